@@ -1,0 +1,223 @@
+using System.Globalization;
+using Quillmere.Careers;
+using Quillmere.Events;
+using Quillmere.Pastimes;
+using Quillmere.People;
+using Quillmere.Persistence;
+using Quillmere.Possessions;
+using Quillmere.Ui;
+
+namespace Quillmere.Core;
+
+/// <summary>
+/// The centre of the game screen: the calendar, the event log, the yearly cycle, death,
+/// adverts, the confirmation box and the stats panel.
+/// </summary>
+public sealed partial class GameManager
+{
+    public int dateYear;
+    public DataScript data = null!;
+    public PlayerScript player = null!;
+    public NavigationScript navigation = null!;
+    public RelationshipsScript relationships = null!;
+    public EventsScript eventsScript = null!;
+    public ScrollList eventsLog = null!;
+    public Widget textObject = null!;
+    public Widget textObjectBold = null!;
+    public ActorScript actor = null!;
+    public EducationScript education = null!;
+    public HousesScript houses = null!;
+    public CarsScript cars = null!;
+    public JobsScript jobs = null!;
+    public MusicScript music = null!;
+    public ActivitiesScript activities = null!;
+    public ModelingScript modeling = null!;
+    public AssetsScript assets = null!;
+    public DrivingScript drivingScript = null!;
+    public SocialMedia socialMedia = null!;
+    public BusinessesScript businesses = null!;
+    public Slider singingSlider = null!, actingSlider = null!, runningSlider = null!, strengthSlider = null!,
+        fightingSlider = null!, cookingSlider = null!, paintingSlider = null!, drivingSlider = null!,
+        comedySlider = null!, charismaSlider = null!, dancingSlider = null!;
+    public Label bankBalance = null!;
+    public Label yearlySalary = null!;
+    public Label monthlyOutgoings = null!;
+    public Label nameText = null!, ageText = null!, genderText = null!, heightText = null!,
+        nationalityText = null!, hairText = null!, eyesText = null!;
+    public Button eventsLogButton = null!, workButton = null!, relationshipsButton = null!, activitiesButton = null!,
+        playerButton = null!, settingsButton = null!, nextYearButton = null!;
+    public Panel confirmationBox = null!;
+    public Button confirmationConfirmButton = null!, confirmationCancelButton = null!;
+    public Label confirmationText = null!;
+    public Widget popupContent = null!;
+    public Widget notification = null!;
+    public Label notificationText = null!;
+    public float time;
+    public bool advertisementReady;
+    public Panel[] panels = [];
+    public bool[] panelsOpen = [];
+    public List<Event> eventList = [];
+
+    /// <summary>Services of the machine: the dice, the adverts, the save folder.</summary>
+    public PlatformServices platform = null!;
+    public SaveScript saveScript = null!;
+
+    public const float AdvertInterval = 300f;
+
+    private IRandomSource Random => platform.Random;
+
+    public void Event(string text)
+    {
+        var record = new Event { text = text };
+        var entry = Widget.Instantiate(textObject, eventsLog);
+        record.textObject = entry.GetComponentInChildren<Label>();
+        record.textObject!.Text = text;
+        eventList.Add(record);
+        eventsLog.ScrollToEnd();
+    }
+
+    public void EventBold(string text)
+    {
+        var record = new Event { text = text };
+        var entry = Widget.Instantiate(textObjectBold, eventsLog);
+        record.textObjectBold = entry.GetComponentInChildren<Label>();
+        record.textObjectBold!.Text = text;
+        eventList.Add(record);
+        eventsLog.ScrollToEnd();
+    }
+
+    public void ClearEvents()
+    {
+        for (int i = eventList.Count - 1; i >= 0; i--)
+        {
+            var record = eventList[i];
+            if (record.textObject is not null) record.textObject.Parent?.Destroy();
+            else record.textObjectBold?.Parent?.Destroy();
+            eventList.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Start of the game screen: the adverts, then the saved life or a new one.</summary>
+    public void Start()
+    {
+        platform.Advertising.Initialize(platform.Build.AdvertisingGameId);
+        if (!NewLifeSettings.newlife && saveScript.LoadData() is { } save)
+        {
+            LoadGame(save);
+            return;
+        }
+        NewLife();
+    }
+
+    public void NewLife()
+    {
+        player.NewLife();
+        dateYear = NewLifeSettings.customLife ? NewLifeSettings.birthYear : Random.Range(2000, 2020);
+        Event(" ");
+        EventBold(Header(dateYear, player.age));
+        Event("You are " + player.firstName + " " + player.lastName + ", a " + player.gender + " born in " + player.country.country + ".");
+        LogFamily();
+    }
+
+    /// <summary>The opening lines about the family the life is born into.</summary>
+    private void LogFamily()
+    {
+        if (relationships.Mother is not { } mother) return;
+        Event("Your mother's name is " + mother.firstName + " " + mother.lastName + " (" + mother.startAge + ")");
+        if (relationships.noFather) Event("Your Father is not in your life");
+        else if (relationships.Father is { } father)
+            Event("Your father's name is " + father.firstName + " " + father.lastName + " (" + father.startAge + ")");
+        if (relationships.parentsMarried) Event("Your parents are married");
+        if (relationships.parentsInRelationship) Event("Your parents are in a relationship");
+        foreach (var person in relationships.relationships)
+        {
+            if (person.relationshipType != "Sibling") continue;
+            Event((DataScript.IsMale(person.gender) ? "You have an older brother called " : "You have an older sister called ")
+                  + person.firstName + " " + person.lastName + " (" + person.startAge + ")");
+        }
+    }
+
+    internal static string Header(int year, int age) =>
+        year.ToString(CultureInfo.InvariantCulture) + " - " + age.ToString(CultureInfo.InvariantCulture) + " Years Old";
+
+    /// <summary>The age-up button: one year of the life.</summary>
+    public void Age()
+    {
+        if (advertisementReady) WatchAd();
+
+        int draw = Random.Range(70, player.fitness + player.health + 99);
+        if (draw < player.age)
+        {
+            Event("You have died from natural causes at " + player.age + " years old");
+            player.dead = true;
+            Dead();
+            return;
+        }
+
+        dateYear++;
+        Event(" ");
+        EventBold(Header(dateYear, player.age + 1));
+
+        player.Age();
+        jobs.Age();
+        houses.Age();
+        cars.Age();
+        actor.Age();
+        modeling.Age();
+        music.Age();
+        activities.Age();
+        businesses.Age();
+        relationships.Age();
+        education.Age();
+
+        if (Random.Range(0, 1) == 0) eventsScript.Event(false);
+    }
+
+    public void Dead()
+    {
+        player.dead = true;
+        workButton.Interactable = false;
+        relationshipsButton.Interactable = false;
+        activitiesButton.Interactable = false;
+        playerButton.Interactable = false;
+        nextYearButton.Interactable = false;
+    }
+
+    public void WatchAd()
+    {
+        if (!platform.Advertising.IsReady()) return;
+        advertisementReady = false;
+        time = 0;
+        platform.Advertising.Show();
+    }
+
+    public void SaveGame() => saveScript.SaveData(this);
+
+    public void Confirmation(Button clicked)
+    {
+        if (clicked.GetComponent<Confirmation>() is not { } record) return;
+        var question = record.confirmationText;
+        if (question.Contains("<name>", StringComparison.Ordinal) && relationships.currentRelationship is { } person)
+            question = question.Replace("<name>", person.firstName + " " + person.lastName, StringComparison.Ordinal);
+        confirmationText.Text = question;
+        confirmationBox.Show();
+        confirmationConfirmButton.OnClick.RemoveAllListeners();
+        confirmationConfirmButton.OnClick.AddListener(record.confirmationEvent.Invoke);
+        if (confirmationConfirmButton.GetComponent<NavigationScript>() is { } close)
+            confirmationConfirmButton.OnClick.AddListener(close.CloseNotification);
+    }
+
+    public void UpdateYearlySalary()
+    {
+        double total = 0;
+        foreach (var job in jobs.currentJobs) total += job.yearlySalaryTotal;
+        yearlySalary.Text = total.ToString("N2", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Shows a one-off popup with a message.</summary>
+    public void Notify(string message)
+    {
+        notificationText.Text = message;
+        Widget.Instantiate(notification, popupContent);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+using Quillmere.Ui;
+
+namespace Quillmere.Core;
+
+public sealed partial class PlayerScript
+{
+    public const int HoursInWeek = 168;
+    public const int MostSleep = 16;
+
+    /// <summary>Every frame: the player panel, the hours budget and the stats kept in range.</summary>
+    public void Refresh()
+    {
+        var n = CultureInfo.InvariantCulture;
+        bankBalanceText.Text = bankBalance.ToString("N2", n);
+        playerText.Text = RichText.Escape(firstName + " " + lastName) + " (" + age.ToString(n) + ")";
+
+        // The fitness bar still shows last frame's fitness here, so looks follow it a frame late.
+        int f = (int)(fitnessSlider.Value - 50);
+        appearance = Math.Clamp(baseAppearance + baseAppearance * f / 100, 0, 100);
+
+        Bar(happienessSlider, happieness, "Happieness: ");
+        Bar(appearanceSlider, appearance, "Appearance: ");
+        Bar(intelligenceSlider, intelligence, "Intelligence: ");
+        Bar(fitnessSlider, fitness, "Fitness: ");
+        Bar(healthSlider, health, "Health: ");
+
+        monthlyOutgoingsTotal = houses.monthlyMortgage + monthlyOutgoings;
+
+        workingHours = additionalWorkingHours + jobs.weeklyHours + education.weeklyHours + education.studyingHours;
+        int busy = workingHours + activities.weeklyHours;
+        freeHours = HoursInWeek - 7 * sleepHours - busy;
+        freeHoursUsed = activities.weeklyHours;
+
+        int room = HoursInWeek - busy - 7 * (int)sleepHoursSlider.MaxValue;
+        if (room < 0) sleepHoursSlider.MaxValue -= 1;
+        else if (room >= 7) sleepHoursSlider.MaxValue = sleepHoursSlider.MaxValue < MostSleep ? sleepHoursSlider.MaxValue + 1 : MostSleep;
+        sleepHours = (int)sleepHoursSlider.Value;
+
+        happieness = Math.Clamp(happieness, 0, 100);
+        baseAppearance = Math.Clamp(baseAppearance, 0, 100);
+        intelligence = Math.Clamp(intelligence, 0, 100);
+        fitness = Math.Clamp(fitness, 0, 100);
+        health = Math.Clamp(health, 0, 100);
+        singing = Math.Min(singing, 100);
+        acting = Math.Min(acting, 100);
+        running = Math.Min(running, 100);
+        strength = Math.Min(strength, 100);
+        fighting = Math.Min(fighting, 100);
+        cooking = Math.Min(cooking, 100);
+        art = Math.Min(art, 100);
+        driving = Math.Min(driving, 100);
+        comedy = Math.Min(comedy, 100);
+        charisma = Math.Min(charisma, 100);
+        dancing = Math.Min(dancing, 100);
+
+        workingHoursText.Text = "Hours working per week: " + (jobs.weeklyHours + additionalWorkingHours).ToString(n);
+        sleepinggHoursText.Text = "Hours sleeping per night: " + sleepHours.ToString(n);
+        freeHoursText.Text = "Hours free per week: " + freeHours.ToString(n);
+    }
+
+    private static void Bar(Slider slider, int value, string prefix)
+    {
+        slider.Value = value;
+        if (slider.Label is { } label) label.Text = prefix + ((int)slider.Value).ToString(CultureInfo.InvariantCulture) + "%";
+    }
+}

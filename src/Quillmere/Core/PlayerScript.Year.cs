@@ -1,0 +1,114 @@
+using System.Globalization;
+
+namespace Quillmere.Core;
+
+public sealed partial class PlayerScript
+{
+    /// <summary>The player's part of the age-up: income settled, a birthday, growth and the year's wear.</summary>
+    public void Age()
+    {
+        bankBalance += allowance * 52;
+        height += Growth(age, IsMale);
+
+        yearlyTotal += additionalEarnings;
+        double t = yearlyTotal;
+
+        int halfStudy = education.studyingHours / 2;
+        if (halfStudy > 0) intelligence += random.Range(0, halfStudy - 1);
+
+        var bands = IncomeTax.Settle(t);
+        Keep(bands);
+        correctedSalary = bands.Net(t);
+
+        age += 1;
+        bankBalance += correctedSalary - additionalEarningsTotal;
+        additionalEarnings = 0;
+        additionalEarningsTotal = 0;
+        additionalEarningsOld = 0;
+        yearlyTotal = 0;
+
+        Birthday();
+        Drift();
+        Strain();
+
+        additionalWorkingHours -= timeUsedYear;
+        timeUsedYear = 0;
+        activities.Check();
+    }
+
+    private int Growth(int oldAge, bool male) => oldAge switch
+    {
+        0 => random.Range(8, 10),
+        1 => random.Range(5, 7),
+        2 => male ? random.Range(3, 4) : random.Range(2, 4),
+        <= 13 => random.Range(2, 3),
+        14 => male ? random.Range(2, 3) : random.Range(0, 1),
+        <= 16 => male ? random.Range(1, 2) : random.Range(0, 1),
+        17 => random.Range(0, 1),
+        <= 19 => male ? random.Range(0, 1) : 0,
+        _ => 0,
+    };
+
+    private void Birthday()
+    {
+        bool mother = relationships.noFather;
+        if (age >= 1 && age <= 5)
+        {
+            gameManager.Event(mother
+                ? "Your Mother has given you a new toy for your birthday"
+                : "Your parents have given you a new toy for your birthday");
+        }
+        else if (age >= 6 && age <= 18 && assets.items.Count > 0)
+        {
+            assets.currentAsset = random.Pick(assets.items);
+            assets.Gift();
+            gameManager.Event((mother ? "Your Mother has given you " : "Your parents have given you ")
+                              + assets.currentAsset.purchaseText + " for your birthday");
+        }
+
+        // The allowance comes from the first person of the roster, the mother.
+        if (age == 6 && relationships.relationships.Count > 0)
+        {
+            long wealth = relationships.relationships[0].wealth;
+            allowance = (long)((float)(wealth + wealth) * 0.05f);
+            gameManager.Event((mother ? "Your Mother is giving you a weekly allowance of " : "Your parents are giving you a weekly allowance of ")
+                              + allowance.ToString("N2", CultureInfo.InvariantCulture));
+        }
+        else if (age == 18 && relationships.relationships.Count > 0)
+        {
+            allowance = 0;
+            gameManager.Event(mother
+                ? "Your Mother is no longer giving you a weekly allowance"
+                : "Your parents are no longer giving you a weekly allowance");
+        }
+    }
+
+    private void Drift()
+    {
+        if (age < 16)
+        {
+            baseAppearance += random.Range(-2, 2);
+            return;
+        }
+        fitness += random.Range(-5, 0);
+        if (fitness < 30) health -= random.Range(0, 29 - fitness);
+        if (age <= 21) baseAppearance += random.Range(-2, 2);
+    }
+
+    /// <summary>Long weeks and short nights cost happiness and health.</summary>
+    private void Strain()
+    {
+        int over = workingHours + freeHoursUsed - 14 * sleepHours;
+        if (over > 0)
+        {
+            happieness -= random.Between(over / 5, over / 10);
+            health -= random.RangeBelow(over / 15, over / 10);
+        }
+        int shortfall = workingHours - freeHours - freeHoursUsed;
+        if (shortfall > 0)
+        {
+            happieness -= random.Between(shortfall / 2, shortfall / 5);
+            health -= random.RangeBelow(shortfall / 15, shortfall / 10);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quillmere.Pastimes;
+
+/// <summary>One-off and yearly activities; the yearly ones take weekly hours.</summary>
+public sealed class ActivitiesScript
+{
+    public int weeklyHours;
+
+    public void Age() { }
+
+    /// <summary>Looks over the yearly activities after the player's birthday.</summary>
+    public void Check() { }
+}
+
+/// <summary>Driving lessons and the test.</summary>
+public sealed class DrivingScript
+{
+}
+
+/// <summary>Social media accounts and uploads.</summary>
+public sealed class SocialMedia
+{
+}

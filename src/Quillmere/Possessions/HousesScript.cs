@@ -1,0 +1,21 @@
+namespace Quillmere.Possessions;
+
+/// <summary>Houses on the market and owned, with their mortgages.</summary>
+public sealed class HousesScript
+{
+    public long monthlyMortgage;
+
+    public void Age() { }
+}
+
+/// <summary>Cars on the market and owned, with their finance.</summary>
+public sealed class CarsScript
+{
+    public void Age() { }
+}
+
+/// <summary>The player's businesses.</summary>
+public sealed class BusinessesScript
+{
+    public void Age() { }
+}

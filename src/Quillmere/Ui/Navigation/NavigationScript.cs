@@ -1,0 +1,122 @@
+namespace Quillmere.Ui;
+
+/// <summary>The navigation record of a button: the page it opens, the pages it closes, its bottom box.</summary>
+public sealed class NavigationScript : Component
+{
+    public Panel? openPage;
+    public Panel[] closePages = [];
+    public Panel? bottomBox;
+
+    public void Open()
+    {
+        if (openPage is null) return;
+        bool wasShown = openPage.Shown;
+        openPage.BringToFront();
+        openPage.Show();
+        if (openPage.GetComponent<AnimationEvent>() is { } hook && !(wasShown && openPage.Playing is null))
+            hook.closePages = closePages;
+        else foreach (var page in closePages) if (page != openPage) page.Hide();
+    }
+
+    public void Close()
+    {
+        openPage?.Show();
+        foreach (var page in closePages) page.Play("CloseDown");
+    }
+
+    public void Next()
+    {
+        if (openPage is not null)
+        {
+            openPage.BringToFront();
+            openPage.Show();
+            openPage.Play("OpenRight");
+        }
+        foreach (var page in closePages) page.Play("CloseLeft");
+    }
+
+    public void Back()
+    {
+        if (openPage is not null)
+        {
+            openPage.BringToFront();
+            openPage.Show();
+            openPage.Play("OpenLeft");
+        }
+        foreach (var page in closePages) page.Play("CloseRight");
+    }
+
+    public void Settings()
+    {
+        if (openPage is null) return;
+        if (openPage.Shown) openPage.Play("CloseSettings");
+        else
+        {
+            openPage.Show();
+            openPage.Play("OpenSettings");
+        }
+    }
+
+    public void OpenBox()
+    {
+        bottomBox?.Show();
+        bottomBox?.Play("BottomBoxOpen");
+    }
+
+    public void CloseBox() => bottomBox?.Play("BottomBoxClose");
+
+    public void CloseNotification()
+    {
+        foreach (var page in closePages) page.Hide();
+    }
+
+    public void DestroyNotification()
+    {
+        foreach (var page in closePages) page.Destroy();
+    }
+}
+
+/// <summary>The animation-end hooks of a page.</summary>
+public sealed class AnimationEvent : Component
+{
+    public Panel[] closePages = [];
+
+    /// <summary>Hides the page this sits on (end of a closing transition).</summary>
+    public void Close() => (Owner as Panel)?.Hide();
+
+    /// <summary>Hides the pages handed over when this page was opened (end of its opening).</summary>
+    public void ClosePages()
+    {
+        // A page opened after this one (a quick second press) stays open.
+        long mine = (Owner as Panel)?.OpenedOrder ?? long.MaxValue;
+        foreach (var page in closePages)
+            if (page != Owner && page.OpenedOrder < mine) page.Hide();
+        closePages = [];
+    }
+}
+
+/// <summary>The close control of a popup: the popup removes itself.</summary>
+public sealed class NotificationScript : Component
+{
+    public Widget? notification;
+
+    public void Desotry() => notification?.Destroy();
+}
+
+/// <summary>The question a button asks before its action runs; "&lt;name&gt;" is the current person.</summary>
+public sealed class Confirmation : Component
+{
+    public UiEvent confirmationEvent = new();
+    public string confirmationText = "";
+
+    protected internal override void AfterClone(CloneMap map) => confirmationEvent = confirmationEvent.CloneFor(map);
+}
+
+/// <summary>Marker controllers of the screens; they hold nothing.</summary>
+public sealed class TextScript : Component { }
+
+public sealed class ParentsScript : Component { }
+
+public sealed class ShoppingScript { }
+
+public sealed class PurchaseScript : Component { }

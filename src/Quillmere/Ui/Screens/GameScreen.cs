@@ -1,0 +1,81 @@
+using Quillmere.Careers;
+using Quillmere.Core;
+using Quillmere.Events;
+using Quillmere.Pastimes;
+using Quillmere.People;
+using Quillmere.Persistence;
+using Quillmere.Possessions;
+
+namespace Quillmere.Ui;
+
+/// <summary>
+/// One game screen: the widget tree and every controller on it. A reload throws the whole
+/// object away and builds a new one.
+/// </summary>
+public sealed class GameScreen
+{
+    public required Widget Root { get; init; }
+    public required PlatformServices Platform { get; init; }
+    public required GameContent Content { get; init; }
+    public required GameManager Manager { get; init; }
+    public required PlayerScript Player { get; init; }
+    public required NavigationScript Navigation { get; init; }
+    public required RelationshipsScript Relationships { get; init; }
+    public required EventsScript Events { get; init; }
+    public required JobsScript Jobs { get; init; }
+    public required EducationScript Education { get; init; }
+    public required ActivitiesScript Activities { get; init; }
+    public required HousesScript Houses { get; init; }
+    public required AssetsScript Assets { get; init; }
+    public required ProfileScript Profile { get; init; }
+    public required SaveScript Save { get; init; }
+    public required Interstitial Advert { get; init; }
+
+    /// <summary>The pages the main buttons move between; the log page first.</summary>
+    public required Panel[] Pages { get; init; }
+    public required Panel SettingsPage { get; init; }
+    public required Button SettingsCloseButton { get; init; }
+
+    /// <summary>Creation of the screen: restore the saved life or start a new one.</summary>
+    public void Start() => Manager.Start();
+
+    public void Frame(float seconds)
+    {
+        Player.Refresh();
+        Manager.Refresh(seconds);
+        Advert.Refresh(seconds);
+        Advance(Root, seconds);
+    }
+
+    private static void Advance(Widget w, float seconds)
+    {
+        if (!w.ActiveSelf) return;
+        if (w is Panel p) p.Advance(seconds);
+        // A hook may add or remove widgets: walk a copy.
+        foreach (var child in w.Children.ToArray()) Advance(child, seconds);
+    }
+
+    /// <summary>Escape: the topmost popup, box or page gives way.</summary>
+    public bool GoBack()
+    {
+        var popups = Manager.popupContent.Children;
+        if (popups.Count > 0)
+        {
+            popups[^1].Destroy();
+            return true;
+        }
+        if (Advert.Panel.Shown) return Advert.CloseButton.Click();
+        if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
+        if (Profile.profilePanel.Shown)
+        {
+            Profile.CloseProfile();
+            return true;
+        }
+        if (SettingsPage.Shown && SettingsPage.Playing is null) return SettingsCloseButton.Click();
+        if (!Pages[0].Shown || Array.Exists(Pages, p => p != Pages[0] && p.Shown)) return Manager.eventsLogButton.Click();
+        return false;
+    }
+
+    /// <summary>Names of shown widgets that a player could press, for tests and tools.</summary>
+    public Button? FindButton(string name) => Root.Find(name) as Button;
+}

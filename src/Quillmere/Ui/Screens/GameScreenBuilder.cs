@@ -1,0 +1,133 @@
+using Quillmere.Careers;
+using Quillmere.Core;
+using Quillmere.Events;
+using Quillmere.Pastimes;
+using Quillmere.People;
+using Quillmere.Persistence;
+using Quillmere.Possessions;
+
+namespace Quillmere.Ui;
+
+/// <summary>
+/// Assembles a whole game screen: every controller, widget and template, and which button
+/// runs which operation. Tests build one without a window and press its buttons.
+/// </summary>
+public static partial class GameScreenBuilder
+{
+    public const float TopBarHeight = 72;
+    public const float ContentTop = TopBarHeight;
+    public const float ContentBottom = 832;
+    public const float ContentHeight = ContentBottom - ContentTop;
+
+    public static GameScreen Build(PlatformServices platform, GameContent content, Action reload)
+    {
+        var root = new Widget("root", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)) { Background = Theme.Page };
+        var data = content.Data;
+        var random = platform.Random;
+
+        var manager = new GameManager { data = data, platform = platform };
+        var player = new PlayerScript { data = data, random = random, gameManager = manager, shopping = new ShoppingScript() };
+        var relationships = new RelationshipsScript { player = player, data = data, random = random };
+        var events = new EventsScript();
+        var jobs = new JobsScript();
+        var education = new EducationScript();
+        var activities = new ActivitiesScript();
+        var houses = new HousesScript();
+        var assets = new AssetsScript();
+        var save = new SaveScript { dataFolder = platform.DataFolder };
+
+        manager.player = player;
+        manager.relationships = relationships;
+        manager.eventsScript = events;
+        manager.jobs = jobs;
+        manager.education = education;
+        manager.activities = activities;
+        manager.houses = houses;
+        manager.assets = assets;
+        manager.cars = new CarsScript();
+        manager.actor = new ActorScript();
+        manager.modeling = new ModelingScript();
+        manager.music = new MusicScript();
+        manager.businesses = new BusinessesScript();
+        manager.drivingScript = new DrivingScript();
+        manager.socialMedia = new SocialMedia();
+        manager.saveScript = save;
+        player.relationships = relationships;
+        player.jobs = jobs;
+        player.houses = houses;
+        player.activities = activities;
+        player.assets = assets;
+        player.education = education;
+
+        var home = new HomeParts();
+        BuildTopBar(root, manager, player, home);
+        var logPage = BuildLogPage(root, manager, player);
+        var workPage = BuildPlaceholderPage(root, "workPage", "Work & School",
+            "Your days are for growing up for now. School, jobs and careers will fill this page as your life goes on.");
+        var peoplePage = BuildPlaceholderPage(root, "peoplePage", "People",
+            "The people in your life will gather here: family, friends, partners and the classmates you meet along the way.");
+        var activitiesPage = BuildPlaceholderPage(root, "activitiesPage", "Activities",
+            "Hobbies, trips, classes and nights out will be waiting here once you are old enough to choose them.");
+        var statsPage = BuildStatsPage(root, manager, player);
+        Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
+        foreach (var page in pages[1..]) page.Hide();
+        BuildBottomBar(root, manager, pages, home);
+
+        var overlays = BuildOverlays(root, manager, relationships, content);
+        events.eventPanel = overlays.EventPanel;
+        var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
+        navigation.openPage = overlays.SettingsPage;
+        manager.navigation = navigation;
+        manager.panels = [overlays.EventPanel];
+        manager.panelsOpen = new bool[manager.panels.Length];
+
+        if (platform.Advertising is LocalAdvertising local) local.AdvertShown += overlays.Advert.Open;
+
+        return new GameScreen
+        {
+            Root = root,
+            Platform = platform,
+            Content = content,
+            Manager = manager,
+            Player = player,
+            Navigation = navigation,
+            Relationships = relationships,
+            Events = events,
+            Jobs = jobs,
+            Education = education,
+            Activities = activities,
+            Houses = houses,
+            Assets = assets,
+            Profile = overlays.Profile,
+            Save = save,
+            Advert = overlays.Advert,
+            Pages = pages,
+            SettingsPage = overlays.SettingsPage,
+            SettingsCloseButton = overlays.SettingsClose,
+        };
+    }
+
+    private sealed class HomeParts
+    {
+        public Button SettingsButton = null!;
+    }
+
+    /// <summary>A page of the content area that slides in and hides the pages it covers when it is in.</summary>
+    private static Panel Page(Widget root, string name)
+    {
+        var page = root.Add(new Panel(name, new Rect(0, ContentTop, Layout.CanvasWidth, ContentHeight))
+        {
+            Background = Theme.Page,
+            BlocksInput = true,
+            OpenTransition = "Open",
+        });
+        var hook = page.AddComponent(new AnimationEvent());
+        page.AddTransition("Open", Motion.PopIn, 0.2f).Ended.AddAuthored(hook.ClosePages);
+        page.AddTransition("OpenRight", Motion.SlideInFromRight);
+        page.AddTransition("OpenLeft", Motion.SlideInFromLeft);
+        page.AddTransition("CloseLeft", Motion.SlideOutToLeft).Ended.AddAuthored(hook.Close);
+        page.AddTransition("CloseRight", Motion.SlideOutToRight).Ended.AddAuthored(hook.Close);
+        page.AddTransition("CloseDown", Motion.SlideOutDown).Ended.AddAuthored(hook.Close);
+        return page;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quillmere.Ui;
+
+/// <summary>Small builders for the widgets the screens are made of, in the game's look.</summary>
+public static class UiFactory
+{
+    public static Widget Card(Widget parent, string name, Rect rect) =>
+        parent.Add(new Widget(name, rect) { Background = Theme.Card, Border = Theme.CardBorder, CornerRadius = 16 });
+
+    public static Label Text(Widget parent, string name, Rect rect, string text = "", float size = 19,
+        bool bold = false, Colour? colour = null, TextAlign align = TextAlign.Left) =>
+        parent.Add(new Label(name, rect, text) { FontSize = size, Bold = bold, Colour = colour ?? Theme.Text, Align = align });
+
+    public static Label Heading(Widget parent, string name, Rect rect, string text) =>
+        Text(parent, name, rect, text, 22, bold: true, colour: Theme.Header);
+
+    /// <summary>A bar with its caption above it; the caption is the slider's child label.</summary>
+    public static Slider Bar(Widget parent, string name, Rect rect, bool statBar, float max = 100)
+    {
+        var slider = parent.Add(new Slider(name, rect)
+        {
+            WholeNumbers = true,
+            Interactable = false,
+            ColourByValue = statBar,
+            Fill = statBar ? Theme.Accent : Theme.Secondary,
+        });
+        slider.MaxValue = max;
+        slider.Label = slider.Add(new Label(name + ".label", new Rect(0, 0, rect.W, rect.H - 14)) { FontSize = 16, Colour = Theme.Text });
+        return slider;
+    }
+
+    public static Button Button(Widget parent, string name, Rect rect, string text, ButtonStyle style = ButtonStyle.Primary,
+        Action? onClick = null)
+    {
+        var button = parent.Add(new Button(name, rect, text) { Style = style });
+        if (onClick is not null) button.OnClick.AddAuthored(onClick);
+        return button;
+    }
+
+    /// <summary>The nine stacked layers of a face, back to front.</summary>
+    public static Image[] Portrait(Widget parent, string name, Rect rect)
+    {
+        var frame = parent.Add(new Widget(name, rect) { Background = Colour.Hex(0xE9E4F2), CornerRadius = rect.W / 2 });
+        string[] layers = ["hairBack", "ears", "face", "eyeliner", "eyes", "nose", "mouth", "eyebrows", "hair"];
+        var images = new Image[layers.Length];
+        for (int i = 0; i < layers.Length; i++)
+            images[i] = frame.Add(new Image($"{name}.{layers[i]}", new Rect(0, 0, rect.W, rect.H)) { Enabled = false });
+        return images;
+    }
+
+    /// <summary>A full-screen shade that holds a popup or box and stops clicks reaching what is behind.</summary>
+    public static Panel Shade(Widget parent, string name) =>
+        parent.Add(new Panel(name, new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
+        {
+            Background = Theme.Shade,
+            BlocksInput = true,
+        });
+}

@@ -1,0 +1,43 @@
+namespace Quillmere.Ui;
+
+public enum ButtonStyle { Primary, Secondary, Accent, Danger, Tab, Flat }
+
+/// <summary>A clickable widget. Clicks do nothing while it is not interactable or not shown.</summary>
+public class Button : Widget
+{
+    public bool Interactable { get; set; } = true;
+    public UiEvent OnClick { get; private set; } = new();
+    public ButtonStyle Style { get; set; } = ButtonStyle.Primary;
+    /// <summary>The caption, a child label (may be none for icon buttons).</summary>
+    public Label? Label { get; set; }
+    /// <summary>Name of a small drawn icon, or none.</summary>
+    public string? Icon { get; set; }
+
+    public Button(string name = "", Rect bounds = default, string text = "") : base(name, bounds)
+    {
+        CornerRadius = 14;
+        if (text.Length > 0)
+            Label = Add(new Label(name + ".label", new Rect(0, 0, bounds.W, bounds.H), text)
+            {
+                Align = TextAlign.Center,
+                FontSize = 20,
+                Bold = true,
+            });
+    }
+
+    public string Text
+    {
+        get => Label?.Text ?? "";
+        set { if (Label is not null) Label.Text = value; }
+    }
+
+    /// <summary>What a player's click does; false when the click was ignored.</summary>
+    public bool Click()
+    {
+        if (!Interactable || !ActiveInHierarchy) return false;
+        OnClick.Invoke();
+        return true;
+    }
+
+    protected internal override void AfterClone(CloneMap map) => OnClick = OnClick.CloneFor(map);
+}

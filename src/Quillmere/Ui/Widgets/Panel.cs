@@ -1,0 +1,78 @@
+namespace Quillmere.Ui;
+
+/// <summary>
+/// A page, box or popup: shown or hidden, carrying named transitions. A transition plays
+/// only while the panel is shown; its end hooks run when it finishes.
+/// </summary>
+public class Panel : Widget
+{
+    private Dictionary<string, Transition> transitions = [];
+    private Transition? playing;
+    private float elapsed;
+
+    /// <summary>Transition played whenever the panel is shown from hidden.</summary>
+    public string? OpenTransition { get; set; }
+
+    public Panel(string name = "", Rect bounds = default) : base(name, bounds) { }
+
+    private static long openings;
+
+    public bool Shown => ActiveSelf;
+
+    /// <summary>When the panel was last shown or brought forward, in order of all panels.</summary>
+    public long OpenedOrder { get; private set; }
+
+    internal void MarkOpened() => OpenedOrder = ++openings;
+    public Transition? Playing => playing;
+    public IReadOnlyDictionary<string, Transition> Transitions => transitions;
+
+    public Transition AddTransition(string name, Motion motion, float duration = 0.28f)
+    {
+        var t = new Transition(name, motion, duration);
+        transitions[name] = t;
+        return t;
+    }
+
+    public override void SetActive(bool active)
+    {
+        bool wasShown = ActiveSelf;
+        base.SetActive(active);
+        if (active && !wasShown) MarkOpened();
+        if (!active) playing = null;
+        else if (!wasShown && OpenTransition is { } open) Play(open);
+    }
+
+    public void Show() => SetActive(true);
+    public void Hide() => SetActive(false);
+
+    /// <summary>Starts a named transition; a hidden panel or an unknown name plays nothing.</summary>
+    public void Play(string name)
+    {
+        if (!ActiveSelf || !transitions.TryGetValue(name, out var t)) return;
+        playing = t;
+        elapsed = 0;
+    }
+
+    /// <summary>Moves a playing transition on by some seconds, running its hooks at the end.</summary>
+    public void Advance(float seconds)
+    {
+        if (playing is null) return;
+        if (!ActiveInHierarchy) return;
+        elapsed += seconds;
+        if (elapsed < playing.Duration) return;
+        var ended = playing;
+        playing = null;
+        ended.Ended.Invoke();
+    }
+
+    public override TransitionPose Pose =>
+        playing is null ? TransitionPose.Rest : playing.PoseAt(playing.Duration <= 0 ? 1 : elapsed / playing.Duration, Bounds);
+
+    protected internal override void AfterClone(CloneMap map)
+    {
+        var copies = new Dictionary<string, Transition>();
+        foreach (var (name, t) in transitions) copies[name] = t.CloneFor(map);
+        transitions = copies;
+        playing = null;
+    }
+}

@@ -1,0 +1,176 @@
+namespace Quillmere.Ui;
+
+/// <summary>
+/// A node of the screen tree. Positions are relative to the parent on the 540 x 960 canvas;
+/// children of a <see cref="ScrollList"/> are placed by the layout instead.
+/// </summary>
+public class Widget
+{
+    private List<Widget> children = [];
+    private List<Component> components = [];
+
+    public string Name { get; set; }
+    public Rect Bounds { get; set; }
+    public Widget? Parent { get; private set; }
+    public bool ActiveSelf { get; private set; } = true;
+    public bool Destroyed { get; private set; }
+
+    /// <summary>Fill drawn behind the children, none when clear.</summary>
+    public Colour Background { get; set; } = Colour.Clear;
+    public Colour Border { get; set; } = Colour.Clear;
+    public float CornerRadius { get; set; }
+    /// <summary>A list entry grows to hold its children (wrapped text, say).</summary>
+    public bool FitChildren { get; set; }
+    /// <summary>Clicks inside stop here even where no button is (pages and popups).</summary>
+    public bool BlocksInput { get; set; }
+
+    /// <summary>Where the layout last put the widget on the canvas, transitions included.</summary>
+    public Rect WorldRect { get; internal set; }
+    public float Opacity { get; internal set; } = 1f;
+
+    public Widget(string name = "", Rect bounds = default)
+    {
+        Name = name;
+        Bounds = bounds;
+    }
+
+    public IReadOnlyList<Widget> Children => children;
+    public IReadOnlyList<Component> Components => components;
+
+    public bool ActiveInHierarchy => ActiveSelf && !Destroyed && (Parent?.ActiveInHierarchy ?? true);
+
+    public virtual void SetActive(bool active) => ActiveSelf = active;
+
+    public T Add<T>(T child) where T : Widget
+    {
+        child.Parent?.children.Remove(child);
+        child.Parent = this;
+        children.Add(child);
+        return child;
+    }
+
+    /// <summary>Moves this widget to the end of another container.</summary>
+    public void SetParent(Widget parent) => parent.Add(this);
+
+    /// <summary>Draws this widget above its siblings.</summary>
+    public void BringToFront()
+    {
+        Parent?.Add(this);
+        if (this is Panel p) p.MarkOpened();
+    }
+
+    public void Remove(Widget child)
+    {
+        if (children.Remove(child)) child.Parent = null;
+    }
+
+    public void Destroy()
+    {
+        Parent?.Remove(this);
+        Destroyed = true;
+    }
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        component.Owner = this;
+        components.Add(component);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+            if (c is T t) return t;
+        return null;
+    }
+
+    public T? GetComponentInChildren<T>() where T : class
+    {
+        if (this is T self) return self;
+        if (GetComponent<T>() is { } own) return own;
+        foreach (var child in children)
+            if (child.GetComponentInChildren<T>() is { } found) return found;
+        return null;
+    }
+
+    /// <summary>The first descendant (or this) with the given name.</summary>
+    public Widget? Find(string name)
+    {
+        if (Name == name) return this;
+        foreach (var child in children)
+            if (child.Find(name) is { } found) return found;
+        return null;
+    }
+
+    public IEnumerable<Widget> Descendants()
+    {
+        foreach (var child in children)
+        {
+            yield return child;
+            foreach (var d in child.Descendants()) yield return d;
+        }
+    }
+
+    /// <summary>Offset, fade and scale that a playing transition gives this widget.</summary>
+    public virtual TransitionPose Pose => TransitionPose.Rest;
+
+    /// <summary>Copies this widget and its subtree as the last child of <paramref name="parent"/>.</summary>
+    public static T Instantiate<T>(T original, Widget parent) where T : Widget
+    {
+        var copy = CopyOf(original);
+        copy.ActiveSelf = true;
+        parent.Add(copy);
+        return copy;
+    }
+
+    /// <summary>A detached deep copy; references inside the copied tree point into the copy.</summary>
+    public static T CopyOf<T>(T original) where T : Widget
+    {
+        var map = new CloneMap();
+        var copy = (T)original.CloneTree(map);
+        foreach (var (widget, _) in Walk(copy)) map.RemapFields(widget);
+        foreach (var (widget, _) in Walk(copy))
+            foreach (var c in widget.components) map.RemapFields(c);
+        foreach (var (widget, _) in Walk(copy))
+        {
+            widget.AfterClone(map);
+            foreach (var c in widget.components) c.AfterClone(map);
+        }
+        return copy;
+    }
+
+    private static IEnumerable<(Widget, int)> Walk(Widget root)
+    {
+        yield return (root, 0);
+        foreach (var d in root.Descendants()) yield return (d, 0);
+    }
+
+    private Widget CloneTree(CloneMap map)
+    {
+        var copy = (Widget)MemberwiseClone();
+        map.Add(this, copy);
+        copy.Parent = null;
+        copy.Destroyed = false;
+        copy.children = new List<Widget>(children.Count);
+        copy.components = new List<Component>(components.Count);
+        foreach (var c in components)
+        {
+            var cc = c.CloneShallow();
+            map.Add(c, cc);
+            cc.Owner = copy;
+            copy.components.Add(cc);
+        }
+        foreach (var child in children)
+        {
+            var cc = child.CloneTree(map);
+            cc.Parent = copy;
+            copy.children.Add(cc);
+        }
+        return copy;
+    }
+
+    /// <summary>Deep-copies a widget's own mutable state (action lists) for a template copy.</summary>
+    protected internal virtual void AfterClone(CloneMap map) { }
+
+    public override string ToString() => $"{GetType().Name} '{Name}'";
+}

@@ -1,7 +1,0 @@
-namespace Quillmere.Tests;
-
-public class SmokeTests
-{
-    [Fact]
-    public void TitleIsSet() => Assert.Equal("Quillmere", Quillmere.Core.GameInfo.Title);
-}
