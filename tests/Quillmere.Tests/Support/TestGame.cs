@@ -29,6 +29,7 @@ public sealed class TestGame : IDisposable
     public GameScreen Screen => Game.Screen;
     public GameManager Manager => Screen.Manager;
     public PlayerScript Player => Screen.Player;
+    public Widget Root => Screen.Root;
 
     public void Frame(float seconds = 1f / 60) => Game.Frame(seconds);
 

@@ -60,15 +60,17 @@ public static partial class GameScreenBuilder
         player.education = education;
 
         var home = new HomeParts();
+        // Pages come forward within their own layer, so they never cover the bars or the popups.
+        var layer = root.Add(new Widget("pages", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
         BuildTopBar(root, manager, player, home);
-        var logPage = BuildLogPage(root, manager, player);
-        var workPage = BuildPlaceholderPage(root, "workPage", "Work & School",
+        var logPage = BuildLogPage(layer, manager, player);
+        var workPage = BuildPlaceholderPage(layer, "workPage", "Work & School",
             "Your days are for growing up for now. School, jobs and careers will fill this page as your life goes on.");
-        var peoplePage = BuildPlaceholderPage(root, "peoplePage", "People",
+        var peoplePage = BuildPlaceholderPage(layer, "peoplePage", "People",
             "The people in your life will gather here: family, friends, partners and the classmates you meet along the way.");
-        var activitiesPage = BuildPlaceholderPage(root, "activitiesPage", "Activities",
+        var activitiesPage = BuildPlaceholderPage(layer, "activitiesPage", "Activities",
             "Hobbies, trips, classes and nights out will be waiting here once you are old enough to choose them.");
-        var statsPage = BuildStatsPage(root, manager, player);
+        var statsPage = BuildStatsPage(layer, manager, player);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
         foreach (var page in pages[1..]) page.Hide();
         BuildBottomBar(root, manager, pages, home);

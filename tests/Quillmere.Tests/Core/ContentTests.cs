@@ -1,0 +1,57 @@
+using Quillmere.Core;
+
+namespace Quillmere.Tests.Core;
+
+public class ContentTests
+{
+    [Fact]
+    public void Shipped_content_loads_with_the_tables_a_life_needs()
+    {
+        var content = GameContent.LoadShipped();
+        var data = content.Data;
+        Assert.Equal(["Male", "Female"], data.genders);
+        Assert.Contains("Blue", data.eyeColours);
+        Assert.Contains("Brown", data.eyeColours);
+        Assert.True(data.skinColours.Count >= 6);
+        Assert.All(data.skinColours, s => Assert.True(s.hairColour.Count >= 4));
+        Assert.True(data.maleHair.Count >= 8 && data.femaleHair.Count >= 8);
+        Assert.Contains(data.maleHair, h => h.hairBack is null);
+        Assert.True(data.maleFaces.Count >= 6 && data.femaleFaces.Count >= 6);
+        Assert.True(data.countries.Count >= 15);
+        Assert.All(data.countries, c => Assert.True(c.firstNamesM.Count >= 40 && c.firstNamesF.Count >= 40 && c.lastNames.Count >= 40, c.country));
+        Assert.NotEmpty(content.Tips);
+    }
+
+    [Fact]
+    public void Skins_run_from_lightest_to_darkest()
+    {
+        var skins = GameContent.LoadShipped().Data.skinColours;
+        var brightness = skins.Select(s => s.skinColour.r + s.skinColour.g + s.skinColour.b).ToList();
+        Assert.Equal(brightness.OrderByDescending(b => b), brightness);
+    }
+
+    public static TheoryData<string, string, string> Broken => new()
+    {
+        { "Reference/looks.json", "{ \"genders\": [\"Male\"", "(file)" },
+        { "Reference/looks.json", "{}", "genders" },
+        { "Countries/order.json", "{ \"countries\": [\"atlantis\"] }", "(file)" },
+        { "Countries/ireland.json", "{ \"country\": \"Ireland\", \"firstNamesM\": [], \"firstNamesF\": [\"Aoife\"], \"lastNames\": [\"Ryan\"] }", "firstNamesM" },
+        { "Countries/ireland.json", "{ \"country\": \"Ireland\", \"firstNamesM\": [\"Sean\", \"Sean\"], \"firstNamesF\": [\"Aoife\"], \"lastNames\": [\"Ryan\"] }", "firstNamesM[1]" },
+        { "Countries/ireland.json", "{ \"country\": \"Ireland\", \"firstNamesM\": [\"\u0414\u0430\u043d\"], \"firstNamesF\": [\"Aoife\"], \"lastNames\": [\"Ryan\"] }", "firstNamesM[0]" },
+    };
+
+    [Theory, MemberData(nameof(Broken))]
+    public void Broken_content_fails_at_load_naming_the_file_and_entry(string file, string text, string entry)
+    {
+        var real = new Dictionary<string, string?>();
+        string? Read(string path)
+        {
+            if (path == file) return text;
+            using var s = typeof(GameContent).Assembly.GetManifestResourceStream("Quillmere.Content." + path);
+            return s is null ? null : new StreamReader(s).ReadToEnd();
+        }
+        var e = Assert.Throws<ContentException>(() => GameContent.Load(Read));
+        Assert.Equal(entry == "(file)" && file == "Countries/order.json" ? "Countries/atlantis.json" : file, e.File);
+        Assert.Equal(entry, e.Entry);
+    }
+}
