@@ -10,6 +10,7 @@ public sealed class GameContent
 {
     public required DataScript Data { get; init; }
     public required IReadOnlyList<string> Tips { get; init; }
+    public required IReadOnlyList<Possessions.ShopItem> ShopItems { get; init; }
 
     private static readonly Lazy<GameContent> Shipped = new(() => Load(ReadEmbedded));
 
@@ -24,6 +25,7 @@ public sealed class GameContent
         {
             Data = ReferenceDataReader.Read(reader),
             Tips = reader.StringList(reader.Object("Ui/tips.json"), "Ui/tips.json", "tips", minCount: 1),
+            ShopItems = Possessions.ShopReader.Read(reader),
         };
     }
 
@@ -95,6 +97,14 @@ public sealed class ContentReader(Func<string, string?> readFile)
             list.Add(s);
         }
         return list;
+    }
+
+    /// <summary>A whole number from 0 up.</summary>
+    public static int Whole(JsonObject obj, string file, string entry, string name)
+    {
+        if (Field(obj, file, entry, name) is not JsonValue v || !v.TryGetValue<int>(out var n) || n < 0)
+            throw new ContentException(file, entry, $"\"{name}\" must be a whole number from 0 up");
+        return n;
     }
 
     public Colour Colour(JsonObject obj, string file, string entry, string name)

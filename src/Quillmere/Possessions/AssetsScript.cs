@@ -1,20 +1,82 @@
+using Quillmere.Core;
+using Quillmere.Ui;
+
 namespace Quillmere.Possessions;
 
-/// <summary>An item of the shop or an owned item.</summary>
-public sealed class AssetScript : Ui.Component
+/// <summary>An item of the shop, or one the player owns.</summary>
+public sealed class AssetScript : Component
 {
-    public string assetName = "";
+    public bool purchased;
+    public string item = "";
+    public int price;
+    public int value;
+    public int condition;
     public string type = "";
-    public long price;
     public string purchaseText = "";
+    public AssetsScript assets = null!;
+    public PlayerScript player = null!;
+    public Label label = null!;
+    public Label detail = null!;
+
+    /// <summary>A shop item's click buys it; an owned item's click does nothing.</summary>
+    public void Selected()
+    {
+        if (purchased) return;
+        assets.currentAsset = this;
+        assets.Purchase();
+    }
+
+    /// <summary>What an entry reads when it is made.</summary>
+    public void WriteLabel()
+    {
+        label.Text = purchased ? item : item + " (" + price + ")";
+        detail.Text = purchased ? "Condition: " + condition + "%" : type;
+    }
 }
 
-/// <summary>The shop's items and what the player owns.</summary>
+/// <summary>The shop, the player's owned items, and the owned cars and houses.</summary>
 public sealed class AssetsScript
 {
-    public List<AssetScript> items = [];
-    public AssetScript currentAsset = null!;
+    public const string Technology = "Technology";
+    public const string Equipment = "Equipment";
 
-    /// <summary>Gives the current item to the player without taking money.</summary>
-    public void Gift() { }
+    public List<AssetScript> items = [];
+    public List<AssetScript> assets = [];
+    public ScrollList assetsTechnology = null!;
+    public ScrollList assetsEquipment = null!;
+    public AssetScript currentAsset = null!;
+    public List<object> carsAssetts = [];
+    public List<object> housesAssetts = [];
+    public Widget asset = null!;
+    public PlayerScript player = null!;
+    public GameManager gameManager = null!;
+
+    public void Purchase()
+    {
+        if (player.bankBalance < currentAsset.price) return;
+        player.bankBalance -= currentAsset.price;
+        gameManager.Notify("You bought " + currentAsset.purchaseText);
+        AddEquipment();
+    }
+
+    public void AddEquipment()
+    {
+        var container = currentAsset.type switch
+        {
+            Technology => assetsTechnology,
+            Equipment => assetsEquipment,
+            _ => null,
+        };
+        if (container is null) return;
+        var copy = Widget.Instantiate(currentAsset.Owner, container).GetComponent<AssetScript>()!;
+        copy.purchased = true;
+        copy.condition = 100;
+        copy.WriteLabel();
+        assets.Add(copy);
+    }
+
+    public void Gift() => AddEquipment();
+
+    /// <summary>Owned items with a name, for activities that need them.</summary>
+    public AssetScript? Owned(string name) => assets.Find(a => a.item == name);
 }

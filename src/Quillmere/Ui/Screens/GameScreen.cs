@@ -33,14 +33,19 @@ public sealed class GameScreen
 
     /// <summary>The pages the main buttons move between; the log page first.</summary>
     public required Panel[] Pages { get; init; }
+    /// <summary>Pages reached from a main page, each with its back button.</summary>
+    public required Panel[] SubPages { get; init; }
+    public required Button[] SubPageBackButtons { get; init; }
     public required Panel SettingsPage { get; init; }
     public required Button SettingsCloseButton { get; init; }
+    public required SettingsScript Settings { get; init; }
 
     /// <summary>Creation of the screen: restore the saved life or start a new one.</summary>
     public void Start() => Manager.Start();
 
     public void Frame(float seconds)
     {
+        Settings.Refresh();
         Player.Refresh();
         Manager.Refresh(seconds);
         Advert.Refresh(seconds);
@@ -72,6 +77,8 @@ public sealed class GameScreen
             return true;
         }
         if (SettingsPage.Shown && SettingsPage.Playing is null) return SettingsCloseButton.Click();
+        for (int i = 0; i < SubPages.Length; i++)
+            if (SubPages[i].Shown && SubPages[i].Playing is null) return SubPageBackButtons[i].Click();
         if (!Pages[0].Shown || Array.Exists(Pages, p => p != Pages[0] && p.Shown)) return Manager.eventsLogButton.Click();
         return false;
     }

@@ -64,7 +64,7 @@ public static partial class GameScreenBuilder
         return page;
     }
 
-    private static void BuildBottomBar(Widget root, GameManager manager, Panel[] pages, HomeParts home)
+    private static void BuildBottomBar(Widget root, GameManager manager, Panel[] pages, Panel[] subPages, HomeParts home)
     {
         var bar = root.Add(new Widget("bottomBar", new Rect(0, ContentBottom, Layout.CanvasWidth, Layout.CanvasHeight - ContentBottom))
         {
@@ -92,7 +92,7 @@ public static partial class GameScreenBuilder
             b.Label!.FontSize = 15;
             b.Label.Bounds = new Rect(0, 28, w - 8, 20);
             b.Icon = tabs[i].icon;
-            var nav = b.AddComponent(new NavigationScript { openPage = pages[i], closePages = [.. pages.Where(p => p != pages[i])] });
+            var nav = b.AddComponent(new NavigationScript { openPage = pages[i], closePages = [.. pages.Where(p => p != pages[i]), .. subPages] });
             b.OnClick.AddAuthored(nav.Open);
             buttons[i] = b;
         }

@@ -5,18 +5,19 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private sealed record Overlays(Panel EventPanel, Panel SettingsPage, Button SettingsClose, ProfileScript Profile, Interstitial Advert);
+    private sealed record Overlays(Panel EventPanel, Panel SettingsPage, Button SettingsClose, SettingsScript Settings, ProfileScript Profile, Interstitial Advert);
 
-    private static Overlays BuildOverlays(Widget root, GameManager manager, RelationshipsScript relationships, GameContent content)
+    private static Overlays BuildOverlays(Widget root, GameManager manager, RelationshipsScript relationships, GameContent content,
+        PlatformServices platform, Action reload)
     {
         var eventPanel = BuildEventPanel(root);
         var profile = BuildProfile(root, relationships);
-        var (settings, settingsClose) = BuildSettingsPage(root, manager);
+        var (settings, settingsClose, settingsScript) = BuildSettingsPage(root, manager, content, platform, reload);
         BuildConfirmationBox(root, manager);
         var advert = BuildInterstitial(root, content);
         manager.popupContent = root.Add(new Widget("popupContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
         BuildNotificationTemplate(manager);
-        return new Overlays(eventPanel, settings, settingsClose, profile, advert);
+        return new Overlays(eventPanel, settings, settingsClose, settingsScript, profile, advert);
     }
 
     private static Panel BuildEventPanel(Widget root)
@@ -30,38 +31,6 @@ public static partial class GameScreenBuilder
             UiFactory.Button(card, $"eventOption{i}", new Rect(24, 240 + i * 66, 432, 54), "", ButtonStyle.Secondary).SetActive(false);
         shade.Hide();
         return shade;
-    }
-
-    private static (Panel, Button) BuildSettingsPage(Widget root, GameManager manager)
-    {
-        var page = root.Add(new Panel("settingsPage", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
-        {
-            Background = Theme.Page,
-            BlocksInput = true,
-        });
-        var hook = page.AddComponent(new AnimationEvent());
-        page.AddTransition("OpenSettings", Motion.SlideInFromBottom, 0.3f);
-        page.AddTransition("CloseSettings", Motion.SlideOutToBottom, 0.3f).Ended.AddAuthored(hook.Close);
-
-        var header = page.Add(new Widget("settingsHeader", new Rect(0, 0, Layout.CanvasWidth, TopBarHeight)) { Background = Theme.Header });
-        UiFactory.Text(header, "settingsTitle", new Rect(20, 0, 400, TopBarHeight), "Settings", 24, bold: true, colour: Theme.HeaderText);
-        var close = UiFactory.Button(header, "settingsCloseButton", new Rect(470, 12, 52, 48), "", ButtonStyle.Flat);
-        close.Icon = "close";
-        var nav = close.AddComponent(new NavigationScript { openPage = page });
-        close.OnClick.AddAuthored(nav.Settings);
-
-        var about = UiFactory.Card(page, "aboutGame", new Rect(12, TopBarHeight + 12, 516, 150));
-        UiFactory.Heading(about, "aboutTitle", new Rect(18, 10, 480, 30), GameInfo.Title);
-        about.Add(new Label("aboutText", new Rect(18, 44, 480, 96),
-            "One life, one year at a time. Every choice lands in your life's story, and the story is saved as you go.")
-        {
-            Wrap = true,
-            FontSize = 17,
-            Colour = Theme.MutedText,
-            CenterVertically = false,
-        });
-        page.Hide();
-        return (page, close);
     }
 
     private static void BuildConfirmationBox(Widget root, GameManager manager)

@@ -71,11 +71,14 @@ public static partial class GameScreenBuilder
         var activitiesPage = BuildPlaceholderPage(layer, "activitiesPage", "Activities",
             "Hobbies, trips, classes and nights out will be waiting here once you are old enough to choose them.");
         var statsPage = BuildStatsPage(layer, manager, player);
+        var shopPages = BuildShopPages(layer, statsPage, manager, player, assets, content);
+        LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
+        Panel[] subPages = [shopPages.Shop, shopPages.Possessions];
         foreach (var page in pages[1..]) page.Hide();
-        BuildBottomBar(root, manager, pages, home);
+        BuildBottomBar(root, manager, pages, subPages, home);
 
-        var overlays = BuildOverlays(root, manager, relationships, content);
+        var overlays = BuildOverlays(root, manager, relationships, content, platform, reload);
         events.eventPanel = overlays.EventPanel;
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
         navigation.openPage = overlays.SettingsPage;
@@ -104,8 +107,11 @@ public static partial class GameScreenBuilder
             Save = save,
             Advert = overlays.Advert,
             Pages = pages,
+            SubPages = subPages,
+            SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack],
             SettingsPage = overlays.SettingsPage,
             SettingsCloseButton = overlays.SettingsClose,
+            Settings = overlays.Settings,
         };
     }
 

@@ -39,6 +39,9 @@ public class Dropdown : Widget
     /// <summary>The selected option's text, as shown in the closed dropdown.</summary>
     public string CaptionText => options.Count == 0 ? "" : options[value];
 
+    /// <summary>Selects an option without running the change action.</summary>
+    public void SetValueWithoutNotify(int index) => value = options.Count == 0 ? 0 : Math.Clamp(index, 0, options.Count - 1);
+
     public void Choose(int index)
     {
         if (!Interactable || !ActiveInHierarchy) return;

@@ -1,0 +1,145 @@
+using Quillmere.Core;
+using Quillmere.Tests.Support;
+using Quillmere.Ui;
+
+namespace Quillmere.Tests.Core;
+
+public class SettingsTests
+{
+    private static TestGame Open(ScriptedRandom? dice = null)
+    {
+        var game = new TestGame(dice ?? new ScriptedRandom(3));
+        game.Frame();
+        game.Press("settingsButton");
+        game.Settle();
+        return game;
+    }
+
+    private static InputField Field(TestGame game, string name) => (InputField)game.Root.Find(name)!;
+
+    private static void TypeInto(TestGame game, string name, string text)
+    {
+        var field = Field(game, name);
+        field.Focus();
+        field.Text = "";
+        field.Type(text);
+        field.EndEdit();
+        game.Frame();
+    }
+
+    [Theory]
+    [InlineData("1999", "2000")]
+    [InlineData("2025", "2020")]
+    [InlineData("2012", "2012")]
+    [InlineData("99999999999999999999", "202020")]
+    public void Leaving_the_birth_year_limits_it_to_the_allowed_years(string typed, string shown)
+    {
+        using var game = Open();
+        TypeInto(game, "birthYearInput", typed);
+        // A 20-digit paste is cut at the field's limit, then limited like any other number.
+        Assert.Equal(shown == "202020" ? "2020" : shown, Field(game, "birthYearInput").Text);
+    }
+
+    [Theory]
+    [InlineData("abcd")]
+    [InlineData("")]
+    [InlineData("-")]
+    [InlineData("20")]
+    public void A_birth_year_that_is_not_a_year_keeps_the_start_button_off(string typed)
+    {
+        using var game = Open();
+        TypeInto(game, "firstNameInput", "Ana");
+        TypeInto(game, "lastNameInput", "Silva");
+        var field = Field(game, "birthYearInput");
+        field.Text = "";
+        field.Type(typed);
+        game.Frame();
+        Assert.False(game.Screen.Settings.startLifeButton.Interactable);
+        Assert.NotEqual(20, NewLifeSettings.birthYear);
+    }
+
+    [Fact]
+    public void A_custom_life_starts_with_its_name_country_and_year()
+    {
+        using var game = Open();
+        var countries = game.Screen.Content.Data.countries;
+        var country = (Dropdown)game.Root.Find("countryDropdown")!;
+        country.Choose(3);
+        game.Frame();
+        Assert.Contains(Field(game, "firstNameInput").Text, countries[3].firstNamesM);
+        Assert.Contains(Field(game, "lastNameInput").Text, countries[3].lastNames);
+        ((Dropdown)game.Root.Find("genderDropdown")!).Choose(1);
+        TypeInto(game, "firstNameInput", "Łucja <b>");
+        TypeInto(game, "lastNameInput", "Zoë-Marie");
+        TypeInto(game, "birthYearInput", "2010");
+        game.Press("startLifeButton");
+        game.Press("confirmationConfirmButton");
+        game.Frame();
+
+        Assert.True(NewLifeSettings.newlife);
+        var p = game.Player;
+        Assert.Equal(("Łucja <b>", "Zoë-Marie", "Female"), (p.firstName, p.lastName, p.gender));
+        Assert.Same(countries[3], p.country);
+        Assert.Equal("2010 - 0 Years Old", game.Log[1]);
+        Assert.Equal($"You are Łucja <b> Zoë-Marie, a Female born in {countries[3].country}.", game.Log[2]);
+        Assert.Equal("Łucja &lt;b> Zoë-Marie (0)", p.playerText.Text);
+    }
+
+    [Fact]
+    public void A_random_life_after_a_custom_one_ignores_the_custom_fields()
+    {
+        using var game = Open();
+        TypeInto(game, "firstNameInput", "Custom");
+        TypeInto(game, "lastNameInput", "Person");
+        TypeInto(game, "birthYearInput", "2001");
+        game.Press("startLifeButton");
+        game.Press("confirmationConfirmButton");
+        game.Frame();
+        Assert.Equal("Custom", game.Player.firstName);
+
+        game.Press("settingsButton");
+        game.Settle();
+        game.Press("randomLifeButton");
+        game.Press("confirmationConfirmButton");
+        game.Frame();
+        Assert.False(NewLifeSettings.customLife);
+        Assert.NotEqual("Custom", game.Player.firstName);
+        Assert.Equal(0, game.Player.age);
+    }
+
+    [Fact]
+    public void Randomise_draws_country_gender_names_and_year_in_that_order()
+    {
+        var dice = new ScriptedRandom(3);
+        using var game = Open(dice);
+        var data = game.Screen.Content.Data;
+        dice.Asked.Clear();
+        dice.Then(2, 1, 4, 5, 2017);
+        game.Press("randomiseButton");
+        Assert.Equal([(0, data.countries.Count - 1), (0, 1), (0, data.countries[2].firstNamesF.Count - 1),
+            (0, data.countries[2].lastNames.Count - 1), (2000, 2020)], dice.Asked);
+        Assert.Equal(data.countries[2].firstNamesF[4], Field(game, "firstNameInput").Text);
+        Assert.Equal("2017", Field(game, "birthYearInput").Text);
+        Assert.Equal(2, ((Dropdown)game.Root.Find("countryDropdown")!).Value);
+        Assert.Equal("Female", NewLifeSettings.gender);
+    }
+
+    [Fact]
+    public void Name_fields_take_at_most_forty_characters()
+    {
+        using var game = Open();
+        TypeInto(game, "firstNameInput", new string('x', 100));
+        Assert.Equal(40, Field(game, "firstNameInput").Text.Length);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("relative/path", false)]
+    [InlineData("https://chat.example.org/invite/quillmere", true)]
+    public void The_community_button_opens_only_web_addresses(string? link, bool opens)
+    {
+        Assert.Equal(opens, SettingsScript.CommunityLink(new BuildSettings("id", link)) is not null);
+    }
+}

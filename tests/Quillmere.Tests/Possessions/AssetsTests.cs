@@ -1,0 +1,95 @@
+using Quillmere.Possessions;
+using Quillmere.Tests.Support;
+
+namespace Quillmere.Tests.Possessions;
+
+public class AssetsTests
+{
+    private static AssetScript ShopItem(TestGame game, Func<AssetScript, bool> which) => game.Screen.Assets.items.First(which);
+
+    private static TestGame InTheShop(IRandomSourceOrNull dice = default)
+    {
+        var game = new TestGame(dice.Random);
+        game.Frame();
+        game.Press("playerButton");
+        game.Settle();
+        game.Press("shopButton");
+        game.Settle();
+        Assert.True(game.Screen.SubPages[0].Shown);
+        return game;
+    }
+
+    public readonly record struct IRandomSourceOrNull(Quillmere.Core.IRandomSource? Random);
+
+    private static void Buy(TestGame game, AssetScript item)
+    {
+        Assert.True(((Quillmere.Ui.Button)item.Owner.Find("assetButton")!).Click());
+        game.Frame();
+    }
+
+    [Fact]
+    public void Buying_takes_the_price_shows_a_popup_and_adds_the_item()
+    {
+        using var game = InTheShop();
+        var assets = game.Screen.Assets;
+        var laptop = ShopItem(game, i => i.item == "Laptop");
+        Assert.Equal($"Laptop ({laptop.price})", laptop.label.Text);
+        game.Player.bankBalance = laptop.price * 2 + 5;
+        Buy(game, laptop);
+        Buy(game, laptop);
+        Assert.Equal(5, game.Player.bankBalance);
+        Assert.Equal(2, assets.assets.Count);
+        Assert.All(assets.assets, a => Assert.True(a.purchased && a.condition == 100 && a.label.Text == "Laptop"));
+        Assert.Equal(2, assets.assetsTechnology.Children.Count);
+        Assert.Equal(2, game.Manager.popupContent.Children.Count);
+        Assert.Equal("You bought " + laptop.purchaseText, game.Manager.notificationText.Text);
+
+        // A purchase that can't be afforded is ignored; owned entries do nothing when pressed.
+        Buy(game, laptop);
+        game.Screen.Manager.popupContent.Children.ToList().ForEach(p => p.Destroy());
+        game.Screen.SubPageBackButtons[0].Click();
+        game.Settle();
+        game.Press("possessionsButton");
+        game.Settle();
+        Buy(game, assets.assets[0]);
+        Assert.Equal(2, assets.assets.Count);
+        Assert.Equal(5, game.Player.bankBalance);
+    }
+
+    [Fact]
+    public void Items_that_are_not_kept_still_cost_money_and_show_the_popup()
+    {
+        using var game = InTheShop();
+        var treat = ShopItem(game, i => i.type is not ("Technology" or "Equipment"));
+        game.Player.bankBalance = treat.price;
+        Buy(game, treat);
+        Assert.Equal(0, game.Player.bankBalance);
+        Assert.Empty(game.Screen.Assets.assets);
+        Assert.Single(game.Manager.popupContent.Children);
+    }
+
+    [Fact]
+    public void Birthday_gifts_from_six_to_eighteen_are_free_shop_items()
+    {
+        var dice = new ScriptedRandom(4);
+        using var game = new TestGame(dice);
+        game.Frame();
+        var p = game.Player;
+        var items = game.Screen.Assets.items;
+        int equipment = items.FindIndex(i => i.type == "Equipment");
+        p.age = 5;
+        p.bankBalance = 0;
+        dice.Asked.Clear();
+        dice.Then(2, equipment, -2);     // growth, the gift, then looks drift
+        p.Age();
+        Assert.Equal((0, items.Count - 1), dice.Asked[1]);
+        Assert.Equal(0, p.bankBalance);
+        Assert.Equal("Your parents have given you " + items[equipment].purchaseText + " for your birthday", game.Log[^1]);
+        Assert.Single(game.Screen.Assets.assetsEquipment.Children);
+
+        p.age = 18;
+        int lines = game.Log.Count;
+        p.Age();
+        Assert.Equal(lines, game.Log.Count);
+    }
+}
