@@ -1,0 +1,19 @@
+namespace Quillmere.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record DesktopOptions
+{
+    public string? DataDir { get; init; }
+    public int? Seed { get; init; }
+    public bool Headless { get; init; }
+    public int? Frames { get; init; }
+    public int? Years { get; init; }
+    public string? Screenshot { get; init; }
+    public bool NoAds { get; init; }
+    public int PressAgeUp { get; init; }
+    public string? OpenPage { get; init; }
+    public IReadOnlyList<string> Press { get; init; } = [];
+
+    /// <summary>Frames a screenshot run waits before capturing when --frames is not given.</summary>
+    public const int DefaultScreenshotFrames = 120;
+}
