@@ -56,6 +56,18 @@ public static class DesktopCommand
             AllowMultipleArgumentsPerToken = false,
         };
 
+        var click = new Option<string[]>("--click")
+        {
+            Description = "Developer: click canvas points X,Y (540 x 960 units) at start-up, after --press",
+            HelpName = "X,Y",
+        };
+        click.Validators.Add(r =>
+        {
+            foreach (var token in r.Tokens)
+                if (ParsePoint(token.Value) is null) r.AddError($"--click wants X,Y in canvas units, not '{token.Value}'");
+        });
+        var type = new Option<string?>("--type") { Description = "Developer: type TEXT into the focused field at start-up", HelpName = "TEXT" };
+
         NotNegative(frames);
         NotNegative(years);
         pressAgeUp.Validators.Add(r =>
@@ -65,7 +77,7 @@ public static class DesktopCommand
 
         var root = new RootCommand("Quillmere: one life, one year at a time.")
         {
-            dataDir, seed, headless, frames, years, screenshot, noAds, pressAgeUp, openPage, press,
+            dataDir, seed, headless, frames, years, screenshot, noAds, pressAgeUp, openPage, press, click, type,
         };
         root.Validators.Add(r =>
         {
@@ -87,8 +99,18 @@ public static class DesktopCommand
             PressAgeUp = result.GetValue(pressAgeUp),
             OpenPage = result.GetValue(openPage),
             Press = result.GetValue(press) ?? [],
+            Clicks = [.. (result.GetValue(click) ?? []).Select(p => ParsePoint(p)!.Value)],
+            Type = result.GetValue(type),
         }));
         return root;
+    }
+
+    public static (float X, float Y)? ParsePoint(string text)
+    {
+        var parts = text.Split(',');
+        var n = System.Globalization.CultureInfo.InvariantCulture;
+        if (parts.Length == 2 && float.TryParse(parts[0], n, out var x) && float.TryParse(parts[1], n, out var y)) return (x, y);
+        return null;
     }
 
     private static void NotNegative(Option<int?> option) =>

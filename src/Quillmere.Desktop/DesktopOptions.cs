@@ -13,6 +13,10 @@ public sealed record DesktopOptions
     public int PressAgeUp { get; init; }
     public string? OpenPage { get; init; }
     public IReadOnlyList<string> Press { get; init; } = [];
+    /// <summary>Canvas points clicked at start-up, after the presses.</summary>
+    public IReadOnlyList<(float X, float Y)> Clicks { get; init; } = [];
+    /// <summary>Text typed into the focused field at start-up, after the clicks.</summary>
+    public string? Type { get; init; }
 
     /// <summary>Frames a screenshot run waits before capturing when --frames is not given.</summary>
     public const int DefaultScreenshotFrames = 120;

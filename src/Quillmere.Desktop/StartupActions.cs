@@ -16,6 +16,15 @@ public static class StartupActions
         if (options.OpenPage is { } page && DesktopCommand.PageButtons.TryGetValue(page, out var tab))
             Press(game, tab);
         foreach (var name in options.Press) Press(game, name);
+        foreach (var (x, y) in options.Clicks)
+        {
+            game.Layout(ApproximateTextMeasure.Instance);
+            game.Input.Move(x, y);
+            game.Input.Down(x, y);
+            game.Input.Up(x, y);
+            Settle(game);
+        }
+        if (options.Type is { } text) game.Input.Type(text);
     }
 
     private static void Press(QuillmereGame game, string name)

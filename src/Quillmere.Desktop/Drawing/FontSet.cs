@@ -82,7 +82,10 @@ public sealed class FontSet : ITextMeasure, IDisposable
         bool fakeBold = bold && boldPath is null;
         if (path is not null)
         {
+            // Raylib warns about glyphs taller than the size (accented capitals); they draw fine.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             var font = Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length);
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             if (Raylib.IsFontValid(font) && font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
             {
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);

@@ -26,8 +26,8 @@ public static class Icons
             case "log": Book(c, s, line, colour); break;
             case "work": Briefcase(c, s, line, colour); break;
             case "people":
-                Person(c + new Vector2(-5.2f, 1) * s, s * 0.72f, colour);
-                Person(c + new Vector2(5.2f, 1) * s, s * 0.72f, colour);
+                Person(c + new Vector2(-5.6f, 0.5f) * s, s * 0.82f, colour);
+                Person(c + new Vector2(5.6f, 0.5f) * s, s * 0.82f, colour);
                 break;
             case "activities": Star(c, s, colour); break;
             case "me": Person(c, s * 1.1f, colour); break;

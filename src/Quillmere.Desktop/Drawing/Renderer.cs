@@ -76,7 +76,21 @@ public sealed class Renderer
         foreach (var (tab, page) in tabs)
             if (page.Shown && page.OpenedOrder > order)
                 (best, order) = (tab, page.OpenedOrder);
+        best ??= TabBehindSubPage();
         if (best is not null) lastActiveTab = best;
         return lastActiveTab;
+    }
+
+    /// <summary>A page reached from a tab's page (the shop from "Me") keeps that tab lit: its back button leads there.</summary>
+    private Button? TabBehindSubPage()
+    {
+        if (tabs.Count == 0 || tabs[0].Page.Parent is not { } layer) return null;
+        var front = layer.Children.OfType<Panel>().Where(p => p.Shown).MaxBy(p => p.OpenedOrder);
+        if (front is null) return null;
+        foreach (var button in front.Descendants().OfType<Button>())
+            if (button.GetComponent<NavigationScript>()?.openPage is { } target)
+                foreach (var (tab, page) in tabs)
+                    if (page == target) return tab;
+        return null;
     }
 }

@@ -16,6 +16,11 @@ public static class GameWindow
 
     public static int Run(QuillmereGame game, DesktopOptions options, IDiagnosticLog log)
     {
+        if (DisplayProbe.Problem() is { } problem)
+        {
+            Console.Error.WriteLine($"Quillmere could not open a window: {problem}. (--headless runs without one.)");
+            return 1;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow((int)Layout.CanvasWidth, (int)Layout.CanvasHeight, GameInfo.Title);
