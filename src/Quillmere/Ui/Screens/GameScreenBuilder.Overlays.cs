@@ -5,19 +5,19 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private sealed record Overlays(Panel EventPanel, Panel SettingsPage, Button SettingsClose, SettingsScript Settings, ProfileScript Profile, Interstitial Advert);
+    private sealed record Overlays(Panel EventPanel, Panel SettingsPage, Button SettingsClose, SettingsScript Settings, Interstitial Advert);
 
     private static Overlays BuildOverlays(Widget root, GameManager manager, RelationshipsScript relationships, GameContent content,
         PlatformServices platform, Action reload)
     {
         var eventPanel = BuildEventPanel(root);
-        var profile = BuildProfile(root, relationships);
         var (settings, settingsClose, settingsScript) = BuildSettingsPage(root, manager, content, platform, reload);
+        BuildPeopleOverlays(root, relationships);
         BuildConfirmationBox(root, manager);
         var advert = BuildInterstitial(root, content);
         manager.popupContent = root.Add(new Widget("popupContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
         BuildNotificationTemplate(manager);
-        return new Overlays(eventPanel, settings, settingsClose, settingsScript, profile, advert);
+        return new Overlays(eventPanel, settings, settingsClose, settingsScript, advert);
     }
 
     private static Panel BuildEventPanel(Widget root)
