@@ -6,7 +6,7 @@ namespace Quillmere.Benchmarks;
 /// <summary>
 /// Writes a small save file with the platform's binary serializer, for the game's tests to
 /// read: it shares repeated string objects through member references and writes null runs
-/// of every length, as files from other writers do.
+/// of several lengths, as files from other writers do.
 /// </summary>
 internal static class CompatibilityFixture
 {

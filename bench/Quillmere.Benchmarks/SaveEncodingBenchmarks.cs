@@ -28,6 +28,9 @@ public class SaveEncodingBenchmarks
     [GlobalSetup]
     public void Setup()
     {
+        // The project sets this switch, but the benchmark runs in a generated project that
+        // does not inherit it.
+        AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
         _record = Life == "new life" ? Lives.New() : Lives.Long();
         _mirror = MirrorCopy.From(_record);
         _encoded = _writer.Encode(_record).ToArray();

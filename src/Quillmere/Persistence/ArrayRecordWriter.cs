@@ -39,9 +39,7 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId)
             string? item = items[i];
             if (item is not null)
             {
-                buffer.Byte(NrbfRecordType.BinaryObjectString);
-                buffer.Int32(_nextId++);
-                buffer.LengthPrefixedString(item);
+                buffer.StringRecord(_nextId++, item);
                 i++;
                 continue;
             }

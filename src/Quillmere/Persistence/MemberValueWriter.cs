@@ -24,9 +24,7 @@ internal struct MemberValueWriter(SaveBuffer buffer, int[] arrayIds) : ISaveData
             buffer.Byte(NrbfRecordType.ObjectNull);
             return;
         }
-        buffer.Byte(NrbfRecordType.BinaryObjectString);
-        buffer.Int32(NextId++);
-        buffer.LengthPrefixedString(value);
+        buffer.StringRecord(NextId++, value);
     }
 
     public void BooleanArray(string name, ref bool[] value) => ArrayReference(value);

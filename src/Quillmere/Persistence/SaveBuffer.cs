@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Text;
+using System.Text.Unicode;
 
 namespace Quillmere.Persistence;
 
@@ -75,33 +75,40 @@ internal sealed class SaveBuffer(int initialCapacity)
     /// <summary>The UTF-8 byte count as a 7-bit variable-length integer, then the bytes.</summary>
     public void LengthPrefixedString(string value)
     {
-        // Short strings (all of a life's names and most log lines) fit a one-byte prefix
-        // whatever they hold, so they are encoded straight after it in one pass.
-        int maxBytes = Encoding.UTF8.GetMaxByteCount(value.Length);
-        if (maxBytes <= 0x7F)
-        {
-            Span<byte> slot = Reserve(1 + maxBytes);
-            int written = Encoding.UTF8.GetBytes(value, slot[1..]);
-            slot[0] = (byte)written;
-            _length += 1 + written;
-            return;
-        }
-
-        int count = Encoding.UTF8.GetByteCount(value);
-        SevenBitInt32(count);
-        Encoding.UTF8.GetBytes(value, Reserve(count));
-        _length += count;
+        Span<byte> slot = Reserve(MaxLengthPrefixedString(value));
+        _length += LengthPrefixedString(slot, value);
     }
 
-    private void SevenBitInt32(int value)
+    /// <summary>A string record: record type, object id, length-prefixed string.</summary>
+    public void StringRecord(int id, string value)
     {
-        uint rest = (uint)value;
-        while (rest >= 0x80)
+        Span<byte> slot = Reserve(5 + MaxLengthPrefixedString(value));
+        slot[0] = NrbfRecordType.BinaryObjectString;
+        BinaryPrimitives.WriteInt32LittleEndian(slot[1..], id);
+        _length += 5 + LengthPrefixedString(slot[5..], value);
+    }
+
+    private static int MaxLengthPrefixedString(string value) => 5 + checked(value.Length * 3);
+
+    private static int LengthPrefixedString(Span<byte> slot, string value)
+    {
+        // Encoded once, straight into place behind a one-byte prefix; the rare string of
+        // more than 127 bytes is moved up to make room for its longer prefix.
+        Utf8.FromUtf16(value, slot[1..], out _, out int written, replaceInvalidSequences: true);
+        int prefix = 1;
+        for (uint rest = (uint)written >> 7; rest != 0; rest >>= 7)
+            prefix++;
+        if (prefix > 1)
+            slot.Slice(1, written).CopyTo(slot[prefix..]);
+
+        uint remaining = (uint)written;
+        for (int i = 0; i < prefix - 1; i++)
         {
-            Byte((byte)(rest | 0x80));
-            rest >>= 7;
+            slot[i] = (byte)(remaining | 0x80);
+            remaining >>= 7;
         }
-        Byte((byte)rest);
+        slot[prefix - 1] = (byte)remaining;
+        return prefix + written;
     }
 
     private Span<byte> Reserve(int count)

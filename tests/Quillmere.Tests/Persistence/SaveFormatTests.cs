@@ -158,4 +158,22 @@ public class SaveFormatTests
         });
         RecordAssert.Equal(record, SaveReader.Read(file)!);
     }
+
+    [Theory]
+    [InlineData(0, new byte[] { 0x00 })]
+    [InlineData(127, new byte[] { 0x7F })]
+    [InlineData(128, new byte[] { 0x80, 0x01 })]
+    [InlineData(16383, new byte[] { 0xFF, 0x7F })]
+    [InlineData(16384, new byte[] { 0x80, 0x80, 0x01 })]
+    public void StringLengthsArePrefixedAsSevenBitIntegers(int bytes, byte[] prefix)
+    {
+        // Two-byte characters, so the prefix counts bytes rather than characters.
+        string text = new string('é', bytes / 2) + new string('a', bytes % 2);
+        byte[] file = Encode(r => r.eventText = text);
+        int start = ValuesStart + 1 + 4 + 3 * 5 + 4 + 5;
+
+        Assert.Equal(prefix, file[start..(start + prefix.Length)]);
+        Assert.Equal(Encoding.UTF8.GetBytes(text), file[(start + prefix.Length)..(start + prefix.Length + bytes)]);
+        Assert.Equal(text, SaveReader.Read(file)!.eventText);
+    }
 }
