@@ -1,0 +1,129 @@
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Text.Unicode;
+
+namespace Quillmere.Persistence;
+
+/// <summary>
+/// A growable byte buffer that is kept and reused between encodings, so a warm save
+/// allocates nothing. All numbers are written little-endian.
+/// </summary>
+internal sealed class SaveBuffer(int initialCapacity)
+{
+    private byte[] _bytes = new byte[Math.Max(initialCapacity, 16)];
+    private int _length;
+
+    public ReadOnlySpan<byte> Written => _bytes.AsSpan(0, _length);
+
+    public void Clear() => _length = 0;
+
+    public void Byte(byte value)
+    {
+        if (_length == _bytes.Length)
+            Grow(1);
+        _bytes[_length++] = value;
+    }
+
+    public void Int32(int value)
+    {
+        BinaryPrimitives.WriteInt32LittleEndian(Reserve(4), value);
+        _length += 4;
+    }
+
+    public void Int64(long value)
+    {
+        BinaryPrimitives.WriteInt64LittleEndian(Reserve(8), value);
+        _length += 8;
+    }
+
+    public void Single(float value)
+    {
+        BinaryPrimitives.WriteSingleLittleEndian(Reserve(4), value);
+        _length += 4;
+    }
+
+    public void Double(double value)
+    {
+        BinaryPrimitives.WriteDoubleLittleEndian(Reserve(8), value);
+        _length += 8;
+    }
+
+    public void Bytes(ReadOnlySpan<byte> bytes)
+    {
+        bytes.CopyTo(Reserve(bytes.Length));
+        _length += bytes.Length;
+    }
+
+    /// <summary>Writes the elements as raw little-endian values, one after another.</summary>
+    public void Elements<T>(ReadOnlySpan<T> values) where T : unmanaged
+    {
+        if (BitConverter.IsLittleEndian || Unsafe.SizeOf<T>() == 1)
+        {
+            Bytes(MemoryMarshal.AsBytes(values));
+            return;
+        }
+        foreach (T value in values)
+        {
+            Span<byte> slot = Reserve(Unsafe.SizeOf<T>());
+            MemoryMarshal.Write(slot, in value);
+            slot.Reverse();
+            _length += slot.Length;
+        }
+    }
+
+    /// <summary>The UTF-8 byte count as a 7-bit variable-length integer, then the bytes.</summary>
+    public void LengthPrefixedString(string value)
+    {
+        Span<byte> slot = Reserve(MaxLengthPrefixedString(value));
+        _length += LengthPrefixedString(slot, value);
+    }
+
+    /// <summary>A string record: record type, object id, length-prefixed string.</summary>
+    public void StringRecord(int id, string value)
+    {
+        Span<byte> slot = Reserve(5 + MaxLengthPrefixedString(value));
+        slot[0] = NrbfRecordType.BinaryObjectString;
+        BinaryPrimitives.WriteInt32LittleEndian(slot[1..], id);
+        _length += 5 + LengthPrefixedString(slot[5..], value);
+    }
+
+    private static int MaxLengthPrefixedString(string value) => 5 + checked(value.Length * 3);
+
+    private static int LengthPrefixedString(Span<byte> slot, string value)
+    {
+        // Encoded once, straight into place behind a one-byte prefix; the rare string of
+        // more than 127 bytes is moved up to make room for its longer prefix.
+        Utf8.FromUtf16(value, slot[1..], out _, out int written, replaceInvalidSequences: true);
+        int prefix = 1;
+        for (uint rest = (uint)written >> 7; rest != 0; rest >>= 7)
+            prefix++;
+        if (prefix > 1)
+            slot.Slice(1, written).CopyTo(slot[prefix..]);
+
+        uint remaining = (uint)written;
+        for (int i = 0; i < prefix - 1; i++)
+        {
+            slot[i] = (byte)(remaining | 0x80);
+            remaining >>= 7;
+        }
+        slot[prefix - 1] = (byte)remaining;
+        return prefix + written;
+    }
+
+    private Span<byte> Reserve(int count)
+    {
+        if (_bytes.Length - _length < count)
+            Grow(count);
+        return _bytes.AsSpan(_length, count);
+    }
+
+    private void Grow(int needed)
+    {
+        long wanted = Math.Max((long)_bytes.Length * 2, (long)_length + needed);
+        int capacity = (int)Math.Min(wanted, Array.MaxLength);
+        if (capacity - _length < needed)
+            throw new InvalidOperationException("The save record is too large to encode.");
+        Array.Resize(ref _bytes, capacity);
+    }
+}
