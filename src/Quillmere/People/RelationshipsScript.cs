@@ -252,6 +252,9 @@ public sealed partial class RelationshipsScript
     {
         relationships.Remove(person);
         person.Owner.Destroy();
+        // Someone who has left the life can no longer be the one selected.
+        if (currentRelationship == person) currentRelationship = null;
+        if (randomEventRelationship == person) randomEventRelationship = null;
     }
 
     /// <summary>The list tabs: people met as classmates show in whichever of their lists is open.</summary>

@@ -8,9 +8,9 @@ public static partial class GameScreenBuilder
     private sealed record Overlays(Panel EventPanel, Panel SettingsPage, Button SettingsClose, SettingsScript Settings, Interstitial Advert);
 
     private static Overlays BuildOverlays(Widget root, GameManager manager, RelationshipsScript relationships, GameContent content,
-        PlatformServices platform, Action reload)
+        PlatformServices platform, Action reload, Events.EventsScript events)
     {
-        var eventPanel = BuildEventPanel(root);
+        var eventPanel = BuildEventPanel(root, events);
         var (settings, settingsClose, settingsScript) = BuildSettingsPage(root, manager, content, platform, reload);
         BuildPeopleOverlays(root, relationships);
         BuildConfirmationBox(root, manager);
@@ -20,15 +20,14 @@ public static partial class GameScreenBuilder
         return new Overlays(eventPanel, settings, settingsClose, settingsScript, advert);
     }
 
-    private static Panel BuildEventPanel(Widget root)
+    private static Panel BuildEventPanel(Widget root, Events.EventsScript events)
     {
         var shade = UiFactory.Shade(root, "eventPanel");
         shade.OpenTransition = "Open";
         shade.AddTransition("Open", Motion.PopIn, 0.2f);
         var card = UiFactory.Card(shade, "eventCard", new Rect(30, 200, 480, 520));
-        card.Add(new Label("eventText", new Rect(24, 20, 432, 200)) { Wrap = true, FontSize = 19, CenterVertically = false });
-        for (int i = 0; i < 4; i++)
-            UiFactory.Button(card, $"eventOption{i}", new Rect(24, 240 + i * 66, 432, 54), "", ButtonStyle.Secondary).SetActive(false);
+        events.eventText = card.Add(new Label("eventText", new Rect(24, 20, 432, 200)) { Wrap = true, FontSize = 19, CenterVertically = false });
+        card.Add(new ScrollList("optionsButtonContent", new Rect(0, 230, 480, 280)) { Spacing = 10, Padding = 24 });
         shade.Hide();
         return shade;
     }

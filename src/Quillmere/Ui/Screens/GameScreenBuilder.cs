@@ -41,7 +41,7 @@ public static partial class GameScreenBuilder
         var activities = new ActivitiesScript();
         var houses = new HousesScript();
         var assets = new AssetsScript();
-        var save = new SaveScript { dataFolder = platform.DataFolder };
+        var save = new SaveScript { dataFolder = platform.DataFolder, log = platform.DiagnosticLog };
 
         manager.player = player;
         manager.relationships = relationships;
@@ -88,7 +88,7 @@ public static partial class GameScreenBuilder
         foreach (var page in pages[1..]) page.Hide();
         BuildBottomBar(root, manager, pages, subPages, home);
 
-        var overlays = BuildOverlays(root, manager, relationships, content, platform, reload);
+        var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         relationships.navigation = navigation0(home);
         events.eventPanel = overlays.EventPanel;
         var navigation = navigation0(home);
