@@ -95,9 +95,7 @@ public static class Layout
     private static void SizeLabel(Widget w, ITextMeasure measure)
     {
         if (w is not Label { AutoHeight: true } label) return;
-        int lines = label.Wrap
-            ? TextWrap.Lines(label.Rich ? RichText.Plain(label.Text) : label.Text, label.Bounds.W, label.FontSize, label.Bold, measure).Count
-            : 1;
+        int lines = label.Lines(measure).Count;
         label.Bounds = label.Bounds with { H = lines * measure.LineHeight(label.FontSize) + 4 };
     }
 }
