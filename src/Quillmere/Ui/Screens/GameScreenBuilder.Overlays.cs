@@ -114,13 +114,15 @@ public static partial class GameScreenBuilder
             y += 25;
             return l;
         }
-        profile.nameText = Line("profileNameText");
         profile.ageText = Line("profileAgeText");
         profile.genderText = Line("profileGenderText");
         profile.heightText = Line("profileHeightText");
+        profile.eyesText = Line("profileEyesText");
+        profile.sexualityText = Line("profileSexualityText");
+        // The profile leaves these unwritten; they sit last so they leave no gap.
+        profile.nameText = Line("profileNameText");
         profile.nationalityText = Line("profileNationalityText");
         profile.hairText = Line("profileHairText");
-        profile.eyesText = Line("profileEyesText");
 
         var stats = UiFactory.Card(panel, "profileStats", new Rect(12, 274, 516, 290));
         float sy = 14;
@@ -136,7 +138,9 @@ public static partial class GameScreenBuilder
         (profile.fitness, profile.fitnessText) = Bar("profileFitness");
         (profile.health, profile.healthText) = Bar("profileHealth");
         (profile.relationshipStrength, profile.relationshipStrengthText) = Bar("profileRelationshipStrength", stat: false);
-        profile.sexualityText = UiFactory.Text(stats, "profileSexualityText", new Rect(18, sy, 480, 24), "", 16);
+        // The profile writes no number on these two; their captions stay as authored.
+        profile.happienessText.Text = "Happieness";
+        profile.healthText.Text = "Health";
         var back = UiFactory.Button(panel, "profileClose", new Rect(12, 580, 516, 56), "Back", ButtonStyle.Secondary);
         back.OnClick.AddAuthored(profile.CloseProfile);
         panel.Hide();
