@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using System.Text.Unicode;
 
 namespace Quillmere.Persistence;
@@ -94,7 +95,9 @@ internal sealed class SaveBuffer(int initialCapacity)
     {
         // Encoded once, straight into place behind a one-byte prefix; the rare string of
         // more than 127 bytes is moved up to make room for its longer prefix.
-        Utf8.FromUtf16(value, slot[1..], out _, out int written, replaceInvalidSequences: true);
+        int written = NarrowAscii(value, slot[1..]);
+        if (written < 0)
+            Utf8.FromUtf16(value, slot[1..], out _, out written, replaceInvalidSequences: true);
         int prefix = 1;
         for (uint rest = (uint)written >> 7; rest != 0; rest >>= 7)
             prefix++;
@@ -109,6 +112,42 @@ internal sealed class SaveBuffer(int initialCapacity)
         }
         slot[prefix - 1] = (byte)remaining;
         return prefix + written;
+    }
+
+    /// <summary>
+    /// Copies an all-ASCII string into <paramref name="destination"/> as bytes, which is then
+    /// its UTF-8; -1 when it holds anything else. Nearly every string of a life is ASCII, and
+    /// this skips the general transcoder's per-call cost on the thousands of short log lines.
+    /// </summary>
+    private static int NarrowAscii(string value, Span<byte> destination)
+    {
+        int length = value.Length;
+        if (destination.Length < length)
+            return -1;
+
+        ref ushort source = ref Unsafe.As<char, ushort>(ref MemoryMarshal.GetReference(value.AsSpan()));
+        ref byte target = ref MemoryMarshal.GetReference(destination);
+        int i = 0;
+        if (Vector128.IsHardwareAccelerated)
+        {
+            Vector128<ushort> nonAscii = Vector128.Create((ushort)0xFF80);
+            for (; i + 16 <= length; i += 16)
+            {
+                Vector128<ushort> low = Vector128.LoadUnsafe(ref source, (nuint)i);
+                Vector128<ushort> high = Vector128.LoadUnsafe(ref source, (nuint)(i + 8));
+                if (((low | high) & nonAscii) != Vector128<ushort>.Zero)
+                    return -1;
+                Vector128.Narrow(low, high).StoreUnsafe(ref target, (nuint)i);
+            }
+        }
+        for (; i < length; i++)
+        {
+            ushort c = Unsafe.Add(ref source, i);
+            if (c >= 0x80)
+                return -1;
+            Unsafe.Add(ref target, i) = (byte)c;
+        }
+        return length;
     }
 
     private Span<byte> Reserve(int count)
