@@ -127,20 +127,32 @@ internal sealed class SaveBuffer(int initialCapacity)
 
         ref ushort source = ref Unsafe.As<char, ushort>(ref MemoryMarshal.GetReference(value.AsSpan()));
         ref byte target = ref MemoryMarshal.GetReference(destination);
-        int i = 0;
-        if (Vector128.IsHardwareAccelerated)
+
+        if (Vector128.IsHardwareAccelerated && length >= 8)
         {
-            Vector128<ushort> nonAscii = Vector128.Create((ushort)0xFF80);
+            int i = 0;
             for (; i + 16 <= length; i += 16)
             {
                 Vector128<ushort> low = Vector128.LoadUnsafe(ref source, (nuint)i);
                 Vector128<ushort> high = Vector128.LoadUnsafe(ref source, (nuint)(i + 8));
-                if (((low | high) & nonAscii) != Vector128<ushort>.Zero)
+                if (!IsAscii(low | high))
                     return -1;
                 Vector128.Narrow(low, high).StoreUnsafe(ref target, (nuint)i);
             }
+            // The last 0 to 15 characters in at most two blocks of eight, the second one
+            // ending at the end of the string and overlapping what is already copied.
+            if (i + 8 <= length)
+            {
+                if (!NarrowEight(ref source, ref target, i))
+                    return -1;
+                i += 8;
+            }
+            if (i < length && !NarrowEight(ref source, ref target, length - 8))
+                return -1;
+            return length;
         }
-        for (; i < length; i++)
+
+        for (int i = 0; i < length; i++)
         {
             ushort c = Unsafe.Add(ref source, i);
             if (c >= 0x80)
@@ -149,6 +161,18 @@ internal sealed class SaveBuffer(int initialCapacity)
         }
         return length;
     }
+
+    private static bool NarrowEight(ref ushort source, ref byte target, int at)
+    {
+        Vector128<ushort> chars = Vector128.LoadUnsafe(ref source, (nuint)at);
+        if (!IsAscii(chars))
+            return false;
+        Unsafe.WriteUnaligned(ref Unsafe.Add(ref target, at), Vector128.Narrow(chars, chars).AsUInt64().ToScalar());
+        return true;
+    }
+
+    private static bool IsAscii(Vector128<ushort> chars) =>
+        (chars & Vector128.Create((ushort)0xFF80)) == Vector128<ushort>.Zero;
 
     private Span<byte> Reserve(int count)
     {
