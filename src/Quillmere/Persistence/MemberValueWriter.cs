@@ -24,7 +24,8 @@ internal struct MemberValueWriter(SaveBuffer buffer, int[] arrayIds) : ISaveData
             buffer.Byte(NrbfRecordType.ObjectNull);
             return;
         }
-        buffer.StringRecord(NextId++, value);
+        Span<byte> slot = buffer.GetSpan(RecordSpans.MaxStringRecordBytes(value));
+        buffer.Advance(RecordSpans.StringRecord(slot, NextId++, value));
     }
 
     public void BooleanArray(string name, ref bool[] value) => ArrayReference(value);

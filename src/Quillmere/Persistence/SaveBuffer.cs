@@ -76,22 +76,20 @@ internal sealed class SaveBuffer(int initialCapacity)
     /// <summary>The UTF-8 byte count as a 7-bit variable-length integer, then the bytes.</summary>
     public void LengthPrefixedString(string value)
     {
-        Span<byte> slot = Reserve(MaxLengthPrefixedString(value));
-        _length += LengthPrefixedString(slot, value);
+        Span<byte> slot = Reserve(MaxLengthPrefixedBytes(value));
+        _length += WriteLengthPrefixed(slot, value);
     }
 
-    /// <summary>A string record: record type, object id, length-prefixed string.</summary>
-    public void StringRecord(int id, string value)
-    {
-        Span<byte> slot = Reserve(5 + MaxLengthPrefixedString(value));
-        slot[0] = NrbfRecordType.BinaryObjectString;
-        BinaryPrimitives.WriteInt32LittleEndian(slot[1..], id);
-        _length += 5 + LengthPrefixedString(slot[5..], value);
-    }
+    /// <summary>Room for at least <paramref name="count"/> bytes at the end; <see cref="Advance"/> keeps what was written.</summary>
+    public Span<byte> GetSpan(long count) => Reserve(count);
 
-    private static int MaxLengthPrefixedString(string value) => 5 + checked(value.Length * 3);
+    public void Advance(int count) => _length += count;
 
-    private static int LengthPrefixedString(Span<byte> slot, string value)
+    /// <summary>The most bytes <see cref="WriteLengthPrefixed"/> can need for <paramref name="value"/>.</summary>
+    public static long MaxLengthPrefixedBytes(string value) => 5 + 3L * value.Length;
+
+    /// <summary>Writes <paramref name="value"/> length-prefixed into <paramref name="slot"/>; returns the bytes written.</summary>
+    public static int WriteLengthPrefixed(Span<byte> slot, string value)
     {
         // Encoded once, straight into place behind a one-byte prefix; the rare string of
         // more than 127 bytes is moved up to make room for its longer prefix.
@@ -174,16 +172,16 @@ internal sealed class SaveBuffer(int initialCapacity)
     private static bool IsAscii(Vector128<ushort> chars) =>
         (chars & Vector128.Create((ushort)0xFF80)) == Vector128<ushort>.Zero;
 
-    private Span<byte> Reserve(int count)
+    private Span<byte> Reserve(long count)
     {
         if (_bytes.Length - _length < count)
             Grow(count);
-        return _bytes.AsSpan(_length, count);
+        return _bytes.AsSpan(_length, (int)count);
     }
 
-    private void Grow(int needed)
+    private void Grow(long needed)
     {
-        long wanted = Math.Max((long)_bytes.Length * 2, (long)_length + needed);
+        long wanted = Math.Max((long)_bytes.Length * 2, _length + needed);
         int capacity = (int)Math.Min(wanted, Array.MaxLength);
         if (capacity - _length < needed)
             throw new InvalidOperationException("The save record is too large to encode.");
