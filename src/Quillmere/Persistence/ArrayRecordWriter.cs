@@ -68,10 +68,13 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId)
         if (id == 0 || items is null)
             return;
 
-        buffer.Byte(NrbfRecordType.ArraySinglePrimitive);
-        buffer.Int32(id);
-        buffer.Int32(items.Length);
-        buffer.Byte((byte)type);
-        buffer.Elements<T>(items);
+        Span<byte> header = buffer.GetSpan(10);
+        header[0] = NrbfRecordType.ArraySinglePrimitive;
+        BinaryPrimitives.WriteInt32LittleEndian(header[1..], id);
+        BinaryPrimitives.WriteInt32LittleEndian(header[5..], items.Length);
+        header[9] = (byte)type;
+        buffer.Advance(10);
+        if (items.Length > 0)
+            buffer.Elements<T>(items);
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Quillmere.Persistence;
 
 /// <summary>
@@ -46,7 +48,9 @@ internal struct MemberValueWriter(SaveBuffer buffer, int[] arrayIds) : ISaveData
         }
         int id = NextId++;
         arrayIds[_arrayIndex++] = id;
-        buffer.Byte(NrbfRecordType.MemberReference);
-        buffer.Int32(id);
+        Span<byte> reference = buffer.GetSpan(5);
+        reference[0] = NrbfRecordType.MemberReference;
+        BinaryPrimitives.WriteInt32LittleEndian(reference[1..], id);
+        buffer.Advance(5);
     }
 }
