@@ -30,7 +30,7 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId)
         if (id == 0)
             return;
 
-        // Room for the whole record is taken at once, so the items go in without a check each.
+        // Room for the whole record is taken once rather than item by item.
         string?[] items = value;
         long bound = 9;
         foreach (string? item in items)
