@@ -6,7 +6,7 @@ namespace Quillmere.Benchmarks;
 /// Save records of realistic size, filled by hand until a record captured from a played
 /// life replaces the long one.
 /// </summary>
-internal static class Lives
+public static class Lives
 {
     private static readonly string[] FirstNames = ["Ada", "Tobin", "Mara", "Ivo", "Lena", "Oskar", "Rhea", "Felix", "Nia", "Cato"];
     private static readonly string[] Types = ["Parent", "Parent", "Sibling", "Friend", "Classmate", "Partner", "Child"];

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Quillmere.Persistence;
 
 /// <summary>
@@ -28,10 +30,17 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId)
         if (id == 0)
             return;
 
+        // Room for the whole record is taken once rather than item by item.
         string?[] items = value;
-        buffer.Byte(NrbfRecordType.ArraySingleString);
-        buffer.Int32(id);
-        buffer.Int32(items.Length);
+        long bound = 9;
+        foreach (string? item in items)
+            bound += item is null ? RecordSpans.MaxNullRunBytes : RecordSpans.MaxStringRecordBytes(item);
+        Span<byte> slot = buffer.GetSpan(bound);
+
+        slot[0] = NrbfRecordType.ArraySingleString;
+        BinaryPrimitives.WriteInt32LittleEndian(slot[1..], id);
+        BinaryPrimitives.WriteInt32LittleEndian(slot[5..], items.Length);
+        int at = 9;
 
         int i = 0;
         while (i < items.Length)
@@ -39,7 +48,7 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId)
             string? item = items[i];
             if (item is not null)
             {
-                buffer.StringRecord(_nextId++, item);
+                at += RecordSpans.StringRecord(slot[at..], _nextId++, item);
                 i++;
                 continue;
             }
@@ -47,9 +56,10 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId)
             int run = 1;
             while (i + run < items.Length && items[i + run] is null)
                 run++;
-            NullRun(run);
+            at += RecordSpans.NullRun(slot[at..], run);
             i += run;
         }
+        buffer.Advance(at);
     }
 
     private void PrimitiveArray<T>(T[]? items, NrbfPrimitiveType type) where T : unmanaged
@@ -58,28 +68,13 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId)
         if (id == 0 || items is null)
             return;
 
-        buffer.Byte(NrbfRecordType.ArraySinglePrimitive);
-        buffer.Int32(id);
-        buffer.Int32(items.Length);
-        buffer.Byte((byte)type);
-        buffer.Elements<T>(items);
-    }
-
-    private readonly void NullRun(int count)
-    {
-        if (count == 1)
-        {
-            buffer.Byte(NrbfRecordType.ObjectNull);
-        }
-        else if (count <= byte.MaxValue)
-        {
-            buffer.Byte(NrbfRecordType.ObjectNullMultiple256);
-            buffer.Byte((byte)count);
-        }
-        else
-        {
-            buffer.Byte(NrbfRecordType.ObjectNullMultiple);
-            buffer.Int32(count);
-        }
+        Span<byte> header = buffer.GetSpan(10);
+        header[0] = NrbfRecordType.ArraySinglePrimitive;
+        BinaryPrimitives.WriteInt32LittleEndian(header[1..], id);
+        BinaryPrimitives.WriteInt32LittleEndian(header[5..], items.Length);
+        header[9] = (byte)type;
+        buffer.Advance(10);
+        if (items.Length > 0)
+            buffer.Elements<T>(items);
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Quillmere.Persistence;
 
 /// <summary>
@@ -24,7 +26,8 @@ internal struct MemberValueWriter(SaveBuffer buffer, int[] arrayIds) : ISaveData
             buffer.Byte(NrbfRecordType.ObjectNull);
             return;
         }
-        buffer.StringRecord(NextId++, value);
+        Span<byte> slot = buffer.GetSpan(RecordSpans.MaxStringRecordBytes(value));
+        buffer.Advance(RecordSpans.StringRecord(slot, NextId++, value));
     }
 
     public void BooleanArray(string name, ref bool[] value) => ArrayReference(value);
@@ -45,7 +48,9 @@ internal struct MemberValueWriter(SaveBuffer buffer, int[] arrayIds) : ISaveData
         }
         int id = NextId++;
         arrayIds[_arrayIndex++] = id;
-        buffer.Byte(NrbfRecordType.MemberReference);
-        buffer.Int32(id);
+        Span<byte> reference = buffer.GetSpan(5);
+        reference[0] = NrbfRecordType.MemberReference;
+        BinaryPrimitives.WriteInt32LittleEndian(reference[1..], id);
+        buffer.Advance(5);
     }
 }

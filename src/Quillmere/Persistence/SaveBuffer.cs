@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using System.Text.Unicode;
 
 namespace Quillmere.Persistence;
@@ -75,26 +76,26 @@ internal sealed class SaveBuffer(int initialCapacity)
     /// <summary>The UTF-8 byte count as a 7-bit variable-length integer, then the bytes.</summary>
     public void LengthPrefixedString(string value)
     {
-        Span<byte> slot = Reserve(MaxLengthPrefixedString(value));
-        _length += LengthPrefixedString(slot, value);
+        Span<byte> slot = Reserve(MaxLengthPrefixedBytes(value));
+        _length += WriteLengthPrefixed(slot, value);
     }
 
-    /// <summary>A string record: record type, object id, length-prefixed string.</summary>
-    public void StringRecord(int id, string value)
-    {
-        Span<byte> slot = Reserve(5 + MaxLengthPrefixedString(value));
-        slot[0] = NrbfRecordType.BinaryObjectString;
-        BinaryPrimitives.WriteInt32LittleEndian(slot[1..], id);
-        _length += 5 + LengthPrefixedString(slot[5..], value);
-    }
+    /// <summary>Room for at least <paramref name="count"/> bytes at the end; <see cref="Advance"/> keeps what was written.</summary>
+    public Span<byte> GetSpan(long count) => Reserve(count);
 
-    private static int MaxLengthPrefixedString(string value) => 5 + checked(value.Length * 3);
+    public void Advance(int count) => _length += count;
 
-    private static int LengthPrefixedString(Span<byte> slot, string value)
+    /// <summary>The most bytes <see cref="WriteLengthPrefixed"/> can need for <paramref name="value"/>.</summary>
+    public static long MaxLengthPrefixedBytes(string value) => 5 + 3L * value.Length;
+
+    /// <summary>Writes <paramref name="value"/> length-prefixed into <paramref name="slot"/>; returns the bytes written.</summary>
+    public static int WriteLengthPrefixed(Span<byte> slot, string value)
     {
         // Encoded once, straight into place behind a one-byte prefix; the rare string of
         // more than 127 bytes is moved up to make room for its longer prefix.
-        Utf8.FromUtf16(value, slot[1..], out _, out int written, replaceInvalidSequences: true);
+        int written = NarrowAscii(value, slot[1..]);
+        if (written < 0)
+            Utf8.FromUtf16(value, slot[1..], out _, out written, replaceInvalidSequences: true);
         int prefix = 1;
         for (uint rest = (uint)written >> 7; rest != 0; rest >>= 7)
             prefix++;
@@ -111,16 +112,76 @@ internal sealed class SaveBuffer(int initialCapacity)
         return prefix + written;
     }
 
-    private Span<byte> Reserve(int count)
+    /// <summary>
+    /// Copies an all-ASCII string into <paramref name="destination"/> as bytes, which is then
+    /// its UTF-8; -1 when it holds anything else. Nearly every string of a life is ASCII, and
+    /// this skips the general transcoder's per-call cost on the thousands of short log lines.
+    /// </summary>
+    private static int NarrowAscii(string value, Span<byte> destination)
+    {
+        int length = value.Length;
+        if (destination.Length < length)
+            return -1;
+
+        ref ushort source = ref Unsafe.As<char, ushort>(ref MemoryMarshal.GetReference(value.AsSpan()));
+        ref byte target = ref MemoryMarshal.GetReference(destination);
+
+        if (Vector128.IsHardwareAccelerated && length >= 8)
+        {
+            int i = 0;
+            for (; i + 16 <= length; i += 16)
+            {
+                Vector128<ushort> low = Vector128.LoadUnsafe(ref source, (nuint)i);
+                Vector128<ushort> high = Vector128.LoadUnsafe(ref source, (nuint)(i + 8));
+                if (!IsAscii(low | high))
+                    return -1;
+                Vector128.Narrow(low, high).StoreUnsafe(ref target, (nuint)i);
+            }
+            // The last 0 to 15 characters in at most two blocks of eight, the second one
+            // ending at the end of the string and overlapping what is already copied.
+            if (i + 8 <= length)
+            {
+                if (!NarrowEight(ref source, ref target, i))
+                    return -1;
+                i += 8;
+            }
+            if (i < length && !NarrowEight(ref source, ref target, length - 8))
+                return -1;
+            return length;
+        }
+
+        for (int i = 0; i < length; i++)
+        {
+            ushort c = Unsafe.Add(ref source, i);
+            if (c >= 0x80)
+                return -1;
+            Unsafe.Add(ref target, i) = (byte)c;
+        }
+        return length;
+    }
+
+    private static bool NarrowEight(ref ushort source, ref byte target, int at)
+    {
+        Vector128<ushort> chars = Vector128.LoadUnsafe(ref source, (nuint)at);
+        if (!IsAscii(chars))
+            return false;
+        Unsafe.WriteUnaligned(ref Unsafe.Add(ref target, at), Vector128.Narrow(chars, chars).AsUInt64().ToScalar());
+        return true;
+    }
+
+    private static bool IsAscii(Vector128<ushort> chars) =>
+        (chars & Vector128.Create((ushort)0xFF80)) == Vector128<ushort>.Zero;
+
+    private Span<byte> Reserve(long count)
     {
         if (_bytes.Length - _length < count)
             Grow(count);
-        return _bytes.AsSpan(_length, count);
+        return _bytes.AsSpan(_length, (int)count);
     }
 
-    private void Grow(int needed)
+    private void Grow(long needed)
     {
-        long wanted = Math.Max((long)_bytes.Length * 2, (long)_length + needed);
+        long wanted = Math.Max((long)_bytes.Length * 2, _length + needed);
         int capacity = (int)Math.Min(wanted, Array.MaxLength);
         if (capacity - _length < needed)
             throw new InvalidOperationException("The save record is too large to encode.");

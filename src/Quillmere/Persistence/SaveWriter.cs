@@ -3,7 +3,7 @@ namespace Quillmere.Persistence;
 /// <summary>
 /// Encodes a <see cref="SaveDataScript"/> as the save file's bytes. The game encodes the whole
 /// life every frame, so one writer keeps its buffer and reuses it: once the buffer has grown
-/// to the size of the life, encoding allocates nothing.
+/// to the size of the life, encoding allocates nothing. A writer is used from one thread.
 /// </summary>
 public sealed class SaveWriter
 {

@@ -7,11 +7,17 @@ namespace Quillmere.Tests.Persistence;
 /// <summary>Random records: every field gets a random value of its type.</summary>
 internal static class RecordGen
 {
+    private static readonly Gen<string> NonAscii = Gen.OneOf(
+        Gen.Char['\u0080', '\uD7FF'].Select(c => c.ToString()),
+        Gen.Const("\U0001F600"));
+
     // Strings are valid UTF-16 so that they survive the UTF-8 round trip unchanged.
     private static readonly Gen<string> Text = Gen.OneOf(
         Gen.String[Gen.Char.AlphaNumeric, 0, 12],
         Gen.String[Gen.Char['\0', '\uD7FF'], 0, 60],
-        Gen.String[Gen.Char['a', 'z'], 100, 400]);
+        Gen.String[Gen.Char['a', 'z'], 100, 400],
+        Gen.Select(Gen.String[Gen.Char['\0', '\u007F'], 0, 80], NonAscii, Gen.Int[0, 80],
+            (ascii, other, at) => ascii.Insert(Math.Min(at, ascii.Length), other)));
 
     private static readonly Gen<string?> MaybeText = Text.Null(0.25);
 
