@@ -1,16 +1,29 @@
+using Quillmere.Core;
 using Quillmere.Tests.Support;
+using Quillmere.Ui;
+using Xunit.Abstractions;
 
 namespace Quillmere.Tests;
 
-public class LifeSmokeTests
+public class LifeSmokeTests(ITestOutputHelper output)
 {
-    [Fact]
-    public void A_seeded_life_runs_to_old_age_through_the_age_up_button()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_seeded_life_with_random_interactions_runs_to_its_end(int seed)
     {
-        using var game = new TestGame(new Quillmere.Core.SeededRandom(1));
+        using var game = new TestGame(new SeededRandom(seed));
         game.Frame();
-        for (int year = 0; year < 120 && !game.Player.dead; year++) game.Press("nextYearButton");
+        var play = new Autoplay(game.Game, new SeededRandom(seed + 100));
+        for (int year = 0; year < 130 && !game.Player.dead; year++) play.Year(interactions: 3);
         Assert.True(game.Player.dead);
-        Assert.StartsWith("You have died from natural causes at ", game.Log[^1]);
+        var log = game.Log;
+        output.WriteLine($"age {game.Player.age}, people {game.Screen.Relationships.relationships.Count}, lines {log.Count}");
+        foreach (var line in log.Where(l => !l.Contains("Years Old")).Take(400)) output.WriteLine(line);
+        Assert.Contains(log, l => l.StartsWith("You had a conversation with ", StringComparison.Ordinal)
+                                  || l.StartsWith("You spent time with ", StringComparison.Ordinal)
+                                  || l.StartsWith("You complemented ", StringComparison.Ordinal));
+        Assert.Contains(game.Log, l => l.StartsWith("You have died from natural causes at ", StringComparison.Ordinal));
     }
 }

@@ -7,4 +7,16 @@ public sealed class EducationScript
     public int studyingHours;
 
     public void Age() { }
+
+    public void CaptureTo(Persistence.SaveDataScript s)
+    {
+        s.educationWeeklyHours = weeklyHours;
+        s.studyingHours = studyingHours;
+    }
+
+    public void RestoreFrom(Persistence.SaveDataScript s)
+    {
+        weeklyHours = s.educationWeeklyHours;
+        studyingHours = s.studyingHours;
+    }
 }

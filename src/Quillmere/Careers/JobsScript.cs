@@ -14,4 +14,8 @@ public sealed class JobsScript
     public int weeklyHours;
 
     public void Age() { }
+
+    public void CaptureTo(Persistence.SaveDataScript s) => s.weeklyHoursJobs = weeklyHours;
+
+    public void RestoreFrom(Persistence.SaveDataScript s) => weeklyHours = s.weeklyHoursJobs;
 }

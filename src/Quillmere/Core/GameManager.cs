@@ -101,12 +101,8 @@ public sealed partial class GameManager
     public void Start()
     {
         platform.Advertising.Initialize(platform.Build.AdvertisingGameId);
-        if (!NewLifeSettings.newlife && saveScript.LoadData() is { } save)
-        {
-            LoadGame(save);
-            return;
-        }
-        NewLife();
+        if (NewLifeSettings.newlife) NewLife();
+        else StartFromSave();
     }
 
     public void NewLife()

@@ -1,9 +1,11 @@
 namespace Quillmere.Pastimes;
 
 /// <summary>One-off and yearly activities; the yearly ones take weekly hours.</summary>
-public sealed class ActivitiesScript
+public sealed partial class ActivitiesScript
 {
     public int weeklyHours;
+    public int fitnessCap;
+    public int currentId;
 
     public void Age() { }
 

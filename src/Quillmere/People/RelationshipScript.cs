@@ -1,16 +1,166 @@
+using Quillmere.Core;
 using Quillmere.Ui;
 
 namespace Quillmere.People;
 
 /// <summary>A person known to the player, kept on the person's list entry.</summary>
-public sealed class RelationshipScript : Component
+public sealed partial class RelationshipScript : Component
 {
-    public string firstName = "";
-    public string lastName = "";
-    public string gender = "";
-    public string relationshipType = "";
+    public const string Parent = "Parent", Sibling = "Sibling", Child = "Child", Friend = "Friend",
+        Classmate = "Classmate", Partner = "Partner";
+
+    public bool classmate;
+    /// <summary>The father's record, or the player when the player is the father.</summary>
+    public object? father;
+    public object? mother;
+    public bool compatable;
+    public bool engagedToPlayer;
+    public bool marriedToPlayer;
     public int startAge;
     public int age;
-    public long wealth;
+    public int money;
+    public int salary;
+    public string sexuality = "";
+    public bool pregnant;
+    public bool sexBeforeMarrage;
+    public bool babyBeforeMarrage;
+    public Image hairBackImage = null!, earsImage = null!, faceImage = null!, eyelinerImage = null!, eyesImage = null!,
+        noseImage = null!, mouthImage = null!, eyebrowsImage = null!, hairImage = null!;
+    public int height;
+    public string? bodyType;
+    public string? eyes;
+    public Skin? skin;
+    public Hair? hair;
+    public HairColours? hairColour;
+    public string gender = "";
+    public Country? country;
+    public string firstName = "";
+    public string lastName = "";
+    public bool interested;
+    public int relationshipStrength;
+    public int attraction;
+    public int happieness;
+    public int appearance;
+    public int intelligence;
+    public int fitness;
+    public int health;
+    public string relationship = "";
+    public string relationshipType = "";
+    public int yearsKnown;
+    public int yearsTogether;
+    public int yearsMarried;
+    public bool rich;
+    public int wealth;
     public bool dead;
+    public Label buttonText = null!;
+    public Widget ButtonRelationshipSlider = null!;
+    public Widget ButtonDeadText = null!;
+    public ProfileScript profile = null!;
+    public PlayerScript player = null!;
+    public DataScript data = null!;
+    public RelationshipsScript relationships = null!;
+    public Slider relationshipSlider = null!;
+    public Label relationshipText = null!;
+    /// <summary>The entry's button (its click selects the person).</summary>
+    public Button entryButton = null!;
+
+    public bool IsMale => DataScript.IsMale(gender);
+    public string FullName => firstName + " " + lastName;
+    /// <summary>The picture in the face layer, kept for the save.</summary>
+    public string? Face => faceImage.Picture;
+
+    private IRandomSource Random => relationships.dice;
+
+    public void UpdateStats()
+    {
+        relationshipStrength = Math.Clamp(relationshipStrength, 0, 100);
+        attraction = Math.Clamp(attraction, 0, 100);
+        happieness = Math.Clamp(happieness, 0, 100);
+        appearance = Math.Clamp(appearance, 0, 100);
+        intelligence = Math.Clamp(intelligence, 0, 100);
+        fitness = Math.Clamp(fitness, 0, 100);
+        health = Math.Clamp(health, 0, 100);
+        CallUpdate();
+    }
+
+    public void CallUpdate()
+    {
+        relationshipText.Text = "Relationship: ";
+        relationshipSlider.Value = relationshipStrength;
+        buttonText.Text = FullName + " (" + relationship + ")";
+        entryButton.Interactable = !dead;
+        ButtonRelationshipSlider.SetActive(!dead);
+        ButtonDeadText.SetActive(dead);
+    }
+
+    /// <summary>One year of the person's life; also grows a new person up to their start age.</summary>
+    public void Age()
+    {
+        do
+        {
+            if (startAge < age)
+            {
+                yearsKnown += 1;
+                if (relationship == Partner) yearsTogether += 1;
+                if (marriedToPlayer) yearsMarried += 1;
+                relationshipStrength += Random.Range(-5, 1);
+                UpdateStats();
+                if (Random.Range(70, fitness + health + 100) < age) relationships.Dead(this);
+            }
+            height += Growth();
+            age += 1;
+        } while (age < startAge);
+    }
+
+    private int Growth() => age switch
+    {
+        0 => Random.Range(8, 10),
+        1 => Random.Range(5, 7),
+        2 => IsMale ? Random.Range(3, 4) : Random.Range(2, 4),
+        <= 13 => Random.Range(2, 3),
+        14 => IsMale ? Random.Range(2, 3) : 0,
+        <= 16 => IsMale ? 1 : 0,
+        _ => 0,
+    };
+
+    /// <summary>Fills the shared profile panel with this person and opens it.</summary>
+    public void Profile()
+    {
+        profile.relationship.Text = relationship;
+        profile.fullName.Text = FullName;
+        var mine = Portrait.Of(this).Layers;
+        var theirs = Portrait.Of(profile).Layers;
+        for (int i = 0; i < mine.Length; i++)
+        {
+            theirs[i].Picture = mine[i].Picture;
+            theirs[i].Tint = mine[i].Tint;
+            theirs[i].Enabled = mine[i].Enabled;
+        }
+        profile.eyelinerImage.Enabled = !IsMale;
+        profile.relationshipStrength.Value = relationshipStrength;
+        profile.happieness.Value = happieness;
+        profile.appearance.Value = appearance;
+        profile.intelligence.Value = intelligence;
+        profile.fitness.Value = fitness;
+        profile.health.Value = health;
+        profile.genderText.Text = "Gender: " + gender;
+        profile.eyesText.Text = "Eyes: " + eyes;
+        profile.sexualityText.Text = "Sexuality: " + sexuality;
+        profile.ageText.Text = "Age: " + age + " Years Old";
+        profile.heightText.Text = "Height: " + height / 12 + "." + height % 12 + " Feet";
+        profile.relationshipStrengthText.Text = "Relationship: " + relationshipStrength;
+        profile.appearanceText.Text = "Appearance: " + appearance;
+        profile.intelligenceText.Text = "Intelligence: " + intelligence;
+        profile.fitnessText.Text = "Fitness: " + fitness;
+        profile.OpenProfile();
+    }
+
+    /// <summary>The entry's click: this person becomes the one every interaction acts on.</summary>
+    public void Selected()
+    {
+        relationships.currentRelationship = this;
+        relationships.interactionsScript.CallUpdate();
+        relationships.bottomText.Text = buttonText.Text;
+        relationships.Selected();
+    }
 }

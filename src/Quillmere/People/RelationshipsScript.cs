@@ -1,36 +1,290 @@
 using Quillmere.Core;
+using Quillmere.Events;
+using Quillmere.Ui;
 
 namespace Quillmere.People;
 
-/// <summary>The roster of every person in the life.</summary>
-public sealed class RelationshipsScript
+/// <summary>The roster of every person in the life, and the people screens' lists.</summary>
+public sealed partial class RelationshipsScript
 {
+    public EventsScript eventsScript = null!;
+    /// <summary>The person template: a list entry carrying a blank person.</summary>
+    public Widget relationship = null!;
+    public string[] face = [];
+    public string[] eyes = PersonLooks.Eyes;
+    public string[] mouth = PersonLooks.Mouth;
+    public string[] eyebrows = PersonLooks.Eyebrows;
+    public Panel relationshipsPanel = null!;
+    public RelationshipScript? randomEventRelationship;
+    public Button notificationButton = null!;
+    public Panel friendsPanel = null!;
+    public Panel partnerPanel = null!;
     public List<RelationshipScript> relationships = [];
-    public RelationshipScript? currentRelationship;
-    public bool noFather;
+    public ScrollList friendsContent = null!, siblingsContent = null!, partnerContent = null!, childrenContent = null!,
+        classmatesContent = null!;
+    public object playerObject = null!;
+    public PlayerScript player = null!;
+    public RelationshipScript mother = null!;
+    public RelationshipScript father = null!;
+    public int childrenWanted;
+    public int totalChildren;
     public bool parentsMarried;
     public bool parentsInRelationship;
-
-    public PlayerScript player = null!;
+    public bool oneNightStand;
+    public bool accident;
+    public bool noFather;
+    public int parentsRelationship;
+    public string? message;
+    public Slider notificationSlider = null!;
+    public Label notificationText = null!;
+    public Label notificationRelationshipText = null!;
+    public Panel notificationPanel = null!;
+    public Widget popupsContent = null!;
+    public List<Panel> nameChildPanels = [];
+    public Panel nameChildPanel = null!;
+    public RelationshipScript? currentRelationship;
+    public Label bottomText = null!;
+    public GameManager gameManager = null!;
     public DataScript data = null!;
-    public IRandomSource random = null!;
+    public InteractionsScript interactionsScript = null!;
+    public NavigationScript navigation = null!;
+    public int random;
+    public Panel relationshipsTab = null!;
+    public Panel workTab = null!;
+    public Button relationshipsPanelBackButton = null!;
+    public Widget notificationObject = null!;
+    public Label notificationObjectText = null!;
 
-    public RelationshipScript? Mother => relationships.Count > 0 && relationships[0].relationshipType == "Parent" ? relationships[0] : null;
-    public RelationshipScript? Father => relationships.Count > 1 && relationships[1].relationshipType == "Parent" ? relationships[1] : null;
+    /// <summary>The life's dice (the field called random above only keeps a last draw).</summary>
+    public IRandomSource dice = null!;
 
-    /// <summary>
-    /// The family of a new life. Until the family is generated here the player's looks are
-    /// drawn straight from the tables.
-    /// </summary>
+    public RelationshipScript? Mother => mother;
+    public RelationshipScript? Father => father;
+
+    private RelationshipScript Template => relationship.GetComponent<RelationshipScript>()!;
+
+    /// <summary>The family of a new life: parents, their situation, the player's looks, older siblings.</summary>
     public void NewLife()
     {
-        var skin = random.Pick(data.skinColours);
-        player.skin = skin;
-        player.hairColour = random.Pick(skin.hairColour);
-        player.eyes = random.Pick(data.eyeColours);
-        player.hair = random.Pick(data.HairFor(player.gender));
-        Portrait.Apply(player, data.FacesFor(player.gender)[random.Range(0, data.FacesFor(player.gender).Count - 1)]);
+        totalChildren += 1;
+        mother.country = player.country;
+        father.country = player.country;
+
+        father.skin = data.skinColours[PersonLooks.FreeSkinPosition(dice, data)];
+        mother.skin = dice.Range(0, 1) != 0 ? father.skin : data.skinColours[PersonLooks.FreeSkinPosition(dice, data)];
+        childrenWanted = dice.Range(0, 6);
+
+        int c = dice.Range(1, 10);
+        mother.startAge = c switch
+        {
+            10 => dice.Range(16, 19),
+            2 or 7 => dice.Range(20, 24),
+            5 => dice.Range(31, 42),
+            _ => dice.Range(25, 30),
+        };
+        int m = mother.startAge;
+        father.startAge = m switch
+        {
+            <= 17 => m,
+            <= 21 => dice.Range(m - 1, m + 4),
+            <= 25 => dice.Range(m - 2, m + 6),
+            _ => dice.Range(m - 3, m + 9),
+        };
+
+        int f = dice.Range(1, 14);
+        (parentsMarried, oneNightStand, accident, noFather) = f switch
+        {
+            1 => (false, true, true, true),
+            2 => (false, false, true, true),
+            3 => (false, true, true, false),
+            4 => (true, false, true, false),
+            5 => (false, false, false, false),
+            _ => (true, false, false, false),
+        };
+
+        var lastNames = player.country.lastNames;
+        if (parentsMarried)
+        {
+            mother.lastName = player.lastName;
+            father.lastName = player.lastName;
+        }
+        else if (noFather)
+        {
+            father.lastName = dice.Pick(lastNames);
+            mother.lastName = player.lastName;
+            father.Owner.SetActive(false);
+        }
+        else if (dice.Range(0, 1) != 0)
+        {
+            father.lastName = dice.Pick(lastNames);
+            mother.lastName = player.lastName;
+        }
+        else
+        {
+            father.lastName = player.lastName;
+            mother.lastName = dice.Pick(lastNames);
+        }
+
+        mother.NewLife();
+        father.NewLife();
+        PlayerLooks();
+
+        if (noFather)
+        {
+            father.Owner.SetActive(false);
+            return;
+        }
+        if (m <= 17) return;
+        for (int i = 17; i <= m - 1; i++)
+        {
+            if (father.startAge - (m - i) < 17 || totalChildren >= childrenWanted) continue;
+            int r1 = dice.Range(17, i - 1);
+            int r2 = dice.Range(17, 42);
+            if (r1 <= r2) continue;
+            Template.startAge = m - i;
+            AddSibling();
+        }
     }
 
-    public void Age() { }
+    /// <summary>The player's skin, eyes and hair from the parents, then face and hair style.</summary>
+    private void PlayerLooks()
+    {
+        player.skin = PersonLooks.SkinFromParents(dice, data, father.skin, mother.skin);
+        player.eyes = PersonLooks.EyesFromParents(dice, father.eyes, mother.eyes);
+        player.hairColour = PersonLooks.HairFromParents(dice, player.skin, father.hairColour, mother.hairColour);
+        var face = dice.Pick(data.FacesFor(player.gender));
+        player.hair = dice.Pick(data.HairFor(player.gender));
+        PersonLooks.Paint(Portrait.Of(player), player.skin, player.hairColour, player.hair, face, player.eyes, player.IsMale);
+    }
+
+    /// <summary>Every living person ages a year; then births and perhaps a younger sibling.</summary>
+    public void Age()
+    {
+        foreach (var person in relationships.ToArray())
+            if (!person.dead) person.Age();
+        Birth();
+        if (!noFather && totalChildren < childrenWanted && mother.age <= 42 && dice.Range(0, 2) == 0)
+        {
+            Template.startAge = 0;
+            AddSibling();
+        }
+    }
+
+    public void Birth()
+    {
+        var panelTemplate = nameChildPanel.GetComponent<NameChildScript>()!;
+        for (int i = 2; i < relationships.Count; i++)
+        {
+            var person = relationships[i];
+            if (!person.pregnant) continue;
+            panelTemplate.mother = person;
+            panelTemplate.father = playerObject;
+            OpenNamingPanel();
+            gameManager.Event(person.FullName + " gave birth to your child");
+            person.pregnant = false;
+        }
+        if (player.pregnant)
+        {
+            panelTemplate.mother = playerObject;
+            panelTemplate.father = player.fatherOfChild;
+            OpenNamingPanel();
+            gameManager.Event("You gave birth to your child");
+            player.pregnant = false;
+        }
+    }
+
+    /// <summary>A naming panel from the template, with the parents written into it.</summary>
+    public Panel OpenNamingPanel()
+    {
+        var panel = Widget.Instantiate(nameChildPanel, popupsContent);
+        nameChildPanels.Add(panel);
+        panel.GetComponent<NameChildScript>()!.Created();
+        return panel;
+    }
+
+    public void Dead(RelationshipScript deadRelationship)
+    {
+        var text = "Your " + deadRelationship.relationship + ", " + deadRelationship.FullName + " has died from natural causes at "
+                   + deadRelationship.age + " years old";
+        Announce(text);
+        deadRelationship.dead = true;
+        deadRelationship.CallUpdate();
+    }
+
+    /// <summary>A small popup and the same line in the log.</summary>
+    internal void Announce(string text)
+    {
+        notificationObjectText.Text = text;
+        Widget.Instantiate(notificationObject, popupsContent);
+        gameManager.Event(text);
+    }
+
+    public RelationshipScript AddFriend() => Add(friendsContent, "Friend", RelationshipScript.Friend, startAtPlayersAge: true);
+    public RelationshipScript AddClassmate() => Add(classmatesContent, "Classmate", RelationshipScript.Classmate, classmate: true);
+    public RelationshipScript AddPartner() => Add(partnerContent, "Partner", RelationshipScript.Partner, startAtPlayersAge: true);
+
+    public RelationshipScript AddSibling()
+    {
+        var sibling = Add(siblingsContent, "Sibling", RelationshipScript.Sibling);
+        totalChildren += 1;
+        return sibling;
+    }
+
+    private RelationshipScript Add(ScrollList list, string title, string type, bool classmate = false, bool startAtPlayersAge = false)
+    {
+        var person = NewEntry(list);
+        person.relationship = title;
+        person.relationshipType = type;
+        if (classmate) person.classmate = true;
+        // A new friend or partner is met now, at the player's age.
+        if (startAtPlayersAge) person.startAge = player.age;
+        relationships.Add(person);
+        person.NewLife();
+        return person;
+    }
+
+    /// <summary>A copy of the person template placed in a list, not yet part of the roster.</summary>
+    public RelationshipScript NewEntry(ScrollList list) =>
+        Widget.Instantiate(relationship, list).GetComponent<RelationshipScript>()!;
+
+    /// <summary>Removes a person from the life: their entry goes and so does their place in the roster.</summary>
+    public void Remove(RelationshipScript person)
+    {
+        relationships.Remove(person);
+        person.Owner.Destroy();
+        // Someone who has left the life can no longer be the one selected.
+        if (currentRelationship == person) currentRelationship = null;
+        if (randomEventRelationship == person) randomEventRelationship = null;
+    }
+
+    /// <summary>The list tabs: people met as classmates show in whichever of their lists is open.</summary>
+    public void MoveRelationships()
+    {
+        for (int i = 2; i < relationships.Count; i++)
+        {
+            var person = relationships[i];
+            if (!person.classmate) continue;
+            if (classmatesContent.ActiveInHierarchy) person.Owner.SetParent(classmatesContent);
+            else if (friendsContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Friend) person.Owner.SetParent(friendsContent);
+            else if (partnerContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Partner) person.Owner.SetParent(partnerContent);
+        }
+    }
+
+    /// <summary>A person was picked: the tab slides aside for the interaction page.</summary>
+    public void Selected()
+    {
+        var back = relationshipsPanelBackButton.GetComponent<NavigationScript>()!;
+        if (relationshipsTab.ActiveInHierarchy)
+        {
+            relationshipsTab.Play("MoveLeft");
+            back.openPage = relationshipsTab;
+        }
+        if (workTab.ActiveInHierarchy)
+        {
+            workTab.Play("MoveLeft");
+            back.openPage = workTab;
+        }
+    }
+
+    public void Profile() => currentRelationship?.Profile();
 }

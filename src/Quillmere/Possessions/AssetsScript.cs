@@ -35,7 +35,7 @@ public sealed class AssetScript : Component
 }
 
 /// <summary>The shop, the player's owned items, and the owned cars and houses.</summary>
-public sealed class AssetsScript
+public sealed partial class AssetsScript
 {
     public const string Technology = "Technology";
     public const string Equipment = "Equipment";

@@ -84,12 +84,14 @@ public class AssetsTests
         p.Age();
         Assert.Equal((0, items.Count - 1), dice.Asked[1]);
         Assert.Equal(0, p.bankBalance);
-        Assert.Equal("Your parents have given you " + items[equipment].purchaseText + " for your birthday", game.Log[^1]);
+        var giver = game.Screen.Relationships.noFather ? "Your Mother has given you " : "Your parents have given you ";
+        Assert.Contains(giver + items[equipment].purchaseText + " for your birthday", game.Log);
         Assert.Single(game.Screen.Assets.assetsEquipment.Children);
 
         p.age = 18;
         int lines = game.Log.Count;
         p.Age();
         Assert.Equal(lines, game.Log.Count);
+        Assert.Single(game.Screen.Assets.assetsEquipment.Children);
     }
 }

@@ -6,10 +6,11 @@ namespace Quillmere.Tests.Support;
 /// <summary>A whole game screen without a window, with its own save folder.</summary>
 public sealed class TestGame : IDisposable
 {
-    public TestGame(IRandomSource? random = null, bool ads = true)
+    public TestGame(IRandomSource? random = null, bool ads = true, string? folder = null)
     {
         NewLifeSettings.Reset();
-        Folder = Directory.CreateTempSubdirectory("quillmere-test-").FullName;
+        ownsFolder = folder is null;
+        Folder = folder ?? Directory.CreateTempSubdirectory("quillmere-test-").FullName;
         Ads = new LocalAdvertising(ads);
         Platform = new PlatformServices
         {
@@ -22,7 +23,10 @@ public sealed class TestGame : IDisposable
         Game = new QuillmereGame(Platform, GameContent.LoadShipped());
     }
 
+    private readonly bool ownsFolder;
+
     public string Folder { get; }
+    public string SavePath => Path.Combine(Folder, "Quillmere.data");
     public LocalAdvertising Ads { get; }
     public PlatformServices Platform { get; }
     public QuillmereGame Game { get; }
@@ -52,6 +56,7 @@ public sealed class TestGame : IDisposable
     public void Dispose()
     {
         NewLifeSettings.Reset();
+        if (!ownsFolder) return;
         try { Directory.Delete(Folder, recursive: true); } catch (IOException) { }
     }
 }

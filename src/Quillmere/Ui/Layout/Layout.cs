@@ -58,6 +58,20 @@ public static class Layout
     /// <summary>Gives a list entry its width and the height its content needs.</summary>
     private static void Size(Widget w, float width, ITextMeasure measure)
     {
+        if (w is ScrollList { Grow: true } section)
+        {
+            float inner = width - 2 * section.Padding, h = section.Padding;
+            bool any = false;
+            foreach (var child in section.Children)
+            {
+                if (!child.ActiveSelf) continue;
+                Size(child, inner, measure);
+                h += child.Bounds.H + section.Spacing;
+                any = true;
+            }
+            section.Bounds = section.Bounds with { W = width, H = any ? h - section.Spacing + section.Padding : 0 };
+            return;
+        }
         float oldW = w.Bounds.W;
         w.Bounds = w.Bounds with { W = width };
         foreach (var child in w.Children)
@@ -81,9 +95,7 @@ public static class Layout
     private static void SizeLabel(Widget w, ITextMeasure measure)
     {
         if (w is not Label { AutoHeight: true } label) return;
-        int lines = label.Wrap
-            ? TextWrap.Lines(label.Rich ? RichText.Plain(label.Text) : label.Text, label.Bounds.W, label.FontSize, label.Bold, measure).Count
-            : 1;
+        int lines = label.Lines(measure).Count;
         label.Bounds = label.Bounds with { H = lines * measure.LineHeight(label.FontSize) + 4 };
     }
 }

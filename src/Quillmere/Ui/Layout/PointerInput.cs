@@ -138,7 +138,7 @@ public sealed class PointerInput
     private static ScrollList? FindList(Widget? w)
     {
         for (; w is not null; w = w.Parent)
-            if (w is ScrollList l) return l;
+            if (w is ScrollList { Grow: false } l) return l;
         return null;
     }
 

@@ -30,6 +30,8 @@ public sealed class GameScreen
     public required ProfileScript Profile { get; init; }
     public required SaveScript Save { get; init; }
     public required Interstitial Advert { get; init; }
+    public required OnlineDatingScript OnlineDating { get; init; }
+    public InteractionsScript Interactions => Relationships.interactionsScript;
 
     /// <summary>The pages the main buttons move between; the log page first.</summary>
     public required Panel[] Pages { get; init; }
@@ -48,6 +50,8 @@ public sealed class GameScreen
         Settings.Refresh();
         Player.Refresh();
         Manager.Refresh(seconds);
+        OnlineDating.Refresh();
+        foreach (var panel in Relationships.nameChildPanels) panel.GetComponent<NameChildScript>()?.Refresh();
         Advert.Refresh(seconds);
         Advance(Root, seconds);
     }
@@ -69,6 +73,14 @@ public sealed class GameScreen
             popups[^1].Destroy();
             return true;
         }
+        // Small popups go; a naming panel stays until the baby has a name.
+        var small = Relationships.popupsContent.Children.LastOrDefault(w => w.GetComponentInChildren<NotificationScript>() is not null);
+        if (small is not null)
+        {
+            small.Destroy();
+            return true;
+        }
+        if (Relationships.notificationPanel.Shown) return Relationships.notificationButton.Click();
         if (Advert.Panel.Shown) return Advert.CloseButton.Click();
         if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
         if (Profile.profilePanel.Shown)

@@ -5,30 +5,29 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private sealed record Overlays(Panel EventPanel, Panel SettingsPage, Button SettingsClose, SettingsScript Settings, ProfileScript Profile, Interstitial Advert);
+    private sealed record Overlays(Panel EventPanel, Panel SettingsPage, Button SettingsClose, SettingsScript Settings, Interstitial Advert);
 
     private static Overlays BuildOverlays(Widget root, GameManager manager, RelationshipsScript relationships, GameContent content,
-        PlatformServices platform, Action reload)
+        PlatformServices platform, Action reload, Events.EventsScript events)
     {
-        var eventPanel = BuildEventPanel(root);
-        var profile = BuildProfile(root, relationships);
+        var eventPanel = BuildEventPanel(root, events);
         var (settings, settingsClose, settingsScript) = BuildSettingsPage(root, manager, content, platform, reload);
+        BuildPeopleOverlays(root, relationships);
         BuildConfirmationBox(root, manager);
         var advert = BuildInterstitial(root, content);
         manager.popupContent = root.Add(new Widget("popupContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
         BuildNotificationTemplate(manager);
-        return new Overlays(eventPanel, settings, settingsClose, settingsScript, profile, advert);
+        return new Overlays(eventPanel, settings, settingsClose, settingsScript, advert);
     }
 
-    private static Panel BuildEventPanel(Widget root)
+    private static Panel BuildEventPanel(Widget root, Events.EventsScript events)
     {
         var shade = UiFactory.Shade(root, "eventPanel");
         shade.OpenTransition = "Open";
         shade.AddTransition("Open", Motion.PopIn, 0.2f);
         var card = UiFactory.Card(shade, "eventCard", new Rect(30, 200, 480, 520));
-        card.Add(new Label("eventText", new Rect(24, 20, 432, 200)) { Wrap = true, FontSize = 19, CenterVertically = false });
-        for (int i = 0; i < 4; i++)
-            UiFactory.Button(card, $"eventOption{i}", new Rect(24, 240 + i * 66, 432, 54), "", ButtonStyle.Secondary).SetActive(false);
+        events.eventText = card.Add(new Label("eventText", new Rect(24, 20, 432, 200)) { Wrap = true, FontSize = 19, CenterVertically = false });
+        card.Add(new ScrollList("optionsButtonContent", new Rect(0, 230, 480, 280)) { Spacing = 10, Padding = 24 });
         shade.Hide();
         return shade;
     }
@@ -115,13 +114,15 @@ public static partial class GameScreenBuilder
             y += 25;
             return l;
         }
-        profile.nameText = Line("profileNameText");
         profile.ageText = Line("profileAgeText");
         profile.genderText = Line("profileGenderText");
         profile.heightText = Line("profileHeightText");
+        profile.eyesText = Line("profileEyesText");
+        profile.sexualityText = Line("profileSexualityText");
+        // The profile leaves these unwritten; they sit last so they leave no gap.
+        profile.nameText = Line("profileNameText");
         profile.nationalityText = Line("profileNationalityText");
         profile.hairText = Line("profileHairText");
-        profile.eyesText = Line("profileEyesText");
 
         var stats = UiFactory.Card(panel, "profileStats", new Rect(12, 274, 516, 290));
         float sy = 14;
@@ -137,7 +138,9 @@ public static partial class GameScreenBuilder
         (profile.fitness, profile.fitnessText) = Bar("profileFitness");
         (profile.health, profile.healthText) = Bar("profileHealth");
         (profile.relationshipStrength, profile.relationshipStrengthText) = Bar("profileRelationshipStrength", stat: false);
-        profile.sexualityText = UiFactory.Text(stats, "profileSexualityText", new Rect(18, sy, 480, 24), "", 16);
+        // The profile writes no number on these two; their captions stay as authored.
+        profile.happienessText.Text = "Happieness";
+        profile.healthText.Text = "Health";
         var back = UiFactory.Button(panel, "profileClose", new Rect(12, 580, 516, 56), "Back", ButtonStyle.Secondary);
         back.OnClick.AddAuthored(profile.CloseProfile);
         panel.Hide();

@@ -26,9 +26,10 @@ public static partial class GameScreenBuilder
         manager.ageText = Line("ageText");
         manager.genderText = Line("genderText");
         manager.heightText = Line("heightText");
-        manager.nationalityText = Line("nationalityText");
         manager.hairText = Line("hairText");
         manager.eyesText = Line("eyesText");
+        // Nothing writes the nationality line yet; last, it leaves no gap.
+        manager.nationalityText = Line("nationalityText");
 
         var money = UiFactory.Card(list, "moneyCard", new Rect(0, 0, 516, 132));
         UiFactory.Heading(money, "moneyTitle", new Rect(18, 10, 480, 30), "Money");

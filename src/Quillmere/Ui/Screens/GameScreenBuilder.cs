@@ -27,14 +27,21 @@ public static partial class GameScreenBuilder
 
         var manager = new GameManager { data = data, platform = platform };
         var player = new PlayerScript { data = data, random = random, gameManager = manager, shopping = new ShoppingScript() };
-        var relationships = new RelationshipsScript { player = player, data = data, random = random };
+        var relationships = new RelationshipsScript
+        {
+            player = player,
+            playerObject = player,
+            data = data,
+            dice = random,
+            gameManager = manager,
+        };
         var events = new EventsScript();
         var jobs = new JobsScript();
         var education = new EducationScript();
         var activities = new ActivitiesScript();
         var houses = new HousesScript();
         var assets = new AssetsScript();
-        var save = new SaveScript { dataFolder = platform.DataFolder };
+        var save = new SaveScript { dataFolder = platform.DataFolder, log = platform.DiagnosticLog };
 
         manager.player = player;
         manager.relationships = relationships;
@@ -66,21 +73,25 @@ public static partial class GameScreenBuilder
         var logPage = BuildLogPage(layer, manager, player);
         var workPage = BuildPlaceholderPage(layer, "workPage", "Work & School",
             "Your days are for growing up for now. School, jobs and careers will fill this page as your life goes on.");
-        var peoplePage = BuildPlaceholderPage(layer, "peoplePage", "People",
-            "The people in your life will gather here: family, friends, partners and the classmates you meet along the way.");
+        var profile = BuildProfile(root, relationships);
+        var people = BuildPeople(layer, manager, player, relationships, profile, content);
+        var peoplePage = people.Tab;
         var activitiesPage = BuildPlaceholderPage(layer, "activitiesPage", "Activities",
             "Hobbies, trips, classes and nights out will be waiting here once you are old enough to choose them.");
         var statsPage = BuildStatsPage(layer, manager, player);
         var shopPages = BuildShopPages(layer, statsPage, manager, player, assets, content);
         LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
-        Panel[] subPages = [shopPages.Shop, shopPages.Possessions];
+        Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating];
+        relationships.workTab = workPage;
+        relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
         BuildBottomBar(root, manager, pages, subPages, home);
 
-        var overlays = BuildOverlays(root, manager, relationships, content, platform, reload);
+        var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
+        relationships.navigation = navigation0(home);
         events.eventPanel = overlays.EventPanel;
-        var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
+        var navigation = navigation0(home);
         navigation.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
         manager.panels = [overlays.EventPanel];
@@ -103,17 +114,20 @@ public static partial class GameScreenBuilder
             Activities = activities,
             Houses = houses,
             Assets = assets,
-            Profile = overlays.Profile,
+            Profile = profile,
             Save = save,
             Advert = overlays.Advert,
             Pages = pages,
             SubPages = subPages,
-            SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack],
+            SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack],
+            OnlineDating = people.OnlineDating,
             SettingsPage = overlays.SettingsPage,
             SettingsCloseButton = overlays.SettingsClose,
             Settings = overlays.Settings,
         };
     }
+
+    private static NavigationScript navigation0(HomeParts home) => home.SettingsButton.GetComponent<NavigationScript>()!;
 
     private sealed class HomeParts
     {

@@ -13,8 +13,8 @@ public class ScrollList : Widget
     public float ContentHeight { get; internal set; }
     /// <summary>Set to bring the newest entry into view at the next layout.</summary>
     public bool ScrollToEndPending { get; set; }
-    /// <summary>Entries are centred vertically instead of stacked from the top (popups).</summary>
-    public bool Overlay { get; set; }
+    /// <summary>A section inside another list: as tall as its entries, never scrolling.</summary>
+    public bool Grow { get; set; }
 
     public ScrollList(string name = "", Rect bounds = default) : base(name, bounds) { }
 

@@ -1,0 +1,355 @@
+namespace Quillmere.People;
+
+/// <summary>The interactions with the current person.</summary>
+public sealed partial class RelationshipsScript
+{
+    private RelationshipScript Current => currentRelationship!;
+    private static bool IsParent(RelationshipScript p) => p.relationshipType == RelationshipScript.Parent;
+    private string About(RelationshipScript p) => IsParent(p) ? "your " + p.relationship : p.FullName;
+
+    /// <summary>A log line and the interaction panel with the person's strength.</summary>
+    private void Report(string text)
+    {
+        gameManager.Event(text);
+        ShowPanel(text);
+    }
+
+    private void ShowPanel(string text)
+    {
+        var p = Current;
+        notificationPanel.Show();
+        notificationSlider.Value = p.relationshipStrength;
+        notificationText.Text = text;
+        notificationRelationshipText.Text = "Relationship: " + p.relationshipStrength;
+    }
+
+    private void Done() => interactionsScript.CallUpdate();
+
+    public void Conversation()
+    {
+        var p = Current;
+        p.relationshipStrength += dice.Range(1, 5);
+        p.happieness += dice.Range(1, 5);
+        p.UpdateStats();
+        Report("You had a conversation with " + About(p));
+        player.happieness += dice.Range(1, 5);
+        Done();
+    }
+
+    public void Compliment()
+    {
+        var p = Current;
+        p.relationshipStrength += dice.Range(1, 4);
+        p.happieness += dice.Range(1, 4);
+        p.UpdateStats();
+        Report("You complemented " + About(p));
+        Done();
+    }
+
+    public void Insult()
+    {
+        var p = Current;
+        p.relationshipStrength -= dice.Range(1, 10);
+        p.happieness -= dice.Range(1, 10);
+        p.UpdateStats();
+        Report("You insulted " + About(p));
+        Done();
+    }
+
+    public void Flirt()
+    {
+        var p = Current;
+        p.relationshipStrength += dice.Range(1, 5);
+        p.happieness += dice.Range(1, 5);
+        p.UpdateStats();
+        Report("You flirted with " + p.FullName);
+        Done();
+    }
+
+    public void SpendTime()
+    {
+        var p = Current;
+        p.relationshipStrength += dice.Range(1, 5);
+        p.happieness += dice.Range(1, 5);
+        if (IsParent(p)) player.happieness += 3;
+        player.happieness += dice.Range(1, 5);
+        p.UpdateStats();
+        Report("You spent time with " + About(p));
+        Done();
+    }
+
+    public void Date()
+    {
+        var p = Current;
+        p.relationshipStrength += dice.Range(3, 10);
+        p.happieness += dice.Range(3, 10);
+        player.happieness += dice.Range(3, 10);
+        p.UpdateStats();
+        Report("You went on a date with " + p.FullName);
+        Done();
+    }
+
+    public void Sex()
+    {
+        var p = Current;
+        p.relationshipStrength += dice.Range(1, 5);
+        p.happieness += dice.Range(1, 5);
+        player.happieness += dice.Range(1, 5);
+        p.UpdateStats();
+        Report("You had sex with " + p.FullName);
+        bool canConceive = p.gender != player.gender
+                           && ((player.gender == "Female" && !player.pregnant) || (p.gender == "Female" && !p.pregnant));
+        if (canConceive && dice.Range(0, 20) == 0) notificationButton.OnClick.AddListener(SexPregnant);
+        Done();
+    }
+
+    /// <summary>The pregnancy follow-up, run once from the interaction panel's button.</summary>
+    public void SexPregnant()
+    {
+        notificationButton.OnClick.RemoveAllListeners();
+        Baby();
+    }
+
+    public void Baby()
+    {
+        var p = Current;
+        if (player.gender == "Female" && !player.pregnant)
+        {
+            player.pregnant = true;
+            player.fatherOfChild = p;
+            Report(p.FullName + " has got you pregnant");
+        }
+        else if (p.gender != "Female" || p.pregnant)
+        {
+            ShowPanel(player.gender == "Female" ? "You are already pregnant" : p.FullName + " is already pregnant");
+        }
+        else
+        {
+            p.pregnant = true;
+            Report("You have got " + p.FullName + " pregnant");
+        }
+        Done();
+    }
+
+    private bool Accepts(RelationshipScript p) => p.compatable && dice.Range(0, 200) < p.relationshipStrength + p.attraction;
+
+    public void StartRelationship(bool newRelationship) =>
+        Romance(newRelationship, p => p.gender == "Female" ? "Girlfriend" : "Boyfriend",
+            p => "You are now in a relationship with " + p.FullName, p => p.FullName + " doesn't want to be in a relationship");
+
+    public void StartDating() =>
+        Romance(false, _ => "Dating", p => "You are now dating " + p.FullName, p => p.FullName + " doesn't want to continue dating");
+
+    private void Romance(bool newRelationship, Func<RelationshipScript, string> title, Func<RelationshipScript, string> yes,
+        Func<RelationshipScript, string> no)
+    {
+        var p = Current;
+        if (Accepts(p))
+        {
+            BecomePartner(p, title(p));
+            Report(yes(p));
+        }
+        else
+        {
+            player.happieness -= dice.Range(5, 30);
+            gameManager.Event(no(p));
+            p.relationshipStrength -= dice.Range(0, 9);
+            p.UpdateStats();
+            ShowPanel(no(p));
+            if (newRelationship) Remove(p);
+        }
+        Done();
+    }
+
+    /// <summary>Accepted into a romance: the partners page, the new title and a happy boost.</summary>
+    private void BecomePartner(RelationshipScript p, string title)
+    {
+        if (friendsPanel.ActiveInHierarchy)
+        {
+            partnerPanel.Show();
+            friendsPanel.Hide();
+            partnerPanel.Play("OpenRight");
+        }
+        p.Owner.SetParent(partnerContent);
+        p.relationship = title;
+        p.relationshipType = RelationshipScript.Partner;
+        p.relationshipStrength += dice.Range(5, 30);
+        p.happieness += dice.Range(5, 30);
+        player.happieness += dice.Range(10, 30);
+        bottomText.Text = p.FullName + " (" + p.relationship + ")";
+        p.UpdateStats();
+    }
+
+    public void AskOut(bool newRelationship)
+    {
+        var p = Current;
+        if (Accepts(p))
+        {
+            p.relationshipStrength += dice.Range(5, 30);
+            p.happieness += dice.Range(5, 30);
+            player.happieness += dice.Range(10, 30);
+            gameManager.Event("You asked out " + p.FullName);
+            p.UpdateStats();
+        }
+        else
+        {
+            player.happieness -= dice.Range(5, 30);
+            p.relationshipStrength -= dice.Range(0, 9);
+            p.UpdateStats();
+            Report("You asked out " + p.FullName + ", you were rejected");
+            if (newRelationship) Remove(p);
+        }
+        Done();
+    }
+
+    public void BecomeFriends(bool newRelationship)
+    {
+        var p = Current;
+        if (dice.Range(0, 100) < p.relationshipStrength)
+        {
+            p.relationship = RelationshipScript.Friend;
+            p.relationshipType = RelationshipScript.Friend;
+            p.relationshipStrength += dice.Range(5, 30);
+            p.happieness += dice.Range(5, 30);
+            player.happieness += dice.Range(5, 30);
+            gameManager.Event("You are now friends with " + p.FullName);
+            bottomText.Text = p.FullName + " (" + p.relationship + ")";
+            p.UpdateStats();
+            ShowPanel("You are now friends with " + p.FullName);
+        }
+        else
+        {
+            p.relationshipStrength -= dice.Range(5, 30);
+            player.happieness -= dice.Range(5, 30);
+            var text = p.FullName + " did not want to become friends";
+            gameManager.Event(text);
+            player.Refresh();
+            p.UpdateStats();
+            notificationPanel.Show();
+            notificationSlider.Value = player.happieness;
+            notificationText.Text = text;
+            notificationRelationshipText.Text = "Happieness: " + player.happieness;
+            if (newRelationship) Remove(p);
+        }
+        Done();
+    }
+
+    public void Propose()
+    {
+        var p = Current;
+        int y = p.yearsTogether;
+        int d = dice.Range(0, 100 * y + 199);
+        string text;
+        if (d < p.relationshipStrength * (y + 1))
+        {
+            p.relationship = p.gender == "Female" ? "Fiancee" : "Fiance";
+            p.engagedToPlayer = true;
+            p.relationshipStrength += dice.Range(20, 50);
+            p.happieness += dice.Range(20, 100);
+            player.happieness += dice.Range(20, 100);
+            text = p.FullName + " accepted your proposal, you are now engaged";
+            gameManager.Event(text);
+            bottomText.Text = p.FullName + " (" + p.relationship + ")";
+        }
+        else
+        {
+            p.relationshipStrength -= dice.Range(20, 50);
+            p.happieness -= dice.Range(20, 100);
+            player.happieness -= dice.Range(20, 100);
+            text = p.FullName + " rejected your proposal";
+            gameManager.Event(text);
+        }
+        p.UpdateStats();
+        ShowPanel(text);
+        Done();
+    }
+
+    public void Wedding()
+    {
+        var p = Current;
+        p.Owner.SetParent(partnerContent);
+        if (p.gender == "Female")
+        {
+            p.relationship = "Wife";
+            p.lastName = player.lastName;
+        }
+        else
+        {
+            p.relationship = "Husband";
+            player.lastName = p.lastName;
+        }
+        p.engagedToPlayer = false;
+        p.marriedToPlayer = true;
+        p.relationshipStrength += dice.Range(20, 50);
+        p.happieness += dice.Range(20, 100);
+        player.happieness += dice.Range(20, 100);
+        var text = "You are now married to " + p.FullName;
+        gameManager.Event(text);
+        bottomText.Text = p.FullName + " (" + p.relationship + ")";
+        p.UpdateStats();
+        ShowPanel(text);
+        Done();
+    }
+
+    public void BreakUp()
+    {
+        var p = Current;
+        p.relationship = "Ex-" + p.relationship;
+        var text = "You are no longer in a relationship with " + p.FullName;
+        gameManager.Event(text);
+        p.relationshipStrength -= 100;
+        p.happieness -= dice.Range(0, 100);
+        p.UpdateStats();
+        ShowPanel(text);
+        Done();
+    }
+
+    public void EndFriendship()
+    {
+        var p = Current;
+        var text = "You are no longer friends with " + p.FullName;
+        gameManager.Event(text);
+        p.relationshipStrength -= 100;
+        p.happieness -= dice.Range(0, 100);
+        p.UpdateStats();
+        ShowPanel(text);
+        if (p.classmate)
+        {
+            p.Owner.SetParent(classmatesContent);
+            p.relationship = RelationshipScript.Classmate;
+            p.relationshipType = RelationshipScript.Classmate;
+            p.CallUpdate();
+        }
+        else Remove(p);
+        relationshipsPanelBackButton.GetComponent<Ui.NavigationScript>()!.Back();
+        Done();
+    }
+
+    public void Option1()
+    {
+        if (randomEventRelationship is not { } p) return;
+        gameManager.Event("You ignored " + p.FullName);
+        notificationText.Text = "You ignored " + p.FullName;
+    }
+
+    public void Option2()
+    {
+        if (randomEventRelationship is not { } p) return;
+        gameManager.Event("You rejected " + p.FullName);
+        notificationText.Text = "You rejected " + p.FullName;
+    }
+
+    public void Option3()
+    {
+        if (randomEventRelationship is not { } p) return;
+        var keep = currentRelationship;
+        currentRelationship = p;
+        BecomePartner(p, p.gender == "Female" ? "Girlfriend" : "Boyfriend");
+        Report("You are now in a relationship with " + p.FullName);
+        currentRelationship = keep;
+    }
+
+    public void AskQuestion() { }
+    public void GiveSomething() { }
+    public void AskForSomething() { }
+}

@@ -1,0 +1,73 @@
+using Quillmere.Core;
+using Quillmere.People;
+
+namespace Quillmere.Persistence;
+
+/// <summary>
+/// Checks, before anything is restored, that every saved position names an entry and every
+/// list is as long as its count. A person who left the life may still be named as a parent
+/// (-1), as may the father of a pregnancy.
+/// </summary>
+public static class SaveCheck
+{
+    private static readonly string[] CreatedTypes =
+    [
+        RelationshipScript.Friend, RelationshipScript.Partner, RelationshipScript.Sibling, RelationshipScript.Child,
+        RelationshipScript.Classmate,
+    ];
+
+    /// <summary>What is wrong with the save, or none when it can be restored.</summary>
+    public static string? Problem(SaveDataScript s, GameManager game)
+    {
+        var data = game.data;
+        if (s.eventListBold.Length != s.eventList.Length) return "log lines and their bold flags differ in number";
+        if (!In(s.country, data.countries.Count)) return "the player's country";
+        if (!In(s.skinId, data.skinColours.Count)) return "the player's skin";
+        if (!In(s.hairColourId, data.skinColours[s.skinId].hairColour.Count)) return "the player's hair colour";
+        if (!In(s.hairId, data.HairFor(s.gender).Count)) return "the player's hair style";
+        if (!In(s.faceId, data.FacesFor(s.gender).Count)) return "the player's face";
+
+        int n = s.relationshipsCount;
+        if (n < 2) return "the parents are missing";
+        if (!AllLength(n, s.rSClassmate, s.rSFatherId, s.rSMotherId, s.rSCompatable, s.rSInterested, s.rSEngagedToPlayer,
+                s.rSMarriedToPlayer, s.rSStartAge, s.rSAge, s.rSMoney, s.rSSalary, s.rSSexuality, s.rSPregnant, s.rSSexBeforeMarrage,
+                s.rSBabyBeforeMarrage, s.rSHeight, s.rSBodyType, s.rSEyes, s.rSGender, s.rSCountry, s.rSFirstName, s.rSLastName,
+                s.rSRelationshipStrength, s.rSAttraction, s.rSHappieness, s.rSAppearance, s.rSIntelligence, s.rSFitness, s.rSHealth,
+                s.rSRelationship, s.rSRelationshipType, s.rSrich, s.rSwealth, s.yearsKnown, s.yearsTogether, s.yearsMarried, s.rSDead,
+                s.rsFaceId, s.rsSkinId, s.rsHairId, s.rsHairColourId))
+            return "the people's lists differ from their count";
+        for (int j = 0; j < n; j++)
+        {
+            bool created = Array.IndexOf(CreatedTypes, s.rSRelationshipType[j]) >= 0;
+            if (j < 2 ? created || s.rSRelationshipType[j] != RelationshipScript.Parent : !created) return $"person {j} has no place in the family";
+            if (!In(s.rSCountry[j], data.countries.Count)) return $"person {j}'s country";
+            if (!In(s.rsSkinId[j], data.skinColours.Count)) return $"person {j}'s skin";
+            if (!In(s.rsHairColourId[j], data.skinColours[s.rsSkinId[j]].hairColour.Count)) return $"person {j}'s hair colour";
+            if (!In(s.rsHairId[j], data.HairFor(s.rSGender[j]).Count)) return $"person {j}'s hair style";
+            if (!In(s.rsFaceId[j], data.FacesFor(s.rSGender[j]).Count)) return $"person {j}'s face";
+            if (!InOrGone(s.rSMotherId[j], n) || !InOrGone(s.rSFatherId[j], n)) return $"person {j}'s parents";
+        }
+        if (!In(s.currentRelationshipId, n) || !In(s.randomRelationshipEventId, n)) return "the selected person";
+        if (!InOrGone(s.fatherOfChildId, n)) return "the father of the pregnancy";
+
+        if (s.nameChildMother.Length != s.nameChildPanelsCount || s.nameChildFather.Length != s.nameChildPanelsCount)
+            return "the naming panels differ from their count";
+        for (int i = 0; i < s.nameChildPanelsCount; i++)
+            if (!InOrGone(s.nameChildMother[i], n) || !InOrGone(s.nameChildFather[i], n)) return $"naming panel {i}'s parents";
+
+        if (!AllLength(s.assetsCount, s.assetItem, s.assetPrice, s.assetValue, s.assetCondition, s.assetType, s.assetPurchased))
+            return "the owned items differ from their count";
+        return null;
+    }
+
+    private static bool In(int position, int count) => position >= 0 && position < count;
+    private static bool InOrGone(int position, int count) => position == -1 || In(position, count);
+
+    private static bool AllLength(int count, params Array[] arrays)
+    {
+        if (count < 0) return false;
+        foreach (var a in arrays)
+            if (a.Length != count) return false;
+        return true;
+    }
+}

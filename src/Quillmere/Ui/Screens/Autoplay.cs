@@ -1,0 +1,111 @@
+using Quillmere.Core;
+using Quillmere.People;
+
+namespace Quillmere.Ui;
+
+/// <summary>
+/// Plays a life the way a restless player would, through the real buttons: a year at a time,
+/// with a few random interactions in between. Used by the headless runner and by tests.
+/// Its choices come from dice of its own, so the life's draws stay those of the seed.
+/// </summary>
+public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
+{
+    private GameScreen Screen => game.Screen;
+
+    public void Settle()
+    {
+        for (int i = 0; i < 40; i++) game.Frame(0.05f);
+    }
+
+    /// <summary>One year: whatever is open gets answered, a few interactions, then the age-up button.</summary>
+    public void Year(int interactions)
+    {
+        AnswerOpenPanels();
+        for (int i = 0; i < interactions && !Screen.Player.dead; i++)
+        {
+            Interact();
+            AnswerOpenPanels();
+        }
+        Screen.Manager.nextYearButton.Click();
+        game.Frame(1f / 60);
+        AnswerOpenPanels();
+    }
+
+    /// <summary>Names babies, closes reports and popups, and answers a shown life event with a random option.</summary>
+    public void AnswerOpenPanels()
+    {
+        Settle();
+        var roster = Screen.Relationships;
+        foreach (var panel in roster.nameChildPanels.ToArray())
+        {
+            var naming = panel.GetComponent<NameChildScript>()!;
+            ((Button)panel.Find("nameChildRandom")!).Click();
+            game.Frame(1f / 60);
+            naming.nameChildButton.Click();
+        }
+        if (Screen.Manager.confirmationBox.Shown) Screen.Manager.confirmationConfirmButton.Click();
+        if (roster.notificationPanel.Shown) roster.notificationButton.Click();
+        AnswerLifeEvent();
+        foreach (var popup in roster.popupsContent.Children.ToArray())
+            if (popup.Find("notificationObjectClose") is Button ok) ok.Click();
+        foreach (var popup in Screen.Manager.popupContent.Children.ToArray())
+            if (popup.Find("notificationClose") is Button ok) ok.Click();
+        if (Screen.Advert.Panel.Shown)
+        {
+            game.Frame(Interstitial.WaitSeconds + 0.1f);
+            Screen.Advert.CloseButton.Click();
+        }
+        game.Frame(1f / 60);
+    }
+
+    /// <summary>A shown life event is answered with one of its visible options.</summary>
+    private void AnswerLifeEvent()
+    {
+        var panel = Screen.Events.eventPanel;
+        if (!panel.Shown) return;
+        var options = panel.Descendants().OfType<Button>().Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
+        if (options.Count > 0) options[choices.Range(0, options.Count - 1)].Click();
+    }
+
+    /// <summary>Picks a living person from their list and presses one of the interactions shown.</summary>
+    private void Interact()
+    {
+        var m = Screen.Manager;
+        if (!m.relationshipsButton.Interactable) return;
+        var people = Screen.Relationships.relationships.Where(p => !p.dead && p.Owner.ActiveSelf).ToList();
+        if (people.Count == 0) return;
+        var person = people[choices.Range(0, people.Count - 1)];
+
+        m.relationshipsButton.Click();
+        Settle();
+        OpenListOf(person);
+        if (!person.entryButton.Click()) return;
+        Settle();
+        var buttons = Screen.Interactions.All.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
+        if (buttons.Count > 0) buttons[choices.Range(0, buttons.Count - 1)].Click();
+        game.Frame(1f / 60);
+        AnswerOpenPanels();
+        if (Screen.SubPages.Contains(Screen.Relationships.relationshipsPanel) && Screen.Relationships.relationshipsPanel.Shown)
+            Screen.Relationships.relationshipsPanelBackButton.Click();
+        Settle();
+    }
+
+    private void OpenListOf(RelationshipScript person)
+    {
+        for (Widget? w = person.Owner; w is not null; w = w.Parent)
+        {
+            string? tab = w.Name switch
+            {
+                "familyPanel" => "familyTab",
+                "friendsPanel" => "friendsTab",
+                "partnerPanel" => "partnersTab",
+                "classmatesPanel" => "classmatesTab",
+                _ => null,
+            };
+            if (tab is null) continue;
+            ((Button)Screen.Root.Find(tab)!).Click();
+            game.Frame(1f / 60);
+            return;
+        }
+    }
+}

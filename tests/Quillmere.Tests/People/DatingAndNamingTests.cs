@@ -1,0 +1,95 @@
+using Quillmere.People;
+using Quillmere.Ui;
+
+namespace Quillmere.Tests.People;
+
+public class DatingAndNamingTests
+{
+    [Fact]
+    public void Online_dating_opens_at_eighteen_and_draws_within_the_chosen_ages()
+    {
+        using var game = PeopleFixture.Game(out var dice);
+        var d = game.Screen.OnlineDating;
+        game.Player.age = 17;
+        game.Frame();
+        Assert.False(d.onlineDatingButton.Interactable);
+        game.Player.age = 18;
+        game.Frame();
+        Assert.True(d.onlineDatingButton.Interactable);
+
+        d.minAgeSlider.Value = 25;
+        d.maxAgeSlider.Value = 25;
+        Assert.Equal((25, 25), (d.minAge, d.maxAge));
+        d.minAgeSlider.Value = 40;
+        Assert.Equal((40, 40), (d.minAge, d.maxAge));
+        d.maxAgeSlider.Value = 30;
+        Assert.Equal((30, 30), (d.minAge, d.maxAge));
+        d.Search();
+        Assert.Equal(30, d.newRelationship!.age);
+
+        d.minAgeSlider.Value = 20;
+        dice.Asked.Clear();
+        d.Search();
+        Assert.Equal((20, 29), dice.Asked[0]);
+        Assert.Equal(0, d.newRelationship!.attraction);
+        Assert.Single(game.Roster().partnerContent.Children);
+        Assert.DoesNotContain(d.newRelationship, game.Roster().relationships);
+        Assert.StartsWith("Appearance: ", d.text4.Text);
+        Assert.EndsWith("/10", d.text4.Text);
+    }
+
+    [Fact]
+    public void A_hookup_joins_the_life_and_a_refused_date_disappears()
+    {
+        using var game = PeopleFixture.Game(out var dice);
+        var d = game.Screen.OnlineDating;
+        var r = game.Roster();
+        game.Player.age = 30;
+        d.Search();
+        var c = d.newRelationship!;
+        d.Hookup();
+        Assert.Equal("Hookup", c.relationship);
+        Assert.Contains(c, r.relationships);
+        Assert.Same(c, r.currentRelationship);
+
+        d.Search();
+        var refused = d.newRelationship!;
+        dice.Then(200);
+        d.GoOut();
+        Assert.DoesNotContain(refused, r.relationships);
+        Assert.True(refused.Owner.Destroyed);
+        Assert.Single(r.partnerContent.Children);
+    }
+
+    [Fact]
+    public void Naming_a_baby_needs_a_name_and_gives_the_fathers_last_name()
+    {
+        using var game = PeopleFixture.Game(out var dice);
+        var r = game.Roster();
+        game.Player.gender = "Female";
+        game.Player.age = 28;
+        var dad = r.AddPartner();
+        dad.gender = "Male";
+        game.Player.pregnant = true;
+        game.Player.fatherOfChild = dad;
+        dice.Then(0);     // the baby is a boy
+        r.Birth();
+        var panel = r.nameChildPanels[0];
+        var naming = panel.GetComponent<NameChildScript>()!;
+        game.Frame();
+        Assert.Equal("It's a boy!", naming.nameChildText.Text);
+        Assert.False(naming.nameChildButton.Interactable);
+        ((Button)panel.Find("nameChildRandom")!).Click();
+        Assert.Contains(naming.nameChildInput.Text, game.Player.country.firstNamesM);
+        naming.nameChildInput.Text = "  ";
+        game.Frame();
+        Assert.True(naming.nameChildButton.Click());
+
+        var child = r.relationships[^1];
+        Assert.Equal(("  ", "Son", dad.lastName, 0), (child.firstName, child.relationship, child.lastName, child.age));
+        Assert.InRange(child.height, 18, 21);
+        Assert.Same(r.childrenContent, child.Owner.Parent);
+        Assert.Empty(r.nameChildPanels);
+        Assert.True(panel.Destroyed);
+    }
+}

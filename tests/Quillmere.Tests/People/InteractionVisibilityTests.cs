@@ -1,0 +1,62 @@
+using Quillmere.People;
+
+namespace Quillmere.Tests.People;
+
+public class InteractionVisibilityTests
+{
+    private const string Talk = "conversation compliment insult spendTime";
+
+    // type, title, player age, person age, compatible, same gender, engaged, buttons shown
+    public static TheoryData<string, string, int, int, bool, bool, bool, string> Rules => new()
+    {
+        { "Parent", "Mother", 2, 30, false, false, false, "" },
+        { "Parent", "Mother", 3, 30, false, false, false, Talk },
+        { "Sibling", "Brother", 2, 5, false, false, false, "" },
+        { "Sibling", "Brother", 10, 2, false, false, true, "wedding" },
+        { "Sibling", "Brother", 10, 12, false, false, false, Talk },
+        { "Child", "Son", 40, 10, false, false, false, Talk },
+        { "Friend", "Friend", 20, 20, false, false, false, Talk + " endFriendship" },
+        { "Friend", "Friend", 12, 20, true, false, false, Talk + " endFriendship" },
+        { "Friend", "Friend", 13, 13, true, false, false, Talk + " flirt askOut sex endFriendship" },
+        { "Classmate", "Classmate", 14, 14, false, false, false, Talk + " becomeFriends" },
+        { "Classmate", "Classmate", 12, 12, true, false, false, Talk + " becomeFriends" },
+        { "Classmate", "Classmate", 14, 14, true, false, false, Talk + " flirt askOut startRelationship date sex becomeFriends" },
+        { "Partner", "Girlfriend", 12, 12, true, false, false, Talk + " flirt breakUp date" },
+        { "Partner", "Girlfriend", 15, 15, true, false, false, Talk + " flirt breakUp date sex baby" },
+        { "Partner", "Girlfriend", 16, 17, true, false, false, Talk + " flirt propose breakUp date sex baby" },
+        { "Partner", "Boyfriend", 15, 15, true, true, false, Talk + " flirt breakUp date sex" },
+        { "Partner", "Dating", 16, 16, true, false, false, Talk + " flirt startRelationship propose breakUp date sex baby" },
+        { "Partner", "Fiance", 30, 30, true, false, true, Talk + " flirt breakUp date sex baby wedding" },
+    };
+
+    [Theory, MemberData(nameof(Rules))]
+    public void The_buttons_shown_follow_type_age_compatibility_title_and_engagement(string type, string title, int playerAge,
+        int personAge, bool compatible, bool sameGender, bool engaged, string shown)
+    {
+        using var game = PeopleFixture.Game(out _);
+        var roster = game.Roster();
+        var p = type == "Parent" ? roster.mother : roster.AddFriend();
+        game.Player.age = playerAge;
+        game.Player.gender = "Male";
+        (p.relationshipType, p.relationship, p.age, p.compatable, p.engagedToPlayer) = (type, title, personAge, compatible, engaged);
+        p.gender = sameGender ? "Male" : "Female";
+        // An engaged person of any type shows the wedding button, whatever came before.
+        foreach (var b in game.Screen.Interactions.All) b.SetActive(true);
+        if (type == "Parent") game.Screen.Interactions.wedding.SetActive(false);
+        roster.currentRelationship = p;
+        game.Screen.Interactions.CallUpdate();
+        var expected = shown.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order();
+        Assert.Equal(expected, game.Shown().Order());
+    }
+
+    [Fact]
+    public void A_parent_while_the_player_is_a_baby_leaves_the_wedding_button_as_it_was()
+    {
+        using var game = PeopleFixture.Game(out _);
+        var i = game.Screen.Interactions;
+        i.wedding.SetActive(true);
+        game.Roster().currentRelationship = game.Roster().mother;
+        i.CallUpdate();
+        Assert.Equal(["wedding"], game.Shown());
+    }
+}

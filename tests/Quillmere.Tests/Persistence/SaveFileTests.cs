@@ -1,0 +1,156 @@
+using Quillmere.Persistence;
+
+namespace Quillmere.Tests.Persistence;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly SaveWriter _writer = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    private string SavePath => Path.Combine(_folder.Path, "Quillmere.data");
+
+    private byte[] Encode(SaveDataScript record) => _writer.Encode(record).ToArray();
+
+    [Fact]
+    public void NoFileIsMissing()
+    {
+        Assert.False(new SaveFile(_folder.Path).TryRead(out SaveDataScript? record, out SaveReadFailure failure));
+        Assert.Null(record);
+        Assert.Equal(SaveReadFailure.Missing, failure);
+    }
+
+    [Fact]
+    public void AWrittenLifeReadsBackAndLeavesOnlyTheSave()
+    {
+        SaveDataScript life = SampleLives.Young();
+        var file = new SaveFile(_folder.Path);
+
+        Assert.True(file.Write(Encode(life)));
+
+        Assert.True(new SaveFile(_folder.Path).TryRead(out SaveDataScript? read, out SaveReadFailure failure));
+        Assert.Equal(SaveReadFailure.None, failure);
+        RecordAssert.Equal(life, read);
+        Assert.Equal(["Quillmere.data"], _folder.Entries());
+    }
+
+    [Fact]
+    public void TheDataFolderIsCreatedWhenMissing()
+    {
+        string folder = Path.Combine(_folder.Path, "data", "inner");
+        Assert.True(new SaveFile(folder).Write(Encode(SampleLives.Young())));
+        Assert.True(File.Exists(Path.Combine(folder, "Quillmere.data")));
+    }
+
+    [Theory]
+    [InlineData(new byte[0])]
+    [InlineData(new byte[] { (byte)'h', (byte)'i' })]
+    [InlineData(new byte[] { 0x00, 0x01, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0xFF, 0x01, 0, 0, 0, 0, 0, 0, 0, 0x0C })]
+    public void AnUnreadableFileIsReportedAndKeptAsideUnderANewName(byte[] contents)
+    {
+        File.WriteAllBytes(SavePath, contents);
+        var file = new SaveFile(_folder.Path);
+
+        Assert.False(file.TryRead(out _, out SaveReadFailure failure));
+        Assert.Equal(SaveReadFailure.Unreadable, failure);
+
+        string? kept = file.KeepAside();
+
+        Assert.NotNull(kept);
+        Assert.StartsWith("Quillmere.data.unreadable-", Path.GetFileName(kept));
+        Assert.Equal(_folder.Path, Path.GetDirectoryName(kept));
+        Assert.Equal(contents, File.ReadAllBytes(kept));
+        Assert.False(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void KeepingAsideNeverReplacesAnEarlierCopy()
+    {
+        var file = new SaveFile(_folder.Path);
+        var kept = new List<string>();
+        for (byte i = 0; i < 3; i++)
+        {
+            File.WriteAllBytes(SavePath, [i]);
+            kept.Add(file.KeepAside()!);
+        }
+
+        Assert.Equal(3, kept.Distinct().Count());
+        for (byte i = 0; i < 3; i++)
+            Assert.Equal([i], File.ReadAllBytes(kept[i]));
+    }
+
+    [Fact]
+    public void KeepingAsideWithNoFileGivesNone() => Assert.Null(new SaveFile(_folder.Path).KeepAside());
+
+    [Fact]
+    public void UnchangedBytesAreNotWrittenAgain()
+    {
+        int opened = 0;
+        var file = new SaveFile(_folder.Path, path => { opened++; return File.Create(path); });
+        byte[] first = Encode(SampleLives.Young(2014));
+        byte[] second = Encode(SampleLives.Young(2015));
+
+        file.Write(first);
+        file.Write(first);
+        Assert.Equal(1, opened);
+
+        file.Write(second);
+        file.Write(second);
+        file.Write(first);
+        Assert.Equal(3, opened);
+    }
+
+    // Fractions of the new file written before the disk "fills".
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.001)]
+    [InlineData(0.5)]
+    [InlineData(0.999)]
+    public void AWriteThatFailsPartWayLeavesThePreviousSave(double fraction)
+    {
+        SaveDataScript previous = SampleLives.Young(2014);
+        Assert.True(new SaveFile(_folder.Path).Write(Encode(previous)));
+        byte[] next = Encode(SampleLives.Young(2015));
+
+        var failing = new SaveFile(_folder.Path, path => new FailingStream(File.Create(path), (long)(next.Length * fraction)));
+
+        Assert.False(failing.Write(next));
+        Assert.True(new SaveFile(_folder.Path).TryRead(out SaveDataScript? read, out _));
+        RecordAssert.Equal(previous, read);
+        Assert.Equal(["Quillmere.data"], _folder.Entries());
+    }
+
+    [Fact]
+    public void AFailedWriteIsTriedAgainOnTheNextFrame()
+    {
+        bool fail = true;
+        var file = new SaveFile(_folder.Path, path => fail ? new FailingStream(File.Create(path), 10) : File.Create(path));
+        byte[] life = Encode(SampleLives.Young());
+
+        Assert.False(file.Write(life));
+        fail = false;
+        Assert.True(file.Write(life));
+        Assert.Equal(life, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void ATemporaryPathTakenByAFolderFailsTheWriteAndKeepsTheSave()
+    {
+        byte[] previous = Encode(SampleLives.Young(2014));
+        File.WriteAllBytes(SavePath, previous);
+        Directory.CreateDirectory(SavePath + ".tmp");
+
+        Assert.False(new SaveFile(_folder.Path).Write(Encode(SampleLives.Young(2015))));
+        Assert.Equal(previous, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void ADataFolderThatIsAFileFailsTheWrite()
+    {
+        string notAFolder = Path.Combine(_folder.Path, "file");
+        File.WriteAllBytes(notAFolder, [1]);
+
+        Assert.False(new SaveFile(notAFolder).Write(Encode(SampleLives.Young())));
+    }
+}
