@@ -41,11 +41,9 @@ public static class HeadlessRunner
     /// </summary>
     public static bool AnswerShownLifeEvent(QuillmereGame game, Random answers)
     {
-        var panel = game.Screen.Events.eventPanel;
-        if (panel is null || !panel.ActiveInHierarchy) return false;
-        var options = panel.Descendants().OfType<Button>()
-            .Where(b => b.Name.StartsWith("eventOption", StringComparison.Ordinal) && b.ActiveInHierarchy && b.Interactable)
-            .ToList();
+        var events = game.Screen.Events;
+        if (events.eventPanel is not { } panel || !panel.ActiveInHierarchy) return false;
+        var options = events.optionsButtons.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
         if (options.Count == 0) return false;
         bool answered = options[answers.Next(options.Count)].Click();
         game.Frame(FrameSeconds);

@@ -28,9 +28,21 @@ public static class ButtonPainter
         switch (b.Style)
         {
             case ButtonStyle.Tab:
-                (caption, iconColour) = TabColours(b, ctx);
-                if (hovered) Shapes.RoundedRect(r, radius, Colour.White.WithAlpha(pressed ? 0.14f : 0.08f).ToRaylib(opacity));
-                break;
+                bool onDark = BackgroundBehind(b).Luminance() < 0.45f;
+                bool lit = b.Interactable && ctx.Tabs.IsActive(b);
+                (caption, iconColour) = TabColours(b, onDark, lit);
+                if (lit && !onDark)
+                {
+                    Shapes.RoundedRect(r with { Y = r.Y + Math.Max(1, ctx.Px(1.5f)) }, radius, Colour.Black.WithAlpha(0.06f).ToRaylib(opacity));
+                    Shapes.RoundedRect(r, radius, Theme.Card.ToRaylib(opacity));
+                }
+                else if (hovered)
+                {
+                    var overlay = onDark ? Colour.White.WithAlpha(pressed ? 0.14f : 0.08f) : Theme.Header.WithAlpha(pressed ? 0.1f : 0.05f);
+                    Shapes.RoundedRect(r, radius, overlay.ToRaylib(opacity));
+                }
+                PaintTabContent(b, r, opacity, caption, iconColour, lit, onDark, ctx);
+                return;
             case ButtonStyle.Flat:
                 bool dark = BackgroundBehind(b).Luminance() < 0.45f;
                 var ink = dark ? Theme.HeaderText : Theme.Header;
@@ -55,32 +67,33 @@ public static class ButtonPainter
                 break;
         }
 
-        if (b.Style == ButtonStyle.Tab) PaintTabContent(b, r, opacity, caption, iconColour, ctx);
-        else PaintContent(b, r, opacity, caption, iconColour, sink, ctx);
+        PaintContent(b, r, opacity, caption, iconColour, sink, ctx);
     }
 
-    private static (Colour Caption, Colour Icon) TabColours(Button b, PaintContext ctx)
+    /// <summary>Tabs on the dark bar light up warm; tabs on a page are a row of segments.</summary>
+    private static (Colour Caption, Colour Icon) TabColours(Button b, bool onDark, bool lit)
     {
-        if (!b.Interactable) return (Theme.HeaderText.WithAlpha(0.28f), Theme.HeaderText.WithAlpha(0.28f));
-        if (b == ctx.ActiveTab) return (Theme.Warm, Theme.Warm);
-        return (Theme.HeaderText.WithAlpha(0.72f), Theme.HeaderText.WithAlpha(0.72f));
+        var colour = onDark
+            ? !b.Interactable ? Theme.HeaderText.WithAlpha(0.28f) : lit ? Theme.Warm : Theme.HeaderText.WithAlpha(0.72f)
+            : !b.Interactable ? Theme.Disabled : lit ? Theme.Header : Theme.MutedText;
+        return (colour, colour);
     }
 
-    /// <summary>Tabs: the icon above, the caption at the bottom, a small bar under the active one.</summary>
-    private static void PaintTabContent(Button b, Rectangle r, float opacity, Colour caption, Colour icon, PaintContext ctx)
+    /// <summary>Tabs: the icon above, the caption at the bottom, a small bar under the lit one.</summary>
+    private static void PaintTabContent(Button b, Rectangle r, float opacity, Colour caption, Colour icon, bool lit, bool onDark, PaintContext ctx)
     {
-        float captionTop = b.Label is { } l ? l.Bounds.Y : b.Bounds.H * 0.6f;
+        var label = b.Label is { ActiveSelf: true } l ? l : null;
         if (b.Icon is { } name)
         {
+            float captionTop = label?.Bounds.Y ?? b.Bounds.H * 0.6f;
             float size = Math.Min(ctx.Px(captionTop) * 0.82f, r.Width * 0.5f);
             Icons.Draw(name, new Vector2(r.X + r.Width / 2, r.Y + ctx.Px(captionTop) * 0.54f), size, icon.ToRaylib(opacity));
         }
-        if (b.Label is { ActiveSelf: true } label) ctx.Text.Label(label, opacity, caption);
-        if (b == ctx.ActiveTab && b.Interactable)
-        {
-            float w = r.Width * 0.28f, h = Math.Max(2, ctx.Px(3));
-            Shapes.RoundedRect(new Rectangle(r.X + (r.Width - w) / 2, r.Y + r.Height - h + ctx.Px(4), w, h), h / 2, Theme.Warm.ToRaylib(opacity));
-        }
+        if (label is not null) ctx.Text.Label(label, opacity, caption);
+        if (!lit) return;
+        float w = r.Width * (onDark ? 0.28f : 0.22f), h = Math.Max(2, ctx.Px(3));
+        float y = onDark ? r.Y + r.Height - h + ctx.Px(4) : r.Y + r.Height - h - ctx.Px(3);
+        Shapes.RoundedRect(new Rectangle(r.X + (r.Width - w) / 2, y, w, h), h / 2, (onDark ? Theme.Warm : Theme.Accent).ToRaylib(opacity));
     }
 
     /// <summary>Other buttons: an icon alone in the middle, or beside a centred caption.</summary>

@@ -63,6 +63,21 @@ public sealed class FontSet : ITextMeasure, IDisposable
 
     public float Width(string text, float size, bool bold) => Get(bold, size).Width(text) / scale;
 
+    /// <summary>
+    /// These metrics at the current scale. A new object whenever the scale changes, so that labels,
+    /// which keep their wrapped lines per metrics object, wrap again after a resize.
+    /// </summary>
+    public ITextMeasure Measure => measure is { } m && m.Scale == scale ? m : measure = new ScaledMeasure(this, scale);
+
+    private ScaledMeasure? measure;
+
+    private sealed class ScaledMeasure(FontSet fonts, float scale) : ITextMeasure
+    {
+        public float Scale { get; } = scale;
+        public float Width(string text, float size, bool bold) => fonts.Width(text, size, bold);
+        public float LineHeight(float size) => fonts.LineHeight(size);
+    }
+
     public float LineHeight(float size) => size * 1.25f;
 
     /// <summary>Drops sizes unused for a while (a window being resized passes through many).</summary>

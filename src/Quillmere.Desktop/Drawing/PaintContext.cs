@@ -15,8 +15,7 @@ public sealed class PaintContext
     public required double Time { get; init; }
     public required TextPainter Text { get; init; }
     public required ClipStack Clip { get; init; }
-    /// <summary>The tab whose page is in front.</summary>
-    public Button? ActiveTab { get; init; }
+    public required TabState Tabs { get; init; }
 
     public float Px(float units) => View.Pixels(units);
 }

@@ -8,9 +8,7 @@ namespace Quillmere.Desktop.Drawing;
 /// <summary>Draws labels: plain or rich (bold runs), wrapped as the layout wrapped them, aligned and centred.</summary>
 public sealed class TextPainter
 {
-    private const int WrapCacheLimit = 6000;
     private readonly FontSet fonts;
-    private readonly Dictionary<(string Text, float Width, float Size, bool Bold, float Scale), List<string>> wrapCache = [];
 
     public TextPainter(FontSet fonts) => this.fonts = fonts;
 
@@ -23,7 +21,8 @@ public sealed class TextPainter
         var rect = label.WorldRect.Offset(dx, dy);
         var runs = label.Rich ? RichText.Parse(label.Text, label.Bold) : [new RichText.Run(label.Text, label.Bold)];
         var plain = label.Rich ? string.Concat(runs.Select(r => r.Text)) : label.Text;
-        var lines = label.Wrap ? Wrap(plain, rect.W, label.FontSize, label.Bold) : [.. plain.Split('\n')];
+        // The lines the layout made, so heights agree (the label keeps them until its text or width changes).
+        var lines = label.Lines(fonts.Measure);
 
         float lineHeight = fonts.LineHeight(label.FontSize);
         float blockHeight = lines.Count * lineHeight;
@@ -56,17 +55,6 @@ public sealed class TextPainter
     public float Width(string text, float size, bool bold) => fonts.Width(text, size, bold);
 
     public float LineHeight(float size) => fonts.LineHeight(size);
-
-    /// <summary>The lines the layout made for this text (same breaks, so heights agree).</summary>
-    public List<string> Wrap(string text, float width, float size, bool bold)
-    {
-        var key = (text, width, size, bold, fonts.Scale);
-        if (wrapCache.TryGetValue(key, out var lines)) return lines;
-        if (wrapCache.Count > WrapCacheLimit) wrapCache.Clear();
-        lines = TextWrap.Lines(text, width, size, bold, fonts);
-        wrapCache[key] = lines;
-        return lines;
-    }
 
     private void DrawLine(string line, bool[] boldAt, int start, Label label, Rect rect, float y, float lineHeight, Color tint)
     {

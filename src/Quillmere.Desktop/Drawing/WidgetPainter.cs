@@ -145,6 +145,18 @@ public static class WidgetPainter
         Raylib.DrawLineEx(a, b, Math.Max(1.5f, ctx.Px(2)), Theme.Accent.ToRaylib(opacity));
     }
 
+    /// <summary>Text scrolled past a list's edge fades out into the list's background instead of being cut.</summary>
+    public static void EdgeFades(ScrollList list, Rectangle r, float opacity, PaintContext ctx)
+    {
+        if (list.MaxScroll <= 0.5f || list.Padding < 6) return;
+        var behind = ButtonPainter.BackgroundBehind(list);
+        int h = (int)MathF.Ceiling(ctx.Px(Math.Min(list.Padding + 4, 18)));
+        var solid = behind.ToRaylib(opacity);
+        var clear = behind.WithAlpha(0).ToRaylib(opacity);
+        if (list.ScrollOffset > 0.5f) Raylib.DrawRectangleGradientV((int)r.X, (int)r.Y, (int)r.Width, h, solid, clear);
+        if (list.ScrollOffset < list.MaxScroll - 0.5f) Raylib.DrawRectangleGradientV((int)r.X, (int)(r.Y + r.Height) - h, (int)r.Width, h, clear, solid);
+    }
+
     /// <summary>A thin thumb at the right edge showing where a tall list is scrolled to.</summary>
     public static void Scrollbar(Rect box, float content, float offset, float opacity, PaintContext ctx)
     {

@@ -68,7 +68,7 @@ public static class GameWindow
             // Text is measured at the size it is drawn, so the layout follows the drawing surface.
             fonts.Scale = view.Scale;
             game.Frame(dt);
-            game.Layout(fonts);
+            game.Layout(fonts.Measure);
             renderer.Draw(game, view, feeder.Pointer, clock);
             supersampler.End(width, height);
             bool last = frame >= frameLimit;

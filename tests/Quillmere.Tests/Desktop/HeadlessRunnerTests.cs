@@ -10,12 +10,14 @@ public class HeadlessRunnerTests
     public void A_shown_life_event_is_answered_with_one_of_its_visible_options()
     {
         using var game = new TestGame();
-        var panel = game.Screen.Events.eventPanel;
+        var events = game.Screen.Events;
+        var panel = events.eventPanel;
+        var list = panel.Find("optionsButtonContent")!;
         var pressed = new List<string>();
-        var options = panel.Descendants().OfType<Button>().Where(b => b.Name.StartsWith("eventOption", StringComparison.Ordinal)).ToList();
+        var options = Enumerable.Range(0, 3).Select(i => list.Add(new Button($"option{i}", new Rect(0, 0, 400, 50), $"Option {i}"))).ToList();
         foreach (var option in options) option.OnClick.AddListener(() => pressed.Add(option.Name));
-        options[1].SetActive(true);
-        options[2].SetActive(true);
+        options[0].SetActive(false);
+        events.optionsButtons.AddRange(options);
 
         Assert.False(HeadlessRunner.AnswerShownLifeEvent(game.Game, new Random(1)));
         Assert.Empty(pressed);
