@@ -51,21 +51,11 @@ public static class DesktopCommand
         openPage.AcceptOnlyFromAmong([.. PageButtons.Keys]);
         var press = new Option<string[]>("--press")
         {
-            Description = "Developer: press the named buttons at start-up, in order, after --open-page",
-            HelpName = "BUTTON",
+            Description = "Developer: at start-up, after --open-page, press a button by name or click a canvas point X,Y (540 x 960 units); repeatable, in order",
+            HelpName = "BUTTON|X,Y",
             AllowMultipleArgumentsPerToken = false,
         };
 
-        var click = new Option<string[]>("--click")
-        {
-            Description = "Developer: click canvas points X,Y (540 x 960 units) at start-up, after --press",
-            HelpName = "X,Y",
-        };
-        click.Validators.Add(r =>
-        {
-            foreach (var token in r.Tokens)
-                if (ParsePoint(token.Value) is null) r.AddError($"--click wants X,Y in canvas units, not '{token.Value}'");
-        });
         var type = new Option<string?>("--type") { Description = "Developer: type TEXT into the focused field at start-up", HelpName = "TEXT" };
 
         NotNegative(frames);
@@ -77,7 +67,7 @@ public static class DesktopCommand
 
         var root = new RootCommand("Quillmere: one life, one year at a time.")
         {
-            dataDir, seed, headless, frames, years, screenshot, noAds, pressAgeUp, openPage, press, click, type,
+            dataDir, seed, headless, frames, years, screenshot, noAds, pressAgeUp, openPage, press, type,
         };
         root.Validators.Add(r =>
         {
@@ -99,7 +89,6 @@ public static class DesktopCommand
             PressAgeUp = result.GetValue(pressAgeUp),
             OpenPage = result.GetValue(openPage),
             Press = result.GetValue(press) ?? [],
-            Clicks = [.. (result.GetValue(click) ?? []).Select(p => ParsePoint(p)!.Value)],
             Type = result.GetValue(type),
         }));
         return root;

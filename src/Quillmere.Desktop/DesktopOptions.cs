@@ -12,10 +12,9 @@ public sealed record DesktopOptions
     public bool NoAds { get; init; }
     public int PressAgeUp { get; init; }
     public string? OpenPage { get; init; }
+    /// <summary>Buttons pressed by name, or canvas points "X,Y" clicked, at start-up in order.</summary>
     public IReadOnlyList<string> Press { get; init; } = [];
-    /// <summary>Canvas points clicked at start-up, after the presses.</summary>
-    public IReadOnlyList<(float X, float Y)> Clicks { get; init; } = [];
-    /// <summary>Text typed into the focused field at start-up, after the clicks.</summary>
+    /// <summary>Text typed into the focused field at start-up, after the presses.</summary>
     public string? Type { get; init; }
 
     /// <summary>Frames a screenshot run waits before capturing when --frames is not given.</summary>

@@ -15,16 +15,21 @@ public static class StartupActions
         }
         if (options.OpenPage is { } page && DesktopCommand.PageButtons.TryGetValue(page, out var tab))
             Press(game, tab);
-        foreach (var name in options.Press) Press(game, name);
-        foreach (var (x, y) in options.Clicks)
+        foreach (var step in options.Press)
         {
-            game.Layout(ApproximateTextMeasure.Instance);
-            game.Input.Move(x, y);
-            game.Input.Down(x, y);
-            game.Input.Up(x, y);
-            Settle(game);
+            if (DesktopCommand.ParsePoint(step) is { } point) Click(game, point.X, point.Y);
+            else Press(game, step);
         }
         if (options.Type is { } text) game.Input.Type(text);
+    }
+
+    private static void Click(QuillmereGame game, float x, float y)
+    {
+        game.Layout(ApproximateTextMeasure.Instance);
+        game.Input.Move(x, y);
+        game.Input.Down(x, y);
+        game.Input.Up(x, y);
+        Settle(game);
     }
 
     private static void Press(QuillmereGame game, string name)

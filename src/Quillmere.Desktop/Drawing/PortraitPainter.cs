@@ -16,6 +16,7 @@ public static class PortraitPainter
 
     public static readonly Colour BlueIris = Colour.Hex(0x3F7CC4);
     public static readonly Colour BrownIris = Colour.Hex(0x6B4423);
+    public static readonly Colour Lips = Colour.Hex(0xC0636B);
     public static readonly Colour OtherIris = Colour.Hex(0x6A8478);
 
     public static void Draw(Image image, Rectangle rect, float opacity)
@@ -148,10 +149,11 @@ public static class PortraitPainter
             f.Curve(smile, 0.0095f, f.Colour(new Colour(0.7f, 0.42f, 0.4f)));
             return;
         }
-        f.Ellipse(0.5f, MouthY + 0.012f, 0.036f, 0.0155f, f.Shade(0.92f));
-        f.Ellipse(0.5f - 0.017f, MouthY - 0.001f, 0.024f, 0.0115f, f.Shade());
-        f.Ellipse(0.5f + 0.017f, MouthY - 0.001f, 0.024f, 0.0115f, f.Shade());
-        f.Curve([new(0.5f - 0.038f, MouthY + 0.005f), new(0.5f, MouthY + 0.009f), new(0.5f + 0.038f, MouthY + 0.005f)], 0.004f, f.Shade(0.62f));
+        // The female mouth picture carries its own lip colour, like the eyes carry their irises.
+        f.Ellipse(0.5f, MouthY + 0.012f, 0.036f, 0.0155f, f.Colour(Lips.Lerp(Colour.Black, 0.06f)));
+        f.Ellipse(0.5f - 0.017f, MouthY - 0.001f, 0.024f, 0.0115f, f.Colour(Lips));
+        f.Ellipse(0.5f + 0.017f, MouthY - 0.001f, 0.024f, 0.0115f, f.Colour(Lips));
+        f.Curve([new(0.5f - 0.038f, MouthY + 0.005f), new(0.5f, MouthY + 0.009f), new(0.5f + 0.038f, MouthY + 0.005f)], 0.004f, f.Colour(Lips.Lerp(Colour.Black, 0.4f)));
     }
 
     private static void Eyebrows(PortraitFrame f, bool male)

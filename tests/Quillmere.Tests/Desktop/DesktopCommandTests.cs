@@ -16,14 +16,13 @@ public class DesktopCommandTests
     public void The_options_reach_the_program()
     {
         var (options, exit, _) = Parse("--data-dir", "/tmp/q", "--seed", "7", "--headless", "--years", "80", "--no-ads",
-            "--press-age-up", "2", "--open-page", "me", "--press", "shopButton", "--click", "270,480");
+            "--press-age-up", "2", "--open-page", "me", "--press", "shopButton", "--press", "270,480");
         Assert.Equal(0, exit);
         Assert.Equal(new DesktopOptions
         {
             DataDir = "/tmp/q", Seed = 7, Headless = true, Years = 80, NoAds = true, PressAgeUp = 2, OpenPage = "me",
-        }, options! with { Press = [], Clicks = [] });
-        Assert.Equal(["shopButton"], options.Press);
-        Assert.Equal([(270f, 480f)], options.Clicks);
+        }, options! with { Press = [] });
+        Assert.Equal(["shopButton", "270,480"], options.Press);
     }
 
     [Theory]
@@ -32,7 +31,6 @@ public class DesktopCommandTests
     [InlineData("--headless", "--frames", "5", "--screenshot", "a.png")]
     [InlineData("--frames", "-1")]
     [InlineData("--open-page", "cellar")]
-    [InlineData("--click", "here")]
     public void Combinations_that_cannot_run_are_refused_before_anything_starts(params string[] args)
     {
         var (options, exit, errors) = Parse(args);
