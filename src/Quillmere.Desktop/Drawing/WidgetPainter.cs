@@ -55,7 +55,6 @@ public static class WidgetPainter
         var bar = new Rectangle(r.X, y, r.Width, track);
         Shapes.RoundedRect(bar, track / 2, Theme.BarTrack.ToRaylib(opacity));
         var fill = s.ColourByValue ? Theme.BarFill(s.Normalized) : s.Fill;
-        if (!s.Interactable && !s.ColourByValue && s.Fill == Theme.Disabled) fill = Theme.Disabled;
         float filled = r.Width * s.Normalized;
         if (filled > 0.5f) Shapes.RoundedRect(bar with { Width = Math.Max(track, filled) }, track / 2, fill.ToRaylib(opacity));
         if (!s.Interactable) return;
