@@ -56,6 +56,15 @@ public static class DesktopCommand
             AllowMultipleArgumentsPerToken = false,
         };
 
+        var windowSize = new Option<string?>("--window-size")
+        {
+            Description = "Developer: open the window at WxH pixels instead of fitting the monitor",
+            HelpName = "WxH",
+        };
+        windowSize.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string?>() is { } v && ParseSize(v) is null) r.AddError($"--window-size wants WxH, not '{v}'");
+        });
         var type = new Option<string?>("--type") { Description = "Developer: type TEXT into the focused field at start-up", HelpName = "TEXT" };
 
         NotNegative(frames);
@@ -67,7 +76,7 @@ public static class DesktopCommand
 
         var root = new RootCommand("Quillmere: one life, one year at a time.")
         {
-            dataDir, seed, headless, frames, years, screenshot, noAds, pressAgeUp, openPage, press, type,
+            dataDir, seed, headless, frames, years, screenshot, noAds, pressAgeUp, openPage, press, type, windowSize,
         };
         root.Validators.Add(r =>
         {
@@ -90,6 +99,7 @@ public static class DesktopCommand
             OpenPage = result.GetValue(openPage),
             Press = result.GetValue(press) ?? [],
             Type = result.GetValue(type),
+            WindowSize = result.GetValue(windowSize) is { } size ? ParseSize(size) : null,
         }));
         return root;
     }
@@ -99,6 +109,15 @@ public static class DesktopCommand
         var parts = text.Split(',');
         var n = System.Globalization.CultureInfo.InvariantCulture;
         if (parts.Length == 2 && float.TryParse(parts[0], n, out var x) && float.TryParse(parts[1], n, out var y)) return (x, y);
+        return null;
+    }
+
+    public static (int Width, int Height)? ParseSize(string text)
+    {
+        var parts = text.Split('x');
+        var n = System.Globalization.CultureInfo.InvariantCulture;
+        if (parts.Length == 2 && int.TryParse(parts[0], n, out var w) && int.TryParse(parts[1], n, out var h) && w >= 100 && h >= 100)
+            return (w, h);
         return null;
     }
 

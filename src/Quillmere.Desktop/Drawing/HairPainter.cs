@@ -30,7 +30,7 @@ public static class HairPainter
             // The ends of the cap close smoothly onto the face's edge.
             float edge = 1 - Smooth(s.Reach - 16, s.Reach, abs);
             float volume = s.Volume * Lerp(1, s.Sides, Smooth(40, 95, abs))
-                           + s.Lift * Gauss(angle - s.LiftAt, 28)
+                           + s.Lift * Gauss(angle - s.LiftAt, 38)
                            + s.Curls * MathF.Abs(MathF.Sin(phase))
                            + s.Spikes * (1 - MathF.Abs((phase / MathF.PI % 1) * 2 - 1));
             float hairline = face.Top + height * (s.Hairline + s.Sweep * Gauss(angle - s.SweepAt, 40) + s.Curtain * Smooth(4, 45, abs))

@@ -51,7 +51,7 @@ public sealed record HairStyle
         if (Has("undercut")) return new() { Volume = 0.03f, Lift = 0.03f, Sides = 0.2f, Sweep = 0.06f, SweepAt = -35 };
         if (Has("spik")) return new() { Volume = 0.018f, Spikes = 0.04f, Count = 9, Hairline = 0.18f };
         if (Has("slick")) return new() { Volume = 0.026f, Hairline = 0.13f, Back = HairBack.Nape, BackEnd = 0.7f };
-        if (Has("quiff")) return new() { Volume = 0.024f, Lift = 0.07f, LiftAt = -12, Sides = 0.6f, Hairline = 0.15f };
+        if (Has("quiff")) return new() { Volume = 0.026f, Lift = 0.05f, LiftAt = -22, Sides = 0.55f, Hairline = 0.16f, Sweep = 0.03f, SweepAt = -40 };
         if (Has("man-bun")) return new() { Volume = 0.02f, Hairline = 0.15f, Back = HairBack.TopBun };
         if (Has("top-knot")) return new() { Volume = 0.02f, Hairline = 0.15f, TopKnot = true };
         if (Has("afro")) return new() { Volume = 0.07f, Curls = 0.018f, Count = 13, Hairline = 0.15f, Reach = 108, Back = HairBack.Afro };
@@ -64,7 +64,9 @@ public sealed record HairStyle
             return new() { Volume = 0.03f, Hairline = 0.16f, Curtain = 0.06f, Reach = 120, Strands = true, Back = HairBack.Long, BackEnd = male ? 0.84f : 0.9f };
         if (Has("mullet")) return new() { Volume = 0.024f, Hairline = 0.22f, Sweep = 0.03f, Back = HairBack.Nape, BackEnd = 0.86f };
         if (Has("shag"))
-            return new() { Volume = 0.03f, Hairline = 0.28f, Ragged = 0.02f, Reach = 118, Back = HairBack.Long, BackEnd = male ? 0.8f : 0.86f };
+            return male
+                ? new() { Volume = 0.032f, Hairline = 0.24f, Ragged = 0.025f, Reach = 108, Back = HairBack.Nape, BackEnd = 0.72f }
+                : new() { Volume = 0.03f, Hairline = 0.28f, Ragged = 0.02f, Reach = 118, Back = HairBack.Long, BackEnd = 0.86f };
         if (Has("pixie")) return new() { Volume = 0.022f, Hairline = 0.2f, Sweep = 0.12f, SweepAt = -25, Reach = 104 };
         if (Has("ponytail")) return new() { Volume = 0.02f, Hairline = 0.16f, Back = HairBack.Ponytail };
         if (Has("pigtail")) return new() { Volume = 0.02f, Hairline = 0.18f, Curtain = 0.03f, Back = HairBack.Pigtails };

@@ -31,7 +31,8 @@ public static class GameWindow
         }
         try
         {
-            FitToMonitor();
+            if (options.WindowSize is { } size) Raylib.SetWindowSize(size.Width, size.Height);
+            else FitToMonitor();
             Raylib.SetWindowMinSize((int)(Layout.CanvasWidth / 3), (int)(Layout.CanvasHeight / 3));
             Raylib.SetExitKey(KeyboardKey.Null); // Escape goes back a page instead
             Raylib.SetTargetFPS(FramesPerSecond);

@@ -29,7 +29,13 @@ public sealed class InputFeeder
         else
         {
             if (Pressed(KeyboardKey.Space) || Pressed(KeyboardKey.Enter) || Pressed(KeyboardKey.KpEnter)) game.PressAgeUp();
-            if (Pressed(KeyboardKey.Escape)) game.Back();
+            if (Pressed(KeyboardKey.Escape) && input.OpenDropdown is not null)
+            {
+                // A press outside the option list closes it without choosing.
+                input.Down(float.MinValue, float.MinValue);
+                input.Up(float.MinValue, float.MinValue);
+            }
+            else if (Pressed(KeyboardKey.Escape)) game.Back();
         }
         UpdateCursor(input);
     }
