@@ -16,6 +16,8 @@ public sealed class PaintContext
     public required TextPainter Text { get; init; }
     public required ClipStack Clip { get; init; }
     public required TabState Tabs { get; init; }
+    /// <summary>The one full-screen dimmer that is drawn this frame.</summary>
+    public Widget? TopShade { get; init; }
 
     public float Px(float units) => View.Pixels(units);
 }

@@ -28,6 +28,7 @@ public sealed class Renderer
             Text = text,
             Clip = clip,
             Tabs = tabs,
+            TopShade = TopShade(game.Root),
         };
         Raylib.ClearBackground(Theme.Backdrop.ToRaylib());
         // Pages slide in from beyond the canvas; the letterbox bars must not show them.
@@ -57,4 +58,26 @@ public sealed class Renderer
         foreach (var child in w.Children)
             if (child != caption) DrawWidget(child, ctx);
     }
+
+    /// <summary>
+    /// The last full-screen dimmer drawn. Stacked popups each bring one; drawing only the top one
+    /// keeps the screen behind dimmed once instead of turning black.
+    /// </summary>
+    private static Widget? TopShade(Widget root)
+    {
+        Widget? top = null;
+        void Walk(Widget w)
+        {
+            if (!w.ActiveSelf || w.Destroyed) return;
+            if (IsShade(w)) top = w;
+            if (w is ScrollList) return;
+            foreach (var child in w.Children) Walk(child);
+        }
+        Walk(root);
+        return top;
+    }
+
+    public static bool IsShade(Widget w) =>
+        w.BlocksInput && w.Background.a is > 0 and < 0.99f
+        && w.Bounds.W >= Layout.CanvasWidth && w.Bounds.H >= Layout.CanvasHeight;
 }

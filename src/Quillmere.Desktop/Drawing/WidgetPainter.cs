@@ -30,7 +30,7 @@ public static class WidgetPainter
     {
         float radius = ctx.Px(w.CornerRadius);
         bool bordered = w.Border.IsVisible();
-        if (w.Background.IsVisible())
+        if (w.Background.IsVisible() && (w == ctx.TopShade || !Renderer.IsShade(w)))
         {
             if (bordered && w.CornerRadius >= 10 && w.Background.a >= 0.99f)
                 Shapes.RoundedRect(r with { Y = r.Y + Math.Max(1, ctx.Px(2)) }, radius, Colour.Black.WithAlpha(0.05f).ToRaylib(opacity));

@@ -28,7 +28,7 @@ public sealed class InputFeeder
         if (input.FocusedField is not null) Typing(input, typed);
         else
         {
-            if (Pressed(KeyboardKey.Space) || Pressed(KeyboardKey.Enter) || Pressed(KeyboardKey.KpEnter)) game.PressAgeUp();
+            if ((Pressed(KeyboardKey.Space) || Pressed(KeyboardKey.Enter) || Pressed(KeyboardKey.KpEnter)) && AgeUpReachable(game)) game.PressAgeUp();
             if (Pressed(KeyboardKey.Escape) && input.OpenDropdown is not null)
             {
                 // A press outside the option list closes it without choosing.
@@ -58,6 +58,17 @@ public sealed class InputFeeder
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (Rune.IsValid(c)) sb.Append(char.ConvertFromUtf32(c));
         return sb.ToString();
+    }
+
+    /// <summary>
+    /// The keys do what a click on the age-up button would: nothing while a popup, a life event
+    /// or another page covers it.
+    /// </summary>
+    private static bool AgeUpReachable(QuillmereGame game)
+    {
+        var button = game.Screen.Manager.nextYearButton;
+        var r = button.WorldRect;
+        return PointerInput.Hit(game.Root, r.X + r.W / 2, r.Y + r.H / 2) == button;
     }
 
     private static bool Pressed(KeyboardKey key) => Raylib.IsKeyPressed(key);
