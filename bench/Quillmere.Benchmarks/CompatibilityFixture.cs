@@ -4,9 +4,9 @@ using Quillmere.Benchmarks.Mirror;
 namespace Quillmere.Benchmarks;
 
 /// <summary>
-/// Writes a small save file with the platform's binary serializer, for the game's tests to
-/// read: it shares repeated string objects through member references and writes null runs
-/// of several lengths, as files from other writers do.
+/// Writes save files with the platform's binary serializer, for the game's tests to read: a
+/// small hand-made one that shares repeated string objects through member references and
+/// writes null runs of several lengths, as files from other writers do; and a played life.
 /// </summary>
 internal static class CompatibilityFixture
 {
@@ -46,6 +46,15 @@ internal static class CompatibilityFixture
         };
         record.songName[100] = "Lanterns";
 
+        Serialize(path, record);
+    }
+
+    /// <summary>A life played headless through the game's buttons, three interactions a year, as the game captures it.</summary>
+    public static void WritePlayed(string path, int seed, int years) =>
+        Serialize(path, MirrorCopy.From(Lives.Played(seed, years)));
+
+    private static void Serialize(string path, SaveDataScript record)
+    {
         using var file = File.Create(path);
         new BinaryFormatter { Binder = new SaveDataBinder() }.Serialize(file, record);
     }

@@ -1,123 +1,175 @@
+using System.Reflection;
+using Quillmere.Core;
 using Quillmere.Persistence;
 
 namespace Quillmere.Benchmarks;
 
 /// <summary>
-/// Save records of realistic size, filled by hand until a record captured from a played
-/// life replaces the long one.
+/// Save records captured from lives played headless through the game's own buttons, the long
+/// one padded where the game has no subsystem yet, so that the sizes are those of a full life.
 /// </summary>
 public static class Lives
 {
-    private static readonly string[] FirstNames = ["Ada", "Tobin", "Mara", "Ivo", "Lena", "Oskar", "Rhea", "Felix", "Nia", "Cato"];
-    private static readonly string[] Types = ["Parent", "Parent", "Sibling", "Friend", "Classmate", "Partner", "Child"];
-    private static readonly string[] Happenings =
-    [
-        "You went to the gym with {0}.",
-        "{0} gave you a birthday present.",
-        "You argued with {0} about money.",
-        "You started a new course.",
-        "You bought a second-hand bicycle.",
-    ];
+    // Seed 1 dies at 72, and none of the first 900 seeds reaches 90 with these choices: the
+    // yearly death draw catches up with every one of them. Seed 126 lives longest: all 90
+    // years are played and it dies on the last one, at 89.
+    public const int LongSeed = 126;
+    public const int LongYears = 90;
+
+    private const int Persons = 60;
+    private const int LogLines = 3000;
+    private const int OwnedItems = 25;
+
+    private static readonly string[] Interactions =
+        ["You spent time with ", "You had a conversation with ", "You complemented ", "You insulted "];
 
     /// <summary>A life on its first frame: the two parents and the opening lines.</summary>
-    public static SaveDataScript New() => Build(persons: 2, logLines: 4, jobs: 0, cars: 0, houses: 0, songs: 0, videos: 0, accounts: 0, businesses: 0, products: 0, items: 0);
-
-    /// <summary>A long, full life.</summary>
-    public static SaveDataScript Long() => Build(persons: 60, logLines: 3000, jobs: 20, cars: 20, houses: 15, songs: 50, videos: 200, accounts: 3, businesses: 3, products: 12, items: 25);
-
-    private static SaveDataScript Build(int persons, int logLines, int jobs, int cars, int houses, int songs, int videos, int accounts, int businesses, int products, int items)
+    public static SaveDataScript New() => Captured(folder =>
     {
-        var r = new SaveDataScript
-        {
-            dateYear = 2010 + logLines / 33,
-            age = logLines / 33,
-            bankBalance = 1_254_300,
-            salary = 48_000f,
-            gender = "Female",
-            firstName = "Ada",
-            lastName = "Quill",
-            sexuality = "Straight",
-            bodyType = "Average",
-            eyes = "Brown",
-            eventText = "",
-            currentCourse = "",
-            fatherOfChildId = -1,
-            panelsOpen = new bool[12],
-            optionsText = ["Accept", "Decline", "Ignore"],
-            optionsUsed = [true, true, false],
-            doingActivity = new bool[40],
-            availableJobsJob = Enumerable.Range(0, 60).Select(i => i % 7).ToArray(),
-            relationshipsCount = persons,
-            currentJobsCountJobs = jobs / 4,
-            previousJobsCountJobs = jobs - jobs / 4,
-            carsAssettsCount = cars / 4,
-            carsForSaleCount = cars - cars / 4,
-            housesCount = houses - houses / 5,
-            housesAssettsCount = houses / 5,
-            songsCount = songs,
-            videosCount = videos,
-            socialMediaAccountsCount = accounts,
-            businessesCount = businesses,
-            productsCount = products,
-            assetsCount = items,
-        };
+        var game = Headless.Start(folder, seed: 1);
+        game.Frame(Headless.FrameSeconds);
+        return game;
+    });
 
-        r.eventList = new string?[logLines];
-        r.eventListBold = new bool[logLines];
-        for (int i = 0; i < logLines; i++)
-        {
-            int age = i / 33;
-            switch (i % 33)
-            {
-                case 0:
-                    r.eventList[i] = "";
-                    break;
-                case 1:
-                    r.eventList[i] = $"{2010 + age} - {age} Years Old";
-                    r.eventListBold[i] = true;
-                    break;
-                default:
-                    r.eventList[i] = string.Format(Happenings[i % Happenings.Length], FirstNames[i % FirstNames.Length]);
-                    break;
-            }
-        }
+    /// <summary>A played life of <paramref name="years"/> years, as the game captures it.</summary>
+    public static SaveDataScript Played(int seed, int years) => Captured(folder => Headless.Play(folder, seed, years));
 
-        FillPersons(r, persons);
-        FillPossessions(r, cars, houses, items);
-        FillCareers(r, jobs, songs);
-        FillMedia(r, accounts, videos);
-        FillBusinesses(r, businesses, products);
+    /// <summary>
+    /// The long life: 90 years played, then padded to 60 persons, 3,000 log lines, 25 owned
+    /// items, and jobs, cars, houses, songs, videos, accounts and businesses the game does not
+    /// have yet. Every count agrees with its arrays, and every position resolves.
+    /// </summary>
+    public static SaveDataScript Long()
+    {
+        var r = Played(LongSeed, LongYears);
+        var content = GameContent.LoadShipped();
+        PadPersons(r, content.Data);
+        PadLog(r);
+        PadItems(r, content);
+        FillPossessions(r, cars: 20, houses: 15);
+        FillCareers(r, jobs: 20, songs: 50);
+        FillMedia(r, accounts: 3, videos: 200);
+        FillBusinesses(r, businesses: 3, products: 12);
         return r;
     }
 
-    private static void FillPersons(SaveDataScript r, int n)
+    private static SaveDataScript Captured(Func<string, QuillmereGame> run)
     {
-        r.rSClassmate = Bools(n, 5); r.rSFatherId = Ints(n, 1); r.rSMotherId = new int[n];
-        r.rSCompatable = Bools(n, 2); r.rSInterested = Bools(n, 3); r.rSEngagedToPlayer = new bool[n]; r.rSMarriedToPlayer = new bool[n];
-        r.rSStartAge = Ints(n, 20); r.rSAge = Ints(n, 80); r.rSMoney = Ints(n, 90_000); r.rSSalary = Ints(n, 60_000);
-        r.rSSexuality = Strings(n, i => i % 9 == 0 ? "Gay" : "Straight");
-        r.rSPregnant = new bool[n]; r.rSSexBeforeMarrage = Bools(n, 2); r.rSBabyBeforeMarrage = Bools(n, 7);
-        r.rSHeight = Ints(n, 200); r.rSBodyType = Strings(n, i => i % 2 == 0 ? "Slim" : "Average");
-        r.rSNationality = new string?[n]; r.rSHair = new string?[n];
-        r.rSEyes = Strings(n, i => i % 3 == 0 ? "Blue" : "Brown");
-        r.rSGender = Strings(n, i => i % 2 == 0 ? "Female" : "Male");
-        r.rSCountry = Ints(n, 12);
-        r.rSFirstName = Strings(n, i => FirstNames[i % FirstNames.Length]);
-        r.rSLastName = Strings(n, i => i < 3 ? "Quill" : "Marsh");
-        r.rSRelationshipStrength = Ints(n, 100); r.rSAttraction = Ints(n, 100); r.rSHappieness = Ints(n, 100);
-        r.rSAppearance = Ints(n, 100); r.rSIntelligence = Ints(n, 100); r.rSFitness = Ints(n, 100); r.rSHealth = Ints(n, 100);
-        r.rSRelationship = Strings(n, i => i < 2 ? (i == 0 ? "Mother" : "Father") : "Friend");
-        r.rSRelationshipType = Strings(n, i => Types[Math.Min(i, Types.Length - 1)]);
-        r.rSrich = Bools(n, 11); r.rSwealth = Ints(n, 5);
-        r.yearsKnown = Ints(n, 60); r.yearsTogether = Ints(n, 30); r.yearsMarried = Ints(n, 20);
-        r.rSDead = Bools(n, 6); r.rsFaceId = Ints(n, 10); r.rsSkinId = Ints(n, 5); r.rsHairId = Ints(n, 12); r.rsHairColourId = Ints(n, 4);
+        string folder = Directory.CreateTempSubdirectory("quillmere-life-").FullName;
+        try
+        {
+            return new SaveDataScript(run(folder).Screen.Manager);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
-    private static void FillPossessions(SaveDataScript r, int cars, int houses, int items)
+    // The per-person arrays: the record's fields from rSClassmate to rsHairColourId.
+    private static readonly FieldInfo[] PersonFields = PersonArrays();
+
+    private static FieldInfo[] PersonArrays()
     {
-        r.assetItem = Strings(items, i => i % 2 == 0 ? "Laptop" : "Tennis Racket"); r.assetPrice = Ints(items, 2000);
-        r.assetValue = Ints(items, 1500); r.assetCondition = Ints(items, 100);
-        r.assetType = Strings(items, i => i % 2 == 0 ? "Technology" : "Equipment"); r.assetPurchased = Bools(items, 1);
+        var fields = typeof(SaveDataScript).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.MetadataToken).ToList();
+        int first = fields.FindIndex(f => f.Name == nameof(SaveDataScript.rSClassmate));
+        int last = fields.FindIndex(f => f.Name == nameof(SaveDataScript.rsHairColourId));
+        return fields.GetRange(first, last - first + 1).ToArray();
+    }
+
+    /// <summary>
+    /// More persons, each a copy of a captured one who is not a parent, under another name; some
+    /// become friends or classmates. A copy's parents are those of its original, so positions resolve.
+    /// </summary>
+    private static void PadPersons(SaveDataScript r, DataScript data)
+    {
+        int n = r.relationshipsCount;
+        if (n < 3) throw new InvalidOperationException("the played life has no one but the parents to copy");
+        foreach (var field in PersonFields)
+        {
+            var from = (Array)field.GetValue(r)!;
+            var to = Array.CreateInstance(from.GetType().GetElementType()!, Persons);
+            Array.Copy(from, to, n);
+            for (int j = n; j < Persons; j++) to.SetValue(from.GetValue(2 + (j - n) % (n - 2)), j);
+            field.SetValue(r, to);
+        }
+        r.relationshipsCount = Persons;
+
+        for (int j = n; j < Persons; j++)
+        {
+            var country = data.countries[r.rSCountry[j]];
+            var names = DataScript.FirstNamesFor(country, r.rSGender[j]);
+            r.rSFirstName[j] = names[(j * 7) % names.Count];
+            r.rSAge[j] += j % 7 - 3;
+            if (j % 3 == 0 || j % 5 == 0)
+            {
+                string type = j % 3 == 0 ? "Friend" : "Classmate";
+                r.rSRelationshipType[j] = type;
+                r.rSRelationship[j] = type;
+                r.rSClassmate[j] = type == "Classmate";
+                r.rSLastName[j] = country.lastNames[(j * 11) % country.lastNames.Count];
+                r.rSMotherId[j] = 0;
+                r.rSFatherId[j] = 0;
+                r.rSDead[j] = false;
+            }
+        }
+    }
+
+    /// <summary>
+    /// More lines of the kind interactions write, each a string of its own as in the game,
+    /// spread over the years after early childhood, right under each year's heading.
+    /// </summary>
+    private static void PadLog(SaveDataScript r)
+    {
+        int[] headings = Enumerable.Range(0, r.eventList.Length).Where(i => r.eventListBold[i]).Skip(5).ToArray();
+        int extra = LogLines - r.eventList.Length;
+        var lines = new List<string?>(LogLines);
+        var bold = new List<bool>(LogLines);
+        int block = 0, said = 0;
+        for (int i = 0; i < r.eventList.Length; i++)
+        {
+            lines.Add(r.eventList[i]);
+            bold.Add(r.eventListBold[i]);
+            if (block >= headings.Length || headings[block] != i) continue;
+            int here = extra / headings.Length + (block < extra % headings.Length ? 1 : 0);
+            for (int k = 0; k < here; k++, said++)
+            {
+                int j = 2 + said * 13 % (Persons - 2);
+                lines.Add(string.Concat(Interactions[said % Interactions.Length], r.rSFirstName[j], " ", r.rSLastName[j]));
+                bold.Add(false);
+            }
+            block++;
+        }
+        r.eventList = lines.ToArray();
+        r.eventListBold = bold.ToArray();
+    }
+
+    /// <summary>More owned items, bought from the shop: those not owned yet, in the shop's order.</summary>
+    private static void PadItems(SaveDataScript r, GameContent content)
+    {
+        var owned = r.assetItem.ToHashSet();
+        var more = content.ShopItems.Where(it => !owned.Contains(it.Item)).Take(OwnedItems - r.assetsCount).ToList();
+        int n = r.assetsCount;
+        Array.Resize(ref r.assetItem, OwnedItems); Array.Resize(ref r.assetPrice, OwnedItems); Array.Resize(ref r.assetValue, OwnedItems);
+        Array.Resize(ref r.assetCondition, OwnedItems); Array.Resize(ref r.assetType, OwnedItems); Array.Resize(ref r.assetPurchased, OwnedItems);
+        for (int i = 0; i < OwnedItems - n; i++)
+        {
+            var it = more[i];
+            (r.assetItem[n + i], r.assetPrice[n + i], r.assetValue[n + i]) = (it.Item, it.Price, it.Value);
+            (r.assetCondition[n + i], r.assetType[n + i], r.assetPurchased[n + i]) = (100 - i * 3, it.Type, true);
+        }
+        r.assetsCount = OwnedItems;
+    }
+
+    private static void FillPossessions(SaveDataScript r, int cars, int houses)
+    {
+        // Owned houses and cars are counted by the items, the market by its own count.
+        r.housesAssettsCount = houses / 5;
+        r.housesCount = houses - r.housesAssettsCount;
+        r.carsAssettsCount = cars / 4;
+        r.carsForSaleCount = cars - r.carsAssettsCount;
+        r.monthlyMortgage = 1450;
+        r.monthlyFinance = 380;
 
         r.purchasedHouse = Bools(houses, 5); r.mortgageDurationHouse = Ints(houses, 30); r.mortgagePaymentsHouse = Longs(houses, 1500);
         r.mortgageHouse = Bools(houses, 3); r.priceHouse = Longs(houses, 400_000); r.valueHouse = Longs(houses, 420_000);
@@ -128,21 +180,35 @@ public static class Lives
         r.purchased = Bools(cars, 4); r.carId = Ints(cars, 30); r.mileage = Ints(cars, 150_000); r.condition = Ints(cars, 100);
         r.broken = Bools(cars, 9); r.financeDuration = Ints(cars, 5); r.financePayments = Longs(cars, 400); r.finance = Bools(cars, 3);
         r.year = Ints(cars, 2050); r.colour = Ints(cars, 8); r.value = Longs(cars, 30_000);
+        r.drivingLicence = true;
     }
 
     private static void FillCareers(SaveDataScript r, int jobs, int songs)
     {
+        r.currentJobsCountJobs = jobs / 4;
+        r.previousJobsCountJobs = jobs - r.currentJobsCountJobs;
+        r.availableJobsJob = Ints(60, 7);
+
         int acting = jobs / 4;
-        r.firstPay = Floats(acting, 20_000); r.pay = Floats(acting, 50_000); r.role = Strings(acting, i => "Lead");
+        r.currentJobsCount = 1;
+        r.previousJobsCount = acting - 1;
+        r.availableJobs = 6;
+        r.actingCareer = 3;
+        r.firstPay = Floats(acting, 20_000); r.pay = Floats(acting, 50_000); r.role = Strings(acting, i => i % 2 == 0 ? "Lead" : "Supporting");
         r.type = Strings(acting, i => i % 2 == 0 ? "Film" : "Advert"); r.actingWeeklyHours = Ints(acting, 40);
         r.duration = Ints(acting, 3); r.filmingDuration = Ints(acting, 2); r.quantity = Ints(acting, 4);
         r.currentDuration = Ints(acting, 3); r.currentQuantity = Ints(acting, 4);
 
         int modeling = jobs / 4;
         r.previousJobsModelingCount = modeling;
+        r.availableJobsModeling = 4;
+        r.modelingCareer = 2;
         r.fitnessModeling = Bools(modeling, 2); r.payModeling = Floats(modeling, 5000);
-        r.typeModeling = Strings(modeling, i => "Catalogue"); r.hoursModeling = Ints(modeling, 20);
+        r.typeModeling = Strings(modeling, i => i % 2 == 0 ? "Catalogue" : "Runway"); r.hoursModeling = Ints(modeling, 20);
 
+        r.songsCount = songs;
+        r.availableSongs = 3;
+        r.musicCareer = 4;
         r.songSales = Ints(songs, 100_000); r.songGenre = Strings(songs, i => i % 3 == 0 ? "Pop" : "Folk");
         r.songName = Strings(songs, i => $"Song Number {i + 1}"); r.songSinging = Ints(songs, 100); r.songPopularity = Ints(songs, 100);
 
@@ -153,7 +219,10 @@ public static class Lives
 
     private static void FillMedia(SaveDataScript r, int accounts, int videos)
     {
-        r.accountName = Strings(accounts, i => $"adaquill{i}"); r.accountType = Strings(accounts, i => "Video");
+        r.socialMediaAccountsCount = accounts;
+        r.videosCount = videos;
+        string handle = (r.firstName + r.lastName).ToLowerInvariant();
+        r.accountName = Strings(accounts, i => $"{handle}{i}"); r.accountType = Strings(accounts, i => "Video");
         r.accountCategory = Strings(accounts, i => "Comedy"); r.verified = Bools(accounts, 2); r.monetized = Bools(accounts, 2);
         r.followers = Longs(accounts, 1_000_000); r.totalViews = Longs(accounts, 90_000_000); r.totalLikes = Ints(accounts, 1_000_000);
         r.totalDislikes = Ints(accounts, 10_000); r.totalComments = Ints(accounts, 100_000); r.totalVideos = Ints(accounts, 200);
@@ -161,14 +230,16 @@ public static class Lives
         r.videoTitle = Strings(videos, i => $"Trying every sandwich in town, part {i + 1}"); r.videoViews = Longs(videos, 5_000_000);
         r.videoLikes = Ints(videos, 100_000); r.videoDislikes = Ints(videos, 2000); r.videoComments = Ints(videos, 9000);
         r.videoYear = Ints(videos, 2090); r.videoClickbait = Bools(videos, 3); r.videoViral = Bools(videos, 20);
-        r.videoEarnings = Ints(videos, 4000); r.videoAccountId = Ints(videos, Math.Max(accounts, 1));
+        r.videoEarnings = Ints(videos, 4000); r.videoAccountId = Ints(videos, accounts);
     }
 
     private static void FillBusinesses(SaveDataScript r, int businesses, int products)
     {
+        r.businessesCount = businesses;
+        r.productsCount = products;
         r.businessValue = Longs(businesses, 5_000_000); r.businessMoney = Longs(businesses, 300_000); r.businessSalary = Longs(businesses, 90_000);
         r.businessEmployees = Ints(businesses, 50); r.businessAvailableEmployees = Ints(businesses, 10);
-        r.businessName = Strings(businesses, i => $"Quill & Marsh {i + 1}"); r.businessIndustry = Ints(businesses, 6);
+        r.businessName = Strings(businesses, i => $"{r.lastName} & Marsh {i + 1}"); r.businessIndustry = Ints(businesses, 6);
         r.businessCategory = Ints(businesses, 4); r.businessYearStarted = Ints(businesses, 2080);
 
         r.production = Bools(products, 3); r.released = Bools(products, 2); r.cancelled = Bools(products, 9);
@@ -178,7 +249,7 @@ public static class Lives
         r.sales = Ints(products, 1_000_000); r.yearCreated = Ints(products, 2090); r.advertising = Ints(products, 5);
         r.productWeeklyHours = Ints(products, 40); r.employees = Ints(products, 20); r.earnings = Longs(products, 9_000_000);
         r.productionCost = Longs(products, 800_000); r.socialMediaAdvertising = Ints(products, 3); r.televisionAdvertising = Ints(products, 3);
-        r.radioAdvertising = Ints(products, 3); r.magazineAdvertising = Ints(products, 3); r.productBusiness = Ints(products, Math.Max(businesses, 1));
+        r.radioAdvertising = Ints(products, 3); r.magazineAdvertising = Ints(products, 3); r.productBusiness = Ints(products, businesses);
     }
 
     private static bool[] Bools(int n, int every) => Enumerable.Range(0, n).Select(i => i % every == 0).ToArray();
