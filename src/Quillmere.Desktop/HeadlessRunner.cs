@@ -3,25 +3,22 @@ using Quillmere.Ui;
 
 namespace Quillmere.Desktop;
 
-/// <summary>Runs the game without a window: frames at 60 a second, or a life aged one year a frame.</summary>
+/// <summary>Runs the game without a window: frames at 60 a second, or a life lived a year at a time.</summary>
 public static class HeadlessRunner
 {
     public const float FrameSeconds = 1f / 60;
     /// <summary>Frames run after the last year so its popups and the save settle.</summary>
     public const int FramesAfterYears = 5;
+    /// <summary>Interactions tried with the people in the life each year.</summary>
+    public const int InteractionsPerYear = 3;
 
     public static int Run(QuillmereGame game, DesktopOptions options)
     {
-        // Answers are drawn apart from the life's dice, so a seed gives the same life either way.
-        var answers = new Random(options.Seed ?? Environment.TickCount);
         if (options.Years is { } years)
         {
-            for (int year = 0; year < years && !game.Screen.Player.dead; year++)
-            {
-                AnswerShownLifeEvent(game, answers);
-                game.Screen.Manager.nextYearButton.Click();
-                Step(game);
-            }
+            // Choices come from dice of their own, so a seed gives the same life either way.
+            var play = new Autoplay(game, new SeededRandom((options.Seed ?? Environment.TickCount) ^ 0x5EED));
+            for (int year = 0; year < years && !game.Screen.Player.dead; year++) play.Year(InteractionsPerYear);
             for (int i = 0; i < (options.Frames ?? FramesAfterYears); i++) Step(game);
             return 0;
         }
@@ -33,20 +30,5 @@ public static class HeadlessRunner
     {
         game.Frame(FrameSeconds);
         game.Layout(ApproximateTextMeasure.Instance);
-    }
-
-    /// <summary>
-    /// When a life event is on screen, presses one of its visible options at random, as a player
-    /// would before ageing on. Does nothing while no event is shown.
-    /// </summary>
-    public static bool AnswerShownLifeEvent(QuillmereGame game, Random answers)
-    {
-        var events = game.Screen.Events;
-        if (events.eventPanel is not { } panel || !panel.ActiveInHierarchy) return false;
-        var options = events.optionsButtons.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
-        if (options.Count == 0) return false;
-        bool answered = options[answers.Next(options.Count)].Click();
-        game.Frame(FrameSeconds);
-        return answered;
     }
 }

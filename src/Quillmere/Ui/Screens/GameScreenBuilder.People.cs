@@ -72,7 +72,7 @@ public static partial class GameScreenBuilder
         roster.mother = ParentEntry("Mother", "Female");
         roster.father = ParentEntry("Father", "Male");
 
-        var (page, back) = BuildInteractionPage(layer, roster, tab);
+        var (page, back) = BuildInteractionPage(layer, roster, tab, hints);
         roster.relationshipsPanel = page;
         var slide = tab.AddTransition("MoveLeft", Motion.SlideOutToLeft, 0.24f);
         slide.Ended.AddAuthored(() =>

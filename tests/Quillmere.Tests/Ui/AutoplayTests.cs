@@ -1,10 +1,10 @@
-using Quillmere.Desktop;
+using Quillmere.Core;
 using Quillmere.Tests.Support;
 using Quillmere.Ui;
 
-namespace Quillmere.Tests.Desktop;
+namespace Quillmere.Tests.Ui;
 
-public class HeadlessRunnerTests
+public class AutoplayTests
 {
     [Fact]
     public void A_shown_life_event_is_answered_with_one_of_its_visible_options()
@@ -19,11 +19,12 @@ public class HeadlessRunnerTests
         options[0].SetActive(false);
         events.optionsButtons.AddRange(options);
 
-        Assert.False(HeadlessRunner.AnswerShownLifeEvent(game.Game, new Random(1)));
+        var play = new Autoplay(game.Game, new SeededRandom(1));
+        Assert.False(play.AnswerLifeEvent());
         Assert.Empty(pressed);
 
         panel.Show();
-        Assert.True(HeadlessRunner.AnswerShownLifeEvent(game.Game, new Random(1)));
+        Assert.True(play.AnswerLifeEvent());
         var answer = Assert.Single(pressed);
         Assert.Contains(answer, new[] { options[1].Name, options[2].Name });
     }
