@@ -33,7 +33,7 @@ public static class DesktopCommand
         };
         var years = new Option<int?>("--years")
         {
-            Description = "With --headless: press the age-up button once a frame for N frames, answering shown life events at random",
+            Description = "With --headless: live N years, a year at a time, answering shown life events at random and trying a few interactions with people each year",
             HelpName = "N",
         };
         var screenshot = new Option<string?>("--screenshot") { Description = "Save a PNG of the window to FILE after the frames and exit", HelpName = "FILE" };

@@ -83,24 +83,7 @@ public static partial class GameScreenBuilder
 
         roster.popupsContent = root.Add(new Widget("popupsContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
 
-        var popup = new Panel("notificationObject", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
-        {
-            Background = Theme.Shade,
-            BlocksInput = true,
-            OpenTransition = "Open",
-        };
-        popup.AddTransition("Open", Motion.PopIn, 0.18f);
-        var popupCard = UiFactory.Card(popup, "notificationObjectCard", new Rect(40, 330, 460, 260));
-        roster.notificationObjectText = popupCard.Add(new Label("notificationObjectText", new Rect(24, 20, 412, 150))
-        {
-            Wrap = true,
-            FontSize = 20,
-            Align = TextAlign.Center,
-        });
-        var ok = UiFactory.Button(popupCard, "notificationObjectClose", new Rect(130, 186, 200, 56), "OK", ButtonStyle.Accent);
-        var closer = ok.AddComponent(new NotificationScript { notification = popup });
-        ok.OnClick.AddAuthored(closer.Desotry);
-        roster.notificationObject = popup;
+        roster.notificationObject = UiFactory.MessagePopup("notificationObject", out roster.notificationObjectText);
 
         roster.nameChildPanel = NamingPanelTemplate(roster);
     }

@@ -51,27 +51,8 @@ public static partial class GameScreenBuilder
         box.Hide();
     }
 
-    private static void BuildNotificationTemplate(GameManager manager)
-    {
-        var popup = new Panel("notification", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
-        {
-            Background = Theme.Shade,
-            BlocksInput = true,
-            OpenTransition = "Open",
-        };
-        popup.AddTransition("Open", Motion.PopIn, 0.18f);
-        var card = UiFactory.Card(popup, "notificationCard", new Rect(40, 320, 460, 280));
-        manager.notificationText = card.Add(new Label("notificationText", new Rect(24, 20, 412, 170))
-        {
-            Wrap = true,
-            FontSize = 20,
-            Align = TextAlign.Center,
-        });
-        var ok = UiFactory.Button(card, "notificationClose", new Rect(130, 204, 200, 56), "OK", ButtonStyle.Accent);
-        var closer = ok.AddComponent(new NotificationScript { notification = popup });
-        ok.OnClick.AddAuthored(closer.Desotry);
-        manager.notification = popup;
-    }
+    private static void BuildNotificationTemplate(GameManager manager) =>
+        manager.notification = UiFactory.MessagePopup("notification", out manager.notificationText);
 
     private static Interstitial BuildInterstitial(Widget root, GameContent content)
     {

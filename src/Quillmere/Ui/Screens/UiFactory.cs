@@ -47,6 +47,27 @@ public static class UiFactory
         return images;
     }
 
+    /// <summary>
+    /// A popup template: a message and an OK button that removes the copy it sits on. The
+    /// message label is returned so callers can write it before each copy is made.
+    /// </summary>
+    public static Panel MessagePopup(string name, out Label text)
+    {
+        var popup = new Panel(name, new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
+        {
+            Background = Theme.Shade,
+            BlocksInput = true,
+            OpenTransition = "Open",
+        };
+        popup.AddTransition("Open", Motion.PopIn, 0.18f);
+        var card = Card(popup, name + "Card", new Rect(40, 330, 460, 260));
+        text = card.Add(new Label(name + "Text", new Rect(24, 20, 412, 150)) { Wrap = true, FontSize = 20, Align = TextAlign.Center });
+        var ok = Button(card, name + "Close", new Rect(130, 186, 200, 56), "OK", ButtonStyle.Accent);
+        var closer = ok.AddComponent(new NotificationScript { notification = popup });
+        ok.OnClick.AddAuthored(closer.Desotry);
+        return popup;
+    }
+
     /// <summary>A full-screen shade that holds a popup or box and stops clicks reaching what is behind.</summary>
     public static Panel Shade(Widget parent, string name) =>
         parent.Add(new Panel(name, new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
