@@ -28,8 +28,8 @@ public static partial class GameScreenBuilder
     private static Panel BuildLogPage(Widget root, GameManager manager, PlayerScript player)
     {
         var page = Page(root, "logPage");
-        var logCard = UiFactory.Card(page, "logCard", new Rect(12, 12, 516, 500));
-        manager.eventsLog = logCard.Add(new ScrollList("eventsLog", new Rect(0, 0, 516, 500)) { Spacing = 2, Padding = 14 });
+        var logCard = UiFactory.Card(page, "logCard", new Rect(12, 12, 516, 490));
+        manager.eventsLog = logCard.Add(new ScrollList("eventsLog", new Rect(0, 0, 516, 490)) { Spacing = 2, Padding = 14 });
 
         // Templates for log lines live outside the tree; each line is a copy.
         var plain = new Widget("textObject", new Rect(0, 0, 488, 26)) { FitChildren = true };
@@ -48,7 +48,7 @@ public static partial class GameScreenBuilder
         });
         manager.textObjectBold = bold;
 
-        var stats = UiFactory.Card(page, "statsCard", new Rect(12, 522, 516, 236));
+        var stats = UiFactory.Card(page, "statsCard", new Rect(12, 512, 516, 236));
         float y = 12;
         Slider StatBar(string name)
         {

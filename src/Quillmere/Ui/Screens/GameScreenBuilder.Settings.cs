@@ -43,7 +43,7 @@ public static partial class GameScreenBuilder
         var randomButton = UiFactory.Button(random, "randomLifeButton", new Rect(18, 68, 480, 48), "Start a random life", ButtonStyle.Accent);
         Confirm(randomButton, manager, settings.RandomNewGame);
 
-        var custom = UiFactory.Card(list, "customLifeCard", new Rect(0, 0, 516, 474));
+        var custom = UiFactory.Card(list, "customLifeCard", new Rect(0, 0, 516, 410));
         UiFactory.Heading(custom, "customLifeTitle", new Rect(18, 10, 480, 30), "A life of your choosing");
         float y = 46;
         InputField Field(string name, string caption, string placeholder, float width = 480)
