@@ -86,6 +86,19 @@ public class HostileFileTests
         Assert.True(SaveReader.Read(new MemoryStream(file)) is null, name);
     }
 
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void HostileFilesCostMemoryInProportionToTheirSize(string name, byte[] file)
+    {
+        // A few bytes must never be able to claim a large allocation; the bound is the one
+        // promised for any file: a small multiple of its size, plus the decoder's own start-up.
+        SaveReader.Read(file);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        SaveReader.Read(file);
+        long used = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(used <= 64L * file.Length + 256 * 1024, $"{name}: {used} bytes for a file of {file.Length}");
+    }
+
     [Fact]
     public void TheHandBuiltBaseFileIsReadable()
     {
