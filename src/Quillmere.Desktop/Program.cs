@@ -1,1 +1,46 @@
-Console.WriteLine(Quillmere.Core.GameInfo.Title);
+using Quillmere.Core;
+using Quillmere.Desktop;
+using Quillmere.Desktop.Platform;
+using Quillmere.Desktop.Window;
+
+return DesktopCommand.Create(Run).Parse(args).Invoke();
+
+static int Run(DesktopOptions options)
+{
+    string folder;
+    try
+    {
+        folder = DataFolder.Prepare(options.DataDir ?? DataFolder.DefaultPath(), appOwned: options.DataDir is null);
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+    {
+        Console.Error.WriteLine($"Quillmere cannot use the data folder: {e.Message}");
+        return 1;
+    }
+
+    var log = new FileDiagnosticLog(folder);
+    var platform = new PlatformServices
+    {
+        Random = new SeededRandom(options.Seed),
+        DataFolder = folder,
+        Advertising = new LocalAdvertising(enabled: !options.NoAds),
+        WebLinks = new DesktopWebLinks(log),
+        DiagnosticLog = log,
+    };
+
+    QuillmereGame game;
+    try
+    {
+        game = new QuillmereGame(platform, GameContent.LoadShipped());
+    }
+    catch (ContentException e)
+    {
+        Console.Error.WriteLine("Quillmere cannot start because its content is broken:");
+        Console.Error.WriteLine("  " + e.Message);
+        return 1;
+    }
+
+    log.Log($"Started (seed {options.Seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}, {(options.Headless ? "headless" : "window")}).");
+    StartupActions.Apply(game, options);
+    return options.Headless ? HeadlessRunner.Run(game, options) : GameWindow.Run(game, options, log);
+}

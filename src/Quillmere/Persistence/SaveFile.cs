@@ -154,6 +154,11 @@ public sealed class SaveFile
         }
     }
 
-    private static Stream OpenTemp(string path) =>
-        new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+    // The life is the player's alone: on Unix the file is made readable by its owner only.
+    private static Stream OpenTemp(string path)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return new FileStream(path, options);
+    }
 }

@@ -58,13 +58,16 @@ public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
         game.Frame(1f / 60);
     }
 
-    /// <summary>A shown life event is answered with one of its visible options.</summary>
-    private void AnswerLifeEvent()
+    /// <summary>A shown life event is answered with one of its visible options; false when none is shown.</summary>
+    public bool AnswerLifeEvent()
     {
-        var panel = Screen.Events.eventPanel;
-        if (!panel.Shown) return;
-        var options = panel.Descendants().OfType<Button>().Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
-        if (options.Count > 0) options[choices.Range(0, options.Count - 1)].Click();
+        var events = Screen.Events;
+        if (!events.eventPanel.ActiveInHierarchy) return false;
+        var options = events.optionsButtons.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
+        if (options.Count == 0) return false;
+        bool answered = options[choices.Range(0, options.Count - 1)].Click();
+        game.Frame(1f / 60);
+        return answered;
     }
 
     /// <summary>Picks a living person from their list and presses one of the interactions shown.</summary>

@@ -31,6 +31,7 @@ public sealed class GameScreen
     public required SaveScript Save { get; init; }
     public required Interstitial Advert { get; init; }
     public required OnlineDatingScript OnlineDating { get; init; }
+    public required EmptyListHints Hints { get; init; }
     public InteractionsScript Interactions => Relationships.interactionsScript;
 
     /// <summary>The pages the main buttons move between; the log page first.</summary>
@@ -51,6 +52,7 @@ public sealed class GameScreen
         Player.Refresh();
         Manager.Refresh(seconds);
         OnlineDating.Refresh();
+        Hints.Refresh();
         foreach (var panel in Relationships.nameChildPanels) panel.GetComponent<NameChildScript>()?.Refresh();
         Advert.Refresh(seconds);
         Advance(Root, seconds);

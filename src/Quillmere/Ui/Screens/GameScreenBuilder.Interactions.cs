@@ -6,7 +6,7 @@ namespace Quillmere.Ui;
 public static partial class GameScreenBuilder
 {
     /// <summary>The page of things to do with the selected person.</summary>
-    private static (Panel, Button) BuildInteractionPage(Widget layer, RelationshipsScript roster, Panel tab)
+    private static (Panel, Button) BuildInteractionPage(Widget layer, RelationshipsScript roster, Panel tab, EmptyListHints hints)
     {
         var page = Page(layer, "interactionPage");
         var back = UiFactory.Button(page, "relationshipsPanelBackButton", new Rect(12, 10, 52, 44), "", ButtonStyle.Flat);
@@ -42,6 +42,8 @@ public static partial class GameScreenBuilder
         i.endFriendship = Confirmed(Act("endFriendship", "End the friendship", () => { }, ButtonStyle.Danger), roster,
             "End your friendship with <name>?", roster.EndFriendship);
         roster.interactionsScript = i;
+        hints.Add(list, page, "Not much to do together yet: you are both still a little young for more than smiles and babbling.",
+            new Rect(24, 80, 492, 60));
         foreach (var b in i.All) b.SetActive(false);
         page.Hide();
         return (page, back);

@@ -10,7 +10,7 @@ public static partial class GameScreenBuilder
 
     /// <summary>The people tab: family, friends, partners and classmates, and the page of interactions.</summary>
     private static PeopleParts BuildPeople(Widget layer, GameManager manager, PlayerScript player, RelationshipsScript roster,
-        ProfileScript profile, GameContent content)
+        ProfileScript profile, GameContent content, EmptyListHints hints)
     {
         var tab = Page(layer, "peoplePage");
         UiFactory.Heading(tab, "peopleTitle", new Rect(24, 14, 260, 40), "People");
@@ -22,21 +22,32 @@ public static partial class GameScreenBuilder
 
         var family = ListPanel(tab, "familyPanel");
         var familyList = family.Add(new ScrollList("familyList", new Rect(0, 0, Layout.CanvasWidth, family.Bounds.H)) { Spacing = 6, Padding = 12 });
-        ScrollList Section(string title)
+        ScrollList Section(string title, string? empty)
         {
             UiFactory.Text(familyList, title + "Heading", new Rect(0, 0, 516, 30), title, 17, bold: true, colour: Theme.Secondary);
-            return familyList.Add(new ScrollList(title + "Content", new Rect(0, 0, 516, 0)) { Grow = true, Padding = 0, Spacing = 8 });
+            var section = familyList.Add(new ScrollList(title + "Content", new Rect(0, 0, 516, 0)) { Grow = true, Padding = 0, Spacing = 8 });
+            if (empty is not null) hints.Add(section, familyList, empty, new Rect(0, 0, 516, 24));
+            return section;
         }
-        var parents = Section("Parents");
-        roster.siblingsContent = Section("Siblings");
-        roster.childrenContent = Section("Children");
+        var parents = Section("Parents", null);
+        roster.siblingsContent = Section("Siblings", "No brothers or sisters yet.");
+        roster.childrenContent = Section("Children", "No children yet.");
+        ScrollList Listed(Panel panel, string name, string empty)
+        {
+            var list = ListIn(panel, name);
+            hints.Add(list, panel, empty, new Rect(24, 14, 492, 48));
+            return list;
+        }
         roster.friendsPanel = ListPanel(tab, "friendsPanel");
-        roster.friendsContent = ListIn(roster.friendsPanel, "friendsContent");
+        roster.friendsContent = Listed(roster.friendsPanel, "friendsContent",
+            "No friends yet. The people you get to know at school and along the way can become friends.");
         roster.partnerPanel = ListPanel(tab, "partnerPanel");
         roster.partnerPanel.AddTransition("OpenRight", Motion.SlideInFromRight);
-        roster.partnerContent = ListIn(roster.partnerPanel, "partnerContent");
+        roster.partnerContent = Listed(roster.partnerPanel, "partnerContent",
+            "Nobody special yet. Once you are eighteen, online dating is one way to meet someone.");
         var classmatesPanel = ListPanel(tab, "classmatesPanel");
-        roster.classmatesContent = ListIn(classmatesPanel, "classmatesContent");
+        roster.classmatesContent = Listed(classmatesPanel, "classmatesContent",
+            "No classmates yet. They arrive when school begins.");
 
         Panel[] lists = [family, roster.friendsPanel, roster.partnerPanel, classmatesPanel];
         string[] names = ["Family", "Friends", "Partners", "Classmates"];
@@ -61,7 +72,7 @@ public static partial class GameScreenBuilder
         roster.mother = ParentEntry("Mother", "Female");
         roster.father = ParentEntry("Father", "Male");
 
-        var (page, back) = BuildInteractionPage(layer, roster, tab);
+        var (page, back) = BuildInteractionPage(layer, roster, tab, hints);
         roster.relationshipsPanel = page;
         var slide = tab.AddTransition("MoveLeft", Motion.SlideOutToLeft, 0.24f);
         slide.Ended.AddAuthored(() =>

@@ -9,7 +9,7 @@ public static partial class GameScreenBuilder
 
     /// <summary>The shop and the possessions pages, reached from the "Me" page.</summary>
     private static ShopPages BuildShopPages(Widget layer, Panel statsPage, GameManager manager, PlayerScript player,
-        AssetsScript assets, GameContent content)
+        AssetsScript assets, GameContent content, EmptyListHints hints)
     {
         assets.player = player;
         assets.gameManager = manager;
@@ -34,6 +34,8 @@ public static partial class GameScreenBuilder
         assets.assetsTechnology = owned.Add(new ScrollList("assetsTechnology", new Rect(0, 84, Layout.CanvasWidth, half - 30)) { Spacing = 8, Padding = 12 });
         UiFactory.Text(owned, "equipmentTitle", new Rect(24, 60 + half, 492, 26), "Equipment", 18, bold: true, colour: Theme.Secondary);
         assets.assetsEquipment = owned.Add(new ScrollList("assetsEquipment", new Rect(0, 86 + half, Layout.CanvasWidth, half - 30)) { Spacing = 8, Padding = 12 });
+        hints.Add(assets.assetsTechnology, owned, "No gadgets yet. Computers, phones and the like show here once they are yours.", new Rect(0, 0, 516, 48));
+        hints.Add(assets.assetsEquipment, owned, "No gear yet. Sports, music, art and hobby equipment you own shows here.", new Rect(24, 98 + half, 492, 48));
         return new ShopPages(shop, shopBack, owned, ownedBack);
     }
 

@@ -74,12 +74,13 @@ public static partial class GameScreenBuilder
         var workPage = BuildPlaceholderPage(layer, "workPage", "Work & School",
             "Your days are for growing up for now. School, jobs and careers will fill this page as your life goes on.");
         var profile = BuildProfile(root, relationships);
-        var people = BuildPeople(layer, manager, player, relationships, profile, content);
+        var hints = new EmptyListHints();
+        var people = BuildPeople(layer, manager, player, relationships, profile, content, hints);
         var peoplePage = people.Tab;
         var activitiesPage = BuildPlaceholderPage(layer, "activitiesPage", "Activities",
             "Hobbies, trips, classes and nights out will be waiting here once you are old enough to choose them.");
         var statsPage = BuildStatsPage(layer, manager, player);
-        var shopPages = BuildShopPages(layer, statsPage, manager, player, assets, content);
+        var shopPages = BuildShopPages(layer, statsPage, manager, player, assets, content, hints);
         LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
         Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating];
@@ -121,6 +122,7 @@ public static partial class GameScreenBuilder
             SubPages = subPages,
             SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack],
             OnlineDating = people.OnlineDating,
+            Hints = hints,
             SettingsPage = overlays.SettingsPage,
             SettingsCloseButton = overlays.SettingsClose,
             Settings = overlays.Settings,

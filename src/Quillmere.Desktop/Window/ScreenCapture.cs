@@ -1,0 +1,36 @@
+using Raylib_cs;
+
+namespace Quillmere.Desktop.Window;
+
+/// <summary>Saves what the window shows as a PNG at exactly the path asked for.</summary>
+public static class ScreenCapture
+{
+    /// <summary>Call after drawing and before the frame is presented.</summary>
+    public static unsafe void SavePng(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            int size = 0;
+            byte* data;
+            fixed (byte* type = ".png\0"u8)
+                data = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+            if (data is null || size <= 0) throw new IOException("the window image could not be encoded as PNG");
+            try
+            {
+                var full = Path.GetFullPath(path);
+                if (Path.GetDirectoryName(full) is { Length: > 0 } folder) Directory.CreateDirectory(folder);
+                File.WriteAllBytes(full, new ReadOnlySpan<byte>(data, size));
+            }
+            finally
+            {
+                Raylib.MemFree(data);
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Quillmere.Desktop.Window;
+
+/// <summary>
+/// Draws a frame at twice the window's resolution and shrinks it onto the window, so shape edges
+/// are smooth even where the driver offers no multisampling. Exactly half size with bilinear
+/// filtering averages each 2 x 2 block, which keeps text crisp.
+/// </summary>
+public sealed class Supersampler : IDisposable
+{
+    /// <summary>Targets larger than this on a side fall back to drawing straight into the window.</summary>
+    private const int LargestTarget = 4096;
+    private RenderTexture2D target;
+    private bool active;
+
+    public int Factor { get; private set; } = 1;
+
+    /// <summary>Starts the frame's drawing; returns the size of the surface drawn on.</summary>
+    public (int Width, int Height) Begin(int windowWidth, int windowHeight)
+    {
+        Factor = 2 * Math.Max(windowWidth, windowHeight) <= LargestTarget ? 2 : 1;
+        active = Factor > 1;
+        if (!active) return (windowWidth, windowHeight);
+        int w = windowWidth * Factor, h = windowHeight * Factor;
+        if (target.Texture.Width != w || target.Texture.Height != h)
+        {
+            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+            target = Raylib.LoadRenderTexture(w, h);
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        }
+        Raylib.BeginTextureMode(target);
+        return (w, h);
+    }
+
+    /// <summary>Ends the frame's drawing and puts it on the window.</summary>
+    public void End(int windowWidth, int windowHeight)
+    {
+        if (!active) return;
+        Raylib.EndTextureMode();
+        // Copied without blending: the frame is already complete, alpha included.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height); // render textures are stored upside down
+        Raylib.DrawTexturePro(target.Texture, source, new Rectangle(0, 0, windowWidth, windowHeight), Vector2.Zero, 0, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    public void Dispose()
+    {
+        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        target = default;
+    }
+}

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+
+namespace Quillmere.Tests.Desktop;
+
+/// <summary>Runs the built desktop program, as a player's shell would.</summary>
+public static class DesktopProcess
+{
+    /// <summary>The program's assembly, copied next to the tests by the project reference.</summary>
+    public static string Dll => typeof(Quillmere.Desktop.DesktopCommand).Assembly.Location;
+
+    public sealed record Result(int ExitCode, string Output, string Error);
+
+    public static Result Run(params string[] args)
+    {
+        var info = new ProcessStartInfo("dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        info.ArgumentList.Add(Dll);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        using var process = Process.Start(info)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        // A hung window must fail the run, not stall it.
+        if (!process.WaitForExit(TimeSpan.FromMinutes(3)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("the desktop program did not exit");
+        }
+        return new Result(process.ExitCode, output.Result, error.Result);
+    }
+
+    public static string TempFolder() => Directory.CreateTempSubdirectory("quillmere-desktop-").FullName;
+}
