@@ -94,8 +94,8 @@ internal sealed class SaveBuffer(int initialCapacity)
         // Encoded once, straight into place behind a one-byte prefix; the rare string of
         // more than 127 bytes is moved up to make room for its longer prefix.
         int written = NarrowAscii(value, slot[1..]);
-        if (written < 0)
-            Utf8.FromUtf16(value, slot[1..], out _, out written, replaceInvalidSequences: true);
+        if (written < value.Length)
+            written += EncodeRest(value.AsSpan(written), slot[(1 + written)..]);
         int prefix = 1;
         for (uint rest = (uint)written >> 7; rest != 0; rest >>= 7)
             prefix++;
@@ -113,15 +113,45 @@ internal sealed class SaveBuffer(int initialCapacity)
     }
 
     /// <summary>
-    /// Copies an all-ASCII string into <paramref name="destination"/> as bytes, which is then
-    /// its UTF-8; -1 when it holds anything else. Nearly every string of a life is ASCII, and
-    /// this skips the general transcoder's per-call cost on the thousands of short log lines.
+    /// UTF-8 of what follows an ASCII prefix. Names from the content are Latin letters, one or
+    /// two bytes each, so those are written here; anything wider, a surrogate included, goes
+    /// through the general transcoder from that point on.
+    /// </summary>
+    private static int EncodeRest(ReadOnlySpan<char> rest, Span<byte> destination)
+    {
+        int n = 0;
+        for (int i = 0; i < rest.Length; i++)
+        {
+            char c = rest[i];
+            if (c < 0x80)
+            {
+                destination[n++] = (byte)c;
+            }
+            else if (c < 0x800)
+            {
+                destination[n++] = (byte)(0xC0 | (c >> 6));
+                destination[n++] = (byte)(0x80 | (c & 0x3F));
+            }
+            else
+            {
+                Utf8.FromUtf16(rest[i..], destination[n..], out _, out int wide, replaceInvalidSequences: true);
+                return n + wide;
+            }
+        }
+        return n;
+    }
+
+    /// <summary>
+    /// Copies the ASCII beginning of a string into <paramref name="destination"/> as bytes,
+    /// which is its UTF-8, and returns how many characters it copied: all of them for an
+    /// all-ASCII string. Nearly every string of a life is mostly ASCII, and this skips the
+    /// general transcoder's per-call cost on the thousands of short log lines.
     /// </summary>
     private static int NarrowAscii(string value, Span<byte> destination)
     {
         int length = value.Length;
         if (destination.Length < length)
-            return -1;
+            return 0;
 
         ref ushort source = ref Unsafe.As<char, ushort>(ref MemoryMarshal.GetReference(value.AsSpan()));
         ref byte target = ref MemoryMarshal.GetReference(destination);
@@ -134,7 +164,7 @@ internal sealed class SaveBuffer(int initialCapacity)
                 Vector128<ushort> low = Vector128.LoadUnsafe(ref source, (nuint)i);
                 Vector128<ushort> high = Vector128.LoadUnsafe(ref source, (nuint)(i + 8));
                 if (!IsAscii(low | high))
-                    return -1;
+                    return i;
                 Vector128.Narrow(low, high).StoreUnsafe(ref target, (nuint)i);
             }
             // The last 0 to 15 characters in at most two blocks of eight, the second one
@@ -142,11 +172,11 @@ internal sealed class SaveBuffer(int initialCapacity)
             if (i + 8 <= length)
             {
                 if (!NarrowEight(ref source, ref target, i))
-                    return -1;
+                    return i;
                 i += 8;
             }
             if (i < length && !NarrowEight(ref source, ref target, length - 8))
-                return -1;
+                return i;
             return length;
         }
 
@@ -154,7 +184,7 @@ internal sealed class SaveBuffer(int initialCapacity)
         {
             ushort c = Unsafe.Add(ref source, i);
             if (c >= 0x80)
-                return -1;
+                return i;
             Unsafe.Add(ref target, i) = (byte)c;
         }
         return length;

@@ -1,0 +1,29 @@
+using Quillmere.Persistence;
+
+namespace Quillmere.Tests.Persistence;
+
+public class TextEncodingTests
+{
+    [Theory]
+    [InlineData("You had a conversation with Zofia Bąk")]
+    [InlineData("Łukasz")]
+    [InlineData("Zoë-Marie Ó Briain and friends, all eighteen of them: ß")]
+    [InlineData("abcdefghijklmnopqrstuvwxyzABCDEFGH é")]
+    [InlineData("汉字 after ASCII and é before")]
+    [InlineData("a😀b and then ą")]
+    public void Accented_and_wide_text_comes_back_as_it_was(string text)
+    {
+        var record = new SaveDataScript { eventList = [text, text + text], eventListBold = [false, true], firstName = text };
+        var read = SaveReader.Read(new SaveWriter().Encode(record));
+        Assert.NotNull(read);
+        Assert.Equal(new string?[] { text, text + text }, read!.eventList);
+        Assert.Equal(text, read.firstName);
+    }
+
+    [Fact]
+    public void A_broken_surrogate_is_saved_as_the_replacement_character()
+    {
+        var record = new SaveDataScript { firstName = "Ana\uD800ą" };
+        Assert.Equal("Ana\uFFFDą", SaveReader.Read(new SaveWriter().Encode(record))!.firstName);
+    }
+}
