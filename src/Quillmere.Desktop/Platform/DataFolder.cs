@@ -15,7 +15,7 @@ public static class DataFolder
     {
         if (!linuxLike)
             return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), AppFolderName);
-        // The base directory spec says relative values are to be ignored.
+        // A relative XDG_DATA_HOME is to be ignored, as the XDG base-directory rules say.
         var xdg = environment("XDG_DATA_HOME");
         if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, AppFolderName);
         var home = environment("HOME");
