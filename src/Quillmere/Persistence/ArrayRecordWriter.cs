@@ -7,7 +7,12 @@ namespace Quillmere.Persistence;
 /// member references gave them. The strings inside string arrays take ids from
 /// <paramref name="nextId"/> on.
 /// </summary>
-internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId) : ISaveDataVisitor
+/// <remarks>
+/// A string that is the same object as at the same place last time is copied from
+/// <paramref name="previous"/>, the buffer of the previous encoding.
+/// </remarks>
+internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId, StringArrayMemory memory, SaveBuffer previous)
+    : ISaveDataVisitor
 {
     private int _arrayIndex;
     private int _nextId = nextId;
@@ -26,6 +31,7 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId)
 
     public void StringArray(string name, ref string?[] value)
     {
+        var remembered = memory.For(_arrayIndex);
         int id = arrayIds[_arrayIndex++];
         if (id == 0)
             return;
@@ -41,6 +47,9 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId)
         BinaryPrimitives.WriteInt32LittleEndian(slot[1..], id);
         BinaryPrimitives.WriteInt32LittleEndian(slot[5..], items.Length);
         int at = 9;
+        int origin = buffer.Length;
+        ReadOnlySpan<byte> earlier = previous.Written;
+        remembered.Fit(items.Length);
 
         int i = 0;
         while (i < items.Length)
@@ -48,7 +57,19 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId)
             string? item = items[i];
             if (item is not null)
             {
-                at += RecordSpans.StringRecord(slot[at..], _nextId++, item);
+                int length;
+                if (remembered.Recall(i, item, out int start, out length) && start + length <= earlier.Length)
+                {
+                    slot[at] = NrbfRecordType.BinaryObjectString;
+                    BinaryPrimitives.WriteInt32LittleEndian(slot[(at + 1)..], _nextId++);
+                    earlier.Slice(start, length).CopyTo(slot[(at + 5)..]);
+                }
+                else
+                {
+                    length = RecordSpans.StringRecord(slot[at..], _nextId++, item) - 5;
+                }
+                remembered.Remember(i, item, origin + at + 5, length);
+                at += 5 + length;
                 i++;
                 continue;
             }
@@ -56,6 +77,7 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId)
             int run = 1;
             while (i + run < items.Length && items[i + run] is null)
                 run++;
+            for (int k = 0; k < run; k++) remembered.Forget(i + k);
             at += RecordSpans.NullRun(slot[at..], run);
             i += run;
         }

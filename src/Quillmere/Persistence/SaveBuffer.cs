@@ -17,6 +17,9 @@ internal sealed class SaveBuffer(int initialCapacity)
 
     public ReadOnlySpan<byte> Written => _bytes.AsSpan(0, _length);
 
+    /// <summary>Bytes written so far.</summary>
+    public int Length => _length;
+
     public void Clear() => _length = 0;
 
     public void Byte(byte value)

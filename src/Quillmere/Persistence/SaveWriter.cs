@@ -10,24 +10,28 @@ public sealed class SaveWriter
     // Header, library and class record never change.
     private static readonly byte[] Preamble = SavePreamble.Build();
 
-    private readonly SaveBuffer _buffer = new(64 * 1024);
+    // Two buffers taken in turn: the previous encoding stays readable while the next is written.
+    private SaveBuffer _buffer = new(64 * 1024);
+    private SaveBuffer _previous = new(64 * 1024);
     private readonly int[] _arrayIds = new int[SavePreamble.ArrayMemberCount];
+    private readonly StringArrayMemory _memory = new(SavePreamble.ArrayMemberCount);
 
     /// <summary>
     /// Encodes <paramref name="record"/> and returns the bytes of the whole file. The span
-    /// points into this writer's buffer and is overwritten by the next call.
+    /// points into this writer's buffers and is overwritten by the next call but one.
     /// </summary>
     public ReadOnlySpan<byte> Encode(SaveDataScript record)
     {
         ArgumentNullException.ThrowIfNull(record);
 
+        (_buffer, _previous) = (_previous, _buffer);
         _buffer.Clear();
         _buffer.Bytes(Preamble);
 
         var values = new MemberValueWriter(_buffer, _arrayIds);
         SaveDataLayout.Visit(record, ref values);
 
-        var arrays = new ArrayRecordWriter(_buffer, _arrayIds, values.NextId);
+        var arrays = new ArrayRecordWriter(_buffer, _arrayIds, values.NextId, _memory, _previous);
         SaveDataLayout.Visit(record, ref arrays);
 
         _buffer.Byte(NrbfRecordType.MessageEnd);

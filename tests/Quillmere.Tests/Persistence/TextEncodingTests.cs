@@ -27,3 +27,32 @@ public class TextEncodingTests
         Assert.Equal("Ana\uFFFDą", SaveReader.Read(new SaveWriter().Encode(record))!.firstName);
     }
 }
+
+public class RepeatedEncodingTests
+{
+    [Fact]
+    public void A_writer_that_remembers_its_last_encoding_writes_what_a_fresh_one_writes()
+    {
+        var record = new SaveDataScript
+        {
+            eventList = ["One", null, "Zwei für Łukasz", "Three", null, null, "Four"],
+            eventListBold = new bool[7],
+            rSFirstName = ["Ana", "Bąk"],
+        };
+        var writer = new SaveWriter();
+        void Same() => Assert.Equal(new SaveWriter().Encode(record).ToArray(), writer.Encode(record).ToArray());
+
+        Same();
+        Same();
+        record.eventList[3] = "Three, now rather longer than it was";
+        Same();
+        record.eventList = ["Zero", .. record.eventList, "Five"];
+        record.eventListBold = new bool[9];
+        Same();
+        record.rSFirstName = [null, "Ana"];
+        record.firstName = "Somebody whose name moves every later record along";
+        Same();
+        record.eventList[1] = null;
+        Same();
+    }
+}

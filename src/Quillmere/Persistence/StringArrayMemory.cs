@@ -1,0 +1,53 @@
+namespace Quillmere.Persistence;
+
+/// <summary>
+/// Where each string of each string array was encoded last time. The log of a life changes by
+/// a few lines a year while it is saved sixty times a second, so a string that is the very same
+/// object as last time is copied from the previous encoding instead of being encoded again.
+/// </summary>
+internal sealed class StringArrayMemory(int arrays)
+{
+    private readonly Entry[] entries = CreateEntries(arrays);
+
+    private static Entry[] CreateEntries(int count)
+    {
+        var e = new Entry[count];
+        for (int i = 0; i < count; i++) e[i] = new Entry();
+        return e;
+    }
+
+    public Entry For(int arrayIndex) => entries[arrayIndex];
+
+    internal sealed class Entry
+    {
+        private string?[] strings = [];
+        private int[] starts = [];
+        private int[] lengths = [];
+
+        public void Fit(int count)
+        {
+            if (strings.Length >= count) return;
+            int size = Math.Max(count, strings.Length * 2);
+            Array.Resize(ref strings, size);
+            Array.Resize(ref starts, size);
+            Array.Resize(ref lengths, size);
+        }
+
+        /// <summary>The earlier bytes of the string at this index, when it is the same object.</summary>
+        public bool Recall(int index, string value, out int start, out int length)
+        {
+            start = starts[index];
+            length = lengths[index];
+            return ReferenceEquals(strings[index], value);
+        }
+
+        public void Remember(int index, string value, int start, int length)
+        {
+            strings[index] = value;
+            starts[index] = start;
+            lengths[index] = length;
+        }
+
+        public void Forget(int index) => strings[index] = null;
+    }
+}
