@@ -49,7 +49,7 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId,
         int at = 9;
         int origin = buffer.Length;
         ReadOnlySpan<byte> earlier = previous.Written;
-        remembered.Fit(items.Length);
+        remembered.Begin(memory.Encodings, items.Length);
 
         int i = 0;
         while (i < items.Length)

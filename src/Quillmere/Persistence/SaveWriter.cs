@@ -25,6 +25,7 @@ public sealed class SaveWriter
         ArgumentNullException.ThrowIfNull(record);
 
         (_buffer, _previous) = (_previous, _buffer);
+        _memory.BeginEncoding();
         _buffer.Clear();
         _buffer.Bytes(Preamble);
 

@@ -16,6 +16,11 @@ internal sealed class StringArrayMemory(int arrays)
         return e;
     }
 
+    /// <summary>How many encodings have begun; what an entry holds is good only for the one before.</summary>
+    public int Encodings { get; private set; }
+
+    public void BeginEncoding() => Encodings++;
+
     public Entry For(int arrayIndex) => entries[arrayIndex];
 
     internal sealed class Entry
@@ -23,8 +28,25 @@ internal sealed class StringArrayMemory(int arrays)
         private string?[] strings = [];
         private int[] starts = [];
         private int[] lengths = [];
+        // Indices from here on hold no string.
+        private int count;
+        private int writtenIn = -1;
+        private bool current;
 
-        public void Fit(int count)
+        /// <summary>
+        /// Starts writing the array anew in encoding <paramref name="encoding"/>; what is
+        /// remembered counts only if it was written in the encoding just before.
+        /// </summary>
+        public void Begin(int encoding, int items)
+        {
+            current = writtenIn == encoding - 1;
+            Fit(items);
+            writtenIn = encoding;
+            for (int i = items; i < count; i++) strings[i] = null;
+            count = items;
+        }
+
+        private void Fit(int count)
         {
             if (strings.Length >= count) return;
             int size = Math.Max(count, strings.Length * 2);
@@ -38,7 +60,7 @@ internal sealed class StringArrayMemory(int arrays)
         {
             start = starts[index];
             length = lengths[index];
-            return ReferenceEquals(strings[index], value);
+            return current && ReferenceEquals(strings[index], value);
         }
 
         public void Remember(int index, string value, int start, int length)

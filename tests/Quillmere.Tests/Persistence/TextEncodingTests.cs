@@ -54,5 +54,20 @@ public class RepeatedEncodingTests
         Same();
         record.eventList[1] = null;
         Same();
+
+        // Strings remembered from two encodings back, or from beyond a shorter array, are not reused.
+        var full = record.eventList;
+        record.eventList = full[..3];
+        record.eventListBold = new bool[3];
+        record.firstName = "Short";
+        Same();
+        record.eventList = full;
+        record.eventListBold = new bool[full.Length];
+        Same();
+        record.rSFirstName = null!;
+        Same();
+        record.firstName = "Another length again";
+        record.rSFirstName = [null, "Ana"];
+        Same();
     }
 }
