@@ -36,8 +36,16 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId,
         if (id == 0)
             return;
 
-        // Room for the whole record is taken once rather than item by item.
         string?[] items = value;
+        ReadOnlySpan<byte> earlier = previous.Written;
+        if (remembered.Unchanged(memory.Encodings, items, out int oldStart, out int oldEnd, out int oldFirst, out int strings)
+            && oldEnd <= earlier.Length)
+        {
+            CopyWhole(remembered, id, earlier[oldStart..oldEnd], oldStart, oldFirst, strings, items.Length);
+            return;
+        }
+
+        // Room for the whole record is taken once rather than item by item.
         long bound = 9;
         foreach (string? item in items)
             bound += item is null ? RecordSpans.MaxNullRunBytes : RecordSpans.MaxStringRecordBytes(item);
@@ -48,7 +56,7 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId,
         BinaryPrimitives.WriteInt32LittleEndian(slot[5..], items.Length);
         int at = 9;
         int origin = buffer.Length;
-        ReadOnlySpan<byte> earlier = previous.Written;
+        int firstId = _nextId;
         remembered.Begin(memory.Encodings, items.Length);
 
         int i = 0;
@@ -81,7 +89,32 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId,
             at += RecordSpans.NullRun(slot[at..], run);
             i += run;
         }
+        remembered.Written(origin, origin + at, firstId, _nextId - firstId);
         buffer.Advance(at);
+    }
+
+    /// <summary>
+    /// The array holds the very strings it held last time: its record is copied whole, with the
+    /// array's id and, when earlier records moved the numbering on, each string's id renewed.
+    /// </summary>
+    private void CopyWhole(StringArrayMemory.Entry remembered, int id, ReadOnlySpan<byte> record, int oldOrigin, int oldFirst,
+        int strings, int length)
+    {
+        int origin = buffer.Length;
+        Span<byte> slot = buffer.GetSpan(record.Length);
+        record.CopyTo(slot);
+        BinaryPrimitives.WriteInt32LittleEndian(slot[1..], id);
+        if (_nextId != oldFirst)
+        {
+            int next = _nextId;
+            for (int i = 0; i < length; i++)
+                if (remembered.StartOf(i, out int at))
+                    BinaryPrimitives.WriteInt32LittleEndian(slot[(at - oldOrigin - 4)..], next++);
+        }
+        remembered.Moved(memory.Encodings, origin - oldOrigin);
+        remembered.Written(origin, origin + record.Length, _nextId, strings);
+        _nextId += strings;
+        buffer.Advance(record.Length);
     }
 
     private void PrimitiveArray<T>(T[]? items, NrbfPrimitiveType type) where T : unmanaged

@@ -71,5 +71,43 @@ internal sealed class StringArrayMemory(int arrays)
         }
 
         public void Forget(int index) => strings[index] = null;
+
+        // The whole array record as last written: where it was, and its first string's id.
+        private int recordStart, recordEnd, firstId, stringCount;
+
+        /// <summary>Notes where the whole record went once it is written.</summary>
+        public void Written(int start, int end, int first, int strings)
+        {
+            (recordStart, recordEnd, firstId, stringCount) = (start, end, first, strings);
+        }
+
+        /// <summary>
+        /// True when the array holds exactly the strings it held in the encoding just before
+        /// (call before <see cref="Begin"/>); then the whole record can be copied.
+        /// </summary>
+        public bool Unchanged(int encoding, string?[] items, out int start, out int end, out int first, out int strings)
+        {
+            (start, end, first, strings) = (recordStart, recordEnd, firstId, stringCount);
+            if (writtenIn != encoding - 1 || count != items.Length) return false;
+            for (int i = 0; i < items.Length; i++)
+                if (!ReferenceEquals(this.strings[i], items[i])) return false;
+            return true;
+        }
+
+        /// <summary>After a whole-record copy: the same strings, now at <paramref name="shift"/> bytes further on.</summary>
+        public void Moved(int encoding, int shift)
+        {
+            writtenIn = encoding;
+            for (int i = 0; i < count; i++) starts[i] += shift;
+            recordStart += shift;
+            recordEnd += shift;
+        }
+
+        /// <summary>Where the string at this index starts (its length prefix), and whether there is one.</summary>
+        public bool StartOf(int index, out int start)
+        {
+            start = starts[index];
+            return strings[index] is not null;
+        }
     }
 }
