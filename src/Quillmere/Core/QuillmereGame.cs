@@ -36,6 +36,7 @@ public sealed class QuillmereGame
         {
             reloadPending = false;
             Input.Unfocus();
+            Screen.Detach();
             Screen = GameScreenBuilder.Build(platform, content, RequestReload);
             Screen.Start();
         }

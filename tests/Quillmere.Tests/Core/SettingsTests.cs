@@ -143,3 +143,21 @@ public class SettingsTests
         Assert.Equal(opens, SettingsScript.CommunityLink(new BuildSettings("id", link)) is not null);
     }
 }
+
+public class ReloadTests
+{
+    [Fact]
+    public void A_reloaded_screen_is_let_go_and_only_the_new_one_shows_adverts()
+    {
+        using var game = new TestGame();
+        game.Frame();
+        var old = game.Screen;
+        NewLifeSettings.newlife = true;
+        game.Game.RequestReload();
+        game.Frame();
+        Assert.NotSame(old, game.Screen);
+        game.Ads.Show();
+        Assert.True(game.Screen.Advert.Panel.Shown);
+        Assert.False(old.Advert.Panel.Shown);
+    }
+}

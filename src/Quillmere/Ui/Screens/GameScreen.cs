@@ -32,6 +32,8 @@ public sealed class GameScreen
     public required Interstitial Advert { get; init; }
     public required OnlineDatingScript OnlineDating { get; init; }
     public required EmptyListHints Hints { get; init; }
+    /// <summary>Lets go of the machine's services when the screen is thrown away.</summary>
+    public required Action Detach { get; init; }
     public InteractionsScript Interactions => Relationships.interactionsScript;
 
     /// <summary>The pages the main buttons move between; the log page first.</summary>

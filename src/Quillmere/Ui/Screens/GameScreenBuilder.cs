@@ -98,7 +98,12 @@ public static partial class GameScreenBuilder
         manager.panels = [overlays.EventPanel];
         manager.panelsOpen = new bool[manager.panels.Length];
 
-        if (platform.Advertising is LocalAdvertising local) local.AdvertShown += overlays.Advert.Open;
+        Action detach = () => { };
+        if (platform.Advertising is LocalAdvertising local)
+        {
+            local.AdvertShown += overlays.Advert.Open;
+            detach = () => local.AdvertShown -= overlays.Advert.Open;
+        }
 
         return new GameScreen
         {
@@ -123,6 +128,7 @@ public static partial class GameScreenBuilder
             SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack],
             OnlineDating = people.OnlineDating,
             Hints = hints,
+            Detach = detach,
             SettingsPage = overlays.SettingsPage,
             SettingsCloseButton = overlays.SettingsClose,
             Settings = overlays.Settings,
