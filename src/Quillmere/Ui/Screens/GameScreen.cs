@@ -64,8 +64,10 @@ public sealed class GameScreen
     {
         if (!w.ActiveSelf) return;
         if (w is Panel p) p.Advance(seconds);
-        // A hook may add or remove widgets: walk a copy.
-        foreach (var child in w.Children.ToArray()) Advance(child, seconds);
+        // A hook may add, move or remove widgets; walking by position then only shifts which
+        // sibling moves on this frame, and no copy of every child list is made sixty times a second.
+        var children = w.Children;
+        for (int i = 0; i < children.Count; i++) Advance(children[i], seconds);
     }
 
     /// <summary>Escape: the topmost popup, box or page gives way.</summary>

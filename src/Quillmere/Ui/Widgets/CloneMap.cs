@@ -26,38 +26,47 @@ public sealed class CloneMap
 
     internal Action Remap(Action a) => RemapDelegate(a);
 
+    // The reference fields of each type, found once: every log line is a copy of a template.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, FieldInfo[]> ReferenceFields = new();
+
+    private static FieldInfo[] FieldsOf(Type type) => ReferenceFields.GetOrAdd(type, static t =>
+    {
+        var fields = new List<FieldInfo>();
+        for (var at = t; at is not null && at != typeof(object); at = at.BaseType)
+            foreach (var field in at.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                if (!field.FieldType.IsValueType && field.FieldType != typeof(string)
+                    && field.Name is not ("<Parent>k__BackingField" or "parent" or "<Owner>k__BackingField"))
+                    fields.Add(field);
+        return [.. fields];
+    });
+
     /// <summary>Rewrites every field of the copy that refers into the template.</summary>
     internal void RemapFields(object copy)
     {
-        for (var type = copy.GetType(); type is not null && type != typeof(object); type = type.BaseType)
+        foreach (var field in FieldsOf(copy.GetType()))
         {
-            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            var value = field.GetValue(copy);
+            switch (value)
             {
-                if (field.FieldType.IsValueType || field.FieldType == typeof(string)) continue;
-                if (field.Name is "<Parent>k__BackingField" or "parent" or "<Owner>k__BackingField") continue;
-                var value = field.GetValue(copy);
-                switch (value)
-                {
-                    case null:
-                        break;
-                    case Widget or Component:
-                        if (map.TryGetValue(value, out var mapped)) field.SetValue(copy, mapped);
-                        break;
-                    case Widget[] widgets:
-                        if (Array.Exists(widgets, w => w is not null && map.ContainsKey(w)))
-                        {
-                            var arr = (Widget[])Array.CreateInstance(widgets.GetType().GetElementType()!, widgets.Length);
-                            for (int i = 0; i < widgets.Length; i++) arr[i] = Remap(widgets[i]);
-                            field.SetValue(copy, arr);
-                        }
-                        break;
-                    case IList list when field.FieldType.IsGenericType
-                                         && typeof(Widget).IsAssignableFrom(field.FieldType.GetGenericArguments()[0]):
-                        var newList = (IList)Activator.CreateInstance(field.FieldType)!;
-                        foreach (var item in list) newList.Add(item is null ? null : map.GetValueOrDefault(item, item));
-                        field.SetValue(copy, newList);
-                        break;
-                }
+                case null:
+                    break;
+                case Widget or Component:
+                    if (map.TryGetValue(value, out var mapped)) field.SetValue(copy, mapped);
+                    break;
+                case Widget[] widgets:
+                    if (Array.Exists(widgets, w => w is not null && map.ContainsKey(w)))
+                    {
+                        var arr = (Widget[])Array.CreateInstance(widgets.GetType().GetElementType()!, widgets.Length);
+                        for (int i = 0; i < widgets.Length; i++) arr[i] = Remap(widgets[i]);
+                        field.SetValue(copy, arr);
+                    }
+                    break;
+                case IList list when field.FieldType.IsGenericType
+                                     && typeof(Widget).IsAssignableFrom(field.FieldType.GetGenericArguments()[0]):
+                    var newList = (IList)Activator.CreateInstance(field.FieldType)!;
+                    foreach (var item in list) newList.Add(item is null ? null : map.GetValueOrDefault(item, item));
+                    field.SetValue(copy, newList);
+                    break;
             }
         }
     }
