@@ -118,11 +118,11 @@ public sealed partial class GameManager
     /// <summary>The opening lines about the family the life is born into.</summary>
     private void LogFamily()
     {
-        if (relationships.Mother is not { } mother) return;
+        var mother = relationships.mother;
+        var father = relationships.father;
         Event("Your mother's name is " + mother.firstName + " " + mother.lastName + " (" + mother.startAge + ")");
         if (relationships.noFather) Event("Your Father is not in your life");
-        else if (relationships.Father is { } father)
-            Event("Your father's name is " + father.firstName + " " + father.lastName + " (" + father.startAge + ")");
+        else Event("Your father's name is " + father.firstName + " " + father.lastName + " (" + father.startAge + ")");
         if (relationships.parentsMarried) Event("Your parents are married");
         if (relationships.parentsInRelationship) Event("Your parents are in a relationship");
         foreach (var person in relationships.relationships)

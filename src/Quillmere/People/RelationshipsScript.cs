@@ -58,9 +58,6 @@ public sealed partial class RelationshipsScript
     /// <summary>The life's dice (the field called random above only keeps a last draw).</summary>
     public IRandomSource dice = null!;
 
-    public RelationshipScript? Mother => mother;
-    public RelationshipScript? Father => father;
-
     private RelationshipScript Template => relationship.GetComponent<RelationshipScript>()!;
 
     /// <summary>The family of a new life: parents, their situation, the player's looks, older siblings.</summary>

@@ -101,6 +101,6 @@ public sealed class GameScreen
         return false;
     }
 
-    /// <summary>Names of shown widgets that a player could press, for tests and tools.</summary>
+    /// <summary>The first button of that name in the screen, for tests and tools.</summary>
     public Button? FindButton(string name) => Root.Find(name) as Button;
 }

@@ -90,9 +90,9 @@ public static partial class GameScreenBuilder
         BuildBottomBar(root, manager, pages, subPages, home);
 
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
-        relationships.navigation = navigation0(home);
+        var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
+        relationships.navigation = navigation;
         events.eventPanel = overlays.EventPanel;
-        var navigation = navigation0(home);
         navigation.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
         manager.panels = [overlays.EventPanel];
@@ -134,8 +134,6 @@ public static partial class GameScreenBuilder
             Settings = overlays.Settings,
         };
     }
-
-    private static NavigationScript navigation0(HomeParts home) => home.SettingsButton.GetComponent<NavigationScript>()!;
 
     private sealed class HomeParts
     {
