@@ -21,12 +21,15 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Start of the game screen with the save in hand: a save that cannot be read, or whose
-    /// positions do not resolve, is kept aside under a new name and a new life begins.
+    /// positions do not resolve, is kept aside under a new name and a new life begins. When it
+    /// cannot be moved, it stays where it is and the new life is not saved over it.
     /// </summary>
     private void StartFromSave()
     {
+        saveScript.RemoveLeftoverTemp();
         var save = saveScript.LoadData();
-        if (save is not null && SaveCheck.Problem(save, this) is null)
+        string? problem = save is null ? null : SaveCheck.Problem(save, this);
+        if (save is not null && problem is null)
         {
             LoadGame(save);
             return;
@@ -36,9 +39,11 @@ public sealed partial class GameManager
             NewLife();
             return;
         }
-        if (save is not null) platform.DiagnosticLog.Log("Saved life not restored: " + SaveCheck.Problem(save, this));
-        var kept = saveScript.KeepAside();
+        if (problem is not null) platform.DiagnosticLog.Log("Saved life not restored: " + problem);
+        bool moved = saveScript.TryKeepAside(out var kept);
         NewLife();
+        // A save left in place is the save warning's to explain, with what to do about it.
+        if (!moved) return;
         Notify(kept is null
             ? "Your saved life could not be read, so a new life has begun."
             : "Your saved life could not be read, so a new life has begun. The old save was kept at " + kept);

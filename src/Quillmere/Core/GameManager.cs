@@ -61,6 +61,7 @@ public sealed partial class GameManager
     /// <summary>Services of the machine: the dice, the adverts, the save folder.</summary>
     public PlatformServices platform = null!;
     public SaveScript saveScript = null!;
+    public SaveWarningScript? saveWarning;
 
     public const float AdvertInterval = 300f;
 

@@ -122,16 +122,29 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsTriedAgainOnTheNextFrame()
+    public void AFailedWriteIsTriedAgainWhenTheLifeChangesAndNotBefore()
     {
         bool fail = true;
-        var file = new SaveFile(_folder.Path, path => fail ? new FailingStream(File.Create(path), 10) : File.Create(path));
-        byte[] life = Encode(SampleLives.Young());
+        int opened = 0;
+        var file = new SaveFile(_folder.Path, path =>
+        {
+            opened++;
+            return fail ? new FailingStream(File.Create(path), 10) : File.Create(path);
+        });
+        byte[] life = Encode(SampleLives.Young(2014));
+        byte[] changed = Encode(SampleLives.Young(2015));
 
         Assert.False(file.Write(life));
         fail = false;
-        Assert.True(file.Write(life));
-        Assert.Equal(life, File.ReadAllBytes(SavePath));
+        // The same bytes keep the failure they had: no write is tried for them every frame.
+        Assert.False(file.Write(life));
+        Assert.Equal(1, opened);
+        Assert.NotNull(file.LastWriteProblem);
+
+        Assert.True(file.Write(changed));
+        Assert.Equal(2, opened);
+        Assert.Null(file.LastWriteProblem);
+        Assert.Equal(changed, File.ReadAllBytes(SavePath));
     }
 
     [Fact]
