@@ -24,7 +24,6 @@ static int Run(DesktopOptions options)
     catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     {
         // The game still starts: it tells the player the life is not being saved, and why.
-        Console.Error.WriteLine($"Quillmere cannot make the data folder {folder}: {e.Message}");
     }
 
     var log = new FileDiagnosticLog(folder);

@@ -19,6 +19,7 @@ public sealed class SaveFile
     private readonly string _tempPath;
     private readonly Func<string, Stream> _openTemp;
     private readonly Action<string, string> _moveAside;
+    private readonly Action<string> _syncFolder;
     private byte[] _lastTried = [];
     private int _lastTriedLength = -1;
 
@@ -29,9 +30,12 @@ public sealed class SaveFile
 
     /// <param name="openTemp">Opens the temporary file for writing; tests make it fail.</param>
     /// <param name="moveAside">Renames the unreadable save; tests make it refuse.</param>
-    internal SaveFile(string dataFolder, Func<string, Stream> openTemp, Action<string, string>? moveAside = null)
+    /// <param name="syncFolder">Makes a rename in the folder durable; tests watch it.</param>
+    internal SaveFile(string dataFolder, Func<string, Stream> openTemp, Action<string, string>? moveAside = null,
+        Action<string>? syncFolder = null)
     {
         _moveAside = moveAside ?? ((from, to) => File.Move(from, to, overwrite: false));
+        _syncFolder = syncFolder ?? FolderSync.Flush;
         ArgumentException.ThrowIfNullOrEmpty(dataFolder);
         _folder = dataFolder;
         Path = System.IO.Path.Combine(dataFolder, FileName);
@@ -113,7 +117,7 @@ public sealed class SaveFile
             {
                 _moveAside(Path, candidate);
                 kept = candidate;
-                FolderSync.Flush(_folder);
+                _syncFolder(_folder);
                 return true;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -190,7 +194,7 @@ public sealed class SaveFile
             return false;
         }
 
-        FolderSync.Flush(_folder);
+        _syncFolder(_folder);
         LastWriteProblem = null;
         return true;
     }
