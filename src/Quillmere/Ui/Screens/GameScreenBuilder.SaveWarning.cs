@@ -25,16 +25,16 @@ public static partial class GameScreenBuilder
             OpenTransition = "Open",
         };
         popup.AddTransition("Open", Motion.PopIn, 0.18f);
-        var card = UiFactory.Card(popup, "saveWarningCard", new Rect(30, 250, 480, 420));
+        var card = UiFactory.Card(popup, "saveWarningCard", new Rect(30, 270, 480, 380));
         UiFactory.Text(card, "saveWarningTitle", new Rect(24, 18, 432, 32), "Your life is not being saved", 22, bold: true,
             colour: Theme.Danger, align: TextAlign.Center);
-        var text = card.Add(new Label("saveWarningText", new Rect(24, 62, 432, 266))
+        var text = card.Add(new Label("saveWarningText", new Rect(24, 62, 432, 230))
         {
             Wrap = true,
             FontSize = 18,
             CenterVertically = false,
         });
-        var ok = UiFactory.Button(card, "saveWarningClose", new Rect(140, 344, 200, 56), "OK", ButtonStyle.Accent);
+        var ok = UiFactory.Button(card, "saveWarningClose", new Rect(140, 304, 200, 56), "OK", ButtonStyle.Accent);
         var closer = ok.AddComponent(new NotificationScript { notification = popup });
         ok.OnClick.AddAuthored(closer.Desotry);
 
