@@ -20,6 +20,7 @@ public sealed class SaveFile
     private readonly Func<string, Stream> _openTemp;
     private readonly Action<string, string> _moveAside;
     private readonly Action<string> _syncFolder;
+    private readonly Func<string, Stream> _openRead;
     private byte[] _lastTried = [];
     private int _lastTriedLength = -1;
 
@@ -31,9 +32,11 @@ public sealed class SaveFile
     /// <param name="openTemp">Opens the temporary file for writing; tests make it fail.</param>
     /// <param name="moveAside">Renames the unreadable save; tests make it refuse.</param>
     /// <param name="syncFolder">Makes a rename in the folder durable; tests watch it.</param>
+    /// <param name="openRead">Opens the save for reading; tests make reading run out of memory.</param>
     internal SaveFile(string dataFolder, Func<string, Stream> openTemp, Action<string, string>? moveAside = null,
-        Action<string>? syncFolder = null)
+        Action<string>? syncFolder = null, Func<string, Stream>? openRead = null)
     {
+        _openRead = openRead ?? (path => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read));
         _moveAside = moveAside ?? ((from, to) => File.Move(from, to, overwrite: false));
         _syncFolder = syncFolder ?? FolderSync.Flush;
         ArgumentException.ThrowIfNullOrEmpty(dataFolder);
@@ -65,7 +68,7 @@ public sealed class SaveFile
 
         try
         {
-            using var stream = new FileStream(Path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            using var stream = _openRead(Path);
             if (stream.Length <= MaxFileBytes)
                 record = SaveReader.Read(stream);
         }
