@@ -145,6 +145,47 @@ public sealed class SaveWarningTests : IDisposable
         Assert.Equal("Quillmere could not save the life: the folder cannot be created (" + folder + ")", run.Error.Trim());
     }
 
+    [Fact]
+    public void A_window_on_a_folder_that_cannot_be_written_shows_the_warning()
+    {
+        bool display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            || Environment.GetEnvironmentVariable("CI") == "true";
+        if (!display) return;
+        string png = Path.Combine(_folder.Path, "shot.png");
+        var run = DesktopProcess.Run("--frames", "60", "--screenshot", png, "--data-dir", Unmakeable(out _), "--seed", "3");
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Error}");
+
+        var image = Raylib_cs.Raylib.LoadImage(png);
+        try
+        {
+            var view = Quillmere.Desktop.Window.CanvasView.Fit(image.Width, image.Height);
+            Colour At(float x, float y)
+            {
+                var p = view.ToWindow(x, y);
+                var c = Raylib_cs.Raylib.GetImageColor(image, (int)p.X, (int)p.Y);
+                return new Colour(c.R / 255f, c.G / 255f, c.B / 255f);
+            }
+            // The banner shows through the shade of the popup over it; the popup's card is in the middle.
+            var shade = Theme.Shade;
+            var banner = new Colour(Theme.Danger.r + (shade.r - Theme.Danger.r) * shade.a, Theme.Danger.g + (shade.g - Theme.Danger.g) * shade.a,
+                Theme.Danger.b + (shade.b - Theme.Danger.b) * shade.a);
+            AssertNear(banner, At(30, GameScreenBuilder.ContentTop + 32));
+            AssertNear(Theme.Card, At(40, 460));
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+    }
+
+    private static void AssertNear(Colour expected, Colour actual)
+    {
+        const float tolerance = 0.03f;
+        Assert.True(Math.Abs(expected.r - actual.r) < tolerance && Math.Abs(expected.g - actual.g) < tolerance
+                    && Math.Abs(expected.b - actual.b) < tolerance, $"expected {expected}, found {actual}");
+    }
+
     /// <summary>A game screen whose save goes through <paramref name="file"/>, started as the game starts one.</summary>
     private GameScreen Screen(SaveFile file)
     {
