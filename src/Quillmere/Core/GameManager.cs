@@ -102,8 +102,7 @@ public sealed partial class GameManager
     public void Start()
     {
         platform.Advertising.Initialize(platform.Build.AdvertisingGameId);
-        if (NewLifeSettings.newlife) NewLife();
-        else StartFromSave();
+        StartFromSave(restore: !NewLifeSettings.newlife);
     }
 
     public void NewLife()

@@ -127,6 +127,34 @@ public sealed class SaveWarningTests : IDisposable
     }
 
     [Fact]
+    public void A_new_life_asked_for_in_the_settings_does_not_write_over_an_unreadable_save_it_cannot_move()
+    {
+        byte[] damaged = "not a saved life"u8.ToArray();
+        string savePath = Path.Combine(_folder.Path, SaveFile.FileName);
+        File.WriteAllBytes(savePath, damaged);
+        SaveFile Refusing() => new(_folder.Path, path => File.Create(path),
+            moveAside: (_, _) => throw new UnauthorizedAccessException("Access to the path is denied."));
+
+        // The screen the settings' reload builds: the new-life flag set, a fresh save of its own.
+        NewLifeSettings.newlife = true;
+        var screen = Screen(Refusing());
+        for (int i = 0; i < 5; i++) screen.Frame(1f / 60);
+        Assert.True(screen.Manager.nextYearButton.Click());
+        screen.Frame(1f / 60);
+
+        Assert.Equal(damaged, File.ReadAllBytes(savePath));
+        Assert.True(screen.Save.HoldsUnreadableSave);
+        Assert.True(Banner(screen).ActiveInHierarchy);
+
+        // Where it can be moved, it is, and the player is told where.
+        var moved = Screen(new SaveFile(_folder.Path));
+        string kept = Directory.GetFiles(_folder.Path, "Quillmere.data.unreadable-*").Single();
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
+        Assert.Equal("The saved life that could not be read was kept at " + kept,
+            ((Label)moved.Manager.popupContent.Children.Single().Find("notificationText")!).Text);
+    }
+
+    [Fact]
     public void A_temporary_file_left_by_an_earlier_run_is_removed_at_start()
     {
         using (var first = new TestGame(folder: _folder.Path)) first.Frame();
