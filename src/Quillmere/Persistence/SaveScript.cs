@@ -71,9 +71,6 @@ public sealed class SaveScript
     /// <summary>Removes what a write cut short by the end of an earlier run left beside the save.</summary>
     public void RemoveLeftoverTemp() => File.RemoveLeftoverTemp();
 
-    /// <summary>Moves a save that cannot be restored out of the way; the new path, or none.</summary>
-    public string? KeepAside() => File.KeepAside();
-
     /// <summary>
     /// Moves a save that cannot be restored out of the way. When that is refused the file is
     /// left as it is and nothing is written over it: every later save tries the move first.
