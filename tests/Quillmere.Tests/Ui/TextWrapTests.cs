@@ -31,8 +31,9 @@ public class TextWrapTests
     // Newlines always break; an empty paragraph is an empty line.
     [InlineData("ab\ncd", new[] { "ab", "cd" })]
     [InlineData("ab\n\ncd\n", new[] { "ab", "", "cd", "" })]
-    // Spaces inside a line stay; one space is dropped where the line breaks.
-    [InlineData("a  b  c", new[] { "a  b", " c" })]
+    // Spaces inside a line stay; the space the line breaks at is dropped.
+    [InlineData("a  b  c", new[] { "a  b ", "c" })]
+    [InlineData("abcd  ef", new[] { "abcd ", "ef" })]
     [InlineData(" ab", new[] { " ab" })]
     [InlineData("abcde", new[] { "abcde" })]
     public void Text_wraps_at_spaces_and_cuts_words_wider_than_the_line(string text, string[] expected)
