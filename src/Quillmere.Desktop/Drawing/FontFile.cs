@@ -8,16 +8,20 @@ namespace Quillmere.Desktop.Drawing;
 /// </summary>
 public sealed class FontFile
 {
-    private FontFile(byte[] data, float baseline)
+    private FontFile(byte[] data, float baseline, float em)
     {
         Data = data;
         Baseline = baseline;
+        Em = em;
     }
 
     public byte[] Data { get; }
 
     /// <summary>Where raylib puts the baseline, as a share of the pixel size from the top of the line.</summary>
     public float Baseline { get; }
+
+    /// <summary>The em square as a share of the pixel size raylib is asked for (fonts differ: CJK faces come out small).</summary>
+    public float Em { get; }
 
     public static bool Readable(string path) =>
         (path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)
@@ -47,8 +51,13 @@ public sealed class FontFile
             if (data is null || !TryFindTable(data, "hhea", out int hhea) || hhea + 8 > data.Length) return null;
             int ascent = BinaryPrimitives.ReadInt16BigEndian(data.AsSpan(hhea + 4));
             int descent = BinaryPrimitives.ReadInt16BigEndian(data.AsSpan(hhea + 6));
-            float baseline = ascent - descent > 0 ? ascent / (float)(ascent - descent) : 0.8f;
-            return new FontFile(data, baseline);
+            int height = ascent - descent;
+            float baseline = height > 0 ? ascent / (float)height : 0.8f;
+            // Raylib scales the face so that ascent to descent fills the pixel size.
+            int unitsPerEm = TryFindTable(data, "head", out int head) && head + 20 <= data.Length
+                ? BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(head + 18)) : 0;
+            float em = height > 0 && unitsPerEm > 0 ? unitsPerEm / (float)height : 0.85f;
+            return new FontFile(data, baseline, em);
         }
         catch (ArgumentOutOfRangeException)
         {

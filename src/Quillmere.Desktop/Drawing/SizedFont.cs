@@ -67,8 +67,10 @@ public sealed unsafe class SizedFont
         foreach (var group in missing.GroupBy(c => fallback.FaceFor(c)))
         {
             if (group.Key is not { } face || files(face) is not { } file) continue; // boxes
-            int shift = (int)MathF.Round(px * (main.Baseline - file.Baseline));
-            Rasterise(file, px, group.ToArray(), shift, glyphs, null);
+            // The fallback's letters as large as the main font's, standing on the same baseline.
+            int size = Math.Max(1, (int)MathF.Round(px * main.Em / file.Em));
+            int shift = (int)MathF.Round(px * main.Baseline - size * file.Baseline);
+            Rasterise(file, size, group.ToArray(), shift, glyphs, null);
         }
         var built = new Font { BaseSize = px, GlyphCount = glyphs.Count, GlyphPadding = Padding };
         if (glyphs.Count > 0)
