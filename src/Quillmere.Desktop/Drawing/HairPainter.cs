@@ -43,6 +43,10 @@ public static class HairPainter
             outer[i] = centre + d * (reach + volume * edge);
         }
         f.Band(inner, outer, colour);
+        // The hairline and the crown drawn as lines, so the hair keeps its shape on a face of its own shade.
+        var outline = f.Edge(s.Alpha);
+        f.Curve(inner, 0.007f, outline);
+        f.Curve(outer, 0.006f, outline);
         if (s.Strands) FrontStrands(f, face, s);
     }
 
@@ -105,6 +109,9 @@ public static class HairPainter
             right[i] = new Vector2(0.5f + half, v);
         }
         f.Band(left, right, colour);
+        var edge = f.Edge();
+        f.Curve(left, 0.006f, edge);
+        f.Curve(right, 0.006f, edge);
         if (!s.Strands) return;
         var shade = f.Shade(0.72f);
         for (float x = -0.24f; x <= 0.241f; x += 0.04f)

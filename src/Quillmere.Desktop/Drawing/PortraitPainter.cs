@@ -71,6 +71,10 @@ public static class PortraitPainter
             right[i] = new Vector2(FaceShape.CentreX + half, v);
         }
         f.Band(left, right, f.Shade());
+        // A rim along the cheeks and jaw parts the face from hair of the same depth behind it.
+        var rim = f.Edge(0.8f);
+        f.Curve(left, 0.006f, rim);
+        f.Curve(right, 0.006f, rim);
         // A hint of cheek colour.
         var blush = new Colour(1f, 0.72f, 0.72f, 0.16f);
         f.Ellipse(0.5f - 0.115f, 0.6f, 0.04f, 0.024f, f.Colour(blush));
