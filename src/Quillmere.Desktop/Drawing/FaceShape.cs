@@ -29,7 +29,17 @@ public sealed class FaceShape
     public Vector2 Centre => new(CentreX, Top + 0.45f * (Bottom - Top));
 
     /// <summary>The head shape named by the word after the second dot of a "face.*" picture.</summary>
+    private static readonly Dictionary<string, FaceShape> shapes = [];
+    private static readonly FaceShape Oval = Make("oval");
+
     public static FaceShape For(string? picture)
+    {
+        if (picture is null) return Oval;
+        if (!shapes.TryGetValue(picture, out var shape)) shapes[picture] = shape = Make(picture);
+        return shape;
+    }
+
+    private static FaceShape Make(string? picture)
     {
         var kind = picture?.Split('.') is { Length: >= 3 } parts ? parts[2] : "oval";
         return kind switch

@@ -77,7 +77,7 @@ public static class HairPainter
                 Tail(f, new Vector2(0.5f + face.HalfWidth * 0.85f, face.Top + 0.1f), new Vector2(0.5f + face.HalfWidth + 0.07f, 0.84f), 0.055f, colour);
                 break;
             case HairBack.Pigtails:
-                foreach (int side in new[] { -1, 1 })
+                foreach (int side in Shapes.Sides)
                     Tail(f, new Vector2(0.5f + side * (face.HalfWidth + 0.005f), 0.47f), new Vector2(0.5f + side * (face.HalfWidth + 0.06f), 0.78f), 0.048f, colour);
                 break;
             case HairBack.Nape or HairBack.Bob or HairBack.Long:

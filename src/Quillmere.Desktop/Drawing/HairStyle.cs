@@ -39,7 +39,17 @@ public sealed record HairStyle
     /// <summary>Where the back hair ends, as a height on the portrait.</summary>
     public float BackEnd { get; init; } = 0.9f;
 
+    private static readonly Dictionary<string, HairStyle> styles = [];
+
+    /// <summary>The style a picture id names, worked out once per id.</summary>
     public static HairStyle For(string? picture)
+    {
+        picture ??= "";
+        if (!styles.TryGetValue(picture, out var style)) styles[picture] = style = Make(picture);
+        return style;
+    }
+
+    private static HairStyle Make(string? picture)
     {
         var parts = (picture ?? "").Split('.');
         bool male = parts.Length > 1 && parts[1] == "male";
