@@ -17,7 +17,7 @@ public sealed class Renderer
 
     public Renderer(FontSet fonts)
     {
-        text = new TextPainter(fonts);
+        text = new TextPainter(fonts) { Clip = clip };
         ctx = new PaintContext { View = default, Input = null!, Pointer = default, Time = 0, Text = text, Clip = clip, Tabs = tabs };
     }
 

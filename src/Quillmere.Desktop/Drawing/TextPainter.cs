@@ -15,6 +15,9 @@ public sealed class TextPainter
 
     public CanvasView View { get; set; }
 
+    /// <summary>Lines outside the clip are not drawn (a long log entry may be mostly out of view).</summary>
+    public ClipStack? Clip { get; set; }
+
     /// <summary>A label's painting, worked out again only when its lines changed.</summary>
     public PreparedLabel Prepare(Label label)
     {
@@ -76,7 +79,9 @@ public sealed class TextPainter
                 TextAlign.Right => rect.Right - width,
                 _ => rect.X,
             };
-            float glyphTop = top + i * lineHeight + (lineHeight - label.FontSize) / 2;
+            float lineTop = top + i * lineHeight;
+            if (Clip is { } clip && !clip.Shows(View.ToWindow(new Rect(rect.X - width, lineTop, rect.W + 2 * width, lineHeight)))) continue;
+            float glyphTop = lineTop + (lineHeight - label.FontSize) / 2;
             for (int s = text.FirstSegment[i]; s < text.FirstSegment[i + 1]; s++)
             {
                 var segment = segments[s];
