@@ -29,14 +29,12 @@ public sealed class FaceShape
     public Vector2 Centre => new(CentreX, Top + 0.45f * (Bottom - Top));
 
     /// <summary>The head shape named by the word after the second dot of a "face.*" picture.</summary>
-    private static readonly Dictionary<string, FaceShape> shapes = [];
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, FaceShape> shapes = new();
     private static readonly FaceShape Oval = Make("oval");
 
     public static FaceShape For(string? picture)
     {
-        if (picture is null) return Oval;
-        if (!shapes.TryGetValue(picture, out var shape)) shapes[picture] = shape = Make(picture);
-        return shape;
+        return picture is null ? Oval : shapes.GetOrAdd(picture, static p => Make(p));
     }
 
     private static FaceShape Make(string? picture)

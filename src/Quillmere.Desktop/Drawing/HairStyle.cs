@@ -39,14 +39,12 @@ public sealed record HairStyle
     /// <summary>Where the back hair ends, as a height on the portrait.</summary>
     public float BackEnd { get; init; } = 0.9f;
 
-    private static readonly Dictionary<string, HairStyle> styles = [];
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, HairStyle> styles = new();
 
     /// <summary>The style a picture id names, worked out once per id.</summary>
     public static HairStyle For(string? picture)
     {
-        picture ??= "";
-        if (!styles.TryGetValue(picture, out var style)) styles[picture] = style = Make(picture);
-        return style;
+        return styles.GetOrAdd(picture ?? "", static p => Make(p));
     }
 
     private static HairStyle Make(string? picture)

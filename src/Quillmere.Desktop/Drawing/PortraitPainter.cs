@@ -51,14 +51,16 @@ public static class PortraitPainter
         return null;
     }
 
-    private static readonly Dictionary<string, (string Kind, bool Male)> layers = [];
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, (string Kind, bool Male)> layers = new();
 
     /// <summary>The layer kind and sex a picture id names ("hair.male.quiff"), read once per id.</summary>
     private static (string Kind, bool Male) Layer(string picture)
     {
-        if (layers.TryGetValue(picture, out var layer)) return layer;
-        var parts = picture.Split('.');
-        return layers[picture] = (parts[0], parts.Length > 1 && parts[1] == "male");
+        return layers.GetOrAdd(picture, static p =>
+        {
+            var parts = p.Split('.');
+            return (parts[0], parts.Length > 1 && parts[1] == "male");
+        });
     }
 
     private static void Face(PortraitFrame f, FaceShape face)
