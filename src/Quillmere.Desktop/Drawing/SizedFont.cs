@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using System.Text;
 using Raylib_cs;
 
 namespace Quillmere.Desktop.Drawing;
@@ -130,11 +132,16 @@ public sealed unsafe class SizedFont
         for (int i = 0; i < font.GlyphCount; i++)
         {
             var glyph = font.Glyphs[i];
-            advances[i] = (glyph.AdvanceX > 0 ? glyph.AdvanceX : font.Recs[i].Width + glyph.OffsetX) * factor;
+            // A combining accent has no advance of its own: it sits over the letter before it.
+            advances[i] = glyph.AdvanceX > 0 ? glyph.AdvanceX * factor
+                : Combining(glyph.Value) ? 0 : (font.Recs[i].Width + glyph.OffsetX) * factor;
             if (glyph.Value >= 0 && glyph.Value < latinGlyph.Length) latinGlyph[glyph.Value] = i;
             else otherGlyph.TryAdd(glyph.Value, i);
         }
     }
+
+    private static bool Combining(int codepoint) =>
+        Rune.IsValid(codepoint) && Rune.GetUnicodeCategory(new Rune(codepoint)) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
 
     /// <summary>The glyph drawing a character, -1 for none (a box), -2 for a character that takes no room.</summary>
     private int Glyph(int codepoint)

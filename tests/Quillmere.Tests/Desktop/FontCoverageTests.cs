@@ -147,6 +147,17 @@ public class FontCoverageTests
         Assert.Equal(2 * last.TofuAdvance + last.Width("Ω"), last.Width("\uE000Ω\uE000"), 3);
     }
 
+    [Fact]
+    public void A_combining_accent_takes_no_room_of_its_own()
+    {
+        using var fonts = MeasuringFonts(new FontFallback(() => []));
+        fonts.Get(false, 20).Width("e\u0301");
+        fonts.Commit();
+        var font = fonts.Get(false, 20);
+        Assert.Equal(font.Width("e"), font.Width("e\u0301"));
+        Assert.True(font.Width("e") > 0);
+    }
+
     /// <summary>The machine's own sans-serif font, measured without a window.</summary>
     internal static FontSet MeasuringFonts(FontFallback fallback)
     {
