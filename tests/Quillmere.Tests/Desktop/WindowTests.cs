@@ -1,7 +1,6 @@
 using Quillmere.Desktop.Window;
 using Quillmere.Ui;
 using Raylib_cs;
-using Xunit.Abstractions;
 
 namespace Quillmere.Tests.Desktop;
 
