@@ -3,7 +3,7 @@ using Quillmere.Desktop;
 using Quillmere.Desktop.Platform;
 using Quillmere.Desktop.Window;
 
-return DesktopCommand.Create(Run).Parse(args).Invoke();
+return DesktopCommand.Invoke(args, Run);
 
 static int Run(DesktopOptions options)
 {
