@@ -13,7 +13,10 @@ public static class DesktopProcess
     public static Result Run(params string[] args) => Run(args, environment: null);
 
     /// <summary>Runs with some environment variables set (or removed, for a null value).</summary>
-    public static Result Run(string[] args, IReadOnlyDictionary<string, string?>? environment)
+    public static Result Run(string[] args, IReadOnlyDictionary<string, string?>? environment) => RunAssembly(Dll, args, environment);
+
+    /// <summary>Runs any built program of the solution through the dotnet host.</summary>
+    public static Result RunAssembly(string dll, string[] args, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -21,7 +24,7 @@ public static class DesktopProcess
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        info.ArgumentList.Add(Dll);
+        info.ArgumentList.Add(dll);
         foreach (var a in args) info.ArgumentList.Add(a);
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             if (value is null) info.Environment.Remove(name);
