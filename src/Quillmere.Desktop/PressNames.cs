@@ -1,4 +1,5 @@
 using Quillmere.Core;
+using Quillmere.Desktop.Platform;
 using Quillmere.Ui;
 
 namespace Quillmere.Desktop;
@@ -19,6 +20,7 @@ public static class PressNames
             Advertising = new LocalAdvertising(enabled: false),
             WebLinks = new NullWebLinks(),
             DiagnosticLog = new NullDiagnosticLog(),
+            Build = DesktopBuild.Settings,
         };
         return Of(GameScreenBuilder.Build(platform, GameContent.LoadShipped(), () => { }));
     }

@@ -26,6 +26,7 @@ static int Run(DesktopOptions options)
         Advertising = new LocalAdvertising(enabled: !options.NoAds),
         WebLinks = new DesktopWebLinks(log),
         DiagnosticLog = log,
+        Build = DesktopBuild.Settings,
     };
 
     QuillmereGame game;

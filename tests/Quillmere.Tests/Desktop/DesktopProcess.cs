@@ -16,7 +16,11 @@ public static class DesktopProcess
     public static Result Run(string[] args, IReadOnlyDictionary<string, string?>? environment) => RunAssembly(Dll, args, environment);
 
     /// <summary>Runs any built program of the solution through the dotnet host.</summary>
-    public static Result RunAssembly(string dll, string[] args, IReadOnlyDictionary<string, string?>? environment = null)
+    public static Result RunAssembly(string dll, string[] args, IReadOnlyDictionary<string, string?>? environment = null) =>
+        RunDotnet([dll, .. args], environment);
+
+    /// <summary>Runs the dotnet host with these arguments (a program, or a tool such as msbuild).</summary>
+    public static Result RunDotnet(string[] args, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -24,7 +28,6 @@ public static class DesktopProcess
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        info.ArgumentList.Add(dll);
         foreach (var a in args) info.ArgumentList.Add(a);
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             if (value is null) info.Environment.Remove(name);
