@@ -43,5 +43,5 @@ static int Run(DesktopOptions options)
 
     log.Log($"Started (seed {options.Seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}, {(options.Headless ? "headless" : "window")}).");
     StartupActions.Apply(game, options);
-    return options.Headless ? HeadlessRunner.Run(game, options) : GameWindow.Run(game, options, log);
+    return options.Headless ? HeadlessRunner.RunWithSummary(game, options) : GameWindow.Run(game, options, log);
 }
