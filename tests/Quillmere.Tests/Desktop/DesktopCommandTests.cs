@@ -97,6 +97,15 @@ public class DesktopCommandTests
         Assert.Equal(0, Parse([.. names.SelectMany(n => new[] { "--press", n })]).Exit);
     }
 
+    [Fact]
+    public void The_readme_names_every_button_press_takes()
+    {
+        var readme = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "../../../../../README.md"));
+        var missing = PressNames.OfFreshScreen().Where(n => !readme.Contains($"`{n}`", StringComparison.Ordinal)).ToList();
+        Assert.True(missing.Count == 0, "README.md does not list: " + string.Join(", ", missing));
+        Assert.Contains("`communityButton`", readme);
+    }
+
     [Theory]
     [InlineData("--headless", "--frames", "abc")]
     [InlineData("--headless", "--years", "99999999999")]
