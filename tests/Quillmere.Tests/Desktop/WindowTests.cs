@@ -87,7 +87,7 @@ public class WindowTests
             try
             {
                 var run = OpenWindow(display, Path.Combine(folder, "data"));
-                if (run.ExitCode != 0) failures.Add($"start {i + 1}: exit {run.ExitCode}: {run.Error.Trim()}");
+                if (run.ExitCode != 0) failures.Add($"start {i + 1}: exit {run.ExitCode}: {run.Output.Trim()} {run.Error.Trim()}");
             }
             finally
             {
