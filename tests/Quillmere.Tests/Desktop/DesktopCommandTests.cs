@@ -25,16 +25,14 @@ public class DesktopCommandTests
         Assert.Equal(["shopButton", "270,480"], options.Press);
     }
 
-    [Theory]
-    [InlineData("--frames", "0", 0)]
-    [InlineData("--frames", "2147483647", int.MaxValue)]
-    [InlineData("--frames", "+5", 5)]
-    public void Whole_numbers_up_to_the_largest_are_taken(string option, string text, int expected)
+    [Fact]
+    public void Whole_numbers_to_the_ends_of_their_range_are_taken()
     {
-        var (options, exit, error) = Parse(option, text, "--headless");
+        var (options, exit, error) = Parse("--headless", "--seed", "-2147483648", "--years", "2147483647", "--frames", "+0",
+            "--press-age-up", "2147483647");
         Assert.Equal(0, exit);
         Assert.Equal("", error);
-        Assert.Equal(expected, options!.Frames);
+        Assert.Equal((int.MinValue, int.MaxValue, 0, int.MaxValue), (options!.Seed, options.Years, options.Frames, options.PressAgeUp));
     }
 
     [Theory]
