@@ -52,6 +52,7 @@ public sealed class GameScreen
     {
         Settings.Refresh();
         Player.Refresh();
+        Education.Refresh();
         Manager.Refresh(seconds);
         OnlineDating.Refresh();
         Hints.Refresh();

@@ -36,8 +36,8 @@ public static partial class GameScreenBuilder
             gameManager = manager,
         };
         var events = new EventsScript();
-        var jobs = new JobsScript();
-        var education = new EducationScript();
+        var jobs = new JobsScript { dice = random, diagnostics = platform.DiagnosticLog };
+        var education = new EducationScript { dice = random };
         var activities = new ActivitiesScript();
         var houses = new HousesScript();
         var assets = new AssetsScript();
@@ -65,14 +65,21 @@ public static partial class GameScreenBuilder
         player.activities = activities;
         player.assets = assets;
         player.education = education;
+        jobs.player = player;
+        jobs.gameManager = manager;
+        jobs.education = education;
+        education.player = player;
+        education.gameManager = manager;
+        education.relationships = relationships;
+        education.jobs = jobs;
 
         var home = new HomeParts();
         // Pages come forward within their own layer, so they never cover the bars or the popups.
         var layer = root.Add(new Widget("pages", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
         BuildTopBar(root, manager, player, home);
         var logPage = BuildLogPage(layer, manager, player);
-        var workPage = BuildPlaceholderPage(layer, "workPage", "Work & School",
-            "Your days are for growing up for now. School, jobs and careers will fill this page as your life goes on.");
+        var work = BuildWork(layer, manager, player, jobs, education, content);
+        var workPage = work.Tab;
         var profile = BuildProfile(root, relationships);
         var hints = new EmptyListHints();
         var people = BuildPeople(layer, manager, player, relationships, profile, content, hints);
@@ -83,12 +90,13 @@ public static partial class GameScreenBuilder
         var shopPages = BuildShopPages(layer, statsPage, manager, player, assets, content, hints);
         LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
-        Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating];
+        Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, work.Listings];
         relationships.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
         BuildBottomBar(root, manager, pages, subPages, home);
         BuildSaveWarning(root, manager, save);
+        BuildWorkOverlays(root, manager, jobs, education);
 
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
@@ -96,8 +104,12 @@ public static partial class GameScreenBuilder
         events.eventPanel = overlays.EventPanel;
         navigation.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
+        jobs.popupsContent = manager.popupContent;
+        education.tabs = [manager.eventsLogButton, manager.workButton, manager.relationshipsButton, manager.activitiesButton, manager.playerButton];
+        education.workTabButton = manager.workButton;
         manager.panels = [overlays.EventPanel];
         manager.panelsOpen = new bool[manager.panels.Length];
+        jobs.ButtonsCheck();
 
         Action detach = () => { };
         if (platform.Advertising is LocalAdvertising local)
@@ -126,7 +138,7 @@ public static partial class GameScreenBuilder
             Advert = overlays.Advert,
             Pages = pages,
             SubPages = subPages,
-            SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack],
+            SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack, work.ListingsBack],
             OnlineDating = people.OnlineDating,
             Hints = hints,
             Detach = detach,
