@@ -25,6 +25,8 @@ public static partial class GameScreenBuilder
         education.studyinggHoursText = UiFactory.Text(school, "studyinggHoursText", new Rect(18, 92, 480, 26), "", 17);
         education.studySlider = school.Add(new Slider("studySlider", new Rect(18, 124, 480, 28)) { WholeNumbers = true, Fill = Theme.Secondary });
         education.studySlider.MaxValue = 0;
+        // The hours follow the slider at once, so leaving school stops the study the same frame.
+        education.studySlider.OnValueChanged.AddAuthored(v => education.studyingHours = (int)v);
         education.studyButton = UiFactory.Button(school, "studyButton", new Rect(18, 164, 150, 48), "Study More", ButtonStyle.Primary);
         education.studyButton.OnClick.AddAuthored(education.StudyMore);
         education.classButton = UiFactory.Button(school, "classButton", new Rect(178, 164, 150, 48), "Classmates", ButtonStyle.Secondary);
