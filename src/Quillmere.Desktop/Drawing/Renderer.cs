@@ -47,16 +47,23 @@ public sealed class Renderer
         if (w is ScrollList list)
         {
             clip.Push(r);
-            foreach (var child in list.Children)
+            // Only the entries the layout placed near the view: a long log costs what a short one does.
+            var entries = list.Children;
+            int end = list.Grow ? entries.Count : Math.Min(list.EndShown, entries.Count);
+            for (int i = list.Grow ? 0 : list.FirstShown; i < end; i++)
+            {
+                var child = entries[i];
                 if (child.ActiveSelf && clip.Shows(ctx.View.ToWindow(child.WorldRect))) DrawWidget(child, ctx);
+            }
             clip.Pop();
             WidgetPainter.EdgeFades(list, r, w.Opacity, ctx);
             WidgetPainter.Scrollbar(list.WorldRect, list.ContentHeight, list.ScrollOffset, w.Opacity, ctx);
             return;
         }
         var caption = (w as Button)?.Label;
-        foreach (var child in w.Children)
-            if (child != caption) DrawWidget(child, ctx);
+        var children = w.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i] != caption) DrawWidget(children[i], ctx);
     }
 
     /// <summary>
@@ -66,15 +73,17 @@ public sealed class Renderer
     private static Widget? TopShade(Widget root)
     {
         Widget? top = null;
-        void Walk(Widget w)
-        {
-            if (!w.ActiveSelf || w.Destroyed) return;
-            if (IsShade(w)) top = w;
-            if (w is ScrollList) return;
-            foreach (var child in w.Children) Walk(child);
-        }
-        Walk(root);
+        FindShade(root, ref top);
         return top;
+    }
+
+    private static void FindShade(Widget w, ref Widget? top)
+    {
+        if (!w.ActiveSelf || w.Destroyed) return;
+        if (IsShade(w)) top = w;
+        if (w is ScrollList) return;
+        var children = w.Children;
+        for (int i = 0; i < children.Count; i++) FindShade(children[i], ref top);
     }
 
     public static bool IsShade(Widget w) =>
