@@ -142,4 +142,26 @@ public class LayoutTests
         Assert.Equal([shown], label.Lines(M));
         Assert.True(M.Width(shown, 20, false) <= width);
     }
+
+    // The message is 412 wide: 41 characters a line at 20.
+    [Theory]
+    [InlineData("Saved.", 1)]
+    [InlineData("You bought a bicycle for 120. It is in your possessions now, next to everything else you own, and more.", 3)]
+    [InlineData("A story long enough to need more lines than the message area holds at its least, so that the card has to grow to hold all of it, every word of it, one line after another line until the whole of it is told.", 6)]
+    public void A_popup_centres_its_card_and_its_message_in_the_message_area(string message, int lines)
+    {
+        var root = new Widget("root", new Rect(0, 0, 540, 960));
+        var popup = Widget.Instantiate(UiFactory.MessagePopup("note", out _), root);
+        var text = (Label)popup.Find("noteText")!;
+        text.Text = message;
+        Layout.Run(root, M);
+
+        var card = popup.Find("noteCard")!.WorldRect;
+        var area = text.Parent!.WorldRect;
+        Assert.Equal(lines, text.Lines(M).Count);
+        Assert.Equal(480, card.Y + card.H / 2, 0.01);
+        Assert.Equal(area.Y + area.H / 2, text.WorldRect.Y + text.WorldRect.H / 2, 0.01);
+        // Never shorter than its least; longer text grows it and the card with it.
+        Assert.Equal(Math.Max(Theme.PopupMessageHeight, lines * 20 + 4), area.H);
+    }
 }

@@ -44,7 +44,7 @@ public static class Layout
         {
             var c = children[i];
             if (!c.ActiveSelf) continue;
-            var r = c.Bounds;
+            var r = c.Declared;
             if (c is Label { AutoHeight: true } || c.FitChildren) r = r with { H = ContentHeight(c, r.W, m) };
             Arrange(c, r, w.WorldRect.X, w.WorldRect.Y, w.Opacity, m);
         }
@@ -272,7 +272,7 @@ public static class Layout
             label.Place(label.Bounds with { W = width });
             return label.Lines(m).Count * m.LineHeight(label.FontSize) + LabelAir;
         }
-        if (w is ScrollList { Grow: false }) return w.Bounds.H;
+        if (w is ScrollList { Grow: false }) return w.Declared.H;
         var pad = w.Padding;
         var children = w.Children;
         switch (w.Flow)
@@ -312,17 +312,18 @@ public static class Layout
                     float h = c.Height.Mode == SizeMode.Fixed ? c.Height.Value : ContentHeight(c, cw, m);
                     tallest = Math.Max(tallest, h + c.Margin.Vertical);
                 }
-                return tallest + pad.Vertical;
+                // A button made with a size keeps at least that size.
+                return Math.Max(tallest + pad.Vertical, w.Declared.H);
             }
             default:
-                if (!w.FitChildren) return w.Bounds.H;
+                if (!w.FitChildren) return w.Declared.H;
                 float bottom = 0;
                 for (int i = 0; i < children.Count; i++)
                 {
                     var c = children[i];
                     if (!c.ActiveSelf) continue;
-                    float h = c is Label { AutoHeight: true } || c.FitChildren ? ContentHeight(c, c.Bounds.W, m) : c.Bounds.H;
-                    bottom = Math.Max(bottom, c.Bounds.Y + h);
+                    float h = c is Label { AutoHeight: true } || c.FitChildren ? ContentHeight(c, c.Declared.W, m) : c.Declared.H;
+                    bottom = Math.Max(bottom, c.Declared.Y + h);
                 }
                 return bottom + LabelAir;
         }
@@ -341,7 +342,7 @@ public static class Layout
     {
         if (w is Label label)
             return MathF.Ceiling(m.Width(label.Rich ? RichText.Plain(label.Text) : label.Text, label.FontSize, label.Bold)) + 1;
-        if (w is ScrollList { Grow: false } || w.Flow == Flow.Fixed) return w.Bounds.W;
+        if (w is ScrollList { Grow: false } || w.Flow == Flow.Fixed) return w.Declared.W;
         float sum = 0, widest = 0;
         int count = 0;
         var children = w.Children;
@@ -355,7 +356,7 @@ public static class Layout
             count++;
         }
         float inner = w.Flow == Flow.Horizontal ? sum + (count > 0 ? w.Spacing * (count - 1) : 0) : widest;
-        return inner + w.Padding.Horizontal;
+        return w.Flow == Flow.Overlay ? Math.Max(inner + w.Padding.Horizontal, w.Declared.W) : inner + w.Padding.Horizontal;
     }
 
     private static float Weight(Size s) => Math.Max(s.Value, 0.0001f);

@@ -64,18 +64,21 @@ public static partial class GameScreenBuilder
         var panel = UiFactory.Shade(root, "notificationPanel");
         panel.OpenTransition = "Open";
         panel.AddTransition("Open", Motion.PopIn, 0.18f);
-        var card = UiFactory.Card(panel, "notificationPanelCard", new Rect(40, 300, 460, 320));
-        roster.notificationText = card.Add(new Label("interactionText", new Rect(24, 20, 412, 150))
-        {
-            Wrap = true,
-            FontSize = 20,
-            Align = TextAlign.Center,
-        });
-        roster.notificationRelationshipText = UiFactory.Text(card, "interactionStrengthText", new Rect(24, 176, 412, 24), "", 16,
+        var card = UiFactory.PopupCard(panel, "notificationPanelCard");
+        roster.notificationText = UiFactory.PopupMessage(card, "interactionText", "interactionMessage");
+        var strength = UiFactory.Column(card, "interactionStrength", Theme.ControlGap);
+        roster.notificationRelationshipText = UiFactory.Text(strength, "interactionStrengthText", "", Theme.SmallText,
             colour: Theme.MutedText, align: TextAlign.Center);
-        roster.notificationSlider = card.Add(new Slider("interactionSlider", new Rect(60, 204, 340, 20)) { WholeNumbers = true, Interactable = false, ColourByValue = true });
+        roster.notificationSlider = strength.Add(new Slider("interactionSlider")
+        {
+            WholeNumbers = true,
+            Interactable = false,
+            ColourByValue = true,
+            Height = Size.Fixed(Theme.TrackHeight),
+            Margin = Insets.Symmetric(Theme.PopupInset + Theme.CardInsetX, 0),
+        });
         roster.notificationSlider.MaxValue = 100;
-        roster.notificationButton = UiFactory.Button(card, "notificationButton", new Rect(130, 244, 200, 56), "OK", ButtonStyle.Accent);
+        roster.notificationButton = UiFactory.PopupButton(card, "notificationButton", "OK");
         var close = roster.notificationButton.AddComponent(new NavigationScript { closePages = [panel] });
         roster.notificationButton.OnClick.AddAuthored(close.CloseNotification);
         roster.notificationPanel = panel;
@@ -95,21 +98,26 @@ public static partial class GameScreenBuilder
             Background = Theme.Shade,
             BlocksInput = true,
             OpenTransition = "Open",
+            Flow = Flow.Overlay,
+            AlignChildren = Align.Center,
         };
         panel.AddTransition("Open", Motion.PopIn, 0.2f);
-        var card = UiFactory.Card(panel, "nameChildCard", new Rect(40, 280, 460, 360));
+        var card = UiFactory.PopupCard(panel, "nameChildCard");
+        card.Spacing = Theme.CardGap;
         var naming = panel.AddComponent(new NameChildScript { relationships = roster });
-        naming.nameChildText = UiFactory.Text(card, "nameChildText", new Rect(24, 20, 412, 44), "", 28, bold: true, colour: Theme.Header, align: TextAlign.Center);
-        UiFactory.Text(card, "nameChildPrompt", new Rect(24, 70, 412, 26), "What will you call your baby?", 17, colour: Theme.MutedText, align: TextAlign.Center);
-        naming.nameChildInput = card.Add(new InputField("nameChildInput", new Rect(24, 110, 412, 48))
+        var heading = UiFactory.Column(card, "nameChildHeading", Theme.LineGap);
+        naming.nameChildText = UiFactory.Text(heading, "nameChildText", "", Theme.BigTitleText, bold: true, colour: Theme.Header, align: TextAlign.Center);
+        UiFactory.Text(heading, "nameChildPrompt", "What will you call your baby?", Theme.LineText, colour: Theme.MutedText, align: TextAlign.Center);
+        naming.nameChildInput = card.Add(new InputField("nameChildInput")
         {
             CharacterLimit = SettingsScript.NameLimit,
             Placeholder = "Type a first name",
             Background = Theme.Page,
             Border = Theme.CardBorder,
+            Height = Size.Fixed(Theme.FieldHeight + 6),
         });
-        UiFactory.Button(card, "nameChildRandom", new Rect(24, 180, 412, 50), "Pick a name for me", ButtonStyle.Secondary, naming.RandomName);
-        naming.nameChildButton = UiFactory.Button(card, "nameChildButton", new Rect(24, 246, 412, 56), "Welcome them home", ButtonStyle.Accent);
+        UiFactory.Button(card, "nameChildRandom", "Pick a name for me", ButtonStyle.Secondary, naming.RandomName);
+        naming.nameChildButton = UiFactory.Button(card, "nameChildButton", "Welcome them home", ButtonStyle.Accent, height: Theme.BigButtonHeight);
         naming.nameChildButton.OnClick.AddAuthored(naming.AddChild);
         var close = naming.nameChildButton.AddComponent(new NavigationScript { closePages = [panel] });
         naming.nameChildButton.OnClick.AddAuthored(close.DestroyNotification);

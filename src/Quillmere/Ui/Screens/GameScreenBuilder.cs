@@ -148,6 +148,7 @@ public static partial class GameScreenBuilder
             Background = Theme.Page,
             BlocksInput = true,
             OpenTransition = "Open",
+            Flow = Flow.Vertical,
         });
         var hook = page.AddComponent(new AnimationEvent());
         page.AddTransition("Open", Motion.PopIn, 0.2f).Ended.AddAuthored(hook.ClosePages);

@@ -22,14 +22,18 @@ public partial class Widget
         get => bounds;
         set
         {
-            if (bounds == value) return;
+            if (bounds == value && Declared == value) return;
             bounds = value;
+            Declared = value;
             InvalidateLayout();
         }
     }
 
     /// <summary>The layout's placement, which changes nothing the layout measures.</summary>
     internal void Place(Rect rect) => bounds = rect;
+
+    /// <summary>The bounds last set by hand: a widget's own size when nothing else gives it one.</summary>
+    internal Rect Declared { get; private set; }
 
     public Widget? Parent { get; private set; }
     public bool ActiveSelf { get; private set; } = true;
