@@ -13,6 +13,8 @@ public static partial class GameScreenBuilder
             Bold = true,
             FontSize = 22,
             Colour = Theme.HeaderText,
+            // A long name gives way to an ellipsis before the age does.
+            KeepEndFrom = " (",
         });
         UiFactory.Text(bar, "bankCaption", new Rect(20, 40, 60, 24), "Bank", 15, colour: Theme.HeaderText.WithAlpha(0.7f));
         player.bankBalanceText = UiFactory.Text(bar, "bankBalanceText", new Rect(70, 40, 300, 24), "", 17, bold: true, colour: Theme.Warm);

@@ -9,22 +9,23 @@ public static partial class GameScreenBuilder
     private static (Panel, Button) BuildInteractionPage(Widget layer, RelationshipsScript roster, Panel tab, EmptyListHints hints)
     {
         var page = Page(layer, "interactionPage");
-        var back = UiFactory.Button(page, "relationshipsPanelBackButton", new Rect(12, 10, 52, 44), "", ButtonStyle.Flat);
-        back.Icon = "back";
+        var header = PageHeader(page, "interactionHeader");
+        var back = UiFactory.IconButton(header, "relationshipsPanelBackButton", "back");
         var nav = back.AddComponent(new NavigationScript { openPage = tab, closePages = [page] });
         back.OnClick.AddAuthored(nav.Back);
         roster.relationshipsPanelBackButton = back;
-        roster.bottomText = page.Add(new Label("bottomText", new Rect(72, 10, 320, 44)) { FontSize = 19, Bold = true, Colour = Theme.Header });
-        UiFactory.Button(page, "profileButton", new Rect(400, 12, 116, 40), "Profile", ButtonStyle.Secondary, roster.Profile).Label!.FontSize = 16;
+        roster.bottomText = UiFactory.Text(header, "bottomText", "", Theme.BodyText + 1, bold: true, colour: Theme.Header);
+        roster.bottomText.KeepEndFrom = " (";
+        var profileButton = UiFactory.Button(header, "profileButton", "Profile", ButtonStyle.Secondary, roster.Profile, Theme.SmallButtonHeight,
+            Theme.SmallText);
+        profileButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
 
-        var list = page.Add(new ScrollList("interactionsList", new Rect(0, 64, Layout.CanvasWidth, ContentHeight - 64)) { Spacing = 8, Padding = 12 });
+        var list = UiFactory.Body(page, "interactionsList", Theme.ListGap);
+        hints.Add(list, list, "Not much to do together yet: you are both still a little young for more than smiles and babbling.")
+            .Margin = Insets.Symmetric(Theme.PageTitleInset, Theme.CardInsetY);
         var i = new InteractionsScript { relationships = roster, player = roster.player };
-        Button Act(string name, string text, Action action, ButtonStyle style = ButtonStyle.Secondary)
-        {
-            var b = UiFactory.Button(list, name, new Rect(0, 0, 516, 50), text, style, action);
-            b.Label!.FontSize = 18;
-            return b;
-        }
+        Button Act(string name, string text, Action action, ButtonStyle style = ButtonStyle.Secondary) =>
+            UiFactory.Button(list, name, text, style, action, textSize: Theme.ListButtonText);
         i.conversation = Act("conversation", "Have a conversation", roster.Conversation);
         i.compliment = Act("compliment", "Pay a compliment", roster.Compliment);
         i.spendTime = Act("spendTime", "Spend time together", roster.SpendTime);
@@ -42,8 +43,6 @@ public static partial class GameScreenBuilder
         i.endFriendship = Confirmed(Act("endFriendship", "End the friendship", () => { }, ButtonStyle.Danger), roster,
             "End your friendship with <name>?", roster.EndFriendship);
         roster.interactionsScript = i;
-        hints.Add(list, page, "Not much to do together yet: you are both still a little young for more than smiles and babbling.",
-            new Rect(24, 80, 492, 60));
         foreach (var b in i.All) b.SetActive(false);
         page.Hide();
         return (page, back);

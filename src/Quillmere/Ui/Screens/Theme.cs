@@ -46,6 +46,7 @@ public static class Theme
     // Sizes of things.
     public const float ButtonHeight = 50;
     public const float BigButtonHeight = 56;
+    public const float SmallButtonHeight = 40;
     public const float FieldHeight = 42;
     public const float HeaderButtonWidth = 52;
     public const float HeaderButtonHeight = 44;
@@ -55,6 +56,12 @@ public static class Theme
     /// <summary>A bare bar with no caption.</summary>
     public const float TrackHeight = 20;
     public const float TabHeight = 42;
+    public const float TabGap = 6;
+    /// <summary>A button beside a title (online dating, profile).</summary>
+    public const float WideButtonWidth = 186;
+    public const float NarrowButtonWidth = 116;
+    /// <summary>The caption before a bar in a row.</summary>
+    public const float RowCaptionWidth = 110;
     public const float PortraitLarge = 140;
     /// <summary>The face in a people row.</summary>
     public const float PortraitRow = 78;
