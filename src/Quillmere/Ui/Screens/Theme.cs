@@ -48,6 +48,7 @@ public static class Theme
     public const float BigButtonHeight = 56;
     public const float SmallButtonHeight = 40;
     public const float FieldHeight = 42;
+    public const float DropdownWidth = 278;
     public const float HeaderButtonWidth = 52;
     public const float HeaderButtonHeight = 44;
     public const float BarHeight = 40;
