@@ -33,8 +33,12 @@ public static class Theme
     /// <summary>Between the lines and controls inside a card.</summary>
     public const float LineGap = 4;
     public const float ControlGap = 8;
+    /// <summary>Between two controls side by side in a form.</summary>
+    public const float FormGap = 14;
     /// <summary>Inside a list row.</summary>
     public const float RowInset = 10;
+    /// <summary>Left and right inside the dark bars.</summary>
+    public const float BarInset = 20;
     /// <summary>Inside the life's log.</summary>
     public const float LogInset = 14;
     /// <summary>A page's title sits this far in from the cards' edge.</summary>
@@ -80,6 +84,7 @@ public static class Theme
 
     // Type sizes.
     public const float BigTitleText = 28;
+    public const float BarTitleText = 24;
     public const float TitleText = 22;
     public const float NameText = 20;
     public const float BodyText = 18;
