@@ -23,35 +23,55 @@ public sealed class TabState
 
     public bool IsActive(Button tab) => tab.Parent is { } row && ActiveIn(row) == tab;
 
+    // Walked by index each frame, so that drawing the tabs allocates nothing.
     private Button? ActiveIn(Widget row)
     {
         if (thisFrame.TryGetValue(row, out var known)) return known;
-        var tabs = row.Children.OfType<Button>()
-            .Where(b => b.Style == ButtonStyle.Tab)
-            .Select(b => (Tab: b, Page: b.GetComponent<NavigationScript>()?.openPage))
-            .Where(t => t.Page is not null)
-            .ToList();
         Button? best = null;
         long order = long.MinValue;
-        foreach (var (tab, page) in tabs)
-            if (page!.Shown && page.OpenedOrder > order)
-                (best, order) = (tab, page.OpenedOrder);
-        best ??= BehindSubPage(tabs);
+        var children = row.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (PageOf(children[i]) is { Shown: true } page && page.OpenedOrder > order)
+                (best, order) = ((Button)children[i], page.OpenedOrder);
+        best ??= BehindSubPage(row);
         if (best is not null) remembered[row] = best;
         else remembered.TryGetValue(row, out best);
         thisFrame[row] = best;
         return best;
     }
 
-    private static Button? BehindSubPage(List<(Button Tab, Panel? Page)> tabs)
+    /// <summary>The page a tab of the row opens, or none for anything else in the row.</summary>
+    private static Panel? PageOf(Widget w) =>
+        w is Button { Style: ButtonStyle.Tab } b ? b.GetComponent<NavigationScript>()?.openPage : null;
+
+    private static Button? BehindSubPage(Widget row)
     {
-        if (tabs.Count == 0 || tabs[0].Page!.Parent is not { } layer) return null;
-        var front = layer.Children.OfType<Panel>().Where(p => p.Shown).MaxBy(p => p.OpenedOrder);
-        if (front is null) return null;
-        foreach (var button in front.Descendants().OfType<Button>())
-            if (button.GetComponent<NavigationScript>()?.openPage is { } target)
-                foreach (var (tab, page) in tabs)
-                    if (page == target) return tab;
+        Panel? first = null;
+        var tabs = row.Children;
+        for (int i = 0; i < tabs.Count && first is null; i++) first = PageOf(tabs[i]);
+        if (first?.Parent is not { } layer) return null;
+        Panel? front = null;
+        var pages = layer.Children;
+        for (int i = 0; i < pages.Count; i++)
+            if (pages[i] is Panel { Shown: true } p && (front is null || p.OpenedOrder > front.OpenedOrder)) front = p;
+        return front is null ? null : TabLeadingTo(front, row);
+    }
+
+    /// <summary>A tab of the row whose page some button inside this page goes back to.</summary>
+    private static Button? TabLeadingTo(Widget w, Widget row)
+    {
+        var children = w.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child is Button && child.GetComponent<NavigationScript>()?.openPage is { } target)
+            {
+                var tabs = row.Children;
+                for (int t = 0; t < tabs.Count; t++)
+                    if (PageOf(tabs[t]) == target) return (Button)tabs[t];
+            }
+            if (TabLeadingTo(child, row) is { } found) return found;
+        }
         return null;
     }
 }

@@ -11,13 +11,13 @@ public static partial class GameScreenBuilder
         {
             Rich = true,
             Bold = true,
-            FontSize = 22,
+            FontSize = Theme.TitleText,
             Colour = Theme.HeaderText,
             // A long name gives way to an ellipsis before the age does.
             KeepEndFrom = " (",
         });
-        UiFactory.Text(bar, "bankCaption", new Rect(20, 40, 60, 24), "Bank", 15, colour: Theme.HeaderText.WithAlpha(0.7f));
-        player.bankBalanceText = UiFactory.Text(bar, "bankBalanceText", new Rect(70, 40, 300, 24), "", 17, bold: true, colour: Theme.Warm);
+        UiFactory.Text(bar, "bankCaption", new Rect(20, 40, 60, 24), "Bank", Theme.CaptionText, colour: Theme.HeaderText.WithAlpha(0.7f));
+        player.bankBalanceText = UiFactory.Text(bar, "bankBalanceText", new Rect(70, 40, 300, 24), "", Theme.LineText, bold: true, colour: Theme.Warm);
 
         var settings = UiFactory.Button(bar, "settingsButton", new Rect(470, 12, 52, 48), "", ButtonStyle.Flat);
         settings.Icon = "settings";
@@ -75,7 +75,7 @@ public static partial class GameScreenBuilder
             Background = Theme.Header,
         });
         var age = UiFactory.Button(bar, "nextYearButton", new Rect(16, 10, 508, 58), "Age Up  +1 Year", ButtonStyle.Accent);
-        age.Label!.FontSize = 24;
+        age.Label!.FontSize = Theme.BarTitleText;
         age.Icon = "age";
         age.OnClick.AddAuthored(manager.Age);
         manager.nextYearButton = age;
@@ -94,7 +94,7 @@ public static partial class GameScreenBuilder
         {
             var b = UiFactory.Button(bar, tabs[i].name, new Rect(i * w + 4, 74, w - 8, 50), tabs[i].text, ButtonStyle.Tab);
             // The caption along the bottom, the icon drawn above it.
-            (b.Label!.FontSize, b.Label.Height, b.Label.AlignSelf, b.Label.Margin) = (15, Size.Fixed(20), Align.End, new Insets(0, 0, 0, 2));
+            (b.Label!.FontSize, b.Label.Height, b.Label.AlignSelf, b.Label.Margin) = (Theme.CaptionText, Size.Fixed(20), Align.End, new Insets(0, 0, 0, 2));
             b.Icon = tabs[i].icon;
             var nav = b.AddComponent(new NavigationScript { openPage = pages[i], closePages = [.. pages.Where(p => p != pages[i]), .. subPages] });
             b.OnClick.AddAuthored(nav.Open);
