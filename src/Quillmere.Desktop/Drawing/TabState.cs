@@ -23,54 +23,49 @@ public sealed class TabState
 
     public bool IsActive(Button tab) => tab.Parent is { } row && ActiveIn(row) == tab;
 
-    // Walked by index each frame, so that drawing the tabs allocates nothing.
+    private readonly List<(Button Tab, Panel Page)> tabs = [];
+
     private Button? ActiveIn(Widget row)
     {
         if (thisFrame.TryGetValue(row, out var known)) return known;
-        Button? best = null;
-        long order = long.MinValue;
+        tabs.Clear();
         var children = row.Children;
         for (int i = 0; i < children.Count; i++)
-            if (PageOf(children[i]) is { Shown: true } page && page.OpenedOrder > order)
-                (best, order) = ((Button)children[i], page.OpenedOrder);
-        best ??= BehindSubPage(row);
+            if (children[i] is Button { Style: ButtonStyle.Tab } b && b.GetComponent<NavigationScript>()?.openPage is { } page)
+                tabs.Add((b, page));
+        Button? best = null;
+        long order = long.MinValue;
+        foreach (var (tab, page) in tabs)
+            if (page.Shown && page.OpenedOrder > order)
+                (best, order) = (tab, page.OpenedOrder);
+        best ??= BehindSubPage();
         if (best is not null) remembered[row] = best;
         else remembered.TryGetValue(row, out best);
         thisFrame[row] = best;
         return best;
     }
 
-    /// <summary>The page a tab of the row opens, or none for anything else in the row.</summary>
-    private static Panel? PageOf(Widget w) =>
-        w is Button { Style: ButtonStyle.Tab } b ? b.GetComponent<NavigationScript>()?.openPage : null;
-
-    private static Button? BehindSubPage(Widget row)
+    /// <summary>A page reached from a tab's page keeps that tab lit (looked for only while no tab's own page is in front).</summary>
+    private Button? BehindSubPage()
     {
-        Panel? first = null;
-        var tabs = row.Children;
-        for (int i = 0; i < tabs.Count && first is null; i++) first = PageOf(tabs[i]);
-        if (first?.Parent is not { } layer) return null;
+        if (tabs.Count == 0 || tabs[0].Page.Parent is not { } layer) return null;
         Panel? front = null;
         var pages = layer.Children;
         for (int i = 0; i < pages.Count; i++)
             if (pages[i] is Panel { Shown: true } p && (front is null || p.OpenedOrder > front.OpenedOrder)) front = p;
-        return front is null ? null : TabLeadingTo(front, row);
+        return front is null ? null : TabLeadingTo(front);
     }
 
-    /// <summary>A tab of the row whose page some button inside this page goes back to.</summary>
-    private static Button? TabLeadingTo(Widget w, Widget row)
+    private Button? TabLeadingTo(Widget w)
     {
         var children = w.Children;
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child is Button && child.GetComponent<NavigationScript>()?.openPage is { } target)
-            {
-                var tabs = row.Children;
-                for (int t = 0; t < tabs.Count; t++)
-                    if (PageOf(tabs[t]) == target) return (Button)tabs[t];
-            }
-            if (TabLeadingTo(child, row) is { } found) return found;
+            if (child is Button button && button.GetComponent<NavigationScript>()?.openPage is { } target)
+                foreach (var (tab, page) in tabs)
+                    if (page == target) return tab;
+            if (TabLeadingTo(child) is { } found) return found;
         }
         return null;
     }

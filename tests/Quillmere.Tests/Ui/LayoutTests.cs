@@ -6,7 +6,7 @@ namespace Quillmere.Tests.Ui;
 internal sealed class GridMeasure : ITextMeasure
 {
     public static readonly GridMeasure Instance = new();
-    public float Width(string text, float size, bool bold) => text.Length * size / 2;
+    public float Width(ReadOnlySpan<char> text, float size, bool bold) => text.Length * size / 2;
     public float LineHeight(float size) => size;
 }
 

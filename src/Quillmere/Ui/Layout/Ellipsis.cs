@@ -19,21 +19,22 @@ public static class Ellipsis
         float room = width - measure.Width(tail, size, bold);
         if (tail.Length > 0 && room <= measure.Width(Mark, size, bold))
             return Fit(text, width, size, bold, measure); // not even the kept end fits: cut the whole line
-        // Binary search on the number of characters kept.
+        // Binary search on the number of characters kept, measuring spans of the text itself.
+        room -= measure.Width(Mark, size, bold);
         int lo = 0, hi = head.Length;
         while (lo < hi)
         {
             int mid = (lo + hi + 1) / 2;
-            if (measure.Width(Cut(head, mid) + Mark, size, bold) <= room) lo = mid;
+            if (measure.Width(Cut(head, mid), size, bold) <= room) lo = mid;
             else hi = mid - 1;
         }
-        return Cut(head, lo) + Mark + tail;
+        return string.Concat(Cut(head, lo), Mark, tail);
     }
 
     /// <summary>The first characters, never splitting a surrogate pair, without a trailing space.</summary>
-    private static string Cut(string text, int length)
+    private static ReadOnlySpan<char> Cut(string text, int length)
     {
         if (length > 0 && length < text.Length && char.IsHighSurrogate(text[length - 1])) length--;
-        return text[..length].TrimEnd();
+        return text.AsSpan(0, length).TrimEnd();
     }
 }

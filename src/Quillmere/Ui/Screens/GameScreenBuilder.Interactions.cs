@@ -92,14 +92,8 @@ public static partial class GameScreenBuilder
 
     private static Panel NamingPanelTemplate(RelationshipsScript roster)
     {
-        var panel = new Panel("nameChildPanel", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
-        {
-            Background = Theme.Shade,
-            BlocksInput = true,
-            OpenTransition = "Open",
-            Flow = Flow.Overlay,
-            AlignChildren = Align.Center,
-        };
+        var panel = UiFactory.Shade("nameChildPanel");
+        panel.OpenTransition = "Open";
         panel.AddTransition("Open", Motion.PopIn, 0.2f);
         var card = UiFactory.PopupCard(panel, "nameChildCard");
         card.Spacing = Theme.CardGap;

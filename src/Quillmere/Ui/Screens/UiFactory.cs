@@ -56,14 +56,8 @@ public static partial class UiFactory
     /// </summary>
     public static Panel MessagePopup(string name, out Label text)
     {
-        var popup = new Panel(name, new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
-        {
-            Background = Theme.Shade,
-            BlocksInput = true,
-            OpenTransition = "Open",
-            Flow = Flow.Overlay,
-            AlignChildren = Align.Center,
-        };
+        var popup = Shade(name);
+        popup.OpenTransition = "Open";
         popup.AddTransition("Open", Motion.PopIn, 0.18f);
         var card = PopupCard(popup, name + "Card");
         text = PopupMessage(card, name + "Text", name + "Message");
@@ -74,12 +68,15 @@ public static partial class UiFactory
     }
 
     /// <summary>A full-screen shade that holds a popup or box in its middle and stops clicks reaching what is behind.</summary>
-    public static Panel Shade(Widget parent, string name) =>
-        parent.Add(new Panel(name, new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
+    public static Panel Shade(Widget parent, string name) => parent.Add(Shade(name));
+
+    /// <summary>A shade not yet placed: the template of popups copied at run time.</summary>
+    public static Panel Shade(string name) =>
+        new(name, new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
         {
             Background = Theme.Shade,
             BlocksInput = true,
             Flow = Flow.Overlay,
             AlignChildren = Align.Center,
-        });
+        };
 }
