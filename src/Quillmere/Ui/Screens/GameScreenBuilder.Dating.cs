@@ -22,7 +22,7 @@ public static partial class GameScreenBuilder
             Background = Theme.Page,
             Border = Theme.CardBorder,
             Width = Size.Fixed(Theme.DropdownWidth),
-            Height = Size.Fixed(Theme.FieldHeight - 2),
+            Height = Size.Fixed(Theme.FieldHeight),
         });
         gender.AddOptions(["Male", "Female"]);
         gender.OnValueChanged.AddAuthored(dating.LookingFor);

@@ -40,7 +40,7 @@ public static partial class GameScreenBuilder
             Border = Theme.CardBorder,
             CornerRadius = Theme.CardRadius,
         });
-        manager.eventsLog = logCard.Add(new ScrollList("eventsLog") { Spacing = 2, Padding = Theme.LogInset, Height = Size.Fill() });
+        manager.eventsLog = logCard.Add(new ScrollList("eventsLog") { Spacing = Theme.LogLineGap, Padding = Theme.LogInset, Height = Size.Fill() });
 
         // Templates for log lines live outside the tree; each line is a copy.
         var plain = new Widget("textObject") { Flow = Flow.Vertical, Padding = new Insets(0, 0, 0, Theme.LineGap) };
@@ -94,7 +94,7 @@ public static partial class GameScreenBuilder
         {
             var b = UiFactory.Button(bar, tabs[i].name, new Rect(i * w + 4, 74, w - 8, 50), tabs[i].text, ButtonStyle.Tab);
             // The caption along the bottom, the icon drawn above it.
-            (b.Label!.FontSize, b.Label.Height, b.Label.AlignSelf, b.Label.Margin) = (Theme.CaptionText, Size.Fixed(20), Align.End, new Insets(0, 0, 0, 2));
+            (b.Label!.FontSize, b.Label.Height, b.Label.AlignSelf, b.Label.Margin) = (Theme.CaptionText, Size.Fixed(Theme.TabCaptionHeight), Align.End, new Insets(0, 0, 0, Theme.TabCaptionInset));
             b.Icon = tabs[i].icon;
             var nav = b.AddComponent(new NavigationScript { openPage = pages[i], closePages = [.. pages.Where(p => p != pages[i]), .. subPages] });
             b.OnClick.AddAuthored(nav.Open);

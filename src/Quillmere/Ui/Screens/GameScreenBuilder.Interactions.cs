@@ -14,7 +14,7 @@ public static partial class GameScreenBuilder
         var nav = back.AddComponent(new NavigationScript { openPage = tab, closePages = [page] });
         back.OnClick.AddAuthored(nav.Back);
         roster.relationshipsPanelBackButton = back;
-        roster.bottomText = UiFactory.Text(header, "bottomText", "", Theme.BodyText + 1, bold: true, colour: Theme.Header);
+        roster.bottomText = UiFactory.Text(header, "bottomText", "", Theme.PageNameText, bold: true, colour: Theme.Header);
         roster.bottomText.KeepEndFrom = " (";
         var profileButton = UiFactory.Button(header, "profileButton", "Profile", ButtonStyle.Secondary, roster.Profile, Theme.SmallButtonHeight,
             Theme.SmallText);
@@ -107,7 +107,7 @@ public static partial class GameScreenBuilder
             Placeholder = "Type a first name",
             Background = Theme.Page,
             Border = Theme.CardBorder,
-            Height = Size.Fixed(Theme.FieldHeight + 6),
+            Height = Size.Fixed(Theme.BigFieldHeight),
         });
         UiFactory.Button(card, "nameChildRandom", "Pick a name for me", ButtonStyle.Secondary, naming.RandomName);
         naming.nameChildButton = UiFactory.Button(card, "nameChildButton", "Welcome them home", ButtonStyle.Accent, height: Theme.BigButtonHeight);

@@ -27,8 +27,8 @@ public static partial class GameScreenBuilder
         shade.AddTransition("Open", Motion.PopIn, 0.2f);
         var card = UiFactory.PopupCard(shade, "eventCard", Theme.EventWidth);
         card.Spacing = Theme.ControlGap;
-        events.eventText = UiFactory.Paragraph(card, "eventText", "", Theme.BodyText + 1);
-        card.Add(new ScrollList("optionsButtonContent") { Spacing = 10, Padding = 0, Grow = true });
+        events.eventText = UiFactory.Paragraph(card, "eventText", "", Theme.EventText);
+        card.Add(new ScrollList("optionsButtonContent") { Spacing = Theme.OptionGap, Padding = 0, Grow = true });
         shade.Hide();
         return shade;
     }

@@ -115,7 +115,7 @@ public static partial class GameScreenBuilder
         var record = row.AddComponent(new RelationshipScript { relationships = roster, player = player, profile = profile, data = data });
         record.entryButton = row.Add(new Button("personButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
         record.entryButton.OnClick.AddAuthored(record.Selected);
-        var content = UiFactory.Row(row, "personRow", Theme.CardInsetX - 4, Theme.RowInset);
+        var content = UiFactory.Row(row, "personRow", Theme.RowGap, Theme.RowInset);
         var images = UiFactory.Portrait(content, "personPortrait", Theme.PortraitRow);
         (record.hairBackImage, record.earsImage, record.faceImage, record.eyelinerImage, record.eyesImage,
             record.noseImage, record.mouthImage, record.eyebrowsImage, record.hairImage) =

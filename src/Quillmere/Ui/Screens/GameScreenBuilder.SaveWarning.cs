@@ -16,7 +16,7 @@ public static partial class GameScreenBuilder
             ButtonStyle.Danger);
         banner.Label!.Wrap = true;
         banner.Label.FontSize = Theme.CaptionText;
-        banner.Label.Margin = Insets.Symmetric(Theme.CardInsetX - 4, Theme.LineGap);
+        banner.Label.Margin = Insets.Symmetric(Theme.RowGap, Theme.LineGap);
         banner.SetActive(false);
 
         var popup = UiFactory.Shade("saveWarning");

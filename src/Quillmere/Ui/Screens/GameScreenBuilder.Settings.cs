@@ -18,10 +18,10 @@ public static partial class GameScreenBuilder
         page.AddTransition("CloseSettings", Motion.SlideOutToBottom, 0.3f).Ended.AddAuthored(hook.Close);
 
         // The same height and look as the top bar it covers.
-        var header = UiFactory.Row(page, "settingsHeader", Theme.ControlGap, new Insets(Theme.BarInset, 0, Theme.BarInset - 2, 0));
+        var header = UiFactory.Row(page, "settingsHeader", Theme.ControlGap, new Insets(Theme.BarInset, 0, Theme.BarInset, 0));
         (header.Height, header.Background) = (Size.Fixed(TopBarHeight), Theme.Header);
         UiFactory.Text(header, "settingsTitle", "Settings", Theme.BarTitleText, bold: true, colour: Theme.HeaderText);
-        var close = UiFactory.IconButton(header, "settingsCloseButton", "close", Theme.HeaderButtonWidth, Theme.HeaderButtonHeight + 4);
+        var close = UiFactory.IconButton(header, "settingsCloseButton", "close", Theme.HeaderButtonWidth, Theme.BarButtonHeight);
         var nav = close.AddComponent(new NavigationScript { openPage = page });
         close.OnClick.AddAuthored(nav.Settings);
 

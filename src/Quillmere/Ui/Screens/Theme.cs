@@ -37,6 +37,11 @@ public static class Theme
     public const float FormGap = 14;
     /// <summary>Inside a list row.</summary>
     public const float RowInset = 10;
+    /// <summary>Between the face and the lines of a row.</summary>
+    public const float RowGap = 14;
+    public const float LogLineGap = 2;
+    /// <summary>Between the answers of a life event.</summary>
+    public const float OptionGap = 10;
     /// <summary>Left and right inside the dark bars.</summary>
     public const float BarInset = 20;
     /// <summary>Inside the life's log.</summary>
@@ -52,6 +57,12 @@ public static class Theme
     public const float BigButtonHeight = 56;
     public const float SmallButtonHeight = 40;
     public const float FieldHeight = 42;
+    public const float BigFieldHeight = 48;
+    /// <summary>The gear and close buttons on the dark bars.</summary>
+    public const float BarButtonHeight = 48;
+    /// <summary>The caption along the bottom of a tab in the bottom bar.</summary>
+    public const float TabCaptionHeight = 20;
+    public const float TabCaptionInset = 2;
     public const float DropdownWidth = 278;
     public const float HeaderButtonWidth = 52;
     public const float HeaderButtonHeight = 44;
@@ -88,6 +99,9 @@ public static class Theme
     public const float TitleText = 22;
     public const float NameText = 20;
     public const float BodyText = 18;
+    /// <summary>The person named at the top of their page; a life event.</summary>
+    public const float PageNameText = 19;
+    public const float EventText = 19;
     public const float LineText = 17;
     public const float SmallText = 16;
     public const float CaptionText = 15;

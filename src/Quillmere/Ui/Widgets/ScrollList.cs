@@ -3,7 +3,8 @@ namespace Quillmere.Ui;
 /// <summary>
 /// A vertical stack that scrolls when its entries are taller than it is (the event log, people
 /// lists, a page body). Only the entries in view, and a margin around them, are laid out, hit and
-/// drawn; the height of each entry is kept until it changes.
+/// drawn; the height of each entry is kept until it changes. Its own height comes from its parent
+/// (fill or a fixed size), unless it is a growing section.
 /// </summary>
 public class ScrollList : Widget
 {
@@ -37,9 +38,6 @@ public class ScrollList : Widget
     public void ScrollBy(float delta) => ScrollOffset = Math.Clamp(ScrollOffset + delta, 0, MaxScroll);
 
     public void ScrollToEnd() => ScrollToEndPending = true;
-
-    /// <summary>Whether a child was laid out at the last layout (in view or near it).</summary>
-    public bool IsShown(int index) => Grow || (index >= FirstShown && index < EndShown);
 
     protected internal override void AfterClone(CloneMap map)
     {
