@@ -3,7 +3,7 @@ using Quillmere.Desktop;
 using Quillmere.Desktop.Platform;
 using Quillmere.Desktop.Window;
 
-return DesktopCommand.Create(Run).Parse(args).Invoke();
+return DesktopCommand.Invoke(args, Run);
 
 static int Run(DesktopOptions options)
 {
@@ -34,6 +34,7 @@ static int Run(DesktopOptions options)
         Advertising = new LocalAdvertising(enabled: !options.NoAds),
         WebLinks = new DesktopWebLinks(log),
         DiagnosticLog = log,
+        Build = DesktopBuild.Settings,
     };
 
     QuillmereGame game;
@@ -50,5 +51,5 @@ static int Run(DesktopOptions options)
 
     log.Log($"Started (seed {options.Seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}, {(options.Headless ? "headless" : "window")}).");
     StartupActions.Apply(game, options);
-    return options.Headless ? HeadlessRunner.Run(game, options) : GameWindow.Run(game, options, log);
+    return options.Headless ? HeadlessRunner.RunWithSummary(game, options) : GameWindow.Run(game, options, log);
 }

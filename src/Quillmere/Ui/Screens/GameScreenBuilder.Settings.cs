@@ -95,9 +95,13 @@ public static partial class GameScreenBuilder
         settings.startLifeButton = UiFactory.Button(start, "startLifeButton", "Start this life", ButtonStyle.Accent);
         Confirm(settings.startLifeButton, manager, settings.CustomNewGame);
 
-        var community = UiFactory.Card(list, "communityCard", Theme.ControlGap);
-        UiFactory.Heading(community, "communityTitle", "Community");
-        settings.communityButton = UiFactory.Button(community, "communityButton", "Join the players' chat", ButtonStyle.Secondary, settings.Discord);
+        // A build without a community link has no community card at all, rather than a dead button.
+        if (SettingsScript.CommunityLink(platform.Build) is not null)
+        {
+            var community = UiFactory.Card(list, "communityCard", Theme.ControlGap);
+            UiFactory.Heading(community, "communityTitle", "Community");
+            settings.communityButton = UiFactory.Button(community, "communityButton", "Join the players' chat", ButtonStyle.Secondary, settings.Discord);
+        }
 
         var about = UiFactory.Card(list, "aboutGame");
         UiFactory.Heading(about, "aboutTitle", GameInfo.Title);
