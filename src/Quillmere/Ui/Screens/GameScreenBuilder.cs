@@ -78,10 +78,10 @@ public static partial class GameScreenBuilder
         var layer = root.Add(new Widget("pages", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
         BuildTopBar(root, manager, player, home);
         var logPage = BuildLogPage(layer, manager, player);
-        var work = BuildWork(layer, manager, player, jobs, education, content);
-        var workPage = work.Tab;
         var profile = BuildProfile(root, relationships);
         var hints = new EmptyListHints();
+        var work = BuildWork(layer, manager, jobs, education, content, hints);
+        var workPage = work.Tab;
         var people = BuildPeople(layer, manager, player, relationships, profile, content, hints);
         var peoplePage = people.Tab;
         var activitiesPage = BuildPlaceholderPage(layer, "activitiesPage", "Activities",
@@ -96,7 +96,7 @@ public static partial class GameScreenBuilder
         foreach (var page in pages[1..]) page.Hide();
         BuildBottomBar(root, manager, pages, subPages, home);
         BuildSaveWarning(root, manager, save);
-        BuildWorkOverlays(root, manager, jobs, education);
+        BuildWorkOverlays(root, jobs, education);
 
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
