@@ -24,7 +24,7 @@ public sealed partial class EducationScript
         secondaryEducation = s.educationSecondaryEducation;
         furtherEducation = s.educationFurtherEducation;
         higherEducation = s.educationHigherEducation;
-        currentCourse = s.currentCourse ?? "";
+        currentCourse = s.currentCourse;
         courseDuration = s.courseDuration;
         courseRemainingDuration = s.courseRemainingDuration;
         weeklyHours = s.educationWeeklyHours;

@@ -15,7 +15,8 @@ public sealed partial class EducationScript
     public bool secondaryEducation;
     public bool furtherEducation;
     public bool higherEducation;
-    public string currentCourse = "";
+    /// <summary>None is "", or null as a life saved elsewhere may hold it.</summary>
+    public string? currentCourse = "";
     public int courseDuration;
     public int courseRemainingDuration;
     public int furtherEducationDuration;
@@ -93,7 +94,7 @@ public sealed partial class EducationScript
             {
                 if (dice.Range(50, 79) < player.intelligence)
                 {
-                    GiveDegree(currentCourse);
+                    GiveDegree(currentCourse ?? "");
                     gameManager.Event("You have graduated from university with a degree in " + currentCourse);
                 }
                 else gameManager.Event("You did not graduate from university");
@@ -237,7 +238,7 @@ public sealed partial class EducationScript
 
     public void ApplyToCourse()
     {
-        if (currentCourse.Length == 0) return;
+        if (string.IsNullOrEmpty(currentCourse)) return;
         courseDuration = 2;
         courseRemainingDuration = 2;
         higherEducation = true;
@@ -341,8 +342,8 @@ public sealed partial class EducationScript
 
         educationButton.Interactable = player.age > 4;
         apprenticeshipsButton.Interactable = player.age > 15;
-        applyToCourseButton.Interactable = currentCourse.Length > 0;
-        coursesContinueButton.Interactable = currentCourse.Length > 0;
+        applyToCourseButton.Interactable = !string.IsNullOrEmpty(currentCourse);
+        coursesContinueButton.Interactable = applyToCourseButton.Interactable;
         goToHigherEducationButton.SetActive(StageLabel == Higher && !higherEducation);
 
         bool studying = InEducation;
