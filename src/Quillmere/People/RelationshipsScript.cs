@@ -267,20 +267,27 @@ public sealed partial class RelationshipsScript
         }
     }
 
-    /// <summary>A person was picked: the tab slides aside for the interaction page.</summary>
+    /// <summary>A person was picked: the tab slides aside as the interaction page slides in over it.</summary>
     public void Selected()
     {
         var back = relationshipsPanelBackButton.GetComponent<NavigationScript>()!;
+        Panel? from = null;
         if (relationshipsTab.ActiveInHierarchy)
         {
-            relationshipsTab.Play("MoveLeft");
-            back.openPage = relationshipsTab;
+            NavigationScript.Leave(relationshipsTab, "MoveLeft");
+            back.openPage = from = relationshipsTab;
         }
         if (workTab.ActiveInHierarchy)
         {
-            workTab.Play("MoveLeft");
-            back.openPage = workTab;
+            NavigationScript.Leave(workTab, "MoveLeft");
+            back.openPage = from = workTab;
         }
+        if (from is null) return;
+        // Asked for now, not when the slide ends: a later press or Escape finds it the page in front.
+        relationshipsPanel.BringToFront();
+        relationshipsPanel.Show();
+        relationshipsPanel.Play("OpenRight");
+        if (!from.Leaving) from.Hide();
     }
 
     public void Profile() => currentRelationship?.Profile();
