@@ -43,7 +43,7 @@ public static partial class GameScreenBuilder
         var randomButton = UiFactory.Button(random, "randomLifeButton", new Rect(18, 68, 480, 48), "Start a random life", ButtonStyle.Accent);
         Confirm(randomButton, manager, settings.RandomNewGame);
 
-        var custom = UiFactory.Card(list, "customLifeCard", new Rect(0, 0, 516, 410));
+        var custom = UiFactory.Card(list, "customLifeCard", new Rect(0, 0, 516, 444));
         UiFactory.Heading(custom, "customLifeTitle", new Rect(18, 10, 480, 30), "A life of your choosing");
         float y = 46;
         InputField Field(string name, string caption, string placeholder, float width = 480)
@@ -69,6 +69,7 @@ public static partial class GameScreenBuilder
         settings.countryDropdown = custom.Add(new Dropdown("countryDropdown", new Rect(262, y + 22, 236, 42)) { Background = Theme.Page, Border = Theme.CardBorder });
         settings.countryDropdown.AddOptions(content.Data.countries.Select(c => c.country));
         settings.countryDropdown.OnValueChanged.AddAuthored(settings.ChangeCountry);
+        settings.Created();
         settings.nationalityDropdown = new Dropdown("nationalityDropdown");
         y += 72;
 
@@ -82,6 +83,8 @@ public static partial class GameScreenBuilder
         UiFactory.Button(custom, "randomiseButton", new Rect(18, y + 6, 230, 50), "Surprise me", ButtonStyle.Secondary, settings.Randomise);
         settings.startLifeButton = UiFactory.Button(custom, "startLifeButton", new Rect(262, y + 6, 236, 50), "Start this life", ButtonStyle.Accent);
         Confirm(settings.startLifeButton, manager, settings.CustomNewGame);
+        settings.startLifeReason = UiFactory.Text(custom, "startLifeReason", new Rect(18, y + 62, 480, 24), "", 15,
+            colour: Theme.MutedText);
 
         var community = UiFactory.Card(list, "communityCard", new Rect(0, 0, 516, 112));
         UiFactory.Heading(community, "communityTitle", new Rect(18, 10, 480, 30), "Community");
