@@ -206,7 +206,19 @@ public sealed partial class RelationshipsScript
         Announce(text);
         deadRelationship.dead = true;
         deadRelationship.CallUpdate();
+        if (deadRelationship == currentRelationship) CloseDeadPersonsPages();
     }
+
+    /// <summary>Nothing more can be done with someone who has died: their pages go back to the list.</summary>
+    private void CloseDeadPersonsPages()
+    {
+        Template.profile.CloseProfile();
+        if (relationshipsPanel.Shown && !relationshipsPanel.Departing)
+            relationshipsPanelBackButton.GetComponent<NavigationScript>()!.Back();
+    }
+
+    /// <summary>The player has died: the profile of whoever was selected closes too.</summary>
+    public void LifeEnded() => Template.profile.CloseProfile();
 
     /// <summary>A small popup and the same line in the log.</summary>
     internal void Announce(string text)

@@ -47,6 +47,7 @@ public static partial class GameScreenBuilder
             CenterVertically = false,
         });
         manager.textObjectBold = bold;
+        manager.newLifeEntry = NewLifeEntry(manager.eventsLog);
 
         var stats = UiFactory.Card(page, "statsCard", new Rect(12, 512, 516, 236));
         float y = 12;
@@ -62,6 +63,19 @@ public static partial class GameScreenBuilder
         player.fitnessSlider = StatBar("fitnessSlider");
         player.healthSlider = StatBar("healthSlider");
         return page;
+    }
+
+    /// <summary>The end of a finished life's log: a plain way to begin another.</summary>
+    private static Widget NewLifeEntry(ScrollList log)
+    {
+        var entry = log.Add(new Widget("newLifeEntry", new Rect(0, 0, 488, 128)));
+        UiFactory.Text(entry, "newLifeText", new Rect(0, 12, 488, 28), "This life has ended.", 18, colour: Theme.MutedText, align: TextAlign.Center);
+        var button = UiFactory.Button(entry, "newLifeButton", new Rect(44, 52, 400, 60), "Start a new life", ButtonStyle.Accent);
+        button.Label!.FontSize = 22;
+        var nav = button.AddComponent(new NavigationScript());
+        button.OnClick.AddAuthored(nav.Settings);
+        entry.SetActive(false);
+        return entry;
     }
 
     private static void BuildBottomBar(Widget root, GameManager manager, Panel[] pages, Panel[] subPages, HomeParts home)
