@@ -183,7 +183,7 @@ public sealed partial class GameManager
         // of their buttons can act for a life that is over; the log then offers a new life.
         eventsLogButton.GetComponent<NavigationScript>()?.OpenAtOnce();
         relationships.LifeEnded();
-        newLifeEntry.SetParent(eventsLog);
+        eventsLog.Add(newLifeEntry);
         newLifeEntry.SetActive(true);
         eventsLog.ScrollToEnd();
     }

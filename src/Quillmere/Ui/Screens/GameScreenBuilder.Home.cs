@@ -47,7 +47,7 @@ public static partial class GameScreenBuilder
             CenterVertically = false,
         });
         manager.textObjectBold = bold;
-        manager.newLifeEntry = NewLifeEntry(manager.eventsLog);
+        manager.newLifeEntry = NewLifeEntry();
 
         var stats = UiFactory.Card(page, "statsCard", new Rect(12, 512, 516, 236));
         float y = 12;
@@ -65,10 +65,10 @@ public static partial class GameScreenBuilder
         return page;
     }
 
-    /// <summary>The end of a finished life's log: a plain way to begin another.</summary>
-    private static Widget NewLifeEntry(ScrollList log)
+    /// <summary>The end of a finished life's log: a plain way to begin another. Placed at death.</summary>
+    private static Widget NewLifeEntry()
     {
-        var entry = log.Add(new Widget("newLifeEntry", new Rect(0, 0, 488, 128)));
+        var entry = new Widget("newLifeEntry", new Rect(0, 0, 488, 128));
         UiFactory.Text(entry, "newLifeText", new Rect(0, 12, 488, 28), "This life has ended.", 18, colour: Theme.MutedText, align: TextAlign.Center);
         var button = UiFactory.Button(entry, "newLifeButton", new Rect(44, 52, 400, 60), "Start a new life", ButtonStyle.Accent);
         button.Label!.FontSize = 22;
