@@ -54,6 +54,7 @@ public sealed class GameScreen
         Player.Refresh();
         Manager.Refresh(seconds);
         OnlineDating.Refresh();
+        Assets.Refresh();
         Hints.Refresh();
         foreach (var panel in Relationships.nameChildPanels) panel.GetComponent<NameChildScript>()?.Refresh();
         Advert.Refresh(seconds);
