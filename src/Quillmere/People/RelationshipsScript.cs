@@ -55,6 +55,9 @@ public sealed partial class RelationshipsScript
     public Widget notificationObject = null!;
     public Label notificationObjectText = null!;
 
+    /// <summary>The selected person's face and bars at the top of the interaction page.</summary>
+    public PersonCard interactionCard = new();
+
     /// <summary>The life's dice (the field called random above only keeps a last draw).</summary>
     public IRandomSource dice = null!;
 
@@ -303,4 +306,10 @@ public sealed partial class RelationshipsScript
     }
 
     public void Profile() => currentRelationship?.Profile();
+
+    /// <summary>Every frame while the interaction page is on screen.</summary>
+    public void RefreshInteractionCard()
+    {
+        if (relationshipsPanel.ActiveInHierarchy) interactionCard.Show(currentRelationship);
+    }
 }

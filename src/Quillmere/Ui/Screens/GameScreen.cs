@@ -55,6 +55,7 @@ public sealed class GameScreen
         Manager.Refresh(seconds);
         OnlineDating.Refresh();
         Assets.Refresh();
+        Relationships.RefreshInteractionCard();
         Hints.Refresh();
         foreach (var panel in Relationships.nameChildPanels) panel.GetComponent<NameChildScript>()?.Refresh();
         Advert.Refresh(seconds);

@@ -35,10 +35,11 @@ public static partial class GameScreenBuilder
 
         var card = UiFactory.Card(page, "candidateCard", new Rect(12, 376, 516, 300));
         dating.candidateCard = card;
+        dating.match.portrait = UiFactory.Portrait(card, "candidatePortrait", new Rect(18, 16, 118, 118));
         float y = 14;
         Label Line(string name, bool bold = false)
         {
-            var l = UiFactory.Text(card, name, new Rect(18, y, 480, 28), "", bold ? 20 : 17, bold);
+            var l = UiFactory.Text(card, name, new Rect(152, y, 346, 28), "", bold ? 20 : 17, bold);
             y += 32;
             return l;
         }

@@ -17,7 +17,14 @@ public static partial class GameScreenBuilder
         roster.bottomText = page.Add(new Label("bottomText", new Rect(72, 10, 320, 44)) { FontSize = 19, Bold = true, Colour = Theme.Header });
         UiFactory.Button(page, "profileButton", new Rect(400, 12, 116, 40), "Profile", ButtonStyle.Secondary, roster.Profile).Label!.FontSize = 16;
 
-        var list = page.Add(new ScrollList("interactionsList", new Rect(0, 64, Layout.CanvasWidth, ContentHeight - 64)) { Spacing = 8, Padding = 12 });
+        var card = UiFactory.Card(page, "interactionPersonCard", new Rect(12, 62, 516, 132));
+        roster.interactionCard.portrait = UiFactory.Portrait(card, "interactionPortrait", new Rect(14, 14, 104, 104));
+        Slider CardBar(string name, float y, bool stat) => UiFactory.Bar(card, name, new Rect(134, y, 366, 38), statBar: stat);
+        roster.interactionCard.relationshipBar = CardBar("interactionRelationshipBar", 6, stat: false);
+        roster.interactionCard.happienessBar = CardBar("interactionHappienessBar", 46, stat: true);
+        roster.interactionCard.healthBar = CardBar("interactionHealthBar", 86, stat: true);
+
+        var list = page.Add(new ScrollList("interactionsList", new Rect(0, 202, Layout.CanvasWidth, ContentHeight - 202)) { Spacing = 8, Padding = 12 });
         var i = new InteractionsScript { relationships = roster, player = roster.player };
         Button Act(string name, string text, Action action, ButtonStyle style = ButtonStyle.Secondary)
         {
@@ -43,7 +50,7 @@ public static partial class GameScreenBuilder
             "End your friendship with <name>?", roster.EndFriendship);
         roster.interactionsScript = i;
         hints.Add(list, page, "Not much to do together yet: you are both still a little young for more than smiles and babbling.",
-            new Rect(24, 80, 492, 60));
+            new Rect(24, 218, 492, 60));
         foreach (var b in i.All) b.SetActive(false);
         page.Hide();
         return (page, back);
