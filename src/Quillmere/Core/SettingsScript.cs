@@ -20,7 +20,8 @@ public sealed class SettingsScript
     public Button startLifeButton = null!;
     /// <summary>Says why the start button is off, or nothing when it is on.</summary>
     public Label startLifeReason = null!;
-    public Button communityButton = null!;
+    /// <summary>None in a build without a community link.</summary>
+    public Button? communityButton;
 
     public IRandomSource random = null!;
     public IWebLinks webLinks = null!;
@@ -50,7 +51,6 @@ public sealed class SettingsScript
             : "";
         startLifeButton.Interactable = reason.Length == 0;
         startLifeReason.Text = reason;
-        communityButton.Interactable = CommunityLink(build) is not null;
     }
 
     public void MinAndMaxAge()

@@ -86,9 +86,13 @@ public static partial class GameScreenBuilder
         settings.startLifeReason = UiFactory.Text(custom, "startLifeReason", new Rect(18, y + 62, 480, 24), "", 15,
             colour: Theme.MutedText);
 
-        var community = UiFactory.Card(list, "communityCard", new Rect(0, 0, 516, 112));
-        UiFactory.Heading(community, "communityTitle", new Rect(18, 10, 480, 30), "Community");
-        settings.communityButton = UiFactory.Button(community, "communityButton", new Rect(18, 50, 480, 48), "Join the players' chat", ButtonStyle.Secondary, settings.Discord);
+        // A build without a community link has no community card at all, rather than a dead button.
+        if (SettingsScript.CommunityLink(platform.Build) is not null)
+        {
+            var community = UiFactory.Card(list, "communityCard", new Rect(0, 0, 516, 112));
+            UiFactory.Heading(community, "communityTitle", new Rect(18, 10, 480, 30), "Community");
+            settings.communityButton = UiFactory.Button(community, "communityButton", new Rect(18, 50, 480, 48), "Join the players' chat", ButtonStyle.Secondary, settings.Discord);
+        }
 
         var about = UiFactory.Card(list, "aboutGame", new Rect(0, 0, 516, 120));
         UiFactory.Heading(about, "aboutTitle", new Rect(18, 10, 480, 30), GameInfo.Title);
