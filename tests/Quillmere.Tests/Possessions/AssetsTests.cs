@@ -86,6 +86,17 @@ public class AssetsTests
     }
 
     [Fact]
+    public void Greying_the_shop_each_frame_allocates_nothing()
+    {
+        using var game = InTheShop();
+        var assets = game.Screen.Assets;
+        assets.Refresh();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) assets.Refresh();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Items_that_are_not_kept_still_cost_money_and_show_the_popup()
     {
         using var game = InTheShop();
