@@ -103,6 +103,7 @@ public static partial class GameScreenBuilder
         relationships.navigation = navigation;
         events.eventPanel = overlays.EventPanel;
         navigation.openPage = overlays.SettingsPage;
+        manager.newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
         jobs.popupsContent = manager.popupContent;
         education.tabs = [manager.eventsLogButton, manager.workButton, manager.relationshipsButton, manager.activitiesButton, manager.playerButton];
