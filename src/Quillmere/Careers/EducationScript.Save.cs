@@ -33,6 +33,8 @@ public sealed partial class EducationScript
         studySlider.Value = s.studyingHours;
         studyingHours = s.studyingHours;
         furtherEducationDuration = s.furtherEducationDuration;
+        // School starts at five; a life restored after that finds its stage button ready.
+        educationTypeButton.Interactable = player.age >= 5;
         SetStageLabel();
     }
 }

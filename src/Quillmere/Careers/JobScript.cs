@@ -78,10 +78,11 @@ public sealed class JobScript : Component
         if (value == shownDetail) return;
         shownDetail = value;
         var n = CultureInfo.InvariantCulture;
-        detailText.Text = !IsListing ? yearlySalaryTotal.ToString("N2", n) + " per year"
-            : availableJobs <= 0 ? "No openings this year"
+        string openings = availableJobs <= 0 ? "no openings this year"
             : availableJobs == 1 ? "1 opening"
             : availableJobs.ToString(n) + " openings";
+        detailText.Text = !IsListing ? yearlySalaryTotal.ToString("N2", n) + " per year"
+            : "From " + yearlySalaryMin.ToString("N0", n) + " a year \u00B7 " + openings;
     }
 
     protected internal override void AfterClone(CloneMap map) => shownDetail = long.MinValue;

@@ -107,6 +107,8 @@ public sealed partial class JobsScript
         salaryText.Text = Money(job.yearlySalaryTotal) + " per year";
         titleText.Text = job.jobTitle;
         educationText.Text = EducationLine(job);
+        // The week the job takes, worded as the job's own panel words it.
+        hoursText.Text = "Weekly Hours: " + job.weeklyHours.ToString(Numbers);
 
         bool experienced = true;
         if (job.experience is { } needed)

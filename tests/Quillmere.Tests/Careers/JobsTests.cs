@@ -89,12 +89,19 @@ public class JobsTests
         int popups = g.Popups();
 
         // Free hours first: one hour short of the job's week.
-        g.Player.freeHours = listing.weeklyHours - 1;
+        void Free(int hours)
+        {
+            g.Settle();
+            jobs.weeklyHours += g.Player.freeHours - hours;
+            g.Settle();
+            Assert.Equal(hours, g.Player.freeHours);
+        }
+        Free(listing.weeklyHours - 1);
         dice.Asked.Clear();
         g.Open(listing);
         Assert.Equal("You do not have enough free time for this job", g.Popup());
 
-        g.Player.freeHours = listing.weeklyHours;
+        Free(listing.weeklyHours);
         g.Open(listing);
         Assert.Equal("You are already working full time as a " + part.jobTitle, g.Popup());
 
@@ -553,5 +560,23 @@ public class JobsTests
         g.Press(jobs.currentJobs[0]);
         g.Button("quitJobButton").Click();
         Assert.Equal(0, jobs.weeklyHours);
+    }
+
+    [Fact]
+    public void Escape_closes_the_application_and_the_job_panel_but_an_interview_waits_for_its_answer()
+    {
+        using var g = WorkFixture.Game(out var dice);
+        var jobs = g.Jobs();
+        var listing = PartTime(g);
+        listing.availableJobs = 5;
+        g.Open(listing);
+        Assert.True(g.Screen.GoBack());
+        Assert.False(jobs.ApplyPanel.Shown);
+        dice.Then(listing.yearlySalaryMin, 2);
+        g.Open(listing);
+        g.Button("applyForJobButton").Click();
+        g.Screen.GoBack();
+        Assert.True(jobs.interviewPanel.Shown);
+        Assert.Equal("Weekly Hours: " + listing.weeklyHours, jobs.hoursText.Text);
     }
 }

@@ -39,15 +39,29 @@ internal static class WorkFixture
             : listing.fullTime ? jobs.fullTimeJobsButton
             : listing.freelance ? jobs.freelanceJobsButton
             : jobs.partTimeJobsButton;
-        if (!game.Screen.Pages[1].Shown) game.Manager.workButton.Click();
-        Assert.True(category.Click(), "the category button did not take the click");
+        game.Settle();
+        if (!listing.Owner.ActiveInHierarchy)
+        {
+            // From the work tab, as a player comes back to it.
+            if (!category.ActiveInHierarchy)
+            {
+                game.Manager.workButton.Click();
+                game.Settle();
+            }
+            Assert.True(category.Click(), "the category button did not take the click");
+        }
         Assert.True(listing.Owner.Find("jobButton") is Button b && b.Click(), "the listing did not take the click");
     }
 
     /// <summary>Presses the entry of a held or former job.</summary>
     public static void Press(this TestGame game, JobScript job)
     {
-        game.Screen.Pages[1].Show();
+        game.Settle();
+        if (!job.Owner.ActiveInHierarchy)
+        {
+            game.Manager.workButton.Click();
+            game.Settle();
+        }
         Assert.True(job.Owner.Find("jobButton") is Button b && b.Click(), "the job's entry did not take the click");
     }
 

@@ -94,6 +94,14 @@ public sealed class GameScreen
         if (Relationships.notificationPanel.Shown) return Relationships.notificationButton.Click();
         if (Advert.Panel.Shown) return Advert.CloseButton.Click();
         if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
+        // The job and school panels close; an interview waits for its answer.
+        foreach (var panel in (Panel[])[Jobs.ApplyPanel, Jobs.currentJobPanel, Education.higherEducationPaymentPanel,
+                     Education.higherEducationCoursePanel, Education.higherEducationPanel, Education.furtherEducationPanel2, Education.furtherEducationPanel])
+        {
+            if (!panel.Shown) continue;
+            panel.Hide();
+            return true;
+        }
         if (Profile.profilePanel.Shown)
         {
             Profile.CloseProfile();
