@@ -293,8 +293,9 @@ public sealed partial class EducationScript
             nav?.CloseBox();
             foreach (var w in openWork) w.SetActive(false);
             foreach (var w in closeWork) w.SetActive(true);
+            furtherEducationPanel2.Show();
         }
-        furtherEducationPanel2.Show();
+        // With an apprenticeship taken the choice is made: it is not offered again.
     }
 
     public void EnableTabs()

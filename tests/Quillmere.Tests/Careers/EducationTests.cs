@@ -368,4 +368,34 @@ public class EducationTests
         Assert.True(e.furtherEducationPanel2.Shown);
         Assert.False(page.ActiveSelf);
     }
+
+    [Fact]
+    public void An_apprenticeship_taken_from_the_choice_closes_the_choice_for_good()
+    {
+        using var g = Game(out var dice, 16);
+        var e = g.Screen.Education;
+        e.secondaryEducation = true;
+        e.Age();
+        g.Button("furtherEducationNext").Click();
+        g.Button("apprenticeshipButton").Click();
+        var listing = g.Listing(j => j.apprenticeship);
+        g.Take(listing, dice);
+        Assert.True(e.apprenticeshipBackButton.Click());
+        Assert.False(e.furtherEducationPanel2.Shown);
+        Assert.False(e.furtherEducationPanel.Shown);
+        // Nor does the stage button offer it.
+        e.educationTypeButton.Click();
+        Assert.False(e.furtherEducationPanel2.Shown);
+    }
+
+    [Fact]
+    public void A_warm_education_refresh_allocates_nothing()
+    {
+        using var g = AtCollege(out _, 50);
+        var e = g.Screen.Education;
+        for (int i = 0; i < 3; i++) g.Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 5; i++) e.Refresh();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

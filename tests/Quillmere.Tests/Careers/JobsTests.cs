@@ -579,4 +579,16 @@ public class JobsTests
         Assert.True(jobs.interviewPanel.Shown);
         Assert.Equal("Weekly Hours: " + listing.weeklyHours, jobs.hoursText.Text);
     }
+
+    [Theory]
+    [InlineData(8, "freelanceJobsContent", "Freelance Work")]
+    [InlineData(16, "partTimeJobsContent", "Part Time Jobs")]
+    [InlineData(18, "fullTimeJobsContent", "Full Time Jobs")]
+    public void Find_work_opens_the_listings_that_suit_the_age(int age, string list, string title)
+    {
+        using var g = WorkFixture.Game(out _, age);
+        Assert.True(g.Jobs().workButton.Click());
+        Assert.True(g.Root.Find(list)!.ActiveInHierarchy);
+        Assert.Equal(title, ((Quillmere.Ui.Label)g.Root.Find("jobListingsPage.title")!).Text);
+    }
 }

@@ -51,8 +51,18 @@ public static partial class GameScreenBuilder
 
         // Jobs: the four kinds of listing, two by two.
         var find = UiFactory.Card(body, "jobsCard", Theme.ControlGap);
-        UiFactory.Text(find, "jobsCaption", "Find work", Theme.BodyText, bold: true, colour: Theme.Secondary);
         var listings = BuildListings(layer, tab, manager, jobs, content);
+        var findHeader = UiFactory.Row(find, "jobsHeader", Theme.ControlGap);
+        UiFactory.Text(findHeader, "jobsCaption", "Jobs", Theme.BodyText, bold: true, colour: Theme.Secondary);
+        // The way into work: the listings that suit the player's age best.
+        jobs.workButton = UiFactory.Button(findHeader, "findWorkButton", "Find Work", ButtonStyle.Accent, () =>
+        {
+            var p = jobs.player;
+            if (p.age > 17) listings.Open(listings.FullTime, "Full Time Jobs");
+            else if (p.age > 15) listings.Open(listings.PartTime, "Part Time Jobs");
+            else listings.Open(listings.Freelance, "Freelance Work");
+        }, Theme.SmallButtonHeight, Theme.SmallButtonText);
+        jobs.workButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
         var kinds = UiFactory.Row(find, "jobKindsTop", Theme.ControlGap);
         Button Category(Widget row, string name, string text, ScrollList list, string title) =>
             UiFactory.Button(row, name, text, ButtonStyle.Primary, () => listings.Open(list, title), Theme.ButtonHeight, Theme.SmallButtonText);
@@ -61,8 +71,6 @@ public static partial class GameScreenBuilder
         var kinds2 = UiFactory.Row(find, "jobKindsBottom", Theme.ControlGap);
         jobs.freelanceJobsButton = Category(kinds2, "freelanceJobsButton", "Freelance", listings.Freelance, "Freelance Work");
         education.apprenticeshipsButton = Category(kinds2, "apprenticeshipsButton", "Apprenticeships", listings.Apprenticeships, "Apprenticeships");
-        // The card itself stands for the way into work: it opens with the freelance listings.
-        jobs.workButton = find.Add(new Button("findWorkButton") { Style = ButtonStyle.Flat, Height = Size.Fixed(0) });
 
         ScrollList Jobs(string card, string title, string name, string empty)
         {
