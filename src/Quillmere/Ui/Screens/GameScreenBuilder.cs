@@ -95,6 +95,7 @@ public static partial class GameScreenBuilder
         events.eventPanel = overlays.EventPanel;
         navigation.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
+        LinkEvents(events, manager, relationships, activities, platform, content);
         manager.panels = [overlays.EventPanel];
         manager.panelsOpen = new bool[manager.panels.Length];
 
