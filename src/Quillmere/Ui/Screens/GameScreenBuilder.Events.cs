@@ -20,8 +20,11 @@ public static partial class GameScreenBuilder
         var shade = UiFactory.Shade(root, "eventPanel");
         shade.OpenTransition = "Open";
         shade.AddTransition("Open", Motion.PopIn, 0.2f);
-        var card = shade.Add(new ScrollList("eventCard", new Rect(24, 120, 492, 700))
+        // The card is as tall as its text and buttons; a very long event scrolls.
+        var area = shade.Add(new ScrollList("eventArea", new Rect(0, 96, Layout.CanvasWidth, 736)) { Padding = 24 });
+        var card = area.Add(new ScrollList("eventCard", new Rect(0, 0, 492, 0))
         {
+            Grow = true,
             Background = Theme.Card,
             Border = Theme.CardBorder,
             CornerRadius = 16,
