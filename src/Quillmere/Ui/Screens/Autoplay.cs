@@ -85,7 +85,10 @@ public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
         if (!person.entryButton.Click()) return;
         Settle();
         var buttons = Screen.Interactions.All.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
-        if (buttons.Count > 0) buttons[choices.Range(0, buttons.Count - 1)].Click();
+        // Asking someone out is half the story of a life, so it is tried whenever it is offered.
+        var askOut = Screen.Interactions.askOut;
+        if (buttons.Contains(askOut) && choices.Range(0, 1) == 0) askOut.Click();
+        else if (buttons.Count > 0) buttons[choices.Range(0, buttons.Count - 1)].Click();
         game.Frame(1f / 60);
         AnswerOpenPanels();
         if (Screen.SubPages.Contains(Screen.Relationships.relationshipsPanel) && Screen.Relationships.relationshipsPanel.Shown)
