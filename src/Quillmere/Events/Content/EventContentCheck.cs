@@ -146,7 +146,8 @@ internal static partial class EventContentCheck
             if (Holds(rt, Attacked) && setup.Attacked.Count == 0) Fail(rat, "the attacked phrase list is empty");
 
             var words = new List<string>();
-            if (hasPerson) words.AddRange([Friend, Relationship, .. GenderWords]);
+            // The person sent away is gone before the message is written.
+            if (hasPerson && rt != DestroyRelationship) words.AddRange([Friend, Relationship, .. GenderWords]);
             if (Holds(type, House)) words.Add(House);
             if (Holds(rt, Find)) words.AddRange([Value, Find]);
             if (Holds(rt, Murdered)) words.Add(Murdered);
