@@ -71,14 +71,20 @@ public class EventDrawingTests
         if (life.Contains("no father")) roster.noFather = true;
         if (life.Contains("friend")) roster.AddFriend();
         if (life.Contains("partner")) roster.AddPartner().attraction = 90;
-        if (life.Contains("classmate")) roster.AddClassmate().attraction = int.Parse(life[^2..]);
+        var classmate = System.Text.RegularExpressions.Regex.Match(life, @"classmate (\d+)");
+        if (classmate.Success) roster.AddClassmate().attraction = int.Parse(classmate.Groups[1].Value);
         if (life.Contains("car")) assets.carsAssetts.Add(new CarScript());
         if (life.Contains("house")) assets.housesAssetts.Add(new HouseScript { bedrooms = 3, type = "Cottage", condition = 80 });
         if (life.Contains("trips")) game.Screen.Activities.activity = [new ActivityScript { category = "trips" }];
         if (life.Contains("activities")) game.Screen.Activities.activity = [new ActivityScript { category = "activities" }];
         if (life.Contains("job")) game.Screen.Jobs.currentJobs.Add(new Quillmere.Careers.JobScript());
         foreach (var item in new[] { "Laptop", "Bat" })
-            if (life.Contains(item)) assets.assets.Add(new AssetScript { item = item, purchased = true });
+            if (life.Contains(item))
+            {
+                var owned = Quillmere.Ui.Widget.Instantiate(assets.asset, assets.assetsTechnology).GetComponent<AssetScript>()!;
+                (owned.item, owned.purchased) = (item, true);
+                assets.assets.Add(owned);
+            }
     }
 
     [Fact]
