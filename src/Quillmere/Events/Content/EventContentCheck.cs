@@ -137,6 +137,7 @@ internal static partial class EventContentCheck
                 Fail(rat, "\"<ask out>\" may open a follow-up of its own, so its result must end the event and name none");
             if (rt == Activity && !HoldsAny(type, [Trip, Activity])) Fail(rat, "\"<activity>\" needs an event that draws an activity");
             if (Array.IndexOf(PersonActions, rt) >= 0 && !hasPerson) Fail(rat, $"{rt} needs an event with a person");
+            if ((rt == StartDating || rt == StartRelationship) && Holds(type, Parent)) Fail(rat, $"{rt} is not for a parent");
             if (Holds(rt, HouseFire) && !Holds(type, House)) Fail(rat, "\"<house fire>\" is only for a \"<house>\" event");
             if (Holds(rt, CarStolen) && !Holds(type, Car)) Fail(rat, "\"<car stolen>\" is only for a \"<car>\" event");
             if (HoldsAny(rt, [Death, Murdered]) && !r.Exit) Fail(rat, "a death ends the event");

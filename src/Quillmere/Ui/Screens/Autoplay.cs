@@ -45,7 +45,9 @@ public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
         }
         if (Screen.Manager.confirmationBox.Shown) Screen.Manager.confirmationConfirmButton.Click();
         if (roster.notificationPanel.Shown) roster.notificationButton.Click();
-        AnswerLifeEvent();
+        // A follow-up opens another event at once; a player answers each before doing anything else.
+        for (int i = 0; i < 10 && AnswerLifeEvent(); i++) { }
+        if (Screen.Activities.notification2Panel.Shown && Screen.Root.Find("notification2Close") is Button outcome) outcome.Click();
         foreach (var popup in roster.popupsContent.Children.ToArray())
             if (popup.Find("notificationObjectClose") is Button ok) ok.Click();
         foreach (var popup in Screen.Manager.popupContent.Children.ToArray())
@@ -74,7 +76,7 @@ public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
     private void Interact()
     {
         var m = Screen.Manager;
-        if (!m.relationshipsButton.Interactable) return;
+        if (!m.relationshipsButton.Interactable || Screen.Events.eventPanel.Shown) return;
         var people = Screen.Relationships.relationships.Where(p => !p.dead && p.Owner.ActiveSelf).ToList();
         if (people.Count == 0) return;
         var person = people[choices.Range(0, people.Count - 1)];

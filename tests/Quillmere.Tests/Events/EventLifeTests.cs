@@ -1,0 +1,108 @@
+using Quillmere.Core;
+using Quillmere.Persistence;
+using Quillmere.Tests.Persistence;
+using Quillmere.Tests.Support;
+using Quillmere.Ui;
+
+namespace Quillmere.Tests.Events;
+
+public class EventLifeTests
+{
+    private static SaveDataScript Saved(string folder)
+    {
+        Assert.True(new SaveFile(folder).TryRead(out var record, out _));
+        return record!;
+    }
+
+    private static TestGame Reopen(TestGame before)
+    {
+        var game = new TestGame(new SeededRandom(99), folder: before.Folder);
+        for (int i = 0; i < 3; i++) game.Frame();
+        return game;
+    }
+
+    [Fact]
+    public void A_long_life_meets_many_events_and_comes_back_exactly_with_one_open()
+    {
+        using var game = new TestGame(new SeededRandom(2024));
+        game.Frame();
+        var play = new Autoplay(game.Game, new SeededRandom(77));
+        var events = game.Screen.Events;
+        var seen = new HashSet<string>();
+        for (int year = 0; year < 80 && !game.Player.dead; year++)
+        {
+            play.Year(2);
+            if (events.currentEvent is { } e) seen.Add(e.eventName);
+        }
+        Assert.True(seen.Count >= 20, $"only {seen.Count} different events");
+        var log = game.Log;
+        Assert.True(events.allEvents.Count(e => e.eventText.Length > 0 && log.Contains(e.eventText)) >= 10);
+
+        // An event waits on screen when the life is saved.
+        for (int tries = 0; tries < 50 && !events.eventPanel.Shown; tries++) events.Event(false);
+        Assert.True(events.eventPanel.Shown);
+        game.Frame();
+        var before = Saved(game.Folder);
+        Assert.True(before.panelsOpen[0]);
+        using var again = Reopen(game);
+        RecordAssert.Equal(before, Saved(again.Folder));
+        var restored = again.Screen.Events;
+        Assert.True(restored.eventPanel.Shown);
+        Assert.Equal(events.eventText.Text, restored.eventText.Text);
+        Assert.Equal(events.optionsButtons.Select(b => (b.Text, b.ActiveSelf)), restored.optionsButtons.Select(b => (b.Text, b.ActiveSelf)));
+        Assert.Equal(events.allEvents.IndexOf(events.currentEvent!), restored.allEvents.IndexOf(restored.currentEvent!));
+    }
+
+    [Fact]
+    public void A_life_saved_with_one_option_used_comes_back_with_the_same_buttons_and_can_be_answered()
+    {
+        using var game = new TestGame(new SeededRandom(3));
+        game.Frame();
+        var events = game.Screen.Events;
+        game.Player.age = 7;
+        game.Screen.Relationships.noFather = false;
+        game.Screen.Relationships.father.dead = false;
+        var vase = events.allEvents.Find(e => e.eventName == "the-vase")!;
+        events.currentEvent = vase;
+        events.DoEvent(false);
+        Assert.True(events.optionsButtons[0].Click());
+        game.Frame();
+        var mother = game.Screen.Relationships.currentRelationship!;
+        string[] shown = [.. events.optionsButtons.Select(b => b.ActiveSelf ? b.Text : "(" + b.Text + ")")];
+        Assert.Equal(["(Hide the pieces)", "Own up right away", "Glue it back together"], shown);
+        game.Frame();
+
+        using var again = Reopen(game);
+        var restored = again.Screen.Events;
+        Assert.Same(restored.allEvents.Find(e => e.eventName == "the-vase"), restored.currentEvent);
+        Assert.Equal(events.eventText.Text, restored.eventText.Text);
+        Assert.Equal(shown, restored.optionsButtons.Select(b => b.ActiveSelf ? b.Text : "(" + b.Text + ")"));
+        Assert.True(restored.optionsButtons[2].Click());
+        again.Frame();
+        Assert.False(restored.eventPanel.Shown);
+        Assert.Empty(restored.optionsButtons);
+        Assert.Equal("It holds water again, mostly. Your " + mother.relationship + " has never said a word, which is suspicious.", again.Log[^1]);
+    }
+
+    [Fact]
+    public void A_panel_saved_with_two_of_three_options_hidden_shows_just_the_third()
+    {
+        using var game = new TestGame(new SeededRandom(4));
+        game.Frame();
+        var events = game.Screen.Events;
+        var three = events.events.First(e => e.options.Count == 3 && e.eventType.Length == 0 && e.requirement.Count == 0
+                                             && e.options.All(o => o.optionRequirement.Count == 0));
+        game.Player.age = three.minAge;
+        events.currentEvent = three;
+        events.DoEvent(false);
+        events.optionsButtons[0].SetActive(false);
+        events.optionsButtons[2].SetActive(false);
+        game.Frame();
+
+        using var again = Reopen(game);
+        var restored = again.Screen.Events;
+        Assert.Equal(events.eventText.Text, restored.eventText.Text);
+        Assert.Equal([three.options[1].optionText], restored.optionsButtons.Where(b => b.ActiveSelf).Select(b => b.Text));
+        Assert.Equal(3, restored.optionsButtons.Count);
+    }
+}
