@@ -106,3 +106,39 @@ public class EventLifeTests
         Assert.Equal(3, restored.optionsButtons.Count);
     }
 }
+
+public class EventPanelTests
+{
+    [Fact]
+    public void An_option_button_takes_a_click_where_it_is_drawn()
+    {
+        using var game = EventFixture.Game(out _);
+        game.Show(EventFixture.Event(text: "A long text that needs to wrap over more than one line of the event card, to see where the buttons go.",
+            options: [EventFixture.Option("First", EventFixture.Result("one")), EventFixture.Option("Second", EventFixture.Result("two"))]));
+        game.Settle();
+        game.Game.Layout(ApproximateTextMeasure.Instance);
+        var second = game.Events().optionsButtons[1];
+        var r = second.WorldRect;
+        Assert.True(r.H > 30 && r.W > 300, r.ToString());
+        Assert.Same(second, PointerInput.Hit(game.Root, r.X + r.W / 2, r.Y + r.H / 2));
+    }
+}
+
+public class OutcomePopupTests
+{
+    [Fact]
+    public void The_outcome_popup_closes_with_its_button_or_escape()
+    {
+        using var game = EventFixture.Game(out _);
+        var popup = game.Screen.Activities.notification2Panel;
+        foreach (var close in new Action[] { () => game.Press("notification2Close"), () => Assert.True(game.Game.Back()) })
+        {
+            game.Show(EventFixture.Event(options: EventFixture.Option("Go", EventFixture.Result("Gone."))));
+            game.Choose(0);
+            Assert.True(popup.Shown);
+            Assert.Equal("Gone.", game.Screen.Activities.notification2Text.Text);
+            close();
+            Assert.False(popup.Shown);
+        }
+    }
+}

@@ -47,7 +47,7 @@ public static partial class GameScreenBuilder
 
         var template = new Button("optionsButton", new Rect(0, 0, 444, 56), "option") { Style = ButtonStyle.Secondary, FitChildren = true };
         var label = template.Label!;
-        label.Bounds = new Rect(14, 10, 416, 30);
+        label.Bounds = new Rect(14, 12, 416, 30);
         (label.Wrap, label.AutoHeight, label.FontSize) = (true, true, 18);
         var click = template.AddComponent(new OptionButton { events = events });
         template.OnClick.AddAuthored(click.Click);
@@ -63,14 +63,14 @@ public static partial class GameScreenBuilder
         var panel = UiFactory.Shade(root, "notification2Panel");
         panel.OpenTransition = "Open";
         panel.AddTransition("Open", Motion.PopIn, 0.18f);
-        var card = UiFactory.Card(panel, "notification2Card", new Rect(40, 280, 460, 380));
-        activities.notification2Text = card.Add(new Label("notification2Text", new Rect(24, 24, 412, 250))
+        var card = UiFactory.Card(panel, "notification2Card", new Rect(40, 320, 460, 290));
+        activities.notification2Text = card.Add(new Label("notification2Text", new Rect(24, 20, 412, 180))
         {
             Wrap = true,
             FontSize = 20,
             Align = TextAlign.Center,
         });
-        var ok = UiFactory.Button(card, "notification2Close", new Rect(130, 298, 200, 56), "OK", ButtonStyle.Accent);
+        var ok = UiFactory.Button(card, "notification2Close", new Rect(130, 214, 200, 56), "OK", ButtonStyle.Accent);
         ok.OnClick.AddAuthored(panel.Hide);
         activities.notification2Panel = panel;
         panel.Hide();
