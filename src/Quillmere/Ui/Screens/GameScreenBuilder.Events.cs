@@ -20,35 +20,21 @@ public static partial class GameScreenBuilder
         var shade = UiFactory.Shade(root, "eventPanel");
         shade.OpenTransition = "Open";
         shade.AddTransition("Open", Motion.PopIn, 0.2f);
-        // The card is as tall as its text and buttons; a very long event scrolls.
-        var area = shade.Add(new ScrollList("eventArea", new Rect(0, 96, Layout.CanvasWidth, 736)) { Padding = 24 });
-        var card = area.Add(new ScrollList("eventCard", new Rect(0, 0, 492, 0))
-        {
-            Grow = true,
-            Background = Theme.Card,
-            Border = Theme.CardBorder,
-            CornerRadius = 16,
-            Padding = 24,
-            Spacing = 20,
-        });
-        events.eventText = card.Add(new Label("eventText", new Rect(0, 0, 444, 40))
-        {
-            Wrap = true,
-            AutoHeight = true,
-            FontSize = 20,
-            CenterVertically = false,
-        });
-        events.optionsButtonContent = card.Add(new ScrollList("optionsButtonContent", new Rect(0, 0, 444, 0))
-        {
-            Grow = true,
-            Padding = 0,
-            Spacing = 10,
-        });
+        var card = UiFactory.PopupCard(shade, "eventCard", Theme.EventWidth);
+        card.Spacing = Theme.PopupGap;
+        events.eventText = UiFactory.Paragraph(card, "eventText", "", Theme.EventText);
+        events.optionsButtonContent = card.Add(new ScrollList("optionsButtonContent") { Spacing = Theme.OptionGap, Padding = 0, Grow = true });
 
-        var template = new Button("optionsButton", new Rect(0, 0, 444, 56), "option") { Style = ButtonStyle.Secondary, FitChildren = true };
+        // An option's label may run to two lines, so its button grows with it.
+        var template = new Button("optionsButton", default, "option")
+        {
+            Style = ButtonStyle.Secondary,
+            Padding = Insets.Symmetric(Theme.CardInsetX, Theme.ControlGap),
+            MinHeight = Theme.ButtonHeight,
+            Justify = Align.Center,
+        };
         var label = template.Label!;
-        label.Bounds = new Rect(14, 12, 416, 30);
-        (label.Wrap, label.AutoHeight, label.FontSize) = (true, true, 18);
+        (label.Wrap, label.FontSize, label.Height) = (true, Theme.ListButtonText, Size.Content);
         var click = template.AddComponent(new OptionButton { events = events });
         template.OnClick.AddAuthored(click.Click);
         template.SetActive(false);
@@ -63,15 +49,9 @@ public static partial class GameScreenBuilder
         var panel = UiFactory.Shade(root, "notification2Panel");
         panel.OpenTransition = "Open";
         panel.AddTransition("Open", Motion.PopIn, 0.18f);
-        var card = UiFactory.Card(panel, "notification2Card", new Rect(40, 320, 460, 290));
-        activities.notification2Text = card.Add(new Label("notification2Text", new Rect(24, 20, 412, 180))
-        {
-            Wrap = true,
-            FontSize = 20,
-            Align = TextAlign.Center,
-        });
-        var ok = UiFactory.Button(card, "notification2Close", new Rect(130, 214, 200, 56), "OK", ButtonStyle.Accent);
-        ok.OnClick.AddAuthored(panel.Hide);
+        var card = UiFactory.PopupCard(panel, "notification2Card");
+        activities.notification2Text = UiFactory.PopupMessage(card, "notification2Text", "notification2Message");
+        UiFactory.PopupButton(card, "notification2Close", "OK").OnClick.AddAuthored(panel.Hide);
         activities.notification2Panel = panel;
         panel.Hide();
     }
