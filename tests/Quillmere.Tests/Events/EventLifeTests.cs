@@ -122,6 +122,25 @@ public class EventPanelTests
         Assert.True(r.H > 30 && r.W > 300, r.ToString());
         Assert.Same(second, PointerInput.Hit(game.Root, r.X + r.W / 2, r.Y + r.H / 2));
     }
+
+    [Fact]
+    public void A_long_option_wraps_inside_a_taller_button_within_the_card()
+    {
+        using var game = EventFixture.Game(out _);
+        game.Show(EventFixture.Event(options:
+        [
+            EventFixture.Option("Short", EventFixture.Result("one")),
+            EventFixture.Option("A much longer answer that cannot possibly fit on one line of the button", EventFixture.Result("two")),
+        ]));
+        game.Settle();
+        game.Game.Layout(ApproximateTextMeasure.Instance);
+        var (shortOne, longOne) = (game.Events().optionsButtons[0], game.Events().optionsButtons[1]);
+        Assert.True(longOne.Label!.Lines(ApproximateTextMeasure.Instance).Count >= 2);
+        Assert.True(longOne.WorldRect.H > shortOne.WorldRect.H);
+        var card = game.Root.Find("eventCard")!.WorldRect;
+        Assert.True(longOne.WorldRect.Bottom <= card.Bottom && longOne.WorldRect.Right <= card.Right);
+        Assert.True(longOne.Label.WorldRect.Bottom <= longOne.WorldRect.Bottom);
+    }
 }
 
 public class OutcomePopupTests

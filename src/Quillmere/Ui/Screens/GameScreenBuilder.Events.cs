@@ -31,7 +31,7 @@ public static partial class GameScreenBuilder
             Style = ButtonStyle.Secondary,
             Padding = Insets.Symmetric(Theme.CardInsetX, Theme.ControlGap),
             MinHeight = Theme.ButtonHeight,
-            Justify = Align.Center,
+            AlignChildren = Align.Center,
         };
         var label = template.Label!;
         (label.Wrap, label.FontSize, label.Height) = (true, Theme.ListButtonText, Size.Content);
