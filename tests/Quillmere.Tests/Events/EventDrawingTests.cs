@@ -110,6 +110,31 @@ public class EventDrawingTests
     }
 
     [Fact]
+    public void Both_parents_are_candidates_even_a_dead_one_and_a_person_listed_twice_counts_twice()
+    {
+        using var game = Game(out var dice);
+        var roster = game.Screen.Relationships;
+        roster.mother.dead = true;
+        dice.Asked.Clear();
+        dice.Then(0);
+        game.Show(Event("<parent>", "Your <relationship> <name> calls.", options: Option("Answer", Result())));
+        Assert.Equal([(0, 1)], dice.Asked);
+        Assert.Same(roster.mother, roster.currentRelationship);
+        Assert.Equal("Your " + roster.mother.relationship + " calls.", game.Events().eventText.Text);
+        game.Choose(0);
+
+        var friend = roster.AddFriend();
+        friend.attraction = 80;
+        var classmate = roster.AddClassmate();
+        classmate.attraction = 75;
+        dice.Asked.Clear();
+        dice.Then(1);
+        game.Show(Event("<friend><interested>", "<name> waves.", options: Option("Wave back", Result())));
+        Assert.Equal([(0, 2)], dice.Asked);
+        Assert.Same(friend, roster.currentRelationship);
+    }
+
+    [Fact]
     public void No_drawable_event_shows_and_logs_nothing()
     {
         using var game = Game(out var dice, age: 50);

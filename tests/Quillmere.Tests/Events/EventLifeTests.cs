@@ -161,3 +161,23 @@ public class OutcomePopupTests
         }
     }
 }
+
+public class EventSaveCheckTests
+{
+    [Theory]
+    [InlineData(-1, 0, 0, "the current life event")]
+    [InlineData(100_000, 0, 0, "the current life event")]
+    [InlineData(3, 2, 1, "option labels and flags")]
+    [InlineData(3, 2, 2, null)]
+    [InlineData(0, 0, 0, null)]
+    public void A_saved_event_that_names_nothing_here_is_refused_before_restore(int id, int labels, int flags, string? problem)
+    {
+        using var game = new TestGame(new SeededRandom(8));
+        game.Frame();
+        var s = new SaveDataScript(game.Manager);
+        (s.currentEventId, s.optionsText, s.optionsUsed) = (id, new string?[labels], new bool[flags]);
+        var found = SaveCheck.Problem(s, game.Manager);
+        if (problem is null) Assert.Null(found);
+        else Assert.Contains(problem, found);
+    }
+}
