@@ -53,6 +53,19 @@ public class EventLifeTests
         Assert.Equal(events.allEvents.IndexOf(events.currentEvent!), restored.allEvents.IndexOf(restored.currentEvent!));
     }
 
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    public void A_played_life_never_shows_a_word_left_in_angle_brackets(int seed)
+    {
+        using var game = new TestGame(new SeededRandom(seed));
+        game.Frame();
+        var play = new Autoplay(game.Game, new SeededRandom(seed * 7));
+        for (int year = 0; year < 100 && !game.Player.dead; year++) play.Year(3);
+        Assert.DoesNotContain(game.Log, l => l.Contains('<') || l.Contains('>'));
+    }
+
     [Fact]
     public void A_life_saved_with_one_option_used_comes_back_with_the_same_buttons_and_can_be_answered()
     {
