@@ -212,6 +212,44 @@ public class EventResolutionTests
     }
 
     [Fact]
+    public void Combined_types_act_in_their_fixed_order_whatever_order_they_are_written_in()
+    {
+        using var game = Game(out var dice);
+        var house = new HouseScript { bedrooms = 2, type = "Barn", condition = 40 };
+        game.Screen.Assets.housesAssetts.Add(house);
+        Own(game, "Phone");
+        Own(game, "Bat");
+        game.Events().murdered = ["m0", "m1", "m2"];
+        game.Events().attacked = ["a0", "a1"];
+        var e = Event("<house>", "Hm.", options: Option("Go",
+            Result("<attacked>, <murdered>, <value>.", "<lost some><house fire><attacked><murdered><find>")));
+        (e.findMinValue, e.findMaxValue) = (5, 9);
+        dice.Then(0);
+        game.Show(e);
+        dice.Asked.Clear();
+        dice.AskedReal.Clear();
+        dice.Then(0, 2, 1, 30, 1, 0).ThenReal(7.5f);
+        game.Choose(0);
+        Assert.Equal([(5f, 9f)], dice.AskedReal);
+        Assert.Equal([(0, 0), (0, 2), (0, 1), (0, 39), (0, 1), (0, 1)], dice.Asked);
+        Assert.Equal("a1, m2, 7.00.", game.Log[^1]);
+        Assert.Equal(30, house.condition);
+        Assert.Equal(["Bat"], game.Screen.Assets.assets.Select(a => a.item));
+        Assert.True(game.Player.dead);
+    }
+
+    [Fact]
+    public void A_roster_action_reports_before_the_results_own_message()
+    {
+        using var game = Game(out _);
+        var friend = game.Screen.Relationships.AddFriend();
+        game.Screen.Relationships.currentRelationship = friend;
+        game.Show(Event("<friend>", options: Option("Talk", Result("And then <friend> left.", "<conversation>"))), keepPerson: true);
+        game.Choose(0);
+        Assert.Equal(["You had a conversation with " + friend.FullName, "And then " + friend.FullName + " left."], game.Log.TakeLast(2));
+    }
+
+    [Fact]
     public void Losing_some_draws_how_many_then_which_one_at_a_time()
     {
         using var game = Game(out var dice);
