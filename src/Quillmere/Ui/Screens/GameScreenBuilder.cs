@@ -95,6 +95,7 @@ public static partial class GameScreenBuilder
         relationships.navigation = navigation;
         events.eventPanel = overlays.EventPanel;
         navigation.openPage = overlays.SettingsPage;
+        manager.newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
         LinkEvents(events, manager, relationships, activities, platform, content);
         manager.panels = [overlays.EventPanel];
