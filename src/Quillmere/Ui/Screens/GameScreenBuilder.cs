@@ -108,6 +108,7 @@ public static partial class GameScreenBuilder
         jobs.popupsContent = manager.popupContent;
         education.tabs = [manager.eventsLogButton, manager.workButton, manager.relationshipsButton, manager.activitiesButton, manager.playerButton];
         education.workTabButton = manager.workButton;
+        LinkEvents(events, manager, relationships, activities, platform, content);
         manager.panels = [overlays.EventPanel];
         manager.panelsOpen = new bool[manager.panels.Length];
         jobs.ButtonsCheck();
