@@ -66,6 +66,16 @@ public class JobListingsTests
         Assert.True(Shipped.Count(l => l.AvailableJobs <= 1) >= 10, "too few scarce jobs");
     }
 
+    [Fact]
+    public void Life_at_work_has_events_of_its_own_that_ask_for_a_job()
+    {
+        var pool = GameContent.LoadShipped().Events.Pool.ToList();
+        var atWork = pool.Where(e => e.Json.Requirement.Exists(r => r.Requirement == Quillmere.Events.EventWords.Job)).ToList();
+        Assert.True(atWork.Count >= 15, $"only {atWork.Count} events ask for a job");
+        Assert.All(atWork, e => Assert.True(e.Json.MinAge >= 16, e.Json.EventName));
+        Assert.True(pool.Count(e => e.Json.EventName.StartsWith("school-", StringComparison.Ordinal)) >= 4);
+    }
+
     private static string Listings(params string[] entries) => "{ \"listings\": [" + string.Join(",", entries) + "] }";
 
     private static string Entry(int id, string title, string extra = "", string kind = "Full Time", int min = 100, int max = 200) =>
