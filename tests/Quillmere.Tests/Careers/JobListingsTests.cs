@@ -100,6 +100,15 @@ public class JobListingsTests
             "\"cooking\" is not a qualification" },
     };
 
+    [Fact]
+    public void A_misspelt_field_is_named_by_its_place()
+    {
+        var file = Listings(Entry(0, "Baker").Replace("\"weeklyHours\"", "\"weeklyHour\""));
+        var e = Assert.Throws<ContentException>(() => JobListingsReader.Read(path => path == JobListingsReader.File ? file : null));
+        Assert.StartsWith("listings[0]", e.Entry);
+        Assert.Contains("weeklyHour", e.Message);
+    }
+
     [Theory, MemberData(nameof(Broken))]
     public void A_broken_listing_stops_the_start_naming_the_listing(string file, string entry, string problem)
     {
