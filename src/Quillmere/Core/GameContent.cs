@@ -11,6 +11,8 @@ public sealed class GameContent
     public required DataScript Data { get; init; }
     public required IReadOnlyList<string> Tips { get; init; }
     public required IReadOnlyList<Possessions.ShopItem> ShopItems { get; init; }
+    /// <summary>The car models, in catalogue order (a saved car names its model by position).</summary>
+    public required IReadOnlyList<Possessions.CarModel> Cars { get; init; }
 
     private static readonly Lazy<GameContent> Shipped = new(() => Load(ReadEmbedded));
 
@@ -26,6 +28,7 @@ public sealed class GameContent
             Data = ReferenceDataReader.Read(reader),
             Tips = reader.StringList(reader.Object("Ui/tips.json"), "Ui/tips.json", "tips", minCount: 1),
             ShopItems = Possessions.ShopReader.Read(reader),
+            Cars = Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)),
         };
     }
 
