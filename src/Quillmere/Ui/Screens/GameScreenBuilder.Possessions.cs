@@ -133,7 +133,7 @@ public static partial class GameScreenBuilder
         houses.garageSpaceText = Fact(facts, "garageSpaceText");
         houses.drivewaySpaceText = Fact(facts, "drivewaySpaceText");
         houses.conditionText = Fact(facts, "conditionText");
-        houses.purchaseButton = UiFactory.Button(card, "housePurchaseButton", "", ButtonStyle.Accent, houses.Purchase);
+        houses.purchaseButton = UiFactory.Button(card, "housePurchaseButton", "Purchase", ButtonStyle.Accent, houses.Purchase);
         houses.purchaseButtonText = houses.purchaseButton.Label!;
         UiFactory.Button(card, "mortgageButton", "Mortgage", ButtonStyle.Secondary, houses.Mortgage);
         Closer(card, "houseDetailsClose", details);
@@ -180,7 +180,7 @@ public static partial class GameScreenBuilder
         cars.drivetrainText = Fact(right, "drivetrainText");
         cars.enginePlacementText = Fact(right, "enginePlacementText");
         var buy = UiFactory.Row(card, "carBuy", Theme.CardGap);
-        cars.purchaseButton = UiFactory.Button(buy, "carPurchaseButton", "", ButtonStyle.Accent, cars.Purchase, textSize: Theme.SmallButtonText);
+        cars.purchaseButton = UiFactory.Button(buy, "carPurchaseButton", "Purchase", ButtonStyle.Accent, cars.Purchase, textSize: Theme.SmallButtonText);
         cars.purchaseButtonText = cars.purchaseButton.Label!;
         cars.carFinanceButton = UiFactory.Button(buy, "carFinanceButton", "Finance", ButtonStyle.Secondary, cars.Finance);
         cars.carFinanceButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
