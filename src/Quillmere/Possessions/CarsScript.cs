@@ -152,7 +152,7 @@ public sealed partial class CarsScript
     }
 
     // The frame reaches every entry in time; a change of filter or market shows at once.
-    private void FilterAll()
+    internal void FilterAll()
     {
         foreach (var car in carsForSale) Filter(car);
     }

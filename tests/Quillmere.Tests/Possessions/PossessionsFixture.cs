@@ -50,7 +50,7 @@ internal sealed class PossessionsFixture : IDisposable
             CarId = Cars.cars.Count, CarName = name, BodyStyle = body, StartYear = start, EndYear = end, Price = price, Prestige = prestige,
             Usage = usage, EnginePlacement = "Front", Drivetrain = "FWD", Gearbox = "Manual", Gears = 6, EngineConfiguration = "I",
             Cylinders = 4, Aspiration = " Turbo", Displacement = 1998, FuelType = "Petrol", Power = 150, Weight = 1200, Doors = 5, Seats = 5,
-            Acceleration = 7.45f, TopSpeed = 130, Mpg = 40, ElectricPower = 0, Electric = false, Hybrid = false,
+            Acceleration = 7.4f, TopSpeed = 130, Mpg = 40, ElectricPower = 0, Electric = false, Hybrid = false,
             Colours = [.. Enumerable.Range(0, colours).Select(i => Colour.Hex((uint)(0x102030 * (i + 1))))],
         });
         return m;
