@@ -101,6 +101,6 @@ public sealed class HouseScript : Component
     {
         if (shownValue == value && shownCondition == condition) return;
         (shownValue, shownCondition) = (value, condition);
-        detail.Text = value.ToString("N0", CultureInfo.InvariantCulture) + "  ·  " + condition.ToString(CultureInfo.InvariantCulture) + "/100";
+        detail.Text = value.ToString("N0", CultureInfo.InvariantCulture) + "  ·  Condition " + condition.ToString(CultureInfo.InvariantCulture) + "/100";
     }
 }

@@ -135,7 +135,7 @@ public static partial class GameScreenBuilder
         houses.conditionText = Fact(facts, "conditionText");
         houses.purchaseButton = UiFactory.Button(card, "housePurchaseButton", "Purchase", ButtonStyle.Accent, houses.Purchase);
         houses.purchaseButtonText = houses.purchaseButton.Label!;
-        UiFactory.Button(card, "mortgageButton", "Mortgage", ButtonStyle.Secondary, houses.Mortgage);
+        UiFactory.Button(card, "mortgageButton", "Mortgage", ButtonStyle.Secondary, houses.Mortgage).OnClick.AddAuthored(details.Hide);
         Closer(card, "houseDetailsClose", details);
         houses.houseDetailsPanel = details;
 
@@ -145,7 +145,7 @@ public static partial class GameScreenBuilder
             LoanControls(card, "mortgage", HousesMostYears, HousesTermStart, houses.MortgageCheck);
         var answers = UiFactory.Row(card, "mortgageAnswers", Theme.CardGap);
         houses.mortgagePurchase = UiFactory.Button(answers, "mortgagePurchase", "Purchase", ButtonStyle.Accent, houses.PurchaseMortgage);
-        Closer(answers, "mortgageCancel", mortgage, "Cancel");
+        Closer(answers, "mortgageCancel", mortgage, "Back", details);
         houses.mortgagePanel = mortgage;
 
         var options = Box(root, "houseOptionsPanel", out card);
@@ -183,6 +183,7 @@ public static partial class GameScreenBuilder
         cars.purchaseButton = UiFactory.Button(buy, "carPurchaseButton", "Purchase", ButtonStyle.Accent, cars.Purchase, textSize: Theme.SmallButtonText);
         cars.purchaseButtonText = cars.purchaseButton.Label!;
         cars.carFinanceButton = UiFactory.Button(buy, "carFinanceButton", "Finance", ButtonStyle.Secondary, cars.Finance);
+        cars.carFinanceButton.OnClick.AddAuthored(carDetails.Hide);
         cars.carFinanceButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
         Closer(card, "carDetailsClose", carDetails);
         cars.carDetailsPanel = carDetails;
@@ -193,7 +194,7 @@ public static partial class GameScreenBuilder
             LoanControls(card, "finance", CarsMostYears, CarsTermStart, cars.RefreshFinance);
         answers = UiFactory.Row(card, "financeAnswers", Theme.CardGap);
         cars.financePurchase = UiFactory.Button(answers, "financePurchase", "Purchase", ButtonStyle.Accent, cars.PurchaseFinance);
-        Closer(answers, "financeCancel", finance, "Cancel");
+        Closer(answers, "financeCancel", finance, "Back", carDetails);
         cars.financePanel = finance;
 
         var carOptions = Box(root, "carOptionsPanel", out card);
@@ -256,9 +257,11 @@ public static partial class GameScreenBuilder
             AlignSelf = Align.Center,
         });
 
-    private static void Closer(Widget parent, string name, Panel panel, string text = "Close")
+    /// <summary>Hides the panel, and shows the one it was opened from, if any.</summary>
+    private static void Closer(Widget parent, string name, Panel panel, string text = "Close", Panel? back = null)
     {
         var button = UiFactory.Button(parent, name, text, ButtonStyle.Flat, panel.Hide);
+        if (back is not null) button.OnClick.AddAuthored(back.Show);
         if (parent.Flow == Flow.Horizontal) button.Width = Size.Fixed(Theme.NarrowButtonWidth);
     }
 }
