@@ -13,6 +13,7 @@ public sealed class GameContent
     public required IReadOnlyList<Possessions.ShopItem> ShopItems { get; init; }
     /// <summary>The car models, in catalogue order (a saved car names its model by position).</summary>
     public required IReadOnlyList<Possessions.CarModel> Cars { get; init; }
+    public required Events.Content.EventContent Events { get; init; }
 
     private static readonly Lazy<GameContent> Shipped = new(() => Load(ReadEmbedded));
 
@@ -29,6 +30,7 @@ public sealed class GameContent
             Tips = reader.StringList(reader.Object("Ui/tips.json"), "Ui/tips.json", "tips", minCount: 1),
             ShopItems = Possessions.ShopReader.Read(reader),
             Cars = Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)),
+            Events = global::Quillmere.Events.Content.EventContent.Read(readFile),
         };
     }
 

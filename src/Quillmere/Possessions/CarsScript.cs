@@ -266,18 +266,6 @@ public sealed partial class CarsScript
         if (currentCar is { } c) c.value = c.ValueAt(Year);
     }
 
-    /// <summary>
-    /// A stolen car: the current car leaves the player's cars. When it is not one of them (none
-    /// selected, or one on the market) nothing of the player's is taken.
-    /// </summary>
-    public bool Steal()
-    {
-        if (currentCar is not { } c || !Owned.Contains(c)) return false;
-        c.Owner.Destroy();
-        Owned.Remove(c);
-        return true;
-    }
-
     private void Announce(string text)
     {
         var roster = gameManager.relationships;

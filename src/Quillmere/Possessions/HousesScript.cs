@@ -172,9 +172,6 @@ public sealed partial class HousesScript
         houseOptionsPanel.Hide();
     }
 
-    /// <summary>A house fire: the condition falls to a draw below what it was (0 stays 0).</summary>
-    public void Fire(HouseScript h) => h.condition = random.Range(0, h.condition - 1);
-
     private void Announce(string text)
     {
         var roster = gameManager.relationships;

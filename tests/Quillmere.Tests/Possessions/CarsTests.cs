@@ -331,25 +331,6 @@ public class CarsTests
     }
 
     [Fact]
-    public void A_stolen_car_is_the_current_one_only_when_the_player_owns_it()
-    {
-        using var f = Market(("Hatch", 100, Year), ("SUV", 100, Year));
-        var (mine, forSale) = (f.Cars.carsForSale[0], f.Cars.carsForSale[1]);
-        f.Cars.currentCar = null;
-        Assert.False(f.Cars.Steal());
-        mine.Selected();
-        f.Cars.Purchase();
-        forSale.Selected();
-        Assert.False(f.Cars.Steal());
-        Assert.False(forSale.Owner.Destroyed);
-        mine.Selected();
-        Assert.True(f.Cars.Steal());
-        Assert.Empty(f.Cars.Owned);
-        Assert.True(mine.Owner.Destroyed);
-        Assert.False(f.Cars.Steal());
-    }
-
-    [Fact]
     public void The_dearest_model_on_the_longest_finance_stays_far_within_64_bits()
     {
         using var f = Market(("Supercar", CarCatalogueReader.MostPrice, Year));

@@ -245,21 +245,6 @@ public class HousesTests
         Assert.Equal((1_000_000L, 100), (f.Bank, h.condition));
     }
 
-    [Theory]
-    [InlineData(80, 0, 79, 41)]
-    [InlineData(1, 0, 0, 0)]
-    [InlineData(0, 0, -1, 0)]
-    public void A_fire_leaves_a_condition_drawn_below_the_one_before(int before, int lo, int hi, int after)
-    {
-        using var f = new PossessionsFixture();
-        var h = f.MarketHouse(1000, before);
-        int from = f.Dice.Asked.Count;
-        if (hi >= lo) f.Dice.Then(after);
-        f.Houses.Fire(h);
-        Assert.Equal([(lo, hi)], f.AskedSince(from));
-        Assert.Equal(after, h.condition);
-    }
-
     [Fact]
     public void Payments_and_sales_at_the_ends_of_64_bits_stop_there_instead_of_wrapping()
     {
