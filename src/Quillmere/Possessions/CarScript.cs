@@ -15,6 +15,8 @@ public sealed class CarScript : Component
     public Image image = null!;
     public Image? secondImage;
     public Label nameText = null!, valueText = null!;
+    /// <summary>An owned car's year and condition, under its name.</summary>
+    public Label detailText = null!;
     public int usage;
     public float prestige;
     public string enginePlacement = "", drivetrain = "", gearbox = "", engineConfiguration = "", aspiration = "", fuelType = "",
@@ -112,5 +114,8 @@ public sealed class CarScript : Component
     {
         nameText.Text = carName;
         valueText.Text = "";
+        valueText.SetActive(false);
+        detailText.Text = year.ToString(CultureInfo.InvariantCulture) + "  ·  Condition " + condition.ToString(CultureInfo.InvariantCulture) + "/100";
+        detailText.SetActive(true);
     }
 }

@@ -257,6 +257,7 @@ public sealed partial class CarsScript
         player.bankBalance = Money.Add(player.bankBalance, -c.RepairCost);
         c.condition = 100;
         CalculateValue();
+        c.OwnedLabels();
         Announce("You repaired your " + c.carName);
         carOptionsPanel.Hide();
     }

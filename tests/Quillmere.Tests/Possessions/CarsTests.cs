@@ -346,4 +346,19 @@ public class CarsTests
         f.Cars.Age();
         Assert.Equal(long.MaxValue - 500_000 - 791_667L * 12, f.Bank);
     }
+
+    [Fact]
+    public void A_frame_of_the_market_and_the_finance_panel_allocates_nothing_once_warm()
+    {
+        using var f = Market(("Hatch", 1500, Year), ("SUV", 2500, Year - 1), ("Sedan", 999, Year));
+        f.Houses.Age();
+        f.Houses.houses[0].Selected();
+        f.Houses.Purchase();
+        f.Cars.carsForSale[0].Selected();
+        f.Cars.Finance();
+        for (int i = 0; i < 10; i++) { f.Cars.Refresh(); f.Houses.Refresh(); }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) { f.Cars.Refresh(); f.Houses.Refresh(); }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

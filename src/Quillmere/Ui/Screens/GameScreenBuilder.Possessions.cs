@@ -106,6 +106,8 @@ public static partial class GameScreenBuilder
         var lines = UiFactory.Column(line, "carLines", 0);
         record.nameText = UiFactory.Text(lines, "carName", "", Theme.BodyText, bold: true);
         record.valueText = UiFactory.Text(lines, "carValue", "", Theme.CaptionText, colour: Theme.MutedText);
+        record.detailText = UiFactory.Text(lines, "carDetail", "", Theme.CaptionText, colour: Theme.MutedText);
+        record.detailText.SetActive(false);
         press.OnClick.AddAuthored(record.Selected);
         return row;
     }

@@ -48,12 +48,13 @@ public static partial class GameScreenBuilder
             hints.Add(section, ownedBody, empty).Margin = new Insets(Theme.PageTitleInset, 0, Theme.PageTitleInset, Theme.ControlGap);
             return section;
         }
+        // The biggest things first.
+        var houses = Section("housesTitle", "assetsHouses", "No home of your own yet. From eighteen, the house market is on the Me page.");
+        var cars = Section("carsTitle", "assetsCars", "No car yet. From sixteen, the car market is on the Me page.");
         assets.assetsTechnology = Section("technologyTitle", "assetsTechnology",
             "No gadgets yet. Computers, phones and the like show here once they are yours.");
         assets.assetsEquipment = Section("equipmentTitle", "assetsEquipment",
             "No gear yet. Sports, music, art and hobby equipment you own shows here.");
-        var houses = Section("housesTitle", "assetsHouses", "No home of your own yet. From eighteen, the house market is on the Me page.");
-        var cars = Section("carsTitle", "assetsCars", "No car yet. From sixteen, the car market is on the Me page.");
         return new ShopPages(shop, shopBack, owned, ownedBack, houses, cars);
     }
 
