@@ -27,6 +27,8 @@ public sealed partial class CarsScript
     public Slider financeDeposit = null!, financeTerm = null!;
     public Label financeDepositText = null!, financeTermText = null!, financeMonthlyPaymentsText = null!;
     public Button financePurchase = null!;
+    /// <summary>Which car the finance is for, and its price.</summary>
+    public Label financeCarText = null!;
     public Panel carDetailsPanel = null!;
     public Label bodyStyleText = null!, doorsText = null!, seatsText = null!, yearText = null!, mileageText = null!, powerText = null!,
         weightText = null!, accelerationText = null!, topSpeedText = null!, engineText = null!, conditionText = null!,
@@ -212,6 +214,7 @@ public sealed partial class CarsScript
         financeDeposit.MinValue = Possessions.Finance.MinDeposit(currentCar.value);
         financeDeposit.MaxValue = Possessions.Finance.MaxDeposit(currentCar.value);
         financeDeposit.Value = financeDeposit.MinValue;
+        financeCarText.Text = currentCar.carName + " for " + currentCar.value.ToString("N0", Numbers);
         financePanel.BringToFront();
         financePanel.Show();
         RefreshFinance();

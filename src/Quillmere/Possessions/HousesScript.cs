@@ -21,6 +21,8 @@ public sealed partial class HousesScript
     public Slider mortgageDeposit = null!, mortgageTerm = null!;
     public Label mortgageDepositText = null!, mortgageTermText = null!, mortgageMontheyPaymentsText = null!;
     public Button mortgagePurchase = null!;
+    /// <summary>Which house the mortgage is for, and its price.</summary>
+    public Label mortgageHouseText = null!;
     public Panel houseDetailsPanel = null!;
     public Label bedroomsText = null!, bathroomsText = null!, garageSpaceText = null!, drivewaySpaceText = null!, typeText = null!,
         conditionText = null!;
@@ -103,6 +105,7 @@ public sealed partial class HousesScript
         mortgageDeposit.MinValue = Finance.MinDeposit(h.value);
         mortgageDeposit.MaxValue = Finance.MaxDeposit(h.value);
         mortgageDeposit.Value = mortgageDeposit.MinValue;
+        mortgageHouseText.Text = h.Name + " for " + h.value.ToString("N0", Numbers);
         MortgageCheck();
         mortgagePanel.BringToFront();
         mortgagePanel.Show();

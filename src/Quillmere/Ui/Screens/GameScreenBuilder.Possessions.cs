@@ -143,6 +143,7 @@ public static partial class GameScreenBuilder
 
         var mortgage = Box(root, "mortgagePanel", out card);
         UiFactory.Heading(card, "mortgageTitle", "Mortgage");
+        houses.mortgageHouseText = UiFactory.Text(card, "mortgageHouseText", "", Theme.SmallText, colour: Theme.MutedText);
         (houses.mortgageDepositText, houses.mortgageDeposit, houses.mortgageTermText, houses.mortgageTerm, houses.mortgageMontheyPaymentsText) =
             LoanControls(card, "mortgage", HousesMostYears, HousesTermStart, houses.MortgageCheck);
         var answers = UiFactory.Row(card, "mortgageAnswers", Theme.CardGap);
@@ -192,6 +193,7 @@ public static partial class GameScreenBuilder
 
         var finance = Box(root, "financePanel", out card);
         UiFactory.Heading(card, "financeTitle", "Finance");
+        cars.financeCarText = UiFactory.Text(card, "financeCarText", "", Theme.SmallText, colour: Theme.MutedText);
         (cars.financeDepositText, cars.financeDeposit, cars.financeTermText, cars.financeTerm, cars.financeMonthlyPaymentsText) =
             LoanControls(card, "finance", CarsMostYears, CarsTermStart, cars.RefreshFinance);
         answers = UiFactory.Row(card, "financeAnswers", Theme.CardGap);
