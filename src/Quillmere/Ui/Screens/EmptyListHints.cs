@@ -23,9 +23,11 @@ public sealed class EmptyListHints
     {
         foreach (var (list, hint) in hints)
         {
+            // By position: a foreach over the child list would box its enumerator every frame.
+            var children = list.Children;
             bool empty = true;
-            foreach (var child in list.Children)
-                if (child.ActiveSelf && child != hint) { empty = false; break; }
+            for (int i = 0; i < children.Count; i++)
+                if (children[i].ActiveSelf && children[i] != hint) { empty = false; break; }
             hint.SetActive(empty);
         }
     }
