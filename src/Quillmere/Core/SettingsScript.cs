@@ -32,7 +32,16 @@ public sealed class SettingsScript
         NewLifeSettings.lastName = lastNameInput.Text;
         NewLifeSettings.gender = genderDropdown.CaptionText;
         startLifeButton.Interactable = firstNameInput.Text.Length > 0 && lastNameInput.Text.Length > 0 && yearOk;
-        communityButton.Interactable = CommunityLink(build) is not null;
+        communityButton.Interactable = HasCommunityLink();
+    }
+
+    // Parsing the address makes a new object; the build settings do not change between frames.
+    private (BuildSettings? build, bool opens) communityChecked;
+
+    private bool HasCommunityLink()
+    {
+        if (!ReferenceEquals(communityChecked.build, build)) communityChecked = (build, CommunityLink(build) is not null);
+        return communityChecked.opens;
     }
 
     public void MinAndMaxAge()

@@ -25,6 +25,7 @@ public class FrameAllocationTests
             game.Settle();
         }
         if (life == "advert shown") game.Screen.Advert.Open();
+        if (life == "community link") game.Screen.Settings.build = new BuildSettings("id", "https://example.org/community");
         return game;
     }
 
@@ -32,6 +33,7 @@ public class FrameAllocationTests
     [InlineData("new life")]
     [InlineData("played life")]
     [InlineData("advert shown")]
+    [InlineData("community link")]
     public void A_warm_frame_allocates_nothing(string life)
     {
         using var game = Life(life);
