@@ -20,10 +20,19 @@ public static class HeadlessRunner
             var play = new Autoplay(game, new SeededRandom((options.Seed ?? Environment.TickCount) ^ 0x5EED));
             for (int year = 0; year < years && !game.Screen.Player.dead; year++) play.Year(InteractionsPerYear);
             for (int i = 0; i < (options.Frames ?? FramesAfterYears); i++) Step(game);
-            return 0;
+            return SaveOutcome(game);
         }
         for (int i = 0; i < (options.Frames ?? 0); i++) Step(game);
-        return 0;
+        return SaveOutcome(game);
+    }
+
+    /// <summary>A run whose life is not on disk at the end says why, and fails.</summary>
+    private static int SaveOutcome(QuillmereGame game)
+    {
+        var save = game.Screen.Save;
+        if (save.Problem is not { } problem) return 0;
+        Console.Error.WriteLine($"Quillmere could not save the life: {problem} ({(save.HoldsUnreadableSave ? save.FilePath : save.FolderPath)})");
+        return 1;
     }
 
     private static void Step(QuillmereGame game)

@@ -12,12 +12,20 @@ static int Run(DesktopOptions options, Task<GameContent> content)
     string folder;
     try
     {
-        folder = DataFolder.Prepare(options.DataDir ?? DataFolder.DefaultPath(), appOwned: options.DataDir is null);
+        folder = Path.GetFullPath(options.DataDir ?? DataFolder.DefaultPath());
     }
-    catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+    catch (Exception e) when (e is IOException or ArgumentException)
     {
         Console.Error.WriteLine($"Quillmere cannot use the data folder: {e.Message}");
         return 1;
+    }
+    try
+    {
+        DataFolder.Prepare(folder, appOwned: options.DataDir is null);
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        // The game still starts: it tells the player the life is not being saved, and why.
     }
 
     var log = new FileDiagnosticLog(folder);

@@ -70,6 +70,8 @@ public static class GameWindow
             fonts.Scale = view.Scale;
             game.Frame(dt);
             game.Layout(fonts.Measure);
+            // Characters met for the first time were measured as boxes: lay out again with their glyphs.
+            if (fonts.Commit()) game.Layout(fonts.Measure);
             renderer.Draw(game, view, feeder.Pointer, clock);
             supersampler.End(width, height);
             bool last = frame >= frameLimit;

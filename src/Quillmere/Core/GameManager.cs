@@ -61,6 +61,7 @@ public sealed partial class GameManager
     /// <summary>Services of the machine: the dice, the adverts, the save folder.</summary>
     public PlatformServices platform = null!;
     public SaveScript saveScript = null!;
+    public SaveWarningScript? saveWarning;
 
     public const float AdvertInterval = 300f;
 
@@ -101,8 +102,7 @@ public sealed partial class GameManager
     public void Start()
     {
         platform.Advertising.Initialize(platform.Build.AdvertisingGameId);
-        if (NewLifeSettings.newlife) NewLife();
-        else StartFromSave();
+        StartFromSave(restore: !NewLifeSettings.newlife);
     }
 
     public void NewLife()
