@@ -35,6 +35,30 @@ public static class HeadlessRunner
         return 1;
     }
 
+    /// <summary>Runs, then prints one line on how the life stands and where it is saved.</summary>
+    public static int RunWithSummary(QuillmereGame game, DesktopOptions options)
+    {
+        int startAge = game.Screen.Player.age;
+        int exit = Run(game, options);
+        Console.Out.WriteLine(Summary(game, startAge));
+        return exit;
+    }
+
+    /// <summary>Years lived in this run, the age, alive or the death line, and the save's path.</summary>
+    public static string Summary(QuillmereGame game, int startAge)
+    {
+        var player = game.Screen.Player;
+        int lived = player.age - startAge;
+        string state = "alive";
+        if (player.dead)
+        {
+            var log = game.Screen.Manager.eventList;
+            int i = log.FindLastIndex(e => e.text.StartsWith("You ", StringComparison.Ordinal) && e.text.Contains("died", StringComparison.Ordinal));
+            state = i >= 0 ? $"dead ({log[i].text})" : "dead";
+        }
+        return $"Quillmere: lived {lived} {(lived == 1 ? "year" : "years")} in this run; age {player.age}, {state}; the save is {game.Screen.Manager.saveScript.FilePath}";
+    }
+
     private static void Step(QuillmereGame game)
     {
         game.Frame(FrameSeconds);

@@ -5,7 +5,7 @@ using Quillmere.Desktop.Window;
 
 // The content does not depend on the command line, so it is read while the line is parsed.
 var content = Task.Run(GameContent.LoadShipped);
-return DesktopCommand.Create(options => Run(options, content)).Parse(args).Invoke();
+return DesktopCommand.Invoke(args, options => Run(options, content));
 
 static int Run(DesktopOptions options, Task<GameContent> content)
 {
@@ -36,6 +36,7 @@ static int Run(DesktopOptions options, Task<GameContent> content)
         Advertising = new LocalAdvertising(enabled: !options.NoAds),
         WebLinks = new DesktopWebLinks(log),
         DiagnosticLog = log,
+        Build = DesktopBuild.Settings,
     };
 
     QuillmereGame game;
@@ -52,5 +53,5 @@ static int Run(DesktopOptions options, Task<GameContent> content)
 
     log.Log($"Started (seed {options.Seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}, {(options.Headless ? "headless" : "window")}).");
     StartupActions.Apply(game, options);
-    return options.Headless ? HeadlessRunner.Run(game, options) : GameWindow.Run(game, options, log);
+    return options.Headless ? HeadlessRunner.RunWithSummary(game, options) : GameWindow.Run(game, options, log);
 }

@@ -1,7 +1,6 @@
 using Quillmere.Core;
 using Quillmere.Tests.Support;
 using Quillmere.Ui;
-using Xunit.Abstractions;
 
 namespace Quillmere.Tests;
 

@@ -14,7 +14,8 @@ public sealed class SettingsScript
     public InputField firstNameInput = null!, lastNameInput = null!, birthYearInput = null!;
     public Dropdown genderDropdown = null!, countryDropdown = null!, nationalityDropdown = null!;
     public Button startLifeButton = null!;
-    public Button communityButton = null!;
+    /// <summary>None in a build without a community link.</summary>
+    public Button? communityButton;
 
     public IRandomSource random = null!;
     public IWebLinks webLinks = null!;
@@ -32,16 +33,6 @@ public sealed class SettingsScript
         NewLifeSettings.lastName = lastNameInput.Text;
         NewLifeSettings.gender = genderDropdown.CaptionText;
         startLifeButton.Interactable = firstNameInput.Text.Length > 0 && lastNameInput.Text.Length > 0 && yearOk;
-        communityButton.Interactable = HasCommunityLink();
-    }
-
-    // Parsing the address makes a new object; the build settings do not change between frames.
-    private (BuildSettings? build, bool opens) communityChecked;
-
-    private bool HasCommunityLink()
-    {
-        if (!ReferenceEquals(communityChecked.build, build)) communityChecked = (build, CommunityLink(build) is not null);
-        return communityChecked.opens;
     }
 
     public void MinAndMaxAge()

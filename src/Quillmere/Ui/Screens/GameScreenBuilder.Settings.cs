@@ -83,9 +83,13 @@ public static partial class GameScreenBuilder
         settings.startLifeButton = UiFactory.Button(custom, "startLifeButton", new Rect(262, y + 6, 236, 50), "Start this life", ButtonStyle.Accent);
         Confirm(settings.startLifeButton, manager, settings.CustomNewGame);
 
-        var community = UiFactory.Card(list, "communityCard", new Rect(0, 0, 516, 112));
-        UiFactory.Heading(community, "communityTitle", new Rect(18, 10, 480, 30), "Community");
-        settings.communityButton = UiFactory.Button(community, "communityButton", new Rect(18, 50, 480, 48), "Join the players' chat", ButtonStyle.Secondary, settings.Discord);
+        // A build without a community link has no community card at all, rather than a dead button.
+        if (SettingsScript.CommunityLink(platform.Build) is not null)
+        {
+            var community = UiFactory.Card(list, "communityCard", new Rect(0, 0, 516, 112));
+            UiFactory.Heading(community, "communityTitle", new Rect(18, 10, 480, 30), "Community");
+            settings.communityButton = UiFactory.Button(community, "communityButton", new Rect(18, 50, 480, 48), "Join the players' chat", ButtonStyle.Secondary, settings.Discord);
+        }
 
         var about = UiFactory.Card(list, "aboutGame", new Rect(0, 0, 516, 120));
         UiFactory.Heading(about, "aboutTitle", new Rect(18, 10, 480, 30), GameInfo.Title);
