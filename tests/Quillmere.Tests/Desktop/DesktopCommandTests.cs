@@ -96,12 +96,17 @@ public class DesktopCommandTests
     }
 
     [Fact]
-    public void The_readme_names_every_button_press_takes()
+    public void The_readme_sends_readers_to_help_for_the_press_names()
     {
         var readme = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "../../../../../README.md"));
-        var missing = PressNames.OfFreshScreen().Where(n => !readme.Contains($"`{n}`", StringComparison.Ordinal)).ToList();
-        Assert.True(missing.Count == 0, "README.md does not list: " + string.Join(", ", missing));
-        Assert.Contains("`communityButton`", readme);
+        Assert.Contains("`--help` prints the whole of\nit for the build you run", readme.ReplaceLineEndings("\n"));
+        // The names it gives as examples are real buttons.
+        var names = PressNames.OfFreshScreen();
+        foreach (var example in new[] { "nextYearButton", "shopButton", "compliment", "settingsButton", "personButton", "assetButton" })
+        {
+            Assert.Contains($"`{example}`", readme);
+            Assert.Contains(example, names);
+        }
     }
 
     [Theory]

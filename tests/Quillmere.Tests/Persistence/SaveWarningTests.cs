@@ -176,10 +176,7 @@ public sealed class SaveWarningTests : IDisposable
     [Fact]
     public void A_window_on_a_folder_that_cannot_be_written_shows_the_warning()
     {
-        bool display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
-            || Environment.GetEnvironmentVariable("CI") == "true";
-        if (!display) return;
+        Quillmere.Tests.Desktop.WindowDisplay.Require();
         string png = Path.Combine(_folder.Path, "shot.png");
         var run = DesktopProcess.Run("--frames", "60", "--screenshot", png, "--data-dir", Unmakeable(out _), "--seed", "3");
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Error}");
