@@ -11,6 +11,7 @@ public sealed class GameContent
     public required DataScript Data { get; init; }
     public required IReadOnlyList<string> Tips { get; init; }
     public required IReadOnlyList<Possessions.ShopItem> ShopItems { get; init; }
+    public required Events.Content.EventContent Events { get; init; }
 
     private const string TipsFile = "Ui/tips.json";
 
@@ -28,6 +29,7 @@ public sealed class GameContent
             Data = ReferenceDataReader.Read(reader),
             Tips = ContentReader.StringList(reader.File(TipsFile, ContentJson.Default.TipsFile).Tips, TipsFile, "tips", minCount: 1),
             ShopItems = Possessions.ShopReader.Read(reader),
+            Events = global::Quillmere.Events.Content.EventContent.Read(readFile),
         };
     }
 

@@ -21,6 +21,16 @@ public static partial class GameScreenBuilder
         profileButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
 
         var list = UiFactory.Body(page, "interactionsList", Theme.ListGap);
+        // Who the page is about, above what can be done with them.
+        var card = UiFactory.Card(list, "interactionPersonCard");
+        var top = UiFactory.Row(card, "interactionPersonTop", Theme.CardInsetX);
+        roster.interactionCard.portrait = UiFactory.Portrait(top, "interactionPortrait", Theme.PortraitCard);
+        var bars = UiFactory.Column(top, "interactionBars", 0);
+        bars.Width = Size.Fill();
+        Slider CardBar(string name, bool stat) => UiFactory.Bar(bars, name, statBar: stat, height: Theme.SkillBarHeight);
+        roster.interactionCard.relationshipBar = CardBar("interactionRelationshipBar", stat: false);
+        roster.interactionCard.happienessBar = CardBar("interactionHappienessBar", stat: true);
+        roster.interactionCard.healthBar = CardBar("interactionHealthBar", stat: true);
         hints.Add(list, list, "Not much to do together yet: you are both still a little young for more than smiles and babbling.")
             .Margin = Insets.Symmetric(Theme.PageTitleInset, Theme.CardInsetY);
         var i = new InteractionsScript { relationships = roster, player = roster.player };
@@ -31,7 +41,10 @@ public static partial class GameScreenBuilder
         i.spendTime = Act("spendTime", "Spend time together", roster.SpendTime);
         i.flirt = Act("flirt", "Flirt", roster.Flirt);
         i.date = Act("date", "Go on a date", roster.Date);
-        i.askOut = Act("askOut", "Ask them out", () => roster.AskOut(false));
+        // Asking out runs its authored outcome table.
+        var askOut = new Events.InteractionScript();
+        i.askOut = Act("askOut", "Ask them out", askOut.Selected);
+        i.askOut.AddComponent(askOut);
         i.startRelationship = Act("startRelationship", "Start a relationship", () => roster.StartRelationship(false));
         i.becomeFriends = Act("becomeFriends", "Become friends", () => roster.BecomeFriends(false));
         i.sex = Act("sex", "Sleep together", roster.Sex);
