@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 using Quillmere.Core;
 
@@ -39,11 +38,14 @@ public static class JobKinds
 }
 
 // The listings file as written; every field may be missing in a broken file, so each is nullable.
+// A misspelt field is refused rather than left to its default.
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 internal sealed class JobsFile
 {
     public List<JobEntry?>? Listings { get; set; }
 }
 
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 internal sealed class JobEntry
 {
     public int? JobId { get; set; }
@@ -65,14 +67,6 @@ internal sealed class JobEntry
     public int? WorkExperienceYears { get; set; }
 }
 
-[JsonSourceGenerationOptions(
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    ReadCommentHandling = JsonCommentHandling.Skip,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    GenerationMode = JsonSourceGenerationMode.Metadata)]
-[JsonSerializable(typeof(JobsFile))]
-internal sealed partial class JobsJson : JsonSerializerContext;
-
 /// <summary>Reads the job listings and checks every link, bound and position, naming the listing at fault.</summary>
 public static class JobListingsReader
 {
@@ -85,20 +79,10 @@ public static class JobListingsReader
     // Within a week of 168 hours, leaving room to sleep.
     private const int MostWeeklyHours = 80;
 
-    public static List<JobListing> Read(Func<string, string?> readFile)
+    public static List<JobListing> Read(ContentReader reader)
     {
-        var text = readFile(File) ?? throw new ContentException(File, "(file)", "the file is missing");
-        JobsFile? file;
-        try
-        {
-            file = JsonSerializer.Deserialize(text, JobsJson.Default.JobsFile);
-        }
-        catch (JsonException e)
-        {
-            string entry = e.Path is { Length: > 2 } path && path.StartsWith("$.", StringComparison.Ordinal) ? path[2..] : "(file)";
-            throw new ContentException(File, entry, "not valid here: " + e.Message);
-        }
-        var entries = file?.Listings ?? throw new ContentException(File, "(file)", "the file needs a \"listings\" list");
+        var file = reader.File(File, ContentJson.Default.JobsFile);
+        var entries = file.Listings ?? throw new ContentException(File, "(file)", "the file needs a \"listings\" list");
         if (entries.Count == 0) throw new ContentException(File, "listings", "there are no listings");
 
         var byTitle = new Dictionary<string, int>(StringComparer.Ordinal);

@@ -30,6 +30,9 @@ public static class SaveCheck
     internal const int MostNamingPanels = 100;
     // - jobs held and left: a job, promotion or finished apprenticeship at most a few times a year.
     internal const int MostJobs = 5_000;
+    // - houses and cars: a market of each a year and whatever was bought in 300 years.
+    internal const int MostHouses = 5_000;
+    internal const int MostCars = 5_000;
 
     /// <summary>What is wrong with the save, or none when it can be restored.</summary>
     public static string? Problem(SaveDataScript s, GameManager game)
@@ -89,6 +92,8 @@ public static class SaveCheck
             // A raise divides by the base salary.
             if (s.yearlySalary[i] <= 0) return $"job {i} has no salary";
         }
+        if (Possessions.HousesScript.SaveProblem(s) is { } houses) return houses;
+        if (game.cars.SaveProblem(s) is { } cars) return cars;
         return null;
     }
 

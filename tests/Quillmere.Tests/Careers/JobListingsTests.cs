@@ -104,7 +104,7 @@ public class JobListingsTests
     public void A_misspelt_field_is_named_by_its_place()
     {
         var file = Listings(Entry(0, "Baker").Replace("\"weeklyHours\"", "\"weeklyHour\""));
-        var e = Assert.Throws<ContentException>(() => JobListingsReader.Read(path => path == JobListingsReader.File ? file : null));
+        var e = Assert.Throws<ContentException>(() => JobListingsReader.Read(new ContentReader(path => path == JobListingsReader.File ? file : null)));
         Assert.StartsWith("listings[0]", e.Entry);
         Assert.Contains("weeklyHour", e.Message);
     }
@@ -112,7 +112,7 @@ public class JobListingsTests
     [Theory, MemberData(nameof(Broken))]
     public void A_broken_listing_stops_the_start_naming_the_listing(string file, string entry, string problem)
     {
-        var e = Assert.Throws<ContentException>(() => JobListingsReader.Read(path => path == JobListingsReader.File ? file : null));
+        var e = Assert.Throws<ContentException>(() => JobListingsReader.Read(new ContentReader(path => path == JobListingsReader.File ? file : null)));
         Assert.Equal(JobListingsReader.File, e.File);
         Assert.Equal(entry, e.Entry);
         Assert.Contains(problem, e.Message);
