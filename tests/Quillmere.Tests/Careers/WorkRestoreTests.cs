@@ -96,4 +96,30 @@ public class WorkRestoreTests
         save.currentJob = [];
         Assert.Equal("the jobs differ from their count", Quillmere.Persistence.SaveCheck.Problem(save, game.Manager));
     }
+
+    [Fact]
+    public void A_child_whose_other_parent_left_with_the_class_restores_with_that_parent_still_gone()
+    {
+        using var game = WorkFixture.Game(out _, age: 16);
+        var roster = game.Screen.Relationships;
+        var classmate = roster.AddClassmate();
+        var child = roster.AddFriend();
+        (child.relationshipType, child.relationship) = (Quillmere.People.RelationshipScript.Child, "Child");
+        if (game.Player.IsMale) (child.mother, child.father) = (classmate, game.Player);
+        else (child.father, child.mother) = (classmate, game.Player);
+        var e = game.Screen.Education;
+        e.secondaryEducation = true;
+        e.Age();
+        Assert.DoesNotContain(classmate, roster.relationships);
+        game.Frame();
+        var saved = game.Screen.Save.LoadData()!;
+        int at = roster.relationships.IndexOf(child);
+        Assert.Equal(-1, game.Player.IsMale ? saved.rSMotherId[at] : saved.rSFatherId[at]);
+        byte[] bytes = File.ReadAllBytes(game.SavePath);
+
+        using var again = new TestGame(new SeededRandom(3), folder: game.Folder);
+        again.Frame();
+        Quillmere.Tests.Persistence.RecordAssert.Equal(saved, again.Screen.Save.LoadData()!);
+        Assert.Equal(bytes, File.ReadAllBytes(again.SavePath));
+    }
 }
