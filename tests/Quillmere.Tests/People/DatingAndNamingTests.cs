@@ -92,4 +92,37 @@ public class DatingAndNamingTests
         Assert.Empty(r.nameChildPanels);
         Assert.True(panel.Destroyed);
     }
+
+    [Fact]
+    public void A_male_players_daughter_takes_his_last_name_and_a_drawn_girls_name()
+    {
+        using var game = PeopleFixture.Game(out var dice);
+        var r = game.Roster();
+        var p = game.Player;
+        (p.gender, p.age, p.lastName) = ("Male", 30, "Dad");
+        var mum = r.AddPartner();
+        (mum.gender, mum.lastName, mum.pregnant) = ("Female", "Mum", true);
+        dice.Asked.Clear();
+        dice.Then(1);     // a girl
+        r.Birth();
+        Assert.Equal([(0, 1)], dice.Asked);
+        Assert.Equal(mum.firstName + " Mum gave birth to your child", game.Log[^1]);
+        var panel = r.nameChildPanels.Single();
+        var naming = panel.GetComponent<NameChildScript>()!;
+        Assert.Equal(("It's a girl!", "Female"), (naming.nameChildText.Text, naming.gender));
+        Assert.Equal((mum, (object)p), (naming.mother, naming.father));
+        Assert.False(mum.pregnant);
+
+        var girls = p.country.firstNamesF;
+        dice.Asked.Clear();
+        dice.Then(2);
+        ((Button)panel.Find("nameChildRandom")!).Click();
+        Assert.Equal([(0, girls.Count - 1)], dice.Asked);
+        Assert.Equal(girls[2], naming.nameChildInput.Text);
+        game.Frame();
+        Assert.True(naming.nameChildButton.Click());
+        var child = r.relationships[^1];
+        Assert.Equal((girls[2], "Dad", "Daughter", 100), (child.firstName, child.lastName, child.relationship, child.relationshipStrength));
+        Assert.Equal((mum, (object)p), (child.mother, child.father));
+    }
 }
