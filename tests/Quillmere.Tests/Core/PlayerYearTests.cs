@@ -16,12 +16,13 @@ public class PlayerYearTests
     public static TheoryData<int, bool, (int, int)?> Growth => new()
     {
         { 0, true, (8, 10) }, { 0, false, (8, 10) },
-        { 1, true, (5, 7) }, { 2, true, (3, 4) }, { 2, false, (2, 4) },
-        { 3, false, (2, 3) }, { 13, true, (2, 3) },
+        { 1, true, (5, 7) }, { 1, false, (5, 7) }, { 2, true, (3, 4) }, { 2, false, (2, 4) },
+        { 3, true, (2, 3) }, { 3, false, (2, 3) }, { 13, true, (2, 3) }, { 13, false, (2, 3) },
         { 14, true, (2, 3) }, { 14, false, (0, 1) },
+        { 15, true, (1, 2) }, { 15, false, (0, 1) },
         { 16, true, (1, 2) }, { 16, false, (0, 1) },
         { 17, true, (0, 1) }, { 17, false, (0, 1) },
-        { 18, true, (0, 1) }, { 19, true, (0, 1) }, { 18, false, null },
+        { 18, true, (0, 1) }, { 19, true, (0, 1) }, { 18, false, null }, { 19, false, null },
         { 20, true, null }, { 45, false, null },
     };
 
@@ -131,25 +132,44 @@ public class PlayerYearTests
         Assert.Equal(16, p.sleepHoursSlider.MaxValue);
     }
 
+    // Nets from tax_table.py beside IncomeTaxTests.cs: 10000 -> 9835, 20000 -> 17135 (both ways),
+    // 60000 -> 43335, and 100017 -> 66544 paid during the year but 66543 at the settlement.
+    [Theory]
+    [InlineData(10000, 10000, 9835, 17135, 17135)]
+    [InlineData(60000, 40017, 43335, 66544, 66543)]
+    public void Payouts_pay_the_rise_in_the_net_and_the_birthday_settles_the_difference(long pay1, long pay2, long net1, long net2,
+        long settled)
+    {
+        using var game = NewGame(out _);
+        var p = game.Player;
+        p.bankBalance = 1000;
+        p.AdditionalEarnings(pay1);
+        Assert.Equal(1000 + net1, p.bankBalance);
+        Assert.Equal((pay1, net1, net1), (p.additionalEarnings, p.additionalEarningsTotal, p.additionalEarningsOld));
+        p.AdditionalEarnings(pay2);
+        Assert.Equal(1000 + net2, p.bankBalance);
+        Assert.Equal((pay1 + pay2, net2, net2), (p.additionalEarnings, p.additionalEarningsTotal, p.additionalEarningsOld));
+
+        p.age = 30;
+        p.Age();
+        Assert.Equal(1000 + settled, p.bankBalance);
+        Assert.Equal(settled, p.correctedSalary);
+        Assert.Equal((0, 0, 0, 0.0), (p.additionalEarnings, p.additionalEarningsTotal, p.additionalEarningsOld, p.yearlyTotal));
+    }
+
     [Fact]
-    public void Two_payouts_pay_the_rise_in_the_net_of_the_year()
+    public void Income_put_straight_into_the_year_is_settled_with_the_payouts()
     {
         using var game = NewGame(out _);
         var p = game.Player;
         p.bankBalance = 0;
         p.AdditionalEarnings(10000);
-        long first = p.bankBalance;
-        p.AdditionalEarnings(10000);
-        Assert.Equal(Quillmere.Core.IncomeTax.MidYear(10000).Net(10000), first);
-        Assert.Equal(Quillmere.Core.IncomeTax.MidYear(20000).Net(20000), p.bankBalance);
-        Assert.Equal(p.bankBalance, p.additionalEarningsOld);
-
-        // The birthday settles the whole year once more and pays only the difference.
+        p.yearlyTotal = 20000;
         p.age = 30;
         p.Age();
-        Assert.Equal(Quillmere.Core.IncomeTax.Settle(20000).Net(20000), p.bankBalance);
-        Assert.Equal(0, p.additionalEarnings);
-        Assert.Equal(0, p.yearlyTotal);
+        // 30000 settles to 23935 (tax_table.py); 9835 of it was paid in already.
+        Assert.Equal(23935, p.bankBalance);
+        Assert.Equal(23935, p.correctedSalary);
     }
 
     [Fact]
