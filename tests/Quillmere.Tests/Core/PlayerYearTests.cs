@@ -292,6 +292,8 @@ public class PlayerYearTests
         { 1, 0, 0, [(0, 0)], 0, 0 },                                  // short 1
         { 1, 0, 1, [], 0, 0 },                                        // short 0
         { 160, 0, 10, [(5, 9), (3, 3), (31, 75), (10, 14)], 84, 17 }, // over 48, short 150
+        { 141, 0, 141, [(3, 5), (1, 1)], 5, 1 },                     // over 29: health from 29/15 to 29/10 - 1
+        { 29, 0, 0, [(6, 14), (1, 1)], 14, 1 },                      // short 29
     };
 
     [Theory, MemberData(nameof(Strain))]

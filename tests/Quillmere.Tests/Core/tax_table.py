@@ -67,11 +67,14 @@ def fmt(x):
 INCOMES = [0, 8631, 8632, 8633, 10000, 12500, 12501, 20000, 30000, 49999, 50000, 50001, 60000, 75000, 100000, 100001,
            100017, 110000, 110001, 122998, 122999, 123000, 123001, 150000, 150001, 400000]
 
+# The settlement works on a real total (song sales come in as reals), so halves sit beside the thresholds.
+REAL_INCOMES = [8631.5, 8632.5, 12500.5, 49999.5, 50000.5, 100000.5, 122999.5, 150000.5]
+
 if __name__ == '__main__':
     print('// gross, ni12, ni2, taxFree, tax20, tax40, tax45, net: the yearly settlement')
-    for t in INCOMES:
+    for t in sorted(INCOMES + REAL_INCOMES):
         b = settle(t)
-        print('{ ' + ', '.join([str(t)] + [fmt(x) for x in b] + [str(net(t, b))]) + ' },')
+        print('{ ' + ', '.join([fmt(t)] + [fmt(x) for x in b] + [str(net(t, b))]) + ' },')
     print('// gross, ni12, ni2, taxFree, tax20, tax40, tax45, net: the payout during the year')
     for e in INCOMES:
         b = mid_year(e)
