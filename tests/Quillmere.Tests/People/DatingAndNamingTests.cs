@@ -81,6 +81,9 @@ public class DatingAndNamingTests
         Assert.False(naming.nameChildButton.Interactable);
         ((Button)panel.Find("nameChildRandom")!).Click();
         Assert.Contains(naming.nameChildInput.Text, game.Player.country.firstNamesM);
+        naming.nameChildInput.Text = "A";
+        game.Frame();
+        Assert.True(naming.nameChildButton.Interactable);
         naming.nameChildInput.Text = "  ";
         game.Frame();
         Assert.True(naming.nameChildButton.Click());

@@ -63,6 +63,19 @@ public class InteractionVisibilityTests
     }
 
     [Fact]
+    public void Two_women_are_not_offered_a_baby()
+    {
+        using var game = PeopleFixture.Game(out _);
+        var p = game.Roster().AddPartner();
+        (game.Player.age, game.Player.gender) = (30, "Female");
+        (p.age, p.gender, p.relationship) = (30, "Female", "Girlfriend");
+        game.Roster().currentRelationship = p;
+        game.Screen.Interactions.CallUpdate();
+        Assert.Contains("sex", game.Shown());
+        Assert.DoesNotContain("baby", game.Shown());
+    }
+
+    [Fact]
     public void A_spouse_is_not_proposed_to_again_even_after_a_break_up()
     {
         using var game = PeopleFixture.Game(out _);

@@ -182,4 +182,67 @@ public class PersonDrawTests
         // The shortest a man can grow: 18 + 8 + 5 + 3 + 12 x 2 + 1 + 1.
         Assert.Equal(60, p.height);
     }
+
+    [Fact]
+    public void A_younger_sibling_takes_skin_eyes_and_hair_from_the_parents_and_the_players_last_name()
+    {
+        using var game = PeopleFixture.Game(out var dice);
+        var d = game.Screen.Content.Data;
+        var r = game.Roster();
+        var player = game.Player;
+        (player.gender, player.age, player.appearance) = ("Male", 0, 40);
+        var skin = d.skinColours[3];
+        (r.father.skin, r.father.eyes, r.father.hairColour) = (d.skinColours[4], "Blue", skin.hairColour[0]);
+        (r.mother.skin, r.mother.eyes, r.mother.hairColour) = (d.skinColours[2], "Brown", skin.hairColour[1]);
+        r.relationship.GetComponent<RelationshipScript>()!.startAge = 0;
+        dice.Asked.Clear();
+        // skin, eyes (the father's), hair (the mother's), a girl, her name and face, strength, sexuality, attraction, height, stats, hair
+        dice.Then(3, 1, 1, 1, 0, 0, 100, 5, -20, 20, 1, 2, 3, 4, 5, 0);
+        var s = r.AddSibling();
+        (int, int)[] expected =
+        [
+            (2, 4), (0, 1), (0, 1), (0, 1), (0, player.country.firstNamesF.Count - 1), (0, d.femaleFaces.Count - 1),
+            (60, 100), (0, 10), (-20, 19), (18, 21), (0, 100), (0, 100), (0, 100), (0, 100), (0, 100), (0, d.femaleHair.Count - 1),
+        ];
+        Assert.Equal(expected, dice.Asked);
+        Assert.Same(skin, s.skin);
+        Assert.Equal("Blue", s.eyes);
+        Assert.Same(skin.hairColour[1], s.hairColour);
+        Assert.Equal(("Female", "Sister", player.lastName, 100, 20, 20), (s.gender, s.relationship, s.lastName, s.relationshipStrength, s.attraction, s.height));
+        Assert.Equal((r.father, r.mother), (s.father, s.mother));
+        // Born the year the player is 0 still counts as born during the player's life.
+        Assert.Equal("You have a new younger sister called " + s.FullName, game.Log[^1]);
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void A_sibling_is_announced_when_born_at_or_after_the_players_age(int startAge, bool announced)
+    {
+        using var game = PeopleFixture.Game(out _);
+        var r = game.Roster();
+        game.Player.age = 5;
+        r.relationship.GetComponent<RelationshipScript>()!.startAge = startAge;
+        int lines = game.Log.Count;
+        var s = r.AddSibling();
+        Assert.Equal(announced ? lines + 1 : lines, game.Log.Count);
+        Assert.Equal(announced, game.Log[^1].EndsWith(" called " + s.FullName, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Every_value_of_a_person_is_kept_from_0_to_100()
+    {
+        using var game = PeopleFixture.Game(out _);
+        var p = game.Roster().AddFriend();
+        (p.relationshipStrength, p.attraction, p.happieness, p.appearance, p.intelligence, p.fitness, p.health) = (101, 101, 101, 101, 101, 101, 101);
+        p.UpdateStats();
+        Assert.Equal((100, 100, 100, 100, 100, 100, 100), (p.relationshipStrength, p.attraction, p.happieness, p.appearance, p.intelligence, p.fitness, p.health));
+        (p.relationshipStrength, p.attraction, p.happieness, p.appearance, p.intelligence, p.fitness, p.health) = (-1, -1, -1, -1, -1, -1, -1);
+        p.UpdateStats();
+        Assert.Equal((0, 0, 0, 0, 0, 0, 0), (p.relationshipStrength, p.attraction, p.happieness, p.appearance, p.intelligence, p.fitness, p.health));
+        Assert.Equal(0, p.relationshipSlider.Value);
+        Assert.Equal(p.FullName + " (Friend)", p.buttonText.Text);
+        Assert.Equal("Relationship: ", p.relationshipText.Text);
+    }
 }
+
