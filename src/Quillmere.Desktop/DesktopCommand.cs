@@ -1,11 +1,17 @@
 using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Quillmere.Desktop;
 
 /// <summary>The command line: its options, their checks and the help text.</summary>
 public static class DesktopCommand
 {
+    /// <summary>Exit code of a command line that cannot run; nothing has started by then.</summary>
+    public const int UsageExit = 2;
+
     /// <summary>Pages the developer option --open-page knows, by the tab button that opens them.</summary>
     public static readonly IReadOnlyDictionary<string, string> PageButtons = new Dictionary<string, string>
     {
@@ -17,44 +23,67 @@ public static class DesktopCommand
         ["settings"] = "settingsButton",
     };
 
-    public static RootCommand Create(Func<DesktopOptions, int> run)
+    /// <summary>
+    /// Parses and runs. A command line that cannot run gets one line per fault on the error
+    /// writer and <see cref="UsageExit"/>, never the whole help or a stack trace.
+    /// </summary>
+    public static int Invoke(string[] args, Func<DesktopOptions, int> run, TextWriter? output = null, TextWriter? error = null,
+        Func<IReadOnlyList<string>>? buttonNames = null)
+    {
+        output ??= Console.Out;
+        error ??= Console.Error;
+        var result = Create(run, buttonNames).Parse(args);
+        if (result.Errors.Count > 0)
+        {
+            // The first fault alone: fixing it often mends the rest, and one line is read.
+            error.WriteLine(ErrorLine(result.Errors[0].Message));
+            return UsageExit;
+        }
+        return result.Invoke(new InvocationConfiguration { Output = output, Error = error });
+    }
+
+    public static RootCommand Create(Func<DesktopOptions, int> run, Func<IReadOnlyList<string>>? buttonNames = null)
     {
         var dataDir = new Option<string?>("--data-dir")
         {
             Description = "Folder for the save file and the diagnostics log (default: the app's private data folder)",
             HelpName = "DIR",
         };
-        var seed = new Option<int?>("--seed") { Description = "Seed for the dice, for a reproducible life", HelpName = "N" };
+        var seed = Whole("--seed", "Seed for the dice, for a reproducible life", int.MinValue);
         var headless = new Option<bool>("--headless") { Description = "Run without a window (needs --frames or --years)" };
-        var frames = new Option<int?>("--frames")
-        {
-            Description = "Run this many frames and exit; with --screenshot, capture after them (default " + DesktopOptions.DefaultScreenshotFrames + ")",
-            HelpName = "N",
-        };
-        var years = new Option<int?>("--years")
-        {
-            Description = "With --headless: live N years, a year at a time, answering shown life events at random and trying a few interactions with people each year",
-            HelpName = "N",
-        };
+        var frames = Whole("--frames",
+            "Run this many frames and exit; with --screenshot, capture after them (default " + DesktopOptions.DefaultScreenshotFrames + ")");
+        var years = Whole("--years",
+            "With --headless: live N years, a year at a time, answering shown life events at random and trying a few interactions with people each year");
         var screenshot = new Option<string?>("--screenshot") { Description = "Save a PNG of the window to FILE after the frames and exit", HelpName = "FILE" };
         var noAds = new Option<bool>("--no-ads") { Description = "The advertising service never has an advert ready" };
-        var pressAgeUp = new Option<int>("--press-age-up")
-        {
-            Description = "Developer: press the age-up button N times at start-up",
-            HelpName = "N",
-        };
+        var pressAgeUp = Whole("--press-age-up", "Developer: press the age-up button N times at start-up");
         var openPage = new Option<string?>("--open-page")
         {
             Description = "Developer: open a page at start-up (" + string.Join(", ", PageButtons.Keys) + ")",
             HelpName = "PAGE",
         };
-        openPage.AcceptOnlyFromAmong([.. PageButtons.Keys]);
+        openPage.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string?>() is { } v && !PageButtons.ContainsKey(v))
+                r.AddError($"--open-page takes {string.Join(", ", PageButtons.Keys)}, not '{v}'");
+        });
         var press = new Option<string[]>("--press")
         {
-            Description = "Developer: at start-up, after --open-page, press a button by name or click a canvas point X,Y (540 x 960 units); repeatable, in order",
+            Description = "Developer: at start-up, after --open-page, press a button by name (listed below) or click a canvas point X,Y (540 x 960 units); repeatable, in order",
             HelpName = "BUTTON|X,Y",
             AllowMultipleArgumentsPerToken = false,
         };
+        var names = new Lazy<IReadOnlySet<string>>(() => new HashSet<string>(buttonNames?.Invoke() ?? PressNames.OfFreshScreen(), StringComparer.Ordinal));
+        press.Validators.Add(r =>
+        {
+            foreach (var token in r.Tokens)
+                if (ParsePoint(token.Value) is null && !names.Value.Contains(token.Value))
+                {
+                    r.AddError($"--press has no button named '{token.Value}'");
+                    return;
+                }
+        });
 
         var windowSize = new Option<string?>("--window-size")
         {
@@ -63,51 +92,44 @@ public static class DesktopCommand
         };
         windowSize.Validators.Add(r =>
         {
-            if (r.GetValueOrDefault<string?>() is { } v && ParseSize(v) is null) r.AddError($"--window-size wants WxH, not '{v}'");
+            if (r.GetValueOrDefault<string?>() is { } v && ParseSize(v) is null) r.AddError($"--window-size wants WxH of at least 100x100, not '{v}'");
         });
         var type = new Option<string?>("--type") { Description = "Developer: type TEXT into the focused field at start-up", HelpName = "TEXT" };
-
-        NotNegative(frames);
-        NotNegative(years);
-        pressAgeUp.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<int>() < 0) r.AddError("--press-age-up must be 0 or more");
-        });
 
         var root = new RootCommand("Quillmere: one life, one year at a time.")
         {
             dataDir, seed, headless, frames, years, screenshot, noAds, pressAgeUp, openPage, press, type, windowSize,
         };
-        root.Validators.Add(r =>
+        if (root.Options.OfType<HelpOption>().FirstOrDefault() is { Action: SynchronousCommandLineAction help } helpOption)
+            helpOption.Action = new HelpWithButtonNames(help, () => names.Value.Order(StringComparer.Ordinal));
+        root.SetAction(result =>
         {
-            bool isHeadless = r.GetValue(headless);
-            if (r.GetValue(years) is not null && !isHeadless) r.AddError("--years needs --headless");
-            if (isHeadless && r.GetValue(screenshot) is not null) r.AddError("--screenshot needs a window; leave out --headless");
-            if (isHeadless && r.GetValue(frames) is null && r.GetValue(years) is null)
-                r.AddError("--headless needs --frames N or --years N");
+            var options = new DesktopOptions
+            {
+                DataDir = result.GetValue(dataDir),
+                Seed = result.GetValue(seed),
+                Headless = result.GetValue(headless),
+                Frames = result.GetValue(frames),
+                Years = result.GetValue(years),
+                Screenshot = result.GetValue(screenshot),
+                NoAds = result.GetValue(noAds),
+                PressAgeUp = result.GetValue(pressAgeUp) ?? 0,
+                OpenPage = result.GetValue(openPage),
+                Press = result.GetValue(press) ?? [],
+                Type = result.GetValue(type),
+                WindowSize = result.GetValue(windowSize) is { } size ? ParseSize(size) : null,
+            };
+            if (Refusal(options) is not { } refusal) return run(options);
+            result.InvocationConfiguration.Error.WriteLine(ErrorLine(refusal));
+            return UsageExit;
         });
-        root.SetAction(result => run(new DesktopOptions
-        {
-            DataDir = result.GetValue(dataDir),
-            Seed = result.GetValue(seed),
-            Headless = result.GetValue(headless),
-            Frames = result.GetValue(frames),
-            Years = result.GetValue(years),
-            Screenshot = result.GetValue(screenshot),
-            NoAds = result.GetValue(noAds),
-            PressAgeUp = result.GetValue(pressAgeUp),
-            OpenPage = result.GetValue(openPage),
-            Press = result.GetValue(press) ?? [],
-            Type = result.GetValue(type),
-            WindowSize = result.GetValue(windowSize) is { } size ? ParseSize(size) : null,
-        }));
         return root;
     }
 
     public static (float X, float Y)? ParsePoint(string text)
     {
         var parts = text.Split(',');
-        var n = System.Globalization.CultureInfo.InvariantCulture;
+        var n = CultureInfo.InvariantCulture;
         if (parts.Length == 2 && float.TryParse(parts[0], n, out var x) && float.TryParse(parts[1], n, out var y)) return (x, y);
         return null;
     }
@@ -115,15 +137,61 @@ public static class DesktopCommand
     public static (int Width, int Height)? ParseSize(string text)
     {
         var parts = text.Split('x');
-        var n = System.Globalization.CultureInfo.InvariantCulture;
+        var n = CultureInfo.InvariantCulture;
         if (parts.Length == 2 && int.TryParse(parts[0], n, out var w) && int.TryParse(parts[1], n, out var h) && w >= 100 && h >= 100)
             return (w, h);
         return null;
     }
 
-    private static void NotNegative(Option<int?> option) =>
-        option.Validators.Add(r =>
+    /// <summary>Why options that parsed cannot run together, or null when they can.</summary>
+    public static string? Refusal(DesktopOptions options)
+    {
+        if (options.Years is not null && !options.Headless) return "--years needs --headless";
+        if (options.Headless && options.Screenshot is not null) return "--screenshot needs a window; leave out --headless";
+        if (options.Headless && options.Frames is null && options.Years is null) return "--headless needs --frames N or --years N";
+        return null;
+    }
+
+    private static string ErrorLine(string message) =>
+        "Quillmere: " + string.Join(' ', message.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries)) + " (--help lists the options)";
+
+    /// <summary>A whole-number option that reads its own text, so a bad number is a message and never an exception.</summary>
+    private static Option<int?> Whole(string name, string description, int min = 0)
+    {
+        var option = new Option<int?>(name) { Description = description, HelpName = "N" };
+        option.CustomParser = r =>
         {
-            if (r.GetValueOrDefault<int?>() is < 0) r.AddError(option.Name + " must be 0 or more");
-        });
+            string text = r.Tokens.Count > 0 ? r.Tokens[^1].Value : "";
+            if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) && value >= min) return value;
+            r.AddError($"{name} wants a whole number from {min} to {int.MaxValue}, not '{text}'");
+            return null;
+        };
+        return option;
+    }
+
+    private const int HelpWidth = 100;
+
+    /// <summary>The usual help, then the names --press takes.</summary>
+    private sealed class HelpWithButtonNames(SynchronousCommandLineAction help, Func<IEnumerable<string>> names) : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            int exit = help.Invoke(parseResult);
+            var output = parseResult.InvocationConfiguration.Output;
+            output.WriteLine("Buttons --press takes by name:");
+            var line = new System.Text.StringBuilder("  ");
+            foreach (var name in names())
+            {
+                if (line.Length > 2 && line.Length + name.Length + 2 > HelpWidth)
+                {
+                    output.WriteLine(line.ToString().TrimEnd());
+                    line.Clear().Append("  ");
+                }
+                line.Append(name).Append(", ");
+            }
+            output.WriteLine(line.ToString().TrimEnd(',', ' '));
+            output.WriteLine();
+            return exit;
+        }
+    }
 }

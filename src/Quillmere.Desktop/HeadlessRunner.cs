@@ -20,10 +20,43 @@ public static class HeadlessRunner
             var play = new Autoplay(game, new SeededRandom((options.Seed ?? Environment.TickCount) ^ 0x5EED));
             for (int year = 0; year < years && !game.Screen.Player.dead; year++) play.Year(InteractionsPerYear);
             for (int i = 0; i < (options.Frames ?? FramesAfterYears); i++) Step(game);
-            return 0;
+            return SaveOutcome(game);
         }
         for (int i = 0; i < (options.Frames ?? 0); i++) Step(game);
-        return 0;
+        return SaveOutcome(game);
+    }
+
+    /// <summary>A run whose life is not on disk at the end says why, and fails.</summary>
+    private static int SaveOutcome(QuillmereGame game)
+    {
+        var save = game.Screen.Save;
+        if (save.Problem is not { } problem) return 0;
+        Console.Error.WriteLine($"Quillmere could not save the life: {problem} ({(save.HoldsUnreadableSave ? save.FilePath : save.FolderPath)})");
+        return 1;
+    }
+
+    /// <summary>Runs, then prints one line on how the life stands and where it is saved.</summary>
+    public static int RunWithSummary(QuillmereGame game, DesktopOptions options)
+    {
+        int startAge = game.Screen.Player.age;
+        int exit = Run(game, options);
+        Console.Out.WriteLine(Summary(game, startAge));
+        return exit;
+    }
+
+    /// <summary>Years lived in this run, the age, alive or the death line, and the save's path.</summary>
+    public static string Summary(QuillmereGame game, int startAge)
+    {
+        var player = game.Screen.Player;
+        int lived = player.age - startAge;
+        string state = "alive";
+        if (player.dead)
+        {
+            var log = game.Screen.Manager.eventList;
+            int i = log.FindLastIndex(e => e.text.StartsWith("You ", StringComparison.Ordinal) && e.text.Contains("died", StringComparison.Ordinal));
+            state = i >= 0 ? $"dead ({log[i].text})" : "dead";
+        }
+        return $"Quillmere: lived {lived} {(lived == 1 ? "year" : "years")} in this run; age {player.age}, {state}; the save is {game.Screen.Manager.saveScript.FilePath}";
     }
 
     private static void Step(QuillmereGame game)

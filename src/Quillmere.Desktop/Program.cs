@@ -3,19 +3,27 @@ using Quillmere.Desktop;
 using Quillmere.Desktop.Platform;
 using Quillmere.Desktop.Window;
 
-return DesktopCommand.Create(Run).Parse(args).Invoke();
+return DesktopCommand.Invoke(args, Run);
 
 static int Run(DesktopOptions options)
 {
     string folder;
     try
     {
-        folder = DataFolder.Prepare(options.DataDir ?? DataFolder.DefaultPath(), appOwned: options.DataDir is null);
+        folder = Path.GetFullPath(options.DataDir ?? DataFolder.DefaultPath());
     }
-    catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+    catch (Exception e) when (e is IOException or ArgumentException)
     {
         Console.Error.WriteLine($"Quillmere cannot use the data folder: {e.Message}");
         return 1;
+    }
+    try
+    {
+        DataFolder.Prepare(folder, appOwned: options.DataDir is null);
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        // The game still starts: it tells the player the life is not being saved, and why.
     }
 
     var log = new FileDiagnosticLog(folder);
@@ -26,6 +34,7 @@ static int Run(DesktopOptions options)
         Advertising = new LocalAdvertising(enabled: !options.NoAds),
         WebLinks = new DesktopWebLinks(log),
         DiagnosticLog = log,
+        Build = DesktopBuild.Settings,
     };
 
     QuillmereGame game;
@@ -42,5 +51,5 @@ static int Run(DesktopOptions options)
 
     log.Log($"Started (seed {options.Seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}, {(options.Headless ? "headless" : "window")}).");
     StartupActions.Apply(game, options);
-    return options.Headless ? HeadlessRunner.Run(game, options) : GameWindow.Run(game, options, log);
+    return options.Headless ? HeadlessRunner.RunWithSummary(game, options) : GameWindow.Run(game, options, log);
 }

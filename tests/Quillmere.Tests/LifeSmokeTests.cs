@@ -3,7 +3,6 @@ using Quillmere.Core;
 using Quillmere.People;
 using Quillmere.Tests.Support;
 using Quillmere.Ui;
-using Xunit.Abstractions;
 
 namespace Quillmere.Tests;
 
@@ -71,11 +70,22 @@ public partial class LifeSmokeTests(ITestOutputHelper output)
         }
         Assert.Equal(p.age, game.Manager.dateYear - firstYear);
 
-        // The death ends the log of years; nothing after it is a header.
-        int death = log.FindIndex(l => l.StartsWith("You have died from natural causes at ", StringComparison.Ordinal));
-        Assert.Equal($"You have died from natural causes at {p.age} years old", log[death]);
-        Assert.True(death > headers[^1].i);
-        Assert.Single(log, l => l.StartsWith("You have died", StringComparison.Ordinal));
+        // The death ends the log of years, after the last header: of natural causes at the age the header gave,
+        // or now and then in a life event that kills.
+        int natural = log.FindIndex(l => l.StartsWith("You have died from natural causes at ", StringComparison.Ordinal));
+        if (natural >= 0)
+        {
+            Assert.Equal($"You have died from natural causes at {p.age} years old", log[natural]);
+            Assert.True(natural > headers[^1].i);
+            Assert.Single(log, l => l.StartsWith("You have died from natural causes", StringComparison.Ordinal));
+        }
+        else
+        {
+            var deadly = game.Screen.Events.allEvents.SelectMany(e => e.options).SelectMany(o => o.results)
+                .Where(x => x.resultType.Contains("<death>", StringComparison.Ordinal) || x.resultType.Contains("<murdered>", StringComparison.Ordinal))
+                .Select(x => x.resultMessage.Split('<')[0]).ToList();
+            Assert.Contains(log.Skip(headers[^1].i + 1), l => deadly.Exists(d => l.StartsWith(d, StringComparison.Ordinal)));
+        }
 
         Assert.Contains(log, l => l.StartsWith("You had a conversation with ", StringComparison.Ordinal)
                                   || l.StartsWith("You spent time with ", StringComparison.Ordinal)

@@ -29,7 +29,15 @@ public sealed class FaceShape
     public Vector2 Centre => new(CentreX, Top + 0.45f * (Bottom - Top));
 
     /// <summary>The head shape named by the word after the second dot of a "face.*" picture.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, FaceShape> shapes = new();
+    private static readonly FaceShape Oval = Make("oval");
+
     public static FaceShape For(string? picture)
+    {
+        return picture is null ? Oval : shapes.GetOrAdd(picture, static p => Make(p));
+    }
+
+    private static FaceShape Make(string? picture)
     {
         var kind = picture?.Split('.') is { Length: >= 3 } parts ? parts[2] : "oval";
         return kind switch

@@ -43,6 +43,10 @@ public static class HairPainter
             outer[i] = centre + d * (reach + volume * edge);
         }
         f.Band(inner, outer, colour);
+        // The hairline and the crown drawn as lines, so the hair keeps its shape on a face of its own shade.
+        var outline = f.Edge(s.Alpha);
+        f.Curve(inner, 0.007f, outline);
+        f.Curve(outer, 0.006f, outline);
         if (s.Strands) FrontStrands(f, face, s);
     }
 
@@ -73,7 +77,7 @@ public static class HairPainter
                 Tail(f, new Vector2(0.5f + face.HalfWidth * 0.85f, face.Top + 0.1f), new Vector2(0.5f + face.HalfWidth + 0.07f, 0.84f), 0.055f, colour);
                 break;
             case HairBack.Pigtails:
-                foreach (int side in new[] { -1, 1 })
+                foreach (int side in Shapes.Sides)
                     Tail(f, new Vector2(0.5f + side * (face.HalfWidth + 0.005f), 0.47f), new Vector2(0.5f + side * (face.HalfWidth + 0.06f), 0.78f), 0.048f, colour);
                 break;
             case HairBack.Nape or HairBack.Bob or HairBack.Long:
@@ -105,6 +109,9 @@ public static class HairPainter
             right[i] = new Vector2(0.5f + half, v);
         }
         f.Band(left, right, colour);
+        var edge = f.Edge();
+        f.Curve(left, 0.006f, edge);
+        f.Curve(right, 0.006f, edge);
         if (!s.Strands) return;
         var shade = f.Shade(0.72f);
         for (float x = -0.24f; x <= 0.241f; x += 0.04f)

@@ -39,7 +39,15 @@ public sealed record HairStyle
     /// <summary>Where the back hair ends, as a height on the portrait.</summary>
     public float BackEnd { get; init; } = 0.9f;
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, HairStyle> styles = new();
+
+    /// <summary>The style a picture id names, worked out once per id.</summary>
     public static HairStyle For(string? picture)
+    {
+        return styles.GetOrAdd(picture ?? "", static p => Make(p));
+    }
+
+    private static HairStyle Make(string? picture)
     {
         var parts = (picture ?? "").Split('.');
         bool male = parts.Length > 1 && parts[1] == "male";

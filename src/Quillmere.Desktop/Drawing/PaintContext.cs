@@ -4,20 +4,20 @@ using Quillmere.Ui;
 
 namespace Quillmere.Desktop.Drawing;
 
-/// <summary>What the painters need to know about this frame.</summary>
+/// <summary>What the painters need to know about this frame (one object, refilled each frame).</summary>
 public sealed class PaintContext
 {
-    public required CanvasView View { get; init; }
-    public required PointerInput Input { get; init; }
+    public required CanvasView View { get; set; }
+    public required PointerInput Input { get; set; }
     /// <summary>The pointer in canvas units.</summary>
-    public required Vector2 Pointer { get; init; }
+    public required Vector2 Pointer { get; set; }
     /// <summary>Seconds since the window opened, for blinking carets.</summary>
-    public required double Time { get; init; }
-    public required TextPainter Text { get; init; }
-    public required ClipStack Clip { get; init; }
-    public required TabState Tabs { get; init; }
+    public required double Time { get; set; }
+    public required TextPainter Text { get; set; }
+    public required ClipStack Clip { get; set; }
+    public required TabState Tabs { get; set; }
     /// <summary>The one full-screen dimmer that is drawn this frame.</summary>
-    public Widget? TopShade { get; init; }
+    public Widget? TopShade { get; set; }
 
     public float Px(float units) => View.Pixels(units);
 }

@@ -31,6 +31,16 @@ public readonly struct PortraitFrame
 
     public Color Colour(Colour picture) => picture.Multiply(tint).ToRaylib(opacity);
 
+    /// <summary>
+    /// A line that sets a shape off from what is next to it: lighter than a dark tint (dark hair on
+    /// dark skin would otherwise be one blot), darker than a light one.
+    /// </summary>
+    public Color Edge(float alpha = 1f)
+    {
+        var edge = tint.Luminance() < 0.3f ? tint.Lighten(0.32f) : tint.Darken(0.22f);
+        return edge.WithAlpha(alpha * tint.a).ToRaylib(opacity);
+    }
+
     public void Ellipse(float u, float v, float rx, float ry, Color colour) =>
         Shapes.Ellipse(P(u, v), L(rx), L(ry), colour, 36);
 

@@ -24,9 +24,8 @@ public static class PortraitPainter
         if (image.Picture is not { } picture) return;
         var frame = new PortraitFrame(rect, image.Tint, opacity);
         var face = FaceShape.For(FacePicture(image));
-        var parts = picture.Split('.');
-        bool male = parts.Length > 1 && parts[1] == "male";
-        switch (parts[0])
+        var (kind, male) = Layer(picture);
+        switch (kind)
         {
             case "face": Face(frame, face); break;
             case "ears": Ears(frame, face, male); break;
@@ -46,9 +45,22 @@ public static class PortraitPainter
     {
         if (image.Picture?.StartsWith("face.", StringComparison.Ordinal) == true) return image.Picture;
         if (image.Parent is null) return null;
-        foreach (var sibling in image.Parent.Children)
-            if (sibling is Image { Enabled: true, Picture: { } p } && p.StartsWith("face.", StringComparison.Ordinal)) return p;
+        var siblings = image.Parent.Children;
+        for (int i = 0; i < siblings.Count; i++)
+            if (siblings[i] is Image { Enabled: true, Picture: { } p } && p.StartsWith("face.", StringComparison.Ordinal)) return p;
         return null;
+    }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, (string Kind, bool Male)> layers = new();
+
+    /// <summary>The layer kind and sex a picture id names ("hair.male.quiff"), read once per id.</summary>
+    private static (string Kind, bool Male) Layer(string picture)
+    {
+        return layers.GetOrAdd(picture, static p =>
+        {
+            var parts = p.Split('.');
+            return (parts[0], parts.Length > 1 && parts[1] == "male");
+        });
     }
 
     private static void Face(PortraitFrame f, FaceShape face)
@@ -71,6 +83,10 @@ public static class PortraitPainter
             right[i] = new Vector2(FaceShape.CentreX + half, v);
         }
         f.Band(left, right, f.Shade());
+        // A rim along the cheeks and jaw parts the face from hair of the same depth behind it.
+        var rim = f.Edge(0.8f);
+        f.Curve(left, 0.006f, rim);
+        f.Curve(right, 0.006f, rim);
         // A hint of cheek colour.
         var blush = new Colour(1f, 0.72f, 0.72f, 0.16f);
         f.Ellipse(0.5f - 0.115f, 0.6f, 0.04f, 0.024f, f.Colour(blush));
@@ -82,7 +98,7 @@ public static class PortraitPainter
         float v = 0.53f;
         float x = face.HalfAt(v);
         float rx = male ? 0.036f : 0.032f, ry = male ? 0.056f : 0.05f;
-        foreach (int side in new[] { -1, 1 })
+        foreach (int side in Shapes.Sides)
         {
             float u = 0.5f + side * (x - 0.004f);
             f.Ellipse(u, v, rx, ry, f.Shade());
@@ -98,7 +114,7 @@ public static class PortraitPainter
             "eyes.brown" => BrownIris,
             _ => OtherIris,
         };
-        foreach (int side in new[] { -1, 1 })
+        foreach (int side in Shapes.Sides)
         {
             float u = 0.5f + side * EyeDx;
             f.Ellipse(u, EyeY, 0.04f, 0.024f, f.Shade());
@@ -111,7 +127,7 @@ public static class PortraitPainter
     private static void Eyeliner(PortraitFrame f, bool male)
     {
         Span<Vector2> lid = stackalloc Vector2[9];
-        foreach (int side in new[] { -1, 1 })
+        foreach (int side in Shapes.Sides)
         {
             float u = 0.5f + side * EyeDx;
             for (int i = 0; i < lid.Length; i++)
@@ -158,7 +174,7 @@ public static class PortraitPainter
 
     private static void Eyebrows(PortraitFrame f, bool male)
     {
-        foreach (int side in new[] { -1, 1 })
+        foreach (int side in Shapes.Sides)
         {
             if (male)
                 f.Curve([new(0.5f + side * 0.048f, BrowY + 0.006f), new(0.5f + side * 0.09f, BrowY - 0.004f), new(0.5f + side * 0.128f, BrowY + 0.002f)], 0.016f, f.Shade());

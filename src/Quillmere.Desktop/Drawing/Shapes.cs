@@ -7,6 +7,9 @@ namespace Quillmere.Desktop.Drawing;
 /// <summary>Colour conversion and the rounded shapes every widget is made of, in window pixels.</summary>
 public static class Shapes
 {
+    /// <summary>Left and right, for drawing mirrored pairs.</summary>
+    public static readonly int[] Sides = [-1, 1];
+
     public static Color ToRaylib(this Colour c, float opacity = 1f) => new(
         (byte)Math.Clamp(MathF.Round(c.r * 255), 0, 255),
         (byte)Math.Clamp(MathF.Round(c.g * 255), 0, 255),

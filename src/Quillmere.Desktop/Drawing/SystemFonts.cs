@@ -24,29 +24,65 @@ public static class SystemFonts
         @"C:\Windows\Fonts\segoeuib.ttf",
     ];
 
-    public static string? Regular() => Match("sans-serif") ?? KnownRegular.FirstOrDefault(Usable);
+    public const string RegularPattern = "sans-serif", BoldPattern = "sans-serif:bold";
 
-    public static string? Bold() => Match("sans-serif:bold") ?? KnownBold.FirstOrDefault(Usable);
+    public static string? Regular() => Match(RegularPattern) ?? KnownRegular.FirstOrDefault(Usable);
+
+    public static string? Bold() => Match(BoldPattern) ?? KnownBold.FirstOrDefault(Usable);
 
     /// <summary>The font file fontconfig picks for a pattern, when raylib can load it.</summary>
     public static string? Match(string pattern)
     {
-        var info = new ProcessStartInfo("fc-match")
+        var output = FontConfig("fc-match", "-f", "%{file}", pattern)?.Trim();
+        return output is not null && Usable(output) ? output : null;
+    }
+
+    /// <summary>
+    /// Every installed face in fontconfig's order of preference for a pattern, with the
+    /// characters each covers: one run of fontconfig, read before the first fallback is needed.
+    /// </summary>
+    public static IReadOnlyList<FontFace> FacesInOrder(string pattern) =>
+        ParseFaces(FontConfig("fc-match", "--sort", "--format", "%{file}\t%{index}\t%{slant}\t%{charset}\n", pattern) ?? "");
+
+    /// <summary>Reads "file, index, slant, charset" lines; slanted faces and unreadable lines are left out.</summary>
+    public static List<FontFace> ParseFaces(string output)
+    {
+        var faces = new List<FontFace>();
+        foreach (var line in output.Split('\n'))
+        {
+            var fields = line.Split('\t');
+            if (fields.Length != 4 || fields[0].Length == 0) continue;
+            if (!int.TryParse(fields[1], out int index) || index < 0) continue;
+            // Upright faces only: a fallback must not lean where the rest of the text stands.
+            if (fields[2].Trim() is not ("0" or "")) continue;
+            faces.Add(new FontFace(fields[0], index, CharRanges.Parse(fields[3])));
+        }
+        return faces;
+    }
+
+    /// <summary>Runs a fontconfig tool with its arguments passed as they are (no shell); null when it fails.</summary>
+    private static string? FontConfig(string tool, params string[] arguments)
+    {
+        var info = new ProcessStartInfo(tool)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        info.ArgumentList.Add("-f");
-        info.ArgumentList.Add("%{file}");
-        info.ArgumentList.Add(pattern);
+        foreach (var argument in arguments) info.ArgumentList.Add(argument);
         try
         {
             using var process = Process.Start(info);
             if (process is null) return null;
-            var output = process.StandardOutput.ReadToEnd().Trim();
-            if (!process.WaitForExit(5000) || process.ExitCode != 0) return null;
-            return Usable(output) ? output : null;
+            var errors = process.StandardError.ReadToEndAsync();
+            var output = process.StandardOutput.ReadToEnd();
+            if (!process.WaitForExit(10_000))
+            {
+                process.Kill();
+                return null;
+            }
+            errors.Wait();
+            return process.ExitCode == 0 ? output : null;
         }
         catch (Win32Exception)
         {

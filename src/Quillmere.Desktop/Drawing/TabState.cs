@@ -23,35 +23,50 @@ public sealed class TabState
 
     public bool IsActive(Button tab) => tab.Parent is { } row && ActiveIn(row) == tab;
 
+    private readonly List<(Button Tab, Panel Page)> tabs = [];
+
     private Button? ActiveIn(Widget row)
     {
         if (thisFrame.TryGetValue(row, out var known)) return known;
-        var tabs = row.Children.OfType<Button>()
-            .Where(b => b.Style == ButtonStyle.Tab)
-            .Select(b => (Tab: b, Page: b.GetComponent<NavigationScript>()?.openPage))
-            .Where(t => t.Page is not null)
-            .ToList();
+        tabs.Clear();
+        var children = row.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i] is Button { Style: ButtonStyle.Tab } b && b.GetComponent<NavigationScript>()?.openPage is { } page)
+                tabs.Add((b, page));
         Button? best = null;
         long order = long.MinValue;
         foreach (var (tab, page) in tabs)
-            if (page!.Shown && page.OpenedOrder > order)
+            if (page.Shown && page.OpenedOrder > order)
                 (best, order) = (tab, page.OpenedOrder);
-        best ??= BehindSubPage(tabs);
+        best ??= BehindSubPage();
         if (best is not null) remembered[row] = best;
         else remembered.TryGetValue(row, out best);
         thisFrame[row] = best;
         return best;
     }
 
-    private static Button? BehindSubPage(List<(Button Tab, Panel? Page)> tabs)
+    /// <summary>A page reached from a tab's page keeps that tab lit (looked for only while no tab's own page is in front).</summary>
+    private Button? BehindSubPage()
     {
-        if (tabs.Count == 0 || tabs[0].Page!.Parent is not { } layer) return null;
-        var front = layer.Children.OfType<Panel>().Where(p => p.Shown).MaxBy(p => p.OpenedOrder);
-        if (front is null) return null;
-        foreach (var button in front.Descendants().OfType<Button>())
-            if (button.GetComponent<NavigationScript>()?.openPage is { } target)
+        if (tabs.Count == 0 || tabs[0].Page.Parent is not { } layer) return null;
+        Panel? front = null;
+        var pages = layer.Children;
+        for (int i = 0; i < pages.Count; i++)
+            if (pages[i] is Panel { Shown: true } p && (front is null || p.OpenedOrder > front.OpenedOrder)) front = p;
+        return front is null ? null : TabLeadingTo(front);
+    }
+
+    private Button? TabLeadingTo(Widget w)
+    {
+        var children = w.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child is Button button && button.GetComponent<NavigationScript>()?.openPage is { } target)
                 foreach (var (tab, page) in tabs)
                     if (page == target) return tab;
+            if (TabLeadingTo(child) is { } found) return found;
+        }
         return null;
     }
 }

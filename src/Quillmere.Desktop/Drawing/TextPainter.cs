@@ -1,4 +1,4 @@
-using System.Numerics;
+using System.Runtime.CompilerServices;
 using Quillmere.Desktop.Window;
 using Quillmere.Ui;
 using Raylib_cs;
@@ -9,42 +9,92 @@ namespace Quillmere.Desktop.Drawing;
 public sealed class TextPainter
 {
     private readonly FontSet fonts;
+    private readonly ConditionalWeakTable<Label, PreparedLabel> prepared = new();
 
     public TextPainter(FontSet fonts) => this.fonts = fonts;
 
     public CanvasView View { get; set; }
+
+    /// <summary>Lines outside the clip are not drawn (a long log entry may be mostly out of view).</summary>
+    public ClipStack? Clip { get; set; }
+
+    /// <summary>A label's painting, worked out again only when its lines changed.</summary>
+    public PreparedLabel Prepare(Label label)
+    {
+        var lines = label.Lines(fonts.Measure);
+        if (prepared.TryGetValue(label, out var known) && known.Matches(label, lines)) return known;
+        var fresh = PreparedLabel.Make(label, lines, fonts.Measure);
+        prepared.AddOrUpdate(label, fresh);
+        return fresh;
+    }
+
+    /// <summary>
+    /// Everything a frame's text needs short of drawing it: each shown label prepared, each field
+    /// and caption measured, as painting the laid-out tree would. Needs no window.
+    /// </summary>
+    public void PrepareFrame(Widget root) => PrepareTree(root);
+
+    private void PrepareTree(Widget w)
+    {
+        if (!w.ActiveSelf || w.Destroyed || w.Opacity <= 0.004f) return;
+        switch (w)
+        {
+            case Label l when l.Text.Length > 0: Prepare(l); break;
+            case InputField f: fonts.Width(f.Text.Length == 0 ? f.Placeholder : f.Text, WidgetPainter.FieldTextSize, false); break;
+            case Dropdown d: fonts.Width(d.CaptionText, WidgetPainter.FieldTextSize, false); break;
+            case Toggle t: fonts.Width(t.Caption, WidgetPainter.FieldTextSize, false); break;
+        }
+        var children = w.Children;
+        var box = w.WorldRect;
+        // A list shows only the entries in its box, all of them among those the layout placed.
+        int from = 0, end = children.Count;
+        if (w is ScrollList { Grow: false } list) (from, end) = (list.FirstShown, Math.Min(list.EndShown, end));
+        for (int i = from; i < end; i++)
+        {
+            var child = children[i];
+            if (w is ScrollList && !Overlaps(child.WorldRect, box)) continue;
+            PrepareTree(child);
+        }
+    }
+
+    private static bool Overlaps(Rect a, Rect b) => a.X < b.Right && a.Right > b.X && a.Y < b.Bottom && a.Bottom > b.Y;
 
     /// <summary>A label at its place, optionally moved and recoloured (button captions).</summary>
     public void Label(Label label, float opacity, Colour? colour = null, float dx = 0, float dy = 0)
     {
         if (label.Text.Length == 0) return;
         var rect = label.WorldRect.Offset(dx, dy);
-        var runs = label.Rich ? RichText.Parse(label.Text, label.Bold) : [new RichText.Run(label.Text, label.Bold)];
-        var plain = label.Rich ? string.Concat(runs.Select(r => r.Text)) : label.Text;
-        // The lines the layout made, so heights agree (the label keeps them until its text or width changes).
-        var lines = label.Lines(fonts.Measure);
-
+        var text = Prepare(label);
+        var lines = text.Lines;
         float lineHeight = fonts.LineHeight(label.FontSize);
         float blockHeight = lines.Count * lineHeight;
         // The layout gives auto-height labels two units of air above and below.
         float top = label.CenterVertically ? rect.Y + (rect.H - blockHeight) / 2 : rect.Y + 2;
         var tint = (colour ?? label.Colour).ToRaylib(opacity);
-        var boldAt = BoldFlags(runs, plain.Length);
-
-        int cursor = 0;
+        var segments = text.Segments;
         for (int i = 0; i < lines.Count; i++)
         {
-            var line = lines[i];
-            int start = line.Length == 0 ? cursor : plain.IndexOf(line, cursor, StringComparison.Ordinal);
-            if (start < 0) start = cursor;
-            cursor = start + line.Length;
-            float y = top + i * lineHeight;
-            DrawLine(line, boldAt, start, label, rect, y, lineHeight, tint);
+            float width = text.LineWidths[i];
+            float x = label.Align switch
+            {
+                TextAlign.Center => rect.X + (rect.W - width) / 2,
+                TextAlign.Right => rect.Right - width,
+                _ => rect.X,
+            };
+            float lineTop = top + i * lineHeight;
+            if (Clip is { } clip && !clip.Shows(View.ToWindow(new Rect(rect.X - width, lineTop, rect.W + 2 * width, lineHeight)))) continue;
+            float glyphTop = lineTop + (lineHeight - label.FontSize) / 2;
+            for (int s = text.FirstSegment[i]; s < text.FirstSegment[i + 1]; s++)
+            {
+                var segment = segments[s];
+                fonts.Get(segment.Bold, label.FontSize).Draw(lines[i].AsSpan(segment.Start, segment.Length), View.ToWindow(x, glyphTop), tint);
+                x += segment.Width;
+            }
         }
     }
 
     /// <summary>One line of text in one weight at a canvas point (captions the painters place themselves).</summary>
-    public void Text(string text, float x, float y, float size, bool bold, Color tint)
+    public void Text(ReadOnlySpan<char> text, float x, float y, float size, bool bold, Color tint)
     {
         var font = fonts.Get(bold, size);
         float lineHeight = fonts.LineHeight(size);
@@ -52,49 +102,7 @@ public sealed class TextPainter
         font.Draw(text, at, tint);
     }
 
-    public float Width(string text, float size, bool bold) => fonts.Width(text, size, bold);
+    public float Width(ReadOnlySpan<char> text, float size, bool bold) => fonts.Width(text, size, bold);
 
     public float LineHeight(float size) => fonts.LineHeight(size);
-
-    private void DrawLine(string line, bool[] boldAt, int start, Label label, Rect rect, float y, float lineHeight, Color tint)
-    {
-        // Split the line where the weight changes.
-        var segments = new List<(string Text, bool Bold)>();
-        int segStart = 0;
-        for (int k = 1; k <= line.Length; k++)
-        {
-            if (k < line.Length && Bold(boldAt, start + k) == Bold(boldAt, start + segStart)) continue;
-            segments.Add((line[segStart..k], Bold(boldAt, start + segStart)));
-            segStart = k;
-        }
-        float width = 0;
-        foreach (var s in segments) width += fonts.Width(s.Text, label.FontSize, s.Bold);
-        float x = label.Align switch
-        {
-            TextAlign.Center => rect.X + (rect.W - width) / 2,
-            TextAlign.Right => rect.Right - width,
-            _ => rect.X,
-        };
-        float glyphTop = y + (lineHeight - label.FontSize) / 2;
-        foreach (var s in segments)
-        {
-            var font = fonts.Get(s.Bold, label.FontSize);
-            font.Draw(s.Text, View.ToWindow(x, glyphTop), tint);
-            x += fonts.Width(s.Text, label.FontSize, s.Bold);
-        }
-    }
-
-    private static bool Bold(bool[] flags, int index) => index < flags.Length && flags[index];
-
-    private static bool[] BoldFlags(List<RichText.Run> runs, int length)
-    {
-        var flags = new bool[length];
-        int i = 0;
-        foreach (var run in runs)
-        {
-            if (run.Bold) Array.Fill(flags, true, i, Math.Min(run.Text.Length, length - i));
-            i += run.Text.Length;
-        }
-        return flags;
-    }
 }

@@ -1,3 +1,5 @@
+using Quillmere.Persistence;
+
 namespace Quillmere.Desktop.Platform;
 
 /// <summary>Where the game keeps its save file and diagnostics, readable by the user alone.</summary>
@@ -5,7 +7,6 @@ public static class DataFolder
 {
     public const string AppFolderName = "Quillmere";
 
-    private const UnixFileMode UserOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     private const UnixFileMode GroupOrOther =
         UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute |
         UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
@@ -38,7 +39,8 @@ public static class DataFolder
             Directory.CreateDirectory(path);
             return path;
         }
-        if (!Directory.Exists(path)) Directory.CreateDirectory(path, UserOnly);
+        // The save makes the folder the same way when it finds it gone while the game runs.
+        if (!Directory.Exists(path)) PrivateFolder.Create(path);
         else if (appOwned && (File.GetUnixFileMode(path) & GroupOrOther) != 0)
             File.SetUnixFileMode(path, File.GetUnixFileMode(path) & ~GroupOrOther);
         return path;

@@ -16,14 +16,18 @@ public static class GameWindow
 
     public static int Run(QuillmereGame game, DesktopOptions options, IDiagnosticLog log)
     {
-        if (DisplayProbe.Problem() is { } problem)
+        // The probe's connection is let go only once the window has its own.
+        using (var probe = DisplayProbe.Open())
         {
-            Console.Error.WriteLine($"Quillmere could not open a window: {problem}. (--headless runs without one.)");
-            return 1;
+            if (probe.Problem is { } problem)
+            {
+                Console.Error.WriteLine($"Quillmere could not open a window: {problem}. (--headless runs without one.)");
+                return 1;
+            }
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow((int)Layout.CanvasWidth, (int)Layout.CanvasHeight, GameInfo.Title);
         }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow((int)Layout.CanvasWidth, (int)Layout.CanvasHeight, GameInfo.Title);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Quillmere could not open a window. Is a display available? (--headless runs without one.)");
@@ -70,6 +74,8 @@ public static class GameWindow
             fonts.Scale = view.Scale;
             game.Frame(dt);
             game.Layout(fonts.Measure);
+            // Characters met for the first time were measured as boxes: lay out again with their glyphs.
+            if (fonts.Commit()) game.Layout(fonts.Measure);
             renderer.Draw(game, view, feeder.Pointer, clock);
             supersampler.End(width, height);
             bool last = frame >= frameLimit;

@@ -24,7 +24,7 @@ public sealed class InputFeeder
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.Wheel(Pointer.X, Pointer.Y, wheel);
 
-        var typed = TypedText();
+        string typed = TypedText();
         if (input.FocusedField is not null) Typing(input, typed);
         else
         {
@@ -51,13 +51,19 @@ public sealed class InputFeeder
         if (Pressed(KeyboardKey.Enter) || Pressed(KeyboardKey.KpEnter) || Pressed(KeyboardKey.Escape)) input.Unfocus();
     }
 
-    /// <summary>Characters typed this frame; read every frame so none are left over for a field focused later.</summary>
-    private static string TypedText()
+    private readonly StringBuilder typedThisFrame = new();
+
+    /// <summary>
+    /// Characters typed this frame; read every frame so none are left over for a field focused
+    /// later. A string is made only on a frame when something was typed.
+    /// </summary>
+    private string TypedText()
     {
-        var sb = new StringBuilder();
+        typedThisFrame.Clear();
+        Span<char> pair = stackalloc char[2];
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            if (Rune.IsValid(c)) sb.Append(char.ConvertFromUtf32(c));
-        return sb.ToString();
+            if (Rune.TryCreate(c, out var rune)) typedThisFrame.Append(pair[..rune.EncodeToUtf16(pair)]);
+        return typedThisFrame.Length == 0 ? "" : typedThisFrame.ToString();
     }
 
     /// <summary>

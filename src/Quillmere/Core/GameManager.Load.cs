@@ -21,24 +21,32 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Start of the game screen with the save in hand: a save that cannot be read, or whose
-    /// positions do not resolve, is kept aside under a new name and a new life begins.
+    /// positions do not resolve, is kept aside under a new name and a new life begins. When it
+    /// cannot be moved, it stays where it is and the new life is not saved over it. A new life
+    /// asked for in the settings (<paramref name="restore"/> false) never restores, but a save
+    /// that could not be restored is still kept from being written over.
     /// </summary>
-    private void StartFromSave()
+    private void StartFromSave(bool restore = true)
     {
+        saveScript.RemoveLeftoverTemp();
         var save = saveScript.LoadData();
-        if (save is not null && SaveCheck.Problem(save, this) is null)
+        string? problem = save is null ? null : SaveCheck.Problem(save, this);
+        if (restore && save is not null && problem is null)
         {
             LoadGame(save);
             return;
         }
-        if (save is null && !saveScript.LastReadUnreadable)
+        bool unrestorable = save is null ? saveScript.LastReadUnreadable : problem is not null;
+        NewLife();
+        if (!unrestorable) return;
+        if (problem is not null) platform.DiagnosticLog.Log("Saved life not restored: " + problem);
+        // A save left in place is the save warning's to explain, with what to do about it.
+        if (!saveScript.TryKeepAside(out var kept)) return;
+        if (!restore)
         {
-            NewLife();
+            if (kept is not null) Notify("The saved life that could not be read was kept at " + kept);
             return;
         }
-        if (save is not null) platform.DiagnosticLog.Log("Saved life not restored: " + SaveCheck.Problem(save, this));
-        var kept = saveScript.KeepAside();
-        NewLife();
         Notify(kept is null
             ? "Your saved life could not be read, so a new life has begun."
             : "Your saved life could not be read, so a new life has begun. The old save was kept at " + kept);

@@ -13,6 +13,7 @@ public sealed partial class GameManager
         for (int i = 0; i < panels.Length && i < panelsOpen.Length; i++) panelsOpen[i] = panels[i].Shown;
 
         saveScript.SaveData(this);
+        saveWarning?.Refresh();
 
         time += seconds;
         if (time >= AdvertInterval) advertisementReady = true;

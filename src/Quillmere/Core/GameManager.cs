@@ -52,6 +52,8 @@ public sealed partial class GameManager
     public Widget popupContent = null!;
     public Widget notification = null!;
     public Label notificationText = null!;
+    /// <summary>The log's last entry once the life is over: the way to a new life.</summary>
+    public Widget newLifeEntry = null!;
     public float time;
     public bool advertisementReady;
     public Panel[] panels = [];
@@ -61,6 +63,7 @@ public sealed partial class GameManager
     /// <summary>Services of the machine: the dice, the adverts, the save folder.</summary>
     public PlatformServices platform = null!;
     public SaveScript saveScript = null!;
+    public SaveWarningScript? saveWarning;
 
     public const float AdvertInterval = 300f;
 
@@ -101,8 +104,7 @@ public sealed partial class GameManager
     public void Start()
     {
         platform.Advertising.Initialize(platform.Build.AdvertisingGameId);
-        if (NewLifeSettings.newlife) NewLife();
-        else StartFromSave();
+        StartFromSave(restore: !NewLifeSettings.newlife);
     }
 
     public void NewLife()
@@ -177,6 +179,13 @@ public sealed partial class GameManager
         activitiesButton.Interactable = false;
         playerButton.Interactable = false;
         nextYearButton.Interactable = false;
+        // The tabs just switched off close with every page opened from them, at once, so none
+        // of their buttons can act for a life that is over; the log then offers a new life.
+        eventsLogButton.GetComponent<NavigationScript>()?.OpenAtOnce();
+        relationships.LifeEnded();
+        eventsLog.Add(newLifeEntry);
+        newLifeEntry.SetActive(true);
+        eventsLog.ScrollToEnd();
     }
 
     public void WatchAd()

@@ -8,6 +8,8 @@ public sealed partial class PlayerScript
     public const int HoursInWeek = 168;
     public const int MostSleep = 16;
 
+    private bool appearanceRestored;
+
     /// <summary>Every frame: the player panel, the hours budget and the stats kept in range.</summary>
     public void Refresh()
     {
@@ -16,8 +18,14 @@ public sealed partial class PlayerScript
         playerText.Text = RichText.Escape(firstName + " " + lastName) + " (" + age.ToString(n) + ")";
 
         // The fitness bar still shows last frame's fitness here, so looks follow it a frame late.
-        int f = (int)(fitnessSlider.Value - 50);
-        appearance = Math.Clamp(baseAppearance + baseAppearance * f / 100, 0, 100);
+        // Right after a restore the bar has shown nothing yet: the saved looks stand for that frame,
+        // as they stood in the frame that saved them.
+        if (appearanceRestored) appearanceRestored = false;
+        else
+        {
+            int f = (int)(fitnessSlider.Value - 50);
+            appearance = Math.Clamp(baseAppearance + baseAppearance * f / 100, 0, 100);
+        }
 
         Bar(happienessSlider, happieness, "Happieness: ");
         Bar(appearanceSlider, appearance, "Appearance: ");

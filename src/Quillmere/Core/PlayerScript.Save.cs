@@ -91,6 +91,7 @@ public sealed partial class PlayerScript
         (art, driving, comedy, charisma, dancing) = (s.art, s.driving, s.comedy, s.charisma, s.dancing);
         (happieness, baseAppearance, appearance, intelligence, fitness, health) =
             (s.happieness, s.baseAppearance, s.appearance, s.intelligence, s.fitness, s.health);
+        appearanceRestored = true;
         dead = s.dead;
         if (dead) gameManager.Dead();
         (primaryEducation, secondaryEducation, furtherEducation) = (s.primaryEducation, s.secondaryEducation, s.furtherEducation);

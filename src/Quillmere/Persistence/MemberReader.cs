@@ -5,15 +5,18 @@ namespace Quillmere.Persistence;
 /// <summary>
 /// Copies the members of a decoded class record into a <see cref="SaveDataScript"/>, checking
 /// that each one is present and of the expected type. Any mismatch marks the read failed.
+/// Members that name the same array record share one array.
 /// </summary>
 internal struct MemberReader(ClassRecord record, long payloadLength) : ISaveDataVisitor
 {
-    // Null runs let a few bytes stand for a huge string array; the arrays may hold no more
-    // elements than the file has bytes, which no real life comes near.
-    private long _stringElementBudget = payloadLength;
+    // All the arrays together may hold no more elements than the file has bytes. An element
+    // costs at least a byte of the file, except in a run of absent strings, where a few bytes
+    // stand for any number; no real life comes near the bound.
+    private long _elementBudget = payloadLength;
 
-    // The same array record may be named by two members; each field gets its own array.
-    private HashSet<object>? _handedOut;
+    // One array record may be named by many members: it is read once and the fields share the
+    // array, so naming a large array from every member costs no more than naming it once.
+    private Dictionary<object, Array>? _handedOut;
 
     public bool Failed { get; private set; }
 
@@ -48,11 +51,8 @@ internal struct MemberReader(ClassRecord record, long payloadLength) : ISaveData
                 value = [];
                 break;
             case SZArrayRecord<string?> array:
-                _stringElementBudget -= array.Length;
-                if (_stringElementBudget < 0)
-                    Failed = true;
-                else
-                    value = Own(array.GetArray());
+                if (Own(array) is string?[] strings)
+                    value = strings;
                 break;
             default:
                 Failed = true;
@@ -81,7 +81,8 @@ internal struct MemberReader(ClassRecord record, long payloadLength) : ISaveData
                 value = [];
                 break;
             case SZArrayRecord<T> array:
-                value = Own(array.GetArray());
+                if (Own(array) is T[] elements)
+                    value = elements;
                 break;
             default:
                 Failed = true;
@@ -103,9 +104,21 @@ internal struct MemberReader(ClassRecord record, long payloadLength) : ISaveData
         return true;
     }
 
-    private T[] Own<T>(T[] array)
+    // The array of a record, shared with every member that names it; none, and the read
+    // failed, when the file has spent its budget of elements.
+    private T?[]? Own<T>(SZArrayRecord<T> record)
     {
-        _handedOut ??= new HashSet<object>(ReferenceEqualityComparer.Instance);
-        return _handedOut.Add(array) ? array : (T[])array.Clone();
+        _handedOut ??= new Dictionary<object, Array>(ReferenceEqualityComparer.Instance);
+        if (_handedOut.TryGetValue(record, out Array? shared))
+            return (T?[])shared;
+        _elementBudget -= record.Length;
+        if (_elementBudget < 0)
+        {
+            Failed = true;
+            return null;
+        }
+        T?[] array = record.GetArray();
+        _handedOut.Add(record, array);
+        return array;
     }
 }

@@ -16,11 +16,29 @@ public static class SaveCheck
         RelationshipScript.Classmate,
     ];
 
+    // What one life can hold: far more than any life played, yet few enough that rebuilding the
+    // most a file may ask for stays near a hundred megabytes (a log line costs about 2 KB to
+    // rebuild, a person 16 KB, an item 4 KB, a naming panel 9 KB). No one outlives 299, the top
+    // of the natural-death draw, so a life has at most 300 years:
+    // - log lines: two a year for the header, one per action or event; 50,000 is over 150 a year;
+    internal const int MostLogLines = 50_000;
+    // - people: the family, friends, classmates, partners and children of 300 years;
+    internal const int MostPeople = 2_000;
+    // - owned items: one per purchase or gift;
+    internal const int MostItems = 5_000;
+    // - open naming panels: one per birth not yet named, and only a few children come a year.
+    internal const int MostNamingPanels = 100;
+
     /// <summary>What is wrong with the save, or none when it can be restored.</summary>
     public static string? Problem(SaveDataScript s, GameManager game)
     {
         var data = game.data;
+        if (s.eventList.Length > MostLogLines) return "more log lines than a life can hold";
+        if (s.relationshipsCount > MostPeople) return "more people than a life can hold";
+        if (s.assetsCount > MostItems) return "more items than a life can hold";
+        if (s.nameChildPanelsCount > MostNamingPanels) return "more naming panels than a life can hold";
         if (s.eventListBold.Length != s.eventList.Length) return "log lines and their bold flags differ in number";
+        if (game.eventsScript.SaveProblem(s) is { } events) return events;
         if (!In(s.country, data.countries.Count)) return "the player's country";
         if (!In(s.skinId, data.skinColours.Count)) return "the player's skin";
         if (!In(s.hairColourId, data.skinColours[s.skinId].hairColour.Count)) return "the player's hair colour";

@@ -18,8 +18,11 @@ public sealed class SaveFile
     private readonly string _folder;
     private readonly string _tempPath;
     private readonly Func<string, Stream> _openTemp;
-    private byte[] _lastWritten = [];
-    private int _lastWrittenLength = -1;
+    private readonly Action<string, string> _moveAside;
+    private readonly Action<string> _syncFolder;
+    private readonly Func<string, Stream> _openRead;
+    private byte[] _lastTried = [];
+    private int _lastTriedLength = -1;
 
     public SaveFile(string dataFolder)
         : this(dataFolder, OpenTemp)
@@ -27,14 +30,24 @@ public sealed class SaveFile
     }
 
     /// <param name="openTemp">Opens the temporary file for writing; tests make it fail.</param>
-    internal SaveFile(string dataFolder, Func<string, Stream> openTemp)
+    /// <param name="moveAside">Renames the unreadable save; tests make it refuse.</param>
+    /// <param name="syncFolder">Makes a rename in the folder durable; tests watch it.</param>
+    /// <param name="openRead">Opens the save for reading; tests make reading run out of memory.</param>
+    internal SaveFile(string dataFolder, Func<string, Stream> openTemp, Action<string, string>? moveAside = null,
+        Action<string>? syncFolder = null, Func<string, Stream>? openRead = null)
     {
+        _openRead = openRead ?? (path => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read));
+        _moveAside = moveAside ?? ((from, to) => File.Move(from, to, overwrite: false));
+        _syncFolder = syncFolder ?? FolderSync.Flush;
         ArgumentException.ThrowIfNullOrEmpty(dataFolder);
         _folder = dataFolder;
         Path = System.IO.Path.Combine(dataFolder, FileName);
         _tempPath = Path + ".tmp";
         _openTemp = openTemp;
     }
+
+    /// <summary>The folder that holds the save file.</summary>
+    public string Folder => _folder;
 
     /// <summary>Full path of the save file.</summary>
     public string Path { get; }
@@ -55,13 +68,19 @@ public sealed class SaveFile
 
         try
         {
-            using var stream = new FileStream(Path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            using var stream = _openRead(Path);
             if (stream.Length <= MaxFileBytes)
                 record = SaveReader.Read(stream);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Gone or locked since the check: treated as unreadable; the caller decides.
+        }
+        catch (OutOfMemoryException)
+        {
+            // A file made to claim more memory than the machine has is as unreadable as a torn
+            // one; what the reader had built is garbage now, and the file is kept aside.
+            record = null;
         }
 
         failure = record is null ? SaveReadFailure.Unreadable : SaveReadFailure.None;
@@ -73,10 +92,22 @@ public sealed class SaveFile
     /// "Quillmere.data.unreadable-20261223-051500", never replacing another file.
     /// Returns the new path, or null when there was nothing to move or it could not be moved.
     /// </summary>
-    public string? KeepAside()
+    public string? KeepAside() => TryKeepAside(out string? kept) ? kept : null;
+
+    /// <summary>
+    /// Moves the save file out of the way as <see cref="KeepAside"/> does. False, with
+    /// <paramref name="problem"/> saying why, when a file is there and could not be moved;
+    /// true when it was moved (<paramref name="kept"/> is its new path) or there was none.
+    /// </summary>
+    public bool TryKeepAside(out string? kept) => TryKeepAside(out kept, out _);
+
+    /// <inheritdoc cref="TryKeepAside(out string?)"/>
+    public bool TryKeepAside(out string? kept, out string? problem)
     {
+        kept = null;
+        problem = null;
         if (!File.Exists(Path))
-            return null;
+            return true;
 
         string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string basePath = $"{Path}.unreadable-{stamp}";
@@ -87,32 +118,68 @@ public sealed class SaveFile
                 continue;
             try
             {
-                File.Move(Path, candidate, overwrite: false);
-                return candidate;
+                _moveAside(Path, candidate);
+                kept = candidate;
+                _syncFolder(_folder);
+                return true;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 if (!File.Exists(Path))
-                    return null;
-                // Otherwise the name was taken in the meantime, or the move is refused;
-                // the next name is tried, and a refusal ends when the names run out.
+                    return true;
+                // A name taken in the meantime sends us to the next; any other refusal stands.
+                if (File.Exists(candidate) || Directory.Exists(candidate))
+                    continue;
+                problem = Describe(e);
+                return false;
             }
         }
-        return null;
+        problem = "no free name was left beside it";
+        return false;
     }
 
     /// <summary>
-    /// Makes <paramref name="encoded"/> the save file, unless it is what this instance last
-    /// wrote. Returns false, leaving the previous save as it was, when the write fails.
+    /// Set when a save that could not be read is still in the way: no write replaces it until
+    /// it has been moved aside, which each write tries first.
+    /// </summary>
+    public bool HoldsUnreadableSave { get; private set; }
+
+    /// <summary>Where the unreadable save went once it could be moved at last.</summary>
+    public string? KeptAside { get; private set; }
+
+    /// <summary>Writes nothing over the save file until it can be moved aside.</summary>
+    public void HoldUnreadableSave() => HoldsUnreadableSave = true;
+
+    /// <summary>Why the last write did not happen, in a few words for the player; null when it did.</summary>
+    public string? LastWriteProblem { get; private set; }
+
+    /// <summary>
+    /// Makes <paramref name="encoded"/> the save file. Bytes that were tried last time are not
+    /// tried again: the result of that attempt stands until the life changes. Returns false,
+    /// leaving the previous save as it was, when the write fails.
     /// </summary>
     public bool Write(ReadOnlySpan<byte> encoded)
     {
-        if (_lastWrittenLength >= 0 && encoded.SequenceEqual(_lastWritten.AsSpan(0, _lastWrittenLength)))
-            return true;
+        if (_lastTriedLength >= 0 && encoded.SequenceEqual(_lastTried.AsSpan(0, _lastTriedLength)))
+            return LastWriteProblem is null;
+        Remember(encoded);
+
+        if (HoldsUnreadableSave)
+        {
+            if (!TryKeepAside(out string? kept, out string? problem))
+            {
+                LastWriteProblem = problem;
+                return false;
+            }
+            HoldsUnreadableSave = false;
+            KeptAside = kept;
+        }
 
         try
         {
-            Directory.CreateDirectory(_folder);
+            PrivateFolder.Create(_folder);
+            // A file left by an earlier run keeps the mode it had; ours is made afresh each time.
+            DeleteTemp();
             using (Stream stream = _openTemp(_tempPath))
             {
                 stream.Write(encoded);
@@ -125,20 +192,42 @@ public sealed class SaveFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            LastWriteProblem = Describe(e);
             DeleteTemp();
             return false;
         }
 
-        Remember(encoded);
+        _syncFolder(_folder);
+        LastWriteProblem = null;
         return true;
+    }
+
+    /// <summary>Removes a temporary file left by a run that stopped mid-write.</summary>
+    public void RemoveLeftoverTemp() => DeleteTemp();
+
+    // Error numbers the system gives for a full disk or quota (Unix, then Windows).
+    private const int NoSpace = 28, QuotaLinux = 122, QuotaBsd = 69, ReadOnlyDisk = 30;
+    private const int DiskFull = unchecked((int)0x80070070), HandleDiskFull = unchecked((int)0x80070027);
+
+    private string Describe(Exception e)
+    {
+        if (!Directory.Exists(_folder))
+            return "the folder cannot be created";
+        return e switch
+        {
+            UnauthorizedAccessException => "the folder cannot be written to",
+            IOException { HResult: NoSpace or QuotaLinux or QuotaBsd or DiskFull or HandleDiskFull } => "the disk is full",
+            IOException { HResult: ReadOnlyDisk } => "the disk is read-only",
+            _ => e.Message,
+        };
     }
 
     private void Remember(ReadOnlySpan<byte> encoded)
     {
-        if (_lastWritten.Length < encoded.Length)
-            _lastWritten = new byte[Math.Max(encoded.Length, _lastWritten.Length * 2)];
-        encoded.CopyTo(_lastWritten);
-        _lastWrittenLength = encoded.Length;
+        if (_lastTried.Length < encoded.Length)
+            _lastTried = new byte[Math.Max(encoded.Length, _lastTried.Length * 2)];
+        encoded.CopyTo(_lastTried);
+        _lastTriedLength = encoded.Length;
     }
 
     private void DeleteTemp()
@@ -150,14 +239,15 @@ public sealed class SaveFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A stale temporary file is harmless: the next write truncates it.
+            // The next write removes it again, or fails and says so.
         }
     }
 
     // The life is the player's alone: on Unix the file is made readable by its owner only.
+    // It is always a new file (the old one is removed first), so the mode is never inherited.
     private static Stream OpenTemp(string path)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         return new FileStream(path, options);
     }

@@ -10,27 +10,45 @@ public sealed class SaveScript
     private SaveFile? file;
     private readonly SaveWriter writer = new();
     private readonly SaveDataScript record = new();
-    private bool reportedWriteFailure;
 
     public IDiagnosticLog log = new NullDiagnosticLog();
 
     /// <summary>Set when the last read found a file that holds no saved life.</summary>
     public bool LastReadUnreadable { get; private set; }
 
-    private SaveFile File => file ??= new SaveFile(dataFolder);
+    /// <summary>
+    /// Why the life is not being saved, in a few words for the player ("the disk is full"); none
+    /// while saves go through.
+    /// </summary>
+    public string? Problem { get; private set; }
+
+    /// <summary>Set while a save that could not be read is left in place, and nothing is written over it.</summary>
+    public bool HoldsUnreadableSave => File.HoldsUnreadableSave;
+
+    /// <summary>Where a held unreadable save went once it could be moved aside at last.</summary>
+    public string? KeptAside => File.KeptAside;
+
+    internal SaveFile File => file ??= new SaveFile(dataFolder);
     public string FilePath => File.Path;
+    public string FolderPath => File.Folder;
+
+    /// <summary>For tests: a save file whose writes and renames can be made to fail.</summary>
+    internal void Use(SaveFile saveFile) => file = saveFile;
 
     public void SaveData(GameManager gameManager)
     {
         record.Capture(gameManager);
+        bool wasFailing = Problem is not null;
         if (File.Write(writer.Encode(record)))
         {
-            reportedWriteFailure = false;
+            if (wasFailing) log.Log("The save file is written again at " + File.Path + ".");
+            Problem = null;
             return;
         }
-        if (reportedWriteFailure) return;
-        reportedWriteFailure = true;
-        log.Log("The save file could not be written at " + File.Path + "; the previous save is kept.");
+        // Unchanged bytes are not tried again, and their failure keeps the text it had.
+        if (Problem is not null && Problem == File.LastWriteProblem) return;
+        Problem = File.LastWriteProblem ?? "the save file cannot be written";
+        log.Log("The save file could not be written at " + File.Path + ": " + Problem + "; the previous save is kept.");
     }
 
     /// <summary>The saved life, or none when there is no file or it cannot be read. Never throws.</summary>
@@ -50,6 +68,18 @@ public sealed class SaveScript
         }
     }
 
-    /// <summary>Moves a save that cannot be restored out of the way; the new path, or none.</summary>
-    public string? KeepAside() => File.KeepAside();
+    /// <summary>Removes what a write cut short by the end of an earlier run left beside the save.</summary>
+    public void RemoveLeftoverTemp() => File.RemoveLeftoverTemp();
+
+    /// <summary>
+    /// Moves a save that cannot be restored out of the way. When that is refused the file is
+    /// left as it is and nothing is written over it: every later save tries the move first.
+    /// </summary>
+    public bool TryKeepAside(out string? kept)
+    {
+        if (File.TryKeepAside(out kept, out string? problem)) return true;
+        File.HoldUnreadableSave();
+        log.Log("The unreadable save at " + File.Path + " could not be moved aside (" + problem + "); nothing is saved over it.");
+        return false;
+    }
 }

@@ -1,4 +1,6 @@
+using Quillmere.Core;
 using Quillmere.Desktop.Platform;
+using Quillmere.Tests.Support;
 
 namespace Quillmere.Tests.Desktop;
 
@@ -42,6 +44,28 @@ public class DataFolderTests
             File.SetUnixFileMode(chosen, Shared);
             DataFolder.Prepare(chosen, appOwned: false);
             Assert.Equal(Shared, File.GetUnixFileMode(chosen));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_folder_deleted_while_the_game_runs_comes_back_for_the_user_alone()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var root = Directory.CreateTempSubdirectory("quillmere-folder-").FullName;
+        try
+        {
+            var folder = DataFolder.Prepare(Path.Combine(root, "Quillmere"), appOwned: true);
+            using var game = new TestGame(new SeededRandom(2), folder: folder);
+            game.Frame();
+            Directory.Delete(folder, recursive: true);
+
+            game.Press("nextYearButton");
+            Assert.Equal(UserOnly, File.GetUnixFileMode(folder));
+            Assert.True(File.Exists(Path.Combine(folder, "Quillmere.data")));
         }
         finally
         {

@@ -10,7 +10,17 @@ public static class DesktopProcess
 
     public sealed record Result(int ExitCode, string Output, string Error);
 
-    public static Result Run(params string[] args)
+    public static Result Run(params string[] args) => Run(args, environment: null);
+
+    /// <summary>Runs with some environment variables set (or removed, for a null value).</summary>
+    public static Result Run(string[] args, IReadOnlyDictionary<string, string?>? environment) => RunAssembly(Dll, args, environment);
+
+    /// <summary>Runs any built program of the solution through the dotnet host.</summary>
+    public static Result RunAssembly(string dll, string[] args, IReadOnlyDictionary<string, string?>? environment = null) =>
+        RunDotnet([dll, .. args], environment);
+
+    /// <summary>Runs the dotnet host with these arguments (a program, or a tool such as msbuild).</summary>
+    public static Result RunDotnet(string[] args, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -18,8 +28,10 @@ public static class DesktopProcess
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        info.ArgumentList.Add(Dll);
         foreach (var a in args) info.ArgumentList.Add(a);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            if (value is null) info.Environment.Remove(name);
+            else info.Environment[name] = value;
         using var process = Process.Start(info)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();

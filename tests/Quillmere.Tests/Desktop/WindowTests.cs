@@ -1,26 +1,15 @@
 using Quillmere.Desktop.Window;
 using Quillmere.Ui;
 using Raylib_cs;
-using Xunit.Abstractions;
 
 namespace Quillmere.Tests.Desktop;
 
-public class WindowTests(ITestOutputHelper output)
+public class WindowTests
 {
-    /// <summary>Without a display the window cannot open; that may only be skipped outside CI.</summary>
-    private static bool CanOpenWindow =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
-        || Environment.GetEnvironmentVariable("CI") == "true";
-
     [Fact]
     public void The_window_runs_120_frames_and_saves_a_screenshot_of_the_game_screen()
     {
-        if (!CanOpenWindow)
-        {
-            output.WriteLine("Skipped: no display (set CI=true to require this test).");
-            return;
-        }
+        WindowDisplay.Require();
         var folder = DesktopProcess.TempFolder();
         try
         {
@@ -63,6 +52,55 @@ public class WindowTests(ITestOutputHelper output)
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <summary>
+    /// A server that ends with its last client: any moment at which the program leaves it
+    /// clientless before the window is open kills the start, every time.
+    /// </summary>
+    [Fact]
+    public void The_window_opens_on_a_server_that_ends_when_its_last_client_leaves()
+    {
+        WindowDisplay.RequireXvfb();
+        using var display = new VirtualDisplay("-terminate");
+        var folder = DesktopProcess.TempFolder();
+        try
+        {
+            var run = OpenWindow(display, Path.Combine(folder, "data"));
+            Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Error}");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>A server that resets whenever it is left without clients, as a plain virtual display does.</summary>
+    [Fact]
+    public void The_window_starts_twenty_times_in_a_row_on_a_virtual_display()
+    {
+        WindowDisplay.RequireXvfb();
+        using var display = new VirtualDisplay();
+        var failures = new List<string>();
+        for (int i = 0; i < 20; i++)
+        {
+            var folder = DesktopProcess.TempFolder();
+            try
+            {
+                var run = OpenWindow(display, Path.Combine(folder, "data"));
+                if (run.ExitCode != 0) failures.Add($"start {i + 1}: exit {run.ExitCode}: {run.Output.Trim()} {run.Error.Trim()}");
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+        Assert.False(display.HasExited, "the virtual display ended");
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    private static DesktopProcess.Result OpenWindow(VirtualDisplay display, string data) =>
+        DesktopProcess.Run(["--frames", "3", "--data-dir", data, "--seed", "2"],
+            new Dictionary<string, string?> { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null });
 
     [Fact]
     public void A_headless_life_of_eighty_years_exits_cleanly_and_keeps_its_data_folder()

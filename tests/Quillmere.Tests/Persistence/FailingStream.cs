@@ -5,6 +5,9 @@ internal sealed class FailingStream(Stream inner, long bytesBeforeFailure) : Str
 {
     private long _left = bytesBeforeFailure;
 
+    /// <summary>The error number a full disk gives on Unix.</summary>
+    public const int NoSpace = 28;
+
     public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
 
     public override void Write(ReadOnlySpan<byte> buffer)
@@ -13,7 +16,7 @@ internal sealed class FailingStream(Stream inner, long bytesBeforeFailure) : Str
         inner.Write(buffer[..accepted]);
         _left -= accepted;
         if (accepted < buffer.Length)
-            throw new IOException("No space left on device.");
+            throw new IOException("No space left on device.", NoSpace);
     }
 
     public override void Flush() => inner.Flush();

@@ -122,16 +122,29 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsTriedAgainOnTheNextFrame()
+    public void AFailedWriteIsTriedAgainWhenTheLifeChangesAndNotBefore()
     {
         bool fail = true;
-        var file = new SaveFile(_folder.Path, path => fail ? new FailingStream(File.Create(path), 10) : File.Create(path));
-        byte[] life = Encode(SampleLives.Young());
+        int opened = 0;
+        var file = new SaveFile(_folder.Path, path =>
+        {
+            opened++;
+            return fail ? new FailingStream(File.Create(path), 10) : File.Create(path);
+        });
+        byte[] life = Encode(SampleLives.Young(2014));
+        byte[] changed = Encode(SampleLives.Young(2015));
 
         Assert.False(file.Write(life));
         fail = false;
-        Assert.True(file.Write(life));
-        Assert.Equal(life, File.ReadAllBytes(SavePath));
+        // The same bytes keep the failure they had: no write is tried for them every frame.
+        Assert.False(file.Write(life));
+        Assert.Equal(1, opened);
+        Assert.NotNull(file.LastWriteProblem);
+
+        Assert.True(file.Write(changed));
+        Assert.Equal(2, opened);
+        Assert.Null(file.LastWriteProblem);
+        Assert.Equal(changed, File.ReadAllBytes(SavePath));
     }
 
     [Fact]
@@ -152,5 +165,110 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllBytes(notAFolder, [1]);
 
         Assert.False(new SaveFile(notAFolder).Write(Encode(SampleLives.Young())));
+    }
+
+    public static TheoryData<string, string> WriteProblems => new()
+    {
+        { "full disk", "the disk is full" },
+        { "refused", "the folder cannot be written to" },
+        { "read-only disk", "the disk is read-only" },
+        { "folder is a file", "the folder cannot be created" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WriteProblems))]
+    public void AFailedWriteSaysWhyInThePlayersWords(string fault, string expected)
+    {
+        string folder = _folder.Path;
+        Func<string, Stream> open = path => File.Create(path);
+        switch (fault)
+        {
+            case "full disk": open = path => new FailingStream(File.Create(path), 100); break;
+            case "refused": open = _ => throw new UnauthorizedAccessException("Access to the path is denied."); break;
+            case "read-only disk": open = _ => throw new IOException("Read-only file system", 30); break;
+            case "folder is a file":
+                folder = Path.Combine(_folder.Path, "file", "data");
+                File.WriteAllBytes(Path.Combine(_folder.Path, "file"), [1]);
+                break;
+        }
+        var file = new SaveFile(folder, open);
+
+        Assert.False(file.Write(Encode(SampleLives.Young())));
+        Assert.Equal(expected, file.LastWriteProblem);
+    }
+
+    [Fact]
+    public void AFolderRemovedWhileTheGameRunsIsMadeAgainForItsOwnerAlone()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        string folder = Path.Combine(_folder.Path, "Quillmere");
+        var file = new SaveFile(folder);
+        Assert.True(file.Write(Encode(SampleLives.Young(2014))));
+        Directory.Delete(folder, recursive: true);
+
+        Assert.True(file.Write(Encode(SampleLives.Young(2015))));
+        Assert.Equal(PrivateFolder.OwnerOnly, File.GetUnixFileMode(folder));
+    }
+
+    [Fact]
+    public void ATemporaryFileLeftBehindIsReplacedByAnOwnerOnlyOne()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        string temp = SavePath + ".tmp";
+        File.WriteAllBytes(temp, new byte[100_000]);
+        File.SetUnixFileMode(temp, (UnixFileMode)0b110_110_110);
+        byte[] life = Encode(SampleLives.Young());
+
+        Assert.True(new SaveFile(_folder.Path).Write(life));
+
+        Assert.Equal(life, File.ReadAllBytes(SavePath));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SavePath));
+        Assert.Equal(["Quillmere.data"], _folder.Entries());
+    }
+
+    [Fact]
+    public void TheFolderIsSyncedOnceTheNewSaveHasItsName()
+    {
+        byte[] life = Encode(SampleLives.Young());
+        var synced = new List<(string Folder, bool SaveInPlace)>();
+        var file = new SaveFile(_folder.Path, path => File.Create(path), syncFolder: folder =>
+            synced.Add((folder, File.Exists(SavePath) && File.ReadAllBytes(SavePath).SequenceEqual(life) && !File.Exists(SavePath + ".tmp"))));
+
+        Assert.True(file.Write(life));
+        Assert.Equal([(_folder.Path, true)], synced);
+
+        // The real sync is harmless on a folder and on a missing one.
+        FolderSync.Flush(_folder.Path);
+        FolderSync.Flush(Path.Combine(_folder.Path, "missing"));
+    }
+
+    [Fact]
+    public void AnUnreadableSaveThatCannotBeMovedIsNeverWrittenOverUntilItCanBe()
+    {
+        byte[] damaged = [1, 2, 3];
+        File.WriteAllBytes(SavePath, damaged);
+        bool refuse = true;
+        var file = new SaveFile(_folder.Path, path => File.Create(path), moveAside: (from, to) =>
+        {
+            if (refuse) throw new UnauthorizedAccessException("Access to the path is denied.");
+            File.Move(from, to);
+        });
+
+        Assert.False(file.TryKeepAside(out string? kept, out string? problem));
+        Assert.Null(kept);
+        Assert.Equal("the folder cannot be written to", problem);
+        file.HoldUnreadableSave();
+
+        Assert.False(file.Write(Encode(SampleLives.Young(2014))));
+        Assert.Equal("the folder cannot be written to", file.LastWriteProblem);
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath));
+        Assert.Equal(["Quillmere.data"], _folder.Entries());
+
+        refuse = false;
+        byte[] life = Encode(SampleLives.Young(2015));
+        Assert.True(file.Write(life));
+        Assert.False(file.HoldsUnreadableSave);
+        Assert.Equal(damaged, File.ReadAllBytes(file.KeptAside!));
+        Assert.Equal(life, File.ReadAllBytes(SavePath));
     }
 }

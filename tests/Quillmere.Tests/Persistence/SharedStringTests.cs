@@ -43,7 +43,7 @@ public class SharedStringTests
     }
 
     [Fact]
-    public void TwoMembersNamingOneArrayGetArraysOfTheirOwn()
+    public void TwoMembersNamingOneArrayShareIt()
     {
         byte[] file = new HandBuiltFile()
             .Value("rSAge", w => MemberReference(w, 80))
@@ -64,6 +64,7 @@ public class SharedStringTests
         Assert.NotNull(read);
         Assert.Equal(new[] { 41, 43 }, read.rSAge);
         Assert.Equal(new[] { 41, 43 }, read.rSHeight);
-        Assert.NotSame(read.rSAge, read.rSHeight);
+        // Read once, not once per member: a file cannot multiply its size by naming one array often.
+        Assert.Same(read.rSAge, read.rSHeight);
     }
 }

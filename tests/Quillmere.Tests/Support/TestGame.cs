@@ -6,7 +6,7 @@ namespace Quillmere.Tests.Support;
 /// <summary>A whole game screen without a window, with its own save folder.</summary>
 public sealed class TestGame : IDisposable
 {
-    public TestGame(IRandomSource? random = null, bool ads = true, string? folder = null)
+    public TestGame(IRandomSource? random = null, bool ads = true, string? folder = null, BuildSettings? build = null)
     {
         NewLifeSettings.Reset();
         ownsFolder = folder is null;
@@ -19,6 +19,7 @@ public sealed class TestGame : IDisposable
             Advertising = Ads,
             WebLinks = new NullWebLinks(),
             DiagnosticLog = new NullDiagnosticLog(),
+            Build = build ?? BuildSettings.Default,
         };
         Game = new QuillmereGame(Platform, GameContent.LoadShipped());
     }

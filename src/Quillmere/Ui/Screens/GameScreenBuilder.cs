@@ -88,13 +88,16 @@ public static partial class GameScreenBuilder
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
         BuildBottomBar(root, manager, pages, subPages, home);
+        BuildSaveWarning(root, manager, save);
 
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
         relationships.navigation = navigation;
         events.eventPanel = overlays.EventPanel;
         navigation.openPage = overlays.SettingsPage;
+        manager.newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
+        LinkEvents(events, manager, relationships, activities, platform, content);
         manager.panels = [overlays.EventPanel];
         manager.panelsOpen = new bool[manager.panels.Length];
 
@@ -140,6 +143,10 @@ public static partial class GameScreenBuilder
         public Button SettingsButton = null!;
     }
 
+    /// <summary>The row along the top of a page: a back button, a title, perhaps a button.</summary>
+    private static Widget PageHeader(Widget page, string name) =>
+        UiFactory.Row(page, name, Theme.ControlGap, new Insets(Theme.PagePadding, Theme.ControlGap, Theme.PagePadding, 0));
+
     /// <summary>A page of the content area that slides in and hides the pages it covers when it is in.</summary>
     private static Panel Page(Widget root, string name)
     {
@@ -148,6 +155,7 @@ public static partial class GameScreenBuilder
             Background = Theme.Page,
             BlocksInput = true,
             OpenTransition = "Open",
+            Flow = Flow.Vertical,
         });
         var hook = page.AddComponent(new AnimationEvent());
         page.AddTransition("Open", Motion.PopIn, 0.2f).Ended.AddAuthored(hook.ClosePages);

@@ -2,7 +2,10 @@ namespace Quillmere.Ui;
 
 public enum ButtonStyle { Primary, Secondary, Accent, Danger, Tab, Flat }
 
-/// <summary>A clickable widget. Clicks do nothing while it is not interactable or not shown.</summary>
+/// <summary>
+/// A clickable widget. Clicks do nothing while it is not interactable, not shown, or on a page
+/// that is already on its way out (sliding away, or about to be covered and hidden).
+/// </summary>
 public class Button : Widget
 {
     public bool Interactable { get; set; } = true;
@@ -16,12 +19,14 @@ public class Button : Widget
     public Button(string name = "", Rect bounds = default, string text = "") : base(name, bounds)
     {
         CornerRadius = 14;
+        Flow = Flow.Overlay;
         if (text.Length > 0)
             Label = Add(new Label(name + ".label", new Rect(0, 0, bounds.W, bounds.H), text)
             {
                 Align = TextAlign.Center,
                 FontSize = 20,
                 Bold = true,
+                Height = Size.Fill(),
             });
     }
 
@@ -34,9 +39,16 @@ public class Button : Widget
     /// <summary>What a player's click does; false when the click was ignored.</summary>
     public bool Click()
     {
-        if (!Interactable || !ActiveInHierarchy) return false;
+        if (!Interactable || !ActiveInHierarchy || OnDepartingPanel()) return false;
         OnClick.Invoke();
         return true;
+    }
+
+    private bool OnDepartingPanel()
+    {
+        for (var w = Parent; w is not null; w = w.Parent)
+            if (w is Panel { Departing: true }) return true;
+        return false;
     }
 
     protected internal override void AfterClone(CloneMap map) => OnClick = OnClick.CloneFor(map);

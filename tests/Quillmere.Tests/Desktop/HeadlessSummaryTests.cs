@@ -1,0 +1,57 @@
+using Quillmere.Tests.Support;
+
+namespace Quillmere.Tests.Desktop;
+
+public class HeadlessSummaryTests
+{
+    private static string Line(DesktopProcess.Result run)
+    {
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Error}");
+        return Assert.Single(run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void A_headless_run_ends_with_the_years_it_lived_the_age_and_where_the_save_is()
+    {
+        var folder = DesktopProcess.TempFolder();
+        try
+        {
+            var data = Path.Combine(folder, "data");
+            var save = Path.Combine(data, "Quillmere.data");
+            Assert.Equal($"Quillmere: lived 0 years in this run; age 0, alive; the save is {save}",
+                Line(DesktopProcess.Run("--headless", "--frames", "3", "--seed", "4", "--data-dir", data)));
+            Assert.Equal($"Quillmere: lived 1 year in this run; age 1, alive; the save is {save}",
+                Line(DesktopProcess.Run("--headless", "--years", "1", "--seed", "4", "--data-dir", data)));
+            // A restored life counts only the years of this run.
+            Assert.Equal($"Quillmere: lived 2 years in this run; age 3, alive; the save is {save}",
+                Line(DesktopProcess.Run("--headless", "--years", "2", "--seed", "4", "--data-dir", data)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_life_that_ends_in_a_headless_run_gives_the_death_line()
+    {
+        var folder = DesktopProcess.TempFolder();
+        try
+        {
+            var data = Path.Combine(folder, "data");
+            // No one lives past fitness + health + 99 (at most 299), so four hundred years end every life.
+            var line = Line(DesktopProcess.Run("--headless", "--years", "400", "--seed", "1", "--data-dir", data));
+
+            using var saved = new TestGame(folder: data);
+            saved.Frame();
+            Assert.True(saved.Player.dead);
+            int age = saved.Player.age;
+            Assert.Equal($"Quillmere: lived {age} years in this run; age {age}, dead (You have died from natural causes at {age} years old); "
+                         + $"the save is {Path.Combine(data, "Quillmere.data")}", line);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
