@@ -11,6 +11,7 @@ public sealed class GameContent
     public required DataScript Data { get; init; }
     public required IReadOnlyList<string> Tips { get; init; }
     public required IReadOnlyList<Possessions.ShopItem> ShopItems { get; init; }
+    public required Possessions.BusinessContent Businesses { get; init; }
 
     private static readonly Lazy<GameContent> Shipped = new(() => Load(ReadEmbedded));
 
@@ -26,6 +27,7 @@ public sealed class GameContent
             Data = ReferenceDataReader.Read(reader),
             Tips = reader.StringList(reader.Object("Ui/tips.json"), "Ui/tips.json", "tips", minCount: 1),
             ShopItems = Possessions.ShopReader.Read(reader),
+            Businesses = Possessions.BusinessContentReader.Read(readFile),
         };
     }
 

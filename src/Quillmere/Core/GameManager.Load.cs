@@ -15,8 +15,10 @@ public sealed partial class GameManager
         houses.RestoreFrom(save);
         education.RestoreFrom(save);
         jobs.RestoreFrom(save);
+        businesses.RestoreFrom(save);
         relationships.RestoreNamingPanels(save);
         eventsScript.RestoreFrom(save);
+        businesses.ButtonsCheck();
     }
 
     /// <summary>

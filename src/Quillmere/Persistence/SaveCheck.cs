@@ -74,7 +74,7 @@ public static class SaveCheck
 
         if (!AllLength(s.assetsCount, s.assetItem, s.assetPrice, s.assetValue, s.assetCondition, s.assetType, s.assetPurchased))
             return "the owned items differ from their count";
-        return null;
+        return game.businesses.SaveProblem(s);
     }
 
     private static bool In(int position, int count) => position >= 0 && position < count;

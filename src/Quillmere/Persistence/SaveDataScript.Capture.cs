@@ -21,5 +21,6 @@ public sealed partial class SaveDataScript
         gameManager.houses.CaptureTo(this);
         gameManager.education.CaptureTo(this);
         gameManager.jobs.CaptureTo(this);
+        gameManager.businesses.CaptureTo(this);
     }
 }

@@ -17,9 +17,3 @@ public sealed class CarsScript
 {
     public void Age() { }
 }
-
-/// <summary>The player's businesses.</summary>
-public sealed class BusinessesScript
-{
-    public void Age() { }
-}

@@ -27,6 +27,7 @@ public sealed class GameScreen
     public required ActivitiesScript Activities { get; init; }
     public required HousesScript Houses { get; init; }
     public required AssetsScript Assets { get; init; }
+    public required BusinessesScript Businesses { get; init; }
     public required ProfileScript Profile { get; init; }
     public required SaveScript Save { get; init; }
     public required Interstitial Advert { get; init; }

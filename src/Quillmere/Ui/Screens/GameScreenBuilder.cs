@@ -82,14 +82,17 @@ public static partial class GameScreenBuilder
         var statsPage = BuildStatsPage(layer, manager, player);
         var shopPages = BuildShopPages(layer, statsPage, manager, player, assets, content, hints);
         LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages);
+        var businessPages = BuildBusinesses(layer, statsPage, manager, content, hints);
+        LinkBusinessPages(statsPage.Find("statsList")!, statsPage, businessPages, manager.businesses);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
-        Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating];
+        Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, businessPages.Businesses, businessPages.Business];
         relationships.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
         BuildBottomBar(root, manager, pages, subPages, home);
         BuildSaveWarning(root, manager, save);
 
+        BuildBusinessPopups(root, manager.businesses);
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
         relationships.navigation = navigation;
@@ -122,12 +125,14 @@ public static partial class GameScreenBuilder
             Activities = activities,
             Houses = houses,
             Assets = assets,
+            Businesses = manager.businesses,
             Profile = profile,
             Save = save,
             Advert = overlays.Advert,
             Pages = pages,
             SubPages = subPages,
-            SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack],
+            SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack,
+                businessPages.BusinessesBack, businessPages.BusinessBack],
             OnlineDating = people.OnlineDating,
             Hints = hints,
             Detach = detach,
