@@ -122,7 +122,7 @@ public static partial class GameScreenBuilder
         var card = UiFactory.Card(body, "businessProductsCard", Theme.ControlGap);
         var top = UiFactory.Row(card, "productsTop", Theme.ControlGap);
         b.productsText = UiFactory.Text(top, "productsText", "", Theme.BodyText, bold: true, colour: Theme.Secondary);
-        var open = UiFactory.Button(top, "newProductPanelButton", "", ButtonStyle.Accent, b.NewProductPanel, Theme.SmallButtonHeight,
+        var open = UiFactory.Button(top, "newProductPanelButton", "New Product", ButtonStyle.Accent, b.NewProductPanel, Theme.SmallButtonHeight,
             Theme.SmallButtonText);
         open.Width = Size.Fixed(Theme.WideButtonWidth + Theme.NarrowButtonWidth / 2);
         b.newProductOpenText = open.Label!;
@@ -223,7 +223,7 @@ public static partial class GameScreenBuilder
         UiFactory.Paragraph(b.productDevelopmentPanel, "productDevelopmentHint",
             "Each year of production builds its score from your hours, your staff and your wits. Advertising bought now lifts its sales at release.",
             Theme.SmallText, Theme.MutedText);
-        b.cancelProductButton = UiFactory.Button(b.productDevelopmentPanel, "cancelProductButton", "", ButtonStyle.Danger, b.CancelProduct,
+        b.cancelProductButton = UiFactory.Button(b.productDevelopmentPanel, "cancelProductButton", "Cancel", ButtonStyle.Danger, b.CancelProduct,
             Theme.SmallButtonHeight, Theme.SmallButtonText);
 
         b.productReleasedPanel = UiFactory.Column(card, "productReleasedPanel", Theme.LineGap);
@@ -238,7 +238,7 @@ public static partial class GameScreenBuilder
         var ads = UiFactory.Column(card, "productAdvertising", Theme.ControlGap);
         UiFactory.Text(ads, "productAdvertisingTitle", "Advertising", Theme.SmallText, bold: true, colour: Theme.Secondary);
         Button Ad(string name, int type) =>
-            UiFactory.Button(ads, name, "", ButtonStyle.Primary, () => b.ProductAdvertisement(type), Theme.SmallButtonHeight, Theme.SmallButtonText);
+            UiFactory.Button(ads, name, "Advertise", ButtonStyle.Primary, () => b.ProductAdvertisement(type), Theme.SmallButtonHeight, Theme.SmallButtonText);
         b.socialMediaAdvertisingButton = Ad("socialMediaAdvertisingButton", 0);
         b.televisionAdvertisingButton = Ad("televisionAdvertisingButton", 1);
         b.radioAdvertisingButton = Ad("radioAdvertisingButton", 2);
