@@ -12,6 +12,7 @@ public sealed class GameContent
     public required IReadOnlyList<string> Tips { get; init; }
     public required IReadOnlyList<Possessions.ShopItem> ShopItems { get; init; }
     public required Possessions.BusinessContent Businesses { get; init; }
+    public required Events.Content.EventContent Events { get; init; }
 
     private static readonly Lazy<GameContent> Shipped = new(() => Load(ReadEmbedded));
 
@@ -28,6 +29,7 @@ public sealed class GameContent
             Tips = reader.StringList(reader.Object("Ui/tips.json"), "Ui/tips.json", "tips", minCount: 1),
             ShopItems = Possessions.ShopReader.Read(reader),
             Businesses = Possessions.BusinessContentReader.Read(readFile),
+            Events = global::Quillmere.Events.Content.EventContent.Read(readFile),
         };
     }
 

@@ -8,7 +8,7 @@ namespace Quillmere.Ui;
 /// with a few random interactions in between. Used by the headless runner and by tests.
 /// Its choices come from dice of its own, so the life's draws stay those of the seed.
 /// </summary>
-public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
+public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
 {
     private GameScreen Screen => game.Screen;
 
@@ -26,6 +26,7 @@ public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
             Interact();
             AnswerOpenPanels();
         }
+        if (!Screen.Player.dead) RunBusinesses();
         Screen.Manager.nextYearButton.Click();
         game.Frame(1f / 60);
         AnswerOpenPanels();
@@ -45,7 +46,9 @@ public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
         }
         if (Screen.Manager.confirmationBox.Shown) Screen.Manager.confirmationConfirmButton.Click();
         if (roster.notificationPanel.Shown) roster.notificationButton.Click();
-        AnswerLifeEvent();
+        // A follow-up opens another event at once; a player answers each before doing anything else.
+        for (int i = 0; i < 10 && AnswerLifeEvent(); i++) { }
+        if (Screen.Activities.notification2Panel.Shown && Screen.Root.Find("notification2Close") is Button outcome) outcome.Click();
         foreach (var popup in roster.popupsContent.Children.ToArray())
             if (popup.Find("notificationObjectClose") is Button ok) ok.Click();
         foreach (var popup in Screen.Manager.popupContent.Children.ToArray())
@@ -74,7 +77,7 @@ public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
     private void Interact()
     {
         var m = Screen.Manager;
-        if (!m.relationshipsButton.Interactable) return;
+        if (!m.relationshipsButton.Interactable || Screen.Events.eventPanel.Shown) return;
         var people = Screen.Relationships.relationships.Where(p => !p.dead && p.Owner.ActiveSelf).ToList();
         if (people.Count == 0) return;
         var person = people[choices.Range(0, people.Count - 1)];
@@ -85,7 +88,10 @@ public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
         if (!person.entryButton.Click()) return;
         Settle();
         var buttons = Screen.Interactions.All.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
-        if (buttons.Count > 0) buttons[choices.Range(0, buttons.Count - 1)].Click();
+        // Asking someone out is half the story of a life, so it is tried whenever it is offered.
+        var askOut = Screen.Interactions.askOut;
+        if (buttons.Contains(askOut) && choices.Range(0, 1) == 0) askOut.Click();
+        else if (buttons.Count > 0) buttons[choices.Range(0, buttons.Count - 1)].Click();
         game.Frame(1f / 60);
         AnswerOpenPanels();
         if (Screen.SubPages.Contains(Screen.Relationships.relationshipsPanel) && Screen.Relationships.relationshipsPanel.Shown)

@@ -92,6 +92,11 @@ public sealed class GameScreen
             return true;
         }
         if (Relationships.notificationPanel.Shown) return Relationships.notificationButton.Click();
+        if (Activities.notification2Panel.Shown)
+        {
+            Activities.notification2Panel.Hide();
+            return true;
+        }
         if (Advert.Panel.Shown) return Advert.CloseButton.Click();
         if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
         if (Profile.profilePanel.Shown)

@@ -100,6 +100,7 @@ public static partial class GameScreenBuilder
         navigation.openPage = overlays.SettingsPage;
         manager.newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
+        LinkEvents(events, manager, relationships, activities, platform, content);
         manager.panels = [overlays.EventPanel];
         manager.panelsOpen = new bool[manager.panels.Length];
 
