@@ -32,6 +32,14 @@ public sealed partial class BusinessesScript
     public Button socialMediaAdvertisingButton = null!, televisionAdvertisingButton = null!, radioAdvertisingButton = null!,
         magazineAdvertisingButton = null!;
 
+    /// <summary>Escape: the product popup on top closes; false when neither is open.</summary>
+    public bool ClosePopup()
+    {
+        var open = productPanel.Shown ? productPanel : newProductPanel.Shown ? newProductPanel : null;
+        open?.Hide();
+        return open is not null;
+    }
+
     public static string ProductionStatus(int years) =>
         years == 1 ? "Production (1 Year Remaining)" : "Production (" + years.ToString(CultureInfo.InvariantCulture) + " Years Remaining)";
 

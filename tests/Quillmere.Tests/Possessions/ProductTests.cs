@@ -332,4 +332,20 @@ public class ProductTests
         game.Select(product);
         Assert.Equal(enabled, b.televisionAdvertisingButton.Interactable);
     }
+
+    [Fact]
+    public void Escape_closes_the_product_popups_before_leaving_the_business()
+    {
+        var (game, _) = Business();
+        using var __ = game;
+        var b = game.Businesses();
+        var product = game.Develop("Drift", hours: 2, employees: 0, years: 2);
+        game.Select(product);
+        Assert.True(game.Screen.GoBack());
+        Assert.False(b.productPanel.Shown);
+        game.Press("newProductPanelButton");
+        Assert.True(game.Screen.GoBack());
+        Assert.False(b.newProductPanel.Shown);
+        Assert.Same(game.Screen.SubPages.First(p => p.Name == "businessPage"), game.Screen.PageInFront());
+    }
 }

@@ -51,8 +51,8 @@ public static partial class GameScreenBuilder
         b.businessNameText = (Label)page.Find("businessPage.title")!;
         var body = UiFactory.Body(page, "businessBody");
         BuildBusinessStats(body, b);
-        BuildBusinessMoney(body, b);
         BuildBusinessProducts(body, b, hints);
+        BuildBusinessMoney(body, b);
         UiFactory.Button(body, "sellBusinessButton", "Sell Business", ButtonStyle.Danger, b.SellBusiness);
         b.businessPageNavigation = new NavigationScript { openPage = page, closePages = [listPage] };
 
@@ -234,6 +234,8 @@ public static partial class GameScreenBuilder
         b.productEarningsText = UiFactory.Text(b.productReleasedPanel, "productEarningsText");
         b.productProductionCostText = UiFactory.Text(b.productReleasedPanel, "productProductionCostText");
         b.productProductionDurationText = UiFactory.Text(b.productReleasedPanel, "productProductionDurationText");
+        UiFactory.Paragraph(b.productReleasedPanel, "productReleasedHint",
+            "Its sales were settled at release: advertising bought now will not sell more.", Theme.CaptionText, Theme.MutedText);
 
         var ads = UiFactory.Column(card, "productAdvertising", Theme.ControlGap);
         UiFactory.Text(ads, "productAdvertisingTitle", "Advertising", Theme.SmallText, bold: true, colour: Theme.Secondary);
