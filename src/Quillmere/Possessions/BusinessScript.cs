@@ -158,3 +158,16 @@ public static class Money
         return (int)Math.Clamp(a + whole, int.MinValue, int.MaxValue);
     }
 }
+
+/// <summary>A service a business might offer; kept with the data model, though no rule uses it yet.</summary>
+public sealed class BusinessService : Component
+{
+    public string serviceName = "";
+    public string service = "";
+    public int serviceType;
+    public int weeklyHours;
+    public int employees;
+    public BusinessScript? business;
+    public BusinessesScript? businesses;
+    public Label? serviceNameText;
+}
