@@ -5,7 +5,7 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    public sealed record BusinessPages(Panel Businesses, Button BusinessesBack, Panel Business, Button BusinessBack);
+    private sealed record BusinessPages(Panel Businesses, Button BusinessesBack, Panel Business, Button BusinessBack);
 
     /// <summary>
     /// The businesses a player founds, reached from the "Me" page with the other possessions:
