@@ -215,4 +215,28 @@ public class BusinessTests
         Assert.True(game.Screen.SubPages.First(p => p.Name == "businessesPage").Shown);
         Assert.False(game.Screen.SubPages.First(p => p.Name == "businessPage").Shown);
     }
+
+    [Fact]
+    public void Age_up_opens_businesses_at_eighteen_and_takes_each_business_through_its_year()
+    {
+        using var game = new TestGame();
+        game.Frame();
+        game.Player.age = 17;
+        game.Press("nextYearButton");
+        Assert.Equal(18, game.Player.age);
+        Assert.True(game.Businesses().businessesButton.Interactable);
+
+        game.Press("playerButton");
+        game.Settle();
+        game.Press("businessesButton");
+        game.Settle();
+        var business = game.Found("Ageing");
+        game.Open(business);
+        game.Invest(100000);
+        game.Employ(2);
+        var product = game.Develop("Slowburn", hours: 3, employees: 1, years: 2);
+        game.Press("nextYearButton");
+        Assert.Equal((100000 - 12000 - 40000L, 100000 - 12000 - 40000L), (business.money, business.value));
+        Assert.Equal((1, 20000L), (product.productionYearsRemaining, product.productionCost));
+    }
 }

@@ -120,15 +120,13 @@ public static partial class GameScreenBuilder
     private static void BuildBusinessProducts(Widget body, BusinessesScript b, EmptyListHints hints)
     {
         var card = UiFactory.Card(body, "businessProductsCard", Theme.ControlGap);
-        var top = UiFactory.Row(card, "productsTop", Theme.ControlGap);
-        b.productsText = UiFactory.Text(top, "productsText", "", Theme.BodyText, bold: true, colour: Theme.Secondary);
-        var open = UiFactory.Button(top, "newProductPanelButton", "New Product", ButtonStyle.Accent, b.NewProductPanel, Theme.SmallButtonHeight,
-            Theme.SmallButtonText);
-        open.Width = Size.Fixed(Theme.WideButtonWidth + Theme.NarrowButtonWidth / 2);
-        b.newProductOpenText = open.Label!;
+        b.productsText = UiFactory.Text(card, "productsText", "", Theme.BodyText, bold: true, colour: Theme.Secondary);
         b.productsButtonText = new Label("productsButtonText");
         b.productsContent = card.Add(new ScrollList("productsContent") { Grow = true, Padding = 0, Spacing = Theme.ListGap });
         hints.Add(b.productsContent, card, "Nothing made yet. Start a product, give it your hours or your staff, and release it when it is ready.");
+        var open = UiFactory.Button(card, "newProductPanelButton", "New Product", ButtonStyle.Accent, b.NewProductPanel, Theme.SmallButtonHeight,
+            Theme.SmallButtonText);
+        b.newProductOpenText = open.Label!;
     }
 
     private static BusinessScript BusinessTemplate(BusinessesScript b, BusinessStart start)
