@@ -72,11 +72,11 @@ public sealed class BusinessProduct : Component
     {
         if (!production) return;
         var player = businesses.player;
-        productionCost = Money.Add(productionCost, employees * BusinessesScript.EmployeeCost);
+        productionCost = Saturating.Add(productionCost, employees * BusinessesScript.EmployeeCost);
         float r = businesses.random.Range(0.9f, 1.11f);
         float intelligence = player.intelligence;
         float gain = r * ((intelligence + 10f) / (110f - intelligence) * weeklyHours + employees * 40f);
-        score = Money.AddWhole(score, gain);
+        score = Saturating.AddWhole(score, gain);
         productionYearsRemaining -= 1;
         if (productionYearsRemaining >= 1) productStatusText.Text = BusinessesScript.ProductionStatus(productionYearsRemaining);
         else Release();
@@ -102,9 +102,9 @@ public sealed class BusinessProduct : Component
         float s = random.Range(1f, 2f);
         sales = Sales(s, a, q4, category.salesMultiplier, ad2);
         long revenue = (long)price * sales;
-        business.money = Money.Add(business.money, revenue);
-        business.value = Money.Add(business.value, revenue);
-        earnings = Money.Add(earnings, revenue);
+        business.money = Saturating.Add(business.money, revenue);
+        business.value = Saturating.Add(business.value, revenue);
+        earnings = Saturating.Add(earnings, revenue);
         business.valueText.Text = BusinessesScript.ValueLine(business.value);
     }
 
@@ -136,7 +136,7 @@ public sealed class BusinessProduct : Component
 }
 
 /// <summary>Sums of money and counts that stop at the ends of their range instead of wrapping.</summary>
-public static class Money
+public static class Saturating
 {
     public static long Add(long a, long b)
     {

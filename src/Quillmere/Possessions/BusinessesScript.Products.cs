@@ -227,10 +227,10 @@ public sealed partial class BusinessesScript
         var b = p.business;
         ref int bought = ref StepsBought(p, type);
         var step = Ladder(type)[bought];
-        b.money = Money.Subtract(b.money, step.advertisingPrice);
-        b.value = Money.Subtract(b.value, step.advertisingPrice);
-        p.productionCost = Money.Add(p.productionCost, step.advertisingPrice);
-        p.advertising = Money.Add(p.advertising, step.advertisingScore);
+        b.money = Saturating.Subtract(b.money, step.advertisingPrice);
+        b.value = Saturating.Subtract(b.value, step.advertisingPrice);
+        p.productionCost = Saturating.Add(p.productionCost, step.advertisingPrice);
+        p.advertising = Saturating.Add(p.advertising, step.advertisingScore);
         bought += 1;
         b.valueText.Text = ValueLine(b.value);
         BusinessStats();

@@ -147,9 +147,9 @@ public sealed partial class BusinessesScript
     {
         var b = currentBusiness!;
         long amount = Read(investInputField);
-        b.money = Money.Add(b.money, amount);
-        player.bankBalance = Money.Subtract(player.bankBalance, amount);
-        b.value = Money.Add(b.value, amount);
+        b.money = Saturating.Add(b.money, amount);
+        player.bankBalance = Saturating.Subtract(player.bankBalance, amount);
+        b.value = Saturating.Add(b.value, amount);
         AfterAction(b, investInputField);
     }
 
@@ -157,9 +157,9 @@ public sealed partial class BusinessesScript
     {
         var b = currentBusiness!;
         long amount = Read(withdrawInputField);
-        b.money = Money.Subtract(b.money, amount);
-        player.bankBalance = Money.Add(player.bankBalance, amount);
-        b.value = Money.Subtract(b.value, amount);
+        b.money = Saturating.Subtract(b.money, amount);
+        player.bankBalance = Saturating.Add(player.bankBalance, amount);
+        b.value = Saturating.Subtract(b.value, amount);
         AfterAction(b, withdrawInputField);
     }
 
@@ -167,8 +167,8 @@ public sealed partial class BusinessesScript
     {
         var b = currentBusiness!;
         int count = (int)Math.Clamp(Read(employInputField), int.MinValue, int.MaxValue);
-        b.employees = Money.Add(b.employees, count);
-        b.availableEmployees = Money.Add(b.availableEmployees, count);
+        b.employees = Saturating.Add(b.employees, count);
+        b.availableEmployees = Saturating.Add(b.availableEmployees, count);
         AfterAction(b, employInputField);
     }
 
@@ -176,8 +176,8 @@ public sealed partial class BusinessesScript
     {
         var b = currentBusiness!;
         int count = (int)Math.Clamp(Read(dismissInputField), int.MinValue, int.MaxValue);
-        b.employees = Money.Add(b.employees, -(long)count);
-        b.availableEmployees = Money.Add(b.availableEmployees, -(long)count);
+        b.employees = Saturating.Add(b.employees, -(long)count);
+        b.availableEmployees = Saturating.Add(b.availableEmployees, -(long)count);
         AfterAction(b, dismissInputField);
     }
 
@@ -197,9 +197,9 @@ public sealed partial class BusinessesScript
         foreach (var b in businesses)
         {
             player.AdditionalEarnings(b.salary);
-            long costs = Money.Add(b.salary, b.employees * EmployeeCost);
-            b.value = Money.Subtract(b.value, costs);
-            b.money = Money.Subtract(b.money, costs);
+            long costs = Saturating.Add(b.salary, b.employees * EmployeeCost);
+            b.value = Saturating.Subtract(b.value, costs);
+            b.money = Saturating.Subtract(b.money, costs);
             b.valueText.Text = ValueLine(b.value);
         }
         foreach (var product in products) product.Age();
@@ -211,7 +211,7 @@ public sealed partial class BusinessesScript
         var b = currentBusiness!;
         relationships.notificationObjectText.Text = "You have sold " + b.businessName + " for " + b.value.ToString("N2", CultureInfo.InvariantCulture);
         Widget.Instantiate(relationships.notificationObject, relationships.popupsContent);
-        player.bankBalance = Money.Add(player.bankBalance, b.value);
+        player.bankBalance = Saturating.Add(player.bankBalance, b.value);
         for (int i = products.Count - 1; i >= 0; i--)
         {
             var product = products[i];
