@@ -118,4 +118,16 @@ public class BusinessSaveTests
         }
         Assert.Equal(problem, SaveCheck.Problem(save, game.Manager));
     }
+
+    [Fact]
+    public void Capturing_the_businesses_each_frame_allocates_nothing_once_warm()
+    {
+        using var game = Life(out _, out _);
+        var record = new SaveDataScript(game.Manager);
+        game.Businesses().CaptureTo(record);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) game.Businesses().CaptureTo(record);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((2, 4), (record.businessesCount, record.productsCount));
+    }
 }
