@@ -29,6 +29,10 @@ public sealed partial class BusinessesScript
     public Widget productDevelopmentPanel = null!, productReleasedPanel = null!;
     public Label productNameText = null!, productStatusText = null!, productTypeText = null!, productEarningsText = null!,
         productSalesText = null!, productScoreText = null!, productProductionCostText = null!, productProductionDurationText = null!;
+    /// <summary>Under a released product's figures: why advertising it now changes nothing.</summary>
+    public Label productReleasedHint = null!;
+    public const string SoldHint = "Its sales were settled at release: advertising bought now will not sell more.";
+    public const string GivenAwayHint = "This kind of product is given away, not sold, so it brings in no money.";
     public Button socialMediaAdvertisingButton = null!, televisionAdvertisingButton = null!, radioAdvertisingButton = null!,
         magazineAdvertisingButton = null!;
 
@@ -153,6 +157,7 @@ public sealed partial class BusinessesScript
             productNameText.Text = p.productName;
             productStatusText.Text = StatusOf(p);
             if (!p.production) ProductStats();
+            productReleasedHint.Text = p.business.businessCategory.productType == 1 ? SoldHint : GivenAwayHint;
             productPanel.Show();
             if (productPanel.OpenTransition is { } open) productPanel.Play(open);
         }

@@ -238,6 +238,8 @@ public class ProductTests
         Assert.Equal((0, 0, 0, 0L), (product.sales, product.quality, product.price, product.earnings));
         Assert.Single(dice.AskedReal);
         Assert.Equal(money - 12000 - 5 * 20000, business.money);
+        game.Select(product);
+        Assert.Equal(BusinessesScript.GivenAwayHint, game.Businesses().productReleasedHint.Text);
     }
 
     [Fact]
@@ -286,6 +288,7 @@ public class ProductTests
         Assert.Equal("Production Cost: 40,000.00", b.productProductionCostText.Text);
         Assert.Equal("Production Time: 1 Years", b.productProductionDurationText.Text);
         Assert.Equal("Released Gadgets", b.releaseProductText.Text);
+        Assert.Equal(BusinessesScript.SoldHint, b.productReleasedHint.Text);
     }
 
     [Fact]

@@ -214,7 +214,9 @@ public static partial class GameScreenBuilder
         shade.AddTransition("Open", Motion.PopIn, 0.2f);
         var card = UiFactory.PopupCard(shade, "productCard", Theme.EventWidth);
         card.Spacing = Theme.ControlGap;
-        b.productNameText = UiFactory.Heading(card, "productNameText", "");
+        // A long name wraps rather than being cut short.
+        b.productNameText = UiFactory.Paragraph(card, "productNameText", "", Theme.TitleText, Theme.Header);
+        b.productNameText.Bold = true;
         b.productStatusText = UiFactory.Text(card, "productStatusText", "", Theme.SmallText, colour: Theme.MutedText);
 
         b.productDevelopmentPanel = UiFactory.Column(card, "productDevelopmentPanel", Theme.ControlGap);
@@ -232,8 +234,7 @@ public static partial class GameScreenBuilder
         b.productEarningsText = UiFactory.Text(b.productReleasedPanel, "productEarningsText");
         b.productProductionCostText = UiFactory.Text(b.productReleasedPanel, "productProductionCostText");
         b.productProductionDurationText = UiFactory.Text(b.productReleasedPanel, "productProductionDurationText");
-        UiFactory.Paragraph(b.productReleasedPanel, "productReleasedHint",
-            "Its sales were settled at release: advertising bought now will not sell more.", Theme.CaptionText, Theme.MutedText);
+        b.productReleasedHint = UiFactory.Paragraph(b.productReleasedPanel, "productReleasedHint", "", Theme.CaptionText, Theme.MutedText);
 
         var ads = UiFactory.Column(card, "productAdvertising", Theme.ControlGap);
         UiFactory.Text(ads, "productAdvertisingTitle", "Advertising", Theme.SmallText, bold: true, colour: Theme.Secondary);
