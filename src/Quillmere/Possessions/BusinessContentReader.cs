@@ -1,5 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
 using Quillmere.Core;
 
 namespace Quillmere.Possessions;
@@ -53,15 +51,6 @@ internal sealed class AdvertisingEntry
     public int? Score { get; set; }
 }
 
-[JsonSourceGenerationOptions(
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    ReadCommentHandling = JsonCommentHandling.Skip,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    GenerationMode = JsonSourceGenerationMode.Metadata)]
-[JsonSerializable(typeof(BusinessStartFile))]
-[JsonSerializable(typeof(IndustriesFile))]
-[JsonSerializable(typeof(AdvertisingFile))]
-internal sealed partial class BusinessContentJson : JsonSerializerContext;
 
 /// <summary>Reads the industries, their categories and the advertising ladders, and checks them.</summary>
 internal static class BusinessContentReader
@@ -70,11 +59,11 @@ internal static class BusinessContentReader
     public const string IndustriesFileName = "Businesses/industries.json";
     public const string AdvertisingFileName = "Businesses/advertising.json";
 
-    public static BusinessContent Read(Func<string, string?> readFile)
+    public static BusinessContent Read(ContentReader reader)
     {
-        var start = Parse(readFile, StartFile, BusinessContentJson.Default.BusinessStartFile);
-        var industries = Parse(readFile, IndustriesFileName, BusinessContentJson.Default.IndustriesFile);
-        var ads = Parse(readFile, AdvertisingFileName, BusinessContentJson.Default.AdvertisingFile);
+        var start = reader.File(StartFile, ContentJson.Default.BusinessStartFile);
+        var industries = reader.File(IndustriesFileName, ContentJson.Default.IndustriesFile);
+        var ads = reader.File(AdvertisingFileName, ContentJson.Default.AdvertisingFile);
         return new BusinessContent
         {
             Start = new BusinessStart(
@@ -87,19 +76,6 @@ internal static class BusinessContentReader
             Radio = Ladder(ads.Radio, "radio"),
             Magazine = Ladder(ads.Magazine, "magazine"),
         };
-    }
-
-    private static T Parse<T>(Func<string, string?> readFile, string file, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> info)
-    {
-        var text = readFile(file) ?? throw new ContentException(file, "(file)", "the file is missing");
-        try
-        {
-            return JsonSerializer.Deserialize(text, info) ?? throw new ContentException(file, "(file)", "the file does not hold a JSON object");
-        }
-        catch (JsonException e)
-        {
-            throw new ContentException(file, "(file)", "not valid JSON: " + e.Message);
-        }
     }
 
     private static ContentException Missing(string file, string entry, string field) => new(file, entry, $"the field \"{field}\" is missing");

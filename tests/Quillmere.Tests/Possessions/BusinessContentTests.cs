@@ -46,6 +46,8 @@ public class BusinessContentTests
         { Industries, j => j["industries"]![2]!["categories"] = new JsonArray(), "industries[2] (Fashion)" },
         { Industries, j => j["industries"]![5]!["industry"] = "Technology", "industries[5] (Technology)" },
         { Industries, j => j["industries"] = new JsonArray(), "industries" },
+        { Advertising, j => j["television"]![0]!["price"] = "a lot", "television[0].price" },
+        { Industries, j => Category(j, 0, 0)["staticPrice"] = 1, "industries[0].categories[0].staticPrice" },
     };
 
     private static JsonObject Category(JsonObject root, int industry, int category) =>

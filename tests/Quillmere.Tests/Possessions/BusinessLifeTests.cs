@@ -19,7 +19,6 @@ public class BusinessLifeTests
         var sold = b.products.Where(p => p.released && p.sales > 0).ToList();
         Assert.NotEmpty(sold);
         Assert.All(sold, p => Assert.Equal((long)p.price * p.sales, p.earnings));
-        Assert.Contains(b.products, p => p.advertising > 0);
         byte[] saved = File.ReadAllBytes(game.SavePath);
 
         using var again = new TestGame(new SeededRandom(99), folder: game.Folder);

@@ -51,7 +51,8 @@ public static partial class GameScreenBuilder
         manager.activities = activities;
         manager.houses = houses;
         manager.assets = assets;
-        manager.cars = new CarsScript();
+        var cars = new CarsScript();
+        manager.cars = cars;
         manager.actor = new ActorScript();
         manager.modeling = new ModelingScript();
         manager.music = new MusicScript();
@@ -81,15 +82,18 @@ public static partial class GameScreenBuilder
             "Hobbies, trips, classes and nights out will be waiting here once you are old enough to choose them.");
         var statsPage = BuildStatsPage(layer, manager, player);
         var shopPages = BuildShopPages(layer, statsPage, manager, player, assets, content, hints);
-        LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages);
+        var markets = BuildPossessionPages(layer, statsPage, manager, player, assets, content, shopPages);
+        LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages, markets, manager);
         var businessPages = BuildBusinesses(layer, statsPage, manager, content, hints);
         LinkBusinessPages(statsPage.Find("statsList")!, statsPage, businessPages, manager.businesses);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
-        Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, businessPages.Businesses, businessPages.Business];
+        Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, markets.Houses, markets.Cars,
+            businessPages.Businesses, businessPages.Business];
         relationships.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
         BuildBottomBar(root, manager, pages, subPages, home);
+        var possessionPanels = BuildPossessionPanels(root, manager);
         BuildSaveWarning(root, manager, save);
 
         BuildBusinessPopups(root, manager.businesses);
@@ -125,6 +129,8 @@ public static partial class GameScreenBuilder
             Education = education,
             Activities = activities,
             Houses = houses,
+            Cars = cars,
+            PossessionPanels = possessionPanels,
             Assets = assets,
             Businesses = manager.businesses,
             Profile = profile,
@@ -132,8 +138,8 @@ public static partial class GameScreenBuilder
             Advert = overlays.Advert,
             Pages = pages,
             SubPages = subPages,
-            SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack,
-                businessPages.BusinessesBack, businessPages.BusinessBack],
+            SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack, markets.HousesBack,
+                markets.CarsBack, businessPages.BusinessesBack, businessPages.BusinessBack],
             OnlineDating = people.OnlineDating,
             Hints = hints,
             Detach = detach,
