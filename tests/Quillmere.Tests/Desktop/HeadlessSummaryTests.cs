@@ -55,4 +55,18 @@ public class HeadlessSummaryTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_life_ended_by_a_life_event_gives_that_events_line()
+    {
+        using var game = new TestGame();
+        game.Frame();
+        game.Manager.Event("A wave takes you off the pier and you are never seen again.");
+        game.Manager.Dead();
+        game.Frame();
+
+        var summary = Quillmere.Desktop.HeadlessRunner.Summary(game.Game, 0);
+
+        Assert.StartsWith("Quillmere: lived 0 years in this run; age 0, dead (A wave takes you off the pier and you are never seen again.); the save is ", summary);
+    }
 }
