@@ -94,7 +94,7 @@ public static class SaveCheck
         }
         if (Possessions.HousesScript.SaveProblem(s) is { } houses) return houses;
         if (game.cars.SaveProblem(s) is { } cars) return cars;
-        return null;
+        return game.businesses.SaveProblem(s);
     }
 
     private static bool In(int position, int count) => position >= 0 && position < count;
