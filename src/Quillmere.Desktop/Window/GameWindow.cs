@@ -72,6 +72,7 @@ public static class GameWindow
             var view = CanvasView.Fit(surfaceWidth, surfaceHeight);
             // Text is measured at the size it is drawn, so the layout follows the drawing surface.
             fonts.Scale = view.Scale;
+            fonts.TextScale = Theme.TextScale(game.Platform.Display.TextSize);
             game.Frame(dt);
             game.Layout(fonts.Measure);
             // Characters met for the first time were measured as boxes: lay out again with their glyphs.
