@@ -27,6 +27,7 @@ static int Run(DesktopOptions options)
     }
 
     var log = new FileDiagnosticLog(folder);
+    var display = new DesktopDisplaySettings(new SettingsFile(folder, log));
     var platform = new PlatformServices
     {
         Random = new SeededRandom(options.Seed),
@@ -35,6 +36,7 @@ static int Run(DesktopOptions options)
         WebLinks = new DesktopWebLinks(log),
         DiagnosticLog = log,
         Build = DesktopBuild.Settings,
+        Display = display,
     };
 
     QuillmereGame game;
@@ -51,5 +53,5 @@ static int Run(DesktopOptions options)
 
     log.Log($"Started (seed {options.Seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}, {(options.Headless ? "headless" : "window")}).");
     StartupActions.Apply(game, options);
-    return options.Headless ? HeadlessRunner.RunWithSummary(game, options) : GameWindow.Run(game, options, log);
+    return options.Headless ? HeadlessRunner.RunWithSummary(game, options) : GameWindow.Run(game, options, log, display);
 }
