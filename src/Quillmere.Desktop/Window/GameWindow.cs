@@ -35,6 +35,7 @@ public static class GameWindow
         }
         try
         {
+            SetIcon(log);
             float uiScale = UiScale();
             if (options.WindowSize is { } size) Raylib.SetWindowSize(size.Width, size.Height);
             else Place(settings?.Current.Window, uiScale);
@@ -104,6 +105,23 @@ public static class GameWindow
             Console.Error.WriteLine($"Quillmere could not save the screenshot to {path}: {e.Message}");
             return false;
         }
+    }
+
+    /// <summary>The game's icon on the window (the title bar, the task switcher).</summary>
+    private static void SetIcon(IDiagnosticLog log)
+    {
+        using var stream = typeof(GameWindow).Assembly.GetManifestResourceStream("Quillmere.Icon.png");
+        if (stream is null)
+        {
+            log.Log("The window icon is missing from the build.");
+            return;
+        }
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        var image = Raylib.LoadImageFromMemory(".png", bytes);
+        if (image.Width <= 0) return;
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
     }
 
     /// <summary>Screen units per canvas unit that give the canvas the display's scale.</summary>
