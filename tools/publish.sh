@@ -6,8 +6,9 @@
 #   tools/publish.sh --dry-run ...   print the commands instead of running them
 #
 # dist/quillmere-linux-x64/ holds quillmere, quillmere.desktop and quillmere.png (see the README
-# for installing them for one user), and the same as a .tar.gz; dist/quillmere-win-x64/ holds
-# Quillmere.exe, and dist/quillmere-osx-arm64/ holds quillmere, each also packed as a .tar.gz.
+# for installing them for one user); dist/quillmere-win-x64/ holds Quillmere.exe, and
+# dist/quillmere-osx-arm64/ holds quillmere. Each is packed beside its folder too: the Windows one
+# as a .zip, the others as a .tar.gz. Set QUILLMERE_DIST to build somewhere else than dist/.
 set -eu
 cd "$(dirname "$0")/.."
 
@@ -50,7 +51,16 @@ for rid in $targets; do
             run cp "$work/Quillmere.Desktop" "$folder/quillmere"
             ;;
     esac
-    run tar -czf "$dist/quillmere-$rid.tar.gz" -C "$dist" "quillmere-$rid"
+    # Windows opens a .zip of its own accord; the others keep the executable bit in a .tar.gz.
+    if [ "$rid" = win-x64 ] && command -v zip >/dev/null 2>&1; then
+        archive="$dist/quillmere-$rid.zip"
+        run rm -f "$archive"
+        run sh -c "cd '$dist' && zip -qr 'quillmere-$rid.zip' 'quillmere-$rid'"
+    else
+        archive="$dist/quillmere-$rid.tar.gz"
+        run tar -czf "$archive" -C "$dist" "quillmere-$rid"
+    fi
     run rm -rf "$work"
-    [ "$dry" = 1 ] || echo "Quillmere for $rid: $folder ($dist/quillmere-$rid.tar.gz)"
+    [ "$dry" = 1 ] || echo "Quillmere for $rid: $folder ($archive)"
 done
+run rm -rf "$dist/obj"
