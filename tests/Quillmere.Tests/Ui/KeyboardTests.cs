@@ -213,10 +213,10 @@ public class KeyboardTests
         Enter(game);
         var list = (ScrollList)game.Root.Find("shopList")!;
         Assert.True(list.MaxScroll > 0);
-        // Back from the first entry goes round to the last one, far below the view.
+        // Backwards from the bars below, the first entry met is the last one, far below the view and not laid out.
         var lastItem = game.Screen.Assets.items[^1].Owner.Find("assetButton")!;
-        game.TabTo("assetButton");
-        while (game.Game.Keyboard.Current != lastItem) Assert.True(game.Key(UiKey.Tab));
+        Assert.True(game.Screen.Assets.items.Count > 20);
+        Assert.Same(lastItem, game.TabTo("assetButton", shift: true));
         Assert.Equal(list.MaxScroll, list.ScrollOffset, 0.5);
         var box = list.WorldRect;
         Assert.InRange(lastItem.WorldRect.Y, box.Y, box.Bottom - lastItem.WorldRect.H);

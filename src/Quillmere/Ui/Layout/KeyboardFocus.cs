@@ -301,10 +301,12 @@ public sealed class KeyboardFocus
                 top = w.WorldRect.Y - list.WorldRect.Y + list.ScrollOffset;
                 bottom = top + w.WorldRect.H;
             }
-            else if (index + 1 < list.tops.Length)
+            else if (index + 1 < list.tops.Length && index < list.Children.Count)
             {
+                // Not laid out: the stack's tops say where it is (the last entry ends where the stack does).
                 top = list.tops[index];
-                bottom = Math.Max(top, list.tops[index + 1] - list.Spacing);
+                float next = list.tops[index + 1];
+                bottom = Math.Max(top, index + 1 == list.Children.Count ? next : next - list.Spacing);
             }
             else continue;
             // At least the list's own padding, so the first and last entries scroll to its very ends.
