@@ -274,4 +274,61 @@ public class KeyboardTests
         for (int i = 0; i < 20; i++) Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void On_any_tree_the_order_is_the_reading_order_of_what_can_be_reached()
+    {
+        var root = new Widget("root", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
+        // Declared first but read last: the bar at the bottom; then the page under the top bar.
+        var bottom = root.Add(new Widget("bottom", new Rect(0, 900, 540, 60)));
+        bottom.Add(new Button("b3", new Rect(0, 0, 100, 60)));
+        var page = root.Add(new Widget("page", new Rect(0, 0, 540, 900)) { Flow = Flow.Vertical, Padding = 70 });
+        var row = page.Add(new Widget("row") { Flow = Flow.Horizontal, Height = Size.Fixed(50) });
+        row.Add(new Button("b1") { Width = Size.Fill(), Height = Size.Fill() });
+        var toggle = row.Add(new Toggle("t") { Width = Size.Fill(), Height = Size.Fill() });
+        page.Add(new Button("off") { Height = Size.Fixed(50), Interactable = false });
+        page.Add(new Button("hidden") { Height = Size.Fixed(50) }).SetActive(false);
+        page.Add(new Slider("bar") { Height = Size.Fixed(30), Interactable = false });
+        var top = root.Add(new Widget("top", new Rect(0, 0, 540, 60)));
+        top.Add(new Button("b0", new Rect(0, 0, 100, 60)));
+        var input = new PointerInput(() => root);
+        var keys = new KeyboardFocus(() => root, input);
+        List<string> Order()
+        {
+            Layout.Run(root, M);
+            var names = new List<string>();
+            keys.Clear();
+            while (keys.Next(backwards: false) && !names.Contains(keys.Current!.Name)) names.Add(keys.Current!.Name);
+            return names;
+        }
+        Assert.Equal(["b0", "b1", "t", "b3"], Order());
+
+        // A toggle flips with Enter, as with a click.
+        keys.Clear();
+        keys.Next(false);
+        keys.Next(false);
+        keys.Next(false);
+        Assert.Same(toggle, keys.Current);
+        Assert.True(keys.Activate());
+        Assert.True(toggle.IsOn);
+
+        // A popup over everything: its button alone; the toggle keeps the focus, unseen until the popup goes.
+        var shade = root.Add(new Panel("shade", new Rect(0, 0, 540, 960)) { BlocksInput = true, Flow = Flow.Overlay, AlignChildren = Align.Center });
+        shade.Add(new Button("ok") { Width = Size.Fixed(200), Height = Size.Fixed(50) });
+        Layout.Run(root, M);
+        Assert.Null(keys.Current);
+        Assert.False(keys.Activate());
+        Assert.True(toggle.IsOn);
+        Assert.Equal(["ok"], Order());
+        keys.Set(toggle);
+        shade.Hide();
+        Layout.Run(root, M);
+        Assert.Same(toggle, keys.Current);
+        // A popup over half the screen leaves the other half in reach.
+        shade.Show();
+        shade.Bounds = new Rect(0, 0, 540, 480);
+        Assert.Equal(["ok", "b3"], Order());
+        shade.Bounds = new Rect(0, 400, 540, 560);
+        Assert.Equal(["b0", "b1", "t", "ok"], Order());
+    }
 }
