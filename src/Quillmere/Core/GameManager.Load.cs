@@ -13,6 +13,7 @@ public sealed partial class GameManager
         activities.RestoreFrom(save);
         assets.RestoreFrom(save);
         houses.RestoreFrom(save);
+        cars.RestoreFrom(save);
         education.RestoreFrom(save);
         jobs.RestoreFrom(save);
         relationships.RestoreNamingPanels(save);

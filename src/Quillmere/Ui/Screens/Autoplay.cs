@@ -8,7 +8,7 @@ namespace Quillmere.Ui;
 /// with a few random interactions in between. Used by the headless runner and by tests.
 /// Its choices come from dice of its own, so the life's draws stay those of the seed.
 /// </summary>
-public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
+public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
 {
     private GameScreen Screen => game.Screen;
 
@@ -26,8 +26,14 @@ public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
             Interact();
             AnswerOpenPanels();
         }
+        Possessions();
+        AnswerOpenPanels();
+        long due = PaymentsDue();
+        long bank = Screen.Player.bankBalance;
         Screen.Manager.nextYearButton.Click();
         game.Frame(1f / 60);
+        if (due > 0 && !Screen.Player.dead)
+            Note($"paid {Money(due)} in mortgage and finance at {Screen.Player.age} (bank {Money(bank)} before the year)");
         AnswerOpenPanels();
     }
 
