@@ -73,7 +73,8 @@ public static class GameWindow
             if (!capturing) feeder.Feed(game, CanvasView.Fit(width, height));
 
             Raylib.BeginDrawing();
-            var (surfaceWidth, surfaceHeight) = supersampler.Begin(width, height, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            int pixelWidth = Raylib.GetRenderWidth(), pixelHeight = Raylib.GetRenderHeight();
+            var (surfaceWidth, surfaceHeight) = supersampler.Begin(width, height, pixelWidth, pixelHeight);
             var view = CanvasView.Fit(surfaceWidth, surfaceHeight);
             // Text is measured at the size it is drawn, so the layout follows the drawing surface.
             fonts.Scale = view.Scale;
@@ -83,7 +84,7 @@ public static class GameWindow
             // Characters met for the first time were measured as boxes: lay out again with their glyphs.
             if (fonts.Commit()) game.Layout(fonts.Measure);
             renderer.Draw(game, view, feeder.Pointer, clock);
-            supersampler.End(width, height);
+            supersampler.End(pixelWidth, pixelHeight);
             bool last = frame >= frameLimit;
             if (last && options.Screenshot is { } path && !Capture(path)) return 1;
             Raylib.EndDrawing();
@@ -125,8 +126,7 @@ public static class GameWindow
     }
 
     /// <summary>Screen units per canvas unit that give the canvas the display's scale.</summary>
-    private static float UiScale() =>
-        WindowSizing.UiScale(Raylib.GetWindowScaleDPI().X, Raylib.GetRenderWidth(), Raylib.GetScreenWidth());
+    private static float UiScale() => WindowSizing.UiScale(Raylib.GetWindowScaleDPI().X, OperatingSystem.IsMacOS());
 
     /// <summary>Opens where the window was last time when that is still on a monitor, else fitted to the monitor.</summary>
     private static void Place(WindowPlacement? saved, float uiScale)
@@ -134,13 +134,10 @@ public static class GameWindow
         int count = Raylib.GetMonitorCount();
         if (count <= 0) return;
         var monitors = new MonitorArea[count];
-        int screen = Raylib.GetScreenWidth();
-        float pixelsPerUnit = screen > 0 ? (float)Raylib.GetRenderWidth() / screen : 1;
         for (int i = 0; i < count; i++)
         {
             var at = Raylib.GetMonitorPosition(i);
-            monitors[i] = MonitorArea.InScreenUnits((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i),
-                pixelsPerUnit, OperatingSystem.IsMacOS());
+            monitors[i] = new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
         }
         int current = Math.Clamp(Raylib.GetCurrentMonitor(), 0, count - 1);
         var place = WindowSizing.Initial(monitors[current], monitors, saved, uiScale);
@@ -148,9 +145,13 @@ public static class GameWindow
         Raylib.SetWindowPosition(place.X, place.Y);
     }
 
+    /// <summary>Where the window is, in the window system's units: pixels, or points on macOS.</summary>
     private static WindowPlacement Placement()
     {
         var at = Raylib.GetWindowPosition();
-        return new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var (w, h) = OperatingSystem.IsMacOS()
+            ? (Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+            : (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        return new WindowPlacement((int)at.X, (int)at.Y, w, h);
     }
 }

@@ -36,16 +36,24 @@ public sealed class Supersampler : IDisposable
         return (w, h);
     }
 
-    /// <summary>Ends the frame's drawing and puts it on the window (in screen units; raylib maps them to pixels).</summary>
-    public void End(int windowWidth, int windowHeight)
+    /// <summary>Ends the frame's drawing and puts it on the window's pixels.</summary>
+    public void End(int pixelWidth, int pixelHeight)
     {
         if (!active) return;
         Raylib.EndTextureMode();
         // Copied without blending: the frame is already complete, alpha included.
         Rlgl.DrawRenderBatchActive();
+        // Straight onto the framebuffer's pixels, whatever scale raylib would put screen units at.
+        Rlgl.DisableScissorTest();
+        Rlgl.Viewport(0, 0, pixelWidth, pixelHeight);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, pixelWidth, pixelHeight, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
         Rlgl.DisableColorBlend();
         var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height); // render textures are stored upside down
-        Raylib.DrawTexturePro(target.Texture, source, new Rectangle(0, 0, windowWidth, windowHeight), Vector2.Zero, 0, Color.White);
+        Raylib.DrawTexturePro(target.Texture, source, new Rectangle(0, 0, pixelWidth, pixelHeight), Vector2.Zero, 0, Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }

@@ -3,29 +3,18 @@ using Quillmere.Ui;
 
 namespace Quillmere.Desktop.Window;
 
-/// <summary>A monitor's place and size on the desktop, in the units the window system places windows in.</summary>
+/// <summary>A monitor's place and size on the desktop, in the units the window system places windows in (pixels, or points on macOS).</summary>
 public readonly record struct MonitorArea(int X, int Y, int Width, int Height)
 {
     public bool Contains(int x, int y) => x >= X && x < X + Width && y >= Y && y < Y + Height;
-
-    /// <summary>
-    /// A monitor as raylib reports it, in the window's screen units. Where raylib scales the window
-    /// itself (a framebuffer finer than the screen units on X11 and Windows), monitors are still
-    /// reported in pixels and are divided down; macOS reports them in points already.
-    /// </summary>
-    public static MonitorArea InScreenUnits(int x, int y, int width, int height, float pixelsPerUnit, bool reportedInPoints)
-    {
-        float by = reportedInPoints || !(pixelsPerUnit > 1) ? 1 : pixelsPerUnit;
-        return new MonitorArea((int)(x / by), (int)(y / by), (int)(width / by), (int)(height / by));
-    }
 }
 
 /// <summary>
-/// Where the window opens and how big, in screen units: the saved place when it is still on a
+/// Where the window opens and how big, in the window system's units: the saved place when it is still on a
 /// monitor, else the canvas's shape fitted to the monitor and centred on it. On a scaled display
 /// the canvas is opened at the display's scale, so a 2x display shows a window as tall on the desk
-/// as a 1x one, drawn with twice the pixels. Screen units are pixels on some systems (X11, Windows)
-/// and points on others (macOS), which <see cref="UiScale"/> accounts for.
+/// as a 1x one, drawn with twice the pixels. The window system's units are pixels on some systems
+/// (X11, Windows) and points on others (macOS), which <see cref="UiScale"/> accounts for.
 /// </summary>
 public static class WindowSizing
 {
@@ -37,14 +26,14 @@ public static class WindowSizing
     private const int Grip = 48;
 
     /// <summary>
-    /// Screen units per canvas unit for a window at the display's scale: the display's scale
-    /// (1, 1.5, 2...) over how many framebuffer pixels one screen unit holds.
+    /// Window-system units per canvas unit for a window at the display's scale. Windows and X11
+    /// place windows in pixels, so a 2x display wants twice the pixels; macOS places them in points
+    /// and doubles the framebuffer itself.
     /// </summary>
-    public static float UiScale(float displayScale, int renderWidth, int screenWidth)
+    public static float UiScale(float displayScale, bool placesInPoints)
     {
-        float pixelsPerUnit = screenWidth > 0 && renderWidth > 0 ? (float)renderWidth / screenWidth : 1;
-        float scale = (displayScale > 0 && float.IsFinite(displayScale) ? displayScale : 1) / Math.Max(1, pixelsPerUnit);
-        return Math.Clamp(scale, 1, 4);
+        if (placesInPoints || !(displayScale > 0) || !float.IsFinite(displayScale)) return 1;
+        return Math.Clamp(displayScale, 1, 4);
     }
 
     public static WindowPlacement Initial(MonitorArea monitor, IReadOnlyList<MonitorArea> all, WindowPlacement? saved, float uiScale = 1)

@@ -8,18 +8,18 @@ public class WindowSizingTests
     private static readonly MonitorArea FullHd = new(0, 0, 1920, 1080);
 
     [Theory]
-    // A 1x display: framebuffer pixels are screen units.
-    [InlineData(1f, 540, 540, 1f)]
-    // 2x where raylib scales the window (X11, Windows): the framebuffer already has the pixels.
-    [InlineData(2f, 1080, 540, 1f)]
-    // 2x where the screen units are pixels and nothing scales them: the window must be twice as big.
-    [InlineData(2f, 1080, 1080, 2f)]
-    [InlineData(1.5f, 810, 810, 1.5f)]
+    // X11 and Windows place windows in pixels: a 2x display wants twice as many.
+    [InlineData(1f, false, 1f)]
+    [InlineData(2f, false, 2f)]
+    [InlineData(1.5f, false, 1.5f)]
+    // macOS places them in points and doubles the framebuffer itself.
+    [InlineData(2f, true, 1f)]
     // Nonsense from the system reads as 1x.
-    [InlineData(0f, 540, 540, 1f)]
-    [InlineData(float.NaN, 0, 0, 1f)]
-    public void The_window_takes_the_displays_scale_once(float display, int render, int screen, float expected) =>
-        Assert.Equal(expected, WindowSizing.UiScale(display, render, screen), 0.001);
+    [InlineData(0f, false, 1f)]
+    [InlineData(float.NaN, false, 1f)]
+    [InlineData(9f, false, 4f)]
+    public void The_window_takes_the_displays_scale_once(float display, bool points, float expected) =>
+        Assert.Equal(expected, WindowSizing.UiScale(display, points), 0.001);
 
     [Fact]
     public void A_first_window_is_the_whole_canvas_where_it_fits_and_shrinks_keeping_its_shape_where_it_does_not()
@@ -54,17 +54,6 @@ public class WindowSizingTests
         Assert.Equal(new WindowPlacement(5, 5, WindowSizing.MinWidth, WindowSizing.MinHeight),
             WindowSizing.Initial(FullHd, [FullHd], new WindowPlacement(5, 5, 10, 10)));
         Assert.Equal(WindowSizing.Fitted(FullHd), WindowSizing.Initial(FullHd, [FullHd], new WindowPlacement(5, 5, 0, 960)));
-    }
-
-    [Theory]
-    [InlineData(3840, 2160, 2f, false, 1920, 1080)]
-    [InlineData(3840, 2160, 2f, true, 3840, 2160)]
-    [InlineData(1920, 1080, 1f, false, 1920, 1080)]
-    public void Monitors_are_read_in_the_windows_screen_units(int w, int h, float pixelsPerUnit, bool points, int ew, int eh)
-    {
-        var m = MonitorArea.InScreenUnits(3840, 0, w, h, pixelsPerUnit, points);
-        Assert.Equal((ew, eh), (m.Width, m.Height));
-        Assert.Equal(points || pixelsPerUnit == 1 ? 3840 : 1920, m.X);
     }
 
     [Theory]
