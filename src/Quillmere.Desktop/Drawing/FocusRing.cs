@@ -11,8 +11,8 @@ public static class FocusRing
 {
     /// <summary>How far outside the control the ring sits, and how thick it is, in canvas units.</summary>
     public const float Gap = 2.5f, Thickness = 3;
-    public static readonly Colour Ink = Colour.Hex(0xE0A14A);
-    public static readonly Colour Halo = Colour.Hex(0x1B1F2E);
+    public static readonly Colour Ink = Theme.Warm;
+    public static readonly Colour Halo = Theme.Backdrop;
 
     public static void Draw(Widget? focused, PaintContext ctx)
     {
