@@ -24,11 +24,13 @@ public static class FocusRing
                 ctx.Clip.Push(ctx.View.ToWindow(list.WorldRect));
                 pushed++;
             }
-        var rect = focused.WorldRect;
-        float grow = ctx.Px(Gap + Thickness);
-        var r = ctx.View.ToWindow(rect);
-        var outer = new Rectangle(r.X - grow, r.Y - grow, r.Width + 2 * grow, r.Height + 2 * grow);
-        float radius = ctx.Px(Math.Max(focused.CornerRadius, 6)) + grow;
+        // Out from the control, but kept on the canvas (a tab in the bottom bar has little room below it).
+        var w = focused.WorldRect;
+        float grow = Gap + Thickness;
+        float x0 = Math.Max(w.X - grow, 0), y0 = Math.Max(w.Y - grow, 0);
+        float x1 = Math.Min(w.Right + grow, Layout.CanvasWidth), y1 = Math.Min(w.Bottom + grow, Layout.CanvasHeight);
+        var outer = ctx.View.ToWindow(new Rect(x0, y0, x1 - x0, y1 - y0));
+        float radius = ctx.Px(Math.Max(focused.CornerRadius, 6) + grow);
         float thick = Math.Max(2, ctx.Px(Thickness));
         float halo = Math.Max(1, ctx.Px(1));
         float opacity = focused.Opacity;
