@@ -28,6 +28,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         }
         Possessions();
         AnswerOpenPanels();
+        if (!Screen.Player.dead) RunBusinesses();
         long due = PaymentsDue();
         long bank = Screen.Player.bankBalance;
         Screen.Manager.nextYearButton.Click();
