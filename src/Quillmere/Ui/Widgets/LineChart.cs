@@ -48,7 +48,7 @@ public sealed class LineChart : Widget
         if (IsEmpty) (lo, hi) = (0, 1);
 
         var (ylo, yhi, ystep) = fixedMin is { } a && fixedMax is { } b
-            ? (a, b, ChartScale.Step(b - a, yTicks))
+            ? (a, b, Math.Max(1, ChartScale.Step(b - a, yTicks)))
             : ChartScale.Nice(fixedMin ?? lo, fixedMax ?? hi, yTicks);
         (YMin, YMax) = (ylo, yhi);
         YTicks = ChartScale.Ticks(ylo, yhi, ystep);
@@ -70,17 +70,20 @@ public sealed class LineChart : Widget
     }
 }
 
-/// <summary>Round steps for chart axes: 1, 2 or 5 times a power of ten.</summary>
+/// <summary>Round steps for chart axes.</summary>
 public static class ChartScale
 {
-    /// <summary>A round step that cuts <paramref name="range"/> into about <paramref name="ticks"/> - 1 parts.</summary>
+    /// <summary>
+    /// A round step that cuts <paramref name="range"/> into about <paramref name="ticks"/> - 1 parts:
+    /// 1, 2, 2.5 (from 25 up, so labels stay whole) or 5 times a power of ten.
+    /// </summary>
     public static double Step(double range, int ticks)
     {
         if (!(range > 0)) return 1;
         double rough = range / Math.Max(1, ticks - 1);
         double power = Math.Pow(10, Math.Floor(Math.Log10(rough)));
         double f = rough / power;
-        double nice = f <= 1 ? 1 : f <= 2 ? 2 : f <= 5 ? 5 : 10;
+        double nice = f <= 1 ? 1 : f <= 2 ? 2 : f <= 2.5 && power >= 10 ? 2.5 : f <= 5 ? 5 : 10;
         return nice * power;
     }
 
@@ -90,11 +93,12 @@ public static class ChartScale
         if (max < min) (min, max) = (max, min);
         if (max == min)
         {
+            // A flat line gets room around it; a flat zero, room above only.
             double pad = min == 0 ? 1 : Math.Abs(min) * 0.1;
-            (min, max) = (min - pad, max + pad);
-            if (min < 0 && max - 2 * pad >= 0) min = 0;
+            (min, max) = min == 0 ? (0, 1) : (min - pad, max + pad);
         }
-        double step = Step(max - min, ticks);
+        // The labels are whole numbers, so no step is smaller than one.
+        double step = Math.Max(1, Step(max - min, ticks));
         return (Math.Floor(min / step) * step, Math.Ceiling(max / step) * step, step);
     }
 
