@@ -50,7 +50,9 @@ public static class ChartPainter
             string label = chart.YLabels[i];
             text.Text(label, plot.X - Gap - text.Width(label, LabelSize, false), y - labelHeight / 2, LabelSize, false, muted);
         }
-        float lastRight = float.NegativeInfinity;
+        // The bottom axis is named under the value labels, where no tick label goes.
+        text.Text(chart.XCaption, rect.X, plot.Bottom + 5, LabelSize, true, muted);
+        float lastRight = rect.X + text.Width(chart.XCaption, LabelSize, true);
         for (int i = 0; i < chart.XTicks.Length; i++)
         {
             float tx = X(chart.XTicks[i]);

@@ -27,13 +27,17 @@ public class ChartTests
         chart.SetData(ages, [new ChartSeries("Bank", Theme.Secondary, money)]);
         Assert.False(chart.IsEmpty);
         Assert.Equal((1.0, 75.0), (chart.XMin, chart.XMax));
-        Assert.Equal([20, 40, 60], chart.XTicks);
-        Assert.Equal(["20", "40", "60"], chart.XLabels);
+        Assert.Equal([10, 20, 30, 40, 50, 60, 70], chart.XTicks);
+        Assert.Equal(["10", "20", "30", "40", "50", "60", "70"], chart.XLabels);
         Assert.Equal((-500_000.0, 1_000_000.0), (chart.YMin, chart.YMax));
         Assert.Equal(["-500,000", "0", "500,000", "1,000,000"], chart.YLabels);
 
         chart.SetData(ages, [new ChartSeries("Health", Theme.Danger, ages)], 0, 100);
         Assert.Equal(["0", "25", "50", "75", "100"], chart.YLabels);
+
+        // A short life counts its years one by one.
+        chart.SetData([1, 2, 3, 4], [new ChartSeries("Health", Theme.Danger, [90, 80, 70, 60])], 0, 100);
+        Assert.Equal(["1", "2", "3", "4"], chart.XLabels);
 
         chart.SetData([], [new ChartSeries("Bank", Theme.Secondary, [])]);
         Assert.True(chart.IsEmpty);

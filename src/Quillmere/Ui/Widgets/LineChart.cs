@@ -25,6 +25,8 @@ public sealed class LineChart : Widget
     public string[] XLabels { get; private set; } = [];
     public double[] YTicks { get; private set; } = [];
     public string[] YLabels { get; private set; } = [];
+    /// <summary>The name of the bottom axis.</summary>
+    public string XCaption { get; set; } = "Age";
     /// <summary>Said in the middle of the chart while it has no points.</summary>
     public string EmptyText { get; set; } = "No years to show yet";
     public bool IsEmpty { get; private set; } = true;
@@ -56,7 +58,7 @@ public sealed class LineChart : Widget
 
         double xlo = IsEmpty ? 0 : x.Min(), xhi = IsEmpty ? 1 : x.Max();
         if (xhi <= xlo) xhi = xlo + 1;
-        double xstep = Math.Max(1, ChartScale.Step(xhi - xlo, 8));
+        double xstep = Math.Max(1, ChartScale.Step(xhi - xlo, 10));
         (XMin, XMax) = (xlo, xhi);
         XTicks = ChartScale.Ticks(Math.Ceiling(xlo / xstep) * xstep, xhi, xstep);
         XLabels = Labels(XTicks);
