@@ -38,7 +38,12 @@ public sealed class LifeHistory
             loaded = true;
             Read();
         }
-        if (life == lifeName && (rows.Count == 0 || rows[0].Year - rows[0].Age == birthYear)) return;
+        if (life == lifeName && (rows.Count == 0 || rows[0].Year - rows[0].Age == birthYear))
+        {
+            // A later row of another birth year is damage, and only that row is lost.
+            if (rows.RemoveAll(r => r.Year - r.Age != birthYear) > 0) Changes++;
+            return;
+        }
         life = lifeName;
         if (rows.Count == 0) return;
         rows.Clear();

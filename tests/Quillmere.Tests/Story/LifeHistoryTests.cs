@@ -113,6 +113,8 @@ public class LifeHistoryTests
         game.Frame();
         var (life, rows) = ReadFile(game);
         rows.RemoveAt(1);
+        // A row whose year does not fit the life's birth year is lost too.
+        rows.Add(rows[^1] with { Age = 9, Year = rows[^1].Year + 1 });
         var bytes = HistoryFormat.Encode(life, rows);
         // Half a row more, as a write cut short would leave.
         File.WriteAllBytes(HistoryPath(game), [.. bytes, .. new byte[64]]);
@@ -128,6 +130,7 @@ public class LifeHistoryTests
         var happiness = chart.Series[0].Values;
         Assert.True(double.IsNaN(happiness[1]));
         Assert.Equal([rows[0].Happiness, rows[1].Happiness, rows[2].Happiness], new[] { happiness[0], happiness[2], happiness[3] });
+        Assert.Equal(4, happiness.Length);
     }
 
     [Fact]
