@@ -93,11 +93,27 @@ public sealed partial class RelationshipsScript
     // parents of every person costs one look-up each instead of a walk along the roster.
     private readonly Dictionary<RelationshipScript, int> positions = [];
 
+    // The roster the map was made for; the roster changes a few times a life.
+    private RelationshipScript[] mapped = [];
+    private int mappedCount = -1;
+
     private void MapPositions()
     {
+        if (RosterAsMapped()) return;
         positions.Clear();
         // The first entry wins, as a search from the front would find it.
         for (int j = 0; j < relationships.Count; j++) positions.TryAdd(relationships[j], j);
+        if (mapped.Length < relationships.Count) mapped = new RelationshipScript[Math.Max(relationships.Count, mapped.Length * 2)];
+        relationships.CopyTo(mapped);
+        mappedCount = relationships.Count;
+    }
+
+    private bool RosterAsMapped()
+    {
+        if (mappedCount != relationships.Count) return false;
+        for (int j = 0; j < mappedCount; j++)
+            if (!ReferenceEquals(mapped[j], relationships[j])) return false;
+        return true;
     }
 
     private int PositionOf(object person) => person is RelationshipScript r && positions.TryGetValue(r, out int j) ? j : -1;

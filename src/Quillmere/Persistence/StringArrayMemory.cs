@@ -101,8 +101,9 @@ internal sealed class StringArrayMemory(int arrays)
         public bool Same(int encoding, string?[] items)
         {
             if (writtenIn != encoding || count != items.Length) return false;
-            for (int i = 0; i < items.Length; i++)
-                if (!ReferenceEquals(strings[i], items[i])) return false;
+            ReadOnlySpan<string?> mine = strings.AsSpan(0, items.Length);
+            for (int i = 0; i < mine.Length; i++)
+                if (!ReferenceEquals(mine[i], items[i])) return false;
             return true;
         }
 
