@@ -11,8 +11,10 @@ public sealed class GameContent
     public required DataScript Data { get; init; }
     public required IReadOnlyList<string> Tips { get; init; }
     public required IReadOnlyList<Possessions.ShopItem> ShopItems { get; init; }
+    public required Possessions.BusinessContent Businesses { get; init; }
     /// <summary>The car models, in catalogue order (a saved car names its model by position).</summary>
     public required IReadOnlyList<Possessions.CarModel> Cars { get; init; }
+    public required IReadOnlyList<Careers.JobListing> Jobs { get; init; }
     public required Events.Content.EventContent Events { get; init; }
 
     private const string TipsFile = "Ui/tips.json";
@@ -31,7 +33,9 @@ public sealed class GameContent
             Data = ReferenceDataReader.Read(reader),
             Tips = ContentReader.StringList(reader.File(TipsFile, ContentJson.Default.TipsFile).Tips, TipsFile, "tips", minCount: 1),
             ShopItems = Possessions.ShopReader.Read(reader),
+            Businesses = Possessions.BusinessContentReader.Read(reader),
             Cars = Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)),
+            Jobs = Careers.JobListingsReader.Read(reader),
             Events = global::Quillmere.Events.Content.EventContent.Read(readFile),
         };
     }

@@ -16,8 +16,10 @@ public sealed partial class GameManager
         cars.RestoreFrom(save);
         education.RestoreFrom(save);
         jobs.RestoreFrom(save);
+        businesses.RestoreFrom(save);
         relationships.RestoreNamingPanels(save);
         eventsScript.RestoreFrom(save);
+        businesses.ButtonsCheck();
     }
 
     /// <summary>

@@ -22,5 +22,6 @@ public sealed partial class SaveDataScript
         gameManager.cars.CaptureTo(this);
         gameManager.education.CaptureTo(this);
         gameManager.jobs.CaptureTo(this);
+        gameManager.businesses.CaptureTo(this);
     }
 }

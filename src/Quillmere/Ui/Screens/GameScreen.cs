@@ -30,6 +30,7 @@ public sealed class GameScreen
     /// <summary>The houses' and cars' panels over the pages, closed by Escape.</summary>
     public required Panel[] PossessionPanels { get; init; }
     public required AssetsScript Assets { get; init; }
+    public required BusinessesScript Businesses { get; init; }
     public required ProfileScript Profile { get; init; }
     public required SaveScript Save { get; init; }
     public required Interstitial Advert { get; init; }
@@ -55,6 +56,7 @@ public sealed class GameScreen
     {
         Settings.Refresh();
         Player.Refresh();
+        Education.Refresh();
         Manager.Refresh(seconds);
         OnlineDating.Refresh();
         Assets.Refresh();
@@ -111,6 +113,15 @@ public sealed class GameScreen
         }
         if (Advert.Panel.Shown) return Advert.CloseButton.Click();
         if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
+        if (Businesses.ClosePopup()) return true;
+        // The job and school panels close; an interview waits for its answer.
+        foreach (var panel in (Panel[])[Jobs.ApplyPanel, Jobs.currentJobPanel, Education.higherEducationPaymentPanel,
+                     Education.higherEducationCoursePanel, Education.higherEducationPanel, Education.furtherEducationPanel2, Education.furtherEducationPanel])
+        {
+            if (!panel.Shown) continue;
+            panel.Hide();
+            return true;
+        }
         if (Profile.profilePanel.Shown)
         {
             Profile.CloseProfile();
