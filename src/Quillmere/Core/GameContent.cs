@@ -27,42 +27,18 @@ public sealed class GameContent
     /// <summary>Loads content through a reader of files by their path under Content/.</summary>
     public static GameContent Load(Func<string, string?> readFile)
     {
-        // The car catalogue and the events are the largest files and each has a serializer of its
-        // own to set up: they are read on other threads while the rest is read here. A fault is
-        // still reported in file order, the first one found reading them one after another.
-        var cars = Task.Run(() => Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)));
-        var events = Task.Run(() => global::Quillmere.Events.Content.EventContent.Read(readFile));
         var reader = new ContentReader(readFile);
-        try
+        return new GameContent
         {
-            var data = ReferenceDataReader.Read(reader);
-            var tips = ContentReader.StringList(reader.File(TipsFile, ContentJson.Default.TipsFile).Tips, TipsFile, "tips", minCount: 1);
-            var shop = Possessions.ShopReader.Read(reader);
-            var businesses = Possessions.BusinessContentReader.Read(reader);
-            var carModels = cars.GetAwaiter().GetResult();
-            var jobs = Careers.JobListingsReader.Read(reader);
-            return new GameContent
-            {
-                Data = data,
-                Tips = tips,
-                ShopItems = shop,
-                Businesses = businesses,
-                Cars = carModels,
-                Jobs = jobs,
-                Events = events.GetAwaiter().GetResult(),
-            };
-        }
-        catch
-        {
-            // The reads left behind may fail too; that is not news.
-            Observe(cars);
-            Observe(events);
-            throw;
-        }
+            Data = ReferenceDataReader.Read(reader),
+            Tips = ContentReader.StringList(reader.File(TipsFile, ContentJson.Default.TipsFile).Tips, TipsFile, "tips", minCount: 1),
+            ShopItems = Possessions.ShopReader.Read(reader),
+            Businesses = Possessions.BusinessContentReader.Read(reader),
+            Cars = Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)),
+            Jobs = Careers.JobListingsReader.Read(reader),
+            Events = global::Quillmere.Events.Content.EventContent.Read(readFile),
+        };
     }
-
-    private static void Observe(Task task) =>
-        task.ContinueWith(static t => _ = t.Exception, CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
 
     private static string? ReadEmbedded(string path)
     {
