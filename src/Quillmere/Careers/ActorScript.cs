@@ -96,7 +96,7 @@ public sealed class ActingJob : Component
 /// <summary>The acting career: offers, auditions, contracts running over years.</summary>
 public sealed partial class ActorScript
 {
-    public Widget job = new("actingJob");
+    public Widget job = CareerEntry.Template("actingJob");
     public int availableJobs;
     public Button actingCareerButton = new("actingCareerButton");
     public Panel auditionPanel = new("auditionPanel");

@@ -16,3 +16,15 @@ public sealed class CareerPopup
         notificationPanel.Show();
     }
 }
+
+internal static class CareerEntry
+{
+    /// <summary>A bare list entry with the one label the careers write; the screen gives its own templates.</summary>
+    public static Widget Template(string name)
+    {
+        var w = new Widget(name);
+        w.Add(new Label(name + "Text"));
+        w.SetActive(false);
+        return w;
+    }
+}

@@ -10,3 +10,23 @@ public sealed partial class GameManager
         music.Refresh();
     }
 }
+
+public sealed partial class GameManager
+{
+    public void CaptureCareers(Persistence.SaveDataScript s)
+    {
+        actor.CaptureTo(s);
+        modeling.CaptureTo(s);
+        music.CaptureTo(s);
+    }
+
+    public void RestoreCareers(Persistence.SaveDataScript s)
+    {
+        actor.RestoreFrom(s);
+        modeling.RestoreFrom(s);
+        music.RestoreFrom(s);
+    }
+
+    public static string? CareersSaveProblem(Persistence.SaveDataScript s) =>
+        Careers.ActorScript.SaveProblem(s) ?? Careers.ModelingScript.SaveProblem(s) ?? Careers.MusicScript.SaveProblem(s);
+}

@@ -49,7 +49,7 @@ public sealed partial class ModelingScript
     public static readonly string[] Kinds =
         ["Fashion Modeling", "Commercial Modeling", "Runway Modeling", "Underwear Modeling", "Fitness Modeling", "Swimsuit Modeling", "Underwear Modeling"];
 
-    public Widget job = new("modelingJob");
+    public Widget job = CareerEntry.Template("modelingJob");
     public int availableJobs;
     public Button modelingCareerButton = new("modelingCareerButton");
     public Widget previousJobsContent = new("modelingPreviousJobs");

@@ -24,7 +24,7 @@ public sealed partial class MusicScript
     public static readonly string[] Genres = ["", "Pop", "Rock", "Hip-Hop", "Jazz", "R&B", "Rap"];
 
     public List<SongScript> songs = [];
-    public Widget song = new("song");
+    public Widget song = CareerEntry.Template("song");
     public Widget songsContent = new("songsContent");
     public GameManager gameManager = null!;
     public PlayerScript player = null!;
