@@ -23,14 +23,13 @@ public sealed class ModelingJob : Component
         int b;
         if (modeling.player.age < 14)
         {
-            type = "Child Modeling";
+            type = modeling.child.Kind;
             b = dice.Range(5, 25);
         }
         else
         {
             int kind = dice.Range(0, 6);
-            type = ModelingScript.Kinds[kind];
-            fitness = kind == 4;
+            (type, fitness) = (modeling.kinds[kind].Kind, modeling.kinds[kind].Fitness);
             b = dice.Range(10, 110);
         }
         pay = b * (m * (m / 10) + 1);
@@ -45,9 +44,9 @@ public sealed class ModelingJob : Component
 /// <summary>The modeling career: one-off jobs hired on looks.</summary>
 public sealed partial class ModelingScript
 {
-    /// <summary>The kinds by their draw; underwear stands twice so it comes twice as often.</summary>
-    public static readonly string[] Kinds =
-        ["Fashion Modeling", "Commercial Modeling", "Runway Modeling", "Underwear Modeling", "Fitness Modeling", "Swimsuit Modeling", "Underwear Modeling"];
+    /// <summary>The kinds by their draw, from the content; underwear stands twice so it comes twice as often.</summary>
+    public IReadOnlyList<ModelingKind> kinds = [];
+    public ModelingKind child = new("Child Modeling", false, "");
 
     public Widget job = CareerEntry.Template("modelingJob");
     public int availableJobs;

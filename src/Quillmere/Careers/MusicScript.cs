@@ -20,8 +20,8 @@ public sealed class SongScript : Component
 /// <summary>The music career: song ideas, releases, and their rating at the next yearly step.</summary>
 public sealed partial class MusicScript
 {
-    /// <summary>The genre list's choices by position; the first is no choice.</summary>
-    public static readonly string[] Genres = ["", "Pop", "Rock", "Hip-Hop", "Jazz", "R&B", "Rap"];
+    /// <summary>The genre list's choices by position, from the content; the first is no choice.</summary>
+    public string[] genres = ["", "Pop", "Rock", "Hip-Hop", "Jazz", "R&B", "Rap"];
 
     public List<SongScript> songs = [];
     public Widget song = CareerEntry.Template("song");
@@ -53,7 +53,7 @@ public sealed partial class MusicScript
 
     public void SongGenre(int genre)
     {
-        if (genre >= 0 && genre < Genres.Length) songGenre = Genres[genre];
+        if (genre >= 0 && genre < genres.Length) songGenre = genres[genre];
     }
 
     public void RecordSong1()

@@ -74,7 +74,8 @@ public class MusicTests
         f.Game.Player.singing = 42;
         f.Music.enterSongName.Text = "Harbour";
         f.Music.SongGenre(5);
-        f.Music.SongGenre(7);
+        f.Music.SongGenre(99);
+        f.Music.SongGenre(-1);
         f.Game.Manager.RefreshCareers();
         Assert.True(f.Music.recordSongButton.Interactable);
         f.Music.RecordSong1();

@@ -60,7 +60,7 @@ public static partial class GameScreenBuilder
         manager.drivingScript = new DrivingScript();
         manager.socialMedia = new SocialMedia();
         manager.saveScript = save;
-        WireCareers(manager, player);
+        WireCareers(manager, player, content);
         player.relationships = relationships;
         player.jobs = jobs;
         player.houses = houses;
