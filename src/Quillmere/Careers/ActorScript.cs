@@ -116,6 +116,8 @@ public sealed partial class ActorScript
     public PlayerScript player = null!;
     public GameManager gameManager = null!;
     public CareerPopup jobs = new();
+    public Slider? careerBar;
+    private int scoreShown = -1;
 
     internal IRandomSource Random => gameManager.platform.Random;
 
@@ -308,6 +310,7 @@ public sealed partial class ActorScript
     {
         actingCareer = Math.Clamp(actingCareer, 0, 100);
         actingCareerButton.Interactable = player.age > 9;
+        CareerEntry.ShowScore(careerBar, ref scoreShown, actingCareer, "Acting Career: ");
         foreach (var c in currentJobs) c.Refresh();
         foreach (var c in previousJobs) c.Refresh();
     }

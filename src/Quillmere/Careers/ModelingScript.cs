@@ -12,6 +12,8 @@ public sealed class ModelingJob : Component
     public float pay;
     public string type = "";
     public int hours;
+    /// <summary>The brief shown with the offer; not kept once the offer is gone.</summary>
+    public string look = "";
     public Label? label;
 
     public void NewJob()
@@ -23,13 +25,13 @@ public sealed class ModelingJob : Component
         int b;
         if (modeling.player.age < 14)
         {
-            type = modeling.child.Kind;
+            (type, look) = (modeling.child.Kind, modeling.child.Look);
             b = dice.Range(5, 25);
         }
         else
         {
             int kind = dice.Range(0, 6);
-            (type, fitness) = (modeling.kinds[kind].Kind, modeling.kinds[kind].Fitness);
+            (type, fitness, look) = (modeling.kinds[kind].Kind, modeling.kinds[kind].Fitness, modeling.kinds[kind].Look);
             b = dice.Range(10, 110);
         }
         pay = b * (m * (m / 10) + 1);
@@ -62,6 +64,9 @@ public sealed partial class ModelingScript
     public PlayerScript player = null!;
     public GameManager gameManager = null!;
     public CareerPopup jobs = new();
+    public Slider? careerBar;
+    public Label jobLookText = new("modelingJobLookText");
+    private int scoreShown = -1;
 
     internal IRandomSource Random => gameManager.platform.Random;
 
@@ -89,6 +94,7 @@ public sealed partial class ModelingScript
         offer.NewJob();
         jobPanel.Show();
         jobTypeText.Text = offer.type;
+        jobLookText.Text = offer.look;
         jobPayText.Text = "Pay for job: " + Money(offer.pay);
         jobHoursText.Text = "Duration: " + offer.hours.ToString(CultureInfo.InvariantCulture) + " Hours";
     }
@@ -141,6 +147,7 @@ public sealed partial class ModelingScript
     {
         modelingCareer = Math.Clamp(modelingCareer, 0, 100);
         modelingCareerButton.Interactable = player.age > 7;
+        CareerEntry.ShowScore(careerBar, ref scoreShown, modelingCareer, "Modeling Career: ");
         foreach (var j in previousJobs) j.Refresh();
     }
 }

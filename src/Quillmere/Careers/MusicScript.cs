@@ -38,6 +38,9 @@ public sealed partial class MusicScript
     public string songGenre = "";
     public string songName = "";
     public int crowdSize;
+    public Slider? careerBar;
+    public Dropdown? genreDropdown;
+    private int scoreShown = -1;
 
     private IRandomSource Random => gameManager.platform.Random;
 
@@ -70,6 +73,7 @@ public sealed partial class MusicScript
         recordSongPanel.Hide();
         enterSongName.Text = "";
         songGenre = "";
+        genreDropdown?.SetValueWithoutNotify(0);
     }
 
     internal SongScript NewEntry()
@@ -106,5 +110,6 @@ public sealed partial class MusicScript
         musicCareerButton.Interactable = player.age > 9;
         enterSongName.CharacterLimit = 40;
         musicCareer = Math.Clamp(musicCareer, 0, 100);
+        CareerEntry.ShowScore(careerBar, ref scoreShown, musicCareer, "Music Career: ");
     }
 }

@@ -86,10 +86,11 @@ public static partial class GameScreenBuilder
         var markets = BuildPossessionPages(layer, statsPage, manager, player, assets, content, shopPages);
         LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages, markets, manager);
         var businessPages = BuildBusinesses(layer, statsPage, manager, content, hints);
+        var careerPages = BuildCareers(layer, workPage, manager);
         LinkBusinessPages(statsPage.Find("statsList")!, statsPage, businessPages, manager.businesses);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
         Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, markets.Houses, markets.Cars,
-            businessPages.Businesses, businessPages.Business];
+            businessPages.Businesses, businessPages.Business, .. careerPages.Pages];
         relationships.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
@@ -98,6 +99,7 @@ public static partial class GameScreenBuilder
         BuildSaveWarning(root, manager, save);
 
         BuildBusinessPopups(root, manager.businesses);
+        BuildCareerPopups(root, manager.actor);
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
         relationships.navigation = navigation;
@@ -140,7 +142,7 @@ public static partial class GameScreenBuilder
             Pages = pages,
             SubPages = subPages,
             SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack, markets.HousesBack,
-                markets.CarsBack, businessPages.BusinessesBack, businessPages.BusinessBack],
+                markets.CarsBack, businessPages.BusinessesBack, businessPages.BusinessBack, .. careerPages.Backs],
             OnlineDating = people.OnlineDating,
             Hints = hints,
             Detach = detach,
