@@ -9,11 +9,14 @@ public sealed class CareerPopup
     public Label notificationText = new("careerNotificationText");
     public Button attend = new("careerAttendButton", default, "Attend");
     public Button skip = new("careerSkipButton", default, "Skip");
+    /// <summary>The jobs screen's popup, when the careers share it: it places a copy of its template.</summary>
+    public Action<string>? popup;
 
     public void Show(string text)
     {
         notificationText.Text = text;
-        notificationPanel.Show();
+        if (popup is not null) popup(text);
+        else notificationPanel.Show();
     }
 }
 

@@ -1,3 +1,5 @@
+using Quillmere.Ui;
+
 namespace Quillmere.Tests.Careers;
 
 public class CareerScreenTests
@@ -25,15 +27,15 @@ public class CareerScreenTests
         Assert.True(f.Actor.auditionPanel.Shown);
         Assert.False(f.Actor.jobPanel.Shown);
         f.Dice.Then(0, 0);
-        g.Press("careerAttendButton");
+        g.Press("attend");
         Assert.False(f.Actor.auditionPanel.Shown);
         Assert.Equal("You got the Commercial role", f.Popup);
-        Assert.True(f.Actor.jobs.notificationPanel.Shown);
-        g.Press("careerNotificationButton");
-        Assert.False(f.Actor.jobs.notificationPanel.Shown);
+        var shown = Assert.Single(g.Manager.popupContent.Children, c => c.Find("jobsNotificationClose") is not null);
+        Assert.True(((Button)shown.Find("jobsNotificationClose")!).Click());
+        g.Frame();
         Assert.Equal("Commercial Voice Actor", f.Actor.previousJobs[0].label!.Text);
         Assert.Same(f.Actor.previousJobsContent, f.Actor.previousJobs[0].Owner.Parent);
-        Assert.False(g.Button("careerAttendButton").Click() && f.Actor.jobs.attend.OnClick.RuntimeCount > 0);
+        Assert.Equal((0, 0), (f.Actor.jobs.attend.OnClick.RuntimeCount, f.Actor.jobs.skip.OnClick.RuntimeCount));
     }
 
     [Fact]

@@ -50,9 +50,9 @@ public sealed partial class Autoplay
 
     private void CloseCareerPopup()
     {
-        var popup = Screen.Manager.actor.jobs.notificationPanel;
-        if (popup.Shown) ((Button)popup.Find("careerNotificationButton")!).Click();
         game.Frame(1f / 60);
+        foreach (var popup in Screen.Manager.popupContent.Children.ToArray())
+            if (popup.Find("jobsNotificationClose") is Button ok) ok.Click();
     }
 
     private void Act(IRandomSource dice)

@@ -147,23 +147,12 @@ public static partial class GameScreenBuilder
         m.song = LineEntry("song");
     }
 
-    /// <summary>The careers' message popup and the audition popup with its two buttons.</summary>
-    private static void BuildCareerPopups(Widget root, ActorScript a)
+    /// <summary>The careers speak through the jobs popup, and audition through the interview popup's two buttons.</summary>
+    private static void BuildCareerPopups(ActorScript a, JobsScript jobs)
     {
-        var jobs = a.jobs;
-        jobs.notificationPanel = UiFactory.Shade(root, "careerNotificationPanel");
-        var card = UiFactory.PopupCard(jobs.notificationPanel, "careerNotificationCard");
-        jobs.notificationText = UiFactory.PopupMessage(card, "careerNotificationText", "careerNotificationMessage");
-        UiFactory.PopupButton(card, "careerNotificationButton", "OK").OnClick.AddAuthored(jobs.notificationPanel.Hide);
-        jobs.notificationPanel.Hide();
-
-        a.auditionPanel = UiFactory.Shade(root, "auditionPanel");
-        var audition = UiFactory.PopupCard(a.auditionPanel, "auditionCard");
-        a.auditionText = UiFactory.PopupMessage(audition, "auditionText", "auditionMessage");
-        var buttons = UiFactory.Row(audition, "auditionButtons");
-        jobs.attend = UiFactory.Button(buttons, "careerAttendButton", "Attend Audition", ButtonStyle.Accent, height: Theme.BigButtonHeight);
-        jobs.skip = UiFactory.Button(buttons, "careerSkipButton", "Skip Audition", ButtonStyle.Secondary, height: Theme.BigButtonHeight);
-        jobs.attend.Width = jobs.skip.Width = Size.Fill();
-        a.auditionPanel.Hide();
+        var shared = a.jobs;
+        (shared.notificationPanel, shared.notificationText, shared.popup) = (jobs.notificationPanel, jobs.notificationText, jobs.Popup);
+        (shared.attend, shared.skip) = (jobs.attend, jobs.skip);
+        (a.auditionPanel, a.auditionText) = (jobs.interviewPanel, jobs.interviewText);
     }
 }
