@@ -41,7 +41,7 @@ public static partial class GameScreenBuilder
         BuildModelingPage(UiFactory.Body(modeling, "modelingBody"), manager.modeling);
         BuildMusicPage(UiFactory.Body(music, "musicBody"), manager.music);
 
-        var workBody = workPage.Find("workPage.body") ?? workPage;
+        var workBody = workPage.Find("workBody") ?? workPage;
         var link = UiFactory.Card(workBody, "careersLinkCard", Theme.ControlGap);
         Open(link, "careersButton", "Acting, Modeling & Music", hub, workPage);
         return new CareerPages([hub, acting, modeling, music], [hubBack, actingBack, modelingBack, musicBack]);
