@@ -12,8 +12,10 @@ public sealed class SaveFile
 {
     public const string FileName = "Quillmere.data";
 
-    // Far beyond any life; a bigger file is not ours, and reading it would only waste memory.
-    private const long MaxFileBytes = 256L * 1024 * 1024;
+    // Far beyond any life the save check lets through (its counts make well under 32 MB), and
+    // small enough that the decoder's few dozen bytes of memory per file byte stay within a
+    // desktop's reach for a hostile file at the cap.
+    public const long MaxFileBytes = 64L * 1024 * 1024;
 
     private readonly string _folder;
     private readonly string _tempPath;
