@@ -11,6 +11,7 @@ public sealed class GameContent
     public required DataScript Data { get; init; }
     public required IReadOnlyList<string> Tips { get; init; }
     public required IReadOnlyList<Possessions.ShopItem> ShopItems { get; init; }
+    public required Pastimes.Content.ActivityContent Activities { get; init; }
 
     private static readonly Lazy<GameContent> Shipped = new(() => Load(ReadEmbedded));
 
@@ -21,11 +22,13 @@ public sealed class GameContent
     public static GameContent Load(Func<string, string?> readFile)
     {
         var reader = new ContentReader(readFile);
+        var shop = Possessions.ShopReader.Read(reader);
         return new GameContent
         {
             Data = ReferenceDataReader.Read(reader),
             Tips = reader.StringList(reader.Object("Ui/tips.json"), "Ui/tips.json", "tips", minCount: 1),
-            ShopItems = Possessions.ShopReader.Read(reader),
+            ShopItems = shop,
+            Activities = Pastimes.Content.ActivityContent.Read(readFile, shop),
         };
     }
 

@@ -12,8 +12,10 @@ public sealed partial class GameManager
         relationships.RestoreFrom(save);
         activities.RestoreFrom(save);
         assets.RestoreFrom(save);
+        activities.RestoreItems();
         houses.RestoreFrom(save);
         education.RestoreFrom(save);
+        drivingScript.RestoreFrom(save);
         jobs.RestoreFrom(save);
         relationships.RestoreNamingPanels(save);
         eventsScript.RestoreFrom(save);

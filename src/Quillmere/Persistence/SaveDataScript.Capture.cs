@@ -20,6 +20,7 @@ public sealed partial class SaveDataScript
         gameManager.assets.CaptureTo(this);
         gameManager.houses.CaptureTo(this);
         gameManager.education.CaptureTo(this);
+        gameManager.drivingScript.CaptureTo(this);
         gameManager.jobs.CaptureTo(this);
     }
 }

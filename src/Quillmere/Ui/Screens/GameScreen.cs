@@ -25,6 +25,8 @@ public sealed class GameScreen
     public required JobsScript Jobs { get; init; }
     public required EducationScript Education { get; init; }
     public required ActivitiesScript Activities { get; init; }
+    public required DrivingScript Driving { get; init; }
+    public required GamblingScript Lottery { get; init; }
     public required HousesScript Houses { get; init; }
     public required AssetsScript Assets { get; init; }
     public required ProfileScript Profile { get; init; }
@@ -52,6 +54,9 @@ public sealed class GameScreen
     {
         Settings.Refresh();
         Player.Refresh();
+        Activities.Refresh();
+        Driving.Refresh();
+        Lottery.Refresh();
         Manager.Refresh(seconds);
         OnlineDating.Refresh();
         Hints.Refresh();
@@ -87,6 +92,8 @@ public sealed class GameScreen
             return true;
         }
         if (Relationships.notificationPanel.Shown) return Relationships.notificationButton.Click();
+        if (Activities.notificationPanel.Shown) return Activities.notificationCloseButton.Click();
+        if (Activities.notification2Panel.Shown) return ((Button)Activities.notification2Panel.Find("notification2Close")!).Click();
         if (Advert.Panel.Shown) return Advert.CloseButton.Click();
         if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
         if (Profile.profilePanel.Shown)

@@ -38,7 +38,7 @@ public static partial class GameScreenBuilder
         var events = new EventsScript();
         var jobs = new JobsScript();
         var education = new EducationScript();
-        var activities = new ActivitiesScript();
+        var activities = new ActivitiesScript { player = player, gameManager = manager, relationships = relationships, eventsScript = events, dice = random };
         var houses = new HousesScript();
         var assets = new AssetsScript();
         var save = new SaveScript { dataFolder = platform.DataFolder, log = platform.DiagnosticLog };
@@ -56,7 +56,12 @@ public static partial class GameScreenBuilder
         manager.modeling = new ModelingScript();
         manager.music = new MusicScript();
         manager.businesses = new BusinessesScript();
-        manager.drivingScript = new DrivingScript();
+        var driving = new DrivingScript { player = player, activities = activities, gameManager = manager, dice = random };
+        var lottery = new GamblingScript { activities = activities };
+        activities.assets = assets;
+        activities.activity = content.Activities.Instantiate(activities);
+        driving.drive = content.Activities.InstantiateDrives(driving);
+        manager.drivingScript = driving;
         manager.socialMedia = new SocialMedia();
         manager.saveScript = save;
         player.relationships = relationships;
@@ -77,13 +82,13 @@ public static partial class GameScreenBuilder
         var hints = new EmptyListHints();
         var people = BuildPeople(layer, manager, player, relationships, profile, content, hints);
         var peoplePage = people.Tab;
-        var activitiesPage = BuildPlaceholderPage(layer, "activitiesPage", "Activities",
-            "Hobbies, trips, classes and nights out will be waiting here once you are old enough to choose them.");
+        var activityTab = BuildActivities(layer, activities, driving, lottery, content.Activities);
+        var activitiesPage = activityTab.Tab;
         var statsPage = BuildStatsPage(layer, manager, player);
         var shopPages = BuildShopPages(layer, statsPage, manager, player, assets, content, hints);
         LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
-        Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating];
+        Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, .. activityTab.Pages];
         relationships.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
@@ -119,6 +124,8 @@ public static partial class GameScreenBuilder
             Jobs = jobs,
             Education = education,
             Activities = activities,
+            Driving = driving,
+            Lottery = lottery,
             Houses = houses,
             Assets = assets,
             Profile = profile,
@@ -126,7 +133,7 @@ public static partial class GameScreenBuilder
             Advert = overlays.Advert,
             Pages = pages,
             SubPages = subPages,
-            SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack],
+            SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack, .. activityTab.BackButtons],
             OnlineDating = people.OnlineDating,
             Hints = hints,
             Detach = detach,
