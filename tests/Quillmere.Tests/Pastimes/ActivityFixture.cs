@@ -87,6 +87,17 @@ internal static class ActivityFixture
         return assets.assets[^1];
     }
 
+    /// <summary>Opens the activities tab, and the category page of that name when one is given.</summary>
+    public static void Open(this TestGame game, string? page = null)
+    {
+        game.Frame();
+        game.Press("activitiesButton");
+        game.Settle();
+        if (page is null) return;
+        game.Press(page + "Button");
+        game.Settle();
+    }
+
     public static string PopupText(this TestGame game) => game.Activities().notificationText.Text;
     public static string StatText(this TestGame game) => game.Activities().notificationHappienessText.Text;
     public static float StatBar(this TestGame game) => game.Activities().notificationSlider.Value;
