@@ -1,0 +1,66 @@
+using Quillmere.Events;
+using Quillmere.Tests.Support;
+using static Quillmere.Tests.Pastimes.ActivityFixture;
+
+namespace Quillmere.Tests.Pastimes;
+
+public class ActivityEventTests
+{
+    public static TheoryData<bool, string, long, int?, bool> Draws => new()
+    {
+        // events, item owned ("" = none needed, "-" = missing), bank, scripted draw, attached
+        { true, "", 40, 0, true },
+        { true, "", 40, 1, false },
+        { true, "", 40, 2, false },
+        { true, "", 39, null, false },
+        { false, "", 100, null, false },
+        { true, "-", 100, null, false },
+        { true, "Skateboard", 40, 0, true },
+    };
+
+    [Theory, MemberData(nameof(Draws))]
+    public void An_activity_event_may_follow_only_with_events_the_item_and_money_for_another_go(
+        bool hasEvents, string item, long bank, int? draw, bool attached)
+    {
+        using var game = Game(out var dice, bank: bank);
+        var entry = OneOff(price: 20, item: item == "-" ? "Skateboard" : item);
+        if (hasEvents) entry.events.Add(new EventScript());
+        game.Use(entry);
+        if (item == "Skateboard") game.Own(item);
+        if (draw is { } d) dice.Then(d);
+        game.Press(entry);
+        Assert.Equal(draw is null ? [] : [(0, 2)], dice.Asked);
+        var close = game.Activities().notificationCloseButton;
+        Assert.Equal(attached ? 1 : 0, close.OnClick.RuntimeCount);
+
+        Assert.True(close.Click());
+        Assert.False(game.Activities().notificationPanel.Shown);
+        Assert.Equal(0, close.OnClick.RuntimeCount);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(10)]
+    public void Done_with_a_person_the_activity_lifts_both_and_the_bond_costs_nothing(int bond)
+    {
+        using var game = Game(out var dice, bank: 100);
+        var entry = OneOff(price: 20, happieness: 6, type: "cooking");
+        entry.cooking = 5;
+        game.Use(entry);
+        var mother = game.Screen.Relationships.mother;
+        (mother.happieness, mother.relationshipStrength) = (40, 60);
+        game.Screen.Relationships.currentRelationship = mother;
+        int cooking = game.Player.cooking;
+        game.Activities().currentId = 0;
+        dice.Then(bond);
+        game.Activities().DoActivity(true);
+        Assert.Equal([(5, 10)], dice.Asked);
+        Assert.Equal((56, 46, 60 + bond), (game.Player.happieness, mother.happieness, mother.relationshipStrength));
+        Assert.Equal(100, game.Player.bankBalance);
+        Assert.Equal(cooking, game.Player.cooking);
+        string text = "You had an outing with your Parent " + mother.firstName + " " + mother.lastName;
+        Assert.Equal(text, game.Log[^1]);
+        Assert.Equal(text, game.PopupText());
+        Assert.Equal("Happieness: 56", game.StatText());
+    }
+}
