@@ -5,10 +5,10 @@ namespace Quillmere.Ui;
 
 /// <summary>
 /// Plays a life the way a restless player would, through the real buttons: a year at a time,
-/// with a few random interactions in between. Used by the headless runner and by tests.
+/// with a few random interactions and activities in between. Used by the headless runner and by tests.
 /// Its choices come from dice of its own, so the life's draws stay those of the seed.
 /// </summary>
-public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
+public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
 {
     private GameScreen Screen => game.Screen;
 
@@ -26,6 +26,7 @@ public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
             Interact();
             AnswerOpenPanels();
         }
+        if (!Screen.Player.dead) Pastimes();
         Screen.Manager.nextYearButton.Click();
         game.Frame(1f / 60);
         AnswerOpenPanels();
@@ -45,7 +46,9 @@ public sealed class Autoplay(QuillmereGame game, IRandomSource choices)
         }
         if (Screen.Manager.confirmationBox.Shown) Screen.Manager.confirmationConfirmButton.Click();
         if (roster.notificationPanel.Shown) roster.notificationButton.Click();
+        CloseActivityPopups();
         AnswerLifeEvent();
+        CloseActivityPopups();
         foreach (var popup in roster.popupsContent.Children.ToArray())
             if (popup.Find("notificationObjectClose") is Button ok) ok.Click();
         foreach (var popup in Screen.Manager.popupContent.Children.ToArray())

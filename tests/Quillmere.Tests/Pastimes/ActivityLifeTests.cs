@@ -1,0 +1,43 @@
+using Quillmere.Core;
+using Quillmere.Persistence;
+using Quillmere.Tests.Persistence;
+using Quillmere.Tests.Support;
+using Quillmere.Ui;
+
+namespace Quillmere.Tests.Pastimes;
+
+public class ActivityLifeTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void A_seeded_life_of_70_years_does_activities_every_year_runs_a_yearly_one_and_passes_the_test()
+    {
+        using var game = new TestGame(new SeededRandom(11));
+        game.Frame();
+        var play = new Autoplay(game.Game, new SeededRandom(11 ^ 0x5EED));
+        var a = game.Screen.Activities;
+        var said = a.activity.Where(e => !e.yearlyActivity).Select(e => e.messageY)
+            .Concat(game.Screen.Driving.drive.Select(d => d.canAffordMessage)).ToHashSet();
+        var yearlyRan = new HashSet<string>();
+        for (int year = 0; year < 70 && !game.Player.dead; year++)
+        {
+            int from = game.Log.Count;
+            play.Year(interactions: 2);
+            foreach (var e in a.activity.Where(e => e.doingActivity)) yearlyRan.Add(e.activity);
+            if (game.Player.age > 6)
+                Assert.True(game.Log.Skip(from).Any(said.Contains), $"no activity in the year to {game.Player.age}");
+        }
+        foreach (var line in game.Log.Where(l => !l.Contains("Years Old")).Take(300)) output.WriteLine(line);
+        Assert.False(game.Player.dead);
+        Assert.NotEmpty(yearlyRan);
+        Assert.Contains(a.activity, e => e.yearlyActivity && game.Log.Contains(e.messageY));
+        Assert.True(game.Screen.Driving.drivingLicence);
+        Assert.Contains("You passed your driving test", game.Log);
+        Assert.Contains(game.Log, l => l.StartsWith("You did not win the lottery", StringComparison.Ordinal) || l.StartsWith("You won ", StringComparison.Ordinal));
+
+        game.Frame();
+        var saved = new SaveDataScript(game.Manager);
+        using var again = new TestGame(new SeededRandom(99), folder: game.Folder);
+        again.Frame();
+        RecordAssert.Equal(saved, new SaveDataScript(again.Manager));
+    }
+}
