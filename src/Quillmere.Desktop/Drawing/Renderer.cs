@@ -50,7 +50,9 @@ public sealed class Renderer
         if (w is ScrollList list)
         {
             clip.Push(r);
-            for (int i = 0; i < children.Count; i++)
+            // Only the entries the layout placed near the view: a long log costs what a short one does.
+            int end = list.Grow ? children.Count : Math.Min(list.EndShown, children.Count);
+            for (int i = list.Grow ? 0 : list.FirstShown; i < end; i++)
             {
                 var child = children[i];
                 if (child.ActiveSelf && clip.Shows(ctx.View.ToWindow(child.WorldRect))) DrawWidget(child);

@@ -46,10 +46,12 @@ public sealed class TextPainter
         }
         var children = w.Children;
         var box = w.WorldRect;
-        for (int i = 0; i < children.Count; i++)
+        // A list shows only the entries in its box, all of them among those the layout placed.
+        int from = 0, end = children.Count;
+        if (w is ScrollList { Grow: false } list) (from, end) = (list.FirstShown, Math.Min(list.EndShown, end));
+        for (int i = from; i < end; i++)
         {
             var child = children[i];
-            // A list shows only the entries in its box.
             if (w is ScrollList && !Overlaps(child.WorldRect, box)) continue;
             PrepareTree(child);
         }

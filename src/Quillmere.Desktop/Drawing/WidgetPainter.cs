@@ -147,9 +147,9 @@ public static class WidgetPainter
     /// <summary>Text scrolled past a list's edge fades out into the list's background instead of being cut.</summary>
     public static void EdgeFades(ScrollList list, Rectangle r, float opacity, PaintContext ctx)
     {
-        if (list.MaxScroll <= 0.5f || list.Padding < 6) return;
+        if (list.MaxScroll <= 0.5f || list.Padding.Top < 6) return;
         var behind = ButtonPainter.BackgroundBehind(list);
-        int h = (int)MathF.Ceiling(ctx.Px(Math.Min(list.Padding + 4, 18)));
+        int h = (int)MathF.Ceiling(ctx.Px(Math.Min(list.Padding.Top + 4, 18)));
         var solid = behind.ToRaylib(opacity);
         var clear = behind.WithAlpha(0).ToRaylib(opacity);
         if (list.ScrollOffset > 0.5f) Raylib.DrawRectangleGradientV((int)r.X, (int)r.Y, (int)r.Width, h, solid, clear);

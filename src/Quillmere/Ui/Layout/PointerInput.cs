@@ -149,8 +149,12 @@ public sealed class PointerInput
         if (w is Panel { Playing: not null }) return null; // no clicks on a page while it moves
         bool inside = w.WorldRect.Contains(x, y);
         if (w is ScrollList && !inside) return null;
-        for (int i = w.Children.Count - 1; i >= 0; i--)
-            if (Hit(w.Children[i], x, y) is { } found) return found;
+        var children = w.Children;
+        int from = 0, end = children.Count;
+        // A scrolling list's entries far out of view were not placed; none of them is under the point.
+        if (w is ScrollList { Grow: false } list) (from, end) = (list.FirstShown, Math.Min(list.EndShown, end));
+        for (int i = end - 1; i >= from; i--)
+            if (Hit(children[i], x, y) is { } found) return found;
         if (!inside) return null;
         return w switch
         {

@@ -5,13 +5,22 @@ public sealed class EmptyListHints
 {
     private readonly List<(Widget list, Widget hint)> hints = [];
 
+    /// <summary>A hint at its own place (the fixed frame).</summary>
     public Label Add(Widget list, Widget parent, string text, Rect rect)
     {
-        var hint = parent.Add(new Label(list.Name + "Empty", rect, text)
+        var hint = Add(list, parent, text);
+        hint.Bounds = rect;
+        hint.AutoHeight = true;
+        return hint;
+    }
+
+    /// <summary>A hint placed by its parent's stack, as tall as its wrapped text.</summary>
+    public Label Add(Widget list, Widget parent, string text)
+    {
+        var hint = parent.Add(new Label(list.Name + "Empty", default, text)
         {
             Wrap = true,
-            AutoHeight = true,
-            FontSize = 16,
+            FontSize = Theme.SmallText,
             Colour = Theme.MutedText,
             CenterVertically = false,
         });
@@ -24,8 +33,9 @@ public sealed class EmptyListHints
         foreach (var (list, hint) in hints)
         {
             bool empty = true;
-            foreach (var child in list.Children)
-                if (child.ActiveSelf && child != hint) { empty = false; break; }
+            var children = list.Children;
+            for (int i = 0; i < children.Count; i++)
+                if (children[i].ActiveSelf && children[i] != hint) { empty = false; break; }
             hint.SetActive(empty);
         }
     }

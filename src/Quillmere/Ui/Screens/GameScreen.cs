@@ -69,6 +69,8 @@ public sealed class GameScreen
     {
         if (!w.ActiveSelf) return;
         if (w is Panel p) p.Advance(seconds);
+        // List entries carry no transitions: a long log costs nothing here.
+        if (w is ScrollList) return;
         // A hook may add, move or remove widgets; walking by position then only shifts which
         // sibling moves on this frame, and no copy of every child list is made sixty times a second.
         var children = w.Children;

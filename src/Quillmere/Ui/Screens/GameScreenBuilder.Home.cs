@@ -11,11 +11,13 @@ public static partial class GameScreenBuilder
         {
             Rich = true,
             Bold = true,
-            FontSize = 22,
+            FontSize = Theme.TitleText,
             Colour = Theme.HeaderText,
+            // A long name gives way to an ellipsis before the age does.
+            KeepEndFrom = " (",
         });
-        UiFactory.Text(bar, "bankCaption", new Rect(20, 40, 60, 24), "Bank", 15, colour: Theme.HeaderText.WithAlpha(0.7f));
-        player.bankBalanceText = UiFactory.Text(bar, "bankBalanceText", new Rect(70, 40, 300, 24), "", 17, bold: true, colour: Theme.Warm);
+        UiFactory.Text(bar, "bankCaption", new Rect(20, 40, 60, 24), "Bank", Theme.CaptionText, colour: Theme.HeaderText.WithAlpha(0.7f));
+        player.bankBalanceText = UiFactory.Text(bar, "bankBalanceText", new Rect(70, 40, 300, 24), "", Theme.LineText, bold: true, colour: Theme.Warm);
 
         var settings = UiFactory.Button(bar, "settingsButton", new Rect(470, 12, 52, 48), "", ButtonStyle.Flat);
         settings.Icon = "settings";
@@ -28,34 +30,36 @@ public static partial class GameScreenBuilder
     private static Panel BuildLogPage(Widget root, GameManager manager, PlayerScript player)
     {
         var page = Page(root, "logPage");
-        var logCard = UiFactory.Card(page, "logCard", new Rect(12, 12, 516, 490));
-        manager.eventsLog = logCard.Add(new ScrollList("eventsLog", new Rect(0, 0, 516, 490)) { Spacing = 2, Padding = 14 });
+        page.Padding = Theme.PagePadding;
+        page.Spacing = Theme.CardGap;
+        var logCard = page.Add(new Widget("logCard")
+        {
+            Flow = Flow.Overlay,
+            Height = Size.Fill(),
+            Background = Theme.Card,
+            Border = Theme.CardBorder,
+            CornerRadius = Theme.CardRadius,
+        });
+        manager.eventsLog = logCard.Add(new ScrollList("eventsLog") { Spacing = Theme.LogLineGap, Padding = Theme.LogInset, Height = Size.Fill() });
 
         // Templates for log lines live outside the tree; each line is a copy.
-        var plain = new Widget("textObject", new Rect(0, 0, 488, 26)) { FitChildren = true };
-        plain.Add(new Label("text", new Rect(0, 0, 488, 26)) { Wrap = true, AutoHeight = true, FontSize = 18, CenterVertically = false });
+        var plain = new Widget("textObject") { Flow = Flow.Vertical, Padding = new Insets(0, 0, 0, Theme.LineGap) };
+        plain.Add(new Label("text") { Wrap = true, FontSize = Theme.LogText, CenterVertically = false });
         plain.AddComponent(new TextScript());
         manager.textObject = plain;
-        var bold = new Widget("textObjectBold", new Rect(0, 0, 488, 30)) { FitChildren = true };
-        bold.Add(new Label("text", new Rect(0, 0, 488, 30))
+        var bold = new Widget("textObjectBold") { Flow = Flow.Vertical, Padding = new Insets(0, 0, 0, Theme.LineGap) };
+        bold.Add(new Label("text")
         {
             Wrap = true,
-            AutoHeight = true,
             Bold = true,
-            FontSize = 21,
+            FontSize = Theme.LogHeaderText,
             Colour = Theme.Header,
             CenterVertically = false,
         });
         manager.textObjectBold = bold;
 
-        var stats = UiFactory.Card(page, "statsCard", new Rect(12, 512, 516, 236));
-        float y = 12;
-        Slider StatBar(string name)
-        {
-            var s = UiFactory.Bar(stats, name, new Rect(18, y, 480, 40), statBar: true);
-            y += 44;
-            return s;
-        }
+        var stats = UiFactory.Card(page, "statsCard");
+        Slider StatBar(string name) => UiFactory.Bar(stats, name, statBar: true);
         player.happienessSlider = StatBar("happienessSlider");
         player.appearanceSlider = StatBar("appearanceSlider");
         player.intelligenceSlider = StatBar("intelligenceSlider");
@@ -71,7 +75,7 @@ public static partial class GameScreenBuilder
             Background = Theme.Header,
         });
         var age = UiFactory.Button(bar, "nextYearButton", new Rect(16, 10, 508, 58), "Age Up  +1 Year", ButtonStyle.Accent);
-        age.Label!.FontSize = 24;
+        age.Label!.FontSize = Theme.BarTitleText;
         age.Icon = "age";
         age.OnClick.AddAuthored(manager.Age);
         manager.nextYearButton = age;
@@ -89,8 +93,8 @@ public static partial class GameScreenBuilder
         for (int i = 0; i < tabs.Length; i++)
         {
             var b = UiFactory.Button(bar, tabs[i].name, new Rect(i * w + 4, 74, w - 8, 50), tabs[i].text, ButtonStyle.Tab);
-            b.Label!.FontSize = 15;
-            b.Label.Bounds = new Rect(0, 28, w - 8, 20);
+            // The caption along the bottom, the icon drawn above it.
+            (b.Label!.FontSize, b.Label.Height, b.Label.AlignSelf, b.Label.Margin) = (Theme.CaptionText, Size.Fixed(Theme.TabCaptionHeight), Align.End, new Insets(0, 0, 0, Theme.TabCaptionInset));
             b.Icon = tabs[i].icon;
             var nav = b.AddComponent(new NavigationScript { openPage = pages[i], closePages = [.. pages.Where(p => p != pages[i]), .. subPages] });
             b.OnClick.AddAuthored(nav.Open);
@@ -106,15 +110,12 @@ public static partial class GameScreenBuilder
     private static Panel BuildPlaceholderPage(Widget root, string name, string title, string blurb)
     {
         var page = Page(root, name);
-        UiFactory.Heading(page, name + ".title", new Rect(24, 18, 492, 36), title);
-        var card = UiFactory.Card(page, name + ".card", new Rect(12, 64, 516, 150));
-        card.Add(new Label(name + ".blurb", new Rect(20, 16, 476, 118), blurb)
-        {
-            Wrap = true,
-            FontSize = 18,
-            Colour = Theme.MutedText,
-            CenterVertically = false,
-        });
+        var body = UiFactory.Body(page, name + ".body");
+        var heading = UiFactory.Heading(body, name + ".title", title);
+        heading.Margin = new Insets(Theme.PageTitleInset, Theme.LineGap, 0, 0);
+        var card = UiFactory.Card(body, name + ".card");
+        card.Padding = Theme.CardInsetX;
+        UiFactory.Paragraph(card, name + ".blurb", blurb, Theme.BodyText, Theme.MutedText);
         return page;
     }
 }

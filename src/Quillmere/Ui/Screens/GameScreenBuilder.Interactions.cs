@@ -9,22 +9,23 @@ public static partial class GameScreenBuilder
     private static (Panel, Button) BuildInteractionPage(Widget layer, RelationshipsScript roster, Panel tab, EmptyListHints hints)
     {
         var page = Page(layer, "interactionPage");
-        var back = UiFactory.Button(page, "relationshipsPanelBackButton", new Rect(12, 10, 52, 44), "", ButtonStyle.Flat);
-        back.Icon = "back";
+        var header = PageHeader(page, "interactionHeader");
+        var back = UiFactory.IconButton(header, "relationshipsPanelBackButton", "back");
         var nav = back.AddComponent(new NavigationScript { openPage = tab, closePages = [page] });
         back.OnClick.AddAuthored(nav.Back);
         roster.relationshipsPanelBackButton = back;
-        roster.bottomText = page.Add(new Label("bottomText", new Rect(72, 10, 320, 44)) { FontSize = 19, Bold = true, Colour = Theme.Header });
-        UiFactory.Button(page, "profileButton", new Rect(400, 12, 116, 40), "Profile", ButtonStyle.Secondary, roster.Profile).Label!.FontSize = 16;
+        roster.bottomText = UiFactory.Text(header, "bottomText", "", Theme.PageNameText, bold: true, colour: Theme.Header);
+        roster.bottomText.KeepEndFrom = " (";
+        var profileButton = UiFactory.Button(header, "profileButton", "Profile", ButtonStyle.Secondary, roster.Profile, Theme.SmallButtonHeight,
+            Theme.SmallText);
+        profileButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
 
-        var list = page.Add(new ScrollList("interactionsList", new Rect(0, 64, Layout.CanvasWidth, ContentHeight - 64)) { Spacing = 8, Padding = 12 });
+        var list = UiFactory.Body(page, "interactionsList", Theme.ListGap);
+        hints.Add(list, list, "Not much to do together yet: you are both still a little young for more than smiles and babbling.")
+            .Margin = Insets.Symmetric(Theme.PageTitleInset, Theme.CardInsetY);
         var i = new InteractionsScript { relationships = roster, player = roster.player };
-        Button Act(string name, string text, Action action, ButtonStyle style = ButtonStyle.Secondary)
-        {
-            var b = UiFactory.Button(list, name, new Rect(0, 0, 516, 50), text, style, action);
-            b.Label!.FontSize = 18;
-            return b;
-        }
+        Button Act(string name, string text, Action action, ButtonStyle style = ButtonStyle.Secondary) =>
+            UiFactory.Button(list, name, text, style, action, textSize: Theme.ListButtonText);
         i.conversation = Act("conversation", "Have a conversation", roster.Conversation);
         i.compliment = Act("compliment", "Pay a compliment", roster.Compliment);
         i.spendTime = Act("spendTime", "Spend time together", roster.SpendTime);
@@ -42,8 +43,6 @@ public static partial class GameScreenBuilder
         i.endFriendship = Confirmed(Act("endFriendship", "End the friendship", () => { }, ButtonStyle.Danger), roster,
             "End your friendship with <name>?", roster.EndFriendship);
         roster.interactionsScript = i;
-        hints.Add(list, page, "Not much to do together yet: you are both still a little young for more than smiles and babbling.",
-            new Rect(24, 80, 492, 60));
         foreach (var b in i.All) b.SetActive(false);
         page.Hide();
         return (page, back);
@@ -64,18 +63,21 @@ public static partial class GameScreenBuilder
         var panel = UiFactory.Shade(root, "notificationPanel");
         panel.OpenTransition = "Open";
         panel.AddTransition("Open", Motion.PopIn, 0.18f);
-        var card = UiFactory.Card(panel, "notificationPanelCard", new Rect(40, 300, 460, 320));
-        roster.notificationText = card.Add(new Label("interactionText", new Rect(24, 20, 412, 150))
-        {
-            Wrap = true,
-            FontSize = 20,
-            Align = TextAlign.Center,
-        });
-        roster.notificationRelationshipText = UiFactory.Text(card, "interactionStrengthText", new Rect(24, 176, 412, 24), "", 16,
+        var card = UiFactory.PopupCard(panel, "notificationPanelCard");
+        roster.notificationText = UiFactory.PopupMessage(card, "interactionText", "interactionMessage");
+        var strength = UiFactory.Column(card, "interactionStrength", Theme.ControlGap);
+        roster.notificationRelationshipText = UiFactory.Text(strength, "interactionStrengthText", "", Theme.SmallText,
             colour: Theme.MutedText, align: TextAlign.Center);
-        roster.notificationSlider = card.Add(new Slider("interactionSlider", new Rect(60, 204, 340, 20)) { WholeNumbers = true, Interactable = false, ColourByValue = true });
+        roster.notificationSlider = strength.Add(new Slider("interactionSlider")
+        {
+            WholeNumbers = true,
+            Interactable = false,
+            ColourByValue = true,
+            Height = Size.Fixed(Theme.TrackHeight),
+            Margin = Insets.Symmetric(Theme.PopupInset + Theme.CardInsetX, 0),
+        });
         roster.notificationSlider.MaxValue = 100;
-        roster.notificationButton = UiFactory.Button(card, "notificationButton", new Rect(130, 244, 200, 56), "OK", ButtonStyle.Accent);
+        roster.notificationButton = UiFactory.PopupButton(card, "notificationButton", "OK");
         var close = roster.notificationButton.AddComponent(new NavigationScript { closePages = [panel] });
         roster.notificationButton.OnClick.AddAuthored(close.CloseNotification);
         roster.notificationPanel = panel;
@@ -90,26 +92,25 @@ public static partial class GameScreenBuilder
 
     private static Panel NamingPanelTemplate(RelationshipsScript roster)
     {
-        var panel = new Panel("nameChildPanel", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
-        {
-            Background = Theme.Shade,
-            BlocksInput = true,
-            OpenTransition = "Open",
-        };
+        var panel = UiFactory.Shade("nameChildPanel");
+        panel.OpenTransition = "Open";
         panel.AddTransition("Open", Motion.PopIn, 0.2f);
-        var card = UiFactory.Card(panel, "nameChildCard", new Rect(40, 280, 460, 360));
+        var card = UiFactory.PopupCard(panel, "nameChildCard");
+        card.Spacing = Theme.CardGap;
         var naming = panel.AddComponent(new NameChildScript { relationships = roster });
-        naming.nameChildText = UiFactory.Text(card, "nameChildText", new Rect(24, 20, 412, 44), "", 28, bold: true, colour: Theme.Header, align: TextAlign.Center);
-        UiFactory.Text(card, "nameChildPrompt", new Rect(24, 70, 412, 26), "What will you call your baby?", 17, colour: Theme.MutedText, align: TextAlign.Center);
-        naming.nameChildInput = card.Add(new InputField("nameChildInput", new Rect(24, 110, 412, 48))
+        var heading = UiFactory.Column(card, "nameChildHeading", Theme.LineGap);
+        naming.nameChildText = UiFactory.Text(heading, "nameChildText", "", Theme.BigTitleText, bold: true, colour: Theme.Header, align: TextAlign.Center);
+        UiFactory.Text(heading, "nameChildPrompt", "What will you call your baby?", Theme.LineText, colour: Theme.MutedText, align: TextAlign.Center);
+        naming.nameChildInput = card.Add(new InputField("nameChildInput")
         {
             CharacterLimit = SettingsScript.NameLimit,
             Placeholder = "Type a first name",
             Background = Theme.Page,
             Border = Theme.CardBorder,
+            Height = Size.Fixed(Theme.BigFieldHeight),
         });
-        UiFactory.Button(card, "nameChildRandom", new Rect(24, 180, 412, 50), "Pick a name for me", ButtonStyle.Secondary, naming.RandomName);
-        naming.nameChildButton = UiFactory.Button(card, "nameChildButton", new Rect(24, 246, 412, 56), "Welcome them home", ButtonStyle.Accent);
+        UiFactory.Button(card, "nameChildRandom", "Pick a name for me", ButtonStyle.Secondary, naming.RandomName);
+        naming.nameChildButton = UiFactory.Button(card, "nameChildButton", "Welcome them home", ButtonStyle.Accent, height: Theme.BigButtonHeight);
         naming.nameChildButton.OnClick.AddAuthored(naming.AddChild);
         var close = naming.nameChildButton.AddComponent(new NavigationScript { closePages = [panel] });
         naming.nameChildButton.OnClick.AddAuthored(close.DestroyNotification);

@@ -26,9 +26,10 @@ public static partial class GameScreenBuilder
         var shade = UiFactory.Shade(root, "eventPanel");
         shade.OpenTransition = "Open";
         shade.AddTransition("Open", Motion.PopIn, 0.2f);
-        var card = UiFactory.Card(shade, "eventCard", new Rect(30, 200, 480, 520));
-        events.eventText = card.Add(new Label("eventText", new Rect(24, 20, 432, 200)) { Wrap = true, FontSize = 19, CenterVertically = false });
-        card.Add(new ScrollList("optionsButtonContent", new Rect(0, 230, 480, 280)) { Spacing = 10, Padding = 24 });
+        var card = UiFactory.PopupCard(shade, "eventCard", Theme.EventWidth);
+        card.Spacing = Theme.ControlGap;
+        events.eventText = UiFactory.Paragraph(card, "eventText", "", Theme.EventText);
+        card.Add(new ScrollList("optionsButtonContent") { Spacing = Theme.OptionGap, Padding = 0, Grow = true });
         shade.Hide();
         return shade;
     }
@@ -36,16 +37,12 @@ public static partial class GameScreenBuilder
     private static void BuildConfirmationBox(Widget root, GameManager manager)
     {
         var box = UiFactory.Shade(root, "confirmationBox");
-        var card = UiFactory.Card(box, "confirmationCard", new Rect(40, 330, 460, 260));
-        manager.confirmationText = card.Add(new Label("confirmationText", new Rect(24, 20, 412, 140))
-        {
-            Wrap = true,
-            FontSize = 20,
-            Align = TextAlign.Center,
-        });
-        manager.confirmationConfirmButton = UiFactory.Button(card, "confirmationConfirmButton", new Rect(24, 180, 200, 56), "Yes", ButtonStyle.Accent);
+        var card = UiFactory.PopupCard(box, "confirmationCard");
+        manager.confirmationText = UiFactory.PopupMessage(card, "confirmationText", "confirmationMessage");
+        var answers = UiFactory.Row(card, "confirmationAnswers", Theme.CardGap);
+        manager.confirmationConfirmButton = UiFactory.Button(answers, "confirmationConfirmButton", "Yes", ButtonStyle.Accent, height: Theme.BigButtonHeight);
         manager.confirmationConfirmButton.AddComponent(new NavigationScript { closePages = [box] });
-        manager.confirmationCancelButton = UiFactory.Button(card, "confirmationCancelButton", new Rect(236, 180, 200, 56), "No", ButtonStyle.Secondary);
+        manager.confirmationCancelButton = UiFactory.Button(answers, "confirmationCancelButton", "No", ButtonStyle.Secondary, height: Theme.BigButtonHeight);
         var cancel = manager.confirmationCancelButton.AddComponent(new NavigationScript { closePages = [box] });
         manager.confirmationCancelButton.OnClick.AddAuthored(cancel.CloseNotification);
         manager.confirmationBox = box;
@@ -62,12 +59,15 @@ public static partial class GameScreenBuilder
             Background = Theme.Backdrop.WithAlpha(0.92f),
             BlocksInput = true,
             OpenTransition = "Open",
+            Flow = Flow.Overlay,
+            AlignChildren = Align.Center,
         });
         panel.AddTransition("Open", Motion.FadeIn, 0.25f);
-        var card = UiFactory.Card(panel, "advertCard", new Rect(40, 250, 460, 400));
-        UiFactory.Text(card, "advertTitle", new Rect(24, 18, 412, 34), "While the year turns...", 22, bold: true, colour: Theme.Header, align: TextAlign.Center);
-        var tip = card.Add(new Label("advertTip", new Rect(30, 70, 400, 220)) { Wrap = true, FontSize = 20, Align = TextAlign.Center });
-        var close = UiFactory.Button(card, "advertClose", new Rect(130, 316, 200, 58), "Close", ButtonStyle.Accent);
+        var card = UiFactory.PopupCard(panel, "advertCard");
+        UiFactory.Text(card, "advertTitle", "While the year turns...", Theme.TitleText, bold: true, colour: Theme.Header, align: TextAlign.Center);
+        var tip = UiFactory.PopupMessage(card, "advertTip", "advertTipArea");
+        tip.Parent!.MinHeight = Theme.TipHeight;
+        var close = UiFactory.PopupButton(card, "advertClose", "Close");
         var advert = new Interstitial { Panel = panel, Tip = tip, CloseButton = close, Tips = content.Tips };
         close.OnClick.AddAuthored(advert.Close);
         panel.Hide();
@@ -80,22 +80,22 @@ public static partial class GameScreenBuilder
         {
             Background = Theme.Page,
             BlocksInput = true,
+            Flow = Flow.Vertical,
         });
         var profile = new ProfileScript { profilePanel = panel, relationships = relationships };
-        var card = UiFactory.Card(panel, "profileCard", new Rect(12, 12, 516, 250));
-        var images = UiFactory.Portrait(card, "profilePortrait", new Rect(18, 20, 140, 140));
+        var body = UiFactory.Body(panel, "profileBody");
+        var card = UiFactory.Card(body, "profileCard", Theme.ControlGap);
+        var top = UiFactory.Row(card, "profileTop", Theme.CardInsetX);
+        top.AlignChildren = Align.Start;
+        var face = UiFactory.Column(top, "profileFace", Theme.LineGap);
+        face.Width = Size.Fixed(Theme.PortraitLarge);
+        var images = UiFactory.Portrait(face, "profilePortrait", Theme.PortraitLarge);
         (profile.hairBackImage, profile.earsImage, profile.faceImage, profile.eyelinerImage, profile.eyesImage,
             profile.noseImage, profile.mouthImage, profile.eyebrowsImage, profile.hairImage) =
             (images[0], images[1], images[2], images[3], images[4], images[5], images[6], images[7], images[8]);
-        profile.relationship = UiFactory.Text(card, "profileRelationship", new Rect(18, 170, 140, 24), "", 16, colour: Theme.MutedText, align: TextAlign.Center);
-        profile.fullName = UiFactory.Text(card, "profileFullName", new Rect(18, 196, 480, 30), "", 20, bold: true);
-        float y = 14;
-        Label Line(string name)
-        {
-            var l = UiFactory.Text(card, name, new Rect(176, y, 324, 24), "", 16);
-            y += 25;
-            return l;
-        }
+        profile.relationship = UiFactory.Text(face, "profileRelationship", "", Theme.SmallText, colour: Theme.MutedText, align: TextAlign.Center);
+        var lines = UiFactory.Column(top, "profileLines", 0);
+        Label Line(string name) => UiFactory.Text(lines, name, "", Theme.SmallText);
         profile.ageText = Line("profileAgeText");
         profile.genderText = Line("profileGenderText");
         profile.heightText = Line("profileHeightText");
@@ -105,13 +105,12 @@ public static partial class GameScreenBuilder
         profile.nameText = Line("profileNameText");
         profile.nationalityText = Line("profileNationalityText");
         profile.hairText = Line("profileHairText");
+        profile.fullName = UiFactory.Text(card, "profileFullName", "", Theme.NameText, bold: true);
 
-        var stats = UiFactory.Card(panel, "profileStats", new Rect(12, 274, 516, 290));
-        float sy = 14;
+        var stats = UiFactory.Card(body, "profileStats");
         (Slider, Label) Bar(string name, bool stat = true)
         {
-            var s = UiFactory.Bar(stats, name, new Rect(18, sy, 480, 40), statBar: stat);
-            sy += 44;
+            var s = UiFactory.Bar(stats, name, statBar: stat);
             return (s, s.Label!);
         }
         (profile.happieness, profile.happienessText) = Bar("profileHappieness");
@@ -123,7 +122,7 @@ public static partial class GameScreenBuilder
         // The profile writes no number on these two; their captions stay as authored.
         profile.happienessText.Text = "Happieness";
         profile.healthText.Text = "Health";
-        var back = UiFactory.Button(panel, "profileClose", new Rect(12, 580, 516, 56), "Back", ButtonStyle.Secondary);
+        var back = UiFactory.Button(body, "profileClose", "Back", ButtonStyle.Secondary, height: Theme.BigButtonHeight);
         back.OnClick.AddAuthored(profile.CloseProfile);
         panel.Hide();
         return profile;

@@ -13,20 +13,25 @@ public static partial class GameScreenBuilder
         ProfileScript profile, GameContent content, EmptyListHints hints)
     {
         var tab = Page(layer, "peoplePage");
-        UiFactory.Heading(tab, "peopleTitle", new Rect(24, 14, 260, 40), "People");
-        var datingButton = UiFactory.Button(tab, "onlineDatingButton", new Rect(330, 12, 186, 42), "Online dating", ButtonStyle.Secondary);
-        datingButton.Label!.FontSize = 17;
+        var header = UiFactory.Row(tab, "peopleHeader", Theme.CardGap, new Insets(Theme.PagePadding + Theme.PageTitleInset, Theme.PagePadding, Theme.PagePadding, 0));
+        UiFactory.Heading(header, "peopleTitle", "People");
+        var datingButton = UiFactory.Button(header, "onlineDatingButton", "Online dating", ButtonStyle.Secondary, height: Theme.TabHeight,
+            textSize: Theme.SmallButtonText);
+        datingButton.Width = Size.Fixed(Theme.WideButtonWidth);
 
         roster.relationship = PersonTemplate(roster, player, profile, content.Data);
         roster.relationshipsTab = tab;
 
-        var family = ListPanel(tab, "familyPanel");
-        var familyList = family.Add(new ScrollList("familyList", new Rect(0, 0, Layout.CanvasWidth, family.Bounds.H)) { Spacing = 6, Padding = 12 });
+        var tabs = UiFactory.Row(tab, "peopleTabs", Theme.TabGap, Insets.Symmetric(Theme.PagePadding, Theme.ControlGap));
+        var lists = tab.Add(new Widget("peopleLists") { Flow = Flow.Overlay, Height = Size.Fill() });
+
+        var family = ListPanel(lists, "familyPanel");
+        var familyList = ListIn(family, "familyList");
         ScrollList Section(string title, string? empty)
         {
-            UiFactory.Text(familyList, title + "Heading", new Rect(0, 0, 516, 30), title, 17, bold: true, colour: Theme.Secondary);
-            var section = familyList.Add(new ScrollList(title + "Content", new Rect(0, 0, 516, 0)) { Grow = true, Padding = 0, Spacing = 8 });
-            if (empty is not null) hints.Add(section, familyList, empty, new Rect(0, 0, 516, 24));
+            UiFactory.Text(familyList, title + "Heading", title, Theme.LineText, bold: true, colour: Theme.Secondary);
+            var section = familyList.Add(new ScrollList(title + "Content") { Grow = true, Padding = 0, Spacing = Theme.ListGap });
+            if (empty is not null) hints.Add(section, familyList, empty);
             return section;
         }
         var parents = Section("Parents", null);
@@ -35,30 +40,30 @@ public static partial class GameScreenBuilder
         ScrollList Listed(Panel panel, string name, string empty)
         {
             var list = ListIn(panel, name);
-            hints.Add(list, panel, empty, new Rect(24, 14, 492, 48));
+            hints.Add(list, panel, empty).Margin = Insets.Symmetric(Theme.PagePadding * 2, Theme.CardInsetY);
             return list;
         }
-        roster.friendsPanel = ListPanel(tab, "friendsPanel");
+        roster.friendsPanel = ListPanel(lists, "friendsPanel");
         roster.friendsContent = Listed(roster.friendsPanel, "friendsContent",
             "No friends yet. The people you get to know at school and along the way can become friends.");
-        roster.partnerPanel = ListPanel(tab, "partnerPanel");
+        roster.partnerPanel = ListPanel(lists, "partnerPanel");
         roster.partnerPanel.AddTransition("OpenRight", Motion.SlideInFromRight);
         roster.partnerContent = Listed(roster.partnerPanel, "partnerContent",
             "Nobody special yet. Once you are eighteen, online dating is one way to meet someone.");
-        var classmatesPanel = ListPanel(tab, "classmatesPanel");
+        var classmatesPanel = ListPanel(lists, "classmatesPanel");
         roster.classmatesContent = Listed(classmatesPanel, "classmatesContent",
             "No classmates yet. They arrive when school begins.");
 
-        Panel[] lists = [family, roster.friendsPanel, roster.partnerPanel, classmatesPanel];
+        Panel[] panels = [family, roster.friendsPanel, roster.partnerPanel, classmatesPanel];
         string[] names = ["Family", "Friends", "Partners", "Classmates"];
-        for (int i = 0; i < lists.Length; i++)
+        for (int i = 0; i < panels.Length; i++)
         {
-            var b = UiFactory.Button(tab, names[i].ToLowerInvariant() + "Tab", new Rect(12 + i * 129, 64, 123, 42), names[i], ButtonStyle.Tab);
-            b.Label!.FontSize = 16;
-            var nav = b.AddComponent(new NavigationScript { openPage = lists[i], closePages = [.. lists.Where(l => l != lists[i])] });
+            var b = UiFactory.Button(tabs, names[i].ToLowerInvariant() + "Tab", names[i], ButtonStyle.Tab, height: Theme.TabHeight,
+                textSize: Theme.TabText);
+            var nav = b.AddComponent(new NavigationScript { openPage = panels[i], closePages = [.. panels.Where(l => l != panels[i])] });
             b.OnClick.AddAuthored(nav.Open);
             b.OnClick.AddAuthored(roster.MoveRelationships);
-            if (i > 0) lists[i].Hide();
+            if (i > 0) panels[i].Hide();
         }
 
         // The two parents are fixed entries of the screen.
@@ -90,35 +95,48 @@ public static partial class GameScreenBuilder
         return new PeopleParts(tab, page, back, datingPage, datingBack, dating);
     }
 
-    private static Panel ListPanel(Panel tab, string name) =>
-        tab.Add(new Panel(name, new Rect(0, 114, Layout.CanvasWidth, ContentHeight - 114)));
+    /// <summary>One of the people lists, filling the room under the tabs; its empty-list line lies over it.</summary>
+    private static Panel ListPanel(Widget lists, string name) =>
+        lists.Add(new Panel(name) { Flow = Flow.Overlay, Height = Size.Fill() });
 
     private static ScrollList ListIn(Panel panel, string name) =>
-        panel.Add(new ScrollList(name, new Rect(0, 0, Layout.CanvasWidth, panel.Bounds.H)) { Spacing = 8, Padding = 12 });
+        panel.Add(new ScrollList(name) { Spacing = Theme.ListGap, Padding = Theme.PagePadding, Height = Size.Fill() });
 
     /// <summary>One person's list entry: a portrait, name and title, and the strength bar or "dead".</summary>
     private static Widget PersonTemplate(RelationshipsScript roster, PlayerScript player, ProfileScript profile, DataScript data)
     {
-        var row = new Widget("relationship", new Rect(0, 0, 516, 84)) { Background = Theme.Card, Border = Theme.CardBorder, CornerRadius = 14 };
+        var row = new Widget("relationship")
+        {
+            Flow = Flow.Overlay,
+            Background = Theme.Card,
+            Border = Theme.CardBorder,
+            CornerRadius = Theme.RowRadius,
+        };
         var record = row.AddComponent(new RelationshipScript { relationships = roster, player = player, profile = profile, data = data });
-        record.entryButton = row.Add(new Button("personButton", new Rect(0, 0, 516, 84)) { Style = ButtonStyle.Flat });
+        record.entryButton = row.Add(new Button("personButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
         record.entryButton.OnClick.AddAuthored(record.Selected);
-        var images = UiFactory.Portrait(row, "personPortrait", new Rect(10, 7, 70, 70));
+        var content = UiFactory.Row(row, "personRow", Theme.RowGap, Theme.RowInset);
+        var images = UiFactory.Portrait(content, "personPortrait", Theme.PortraitRow);
         (record.hairBackImage, record.earsImage, record.faceImage, record.eyelinerImage, record.eyesImage,
             record.noseImage, record.mouthImage, record.eyebrowsImage, record.hairImage) =
             (images[0], images[1], images[2], images[3], images[4], images[5], images[6], images[7], images[8]);
-        record.buttonText = row.Add(new Label("personName", new Rect(94, 8, 410, 32)) { FontSize = 18, Bold = true });
-        record.ButtonRelationshipSlider = row.Add(new Widget("strengthPart", new Rect(94, 44, 410, 32)));
-        record.relationshipText = UiFactory.Text(record.ButtonRelationshipSlider, "relationshipText", new Rect(0, 0, 120, 32), "", 15, colour: Theme.MutedText);
-        record.relationshipSlider = record.ButtonRelationshipSlider.Add(new Slider("relationshipSlider", new Rect(120, 6, 282, 20))
+        var lines = UiFactory.Column(content, "personLines", Theme.ControlGap);
+        // The name gives way to an ellipsis; " (Mother)" after it always shows.
+        record.buttonText = UiFactory.Text(lines, "personName", "", Theme.BodyText, bold: true);
+        record.buttonText.KeepEndFrom = " (";
+        record.ButtonRelationshipSlider = UiFactory.Row(lines, "strengthPart", Theme.ControlGap);
+        record.relationshipText = UiFactory.Text(record.ButtonRelationshipSlider, "relationshipText", "", Theme.CaptionText, colour: Theme.MutedText);
+        record.relationshipText.Width = Size.Fixed(Theme.RowCaptionWidth);
+        record.relationshipSlider = record.ButtonRelationshipSlider.Add(new Slider("relationshipSlider")
         {
             WholeNumbers = true,
             Interactable = false,
             ColourByValue = true,
+            Height = Size.Fixed(Theme.TrackHeight),
         });
         record.relationshipSlider.MaxValue = 100;
-        record.ButtonDeadText = row.Add(new Widget("deadPart", new Rect(94, 44, 410, 32)));
-        UiFactory.Text(record.ButtonDeadText, "deadText", new Rect(0, 0, 410, 32), "Dead", 15, colour: Theme.MutedText);
+        record.ButtonDeadText = UiFactory.Row(lines, "deadPart");
+        UiFactory.Text(record.ButtonDeadText, "deadText", "Dead", Theme.CaptionText, colour: Theme.MutedText);
         record.ButtonDeadText.SetActive(false);
         return row;
     }

@@ -11,30 +11,23 @@ public static partial class GameScreenBuilder
     /// </summary>
     private static SaveWarningScript BuildSaveWarning(Widget root, GameManager manager, SaveScript save)
     {
+        // The banner lies over the top of the pages, part of the fixed frame.
         var banner = UiFactory.Button(root, "saveWarningBanner", new Rect(8, ContentTop + 6, Layout.CanvasWidth - 16, 52), "Not saving",
             ButtonStyle.Danger);
         banner.Label!.Wrap = true;
-        banner.Label.FontSize = 15;
-        banner.Label.Bounds = new Rect(14, 4, Layout.CanvasWidth - 44, 44);
+        banner.Label.FontSize = Theme.CaptionText;
+        banner.Label.Margin = Insets.Symmetric(Theme.RowGap, Theme.LineGap);
         banner.SetActive(false);
 
-        var popup = new Panel("saveWarning", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
-        {
-            Background = Theme.Shade,
-            BlocksInput = true,
-            OpenTransition = "Open",
-        };
+        var popup = UiFactory.Shade("saveWarning");
+        popup.OpenTransition = "Open";
         popup.AddTransition("Open", Motion.PopIn, 0.18f);
-        var card = UiFactory.Card(popup, "saveWarningCard", new Rect(30, 270, 480, 380));
-        UiFactory.Text(card, "saveWarningTitle", new Rect(24, 18, 432, 32), "Your life is not being saved", 22, bold: true,
+        var card = UiFactory.PopupCard(popup, "saveWarningCard", Theme.EventWidth);
+        card.Spacing = Theme.CardGap;
+        UiFactory.Text(card, "saveWarningTitle", "Your life is not being saved", Theme.TitleText, bold: true,
             colour: Theme.Danger, align: TextAlign.Center);
-        var text = card.Add(new Label("saveWarningText", new Rect(24, 62, 432, 230))
-        {
-            Wrap = true,
-            FontSize = 18,
-            CenterVertically = false,
-        });
-        var ok = UiFactory.Button(card, "saveWarningClose", new Rect(140, 304, 200, 56), "OK", ButtonStyle.Accent);
+        var text = UiFactory.Paragraph(card, "saveWarningText", "", Theme.BodyText);
+        var ok = UiFactory.PopupButton(card, "saveWarningClose", "OK");
         var closer = ok.AddComponent(new NotificationScript { notification = popup });
         ok.OnClick.AddAuthored(closer.Desotry);
 

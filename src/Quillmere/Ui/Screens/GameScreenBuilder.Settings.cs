@@ -11,23 +11,21 @@ public static partial class GameScreenBuilder
         {
             Background = Theme.Page,
             BlocksInput = true,
+            Flow = Flow.Vertical,
         });
         var hook = page.AddComponent(new AnimationEvent());
         page.AddTransition("OpenSettings", Motion.SlideInFromBottom, 0.3f);
         page.AddTransition("CloseSettings", Motion.SlideOutToBottom, 0.3f).Ended.AddAuthored(hook.Close);
 
-        var header = page.Add(new Widget("settingsHeader", new Rect(0, 0, Layout.CanvasWidth, TopBarHeight)) { Background = Theme.Header });
-        UiFactory.Text(header, "settingsTitle", new Rect(20, 0, 400, TopBarHeight), "Settings", 24, bold: true, colour: Theme.HeaderText);
-        var close = UiFactory.Button(header, "settingsCloseButton", new Rect(470, 12, 52, 48), "", ButtonStyle.Flat);
-        close.Icon = "close";
+        // The same height and look as the top bar it covers.
+        var header = UiFactory.Row(page, "settingsHeader", Theme.ControlGap, new Insets(Theme.BarInset, 0, Theme.BarInset, 0));
+        (header.Height, header.Background) = (Size.Fixed(TopBarHeight), Theme.Header);
+        UiFactory.Text(header, "settingsTitle", "Settings", Theme.BarTitleText, bold: true, colour: Theme.HeaderText);
+        var close = UiFactory.IconButton(header, "settingsCloseButton", "close", Theme.HeaderButtonWidth, Theme.BarButtonHeight);
         var nav = close.AddComponent(new NavigationScript { openPage = page });
         close.OnClick.AddAuthored(nav.Settings);
 
-        var list = page.Add(new ScrollList("settingsList", new Rect(0, TopBarHeight, Layout.CanvasWidth, Layout.CanvasHeight - TopBarHeight))
-        {
-            Spacing = 12,
-            Padding = 12,
-        });
+        var list = UiFactory.Body(page, "settingsList");
         var settings = new SettingsScript
         {
             data = content.Data,
@@ -37,70 +35,79 @@ public static partial class GameScreenBuilder
             reload = reload,
         };
 
-        var random = UiFactory.Card(list, "randomLifeCard", new Rect(0, 0, 516, 128));
-        UiFactory.Heading(random, "randomLifeTitle", new Rect(18, 10, 480, 30), "A new random life");
-        UiFactory.Text(random, "randomLifeBlurb", new Rect(18, 40, 480, 22), "Born somewhere, to someone, with a name chosen for you.", 15, colour: Theme.MutedText);
-        var randomButton = UiFactory.Button(random, "randomLifeButton", new Rect(18, 68, 480, 48), "Start a random life", ButtonStyle.Accent);
+        var random = UiFactory.Card(list, "randomLifeCard");
+        UiFactory.Heading(random, "randomLifeTitle", "A new random life");
+        UiFactory.Text(random, "randomLifeBlurb", "Born somewhere, to someone, with a name chosen for you.", Theme.CaptionText, colour: Theme.MutedText);
+        var randomButton = UiFactory.Button(random, "randomLifeButton", "Start a random life", ButtonStyle.Accent);
+        randomButton.Margin = new Insets(0, Theme.LineGap, 0, 0);
         Confirm(randomButton, manager, settings.RandomNewGame);
 
-        var custom = UiFactory.Card(list, "customLifeCard", new Rect(0, 0, 516, 410));
-        UiFactory.Heading(custom, "customLifeTitle", new Rect(18, 10, 480, 30), "A life of your choosing");
-        float y = 46;
-        InputField Field(string name, string caption, string placeholder, float width = 480)
+        var custom = UiFactory.Card(list, "customLifeCard", Theme.ControlGap);
+        UiFactory.Heading(custom, "customLifeTitle", "A life of your choosing");
+        // A caption over each control; two controls share a row where they are short.
+        Widget Labelled(Widget parent, string name, string caption)
         {
-            UiFactory.Text(custom, name + "Caption", new Rect(18, y, width, 20), caption, 14, colour: Theme.MutedText);
-            var f = custom.Add(new InputField(name, new Rect(18, y + 22, width, 42))
+            var group = UiFactory.Column(parent, name + "Group", Theme.LineGap / 2);
+            UiFactory.Text(group, name + "Caption", caption, Theme.FieldCaptionText, colour: Theme.MutedText);
+            return group;
+        }
+        InputField Field(Widget parent, string name, string caption, string placeholder) =>
+            Labelled(parent, name, caption).Add(new InputField(name)
             {
                 Placeholder = placeholder,
                 CharacterLimit = SettingsScript.NameLimit,
                 Background = Theme.Page,
                 Border = Theme.CardBorder,
+                Height = Size.Fixed(Theme.FieldHeight),
             });
-            y += 72;
-            return f;
-        }
-        settings.firstNameInput = Field("firstNameInput", "First name", "Type a first name");
-        settings.lastNameInput = Field("lastNameInput", "Last name", "Type a last name");
+        Dropdown Choice(Widget parent, string name, string caption) =>
+            Labelled(parent, name.Replace("Dropdown", ""), caption).Add(new Dropdown(name)
+            {
+                Background = Theme.Page,
+                Border = Theme.CardBorder,
+                Height = Size.Fixed(Theme.FieldHeight),
+            });
+        Widget Pair(string name) => UiFactory.Row(custom, name, Theme.FormGap);
 
-        UiFactory.Text(custom, "genderCaption", new Rect(18, y, 230, 20), "Gender", 14, colour: Theme.MutedText);
-        UiFactory.Text(custom, "countryCaption", new Rect(262, y, 236, 20), "Country", 14, colour: Theme.MutedText);
-        settings.genderDropdown = custom.Add(new Dropdown("genderDropdown", new Rect(18, y + 22, 230, 42)) { Background = Theme.Page, Border = Theme.CardBorder });
+        settings.firstNameInput = Field(custom, "firstNameInput", "First name", "Type a first name");
+        settings.lastNameInput = Field(custom, "lastNameInput", "Last name", "Type a last name");
+
+        var choices = Pair("customLifeChoices");
+        settings.genderDropdown = Choice(choices, "genderDropdown", "Gender");
         settings.genderDropdown.AddOptions(content.Data.genders);
-        settings.countryDropdown = custom.Add(new Dropdown("countryDropdown", new Rect(262, y + 22, 236, 42)) { Background = Theme.Page, Border = Theme.CardBorder });
+        settings.countryDropdown = Choice(choices, "countryDropdown", "Country");
         settings.countryDropdown.AddOptions(content.Data.countries.Select(c => c.country));
         settings.countryDropdown.OnValueChanged.AddAuthored(settings.ChangeCountry);
         settings.nationalityDropdown = new Dropdown("nationalityDropdown");
-        y += 72;
 
-        var birth = Field("birthYearInput", $"Birth year ({SettingsScript.EarliestBirthYear} to {SettingsScript.LatestBirthYear})", "e.g. 2012", 230);
+        var birthRow = Pair("customLifeBirth");
+        birthRow.AlignChildren = Align.End;
+        var birth = Field(birthRow, "birthYearInput", $"Birth year ({SettingsScript.EarliestBirthYear} to {SettingsScript.LatestBirthYear})", "e.g. 2012");
         birth.Content = InputContent.IntegerNumber;
         birth.CharacterLimit = 6;
         birth.OnEndEdit.AddAuthored(_ => settings.MinAndMaxAge());
         settings.birthYearInput = birth;
-        UiFactory.Button(custom, "randomNameButton", new Rect(262, y - 50, 236, 42), "Random name", ButtonStyle.Secondary, settings.RandomName);
+        UiFactory.Button(birthRow, "randomNameButton", "Random name", ButtonStyle.Secondary, settings.RandomName, Theme.FieldHeight);
 
-        UiFactory.Button(custom, "randomiseButton", new Rect(18, y + 6, 230, 50), "Surprise me", ButtonStyle.Secondary, settings.Randomise);
-        settings.startLifeButton = UiFactory.Button(custom, "startLifeButton", new Rect(262, y + 6, 236, 50), "Start this life", ButtonStyle.Accent);
+        var start = Pair("customLifeStart");
+        start.Margin = new Insets(0, Theme.LineGap, 0, 0);
+        UiFactory.Button(start, "randomiseButton", "Surprise me", ButtonStyle.Secondary, settings.Randomise);
+        settings.startLifeButton = UiFactory.Button(start, "startLifeButton", "Start this life", ButtonStyle.Accent);
         Confirm(settings.startLifeButton, manager, settings.CustomNewGame);
 
         // A build without a community link has no community card at all, rather than a dead button.
         if (SettingsScript.CommunityLink(platform.Build) is not null)
         {
-            var community = UiFactory.Card(list, "communityCard", new Rect(0, 0, 516, 112));
-            UiFactory.Heading(community, "communityTitle", new Rect(18, 10, 480, 30), "Community");
-            settings.communityButton = UiFactory.Button(community, "communityButton", new Rect(18, 50, 480, 48), "Join the players' chat", ButtonStyle.Secondary, settings.Discord);
+            var community = UiFactory.Card(list, "communityCard", Theme.ControlGap);
+            UiFactory.Heading(community, "communityTitle", "Community");
+            settings.communityButton = UiFactory.Button(community, "communityButton", "Join the players' chat", ButtonStyle.Secondary, settings.Discord);
         }
 
-        var about = UiFactory.Card(list, "aboutGame", new Rect(0, 0, 516, 120));
-        UiFactory.Heading(about, "aboutTitle", new Rect(18, 10, 480, 30), GameInfo.Title);
-        about.Add(new Label("aboutText", new Rect(18, 44, 480, 66),
-            "One life, one year at a time. Every choice lands in your life's story, and the story is saved as you go.")
-        {
-            Wrap = true,
-            FontSize = 16,
-            Colour = Theme.MutedText,
-            CenterVertically = false,
-        });
+        var about = UiFactory.Card(list, "aboutGame");
+        UiFactory.Heading(about, "aboutTitle", GameInfo.Title);
+        UiFactory.Paragraph(about, "aboutText",
+            "One life, one year at a time. Every choice lands in your life's story, and the story is saved as you go.",
+            Theme.SmallText, Theme.MutedText);
         page.Hide();
         return (page, close, settings);
     }

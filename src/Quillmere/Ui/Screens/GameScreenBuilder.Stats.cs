@@ -8,21 +8,19 @@ public static partial class GameScreenBuilder
     private static Panel BuildStatsPage(Widget root, GameManager manager, PlayerScript player)
     {
         var page = Page(root, "statsPage");
-        var list = page.Add(new ScrollList("statsList", new Rect(0, 0, Layout.CanvasWidth, ContentHeight)) { Spacing = 12, Padding = 12 });
+        var list = UiFactory.Body(page, "statsList");
 
-        var about = UiFactory.Card(list, "aboutCard", new Rect(0, 0, 516, 236));
-        var portrait = UiFactory.Portrait(about, "playerPortrait", new Rect(18, 20, 140, 140));
+        var about = UiFactory.Card(list, "aboutCard");
+        var top = UiFactory.Row(about, "aboutTop", Theme.CardInsetX);
+        top.AlignChildren = Align.Start;
+        var portrait = UiFactory.Portrait(top, "playerPortrait", Theme.PortraitLarge);
+        portrait[0].Parent!.Margin = new Insets(0, Theme.CardInsetY / 2, 0, 0);
         (player.hairBackImage, player.earsImage, player.faceImage, player.eyelinerImage, player.eyesImage,
             player.noseImage, player.mouthImage, player.eyebrowsImage, player.hairImage) =
             (portrait[0], portrait[1], portrait[2], portrait[3], portrait[4], portrait[5], portrait[6], portrait[7], portrait[8]);
-        float y = 14;
-        Label Line(string name, float size = 17, bool bold = false)
-        {
-            var l = UiFactory.Text(about, name, new Rect(176, y, 324, 26), "", size, bold);
-            y += bold ? 34 : 28;
-            return l;
-        }
-        manager.nameText = Line("nameText", 22, bold: true);
+        var lines = UiFactory.Column(top, "aboutLines", Theme.LineGap / 2);
+        Label Line(string name, float size = Theme.LineText, bool bold = false) => UiFactory.Text(lines, name, "", size, bold);
+        manager.nameText = Line("nameText", Theme.TitleText, bold: true);
         manager.ageText = Line("ageText");
         manager.genderText = Line("genderText");
         manager.heightText = Line("heightText");
@@ -31,37 +29,39 @@ public static partial class GameScreenBuilder
         // Nothing writes the nationality line yet; last, it leaves no gap.
         manager.nationalityText = Line("nationalityText");
 
-        var money = UiFactory.Card(list, "moneyCard", new Rect(0, 0, 516, 132));
-        UiFactory.Heading(money, "moneyTitle", new Rect(18, 10, 480, 30), "Money");
-        manager.bankBalance = money.Add(new Label("bankBalance", new Rect(18, 44, 480, 26)) { Rich = true, FontSize = 18 });
-        UiFactory.Text(money, "yearlySalaryCaption", new Rect(18, 72, 220, 24), "Yearly salary", 16, colour: Theme.MutedText);
-        manager.yearlySalary = UiFactory.Text(money, "yearlySalary", new Rect(238, 72, 260, 24), "0.00", 16, bold: true, align: TextAlign.Right);
-        UiFactory.Text(money, "monthlyOutgoingsCaption", new Rect(18, 98, 220, 24), "Monthly outgoings", 16, colour: Theme.MutedText);
-        manager.monthlyOutgoings = UiFactory.Text(money, "monthlyOutgoings", new Rect(238, 98, 260, 24), "", 16, bold: true, align: TextAlign.Right);
+        var money = UiFactory.Card(list, "moneyCard");
+        UiFactory.Heading(money, "moneyTitle", "Money");
+        manager.bankBalance = money.Add(new Label("bankBalance") { Rich = true, FontSize = Theme.BodyText });
+        Label Amount(string name, string caption, string text)
+        {
+            var row = UiFactory.Row(money, name + "Row", Theme.ControlGap);
+            UiFactory.Text(row, name + "Caption", caption, Theme.SmallText, colour: Theme.MutedText);
+            var amount = UiFactory.Text(row, name, text, Theme.SmallText, bold: true, align: TextAlign.Right);
+            amount.Width = Size.Content;
+            return amount;
+        }
+        manager.yearlySalary = Amount("yearlySalary", "Yearly salary", "0.00");
+        manager.monthlyOutgoings = Amount("monthlyOutgoings", "Monthly outgoings", "");
 
-        var week = UiFactory.Card(list, "weekCard", new Rect(0, 0, 516, 190));
-        UiFactory.Heading(week, "weekTitle", new Rect(18, 10, 480, 30), "Your week");
-        player.sleepHoursSlider = week.Add(new Slider("sleepHoursSlider", new Rect(18, 48, 480, 34))
+        var week = UiFactory.Card(list, "weekCard");
+        UiFactory.Heading(week, "weekTitle", "Your week");
+        player.sleepHoursSlider = week.Add(new Slider("sleepHoursSlider")
         {
             WholeNumbers = true,
             Interactable = true,
             Fill = Theme.Secondary,
+            Height = Size.Fixed(Theme.SliderHeight + 4),
+            Margin = new Insets(0, Theme.LineGap, 0, Theme.LineGap),
         });
         player.sleepHoursSlider.MinValue = MinSleep;
         player.sleepHoursSlider.MaxValue = StartingSleepMaximum;
-        player.sleepinggHoursText = UiFactory.Text(week, "sleepinggHoursText", new Rect(18, 90, 480, 26), "", 17);
-        player.workingHoursText = UiFactory.Text(week, "workingHoursText", new Rect(18, 118, 480, 26), "", 17);
-        player.freeHoursText = UiFactory.Text(week, "freeHoursText", new Rect(18, 146, 480, 26), "", 17);
+        player.sleepinggHoursText = UiFactory.Text(week, "sleepinggHoursText");
+        player.workingHoursText = UiFactory.Text(week, "workingHoursText");
+        player.freeHoursText = UiFactory.Text(week, "freeHoursText");
 
-        var skills = UiFactory.Card(list, "skillsCard", new Rect(0, 0, 516, 56 + 11 * 42));
-        UiFactory.Heading(skills, "skillsTitle", new Rect(18, 10, 480, 30), "Skills");
-        float sy = 48;
-        Slider Skill(string name)
-        {
-            var s = UiFactory.Bar(skills, name, new Rect(18, sy, 480, 38), statBar: false);
-            sy += 42;
-            return s;
-        }
+        var skills = UiFactory.Card(list, "skillsCard");
+        UiFactory.Heading(skills, "skillsTitle", "Skills");
+        Slider Skill(string name) => UiFactory.Bar(skills, name, statBar: false, Theme.SkillBarHeight);
         manager.actingSlider = Skill("actingSlider");
         manager.singingSlider = Skill("singingSlider");
         manager.cookingSlider = Skill("cookingSlider");

@@ -148,6 +148,10 @@ public static partial class GameScreenBuilder
         public Button SettingsButton = null!;
     }
 
+    /// <summary>The row along the top of a page: a back button, a title, perhaps a button.</summary>
+    private static Widget PageHeader(Widget page, string name) =>
+        UiFactory.Row(page, name, Theme.ControlGap, new Insets(Theme.PagePadding, Theme.ControlGap, Theme.PagePadding, 0));
+
     /// <summary>A page of the content area that slides in and hides the pages it covers when it is in.</summary>
     private static Panel Page(Widget root, string name)
     {
@@ -156,6 +160,7 @@ public static partial class GameScreenBuilder
             Background = Theme.Page,
             BlocksInput = true,
             OpenTransition = "Open",
+            Flow = Flow.Vertical,
         });
         var hook = page.AddComponent(new AnimationEvent());
         page.AddTransition("Open", Motion.PopIn, 0.2f).Ended.AddAuthored(hook.ClosePages);

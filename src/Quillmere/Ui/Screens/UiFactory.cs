@@ -1,7 +1,10 @@
 namespace Quillmere.Ui;
 
-/// <summary>Small builders for the widgets the screens are made of, in the game's look.</summary>
-public static class UiFactory
+/// <summary>
+/// Small builders for the widgets the screens are made of, in the game's look. Those taking a
+/// rectangle are for the fixed frame (bars, overlays); pages use the stack builders.
+/// </summary>
+public static partial class UiFactory
 {
     public static Widget Card(Widget parent, string name, Rect rect) =>
         parent.Add(new Widget(name, rect) { Background = Theme.Card, Border = Theme.CardBorder, CornerRadius = 16 });
@@ -53,26 +56,27 @@ public static class UiFactory
     /// </summary>
     public static Panel MessagePopup(string name, out Label text)
     {
-        var popup = new Panel(name, new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
-        {
-            Background = Theme.Shade,
-            BlocksInput = true,
-            OpenTransition = "Open",
-        };
+        var popup = Shade(name);
+        popup.OpenTransition = "Open";
         popup.AddTransition("Open", Motion.PopIn, 0.18f);
-        var card = Card(popup, name + "Card", new Rect(40, 330, 460, 260));
-        text = card.Add(new Label(name + "Text", new Rect(24, 20, 412, 150)) { Wrap = true, FontSize = 20, Align = TextAlign.Center });
-        var ok = Button(card, name + "Close", new Rect(130, 186, 200, 56), "OK", ButtonStyle.Accent);
+        var card = PopupCard(popup, name + "Card");
+        text = PopupMessage(card, name + "Text", name + "Message");
+        var ok = PopupButton(card, name + "Close", "OK");
         var closer = ok.AddComponent(new NotificationScript { notification = popup });
         ok.OnClick.AddAuthored(closer.Desotry);
         return popup;
     }
 
-    /// <summary>A full-screen shade that holds a popup or box and stops clicks reaching what is behind.</summary>
-    public static Panel Shade(Widget parent, string name) =>
-        parent.Add(new Panel(name, new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
+    /// <summary>A full-screen shade that holds a popup or box in its middle and stops clicks reaching what is behind.</summary>
+    public static Panel Shade(Widget parent, string name) => parent.Add(Shade(name));
+
+    /// <summary>A shade not yet placed: the template of popups copied at run time.</summary>
+    public static Panel Shade(string name) =>
+        new(name, new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
         {
             Background = Theme.Shade,
             BlocksInput = true,
-        });
+            Flow = Flow.Overlay,
+            AlignChildren = Align.Center,
+        };
 }

@@ -16,12 +16,14 @@ public class Button : Widget
     public Button(string name = "", Rect bounds = default, string text = "") : base(name, bounds)
     {
         CornerRadius = 14;
+        Flow = Flow.Overlay;
         if (text.Length > 0)
             Label = Add(new Label(name + ".label", new Rect(0, 0, bounds.W, bounds.H), text)
             {
                 Align = TextAlign.Center,
                 FontSize = 20,
                 Bold = true,
+                Height = Size.Fill(),
             });
     }
 

@@ -16,7 +16,8 @@ public class Slider : Widget
     public bool ColourByValue { get; set; }
     public Colour Fill { get; set; } = Theme.Accent;
 
-    public Slider(string name = "", Rect bounds = default) : base(name, bounds) { }
+    /// <summary>A caption label sits at the top; the bar is drawn along the bottom.</summary>
+    public Slider(string name = "", Rect bounds = default) : base(name, bounds) => Flow = Flow.Overlay;
 
     public float MinValue
     {

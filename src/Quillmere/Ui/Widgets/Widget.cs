@@ -1,16 +1,40 @@
 namespace Quillmere.Ui;
 
 /// <summary>
-/// A node of the screen tree. Positions are relative to the parent on the 540 x 960 canvas;
-/// children of a <see cref="ScrollList"/> are placed by the layout instead.
+/// A node of the screen tree. Where it sits is worked out by its parent's <see cref="Flow"/>:
+/// stacked, overlaid, or (for the fixed frame only) at its own <see cref="Bounds"/> relative to the
+/// parent on the 540 x 960 canvas.
 /// </summary>
-public class Widget
+public partial class Widget
 {
     private List<Widget> children = [];
     private List<Component> components = [];
+    private Rect bounds;
 
     public string Name { get; set; }
-    public Rect Bounds { get; set; }
+
+    /// <summary>
+    /// Where the widget sits in its parent. Set by hand only in the fixed frame; inside a stack the
+    /// layout writes it.
+    /// </summary>
+    public Rect Bounds
+    {
+        get => bounds;
+        set
+        {
+            if (bounds == value && Declared == value) return;
+            bounds = value;
+            Declared = value;
+            InvalidateLayout();
+        }
+    }
+
+    /// <summary>The layout's placement, which changes nothing the layout measures.</summary>
+    internal void Place(Rect rect) => bounds = rect;
+
+    /// <summary>The bounds last set by hand: a widget's own size when nothing else gives it one.</summary>
+    internal Rect Declared { get; private set; }
+
     public Widget? Parent { get; private set; }
     public bool ActiveSelf { get; private set; } = true;
     public bool Destroyed { get; private set; }
@@ -34,18 +58,29 @@ public class Widget
         Bounds = bounds;
     }
 
-    public IReadOnlyList<Widget> Children => children;
+    /// <summary>The children in order; <c>foreach</c> over it allocates nothing.</summary>
+    public ChildList Children => new(children);
     public IReadOnlyList<Component> Components => components;
 
     public bool ActiveInHierarchy => ActiveSelf && !Destroyed && (Parent?.ActiveInHierarchy ?? true);
 
-    public virtual void SetActive(bool active) => ActiveSelf = active;
+    public virtual void SetActive(bool active)
+    {
+        if (ActiveSelf == active) return;
+        ActiveSelf = active;
+        InvalidateLayout();
+    }
 
     public T Add<T>(T child) where T : Widget
     {
-        child.Parent?.children.Remove(child);
+        if (child.Parent is { } old)
+        {
+            old.children.Remove(child);
+            old.InvalidateLayout();
+        }
         child.Parent = this;
         children.Add(child);
+        InvalidateLayout();
         return child;
     }
 
@@ -61,7 +96,9 @@ public class Widget
 
     public void Remove(Widget child)
     {
-        if (children.Remove(child)) child.Parent = null;
+        if (!children.Remove(child)) return;
+        child.Parent = null;
+        InvalidateLayout();
     }
 
     public void Destroy()

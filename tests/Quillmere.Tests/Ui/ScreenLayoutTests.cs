@@ -1,0 +1,121 @@
+using Quillmere.Core;
+using Quillmere.Tests.Support;
+using Quillmere.Ui;
+
+namespace Quillmere.Tests.Ui;
+
+/// <summary>The built screens, laid out: long names, a short possessions list, the page bodies.</summary>
+public class ScreenLayoutTests
+{
+    private static readonly ITextMeasure M = ApproximateTextMeasure.Instance;
+    // 20 + 1 + 19: a name of forty characters, the most the settings take is forty a part.
+    private const string First = "Maximiliana-Josefine", Last = "Featherstonehaughvi";
+
+    private static TestGame LongNamed()
+    {
+        var game = new TestGame(new SeededRandom(4), ads: false);
+        game.Frame();
+        game.Press("settingsButton");
+        game.Settle();
+        var settings = game.Screen.Settings;
+        settings.firstNameInput.Text = First;
+        settings.lastNameInput.Text = Last;
+        settings.birthYearInput.Text = "2010";
+        game.Frame();
+        game.Press("startLifeButton");
+        game.Press("confirmationConfirmButton");
+        game.Frame();
+        game.Settle();
+        Assert.Equal(First + " " + Last, game.Player.firstName + " " + game.Player.lastName);
+        return game;
+    }
+
+    private static string Shown(Label label)
+    {
+        var lines = label.Lines(M);
+        Assert.Single(lines);
+        Assert.True(M.Width(lines[0], label.FontSize, label.Bold) <= label.WorldRect.W, $"'{lines[0]}' is wider than its label");
+        return lines[0];
+    }
+
+    private static void Inside(Widget inner, Widget outer) =>
+        Assert.True(inner.WorldRect.X >= outer.WorldRect.X && inner.WorldRect.Right <= outer.WorldRect.Right
+            && inner.WorldRect.Y >= outer.WorldRect.Y && inner.WorldRect.Bottom <= outer.WorldRect.Bottom,
+            $"{inner} at {inner.WorldRect} is not inside {outer} at {outer.WorldRect}");
+
+    [Fact]
+    public void A_forty_character_name_keeps_clear_of_the_gear_and_leaves_the_age_and_relation_whole()
+    {
+        using var game = LongNamed();
+        Assert.Equal(40, (First + " " + Last).Length);
+        game.Game.Layout(M);
+        var header = game.Player.playerText;
+        Assert.Equal(First + " " + Last + " (0)", header.Text);
+        Assert.Matches("^Maximiliana-Josefine .*… \\(0\\)$", Shown(header));
+        Assert.True(header.WorldRect.Right <= game.Manager.settingsButton.WorldRect.X);
+
+        // A mother whose name is as long is cut before " (Mother)", which stays.
+        var mother = game.Screen.Relationships.mother;
+        (mother.firstName, mother.lastName) = (First, Last);
+        mother.CallUpdate();
+        game.Press("relationshipsButton");
+        game.Settle();
+        game.Game.Layout(M);
+        Assert.Matches("^Maximiliana-Josefine .*… \\(Mother\\)$", Shown(mother.buttonText));
+        Inside(mother.buttonText, mother.Owner);
+        Inside(mother.relationshipSlider, mother.Owner);
+
+        game.Press("playerButton");
+        game.Settle();
+        game.Game.Layout(M);
+        var name = game.Manager.nameText;
+        Assert.EndsWith("…", Shown(name));
+        Inside(name, game.Root.Find("aboutCard")!);
+        Assert.Equal("Age: 0 Years Old", Shown(game.Manager.ageText));
+    }
+
+    [Fact]
+    public void The_possessions_with_one_item_scroll_as_one_body_with_each_section_as_tall_as_it_holds()
+    {
+        using var game = new TestGame(new SeededRandom(4), ads: false);
+        game.Frame();
+        game.Player.bankBalance = 1000;
+        var assets = game.Screen.Assets;
+        assets.items[0].Selected();
+        game.Frame();
+        game.Press("playerButton");
+        game.Settle();
+        game.Press("possessionsButton");
+        game.Settle();
+        game.Game.Layout(M);
+
+        var page = game.Screen.SubPages[1];
+        var scrolling = page.Descendants().OfType<ScrollList>().Where(l => !l.Grow).ToList();
+        Assert.Equal(["possessionsBody"], scrolling.Select(l => l.Name));
+        Assert.Single(assets.assetsTechnology.Children);
+        var item = assets.assetsTechnology.Children[0].WorldRect;
+        Assert.Equal(item.H, assets.assetsTechnology.WorldRect.H);
+        // Right under the one item: the next section's title, with only the list gap between.
+        var equipment = page.Find("equipmentTitle")!.WorldRect;
+        Assert.Equal(item.Bottom + Theme.ListGap, equipment.Y, 0.01);
+        Assert.Equal(0, scrolling[0].MaxScroll);
+    }
+
+    [Fact]
+    public void Every_page_lays_out_inside_the_canvas_with_no_widget_wider_than_its_parent()
+    {
+        using var game = new TestGame(new SeededRandom(4), ads: false);
+        game.Frame();
+        string[] tabs = ["eventsLogButton", "workButton", "relationshipsButton", "activitiesButton", "playerButton"];
+        foreach (var tab in tabs)
+        {
+            game.Press(tab);
+            game.Settle();
+            game.Game.Layout(M);
+            foreach (var page in game.Screen.Pages.Where(p => p.Shown))
+                foreach (var w in page.Descendants().Where(w => w.ActiveInHierarchy && w.Parent is { } p && p is not ScrollList))
+                    Assert.True(w.WorldRect.X >= w.Parent!.WorldRect.X - 0.01f && w.WorldRect.Right <= w.Parent.WorldRect.Right + 0.01f,
+                        $"{w} at {w.WorldRect} overruns {w.Parent} at {w.Parent.WorldRect} on {page.Name}");
+        }
+    }
+}
