@@ -32,8 +32,9 @@ public sealed class ActivityScript
     public string inviteMessage = "";
     public List<EventScript> events = [];
 
-    /// <summary>The entry's button on its category page, and its caption.</summary>
+    /// <summary>The entry's button on its category page, and the caption written over it.</summary>
     public Button? button;
+    public Label? label;
 
     /// <summary>The owned item a running yearly entry wears, found when it was started.</summary>
     public AssetScript? usedAsset;
@@ -69,10 +70,20 @@ public sealed class ActivityScript
     {
         if (button is null) return;
         button.Interactable = playerAge >= age;
+        Grey(label, button.Interactable);
         bool running = yearlyActivity && doingActivity;
         if (labelledRunning == running) return;
         labelledRunning = running;
-        button.Text = Caption();
+        if (label is not null) label.Text = Caption();
+        else button.Text = Caption();
+    }
+
+    /// <summary>A caption written over a flat button greys with it.</summary>
+    internal static void Grey(Label? caption, bool open)
+    {
+        if (caption is null) return;
+        var colour = open ? Theme.Text : Theme.Disabled;
+        if (caption.Colour != colour) caption.Colour = colour;
     }
 
     public string Caption()

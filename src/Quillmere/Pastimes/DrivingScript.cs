@@ -15,6 +15,9 @@ public sealed class DriveScript
     public string cannotAffordMessage = "";
     public bool drivingLicenceRequirement;
     public Button? button;
+    /// <summary>The caption over the button, and the row that holds both, hidden with the licence.</summary>
+    public Label? label;
+    public Widget? row;
     public int id;
     public DrivingScript drivingScript = null!;
 
@@ -39,19 +42,18 @@ public sealed class DriveScript
         if (!labelled)
         {
             labelled = true;
-            button.Text = activity + (price == 0 ? " (Free)" : " (" + price + ")");
+            var caption = activity + (price == 0 ? " (Free)" : " (" + price + ")");
+            if (label is not null) label.Text = caption;
+            else button.Text = caption;
         }
-        if (playerAge < age)
+        if (playerAge < age) button.Interactable = false;
+        else if (IsLessonOrTest)
         {
-            button.Interactable = false;
-            return;
-        }
-        if (IsLessonOrTest)
-        {
-            button.SetActive(!licence);
+            (row ?? button).SetActive(!licence);
             button.Interactable = true;
         }
         else button.Interactable = licence;
+        ActivityScript.Grey(label, button.Interactable);
     }
 }
 

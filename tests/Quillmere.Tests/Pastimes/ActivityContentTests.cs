@@ -62,13 +62,15 @@ public class ActivityContentTests
                 {
                     long before = game.Player.bankBalance;
                     game.Player.happieness = 50;
+                    Assert.Equal(e.Caption(), e.label!.Text);
                     Assert.True(e.button!.Click(), e.activity);
                     game.Activities().notificationCloseButton.OnClick.RemoveAllListeners();
                     if (e.yearlyActivity)
                     {
                         Assert.True(e.doingActivity, e.activity);
                         Assert.Equal(e.messageB, game.Log[^1]);
-                        Assert.StartsWith(e.activity == "Gym" ? "Stop going to the Gym (" : "Stop " + e.activity + " (", e.Caption());
+                        game.Frame();
+                        Assert.StartsWith(e.activity == "Gym" ? "Stop going to the Gym (" : "Stop " + e.activity + " (", e.label.Text);
                     }
                     else
                     {

@@ -92,13 +92,13 @@ public class DrivingAndLotteryTests
         var test = Entry(game, DriveScript.Test);
         var drive = Activity(game);
         game.Frame();
-        Assert.True(lesson.button!.ActiveSelf && lesson.button.Interactable && test.button!.ActiveSelf);
+        Assert.True(lesson.button!.ActiveInHierarchy && lesson.button.Interactable && test.button!.ActiveInHierarchy);
         Assert.False(drive.button!.Interactable);
         game.Player.driving = 50;
         dice.Then(25);
         Press(game, test);
-        Assert.False(lesson.button.ActiveSelf);
-        Assert.False(test.button.ActiveSelf);
+        Assert.False(lesson.button.ActiveInHierarchy);
+        Assert.False(test.button.ActiveInHierarchy);
         Assert.True(drive.button.Interactable);
 
         // Below its age an entry stays shut, licence or not.

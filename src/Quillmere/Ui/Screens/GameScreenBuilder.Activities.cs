@@ -1,4 +1,3 @@
-using Quillmere.Core;
 using Quillmere.Pastimes;
 using Quillmere.Pastimes.Content;
 
@@ -8,80 +7,125 @@ public static partial class GameScreenBuilder
 {
     private sealed record ActivityTab(Panel Tab, Panel[] Pages, Button[] BackButtons);
 
-    /// <summary>The activities tab: the nine category buttons and the lottery, each category its own page of entries.</summary>
+    /// <summary>The activities tab: the nine category buttons and the lottery; each category a page of its entries.</summary>
     private static ActivityTab BuildActivities(Widget layer, ActivitiesScript activities, DrivingScript driving, GamblingScript lottery,
         ActivityContent content)
     {
         var tab = Page(layer, "activitiesPage");
-        UiFactory.Heading(tab, "activitiesPage.title", new Rect(24, 18, 492, 36), "Activities");
-        UiFactory.Text(tab, "activitiesHint", new Rect(24, 56, 492, 22), "Choose what to do with your time and money.", 15, colour: Theme.MutedText);
+        var body = UiFactory.Body(tab, "activitiesBody");
+        var heading = UiFactory.Column(body, "activitiesHeading", Theme.LineGap);
+        heading.Margin = new Insets(Theme.PageTitleInset, Theme.LineGap, 0, 0);
+        UiFactory.Heading(heading, "activitiesPage.title", "Activities");
+        UiFactory.Text(heading, "activitiesHint", "Choose what to do with your time and money.", Theme.CaptionText, colour: Theme.MutedText);
 
-        var grid = UiFactory.Card(tab, "categoriesCard", new Rect(12, 88, 516, 330));
-        var pages = new Panel[ActivityPages.All.Count];
-        var backs = new Button[pages.Length];
-        var buttons = new Button[pages.Length];
-        for (int i = 0; i < pages.Length; i++)
+        var grid = UiFactory.Card(body, "categoriesCard", Theme.ControlGap);
+        grid.Padding = Theme.CardInsetY;
+        var all = ActivityPages.All;
+        var pages = new Panel[all.Count];
+        var backs = new Button[all.Count];
+        var buttons = new Button[all.Count];
+        Widget? line = null;
+        for (int i = 0; i < all.Count; i++)
         {
-            var spec = ActivityPages.All[i];
-            float x = 14 + i % 3 * 166, y = 14 + i / 3 * 104;
-            var button = UiFactory.Button(grid, spec.Name + "Button", new Rect(x, y, 156, 94), spec.Title, ButtonStyle.Secondary);
-            button.Label!.FontSize = 18;
+            var spec = all[i];
+            if (i % 3 == 0) line = UiFactory.Row(grid, "categoriesRow" + i / 3, Theme.ControlGap);
+            var button = UiFactory.Button(line!, spec.Name + "Button", spec.Title, ButtonStyle.Secondary, height: Theme.TileHeight,
+                textSize: Theme.ListButtonText);
             var (page, back) = SubPage(layer, spec.Name + "Page", spec.Title, tab);
             var nav = button.AddComponent(new NavigationScript { openPage = page, closePages = [tab] });
             button.OnClick.AddAuthored(nav.Next);
-            var list = page.Add(new ScrollList(spec.Name + "List", new Rect(0, 64, Layout.CanvasWidth, ContentHeight - 64)) { Spacing = 8, Padding = 12 });
+            var list = UiFactory.Body(page, spec.Name + "List", Theme.ListGap);
+            UiFactory.Text(list, spec.Name + "Hint", PageHint(spec), Theme.CaptionText, colour: Theme.MutedText)
+                .Margin = new Insets(Theme.PageTitleInset, 0, 0, 0);
             if (spec.Name == "driving")
-                foreach (var entry in driving.drive) entry.button = EntryButton(list, "drive." + entry.activity, entry.Selected);
+                foreach (var entry in driving.drive)
+                {
+                    var (row, press, caption) = EntryRow(list, "drive." + entry.activity, entry.Selected,
+                        entry.IsLessonOrTest ? "" : "Needs a licence and a car");
+                    (entry.row, entry.button, entry.label) = (row, press, caption);
+                }
             else
                 foreach (var entry in activities.activity)
                     if (Array.IndexOf(spec.Categories, entry.category) >= 0)
-                        entry.button = EntryButton(list, "activity." + entry.activity, entry.Selected);
+                    {
+                        var (_, press, caption) = EntryRow(list, "activity." + entry.activity, entry.Selected, Details(entry, spec));
+                        (entry.button, entry.label) = (press, caption);
+                    }
             (pages[i], backs[i], buttons[i]) = (page, back, button);
         }
         (activities.mindAndBodyButton, activities.homeButton, activities.leisureButton, activities.lessonsButton, activities.shoppingButton,
             activities.tripsButton, activities.drivingButton, activities.internetButton, activities.nightlifeButton) =
             (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5], buttons[6], buttons[7], buttons[8]);
 
-        var luck = UiFactory.Card(tab, "lotteryCard", new Rect(12, 430, 516, 132));
-        UiFactory.Text(luck, "lotteryTitle", new Rect(18, 12, 480, 28), "Lottery", 19, bold: true, colour: Theme.Header);
-        UiFactory.Text(luck, "lotteryHint", new Rect(18, 40, 480, 22), "From 16. One jackpot in a thousand tickets.", 15, colour: Theme.MutedText);
-        lottery.button = UiFactory.Button(luck, "lotteryButton", new Rect(18, 68, 480, 52), "Buy a lottery ticket (" + GamblingScript.TicketPrice + ")",
-            ButtonStyle.Accent, lottery.PlayLottery);
+        var luck = UiFactory.Card(body, "lotteryCard", Theme.ControlGap);
+        var words = UiFactory.Column(luck, "lotteryWords", Theme.LineGap);
+        UiFactory.Text(words, "lotteryTitle", "Lottery", Theme.BodyText, bold: true, colour: Theme.Header);
+        UiFactory.Text(words, "lotteryHint", "From 16. One ticket in a thousand wins a jackpot.", Theme.CaptionText, colour: Theme.MutedText);
+        lottery.button = UiFactory.Button(luck, "lotteryButton", "Buy a lottery ticket (" + GamblingScript.TicketPrice + ")", ButtonStyle.Accent,
+            lottery.PlayLottery);
         lottery.availableJackpots = content.AvailableJackpots;
         tab.Hide();
         return new ActivityTab(tab, pages, backs);
     }
 
-    private static Button EntryButton(ScrollList list, string name, Action selected)
+    private static string PageHint(ActivityPage page) => page.Name switch
     {
-        var button = UiFactory.Button(list, name, new Rect(0, 0, 516, 58), " ", ButtonStyle.Secondary, selected);
-        button.Label!.FontSize = 18;
-        return button;
+        "driving" => "Lessons and the test lead to a licence; then take your car out.",
+        "lessons" => "Classes you start run every year until you stop them.",
+        "trips" => "Days out and holidays. Some of them need gear of your own.",
+        _ => "Each costs what it says; yearly ones are paid every birthday.",
+    };
+
+    /// <summary>What an entry asks besides its price, written once under its caption.</summary>
+    private static string Details(ActivityScript entry, ActivityPage page)
+    {
+        var parts = new List<string>(3);
+        if (entry.yearlyActivity) parts.Add(entry.yearlyActivityDuration + (entry.yearlyActivityDuration == 1 ? " hour a week" : " hours a week"));
+        if (entry.requirement) parts.Add("Needs: " + entry.requiredItem);
+        if (entry.age > page.FromAge) parts.Add("From age " + entry.age);
+        return string.Join(" \u00B7 ", parts);
     }
 
-    /// <summary>The popup that tells how an activity went, with the stat it moved; and the second popup for event outcomes.</summary>
+    /// <summary>A card-like row: a flat button over the whole of it, the caption and a line of details.</summary>
+    private static (Widget Row, Button Button, Label Caption) EntryRow(Widget list, string name, Action selected, string details)
+    {
+        var row = list.Add(new Widget(name + ".row")
+        {
+            Flow = Flow.Overlay,
+            Background = Theme.Card,
+            Border = Theme.CardBorder,
+            CornerRadius = Theme.ItemRadius,
+        });
+        var press = row.Add(new Button(name) { Style = ButtonStyle.Flat, Height = Size.Fill() });
+        press.OnClick.AddAuthored(selected);
+        var lines = UiFactory.Column(row, name + ".lines", Theme.LineGap / 2, Insets.Symmetric(Theme.CardInsetX - 2, Theme.RowInset));
+        var caption = UiFactory.Text(lines, name + ".caption", " ", Theme.BodyText, bold: true);
+        caption.KeepEndFrom = " (";
+        if (details.Length > 0) UiFactory.Text(lines, name + ".details", details, Theme.CaptionText, colour: Theme.MutedText);
+        return (row, press, caption);
+    }
+
+    /// <summary>The popup that tells how an activity went with the stat it moved, and the second popup for event outcomes.</summary>
     private static void BuildActivityPopups(Widget root, ActivitiesScript activities)
     {
         var panel = UiFactory.Shade(root, "activityNotificationPanel");
         panel.OpenTransition = "Open";
         panel.AddTransition("Open", Motion.PopIn, 0.18f);
-        var card = UiFactory.Card(panel, "activityNotificationCard", new Rect(40, 300, 460, 330));
-        activities.notificationText = card.Add(new Label("activityNotificationText", new Rect(24, 20, 412, 150))
-        {
-            Wrap = true,
-            FontSize = 20,
-            Align = TextAlign.Center,
-        });
-        activities.notificationSlider = card.Add(new Slider("activityNotificationSlider", new Rect(60, 184, 340, 20))
+        var card = UiFactory.PopupCard(panel, "activityNotificationCard");
+        activities.notificationText = UiFactory.PopupMessage(card, "activityNotificationText", "activityNotificationMessage");
+        var stat = UiFactory.Column(card, "activityNotificationStat", Theme.ControlGap);
+        activities.notificationSlider = stat.Add(new Slider("activityNotificationSlider")
         {
             WholeNumbers = true,
             Interactable = false,
             ColourByValue = true,
+            Height = Size.Fixed(Theme.TrackHeight),
+            Margin = Insets.Symmetric(Theme.PopupInset + Theme.CardInsetX, 0),
         });
         activities.notificationSlider.MaxValue = 100;
-        activities.notificationHappienessText = UiFactory.Text(card, "activityNotificationStatText", new Rect(24, 210, 412, 26), "", 16,
+        activities.notificationHappienessText = UiFactory.Text(stat, "activityNotificationStatText", "", Theme.SmallText,
             colour: Theme.MutedText, align: TextAlign.Center);
-        activities.notificationCloseButton = UiFactory.Button(card, "activityNotificationClose", new Rect(130, 254, 200, 56), "OK", ButtonStyle.Accent);
+        activities.notificationCloseButton = UiFactory.PopupButton(card, "activityNotificationClose", "OK");
         var close = activities.notificationCloseButton.AddComponent(new NavigationScript { closePages = [panel] });
         activities.notificationCloseButton.OnClick.AddAuthored(close.CloseNotification);
         activities.notificationPanel = panel;
@@ -90,14 +134,9 @@ public static partial class GameScreenBuilder
         var second = UiFactory.Shade(root, "notification2Panel");
         second.OpenTransition = "Open";
         second.AddTransition("Open", Motion.PopIn, 0.18f);
-        var card2 = UiFactory.Card(second, "notification2Card", new Rect(40, 300, 460, 300));
-        activities.notification2Text = card2.Add(new Label("notification2Text", new Rect(24, 20, 412, 180))
-        {
-            Wrap = true,
-            FontSize = 20,
-            Align = TextAlign.Center,
-        });
-        var ok = UiFactory.Button(card2, "notification2Close", new Rect(130, 220, 200, 56), "OK", ButtonStyle.Accent);
+        var card2 = UiFactory.PopupCard(second, "notification2Card");
+        activities.notification2Text = UiFactory.PopupMessage(card2, "notification2Text", "notification2Message");
+        var ok = UiFactory.PopupButton(card2, "notification2Close", "OK");
         var close2 = ok.AddComponent(new NavigationScript { closePages = [second] });
         ok.OnClick.AddAuthored(close2.CloseNotification);
         activities.notification2Panel = second;

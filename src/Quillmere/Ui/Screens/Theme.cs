@@ -82,6 +82,8 @@ public static class Theme
     /// <summary>The face in a people row.</summary>
     public const float PortraitRow = 78;
     public const float ItemRowHeight = 58;
+    /// <summary>A category button on the activities tab, three to a row.</summary>
+    public const float TileHeight = 76;
     public const float PopupWidth = 460;
     public const float EventWidth = 480;
     /// <summary>The between-years card's tip area.</summary>
