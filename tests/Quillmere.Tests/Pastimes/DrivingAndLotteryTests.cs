@@ -143,12 +143,14 @@ public class DrivingAndLotteryTests
         Assert.Equal(open, game.Button("lotteryButton").Interactable);
     }
 
-    [Fact]
-    public void A_losing_ticket_bought_with_5_leaves_nothing()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(999)]
+    public void A_losing_ticket_bought_with_5_leaves_nothing(int draw)
     {
         using var game = Game(out var dice, age: 16, bank: 5);
         game.Open();
-        dice.Then(1);
+        dice.Then(draw);
         game.Press("lotteryButton");
         Assert.Equal([(0, 999)], dice.Asked);
         Assert.Equal(0, game.Player.bankBalance);
