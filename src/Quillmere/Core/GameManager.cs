@@ -52,6 +52,8 @@ public sealed partial class GameManager
     public Widget popupContent = null!;
     public Widget notification = null!;
     public Label notificationText = null!;
+    /// <summary>The log's last entry once the life is over: the way to a new life.</summary>
+    public Widget newLifeEntry = null!;
     public float time;
     public bool advertisementReady;
     public Panel[] panels = [];
@@ -177,6 +179,13 @@ public sealed partial class GameManager
         activitiesButton.Interactable = false;
         playerButton.Interactable = false;
         nextYearButton.Interactable = false;
+        // The tabs just switched off close with every page opened from them, at once, so none
+        // of their buttons can act for a life that is over; the log then offers a new life.
+        eventsLogButton.GetComponent<NavigationScript>()?.OpenAtOnce();
+        relationships.LifeEnded();
+        eventsLog.Add(newLifeEntry);
+        newLifeEntry.SetActive(true);
+        eventsLog.ScrollToEnd();
     }
 
     public void WatchAd()

@@ -10,10 +10,16 @@ public sealed class SettingsScript
     public const int LatestBirthYear = 2020;
     public const int NameLimit = 40;
 
+    public const string NoFirstName = "Type a first name to start this life";
+    public const string NoLastName = "Type a last name to start this life";
+    public const string BadBirthYear = "Birth year must be from 2000 to 2020";
+
     public DataScript data = null!;
     public InputField firstNameInput = null!, lastNameInput = null!, birthYearInput = null!;
     public Dropdown genderDropdown = null!, countryDropdown = null!, nationalityDropdown = null!;
     public Button startLifeButton = null!;
+    /// <summary>Says why the start button is off, or nothing when it is on.</summary>
+    public Label startLifeReason = null!;
     /// <summary>None in a build without a community link.</summary>
     public Button? communityButton;
 
@@ -22,6 +28,13 @@ public sealed class SettingsScript
     public BuildSettings build = BuildSettings.Default;
     /// <summary>Reloads the game screen (between frames).</summary>
     public Action reload = () => { };
+
+    /// <summary>When the panel is built: the country shown is the one the next life would use.</summary>
+    public void Created()
+    {
+        countryDropdown.SetValueWithoutNotify(NewLifeSettings.country);
+        NewLifeSettings.country = countryDropdown.Value;
+    }
 
     /// <summary>Every frame: the fields are copied into the settings the next life will use.</summary>
     public void Refresh()
@@ -32,7 +45,12 @@ public sealed class SettingsScript
         NewLifeSettings.firstName = firstNameInput.Text;
         NewLifeSettings.lastName = lastNameInput.Text;
         NewLifeSettings.gender = genderDropdown.CaptionText;
-        startLifeButton.Interactable = firstNameInput.Text.Length > 0 && lastNameInput.Text.Length > 0 && yearOk;
+        string reason = firstNameInput.Text.Length == 0 ? NoFirstName
+            : lastNameInput.Text.Length == 0 ? NoLastName
+            : !yearOk ? BadBirthYear
+            : "";
+        startLifeButton.Interactable = reason.Length == 0;
+        startLifeReason.Text = reason;
     }
 
     public void MinAndMaxAge()

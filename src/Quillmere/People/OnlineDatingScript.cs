@@ -21,6 +21,8 @@ public sealed class OnlineDatingScript
     public RelationshipScript? newRelationship;
     /// <summary>The candidate's card with the three answers; shown once a search has found someone.</summary>
     public Widget candidateCard = null!;
+    /// <summary>The match's face on the candidate's card.</summary>
+    public PersonCard match = new();
 
     public void Created()
     {
@@ -35,6 +37,7 @@ public sealed class OnlineDatingScript
         maxAgeText.Text = "Maximum Age: " + maxAge;
         onlineDatingButton.Interactable = player.age > 17;
         candidateCard.SetActive(newRelationship is not null);
+        match.Show(newRelationship);
     }
 
     public void MinAge()

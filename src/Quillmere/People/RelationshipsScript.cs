@@ -55,6 +55,9 @@ public sealed partial class RelationshipsScript
     public Widget notificationObject = null!;
     public Label notificationObjectText = null!;
 
+    /// <summary>The selected person's face and bars at the top of the interaction page.</summary>
+    public PersonCard interactionCard = new();
+
     /// <summary>The life's dice (the field called random above only keeps a last draw).</summary>
     public IRandomSource dice = null!;
 
@@ -206,7 +209,19 @@ public sealed partial class RelationshipsScript
         Announce(text);
         deadRelationship.dead = true;
         deadRelationship.CallUpdate();
+        if (deadRelationship == currentRelationship) CloseDeadPersonsPages();
     }
+
+    /// <summary>Nothing more can be done with someone who has died: their pages go back to the list.</summary>
+    private void CloseDeadPersonsPages()
+    {
+        Template.profile.CloseProfile();
+        if (relationshipsPanel.Shown && !relationshipsPanel.Departing)
+            relationshipsPanelBackButton.GetComponent<NavigationScript>()!.Back();
+    }
+
+    /// <summary>The player has died: the profile of whoever was selected closes too.</summary>
+    public void LifeEnded() => Template.profile.CloseProfile();
 
     /// <summary>A small popup and the same line in the log.</summary>
     internal void Announce(string text)
@@ -267,21 +282,34 @@ public sealed partial class RelationshipsScript
         }
     }
 
-    /// <summary>A person was picked: the tab slides aside for the interaction page.</summary>
+    /// <summary>A person was picked: the tab slides aside as the interaction page slides in over it.</summary>
     public void Selected()
     {
         var back = relationshipsPanelBackButton.GetComponent<NavigationScript>()!;
+        Panel? from = null;
         if (relationshipsTab.ActiveInHierarchy)
         {
-            relationshipsTab.Play("MoveLeft");
-            back.openPage = relationshipsTab;
+            NavigationScript.Leave(relationshipsTab, "MoveLeft");
+            back.openPage = from = relationshipsTab;
         }
         if (workTab.ActiveInHierarchy)
         {
-            workTab.Play("MoveLeft");
-            back.openPage = workTab;
+            NavigationScript.Leave(workTab, "MoveLeft");
+            back.openPage = from = workTab;
         }
+        if (from is null) return;
+        // Asked for now, not when the slide ends: a later press or Escape finds it the page in front.
+        relationshipsPanel.BringToFront();
+        relationshipsPanel.Show();
+        relationshipsPanel.Play("OpenRight");
+        if (!from.Leaving) from.Hide();
     }
 
     public void Profile() => currentRelationship?.Profile();
+
+    /// <summary>Every frame while the interaction page is on screen.</summary>
+    public void RefreshInteractionCard()
+    {
+        if (relationshipsPanel.ActiveInHierarchy) interactionCard.Show(currentRelationship);
+    }
 }

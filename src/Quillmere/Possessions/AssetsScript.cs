@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillmere.Core;
 using Quillmere.Ui;
 
@@ -53,7 +54,12 @@ public sealed partial class AssetsScript
 
     public void Purchase()
     {
-        if (player.bankBalance < currentAsset.price) return;
+        if (player.bankBalance < currentAsset.price)
+        {
+            // Nothing changes; the player is only told why nothing happened.
+            gameManager.Notify(CannotAfford(currentAsset, player.bankBalance));
+            return;
+        }
         player.bankBalance -= currentAsset.price;
         gameManager.Notify("You bought " + currentAsset.purchaseText);
         AddEquipment();
@@ -76,6 +82,24 @@ public sealed partial class AssetsScript
     }
 
     public void Gift() => AddEquipment();
+
+    public static string CannotAfford(AssetScript item, long bankBalance) =>
+        "You cannot afford " + item.purchaseText + ": it costs " + item.price.ToString(CultureInfo.InvariantCulture)
+        + " and you have " + bankBalance.ToString("N2", CultureInfo.InvariantCulture) + ".";
+
+    public static readonly Colour Unaffordable = Theme.MutedText.WithAlpha(0.75f);
+
+    /// <summary>Every frame while the shop is on screen: what the player cannot afford is greyed.</summary>
+    public void Refresh()
+    {
+        if (items.Count == 0 || !items[0].Owner.ActiveInHierarchy) return;
+        foreach (var item in items)
+        {
+            bool affordable = player.bankBalance >= item.price;
+            item.label.Colour = affordable ? Theme.Text : Unaffordable;
+            item.detail.Colour = affordable ? Theme.MutedText : Theme.Disabled;
+        }
+    }
 
     /// <summary>Owned items with a name, for activities that need them.</summary>
     public AssetScript? Owned(string name) => assets.Find(a => a.item == name);

@@ -58,6 +58,35 @@ public class SettingsTests
         Assert.NotEqual(20, NewLifeSettings.birthYear);
     }
 
+    [Theory]
+    [InlineData("Ana", "Silva", "1999", false, "Birth year must be from 2000 to 2020")]
+    [InlineData("Ana", "Silva", "2021", false, "Birth year must be from 2000 to 2020")]
+    [InlineData("Ana", "Silva", "-2010", false, "Birth year must be from 2000 to 2020")]
+    [InlineData("Ana", "Silva", "999999", false, "Birth year must be from 2000 to 2020")]
+    [InlineData("Ana", "Silva", "", false, "Birth year must be from 2000 to 2020")]
+    [InlineData("Ana", "Silva", "2000", true, "")]
+    [InlineData("Ana", "Silva", "2020", true, "")]
+    [InlineData("", "Silva", "2012", false, "Type a first name to start this life")]
+    [InlineData("Ana", "", "2012", false, "Type a last name to start this life")]
+    public void Only_a_year_from_2000_to_2020_reaches_the_settings_and_the_form_says_why_start_is_off(
+        string first, string last, string year, bool starts, string reason)
+    {
+        using var game = Open();
+        TypeInto(game, "firstNameInput", first);
+        TypeInto(game, "lastNameInput", last);
+        NewLifeSettings.birthYear = 2007;
+        // Typed but not yet left, so the field keeps what was typed.
+        var field = Field(game, "birthYearInput");
+        field.Text = "";
+        field.Type(year);
+        game.Frame();
+        Assert.Equal(year, field.Text);
+        bool inRange = year is "2000" or "2020" or "2012";
+        Assert.Equal(inRange ? int.Parse(year, System.Globalization.CultureInfo.InvariantCulture) : 2007, NewLifeSettings.birthYear);
+        Assert.Equal(starts, game.Screen.Settings.startLifeButton.Interactable);
+        Assert.Equal(reason, ((Label)game.Root.Find("startLifeReason")!).Text);
+    }
+
     [Fact]
     public void A_custom_life_starts_with_its_name_country_and_year()
     {
@@ -83,6 +112,40 @@ public class SettingsTests
         Assert.Equal("2010 - 0 Years Old", game.Log[1]);
         Assert.Equal($"You are Łucja <b> Zoë-Marie, a Female born in {countries[3].country}.", game.Log[2]);
         Assert.Equal("Łucja &lt;b> Zoë-Marie (0)", p.playerText.Text);
+    }
+
+    [Fact]
+    public void After_a_reload_the_country_shown_is_the_country_used()
+    {
+        var dice = new ScriptedRandom(3);
+        using var game = Open(dice);
+        var countries = game.Screen.Content.Data.countries;
+        ((Dropdown)game.Root.Find("countryDropdown")!).Choose(3);
+        game.Press("randomLifeButton");
+        game.Press("confirmationConfirmButton");
+        game.Frame();
+
+        game.Press("settingsButton");
+        game.Settle();
+        var shown = (Dropdown)game.Root.Find("countryDropdown")!;
+        Assert.Equal(3, shown.Value);
+        Assert.Equal(countries[3].country, shown.CaptionText);
+
+        dice.Asked.Clear();
+        dice.Then(1, 2);
+        game.Press("randomNameButton");
+        Assert.Equal([(0, countries[3].firstNamesM.Count - 1), (0, countries[3].lastNames.Count - 1)], dice.Asked);
+        Assert.Equal(countries[3].firstNamesM[1], Field(game, "firstNameInput").Text);
+        Assert.Equal(countries[3].lastNames[2], Field(game, "lastNameInput").Text);
+
+        // Choosing the first country again is a change the player sees and the settings keep.
+        shown.Choose(0);
+        TypeInto(game, "birthYearInput", "2004");
+        game.Press("startLifeButton");
+        game.Press("confirmationConfirmButton");
+        game.Frame();
+        Assert.Same(countries[0], game.Player.country);
+        Assert.EndsWith("born in " + countries[0].country + ".", game.Log[2]);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Quillmere.Possessions;
 using Quillmere.Tests.Support;
+using Quillmere.Ui;
 
 namespace Quillmere.Tests.Possessions;
 
@@ -54,6 +55,45 @@ public class AssetsTests
         Buy(game, assets.assets[0]);
         Assert.Equal(2, assets.assets.Count);
         Assert.Equal(5, game.Player.bankBalance);
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void What_cannot_be_afforded_is_greyed_and_a_tap_says_so_without_changing_anything(int offset, bool affordable)
+    {
+        using var game = InTheShop();
+        var radio = ShopItem(game, i => i.item == "Radio");
+        var dearer = ShopItem(game, i => i.price > radio.price);
+        game.Player.bankBalance = radio.price + offset;
+        game.Frame();
+        Assert.Equal(affordable ? Theme.Text : AssetsScript.Unaffordable, radio.label.Colour);
+        Assert.Equal(AssetsScript.Unaffordable, dearer.label.Colour);
+        Assert.NotEqual(Theme.Text, AssetsScript.Unaffordable);
+        Assert.Equal($"Radio ({radio.price})", radio.label.Text);
+        if (affordable) return;
+
+        Buy(game, radio);
+        Assert.Equal(radio.price - 1, game.Player.bankBalance);
+        Assert.Empty(game.Screen.Assets.assets);
+        Assert.Single(game.Manager.popupContent.Children);
+        Assert.Equal($"You cannot afford {radio.purchaseText}: it costs {radio.price} and you have {radio.price - 1}.00.",
+            game.Manager.notificationText.Text);
+        // Money coming in lifts the grey on the next frame.
+        game.Player.bankBalance = radio.price;
+        game.Frame();
+        Assert.Equal(Theme.Text, radio.label.Colour);
+    }
+
+    [Fact]
+    public void Greying_the_shop_each_frame_allocates_nothing()
+    {
+        using var game = InTheShop();
+        var assets = game.Screen.Assets;
+        assets.Refresh();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) assets.Refresh();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

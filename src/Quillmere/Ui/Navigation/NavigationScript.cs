@@ -7,21 +7,32 @@ public sealed class NavigationScript : Component
     public Panel[] closePages = [];
     public Panel? bottomBox;
 
+    /// <summary>
+    /// Shows the page; the pages it covers are hidden at once, or by its hook when its opening
+    /// ends. A page caught on its way out comes back with its opening, so the last page asked
+    /// for is the one left standing.
+    /// </summary>
     public void Open()
     {
         if (openPage is null) return;
         bool wasShown = openPage.Shown;
         openPage.BringToFront();
         openPage.Show();
-        if (openPage.GetComponent<AnimationEvent>() is { } hook && !(wasShown && openPage.Playing is null))
-            hook.closePages = closePages;
+        if (wasShown && openPage.Leaving)
+        {
+            // Caught mid-slide: it comes back with its opening instead of leaving.
+            if (openPage.OpenTransition is { } opening) openPage.Play(opening);
+            else openPage.Stop();
+        }
+        if (openPage.GetComponent<AnimationEvent>() is { } hook && openPage.Playing is { } playing && playing.Name == openPage.OpenTransition)
+            hook.HandOver(closePages);
         else foreach (var page in closePages) if (page != openPage) page.Hide();
     }
 
     public void Close()
     {
         openPage?.Show();
-        foreach (var page in closePages) page.Play("CloseDown");
+        foreach (var page in closePages) Leave(page, "CloseDown");
     }
 
     public void Next()
@@ -32,7 +43,7 @@ public sealed class NavigationScript : Component
             openPage.Show();
             openPage.Play("OpenRight");
         }
-        foreach (var page in closePages) page.Play("CloseLeft");
+        foreach (var page in closePages) Leave(page, "CloseLeft");
     }
 
     public void Back()
@@ -43,13 +54,35 @@ public sealed class NavigationScript : Component
             openPage.Show();
             openPage.Play("OpenLeft");
         }
-        foreach (var page in closePages) page.Play("CloseRight");
+        foreach (var page in closePages) Leave(page, "CloseRight");
     }
 
+    /// <summary>
+    /// A page that starts to leave first settles what its own opening was to cover: that
+    /// opening will not end now, and those pages would otherwise stay behind.
+    /// </summary>
+    internal static void Leave(Panel page, string transition)
+    {
+        if (page.Shown) page.GetComponent<AnimationEvent>()?.ClosePages();
+        page.Play(transition);
+    }
+
+    /// <summary>Shows the page and hides the others at once, whatever was sliding (the end of a life).</summary>
+    public void OpenAtOnce()
+    {
+        if (openPage is null) return;
+        openPage.BringToFront();
+        openPage.Show();
+        openPage.Stop();
+        if (openPage.GetComponent<AnimationEvent>() is { } hook) hook.closePages = [];
+        foreach (var page in closePages) if (page != openPage) page.Hide();
+    }
+
+    /// <summary>Opens or closes the settings; pressed while they slide away, they come back.</summary>
     public void Settings()
     {
         if (openPage is null) return;
-        if (openPage.Shown) openPage.Play("CloseSettings");
+        if (openPage.Shown && !openPage.Leaving) openPage.Play("CloseSettings");
         else
         {
             openPage.Show();
@@ -80,6 +113,13 @@ public sealed class NavigationScript : Component
 public sealed class AnimationEvent : Component
 {
     public Panel[] closePages = [];
+
+    /// <summary>Takes pages to hide when the opening ends, keeping any still waiting from before.</summary>
+    internal void HandOver(Panel[] pages)
+    {
+        if (closePages.Length == 0 || closePages == pages) closePages = pages;
+        else closePages = [.. closePages, .. pages.Where(p => Array.IndexOf(closePages, p) < 0)];
+    }
 
     /// <summary>Hides the page this sits on (end of a closing transition).</summary>
     public void Close() => (Owner as Panel)?.Hide();

@@ -59,6 +59,8 @@ public sealed class GameScreen
         Lottery.Refresh();
         Manager.Refresh(seconds);
         OnlineDating.Refresh();
+        Assets.Refresh();
+        Relationships.RefreshInteractionCard();
         Hints.Refresh();
         foreach (var panel in Relationships.nameChildPanels) panel.GetComponent<NameChildScript>()?.Refresh();
         Advert.Refresh(seconds);
@@ -103,12 +105,26 @@ public sealed class GameScreen
             Profile.CloseProfile();
             return true;
         }
-        if (SettingsPage.Shown && SettingsPage.Playing is null) return SettingsCloseButton.Click();
-        for (int i = 0; i < SubPages.Length; i++)
-            if (SubPages[i].Shown && SubPages[i].Playing is null) return SubPageBackButtons[i].Click();
-        if (!Pages[0].Shown || Array.Exists(Pages, p => p != Pages[0] && p.Shown)) return Manager.eventsLogButton.Click();
+        if (SettingsPage.Shown && !SettingsPage.Leaving) return SettingsCloseButton.Click();
+        // Back one page from the page last asked for, even while it is still sliding in.
+        var asked = PageInFront();
+        int sub = Array.IndexOf(SubPages, asked);
+        if (sub >= 0) return SubPageBackButtons[sub].Click();
+        if (asked != Pages[0]) return Manager.eventsLogButton.Click();
         return false;
     }
+
+    /// <summary>The page last asked for: the newest shown page that is not on its way out.</summary>
+    public Panel? PageInFront()
+    {
+        Panel? front = null;
+        foreach (var page in Pages) front = Newer(front, page);
+        foreach (var page in SubPages) front = Newer(front, page);
+        return front;
+    }
+
+    private static Panel? Newer(Panel? front, Panel page) =>
+        page.Shown && !page.Leaving && (front is null || page.OpenedOrder > front.OpenedOrder) ? page : front;
 
     /// <summary>The first button of that name in the screen, for tests and tools.</summary>
     public Button? FindButton(string name) => Root.Find(name) as Button;

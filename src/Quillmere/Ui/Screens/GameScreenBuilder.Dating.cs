@@ -44,7 +44,10 @@ public static partial class GameScreenBuilder
 
         var card = UiFactory.Card(body, "candidateCard", Theme.ControlGap);
         dating.candidateCard = card;
-        var about = UiFactory.Column(card, "candidateLines", Theme.LineGap);
+        var match = UiFactory.Row(card, "candidateTop", Theme.CardInsetX);
+        match.Margin = new Insets(0, 0, 0, Theme.ControlGap);
+        dating.match.portrait = UiFactory.Portrait(match, "candidatePortrait", Theme.PortraitCard);
+        var about = UiFactory.Column(match, "candidateLines", Theme.LineGap);
         Label Line(string name, bool bold = false) => UiFactory.Text(about, name, "", bold ? Theme.NameText : Theme.LineText, bold);
         dating.text1 = Line("candidateName", bold: true);
         dating.text2 = Line("candidateGender");

@@ -57,6 +57,7 @@ public static partial class GameScreenBuilder
             CenterVertically = false,
         });
         manager.textObjectBold = bold;
+        manager.newLifeEntry = NewLifeEntry();
 
         var stats = UiFactory.Card(page, "statsCard");
         Slider StatBar(string name) => UiFactory.Bar(stats, name, statBar: true);
@@ -66,6 +67,24 @@ public static partial class GameScreenBuilder
         player.fitnessSlider = StatBar("fitnessSlider");
         player.healthSlider = StatBar("healthSlider");
         return page;
+    }
+
+    /// <summary>The end of a finished life's log: a plain way to begin another. Placed at death.</summary>
+    private static Widget NewLifeEntry()
+    {
+        var entry = new Widget("newLifeEntry")
+        {
+            Flow = Flow.Vertical,
+            Spacing = Theme.ControlGap,
+            Padding = new Insets(Theme.CardInsetX, Theme.CardGap, Theme.CardInsetX, Theme.LineGap),
+        };
+        UiFactory.Text(entry, "newLifeText", "This life has ended.", Theme.LineText, colour: Theme.MutedText, align: TextAlign.Center);
+        var button = UiFactory.Button(entry, "newLifeButton", "Start a new life", ButtonStyle.Accent, height: Theme.BigButtonHeight,
+            textSize: Theme.TitleText);
+        var nav = button.AddComponent(new NavigationScript());
+        button.OnClick.AddAuthored(nav.Settings);
+        entry.SetActive(false);
+        return entry;
     }
 
     private static void BuildBottomBar(Widget root, GameManager manager, Panel[] pages, Panel[] subPages, HomeParts home)

@@ -21,6 +21,16 @@ public static partial class GameScreenBuilder
         profileButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
 
         var list = UiFactory.Body(page, "interactionsList", Theme.ListGap);
+        // Who the page is about, above what can be done with them.
+        var card = UiFactory.Card(list, "interactionPersonCard");
+        var top = UiFactory.Row(card, "interactionPersonTop", Theme.CardInsetX);
+        roster.interactionCard.portrait = UiFactory.Portrait(top, "interactionPortrait", Theme.PortraitCard);
+        var bars = UiFactory.Column(top, "interactionBars", 0);
+        bars.Width = Size.Fill();
+        Slider CardBar(string name, bool stat) => UiFactory.Bar(bars, name, statBar: stat, height: Theme.SkillBarHeight);
+        roster.interactionCard.relationshipBar = CardBar("interactionRelationshipBar", stat: false);
+        roster.interactionCard.happienessBar = CardBar("interactionHappienessBar", stat: true);
+        roster.interactionCard.healthBar = CardBar("interactionHealthBar", stat: true);
         hints.Add(list, list, "Not much to do together yet: you are both still a little young for more than smiles and babbling.")
             .Margin = Insets.Symmetric(Theme.PageTitleInset, Theme.CardInsetY);
         var i = new InteractionsScript { relationships = roster, player = roster.player };

@@ -79,14 +79,7 @@ public static partial class GameScreenBuilder
 
         var (page, back) = BuildInteractionPage(layer, roster, tab, hints);
         roster.relationshipsPanel = page;
-        var slide = tab.AddTransition("MoveLeft", Motion.SlideOutToLeft, 0.24f);
-        slide.Ended.AddAuthored(() =>
-        {
-            tab.Hide();
-            page.BringToFront();
-            page.Show();
-            page.Play("OpenRight");
-        });
+        tab.AddTransition("MoveLeft", Motion.SlideOutToLeft, 0.24f).Ended.AddAuthored(tab.GetComponent<AnimationEvent>()!.Close);
 
         var (datingPage, datingBack, dating) = BuildOnlineDating(layer, tab, player, roster);
         dating.onlineDatingButton = datingButton;

@@ -78,6 +78,7 @@ public static partial class GameScreenBuilder
         settings.countryDropdown = Choice(choices, "countryDropdown", "Country");
         settings.countryDropdown.AddOptions(content.Data.countries.Select(c => c.country));
         settings.countryDropdown.OnValueChanged.AddAuthored(settings.ChangeCountry);
+        settings.Created();
         settings.nationalityDropdown = new Dropdown("nationalityDropdown");
 
         var birthRow = Pair("customLifeBirth");
@@ -94,6 +95,7 @@ public static partial class GameScreenBuilder
         UiFactory.Button(start, "randomiseButton", "Surprise me", ButtonStyle.Secondary, settings.Randomise);
         settings.startLifeButton = UiFactory.Button(start, "startLifeButton", "Start this life", ButtonStyle.Accent);
         Confirm(settings.startLifeButton, manager, settings.CustomNewGame);
+        settings.startLifeReason = UiFactory.Text(custom, "startLifeReason", "", Theme.CaptionText, colour: Theme.MutedText);
 
         // A build without a community link has no community card at all, rather than a dead button.
         if (SettingsScript.CommunityLink(platform.Build) is not null)

@@ -100,6 +100,7 @@ public static partial class GameScreenBuilder
         relationships.navigation = navigation;
         events.eventPanel = overlays.EventPanel;
         navigation.openPage = overlays.SettingsPage;
+        manager.newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
         manager.panels = [overlays.EventPanel];
         manager.panelsOpen = new bool[manager.panels.Length];

@@ -81,6 +81,8 @@ public static class Theme
     public const float PortraitLarge = 140;
     /// <summary>The face in a people row.</summary>
     public const float PortraitRow = 78;
+    /// <summary>A face at the top of a page about one person (the interaction page, a dating match).</summary>
+    public const float PortraitCard = 112;
     public const float ItemRowHeight = 58;
     /// <summary>A category button on the activities tab, three to a row.</summary>
     public const float TileHeight = 76;

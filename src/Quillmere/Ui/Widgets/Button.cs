@@ -2,7 +2,10 @@ namespace Quillmere.Ui;
 
 public enum ButtonStyle { Primary, Secondary, Accent, Danger, Tab, Flat }
 
-/// <summary>A clickable widget. Clicks do nothing while it is not interactable or not shown.</summary>
+/// <summary>
+/// A clickable widget. Clicks do nothing while it is not interactable, not shown, or on a page
+/// that is already on its way out (sliding away, or about to be covered and hidden).
+/// </summary>
 public class Button : Widget
 {
     public bool Interactable { get; set; } = true;
@@ -36,9 +39,16 @@ public class Button : Widget
     /// <summary>What a player's click does; false when the click was ignored.</summary>
     public bool Click()
     {
-        if (!Interactable || !ActiveInHierarchy) return false;
+        if (!Interactable || !ActiveInHierarchy || OnDepartingPanel()) return false;
         OnClick.Invoke();
         return true;
+    }
+
+    private bool OnDepartingPanel()
+    {
+        for (var w = Parent; w is not null; w = w.Parent)
+            if (w is Panel { Departing: true }) return true;
+        return false;
     }
 
     protected internal override void AfterClone(CloneMap map) => OnClick = OnClick.CloneFor(map);

@@ -24,6 +24,24 @@ public class Panel : Widget
 
     internal void MarkOpened() => OpenedOrder = ++openings;
     public Transition? Playing => playing;
+
+    /// <summary>On its way off the screen: a closing transition is playing.</summary>
+    public bool Leaving => playing?.Leaves == true;
+
+    /// <summary>Leaving, or waiting to be hidden when a newer page's opening ends.</summary>
+    public bool Departing
+    {
+        get
+        {
+            if (Leaving) return true;
+            if (Parent is null) return false;
+            foreach (var sibling in Parent.Children)
+                if (sibling is Panel { Shown: true } newer && newer != this && newer.OpenedOrder > OpenedOrder
+                    && newer.GetComponent<AnimationEvent>() is { } hook && Array.IndexOf(hook.closePages, this) >= 0)
+                    return true;
+            return false;
+        }
+    }
     public IReadOnlyDictionary<string, Transition> Transitions => transitions;
 
     public Transition AddTransition(string name, Motion motion, float duration = 0.28f)
@@ -52,6 +70,9 @@ public class Panel : Widget
         playing = t;
         elapsed = 0;
     }
+
+    /// <summary>Stops the playing transition where it is, without running its hooks.</summary>
+    public void Stop() => playing = null;
 
     /// <summary>Moves a playing transition on by some seconds, running its hooks at the end.</summary>
     public void Advance(float seconds)

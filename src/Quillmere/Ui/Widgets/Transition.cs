@@ -29,6 +29,10 @@ public sealed class Transition
     public float Duration { get; }
     public UiEvent Ended { get; private set; } = new();
 
+    /// <summary>Whether the motion takes its panel off the screen (a closing, not an opening).</summary>
+    public bool Leaves => Motion is Motion.SlideOutToLeft or Motion.SlideOutToRight or Motion.SlideOutDown
+        or Motion.SlideOutToBottom or Motion.PopOut;
+
     public Transition(string name, Motion motion, float duration)
     {
         Name = name;

@@ -1,0 +1,48 @@
+using Quillmere.Ui;
+
+namespace Quillmere.People;
+
+/// <summary>
+/// A person's face, and optionally their key bars, at the top of a page: the interaction page,
+/// an online-dating match. Refreshed every frame; it writes only what has changed.
+/// </summary>
+public sealed class PersonCard
+{
+    public Image[] portrait = [];
+    public Slider? relationshipBar, happienessBar, healthBar;
+
+    private RelationshipScript? shown;
+    private int strength = -1, happieness = -1, health = -1;
+
+    public void Show(RelationshipScript? person)
+    {
+        if (person is null)
+        {
+            shown = null;
+            return;
+        }
+        if (person != shown)
+        {
+            shown = person;
+            var theirs = Portrait.Of(person).Layers;
+            for (int i = 0; i < portrait.Length && i < theirs.Length; i++)
+            {
+                portrait[i].Picture = theirs[i].Picture;
+                portrait[i].Tint = theirs[i].Tint;
+                portrait[i].Enabled = theirs[i].Enabled;
+            }
+            strength = happieness = health = -1;
+        }
+        Bar(relationshipBar, "Relationship: ", person.relationshipStrength, ref strength);
+        Bar(happienessBar, "Happieness: ", person.happieness, ref happieness);
+        Bar(healthBar, "Health: ", person.health, ref health);
+    }
+
+    private static void Bar(Slider? bar, string caption, int value, ref int last)
+    {
+        if (bar is null || value == last) return;
+        last = value;
+        bar.Value = value;
+        if (bar.Label is { } label) label.Text = caption + value;
+    }
+}
