@@ -32,6 +32,9 @@ public sealed partial class ActivitiesScript
         shoppingButton = null!, tripsButton = null!, drivingButton = null!, internetButton = null!, nightlifeButton = null!;
 
     public IRandomSource dice = null!;
+    /// <summary>The tab's line about the week's hours the running yearly entries take.</summary>
+    public Label? weeklyHoursText;
+    private int? hoursShown;
 
     /// <summary>The entry being handled, none when the id names no entry.</summary>
     public ActivityScript? Current => currentId >= 0 && currentId < activity.Length ? activity[currentId] : null;
@@ -72,6 +75,13 @@ public sealed partial class ActivitiesScript
             nightlifeButton.Interactable = age > 17;
         }
         foreach (var entry in activity) entry.Refresh(age);
+        if (weeklyHoursText is not null && hoursShown != weeklyHours)
+        {
+            hoursShown = weeklyHours;
+            weeklyHoursText.Text = weeklyHours == 0 ? "No yearly activities are running."
+                : weeklyHours == 1 ? "Your yearly activities take 1 hour a week."
+                : "Your yearly activities take " + weeklyHours + " hours a week.";
+        }
     }
 
     /// <summary>A press on the current entry's button.</summary>

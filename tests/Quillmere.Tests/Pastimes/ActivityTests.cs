@@ -185,7 +185,9 @@ public class ActivityTests
         var entry = Yearly(price: 100, hours: 5);
         var other = Yearly(price: 240, hours: 3, name: "Choir");
         game.Use(entry, other);
+        Assert.Equal("No yearly activities are running.", game.Activities().weeklyHoursText!.Text);
         game.Press(entry);
+        Assert.Equal("Your yearly activities take 5 hours a week.", game.Activities().weeklyHoursText!.Text);
         Assert.True(entry.doingActivity);
         Assert.Equal(5, game.Activities().weeklyHours);
         Assert.Equal(8, game.Player.monthlyOutgoings);
@@ -199,6 +201,7 @@ public class ActivityTests
         game.Press(entry);
         Assert.False(entry.doingActivity);
         Assert.Equal((3, 20), (game.Activities().weeklyHours, game.Player.monthlyOutgoings));
+        Assert.Equal("Your yearly activities take 3 hours a week.", game.Activities().weeklyHoursText!.Text);
         Assert.Equal("You stopped Book Club", game.Log[^1]);
         Assert.Equal(240, game.Player.bankBalance);
         Assert.Equal(50, game.Player.happieness);

@@ -17,6 +17,7 @@ public static partial class GameScreenBuilder
         heading.Margin = new Insets(Theme.PageTitleInset, Theme.LineGap, 0, 0);
         UiFactory.Heading(heading, "activitiesPage.title", "Activities");
         UiFactory.Text(heading, "activitiesHint", "Choose what to do with your time and money.", Theme.CaptionText, colour: Theme.MutedText);
+        activities.weeklyHoursText = UiFactory.Text(heading, "weeklyHoursText", "", Theme.CaptionText, colour: Theme.MutedText);
 
         var grid = UiFactory.Card(body, "categoriesCard", Theme.ControlGap);
         grid.Padding = Theme.CardInsetY;
@@ -40,8 +41,9 @@ public static partial class GameScreenBuilder
             if (spec.Name == "driving")
                 foreach (var entry in driving.drive)
                 {
-                    var (row, press, caption) = EntryRow(list, "drive." + entry.activity, entry.Selected,
-                        entry.IsLessonOrTest ? "" : "Needs a licence and a car");
+                    var need = entry.IsLessonOrTest ? "" : "Needs a licence and a car";
+                    if (entry.age > spec.FromAge) need += (need.Length > 0 ? " \u00B7 " : "") + "From age " + entry.age;
+                    var (row, press, caption) = EntryRow(list, "drive." + entry.activity, entry.Selected, need);
                     (entry.row, entry.button, entry.label) = (row, press, caption);
                 }
             else
