@@ -325,3 +325,34 @@ public class ActivityTests
         Assert.Equal("Book Club ended: the item is gone", game.Log[^1]);
     }
 }
+
+public class ActivityRefreshTests
+{
+    [Fact]
+    public void The_activity_driving_and_lottery_refreshes_allocate_nothing_once_warm()
+    {
+        using var game = Game(out _, age: 30);
+        var s = game.Screen;
+        var a = s.Activities;
+        var running = a.activity.First(e => e.yearlyActivity && !e.requirement);
+        a.currentId = running.id;
+        a.YearlyActivity();
+        var record = new Quillmere.Persistence.SaveDataScript(game.Manager);
+        for (int i = 0; i < 3; i++)
+        {
+            a.Refresh();
+            s.Driving.Refresh();
+            s.Lottery.Refresh();
+            a.CaptureTo(record);
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+        {
+            a.Refresh();
+            s.Driving.Refresh();
+            s.Lottery.Refresh();
+            a.CaptureTo(record);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
