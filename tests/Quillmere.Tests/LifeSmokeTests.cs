@@ -23,6 +23,11 @@ public class LifeSmokeTests(ITestOutputHelper output)
         Assert.Contains(log, l => l.StartsWith("You had a conversation with ", StringComparison.Ordinal)
                                   || l.StartsWith("You spent time with ", StringComparison.Ordinal)
                                   || l.StartsWith("You complemented ", StringComparison.Ordinal));
-        Assert.Contains(game.Log, l => l.StartsWith("You have died from natural causes at ", StringComparison.Ordinal));
+        // A life ends by natural causes or, now and then, in a life event that kills.
+        var deadly = game.Screen.Events.allEvents.SelectMany(e => e.options).SelectMany(o => o.results)
+            .Where(r => r.resultType.Contains("<death>", StringComparison.Ordinal) || r.resultType.Contains("<murdered>", StringComparison.Ordinal))
+            .Select(r => r.resultMessage.Split('<')[0]).ToList();
+        Assert.Contains(game.Log, l => l.StartsWith("You have died from natural causes at ", StringComparison.Ordinal)
+                                       || deadly.Exists(d => l.StartsWith(d, StringComparison.Ordinal)));
     }
 }

@@ -11,6 +11,7 @@ public sealed class GameContent
     public required DataScript Data { get; init; }
     public required IReadOnlyList<string> Tips { get; init; }
     public required IReadOnlyList<Possessions.ShopItem> ShopItems { get; init; }
+    public required Events.Content.EventContent Events { get; init; }
     public required Pastimes.Content.ActivityContent Activities { get; init; }
 
     private static readonly Lazy<GameContent> Shipped = new(() => Load(ReadEmbedded));
@@ -23,12 +24,16 @@ public sealed class GameContent
     {
         var reader = new ContentReader(readFile);
         var shop = Possessions.ShopReader.Read(reader);
+        var activities = Pastimes.Content.ActivityContent.Read(readFile, shop);
+        var events = global::Quillmere.Events.Content.EventContent.Read(readFile, activities.EventNames);
+        activities.CheckEvents(events);
         return new GameContent
         {
             Data = ReferenceDataReader.Read(reader),
             Tips = reader.StringList(reader.Object("Ui/tips.json"), "Ui/tips.json", "tips", minCount: 1),
             ShopItems = shop,
-            Activities = Pastimes.Content.ActivityContent.Read(readFile, shop),
+            Events = events,
+            Activities = activities,
         };
     }
 

@@ -46,8 +46,8 @@ public sealed class QuillmereGame
     /// <summary>Lays the screen out for drawing and clicking.</summary>
     public void Layout(ITextMeasure measure) => Ui.Layout.Run(Screen.Root, measure);
 
-    /// <summary>Space or Enter: the age-up button, unless the player is typing.</summary>
-    public bool PressAgeUp() => Input.FocusedField is null && Screen.Manager.nextYearButton.Click();
+    /// <summary>Space or Enter: the age-up button, unless the player is typing or a life event waits for an answer.</summary>
+    public bool PressAgeUp() => Input.FocusedField is null && !Screen.Events.eventPanel.Shown && Screen.Manager.nextYearButton.Click();
 
     /// <summary>Escape: back one page.</summary>
     public bool Back()

@@ -1,33 +1,270 @@
-using Quillmere.Persistence;
+using Quillmere.Core;
+using Quillmere.Pastimes;
+using Quillmere.People;
+using Quillmere.Possessions;
 using Quillmere.Ui;
+using static Quillmere.Events.EventWords;
 
 namespace Quillmere.Events;
 
-/// <summary>Random life events shown with their options.</summary>
-public sealed class EventsScript
+/// <summary>Draws life events, shows them with one button per option, and hands a pressed button to its event.</summary>
+public sealed partial class EventsScript
 {
-    public Panel eventPanel = null!;
+    public int random;
+    public List<EventScript> events = [];
+    public List<EventScript> allEvents = [];
+    public PlayerScript player = null!;
+    public GameManager gameManager = null!;
+    public ActivitiesScript activitiesScript = null!;
+    public InteractionsScript interactionsScript = null!;
+    public RelationshipsScript relationships = null!;
     public Label eventText = null!;
+    public Panel eventPanel = null!;
+    public EventScript? currentEvent;
+    public bool currentEventActivity;
+    public List<EventScript> eventsList = [];
+    public Button optionsButton = null!;
+    public Widget optionsButtonContent = null!;
     public List<Button> optionsButtons = [];
+    public string[] attacked = [];
+    public string[] murdered = [];
 
-    /// <summary>Picks and shows a random life event; none are authored yet.</summary>
-    public void Event(bool activityEvent) { }
+    /// <summary>The life's dice and the developers' log.</summary>
+    public IRandomSource dice = null!;
+    public IDiagnosticLog log = null!;
 
-    public void CaptureTo(SaveDataScript s)
+    internal readonly List<int> tickets = [];
+    private readonly List<RelationshipScript> candidates = [];
+    private readonly List<int> activityIds = [];
+
+    internal HousesScript houses => gameManager.houses;
+    private AssetsScript assets => gameManager.assets;
+
+    /// <summary>Draws an event that fits the player's age and life from the yearly pool or the current activity's, and shows it.</summary>
+    public void Event(bool activityEvent)
     {
-        s.currentEventId = 0;
-        s.eventText = eventText.Text;
-        SaveArrays.Fit(ref s.optionsText, optionsButtons.Count);
-        SaveArrays.Fit(ref s.optionsUsed, optionsButtons.Count);
-        for (int i = 0; i < optionsButtons.Count; i++)
+        eventsList.Clear();
+        currentEventActivity = activityEvent;
+        IReadOnlyList<EventScript> source = activityEvent ? activitiesScript.Current?.events ?? [] : events;
+        foreach (var e in source)
+            if (Drawable(e)) eventsList.Add(e);
+        if (eventsList.Count == 0) return;
+        currentEvent = eventsList[dice.Range(0, eventsList.Count - 1)];
+        DoEvent(false);
+    }
+
+    /// <summary>Whether the player's age, people, possessions and work allow the event now.</summary>
+    public bool Drawable(EventScript e)
+    {
+        if (player.age < e.minAge || player.age > e.maxAge) return false;
+        var type = e.eventType;
+        var roster = relationships;
+        if (Holds(type, Parent) && (roster.noFather || roster.father.dead)) return false;
+        if (Holds(type, Friend) && !roster.relationships.Exists(p => p.relationshipType == RelationshipScript.Friend)) return false;
+        if (Holds(type, Partner) && !roster.relationships.Exists(p => p.relationshipType == RelationshipScript.Partner)) return false;
+        if (Holds(type, Interested) && !roster.relationships.Exists(IsInterestedKind)) return false;
+        if (Holds(type, Car) && assets.carsAssetts.Count == 0) return false;
+        if (Holds(type, House) && assets.housesAssetts.Count == 0) return false;
+        // A trip or activity event needs an entry to invite the player to.
+        if (Holds(type, Trip) && !HasActivity("trips")) return false;
+        if (Holds(type, Activity) && !HasActivity("activities")) return false;
+        foreach (var r in e.requirement)
         {
-            s.optionsText[i] = optionsButtons[i].Text;
-            s.optionsUsed[i] = optionsButtons[i].ActiveSelf;
+            if (Holds(r.requirement, InternetAccess) && !HasInternet()) return false;
+            if (Holds(r.requirement, Job) && gameManager.jobs.currentJobs.Count == 0) return false;
+        }
+        return true;
+    }
+
+    private static bool IsInterestedKind(RelationshipScript p) =>
+        (p.relationshipType == RelationshipScript.Friend || p.relationshipType == RelationshipScript.Classmate) && p.attraction >= 70;
+
+    private bool HasActivity(string category) => Array.Exists(activitiesScript.activity, a => a.category == category);
+
+    private bool HasInternet() =>
+        assets.assets.Exists(a => a.item is "Computer" or "Laptop" or "Phone" or "Tablet");
+
+    /// <summary>Shows the current event: its person, its text, its buttons. With true the current person stays.</summary>
+    public void DoEvent(bool currentRelationship)
+    {
+        if (currentEvent is not { } ev) return;
+        if (optionsButtons.Count > 0)
+        {
+            // An event left unanswered gives way, so button positions stay option numbers.
+            log.Log($"Life event '{ev.eventName}' replaced an unanswered event.");
+            RemoveButtons();
+        }
+        var roster = relationships;
+        var type = ev.eventType;
+        var text = ev.eventText;
+        candidates.Clear();
+
+        if (Holds(type, Meet))
+        {
+            var met = roster.AddFriend();
+            roster.currentRelationship = met;
+            candidates.Add(met);
+        }
+        if (Holds(type, Friend))
+            foreach (var p in roster.relationships)
+                if (p.relationshipType == RelationshipScript.Friend) candidates.Add(p);
+        if (Holds(type, Interested))
+            foreach (var p in roster.relationships)
+                if (IsInterestedKind(p)) candidates.Add(p);
+        if (Holds(type, Parent))
+        {
+            foreach (var p in roster.relationships)
+                if (p.relationshipType == RelationshipScript.Parent) candidates.Add(p);
+            text = Fill(text, " " + Name, "");
+        }
+        if (Holds(type, Trip)) text = Invite(text, "trips", Trip);
+        if (Holds(type, Activity)) text = Invite(text, "activities", Activity);
+        if (Holds(type, House) && assets.housesAssetts.Count > 0)
+        {
+            var house = assets.housesAssetts[dice.Range(0, assets.housesAssetts.Count - 1)];
+            houses.currentHouse = house;
+            text = Fill(text, House, HouseWords(house));
+        }
+        if (candidates.Count > 0)
+        {
+            if (!currentRelationship) roster.currentRelationship = candidates[dice.Range(0, candidates.Count - 1)];
+            if (roster.currentRelationship is { } person)
+            {
+                text = Fill(text, Name, person.firstName + " " + person.lastName);
+                text = Fill(text, Relationship, person.relationship);
+                text = Fill(text, Age, person.age.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
+        }
+
+        bool namesPerson = HoldsAny(type, PersonTags);
+        foreach (var option in ev.options)
+        {
+            var button = Widget.Instantiate(optionsButton, optionsButtonContent);
+            button.SetActive(false);
+            optionsButtons.Add(button);
+            if (option.optionRequirement.Count == 0) button.SetActive(true);
+            foreach (var r in option.optionRequirement)
+            {
+                if (Holds(r.requirement, Activate)) button.SetActive(false);
+                if (Holds(r.requirement, BankBalance)) button.SetActive(player.bankBalance >= r.value);
+            }
+            var label = option.optionText;
+            if (namesPerson && roster.currentRelationship is { } p)
+            {
+                label = Fill(label, Relationship, p.relationship);
+                label = Gendered(label, p.gender);
+            }
+            button.Text = label;
+        }
+
+        if (currentEventActivity && activitiesScript.Current is { } entry) text = entry.eventMessage + " " + text;
+        eventText.Text = text;
+        gameManager.Event(text);
+        eventPanel.Show();
+        CloseIfNothingLeft();
+    }
+
+    /// <summary>An activity entry of the category becomes current and its invitation goes into the text.</summary>
+    private string Invite(string text, string category, string placeholder)
+    {
+        activityIds.Clear();
+        var entries = activitiesScript.activity;
+        for (int i = 0; i < entries.Length; i++)
+            if (entries[i].category == category) activityIds.Add(i);
+        if (activityIds.Count == 0) return text;
+        activitiesScript.currentId = activityIds[dice.Range(0, activityIds.Count - 1)];
+        return activitiesScript.Current is { } entry ? Fill(text, placeholder, entry.inviteMessage) : text;
+    }
+
+    internal static string HouseWords(HouseScript house) =>
+        house.bedrooms.ToString(System.Globalization.CultureInfo.InvariantCulture) + " Bedroom " + house.type;
+
+    /// <summary>The click of an option button: the option at the button's position.</summary>
+    public void Option(Button button)
+    {
+        int k = optionsButtons.IndexOf(button);
+        if (currentEvent is not { } ev || k < 0 || k >= ev.options.Count)
+        {
+            log.Log($"An option button at {k} has no option in the current event; the event was closed.");
+            CloseEvent();
+            return;
+        }
+        ev.Option(k);
+    }
+
+    /// <summary>The event ends: the panel closes and every option button goes, the last first.</summary>
+    internal void CloseEvent()
+    {
+        eventPanel.Hide();
+        RemoveButtons();
+    }
+
+    private void RemoveButtons()
+    {
+        for (int i = optionsButtons.Count - 1; i >= 0; i--)
+        {
+            optionsButtons[i].Destroy();
+            optionsButtons.RemoveAt(i);
         }
     }
 
-    public void RestoreFrom(SaveDataScript s)
+    /// <summary>An open event with no button left to press would never close; it ends instead.</summary>
+    internal void CloseIfNothingLeft()
     {
-        if (eventPanel.Shown) eventText.Text = s.eventText ?? "";
+        if (!eventPanel.Shown) return;
+        foreach (var b in optionsButtons)
+            if (b.ActiveSelf) return;
+        log.Log($"Life event '{currentEvent?.eventName}' had no option left to choose; the event was closed.");
+        CloseEvent();
+    }
+
+    internal void ShowOption(int k, bool shown)
+    {
+        if (k >= 0 && k < optionsButtons.Count) optionsButtons[k].SetActive(shown);
+    }
+
+    internal string Phrase(string[] phrases) => phrases.Length == 0 ? "" : phrases[dice.Range(0, phrases.Length - 1)];
+
+    /// <summary>The "ask out" interaction, run by a meeting event's result.</summary>
+    internal void AskOut()
+    {
+        if (relationships.currentRelationship is null) return;
+        interactionsScript.askOut.GetComponent<InteractionScript>()?.Selected();
+    }
+
+    /// <summary>The car taken is the selected one when the player owns it, else the first owned; none without a car.</summary>
+    internal void StealCar()
+    {
+        var owned = assets.carsAssetts;
+        if (owned.Count == 0) return;
+        var cars = gameManager.cars;
+        var car = cars.currentCar is { } c && owned.Contains(c) ? c : owned[0];
+        owned.Remove(car);
+        car.Owner?.Destroy();
+        if (cars.currentCar == car) cars.currentCar = null;
+    }
+
+    /// <summary>Some owned items go: how many is drawn, then which, one at a time. Nothing goes without items.</summary>
+    internal void LoseSome()
+    {
+        var items = assets.assets;
+        if (items.Count == 0) return;
+        int count = dice.Range(0, items.Count - 1);
+        for (int n = 0; n < count; n++)
+        {
+            int at = dice.Range(0, items.Count - 1);
+            items[at].Owner.Destroy();
+            items.RemoveAt(at);
+        }
+    }
+
+    internal void LoseAll()
+    {
+        var items = assets.assets;
+        for (int i = items.Count - 1; i >= 0; i--)
+        {
+            items[i].Owner.Destroy();
+            items.RemoveAt(i);
+        }
     }
 }

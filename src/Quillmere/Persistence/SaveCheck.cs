@@ -38,6 +38,7 @@ public static class SaveCheck
         if (s.assetsCount > MostItems) return "more items than a life can hold";
         if (s.nameChildPanelsCount > MostNamingPanels) return "more naming panels than a life can hold";
         if (s.eventListBold.Length != s.eventList.Length) return "log lines and their bold flags differ in number";
+        if (game.eventsScript.SaveProblem(s) is { } events) return events;
         if (!In(s.country, data.countries.Count)) return "the player's country";
         if (!In(s.skinId, data.skinColours.Count)) return "the player's skin";
         if (!In(s.hairColourId, data.skinColours[s.skinId].hairColour.Count)) return "the player's hair colour";

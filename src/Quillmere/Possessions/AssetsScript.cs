@@ -46,8 +46,8 @@ public sealed partial class AssetsScript
     public ScrollList assetsTechnology = null!;
     public ScrollList assetsEquipment = null!;
     public AssetScript currentAsset = null!;
-    public List<object> carsAssetts = [];
-    public List<object> housesAssetts = [];
+    public List<CarScript> carsAssetts = [];
+    public List<HouseScript> housesAssetts = [];
     public Widget asset = null!;
     public PlayerScript player = null!;
     public GameManager gameManager = null!;

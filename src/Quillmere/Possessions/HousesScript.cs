@@ -4,6 +4,8 @@ namespace Quillmere.Possessions;
 public sealed class HousesScript
 {
     public long monthlyMortgage;
+    /// <summary>The house the house screens (and a house event) are about.</summary>
+    public HouseScript? currentHouse;
 
     public void Age() { }
 
@@ -15,6 +17,9 @@ public sealed class HousesScript
 /// <summary>Cars on the market and owned, with their finance.</summary>
 public sealed class CarsScript
 {
+    /// <summary>The car last selected in a car list.</summary>
+    public CarScript? currentCar;
+
     public void Age() { }
 }
 

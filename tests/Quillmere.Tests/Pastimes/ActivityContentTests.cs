@@ -27,6 +27,33 @@ public class ActivityContentTests
         var drives = content.Activities.Drives;
         Assert.True(drives.Count(d => d.Activity is not ("Driving Lesson" or "Driving Test")) >= 5);
         Assert.True(content.Activities.AvailableJackpots > 0);
+
+        // Events after entries and events that draw an entry for a year.
+        var forActivities = content.Events.AllEvents.Where(e => e.ForActivity).ToList();
+        Assert.True(forActivities.Count >= 30);
+        Assert.Equal(content.Activities.EventNames.Order(), forActivities.Select(e => e.Json.EventName).Order());
+        Assert.DoesNotContain(content.Events.Pool, e => e.ForActivity);
+        Assert.True(content.Events.Pool.Count(e => e.Json.EventType.Contains("<trip>") || e.Json.EventType.Contains("<activity>")) >= 10);
+        Assert.Contains(content.Events.Pool, e => e.Json.EventType.Contains("<trip>"));
+    }
+
+    [Fact]
+    public void Each_entry_s_events_follow_it_with_its_message_in_front()
+    {
+        using var game = Game(out var dice, age: 30, bank: 100_000);
+        var a = game.Activities();
+        var events = game.Screen.Events;
+        Assert.All(a.activity.SelectMany(e => e.events), ev => Assert.DoesNotContain(ev, events.events));
+        Assert.All(a.activity.SelectMany(e => e.events), ev => Assert.Contains(ev, events.allEvents));
+        var bowling = a.activity.First(e => e.activity == "Bowling");
+        Assert.Equal(["act-bowling-next-lane", "act-bowling-stuck-ball"], bowling.events.Select(e => e.eventName));
+        game.Open("leisure");
+        dice.Then(0);
+        game.Press(bowling);
+        dice.Then(1);
+        Assert.True(a.notificationCloseButton.Click());
+        game.Frame();
+        Assert.Equal("At the bowling alley, your ball gets stuck halfway down the lane and the machine starts beeping.", events.eventText.Text);
     }
 
     [Fact]
@@ -40,7 +67,7 @@ public class ActivityContentTests
             assets.currentAsset = assets.items.First(i => i.item == item);
             assets.Gift();
         }
-        game.Screen.Assets.carsAssetts.Add(new object());
+        game.Screen.Assets.carsAssetts.Add(new Quillmere.Possessions.CarScript());
         foreach (var page in ActivityPages.All)
         {
             game.Open(page.Name);
@@ -120,6 +147,10 @@ public class ActivityContentTests
         { "Activities/lessons.json", "{ \"activities\": [ { " + Yearly + ", \"messageC\": \"x\", \"requiredItem\": \"Keyboard\" } ] }", "activity 'Choir'", "messageD" },
         { "Activities/trips.json", "{ \"activities\": [] }", "trips", "no entry" },
         { "Activities/setup.json", "{ \"files\": [\"leisure.json\", \"trips.json\"], \"availableJackpots\": 0 }", "availableJackpots", "above 0" },
+        { "Activities/shopping.json", "{ \"activities\": [ { " + Good + ", \"eventMessage\": \"Up a hill,\", \"events\": [\"no-such-event\"] } ] }", "activity 'Kite Flying'", "not an event" },
+        { "Activities/shopping.json", "{ \"activities\": [ { " + Good + ", \"events\": [\"act-bowling-stuck-ball\"] } ] }", "activity 'Kite Flying'", "eventMessage" },
+        { "Activities/shopping.json", "{ \"activities\": [ { " + Good + ", \"eventMessage\": \"Up a hill,\", \"events\": [\"pastime-friend-trip\"] } ] }", "activity 'Kite Flying'", "draws another activity" },
+        { "Activities/lessons.json", "{ \"activities\": [ { " + Yearly + ", \"messageC\": \"x\", \"eventMessage\": \"In choir,\", \"events\": [\"act-bowling-stuck-ball\"] } ] }", "activity 'Choir'", "never a yearly" },
         { "Activities/driving.json", "{ \"drive\": [ { \"activity\": \"Driving Lesson\", \"age\": 17, \"price\": 5, \"canAffordMessage\": \"a\", \"cannotAffordMessage\": \"b\" } ] }", "Driving Test", "needs this entry" },
         { "Activities/driving.json", "{ \"drive\": [ { \"activity\": \"Driving Test\", \"age\": 16, \"price\": 5 } ] }", "drive 'Driving Test'", "opens at 17" },
         { "Activities/driving.json", "{ \"drive\": [ { \"activity\": \"Driving Test\", \"age\": 17, \"price\": 5 }, { \"activity\": \"Cruise\", \"age\": 17, \"price\": 5 } ] }", "drive 'Cruise'", "canAffordMessage" },

@@ -24,7 +24,7 @@ public class ActivityEventTests
     {
         using var game = Game(out var dice, bank: bank);
         var entry = OneOff(price: 20, item: item == "-" ? "Skateboard" : item);
-        if (hasEvents) entry.events.Add(new EventScript());
+        if (hasEvents) entry.events.Add(new EventScript { eventName = "test", minAge = 200, maxAge = 200 });
         game.Use(entry);
         if (item == "Skateboard") game.Own(item);
         if (draw is { } d) dice.Then(d);
@@ -62,5 +62,34 @@ public class ActivityEventTests
         Assert.Equal(text, game.Log[^1]);
         Assert.Equal(text, game.PopupText());
         Assert.Equal("Happieness: 56", game.StatText());
+    }
+
+    [Fact]
+    public void Closing_the_popup_shows_the_event_after_the_entry_s_message_in_the_panel_and_the_log()
+    {
+        using var game = Game(out var dice, bank: 100);
+        var entry = OneOff(price: 20);
+        entry.eventMessage = "At the lanes,";
+        var young = new EventScript { eventName = "young", minAge = 0, maxAge = 19, eventText = "a child waves." };
+        var ev = new EventScript
+        {
+            eventName = "spill", minAge = 0, maxAge = 100, eventText = "someone spills a drink on you.",
+            options = [new EventOption { optionText = "Laugh", results = [new EventOptionResult { resultMessage = "You laughed.", exit = true, resultChance = [new Chance { value = 1 }] }] }],
+        };
+        entry.events.AddRange([young, ev]);
+        game.Use(entry);
+        dice.Then(0);
+        game.Press(entry);
+        Assert.False(game.Screen.Events.eventPanel.Shown);
+        dice.Then(0);
+        Assert.True(game.Activities().notificationCloseButton.Click());
+        game.Frame();
+        // Only the event for a twenty-year-old is drawable: one candidate, drawn from 0 to 0.
+        Assert.Equal([(0, 2), (0, 0)], dice.Asked);
+        Assert.True(game.Screen.Events.eventPanel.Shown);
+        Assert.True(game.Screen.Events.currentEventActivity);
+        Assert.Equal("At the lanes, someone spills a drink on you.", game.Screen.Events.eventText.Text);
+        Assert.Equal("At the lanes, someone spills a drink on you.", game.Log[^1]);
+        Assert.Equal("You had an outing", game.Log[^2]);
     }
 }

@@ -18,14 +18,19 @@ public class ActivityLifeTests(ITestOutputHelper output)
         var said = a.activity.Where(e => !e.yearlyActivity).Select(e => e.messageY)
             .Concat(game.Screen.Driving.drive.Select(d => d.canAffordMessage)).ToHashSet();
         var yearlyRan = new HashSet<string>();
+        int yearsWithActivities = 0;
         for (int year = 0; year < 70 && !game.Player.dead; year++)
         {
             int from = game.Log.Count;
+            // A balance in the red refuses even a free entry, so only years that start out of it must have one.
+            bool solvent = game.Player.bankBalance >= 0;
             play.Year(interactions: 2);
             foreach (var e in a.activity.Where(e => e.doingActivity)) yearlyRan.Add(e.activity);
-            if (game.Player.age > 6)
-                Assert.True(game.Log.Skip(from).Any(said.Contains), $"no activity in the year to {game.Player.age}");
+            bool did = game.Log.Skip(from).Any(said.Contains);
+            if (did) yearsWithActivities++;
+            if (game.Player.age > 6 && solvent) Assert.True(did, $"no activity in the year to {game.Player.age}");
         }
+        Assert.True(yearsWithActivities >= 60, $"activities in {yearsWithActivities} years");
         foreach (var line in game.Log.Where(l => !l.Contains("Years Old")).Take(300)) output.WriteLine(line);
         Assert.False(game.Player.dead);
         Assert.NotEmpty(yearlyRan);
@@ -33,6 +38,10 @@ public class ActivityLifeTests(ITestOutputHelper output)
         Assert.True(game.Screen.Driving.drivingLicence);
         Assert.Contains("You passed your driving test", game.Log);
         Assert.Contains(game.Log, l => l.StartsWith("You did not win the lottery", StringComparison.Ordinal) || l.StartsWith("You won ", StringComparison.Ordinal));
+        // Events after activities carry their entry's words in front; trips and activities turn up in the year's events.
+        Assert.Contains(game.Log, l => a.activity.Any(e => e.events.Count > 0 && l.StartsWith(e.eventMessage + " ", StringComparison.Ordinal)));
+        var invited = a.activity.Where(e => e.category is "trips" or "activities").Select(e => e.inviteMessage).ToList();
+        Assert.Contains(game.Log, l => !a.activity.Any(e => l.StartsWith(e.eventMessage + " ", StringComparison.Ordinal)) && invited.Any(l.Contains));
 
         game.Frame();
         var saved = new SaveDataScript(game.Manager);

@@ -31,5 +31,22 @@ public sealed class ScriptedRandom(int seed = 1) : IRandomSource
         return v;
     }
 
-    public float Range(float min, float max) => fallback.Range(min, max);
+    /// <summary>The bounds of every real draw, in order.</summary>
+    public List<(float Min, float Max)> AskedReal { get; } = [];
+    private readonly Queue<float> realScript = new();
+
+    public ScriptedRandom ThenReal(params float[] values)
+    {
+        foreach (var v in values) realScript.Enqueue(v);
+        return this;
+    }
+
+    public float Range(float min, float max)
+    {
+        AskedReal.Add((min, max));
+        if (realScript.Count == 0) return fallback.Range(min, max);
+        float v = realScript.Dequeue();
+        if (v < min || v > Math.Max(min, max)) throw new InvalidOperationException($"scripted real draw {v} is outside {min}..{max}");
+        return v;
+    }
 }

@@ -20,6 +20,10 @@ public sealed class ActivityContent
     public required IReadOnlyList<DriveJson> Drives { get; init; }
     public required int AvailableJackpots { get; init; }
 
+    /// <summary>Every event named by some entry: these follow activities and are never drawn for a year.</summary>
+    public IReadOnlySet<string> EventNames => eventNames ??= Entries.SelectMany(e => e.Json.Events ?? []).ToHashSet(StringComparer.Ordinal);
+    private HashSet<string>? eventNames;
+
     public static ActivityContent Read(Func<string, string?> readFile, IReadOnlyList<ShopItem> shop)
     {
         var setup = Parse(readFile, SetupFile, ActivityJsonContext.Default.ActivitySetupJson);
@@ -59,6 +63,19 @@ public sealed class ActivityContent
             string at = e.Path is { Length: > 2 } path && path.StartsWith("$.", StringComparison.Ordinal) ? path[2..] : "(file)";
             throw new ContentException(file, at, "not valid activity content: " + e.Message);
         }
+    }
+
+    /// <summary>Each entry's events must be events that can be drawn on their own.</summary>
+    public void CheckEvents(Events.Content.EventContent events) => ActivityContentCheck.Events(this, events);
+
+    /// <summary>Gives the live entries the live events their names stand for.</summary>
+    public static void LinkEvents(ActivityScript[] live, IReadOnlyList<(string File, ActivityJson Json)> entries, List<Events.EventScript> allEvents)
+    {
+        var byName = new Dictionary<string, Events.EventScript>(StringComparer.Ordinal);
+        foreach (var e in allEvents) byName.TryAdd(e.eventName, e);
+        for (int i = 0; i < live.Length; i++)
+            foreach (var name in entries[i].Json.Events ?? [])
+                live[i].events.Add(byName[name]);
     }
 
     /// <summary>Fresh live entries for one game screen.</summary>

@@ -71,6 +71,28 @@ internal static class ActivityContentCheck
         if (e.EventMessage is not null) Text(file, at, "eventMessage", e.EventMessage);
     }
 
+    /// <summary>The events an entry names: drawn on their own, not moving the current activity, after a one-off entry.</summary>
+    public static void Events(ActivityContent content, Quillmere.Events.Content.EventContent events)
+    {
+        var byName = new Dictionary<string, Quillmere.Events.Content.AuthoredEvent>(StringComparer.Ordinal);
+        foreach (var a in events.AllEvents) byName.TryAdd(a.Json.EventName, a);
+        foreach (var (file, e) in content.Entries)
+        {
+            if (e.Events is not { Count: > 0 } names) continue;
+            string at = $"activity '{e.Activity}'";
+            if (e.YearlyActivity) throw new ContentException(file, at, "events follow only a one-off activity, never a yearly one");
+            Text(file, at, "eventMessage", e.EventMessage);
+            foreach (var name in names)
+            {
+                if (!byName.TryGetValue(name, out var ev)) throw new ContentException(file, at, $"the event '{name}' is not an event");
+                if (ev.FollowUp) throw new ContentException(file, at, $"the event '{name}' is a follow-up, which only a result leads to");
+                var type = ev.Json.EventType;
+                if (type.Contains(Quillmere.Events.EventWords.Trip, StringComparison.Ordinal) || type.Contains(Quillmere.Events.EventWords.Activity, StringComparison.Ordinal))
+                    throw new ContentException(file, at, $"the event '{name}' draws another activity, so it cannot follow this one");
+            }
+        }
+    }
+
     private static void Drives(IReadOnlyList<DriveJson> drives)
     {
         const string file = ActivityContent.DrivingFile;

@@ -35,6 +35,8 @@ public sealed class ActivityJson
     public string? MessageD { get; set; }
     public string? EventMessage { get; set; }
     public string? InviteMessage { get; set; }
+    /// <summary>The names of the life events that may follow the entry; they are written with the other events.</summary>
+    public List<string>? Events { get; set; }
 }
 
 public sealed class ActivityFileJson

@@ -5,8 +5,8 @@ namespace Quillmere.Ui;
 public sealed partial class Autoplay
 {
     /// <summary>
-    /// A few things a year from the activities tab: what the money allows and the items in hand,
-    /// now and then starting or stopping a yearly one; lessons and the test from 17; sometimes a ticket.
+    /// A few things a year from the activities tab: lessons and the test from 17, what the money
+    /// allows and the items in hand, now and then starting or stopping a yearly one; sometimes a ticket.
     /// </summary>
     private void Pastimes()
     {
@@ -14,10 +14,11 @@ public sealed partial class Autoplay
         if (!m.activitiesButton.Interactable || Screen.Player.age < 6) return;
         m.activitiesButton.Click();
         game.Frame(1f / 60);
+        // The licence comes first while the allowance still pays for lessons.
+        if (Screen.Player.age >= 17) Driving();
         int count = choices.Range(1, 3);
         for (int i = 0; i < count; i++) OneOff();
         if (choices.Range(0, 2) == 0) Yearly();
-        if (Screen.Player.age >= 17) Driving();
         if (choices.Range(0, 5) == 0 && Screen.Lottery.button is { Interactable: true } ticket)
         {
             ticket.Click();
@@ -27,7 +28,9 @@ public sealed partial class Autoplay
         Settle();
     }
 
-    private void OneOff() => OnSomePage(e => !e.yearlyActivity && e.price <= Screen.Player.bankBalance / 3 && HasItem(e));
+    /// <summary>A one-off entry the balance covers a few times over, or a free one while the balance is not in the red.</summary>
+    private void OneOff() => OnSomePage(e => !e.yearlyActivity && e.price <= Math.Max(0, Screen.Player.bankBalance / 3)
+                                             && Screen.Player.bankBalance >= 0 && HasItem(e));
 
     /// <summary>Stops a running yearly entry, or starts one the year's money covers twice over.</summary>
     private void Yearly()

@@ -46,8 +46,9 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         }
         if (Screen.Manager.confirmationBox.Shown) Screen.Manager.confirmationConfirmButton.Click();
         if (roster.notificationPanel.Shown) roster.notificationButton.Click();
+        // Closing an activity's popup may open its event; a follow-up opens another at once.
         CloseActivityPopups();
-        AnswerLifeEvent();
+        for (int i = 0; i < 10 && AnswerLifeEvent(); i++) CloseActivityPopups();
         CloseActivityPopups();
         foreach (var popup in roster.popupsContent.Children.ToArray())
             if (popup.Find("notificationObjectClose") is Button ok) ok.Click();
@@ -77,7 +78,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
     private void Interact()
     {
         var m = Screen.Manager;
-        if (!m.relationshipsButton.Interactable) return;
+        if (!m.relationshipsButton.Interactable || Screen.Events.eventPanel.Shown) return;
         var people = Screen.Relationships.relationships.Where(p => !p.dead && p.Owner.ActiveSelf).ToList();
         if (people.Count == 0) return;
         var person = people[choices.Range(0, people.Count - 1)];
@@ -88,7 +89,10 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         if (!person.entryButton.Click()) return;
         Settle();
         var buttons = Screen.Interactions.All.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
-        if (buttons.Count > 0) buttons[choices.Range(0, buttons.Count - 1)].Click();
+        // Asking someone out is half the story of a life, so it is tried whenever it is offered.
+        var askOut = Screen.Interactions.askOut;
+        if (buttons.Contains(askOut) && choices.Range(0, 1) == 0) askOut.Click();
+        else if (buttons.Count > 0) buttons[choices.Range(0, buttons.Count - 1)].Click();
         game.Frame(1f / 60);
         AnswerOpenPanels();
         if (Screen.SubPages.Contains(Screen.Relationships.relationshipsPanel) && Screen.Relationships.relationshipsPanel.Shown)

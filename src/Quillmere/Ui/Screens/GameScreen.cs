@@ -96,8 +96,12 @@ public sealed class GameScreen
             return true;
         }
         if (Relationships.notificationPanel.Shown) return Relationships.notificationButton.Click();
+        if (Activities.notification2Panel.Shown)
+        {
+            Activities.notification2Panel.Hide();
+            return true;
+        }
         if (Activities.notificationPanel.Shown) return Activities.notificationCloseButton.Click();
-        if (Activities.notification2Panel.Shown) return ((Button)Activities.notification2Panel.Find("notification2Close")!).Click();
         if (Advert.Panel.Shown) return Advert.CloseButton.Click();
         if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
         if (Profile.profilePanel.Shown)

@@ -107,7 +107,7 @@ public static partial class GameScreenBuilder
         return (row, press, caption);
     }
 
-    /// <summary>The popup that tells how an activity went with the stat it moved, and the second popup for event outcomes.</summary>
+    /// <summary>The popup that tells how an activity went, with the stat it moved.</summary>
     private static void BuildActivityPopups(Widget root, ActivitiesScript activities)
     {
         var panel = UiFactory.Shade(root, "activityNotificationPanel");
@@ -132,16 +132,5 @@ public static partial class GameScreenBuilder
         activities.notificationCloseButton.OnClick.AddAuthored(close.CloseNotification);
         activities.notificationPanel = panel;
         panel.Hide();
-
-        var second = UiFactory.Shade(root, "notification2Panel");
-        second.OpenTransition = "Open";
-        second.AddTransition("Open", Motion.PopIn, 0.18f);
-        var card2 = UiFactory.PopupCard(second, "notification2Card");
-        activities.notification2Text = UiFactory.PopupMessage(card2, "notification2Text", "notification2Message");
-        var ok = UiFactory.PopupButton(card2, "notification2Close", "OK");
-        var close2 = ok.AddComponent(new NavigationScript { closePages = [second] });
-        ok.OnClick.AddAuthored(close2.CloseNotification);
-        activities.notification2Panel = second;
-        second.Hide();
     }
 }

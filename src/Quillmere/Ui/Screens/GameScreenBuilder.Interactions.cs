@@ -41,7 +41,10 @@ public static partial class GameScreenBuilder
         i.spendTime = Act("spendTime", "Spend time together", roster.SpendTime);
         i.flirt = Act("flirt", "Flirt", roster.Flirt);
         i.date = Act("date", "Go on a date", roster.Date);
-        i.askOut = Act("askOut", "Ask them out", () => roster.AskOut(false));
+        // Asking out runs its authored outcome table.
+        var askOut = new Events.InteractionScript();
+        i.askOut = Act("askOut", "Ask them out", askOut.Selected);
+        i.askOut.AddComponent(askOut);
         i.startRelationship = Act("startRelationship", "Start a relationship", () => roster.StartRelationship(false));
         i.becomeFriends = Act("becomeFriends", "Become friends", () => roster.BecomeFriends(false));
         i.sex = Act("sex", "Sleep together", roster.Sex);

@@ -11,6 +11,7 @@ public static partial class GameScreenBuilder
         PlatformServices platform, Action reload, Events.EventsScript events)
     {
         var eventPanel = BuildEventPanel(root, events);
+        BuildOutcomePopup(root, manager.activities);
         var (settings, settingsClose, settingsScript) = BuildSettingsPage(root, manager, content, platform, reload);
         BuildPeopleOverlays(root, relationships);
         BuildActivityPopups(root, manager.activities);
@@ -19,19 +20,6 @@ public static partial class GameScreenBuilder
         manager.popupContent = root.Add(new Widget("popupContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
         BuildNotificationTemplate(manager);
         return new Overlays(eventPanel, settings, settingsClose, settingsScript, advert);
-    }
-
-    private static Panel BuildEventPanel(Widget root, Events.EventsScript events)
-    {
-        var shade = UiFactory.Shade(root, "eventPanel");
-        shade.OpenTransition = "Open";
-        shade.AddTransition("Open", Motion.PopIn, 0.2f);
-        var card = UiFactory.PopupCard(shade, "eventCard", Theme.EventWidth);
-        card.Spacing = Theme.ControlGap;
-        events.eventText = UiFactory.Paragraph(card, "eventText", "", Theme.EventText);
-        card.Add(new ScrollList("optionsButtonContent") { Spacing = Theme.OptionGap, Padding = 0, Grow = true });
-        shade.Hide();
-        return shade;
     }
 
     private static void BuildConfirmationBox(Widget root, GameManager manager)

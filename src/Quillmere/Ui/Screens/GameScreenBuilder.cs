@@ -102,6 +102,8 @@ public static partial class GameScreenBuilder
         navigation.openPage = overlays.SettingsPage;
         manager.newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
+        LinkEvents(events, manager, relationships, activities, platform, content);
+        Pastimes.Content.ActivityContent.LinkEvents(activities.activity, content.Activities.Entries, events.allEvents);
         manager.panels = [overlays.EventPanel];
         manager.panelsOpen = new bool[manager.panels.Length];
 

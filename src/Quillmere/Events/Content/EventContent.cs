@@ -1,0 +1,131 @@
+using System.Text.Json;
+using Quillmere.Core;
+
+namespace Quillmere.Events.Content;
+
+/// <summary>
+/// One authored event with the file it came from, whether only a result leads to it, and whether
+/// it follows an activity instead of being drawn from the yearly pool.
+/// </summary>
+public sealed record AuthoredEvent(string File, EventJson Json, bool FollowUp, bool ForActivity = false);
+
+/// <summary>
+/// The life events as authored, read and checked once. Every game screen gets its own live copies,
+/// since showing a follow-up writes into the event.
+/// </summary>
+public sealed class EventContent
+{
+    public const string Folder = "Events/";
+    public const string SetupFile = Folder + "setup.json";
+
+    /// <summary>Every event in the order the save file counts them.</summary>
+    public required IReadOnlyList<AuthoredEvent> AllEvents { get; init; }
+    public required EventSetupJson Setup { get; init; }
+
+    public IEnumerable<AuthoredEvent> Pool => AllEvents.Where(e => !e.FollowUp && !e.ForActivity);
+
+    /// <summary>Reads and checks the events; those named by activity entries follow their activities only.</summary>
+    public static EventContent Read(Func<string, string?> readFile, IReadOnlySet<string>? activityEvents = null)
+    {
+        var setup = Parse(readFile, SetupFile, EventJsonContext.Default.EventSetupJson);
+        var all = new List<EventJson>();
+        var files = new List<string>();
+        foreach (var name in setup.Files)
+        {
+            var file = Folder + name;
+            foreach (var e in Parse(readFile, file, EventJsonContext.Default.EventFileJson).Events)
+            {
+                all.Add(e);
+                files.Add(file);
+            }
+        }
+        var followUps = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var e in all)
+            foreach (var o in e.Options)
+                foreach (var r in o.Results)
+                    if (r.ResultEvent is { } n) followUps.Add(n);
+        foreach (var r in setup.AskOut.Results)
+            if (r.ResultEvent is { } n) followUps.Add(n);
+        var authored = new List<AuthoredEvent>(all.Count);
+        for (int i = 0; i < all.Count; i++)
+            authored.Add(new AuthoredEvent(files[i], all[i], followUps.Contains(all[i].EventName), activityEvents?.Contains(all[i].EventName) == true));
+        var content = new EventContent { AllEvents = authored, Setup = setup };
+        EventContentCheck.Run(content);
+        return content;
+    }
+
+    private static T Parse<T>(Func<string, string?> readFile, string file, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> type)
+    {
+        var text = readFile(file) ?? throw new ContentException(file, "(file)", "the file is missing");
+        try
+        {
+            return JsonSerializer.Deserialize(text, type) ?? throw new ContentException(file, "(file)", "the file is empty");
+        }
+        catch (JsonException e)
+        {
+            throw new ContentException(file, "(file)", "not valid event content: " + e.Message);
+        }
+    }
+
+    /// <summary>Fresh live events for one game screen, linked to its controllers.</summary>
+    public void Instantiate(EventsScript controller, InteractionScript askOut)
+    {
+        var live = new Dictionary<string, EventScript>(StringComparer.Ordinal);
+        foreach (var a in AllEvents)
+        {
+            var j = a.Json;
+            var e = new EventScript
+            {
+                minAge = j.MinAge ?? 0,
+                maxAge = j.MaxAge ?? 0,
+                eventType = j.EventType,
+                eventText = j.EventText,
+                eventName = j.EventName,
+                requirement = j.Requirement.ConvertAll(Requirement),
+                find = j.Find,
+                findMinValue = j.FindMinValue,
+                findMaxValue = j.FindMaxValue,
+                activities = controller.activitiesScript,
+                events = controller,
+            };
+            live.Add(j.EventName, e);
+            controller.allEvents.Add(e);
+            if (!a.FollowUp && !a.ForActivity) controller.events.Add(e);
+        }
+        EventScript? Linked(string? name) => name is null ? null : live[name];
+        foreach (var a in AllEvents)
+        {
+            var e = live[a.Json.EventName];
+            foreach (var o in a.Json.Options)
+                e.options.Add(new EventOption
+                {
+                    optionText = o.OptionText,
+                    optionRequirement = o.OptionRequirement.ConvertAll(Requirement),
+                    results = o.Results.ConvertAll(r => new EventOptionResult
+                    {
+                        resultMessage = r.ResultMessage,
+                        resultRequirement = r.ResultRequirement.ConvertAll(Requirement),
+                        resultChance = r.ResultChance.ConvertAll(c => new Chance { chance = c.Chance, value = c.Value }),
+                        resultType = r.ResultType,
+                        resultEvent = Linked(r.ResultEvent),
+                        exit = r.Exit,
+                        resultAffect = r.ResultAffect.ConvertAll(f => new Affect { affect = f.Affect, value = f.Value }),
+                        addOption = [.. r.AddOption],
+                        removeOption = [.. r.RemoveOption],
+                    }),
+                });
+        }
+        controller.attacked = [.. Setup.Attacked];
+        controller.murdered = [.. Setup.Murdered];
+        askOut.results = Setup.AskOut.Results.ConvertAll(r => new InteractionResult
+        {
+            resultMessage = r.ResultMessage,
+            resultRequirement = r.ResultRequirement.ConvertAll(Requirement),
+            resultChance = r.ResultChance.ConvertAll(c => new Chance { chance = c.Chance, value = c.Value }),
+            resultType = r.ResultType,
+            resultEvent = Linked(r.ResultEvent),
+        });
+    }
+
+    private static Requirement Requirement(RequirementJson r) => new() { requirement = r.Requirement, value = r.Value };
+}

@@ -1,0 +1,56 @@
+namespace Quillmere.Events;
+
+/// <summary>The words in angle brackets that events are written with, matched literally.</summary>
+public static class EventWords
+{
+    // Type tags.
+    public const string Parent = "<parent>", Friend = "<friend>", Partner = "<partner>", Interested = "<interested>",
+        Car = "<car>", House = "<house>", Meet = "<meet>", Trip = "<trip>", Activity = "<activity>";
+
+    // Requirement words.
+    public const string InternetAccess = "<internet access>", Job = "<job>", Activate = "<activate>", BankBalance = "<bank balance>";
+
+    // Chance and money words.
+    public const string Appearance = "<appearance>", Plus = "<+>", Minus = "<->";
+
+    // Result types matched by the whole string.
+    public const string BecomeFriends = "<become friends>", DestroyRelationship = "<destroy relationship>", AskOut = "<ask out>",
+        StartRelationship = "<start relationship>", StartDating = "<start dating>", Conversation = "<conversation>";
+
+    // Result types matched anywhere in the string.
+    public const string Find = "<find>", Death = "<death>", Murdered = "<murdered>", Attacked = "<attacked>",
+        HouseFire = "<house fire>", CarStolen = "<car stolen>", LostSome = "<lost some>", LostAll = "<lost all>";
+
+    // Placeholders.
+    public const string Name = "<name>", Relationship = "<relationship>", Age = "<age>", Value = "<value>",
+        HeShe = "<he/she>", HimHer = "<him/her>", HisHers = "<his/hers>";
+
+    public static readonly string[] ExactTypes =
+        [BecomeFriends, DestroyRelationship, AskOut, Activity, StartRelationship, StartDating, Conversation];
+
+    public static readonly string[] ContainedTypes = [Find, Death, Murdered, Attacked, HouseFire, CarStolen, LostSome, LostAll];
+
+    /// <summary>Types whose events offer a person, so option labels name them.</summary>
+    public static readonly string[] PersonTags = [Meet, Friend, Parent, Interested];
+
+    public static bool Holds(string field, string word) => field.Contains(word, StringComparison.Ordinal);
+
+    public static bool HoldsAny(string field, string[] words)
+    {
+        foreach (var w in words)
+            if (Holds(field, w)) return true;
+        return false;
+    }
+
+    public static string Fill(string text, string word, string value) =>
+        text.Contains(word, StringComparison.Ordinal) ? text.Replace(word, value, StringComparison.Ordinal) : text;
+
+    /// <summary>The three gender words of a person.</summary>
+    public static string Gendered(string text, string gender)
+    {
+        bool male = Core.DataScript.IsMale(gender);
+        text = Fill(text, HeShe, male ? "he" : "she");
+        text = Fill(text, HimHer, male ? "him" : "her");
+        return Fill(text, HisHers, male ? "his" : "hers");
+    }
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+using Quillmere.Core;
+using Quillmere.People;
+using Quillmere.Ui;
+using static Quillmere.Events.EventWords;
+
+namespace Quillmere.Events;
+
+/// <summary>An authored table of outcomes carried by an interaction button, drawn for the person on the page.</summary>
+public sealed class InteractionScript : Component
+{
+    public GameManager gameManager = null!;
+    public PlayerScript player = null!;
+    public RelationshipsScript relationships = null!;
+    public EventsScript events = null!;
+    public List<InteractionResult> results = [];
+
+    public void Selected()
+    {
+        if (relationships.currentRelationship is not { } person) return;
+        var tickets = events.tickets;
+        tickets.Clear();
+        for (int i = 0; i < results.Count; i++)
+        {
+            var r = results[i];
+            if (EventScript.NeedsInterest(r.resultRequirement) && !person.compatable) continue;
+            EventScript.AddTickets(tickets, i, r.resultChance, player.appearance);
+        }
+        if (tickets.Count == 0)
+        {
+            events.log.Log("A scripted interaction had no result that could be drawn for " + person.FullName + ".");
+            return;
+        }
+        var result = results[tickets[events.dice.Range(0, tickets.Count - 1)]];
+        if (result.resultMessage.Length == 0) return;
+
+        var message = result.resultMessage;
+        message = Fill(message, Name, person.firstName + " " + person.lastName);
+        message = Fill(message, Relationship, person.relationship);
+        message = Fill(message, Age, person.age.ToString(CultureInfo.InvariantCulture));
+        message = Gendered(message, person.gender);
+        var type = result.resultType;
+        if (Holds(type, Death)) gameManager.Dead();
+        if (Holds(type, Murdered))
+        {
+            message = Fill(message, Murdered, events.Phrase(events.murdered));
+            gameManager.Dead();
+        }
+        if (Holds(type, Attacked)) message = Fill(message, Attacked, events.Phrase(events.attacked));
+        gameManager.Event(message);
+
+        if (result.resultEvent is not { } next)
+        {
+            gameManager.Notify(message);
+            return;
+        }
+        next.eventText = message;
+        events.currentEvent = next;
+        events.DoEvent(true);
+    }
+}

@@ -1,0 +1,71 @@
+using Quillmere.Core;
+using Quillmere.Events;
+using Quillmere.Pastimes;
+using Quillmere.People;
+
+namespace Quillmere.Ui;
+
+public static partial class GameScreenBuilder
+{
+    /// <summary>Presses an option button: the controller finds the option by the button's place.</summary>
+    private sealed class OptionButton : Component
+    {
+        public EventsScript events = null!;
+        public void Click() => events.Option((Button)Owner);
+    }
+
+    /// <summary>The life-event panel over the log: the text, wrapped, and the option buttons stacked under it.</summary>
+    private static Panel BuildEventPanel(Widget root, EventsScript events)
+    {
+        var shade = UiFactory.Shade(root, "eventPanel");
+        shade.OpenTransition = "Open";
+        shade.AddTransition("Open", Motion.PopIn, 0.2f);
+        var card = UiFactory.PopupCard(shade, "eventCard", Theme.EventWidth);
+        card.Spacing = Theme.PopupGap;
+        events.eventText = UiFactory.Paragraph(card, "eventText", "", Theme.EventText);
+        events.optionsButtonContent = card.Add(new ScrollList("optionsButtonContent") { Spacing = Theme.OptionGap, Padding = 0, Grow = true });
+
+        // An option's label may run to two lines, so its button grows with it.
+        var template = new Button("optionsButton", default, "option")
+        {
+            Style = ButtonStyle.Secondary,
+            Padding = Insets.Symmetric(Theme.CardInsetX, Theme.ControlGap),
+            MinHeight = Theme.ButtonHeight,
+            AlignChildren = Align.Center,
+        };
+        var label = template.Label!;
+        (label.Wrap, label.FontSize, label.Height) = (true, Theme.ListButtonText, Size.Content);
+        var click = template.AddComponent(new OptionButton { events = events });
+        template.OnClick.AddAuthored(click.Click);
+        template.SetActive(false);
+        events.optionsButton = template;
+        shade.Hide();
+        return shade;
+    }
+
+    /// <summary>The second popup of the activities, where an option's outcome is told.</summary>
+    private static void BuildOutcomePopup(Widget root, ActivitiesScript activities)
+    {
+        var panel = UiFactory.Shade(root, "notification2Panel");
+        panel.OpenTransition = "Open";
+        panel.AddTransition("Open", Motion.PopIn, 0.18f);
+        var card = UiFactory.PopupCard(panel, "notification2Card");
+        activities.notification2Text = UiFactory.PopupMessage(card, "notification2Text", "notification2Message");
+        UiFactory.PopupButton(card, "notification2Close", "OK").OnClick.AddAuthored(panel.Hide);
+        activities.notification2Panel = panel;
+        panel.Hide();
+    }
+
+    /// <summary>Links the event controller to the rest of the screen and gives it this screen's own events.</summary>
+    private static void LinkEvents(EventsScript events, GameManager manager, RelationshipsScript roster, ActivitiesScript activities,
+        PlatformServices platform, GameContent content)
+    {
+        (events.player, events.gameManager, events.relationships, events.activitiesScript) = (manager.player, manager, roster, activities);
+        (events.dice, events.log) = (platform.Random, platform.DiagnosticLog);
+        events.interactionsScript = roster.interactionsScript;
+        (activities.player, activities.gameManager, activities.relationships, activities.eventsScript) = (manager.player, manager, roster, events);
+        var askOut = roster.interactionsScript.askOut.GetComponent<InteractionScript>()!;
+        (askOut.gameManager, askOut.player, askOut.relationships, askOut.events) = (manager, manager.player, roster, events);
+        content.Events.Instantiate(events, askOut);
+    }
+}

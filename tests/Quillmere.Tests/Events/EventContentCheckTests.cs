@@ -1,0 +1,96 @@
+using Quillmere.Core;
+using Quillmere.Events.Content;
+
+namespace Quillmere.Tests.Events;
+
+public class EventContentCheckTests
+{
+    private const string Ok = "{ \"resultMessage\": \"Fine.\", \"resultChance\": [{ \"value\": 1 }] }";
+
+    private static string Ev(string name, string type = "", string text = "Hello.", string results = Ok, string extra = "", string options = "") =>
+        $$"""
+        { "eventName": "{{name}}", "minAge": 1, "maxAge": 9, "eventType": "{{type}}", "eventText": "{{text}}" {{extra}},
+          "options": [ { "optionText": "Go", "results": [ {{results}} ] } {{options}} ] }
+        """;
+
+    private static EventContent Load(string events, string askOut = Ok, string phrases = "\"attacked\": [\"a goose\"], \"murdered\": [\"a swan\"],")
+    {
+        var files = new Dictionary<string, string>
+        {
+            ["Events/setup.json"] = $$"""{ "files": ["a.json"], {{phrases}} "askOut": { "results": [ {{askOut}} ] } }""",
+            ["Events/a.json"] = $$"""{ "events": [ {{events}} ] }""",
+        };
+        return EventContent.Read(p => files.GetValueOrDefault(p));
+    }
+
+    [Fact]
+    public void Sound_content_loads_and_a_named_follow_up_leaves_the_pool()
+    {
+        var content = Load(Ev("a", results: "{ \"resultMessage\": \"On.\", \"resultChance\": [{ \"value\": 1 }], \"resultEvent\": \"b\" }")
+                           + "," + """{ "eventName": "b", "options": [ { "optionText": "Go", "results": [ { "resultChance": [{ "value": 1 }] } ] } ] }""");
+        Assert.Equal(["a", "b"], content.AllEvents.Select(e => e.Json.EventName));
+        Assert.Equal(["a"], content.Pool.Select(e => e.Json.EventName));
+    }
+
+    public static TheoryData<string, string, string> Broken => new()
+    {
+        { Ev("a", extra: ", \"minAge\": 3"), "(file)", "minAge" },
+        { Ev("a").Replace("\"maxAge\": 9", "\"maxAge\": 0"), "event 'a'", "ages" },
+        { Ev("a", extra: ", \"colour\": 3"), "(file)", "colour" },
+        { Ev("a") + "," + Ev("a"), "event 'a'", "twice" },
+        { Ev("a", type: "<frend>"), "event 'a'", "<frend>" },
+        { Ev("a", text: "Hi <name>."), "event 'a'", "<name>" },
+        { Ev("a", text: "Caf\u00e9 \u2014 hi."), "event 'a'", "U+2014" },
+        { Ev("a", results: "{ \"resultMessage\": \"x\", \"resultChance\": [{ \"value\": 0 }] }"), "event 'a', option 0", "always has an outcome" },
+        { Ev("a", results: "{ \"resultMessage\": \"x\", \"resultRequirement\": [{ \"requirement\": \"<interested>\" }], \"resultChance\": [{ \"value\": 4 }] }"), "event 'a', option 0", "always has an outcome" },
+        { Ev("a", results: Ok + ", { \"resultChance\": [{ \"value\": 1 }], \"exit\": true, \"addOption\": [0] }"), "event 'a', option 0, result 1", "ends the event" },
+        { Ev("a", results: "{ \"resultChance\": [{ \"value\": 1 }], \"exit\": false, \"addOption\": [4] }"), "event 'a', option 0, result 0", "no option 4" },
+        { Ev("a", results: "{ \"resultMessage\": \"x\", \"resultChance\": [{ \"value\": 1 }], \"exit\": false, \"resultEvent\": \"b\" }") + ",{ \"eventName\": \"b\", \"options\": [ { \"optionText\": \"Go\", \"results\": [ " + Ok + " ] } ] }", "event 'a', option 0, result 0", "must end the event" },
+        { Ev("a", results: "{ \"resultMessage\": \"x\", \"resultChance\": [{ \"value\": 1 }], \"resultEvent\": \"zzz\" }"), "event 'a', option 0, result 0", "'zzz'" },
+        { Ev("a", results: "{ \"resultMessage\": \"Hot.\", \"resultChance\": [{ \"value\": 1 }], \"resultType\": \"<house fire>\" }"), "event 'a', option 0, result 0", "<house>" },
+        { Ev("a", type: "<house>", results: "{ \"resultMessage\": \"Gone.\", \"resultChance\": [{ \"value\": 1 }], \"resultType\": \"<car stolen>\" }"), "event 'a', option 0, result 0", "<car>" },
+        { Ev("a", results: "{ \"resultMessage\": \"<friend> waved.\", \"resultChance\": [{ \"value\": 1 }] }"), "event 'a', option 0, result 0", "<friend>" },
+        { Ev("a", type: "<partner>", results: "{ \"resultMessage\": \"<he/she> waved.\", \"resultChance\": [{ \"value\": 1 }] }"), "event 'a', option 0, result 0", "<he/she>" },
+        { Ev("a", type: "<friend>", results: "{ \"resultMessage\": \"<name> waved.\", \"resultChance\": [{ \"value\": 1 }] }"), "event 'a', option 0, result 0", "<name>" },
+        { Ev("a", results: "{ \"resultChance\": [{ \"value\": 1 }], \"resultType\": \"<become friends>\" }"), "event 'a', option 0, result 0", "<meet>" },
+        { Ev("a", type: "<meet>", results: "{ \"resultMessage\": \"x\", \"resultChance\": [{ \"value\": 1 }], \"resultType\": \"<ask out>\", \"exit\": false }"), "event 'a', option 0, result 0", "must end the event" },
+        { Ev("a", results: "{ \"resultMessage\": \"x\", \"resultChance\": [{ \"value\": 1 }], \"resultType\": \"<conversation> \" }"), "event 'a', option 0, result 0", "whole resultType" },
+        { Ev("a", results: "{ \"resultChance\": [{ \"value\": 1 }], \"resultType\": \"<death>\" }"), "event 'a', option 0, result 0", "without a resultMessage" },
+        { Ev("a", results: "{ \"resultMessage\": \"x\", \"resultChance\": [{ \"value\": 1 }], \"resultType\": \"<death>\", \"exit\": false }"), "event 'a', option 0, result 0", "death ends" },
+        { Ev("a", results: "{ \"resultMessage\": \"Found <value>.\", \"resultChance\": [{ \"value\": 1 }] }"), "event 'a', option 0, result 0", "<value>" },
+        { Ev("a", results: "{ \"resultMessage\": \"x\", \"resultChance\": [{ \"value\": 1 }], \"resultAffect\": [{ \"affect\": \"plus\", \"value\": 5 }] }"), "event 'a', option 0, result 0", "resultAffect" },
+        { Ev("a", options: ", { \"optionText\": \"Pay\", \"optionRequirement\": [{ \"requirement\": \"<rich>\" }], \"results\": [ " + Ok + " ] }"), "event 'a', option 1", "<rich>" },
+        { Ev("a").Replace("\"results\"", "\"optionRequirement\": [{ \"requirement\": \"<activate>\" }], \"results\""), "event 'a'", "no button to press" },
+        { """{ "eventName": "lost", "options": [ { "optionText": "Go", "results": [ { "resultMessage": "x", "resultChance": [{ "value": 1 }], "resultEvent": "lost" } ] } ] }""", "event 'lost'", "leads to this" },
+    };
+
+    [Theory, MemberData(nameof(Broken))]
+    public void Broken_events_are_refused_naming_the_file_the_event_and_the_option(string events, string entry, string problem)
+    {
+        var e = Assert.Throws<ContentException>(() => Load(events));
+        Assert.Equal("Events/a.json", e.File);
+        Assert.Equal(entry, e.Entry);
+        Assert.Contains(problem, e.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("{ \"resultMessage\": \"x\", \"resultChance\": [{ \"value\": 1 }], \"resultType\": \"<ask out>\" }", "askOut, result 0", "not a type")]
+    [InlineData("{ \"resultMessage\": \"<friend>\", \"resultChance\": [{ \"value\": 1 }] }", "askOut, result 0", "<friend>")]
+    [InlineData("{ \"resultMessage\": \"x\", \"resultRequirement\": [{ \"requirement\": \"<interested>\" }], \"resultChance\": [{ \"value\": 1 }] }", "askOut", "requirement")]
+    public void A_broken_ask_out_table_is_refused(string result, string entry, string problem)
+    {
+        var e = Assert.Throws<ContentException>(() => Load(Ev("a"), askOut: result));
+        Assert.Equal("Events/setup.json", e.File);
+        Assert.Equal(entry, e.Entry);
+        Assert.Contains(problem, e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_murder_needs_its_phrases()
+    {
+        var e = Assert.Throws<ContentException>(() => Load(
+            Ev("a", results: "{ \"resultMessage\": \"By <murdered>.\", \"resultChance\": [{ \"value\": 1 }], \"resultType\": \"<murdered>\" }"),
+            phrases: "\"attacked\": [\"a goose\"], \"murdered\": [],"));
+        Assert.Contains("murdered phrase list", e.Message, StringComparison.Ordinal);
+    }
+}
