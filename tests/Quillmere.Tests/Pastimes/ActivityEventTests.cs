@@ -93,3 +93,36 @@ public class ActivityEventTests
         Assert.Equal("You had an outing", game.Log[^2]);
     }
 }
+
+public class PoolTripEventTests
+{
+    [Fact]
+    public void A_friend_s_trip_invitation_names_the_trip_drawn_and_going_along_does_it_together()
+    {
+        using var game = Game(out var dice, age: 30, bank: 500);
+        var roster = game.Screen.Relationships;
+        var friend = roster.AddFriend();
+        (friend.happieness, friend.relationshipStrength) = (40, 50);
+        var a = game.Activities();
+        var trips = a.activity.Where(e => e.category == "trips").ToList();
+        var events = game.Screen.Events;
+        events.currentEvent = events.allEvents.First(e => e.eventName == "pastime-friend-trip");
+        dice.Asked.Clear();
+        dice.Then(2, 0);
+        events.DoEvent(false);
+        Assert.Equal([(0, trips.Count - 1), (0, 0)], dice.Asked);
+        Assert.Equal(trips[2].id, a.currentId);
+        Assert.Equal(friend.firstName + " " + friend.lastName + " has a spare place on " + trips[2].inviteMessage + " and asks if you want it.",
+            events.eventText.Text);
+
+        dice.Asked.Clear();
+        dice.Then(0, 6);
+        Assert.True(events.optionsButtons[0].Click());
+        Assert.Equal([(0, 0), (5, 10)], dice.Asked);
+        string line = trips[2].messageY + " with your Friend " + friend.firstName + " " + friend.lastName;
+        Assert.Equal(line, game.Log[^1]);
+        Assert.Equal(line, game.PopupText());
+        Assert.Equal((50 + trips[2].happieness, 40 + trips[2].happieness, 56), (game.Player.happieness, friend.happieness, friend.relationshipStrength));
+        Assert.Equal(500, game.Player.bankBalance);
+    }
+}
