@@ -144,6 +144,8 @@ public sealed partial class ActivitiesScript
         }
     }
 
+    private AssetScript? CheckedItem => usedAssetId >= 0 && usedAssetId < assets.assets.Count ? assets.assets[usedAssetId] : null;
+
     private static string EquipmentText(ActivityScript entry) =>
         "You do not have the equipment to do this activity (" + entry.requiredItem + ")";
 
@@ -156,11 +158,8 @@ public sealed partial class ActivitiesScript
             WithPerson(entry);
             return;
         }
-        if (entry.requirement)
-        {
-            var item = entry.yearlyActivity ? entry.usedAsset : usedAssetId >= 0 && usedAssetId < assets.assets.Count ? assets.assets[usedAssetId] : null;
-            if (item is not null) item.condition -= 1;
-        }
+        // A one-off entry wears what its check just found; a yearly one the item it was started with.
+        if (entry.requirement && (entry.yearlyActivity ? entry.usedAsset : CheckedItem) is { } item) item.condition -= 1;
         var p = player;
         p.happieness += entry.happieness;
         p.bankBalance -= entry.price;
