@@ -69,12 +69,12 @@ public sealed class ActivityContent
     public void CheckEvents(Events.Content.EventContent events) => ActivityContentCheck.Events(this, events);
 
     /// <summary>Gives the live entries the live events their names stand for.</summary>
-    public static void LinkEvents(ActivityScript[] live, IReadOnlyList<(string File, ActivityJson Json)> entries, List<Events.EventScript> allEvents)
+    public void LinkEvents(ActivityScript[] live, List<Events.EventScript> allEvents)
     {
         var byName = new Dictionary<string, Events.EventScript>(StringComparer.Ordinal);
         foreach (var e in allEvents) byName.TryAdd(e.eventName, e);
         for (int i = 0; i < live.Length; i++)
-            foreach (var name in entries[i].Json.Events ?? [])
+            foreach (var name in Entries[i].Json.Events ?? [])
                 live[i].events.Add(byName[name]);
     }
 

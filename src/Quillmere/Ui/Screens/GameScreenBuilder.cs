@@ -103,7 +103,7 @@ public static partial class GameScreenBuilder
         manager.newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
         LinkEvents(events, manager, relationships, activities, platform, content);
-        Pastimes.Content.ActivityContent.LinkEvents(activities.activity, content.Activities.Entries, events.allEvents);
+        content.Activities.LinkEvents(activities.activity, events.allEvents);
         manager.panels = [overlays.EventPanel];
         manager.panelsOpen = new bool[manager.panels.Length];
 
