@@ -55,6 +55,8 @@ public static partial class GameScreenBuilder
                     }
             (pages[i], backs[i], buttons[i]) = (page, back, button);
         }
+        UiFactory.Text(grid, "categoriesHint", "Open from 6; Internet from 10, Driving from 17, Nightlife from 18.", Theme.CaptionText,
+            colour: Theme.MutedText, align: TextAlign.Center);
         (activities.mindAndBodyButton, activities.homeButton, activities.leisureButton, activities.lessonsButton, activities.shoppingButton,
             activities.tripsButton, activities.drivingButton, activities.internetButton, activities.nightlifeButton) =
             (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5], buttons[6], buttons[7], buttons[8]);
@@ -72,10 +74,15 @@ public static partial class GameScreenBuilder
 
     private static string PageHint(ActivityPage page) => page.Name switch
     {
-        "driving" => "Lessons and the test lead to a licence; then take your car out.",
+        "mindAndBody" => "Keep fit and calm. A membership is paid every birthday.",
+        "home" => "Things to do at home; some need gear of your own from the shop.",
+        "leisure" => "Hobbies and outings. Friends may ask you along to the outings.",
         "lessons" => "Classes you start run every year until you stop them.",
+        "shopping" => "A look round the shops, just for the fun of it.",
         "trips" => "Days out and holidays. Some of them need gear of your own.",
-        _ => "Each costs what it says; yearly ones are paid every birthday.",
+        "driving" => "Lessons and the test lead to a licence; then take your car out.",
+        "internet" => "Online, with a computer, laptop, phone or tablet of your own.",
+        _ => "Nights out. Some of them are paid for in the morning.",
     };
 
     /// <summary>What an entry asks besides its price, written once under its caption.</summary>
