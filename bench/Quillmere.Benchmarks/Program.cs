@@ -11,6 +11,12 @@ switch (args)
         CompatibilityFixture.Write(path);
         Console.WriteLine($"Wrote {path}");
         return;
+    case ["long-life", var folder]:
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, Quillmere.Persistence.SaveFile.FileName),
+            new Quillmere.Persistence.SaveWriter().Encode(Lives.Long()).ToArray());
+        Console.WriteLine($"Wrote the long life into {folder}");
+        return;
     case ["sizes"]:
         Sizes.Print();
         return;

@@ -21,6 +21,9 @@ public class SaveBenchmarks
     private Persistence.SaveDataScript _captured = new();
     private MirrorRecord _mirror = new();
     private byte[] _encoded = [];
+    private Persistence.SaveDataScript _twin = new();
+    private readonly SaveWriter _coldWriter = new();
+    private bool _takeTwin;
     private string _folder = "";
     private GameManager? _manager;
     private SaveScript? _save;
@@ -49,6 +52,10 @@ public class SaveBenchmarks
         }
         _mirror = MirrorCopy.From(_record);
         _encoded = _writer.Encode(_record).ToArray();
+        // The same life with strings of its own: taken in turn with the record, the writer
+        // finds nothing it remembers.
+        _twin = SaveReader.Read(_encoded) ?? throw new InvalidOperationException("the encoded life does not read back");
+        if (!_coldWriter.Encode(_twin).SequenceEqual(_encoded)) throw new InvalidOperationException("the twin encodes otherwise");
         _manager = game.Screen.Manager;
         _save = _manager.saveScript;
         _captured = new Persistence.SaveDataScript(_manager);
@@ -74,6 +81,18 @@ public class SaveBenchmarks
 
     [Benchmark]
     public int Encode() => _writer.Encode(_record).Length;
+
+    /// <summary>An encoding with nothing remembered from the one before, in a warm writer.</summary>
+    [Benchmark]
+    public int EncodeCold()
+    {
+        _takeTwin = !_takeTwin;
+        return _coldWriter.Encode(_takeTwin ? _twin : _record).Length;
+    }
+
+    /// <summary>The first encoding of a fresh writer, its buffers included: the game's first frame.</summary>
+    [Benchmark]
+    public int EncodeFirst() => new SaveWriter().Encode(_record).Length;
 
     /// <summary>Refills a warm record from the live game.</summary>
     [Benchmark]

@@ -3,9 +3,11 @@ using Quillmere.Desktop;
 using Quillmere.Desktop.Platform;
 using Quillmere.Desktop.Window;
 
-return DesktopCommand.Invoke(args, Run);
+// The content does not depend on the command line, so it is read while the line is parsed.
+var content = Task.Run(GameContent.LoadShipped);
+return DesktopCommand.Invoke(args, options => Run(options, content));
 
-static int Run(DesktopOptions options)
+static int Run(DesktopOptions options, Task<GameContent> content)
 {
     string folder;
     try
@@ -40,7 +42,7 @@ static int Run(DesktopOptions options)
     QuillmereGame game;
     try
     {
-        game = new QuillmereGame(platform, GameContent.LoadShipped());
+        game = new QuillmereGame(platform, content.GetAwaiter().GetResult());
     }
     catch (ContentException e)
     {

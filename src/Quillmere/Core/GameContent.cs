@@ -1,6 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
-using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 using Quillmere.Ui;
 
 namespace Quillmere.Core;
@@ -11,8 +11,12 @@ public sealed class GameContent
     public required DataScript Data { get; init; }
     public required IReadOnlyList<string> Tips { get; init; }
     public required IReadOnlyList<Possessions.ShopItem> ShopItems { get; init; }
+    /// <summary>The car models, in catalogue order (a saved car names its model by position).</summary>
+    public required IReadOnlyList<Possessions.CarModel> Cars { get; init; }
     public required Events.Content.EventContent Events { get; init; }
     public required Pastimes.Content.ActivityContent Activities { get; init; }
+
+    private const string TipsFile = "Ui/tips.json";
 
     private static readonly Lazy<GameContent> Shipped = new(() => Load(ReadEmbedded));
 
@@ -30,8 +34,9 @@ public sealed class GameContent
         return new GameContent
         {
             Data = ReferenceDataReader.Read(reader),
-            Tips = reader.StringList(reader.Object("Ui/tips.json"), "Ui/tips.json", "tips", minCount: 1),
+            Tips = ContentReader.StringList(reader.File(TipsFile, ContentJson.Default.TipsFile).Tips, TipsFile, "tips", minCount: 1),
             ShopItems = shop,
+            Cars = Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)),
             Events = events,
             Activities = activities,
         };
@@ -49,36 +54,40 @@ public sealed class GameContent
 /// <summary>Reads JSON content and turns every problem into a <see cref="ContentException"/>.</summary>
 public sealed class ContentReader(Func<string, string?> readFile)
 {
-    public JsonObject Object(string file)
+    /// <summary>A whole file in the shape of <typeparamref name="T"/>; a value of the wrong kind is named by its place.</summary>
+    internal T File<T>(string file, JsonTypeInfo<T> shape) where T : class
     {
         var text = readFile(file) ?? throw new ContentException(file, "(file)", "the file is missing");
         try
         {
-            return JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip }) as JsonObject
-                   ?? throw new ContentException(file, "(file)", "the file does not hold a JSON object");
+            return JsonSerializer.Deserialize(text, shape) ?? throw new ContentException(file, "(file)", "the file does not hold a JSON object");
+        }
+        catch (JsonException e) when (e.InnerException is JsonException)
+        {
+            throw new ContentException(file, "(file)", "not valid JSON: " + e.InnerException.Message);
         }
         catch (JsonException e)
         {
-            throw new ContentException(file, "(file)", "not valid JSON: " + e.Message);
+            // The path names the value as "$.skins[2].colour[1]".
+            string entry = e.Path is { Length: > 2 } path && path.StartsWith("$.", StringComparison.Ordinal) ? path[2..] : "(file)";
+            throw new ContentException(file, entry, entry == "(file)" ? "the file does not hold a JSON object" : "the value is not of the kind expected here");
         }
     }
 
-    public static JsonNode Field(JsonObject obj, string file, string entry, string name) =>
-        obj[name] ?? throw new ContentException(file, entry, $"the field \"{name}\" is missing");
+    public static T Field<T>(T? value, string file, string entry, string name) where T : class =>
+        value ?? throw new ContentException(file, entry, $"the field \"{name}\" is missing");
 
-    public JsonArray Array(JsonObject obj, string file, string entry, string name, int minCount)
+    public static List<T> List<T>(List<T>? list, string file, string entry, string name, int minCount)
     {
-        if (Field(obj, file, entry, name) is not JsonArray array)
-            throw new ContentException(file, entry, $"\"{name}\" must be a list");
-        if (array.Count < minCount)
-            throw new ContentException(file, entry, $"\"{name}\" needs at least {minCount} entries, it has {array.Count}");
-        return array;
+        var l = Field(list, file, entry, name);
+        if (l.Count < minCount)
+            throw new ContentException(file, entry, $"\"{name}\" needs at least {minCount} entries, it has {l.Count}");
+        return l;
     }
 
-    public string String(JsonNode? node, string file, string entry, bool allowEmpty = false)
+    public static string String(string? s, string file, string entry, bool allowEmpty = false)
     {
-        if (node is not JsonValue value || !value.TryGetValue<string>(out var s))
-            throw new ContentException(file, entry, "expected a text");
+        if (s is null) throw new ContentException(file, entry, "expected a text");
         if (!allowEmpty && s.Trim().Length == 0)
             throw new ContentException(file, entry, "the text is empty");
         foreach (var ch in s)
@@ -87,15 +96,14 @@ public sealed class ContentReader(Func<string, string?> readFile)
         return s;
     }
 
-    public string? OptionalString(JsonObject obj, string file, string entry, string name) =>
-        obj[name] is null ? null : String(obj[name], file, entry);
+    public static string? OptionalString(string? s, string file, string entry) => s is null ? null : String(s, file, entry);
 
-    public string String(JsonObject obj, string file, string entry, string name) =>
-        String(Field(obj, file, entry, name), file, $"{entry}.{name}");
+    public static string String(string? s, string file, string entry, string name) =>
+        String(Field(s, file, entry, name), file, $"{entry}.{name}");
 
-    public List<string> StringList(JsonObject obj, string file, string name, int minCount, bool unique = true)
+    public static List<string> StringList(List<string?>? strings, string file, string name, int minCount, bool unique = true)
     {
-        var array = Array(obj, file, name, name, minCount);
+        var array = List(strings, file, name, name, minCount);
         var list = new List<string>(array.Count);
         var seen = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < array.Count; i++)
@@ -107,25 +115,24 @@ public sealed class ContentReader(Func<string, string?> readFile)
         return list;
     }
 
+    public static T Entry<T>(T? entry, string file, string name) where T : class =>
+        entry ?? throw new ContentException(file, name, "expected an object");
+
     /// <summary>A whole number from 0 up.</summary>
-    public static int Whole(JsonObject obj, string file, string entry, string name)
+    public static int Whole(int? n, string file, string entry, string name)
     {
-        if (Field(obj, file, entry, name) is not JsonValue v || !v.TryGetValue<int>(out var n) || n < 0)
+        if (n is not { } whole || whole < 0)
             throw new ContentException(file, entry, $"\"{name}\" must be a whole number from 0 up");
-        return n;
+        return whole;
     }
 
-    public Colour Colour(JsonObject obj, string file, string entry, string name)
+    public static Colour Colour(List<double>? channels, string file, string entry, string name)
     {
-        if (Field(obj, file, entry, name) is not JsonArray { Count: 4 } a)
+        if (channels is not { Count: 4 } c)
             throw new ContentException(file, entry, $"\"{name}\" must be a list of four numbers (red, green, blue, alpha)");
-        var c = new float[4];
         for (int i = 0; i < 4; i++)
-        {
-            if (a[i] is not JsonValue v || !v.TryGetValue<double>(out var d) || d < 0 || d > 1)
+            if (!(c[i] >= 0 && c[i] <= 1))
                 throw new ContentException(file, entry, $"\"{name}\" channel {i} must be a number from 0 to 1");
-            c[i] = (float)d;
-        }
-        return new Colour(c[0], c[1], c[2], c[3]);
+        return new Colour((float)c[0], (float)c[1], (float)c[2], (float)c[3]);
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class GameManager
         assets.RestoreFrom(save);
         activities.RestoreItems();
         houses.RestoreFrom(save);
+        cars.RestoreFrom(save);
         education.RestoreFrom(save);
         drivingScript.RestoreFrom(save);
         jobs.RestoreFrom(save);

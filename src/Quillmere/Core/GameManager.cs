@@ -76,6 +76,7 @@ public sealed partial class GameManager
         record.textObject = entry.GetComponentInChildren<Label>();
         record.textObject!.Text = text;
         eventList.Add(record);
+        logChanges++;
         eventsLog.ScrollToEnd();
     }
 
@@ -86,6 +87,7 @@ public sealed partial class GameManager
         record.textObjectBold = entry.GetComponentInChildren<Label>();
         record.textObjectBold!.Text = text;
         eventList.Add(record);
+        logChanges++;
         eventsLog.ScrollToEnd();
     }
 
@@ -98,6 +100,7 @@ public sealed partial class GameManager
             else record.textObjectBold?.Parent?.Destroy();
             eventList.RemoveAt(i);
         }
+        logChanges++;
     }
 
     /// <summary>Start of the game screen: the adverts, then the saved life or a new one.</summary>

@@ -13,9 +13,9 @@ public sealed partial class PlayerScript
     /// <summary>Every frame: the player panel, the hours budget and the stats kept in range.</summary>
     public void Refresh()
     {
-        var n = CultureInfo.InvariantCulture;
-        bankBalanceText.Text = bankBalance.ToString("N2", n);
-        playerText.Text = RichText.Escape(firstName + " " + lastName) + " (" + age.ToString(n) + ")";
+        bankShown.Show(bankBalanceText, bankBalance, static b => b.ToString("N2", CultureInfo.InvariantCulture));
+        playerShown.Show(playerText, (firstName, lastName, age),
+            static p => RichText.Escape(p.firstName + " " + p.lastName) + " (" + p.age.ToString(CultureInfo.InvariantCulture) + ")");
 
         // The fitness bar still shows last frame's fitness here, so looks follow it a frame late.
         // Right after a restore the bar has shown nothing yet: the saved looks stand for that frame,
@@ -27,11 +27,11 @@ public sealed partial class PlayerScript
             appearance = Math.Clamp(baseAppearance + baseAppearance * f / 100, 0, 100);
         }
 
-        Bar(happienessSlider, happieness, "Happieness: ");
-        Bar(appearanceSlider, appearance, "Appearance: ");
-        Bar(intelligenceSlider, intelligence, "Intelligence: ");
-        Bar(fitnessSlider, fitness, "Fitness: ");
-        Bar(healthSlider, health, "Health: ");
+        Bar(happienessSlider, ref barsShown[0], happieness, "Happieness: ");
+        Bar(appearanceSlider, ref barsShown[1], appearance, "Appearance: ");
+        Bar(intelligenceSlider, ref barsShown[2], intelligence, "Intelligence: ");
+        Bar(fitnessSlider, ref barsShown[3], fitness, "Fitness: ");
+        Bar(healthSlider, ref barsShown[4], health, "Health: ");
 
         monthlyOutgoingsTotal = houses.monthlyMortgage + monthlyOutgoings;
 
@@ -62,14 +62,22 @@ public sealed partial class PlayerScript
         charisma = Math.Min(charisma, 100);
         dancing = Math.Min(dancing, 100);
 
-        workingHoursText.Text = "Hours working per week: " + (jobs.weeklyHours + additionalWorkingHours).ToString(n);
-        sleepinggHoursText.Text = "Hours sleeping per night: " + sleepHours.ToString(n);
-        freeHoursText.Text = "Hours free per week: " + freeHours.ToString(n);
+        workingShown.Show(workingHoursText, jobs.weeklyHours + additionalWorkingHours,
+            static h => "Hours working per week: " + h.ToString(CultureInfo.InvariantCulture));
+        sleepingShown.Show(sleepinggHoursText, sleepHours, static h => "Hours sleeping per night: " + h.ToString(CultureInfo.InvariantCulture));
+        freeShown.Show(freeHoursText, freeHours, static h => "Hours free per week: " + h.ToString(CultureInfo.InvariantCulture));
     }
 
-    private static void Bar(Slider slider, int value, string prefix)
+    // What each label of the player panel was last built from; the panel is refreshed every frame.
+    private LabelText<long> bankShown;
+    private LabelText<(string firstName, string lastName, int age)> playerShown;
+    private readonly LabelText<(string prefix, int value)>[] barsShown = new LabelText<(string, int)>[5];
+    private LabelText<int> workingShown, sleepingShown, freeShown;
+
+    private static void Bar(Slider slider, ref LabelText<(string prefix, int value)> shown, int value, string prefix)
     {
         slider.Value = value;
-        if (slider.Label is { } label) label.Text = prefix + ((int)slider.Value).ToString(CultureInfo.InvariantCulture) + "%";
+        if (slider.Label is { } label)
+            shown.Show(label, (prefix, (int)slider.Value), static s => s.prefix + s.value.ToString(CultureInfo.InvariantCulture) + "%");
     }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Quillmere.Core;
 
 /// <summary>Reads the looks tables and the countries into a <see cref="DataScript"/>.</summary>
@@ -10,26 +8,26 @@ internal static class ReferenceDataReader
 
     public static DataScript Read(ContentReader reader)
     {
-        var looks = reader.Object(LooksFile);
+        var looks = reader.File(LooksFile, ContentJson.Default.LooksFile);
         var data = new DataScript
         {
-            genders = reader.StringList(looks, LooksFile, "genders", minCount: 2),
-            eyeColours = reader.StringList(looks, LooksFile, "eyeColours", minCount: 1),
-            maleFaces = reader.StringList(looks, LooksFile, "maleFaces", minCount: 1),
-            femaleFaces = reader.StringList(looks, LooksFile, "femaleFaces", minCount: 1),
-            maleHair = HairList(reader, looks, "maleHair"),
-            femaleHair = HairList(reader, looks, "femaleHair"),
-            skinColours = Skins(reader, looks),
+            genders = ContentReader.StringList(looks.Genders, LooksFile, "genders", minCount: 2),
+            eyeColours = ContentReader.StringList(looks.EyeColours, LooksFile, "eyeColours", minCount: 1),
+            maleFaces = ContentReader.StringList(looks.MaleFaces, LooksFile, "maleFaces", minCount: 1),
+            femaleFaces = ContentReader.StringList(looks.FemaleFaces, LooksFile, "femaleFaces", minCount: 1),
+            maleHair = HairList(looks.MaleHair, "maleHair"),
+            femaleHair = HairList(looks.FemaleHair, "femaleHair"),
+            skinColours = Skins(looks.Skins),
         };
         if (data.genders[0] != "Male")
             throw new ContentException(LooksFile, "genders[0]", "the first gender word must be \"Male\": the new-life screen offers it first");
 
-        var order = reader.StringList(reader.Object(OrderFile), OrderFile, "countries", minCount: 1);
+        var order = ContentReader.StringList(reader.File(OrderFile, ContentJson.Default.CountryOrderFile).Countries, OrderFile, "countries", minCount: 1);
         foreach (var stem in order)
         {
             if (stem.Any(ch => !(char.IsAsciiLetterLower(ch) || char.IsAsciiDigit(ch) || ch == '-')))
                 throw new ContentException(OrderFile, stem, "country file names are lower-case letters, digits and dashes");
-            data.countries.Add(CountryFile(reader, $"Countries/{stem}.json"));
+            data.countries.Add(Country(reader, $"Countries/{stem}.json"));
         }
         var names = new HashSet<string>();
         foreach (var c in data.countries)
@@ -37,42 +35,42 @@ internal static class ReferenceDataReader
         return data;
     }
 
-    private static List<Hair> HairList(ContentReader reader, JsonObject looks, string name)
+    private static List<Hair> HairList(List<HairEntry?>? hairs, string name)
     {
-        var list = new List<Hair>();
-        var array = reader.Array(looks, LooksFile, name, name, minCount: 1);
+        var array = ContentReader.List(hairs, LooksFile, name, name, minCount: 1);
+        var list = new List<Hair>(array.Count);
         for (int i = 0; i < array.Count; i++)
         {
             var entry = $"{name}[{i}]";
-            if (array[i] is not JsonObject o) throw new ContentException(LooksFile, entry, "expected an object");
+            var o = ContentReader.Entry(array[i], LooksFile, entry);
             list.Add(new Hair
             {
-                hair = reader.String(o, LooksFile, entry, "hair"),
-                hairBack = reader.OptionalString(o, LooksFile, entry, "hairBack"),
+                hair = ContentReader.String(o.Hair, LooksFile, entry, "hair"),
+                hairBack = ContentReader.OptionalString(o.HairBack, LooksFile, entry + ".hairBack"),
             });
         }
         return list;
     }
 
-    private static List<Skin> Skins(ContentReader reader, JsonObject looks)
+    private static List<Skin> Skins(List<SkinEntry?>? skins)
     {
-        var list = new List<Skin>();
-        var array = reader.Array(looks, LooksFile, "skins", "skins", minCount: 1);
+        var array = ContentReader.List(skins, LooksFile, "skins", "skins", minCount: 1);
+        var list = new List<Skin>(array.Count);
         for (int i = 0; i < array.Count; i++)
         {
-            if (array[i] is not JsonObject o) throw new ContentException(LooksFile, $"skins[{i}]", "expected an object");
-            var name = reader.String(o, LooksFile, $"skins[{i}]", "name");
+            var o = ContentReader.Entry(array[i], LooksFile, $"skins[{i}]");
+            var name = ContentReader.String(o.Name, LooksFile, $"skins[{i}]", "name");
             var entry = $"skins[{i}] ({name})";
-            var skin = new Skin { name = name, skinColour = reader.Colour(o, LooksFile, entry, "skinColour") };
-            var hairs = reader.Array(o, LooksFile, entry, "hairColours", minCount: 1);
+            var skin = new Skin { name = name, skinColour = ContentReader.Colour(o.SkinColour, LooksFile, entry, "skinColour") };
+            var hairs = ContentReader.List(o.HairColours, LooksFile, entry, "hairColours", minCount: 1);
             for (int j = 0; j < hairs.Count; j++)
             {
                 var hEntry = $"{entry}.hairColours[{j}]";
-                if (hairs[j] is not JsonObject h) throw new ContentException(LooksFile, hEntry, "expected an object");
+                var h = ContentReader.Entry(hairs[j], LooksFile, hEntry);
                 skin.hairColour.Add(new HairColours
                 {
-                    hair = reader.String(h, LooksFile, hEntry, "hair"),
-                    colour = reader.Colour(h, LooksFile, hEntry, "colour"),
+                    hair = ContentReader.String(h.Hair, LooksFile, hEntry, "hair"),
+                    colour = ContentReader.Colour(h.Colour, LooksFile, hEntry, "colour"),
                 });
             }
             list.Add(skin);
@@ -80,15 +78,15 @@ internal static class ReferenceDataReader
         return list;
     }
 
-    private static Country CountryFile(ContentReader reader, string file)
+    private static Country Country(ContentReader reader, string file)
     {
-        var o = reader.Object(file);
+        var o = reader.File(file, ContentJson.Default.CountryFile);
         return new Country
         {
-            country = reader.String(o, file, "country", "country"),
-            firstNamesM = reader.StringList(o, file, "firstNamesM", minCount: 1),
-            firstNamesF = reader.StringList(o, file, "firstNamesF", minCount: 1),
-            lastNames = reader.StringList(o, file, "lastNames", minCount: 1),
+            country = ContentReader.String(o.Country, file, "country", "country"),
+            firstNamesM = ContentReader.StringList(o.FirstNamesM, file, "firstNamesM", minCount: 1),
+            firstNamesF = ContentReader.StringList(o.FirstNamesF, file, "firstNamesF", minCount: 1),
+            lastNames = ContentReader.StringList(o.LastNames, file, "lastNames", minCount: 1),
         };
     }
 }

@@ -200,6 +200,8 @@ public sealed partial class ActivitiesScript
         player.happieness += entry.happieness;
         person.happieness += entry.happieness;
         person.relationshipStrength += dice.Range(5, 10);
+        // Kept within the person's bars at once, as after any interaction, so the saved life is the one restored.
+        person.UpdateStats();
         player.Refresh();
         var text = entry.messageY + " with your " + person.relationshipType + " " + person.firstName + " " + person.lastName;
         gameManager.Event(text);

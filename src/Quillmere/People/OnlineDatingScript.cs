@@ -33,12 +33,15 @@ public sealed class OnlineDatingScript
 
     public void Refresh()
     {
-        minAgeText.Text = "Minimum Age: " + minAge;
-        maxAgeText.Text = "Maximum Age: " + maxAge;
+        minAgeShown.Show(minAgeText, minAge, static a => "Minimum Age: " + a);
+        maxAgeShown.Show(maxAgeText, maxAge, static a => "Maximum Age: " + a);
         onlineDatingButton.Interactable = player.age > 17;
         candidateCard.SetActive(newRelationship is not null);
         match.Show(newRelationship);
     }
+
+    // The age labels are refreshed every frame but change only when a slider moves.
+    private LabelText<int> minAgeShown, maxAgeShown;
 
     public void MinAge()
     {

@@ -11,10 +11,11 @@ public sealed partial class RelationshipsScript
     {
         int n = relationships.Count;
         s.relationshipsCount = n;
+        MapPositions();
         (s.childrenWanted, s.totalChildren, s.parentsMarried, s.parentsInRelationship) = (childrenWanted, totalChildren, parentsMarried, parentsInRelationship);
         (s.oneNightStand, s.accident, s.noFather, s.parentsRelationship) = (oneNightStand, accident, noFather, parentsRelationship);
-        s.currentRelationshipId = currentRelationship is null ? 0 : relationships.IndexOf(currentRelationship);
-        s.randomRelationshipEventId = randomEventRelationship is null ? 0 : relationships.IndexOf(randomEventRelationship);
+        s.currentRelationshipId = currentRelationship is null ? 0 : PositionOf(currentRelationship);
+        s.randomRelationshipEventId = randomEventRelationship is null ? 0 : PositionOf(randomEventRelationship);
 
         Fit(ref s.rSClassmate, n); Fit(ref s.rSFatherId, n); Fit(ref s.rSMotherId, n); Fit(ref s.rSCompatable, n);
         Fit(ref s.rSInterested, n); Fit(ref s.rSEngagedToPlayer, n); Fit(ref s.rSMarriedToPlayer, n); Fit(ref s.rSStartAge, n);
@@ -88,7 +89,18 @@ public sealed partial class RelationshipsScript
         }
     }
 
-    private int PositionOf(object parent) => parent is RelationshipScript r ? relationships.IndexOf(r) : -1;
+    // Where each person stands in the roster, refilled on every capture so that finding the
+    // parents of every person costs one look-up each instead of a walk along the roster.
+    private readonly Dictionary<RelationshipScript, int> positions = [];
+
+    private void MapPositions()
+    {
+        positions.Clear();
+        // The first entry wins, as a search from the front would find it.
+        for (int j = 0; j < relationships.Count; j++) positions.TryAdd(relationships[j], j);
+    }
+
+    private int PositionOf(object person) => person is RelationshipScript r && positions.TryGetValue(r, out int j) ? j : -1;
 
     /// <summary>Lists each saved person is placed in, by type; the parents keep their authored entries.</summary>
     private ScrollList? ListFor(string? type) => type switch

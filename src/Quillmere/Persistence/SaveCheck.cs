@@ -28,6 +28,9 @@ public static class SaveCheck
     internal const int MostItems = 5_000;
     // - open naming panels: one per birth not yet named, and only a few children come a year.
     internal const int MostNamingPanels = 100;
+    // - houses and cars: a market of each a year and whatever was bought in 300 years.
+    internal const int MostHouses = 5_000;
+    internal const int MostCars = 5_000;
 
     /// <summary>What is wrong with the save, or none when it can be restored.</summary>
     public static string? Problem(SaveDataScript s, GameManager game)
@@ -75,6 +78,8 @@ public static class SaveCheck
 
         if (!AllLength(s.assetsCount, s.assetItem, s.assetPrice, s.assetValue, s.assetCondition, s.assetType, s.assetPurchased))
             return "the owned items differ from their count";
+        if (Possessions.HousesScript.SaveProblem(s) is { } houses) return houses;
+        if (game.cars.SaveProblem(s) is { } cars) return cars;
         return null;
     }
 

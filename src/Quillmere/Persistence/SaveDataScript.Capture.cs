@@ -19,6 +19,7 @@ public sealed partial class SaveDataScript
         gameManager.activities.CaptureTo(this);
         gameManager.assets.CaptureTo(this);
         gameManager.houses.CaptureTo(this);
+        gameManager.cars.CaptureTo(this);
         gameManager.education.CaptureTo(this);
         gameManager.drivingScript.CaptureTo(this);
         gameManager.jobs.CaptureTo(this);

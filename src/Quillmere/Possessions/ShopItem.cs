@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Quillmere.Core;
 
 namespace Quillmere.Possessions;
@@ -15,23 +14,22 @@ internal static class ShopReader
 
     public static List<ShopItem> Read(ContentReader reader)
     {
-        var root = reader.Object(File);
-        var array = reader.Array(root, File, "items", "items", minCount: 1);
-        var items = new List<ShopItem>();
+        var array = ContentReader.List(reader.File(File, ContentJson.Default.ShopFile).Items, File, "items", "items", minCount: 1);
+        var items = new List<ShopItem>(array.Count);
         var names = new HashSet<string>();
         for (int i = 0; i < array.Count; i++)
         {
             var entry = $"items[{i}]";
-            if (array[i] is not JsonObject o) throw new ContentException(File, entry, "expected an object");
-            var name = reader.String(o, File, entry, "item");
+            var o = ContentReader.Entry(array[i], File, entry);
+            var name = ContentReader.String(o.Item, File, entry, "item");
             entry = $"items[{i}] ({name})";
             if (!names.Add(name)) throw new ContentException(File, entry, "the item is listed twice");
             items.Add(new ShopItem(
                 name,
-                reader.String(o, File, entry, "type"),
-                ContentReader.Whole(o, File, entry, "price"),
-                ContentReader.Whole(o, File, entry, "value"),
-                reader.String(o, File, entry, "purchaseText")));
+                ContentReader.String(o.Type, File, entry, "type"),
+                ContentReader.Whole(o.Price, File, entry, "price"),
+                ContentReader.Whole(o.Value, File, entry, "value"),
+                ContentReader.String(o.PurchaseText, File, entry, "purchaseText")));
         }
         foreach (var needed in NeededTechnology)
             if (!items.Exists(it => it.Item == needed && it.Type == AssetsScript.Technology))

@@ -38,6 +38,12 @@ public class ContentTests
         { "Countries/ireland.json", "{ \"country\": \"Ireland\", \"firstNamesM\": [], \"firstNamesF\": [\"Aoife\"], \"lastNames\": [\"Ryan\"] }", "firstNamesM" },
         { "Countries/ireland.json", "{ \"country\": \"Ireland\", \"firstNamesM\": [\"Sean\", \"Sean\"], \"firstNamesF\": [\"Aoife\"], \"lastNames\": [\"Ryan\"] }", "firstNamesM[1]" },
         { "Countries/ireland.json", "{ \"country\": \"Ireland\", \"firstNamesM\": [\"\u0414\u0430\u043d\"], \"firstNamesF\": [\"Aoife\"], \"lastNames\": [\"Ryan\"] }", "firstNamesM[0]" },
+        { "Countries/ireland.json", "{ \"country\": \"Ireland\", \"firstNamesM\": [\"Sean\", 7], \"firstNamesF\": [\"Aoife\"], \"lastNames\": [\"Ryan\"] }", "firstNamesM[1]" },
+        { "Shop/items.json", "{ \"items\": [{ \"item\": \"Radio\", \"type\": \"Technology\", \"price\": 4.5, \"value\": 1, \"purchaseText\": \"a radio\" }] }", "items[0].price" },
+        { "Shop/items.json", "{ \"items\": [{ \"item\": \"Radio\", \"type\": \"Technology\", \"price\": -4, \"value\": 1, \"purchaseText\": \"a radio\" }] }", "items[0] (Radio)" },
+        { "Reference/looks.json", "{ \"genders\": [\"Male\", \"Female\"], \"eyeColours\": [\"Blue\"], \"maleFaces\": [\"m\"], \"femaleFaces\": [\"f\"], \"maleHair\": [{ \"hair\": \"h\" }], \"femaleHair\": [{ \"hair\": \"h\" }], \"skins\": [{ \"name\": \"Pale\", \"skinColour\": [1, 1, 2, 1], \"hairColours\": [] }] }", "skins[0] (Pale)" },
+        { "Reference/looks.json", "{ \"genders\": [\"Male\", \"Female\"], \"eyeColours\": [\"Blue\"], \"maleFaces\": [\"m\"], \"femaleFaces\": [\"f\"], \"maleHair\": [{ \"hair\": \"h\" }], \"femaleHair\": [{ \"hair\": \"h\" }], \"skins\": [{ \"name\": \"Pale\", \"skinColour\": [1, 1, \"x\", 1], \"hairColours\": [] }] }", "skins[0].skinColour[2]" },
+        { "Ui/tips.json", "[\"A tip\"]", "(file)" },
     };
 
     [Theory, MemberData(nameof(Broken))]

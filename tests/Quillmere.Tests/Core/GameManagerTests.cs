@@ -218,6 +218,28 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void The_save_follows_the_log_through_clearing_and_new_lines_of_the_same_count()
+    {
+        using var game = NewGame(out _);
+        var m = game.Manager;
+        int count = m.eventList.Count;
+        game.Frame();
+        m.ClearEvents();
+        for (int i = 0; i < count - 1; i++) m.Event("Line " + i);
+        m.EventBold("Heading");
+        game.Frame();
+        Assert.True(new Quillmere.Persistence.SaveFile(game.Folder).TryRead(out var saved, out _));
+        Assert.Equal([.. Enumerable.Range(0, count - 1).Select(i => "Line " + i), "Heading"], saved!.eventList.Select(l => l ?? "(none)"));
+        Assert.Equal([.. Enumerable.Repeat(false, count - 1), true], saved.eventListBold);
+
+        m.Event("One more");
+        game.Frame();
+        Assert.True(new Quillmere.Persistence.SaveFile(game.Folder).TryRead(out saved, out _));
+        Assert.Equal("One more", saved!.eventList[^1]);
+        Assert.Equal(count + 1, saved.eventList.Length);
+    }
+
+    [Fact]
     public void Popups_stack_and_each_closes_itself()
     {
         using var game = NewGame(out _);

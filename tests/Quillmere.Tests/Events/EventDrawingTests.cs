@@ -73,8 +73,8 @@ public class EventDrawingTests
         if (life.Contains("partner")) roster.AddPartner().attraction = 90;
         var classmate = System.Text.RegularExpressions.Regex.Match(life, @"classmate (\d+)");
         if (classmate.Success) roster.AddClassmate().attraction = int.Parse(classmate.Groups[1].Value);
-        if (life.Contains("car")) assets.carsAssetts.Add(new CarScript());
-        if (life.Contains("house")) assets.housesAssetts.Add(new HouseScript { bedrooms = 3, type = "Cottage", condition = 80 });
+        if (life.Contains("car")) assets.carsAssetts.Add(Owned.Car(game));
+        if (life.Contains("house")) assets.housesAssetts.Add(Owned.House(game, 3, "Cottage", 80));
         // Only the entries the case names: none, unless it names trips or activities.
         game.Screen.Activities.activity = [];
         if (life.Contains("trips")) game.Screen.Activities.activity = [new ActivityScript { category = "trips" }];
@@ -175,8 +175,8 @@ public class EventDrawingTests
     {
         using var game = Game(out var dice);
         var assets = game.Screen.Assets;
-        assets.housesAssetts.Add(new HouseScript { bedrooms = 2, type = "Flat" });
-        assets.housesAssetts.Add(new HouseScript { bedrooms = 3, type = "Cottage" });
+        assets.housesAssetts.Add(Owned.House(game, 2, "Flat"));
+        assets.housesAssetts.Add(Owned.House(game, 3, "Cottage"));
         dice.Asked.Clear();
         dice.Then(1);
         game.Show(Event("<house>", "Your <house> creaks.", options: Option("Listen", Result())));

@@ -24,7 +24,7 @@ public class EventLifeTests
     [Fact]
     public void A_long_life_meets_many_events_and_comes_back_exactly_with_one_open()
     {
-        using var game = new TestGame(new SeededRandom(2024));
+        using var game = new TestGame(new SeededRandom(2025));
         game.Frame();
         var play = new Autoplay(game.Game, new SeededRandom(77));
         var events = game.Screen.Events;

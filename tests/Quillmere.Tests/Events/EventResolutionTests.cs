@@ -97,7 +97,7 @@ public class EventResolutionTests
         using var game = Game(out _);
         var friend = game.Screen.Relationships.AddFriend();
         (friend.firstName, friend.lastName, friend.gender) = ("Ada", "Moss", "Female");
-        game.Screen.Houses.currentHouse = new HouseScript { bedrooms = 4, type = "Villa" };
+        game.Screen.Houses.currentHouse = Owned.House(game, 4, "Villa");
         game.Screen.Relationships.currentRelationship = friend;
         game.Show(Event("", options: Option("Go",
             Result("<friend> the <relationship> (<name>) said <he/she> liked <his/hers> <house> and <him/her>."))), keepPerson: true);
@@ -215,7 +215,7 @@ public class EventResolutionTests
     public void Combined_types_act_in_their_fixed_order_whatever_order_they_are_written_in()
     {
         using var game = Game(out var dice);
-        var house = new HouseScript { bedrooms = 2, type = "Barn", condition = 40 };
+        var house = Owned.House(game, 2, "Barn", 40);
         game.Screen.Assets.housesAssetts.Add(house);
         Own(game, "Phone");
         Own(game, "Bat");
@@ -292,7 +292,7 @@ public class EventResolutionTests
     public void A_fire_lowers_the_house_condition_below_what_it_was(int condition, int top)
     {
         using var game = Game(out var dice);
-        var house = new HouseScript { bedrooms = 2, type = "Flat", condition = condition };
+        var house = Owned.House(game, 2, "Flat", condition);
         game.Screen.Assets.housesAssetts.Add(house);
         dice.Then(0);
         game.Show(Event("<house>", "Smoke!", options: Option("Run", Result("Your <house> burnt.", "<house fire>"))));
@@ -313,12 +313,14 @@ public class EventResolutionTests
     {
         using var game = Game(out _);
         var owned = game.Screen.Assets.carsAssetts;
-        var cars = new[] { new CarScript(), new CarScript() };
+        var cars = new[] { Owned.Car(game, 0), Owned.Car(game, 1) };
         owned.AddRange(cars);
-        game.Manager.cars.currentCar = selection switch { "selected" => cars[1], "not owned" => new CarScript(), _ => null };
+        game.Manager.cars.currentCar = selection switch { "selected" => cars[1], "not owned" => Owned.Car(game, 2), _ => null };
         game.Show(Event("<car>", options: Option("Look", Result("Gone.", "<car stolen>"))));
         game.Choose(0);
         Assert.Equal([cars[1 - taken]], owned);
+        Assert.True(cars[taken].Owner.Destroyed);
+        Assert.False(cars[1 - taken].Owner.Destroyed);
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public class ActivityContentTests
             assets.currentAsset = assets.items.First(i => i.item == item);
             assets.Gift();
         }
-        game.Screen.Assets.carsAssetts.Add(new Quillmere.Possessions.CarScript());
+        game.Screen.Assets.carsAssetts.Add(Owned.Car(game));
         foreach (var page in ActivityPages.All)
         {
             game.Open(page.Name);

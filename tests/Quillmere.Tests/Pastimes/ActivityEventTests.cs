@@ -65,6 +65,22 @@ public class ActivityEventTests
     }
 
     [Fact]
+    public void Done_with_a_person_near_the_top_the_person_s_bars_stay_full_through_a_save()
+    {
+        using var game = Game(out var dice, bank: 100);
+        game.Use(OneOff(happieness: 6));
+        var mother = game.Screen.Relationships.mother;
+        (mother.happieness, mother.relationshipStrength) = (97, 95);
+        game.Screen.Relationships.currentRelationship = mother;
+        dice.Then(10);
+        game.Activities().DoActivity(true);
+        Assert.Equal((100, 100), (mother.happieness, mother.relationshipStrength));
+        game.Frame();
+        var saved = new Quillmere.Persistence.SaveDataScript(game.Manager);
+        Assert.Equal((100, 100), (saved.rSHappieness[0], saved.rSRelationshipStrength[0]));
+    }
+
+    [Fact]
     public void Closing_the_popup_shows_the_event_after_the_entry_s_message_in_the_panel_and_the_log()
     {
         using var game = Game(out var dice, bank: 100);

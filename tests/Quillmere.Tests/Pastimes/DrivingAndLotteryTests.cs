@@ -118,7 +118,7 @@ public class DrivingAndLotteryTests
         Assert.Equal("You need to own a car to do this activity", game.PopupText());
         Assert.Equal("Happieness: 49", game.StatText());
 
-        game.Screen.Assets.carsAssetts.Add(new Quillmere.Possessions.CarScript());
+        game.Screen.Assets.carsAssetts.Add(Owned.Car(game));
         Press(game, drive);
         Assert.Equal(drive.cannotAffordMessage, game.PopupText());
         Assert.Equal(48, game.Player.happieness);

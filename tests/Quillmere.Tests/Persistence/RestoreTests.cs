@@ -81,6 +81,11 @@ public class RestoreTests
         game.Frame();
         var before = Saved(game.Folder);
         Assert.Null(SaveCheck.Problem(before, game.Manager));
+        // The spouse stands third in the roster; the player's own side is written as 0.
+        int c = r.relationships.IndexOf(child);
+        var expected = gender == "Male" ? (2, 0) : (0, 2);
+        Assert.Equal(expected, (before.rSMotherId[c], before.rSFatherId[c]));
+        Assert.Equal(expected, (before.nameChildMother[0], before.nameChildFather[0]));
 
         using var again = Reopen(game);
         var r2 = again.Screen.Relationships;

@@ -193,7 +193,7 @@ public class VirtualListTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    [Fact(Skip = "The player, game manager and online dating refreshes still build their label strings every frame")]
+    [Fact]
     public void A_warm_frame_of_a_built_game_screen_allocates_nothing()
     {
         using var game = LongLife(60);

@@ -26,7 +26,7 @@ public sealed class ActivityContent
 
     public static ActivityContent Read(Func<string, string?> readFile, IReadOnlyList<ShopItem> shop)
     {
-        var setup = Parse(readFile, SetupFile, ActivityJsonContext.Default.ActivitySetupJson);
+        var setup = Parse(readFile, SetupFile, ContentJson.Default.ActivitySetupJson);
         if (setup.Files is not { Count: > 0 } files) throw new ContentException(SetupFile, "files", "name at least one file of entries");
         if (setup.AvailableJackpots is not > 0)
             throw new ContentException(SetupFile, "availableJackpots", "must be a whole number above 0, or no ticket could ever be bought");
@@ -34,12 +34,12 @@ public sealed class ActivityContent
         foreach (var name in files)
         {
             var file = Folder + name;
-            var list = Parse(readFile, file, ActivityJsonContext.Default.ActivityFileJson).Activities
+            var list = Parse(readFile, file, ContentJson.Default.ActivityFileJson).Activities
                        ?? throw new ContentException(file, "activities", "the list of entries is missing");
             for (int i = 0; i < list.Count; i++)
                 entries.Add((file, list[i] ?? throw new ContentException(file, $"activities[{i}]", "expected an entry")));
         }
-        var drives = Parse(readFile, DrivingFile, ActivityJsonContext.Default.DrivingFileJson).Drive
+        var drives = Parse(readFile, DrivingFile, ContentJson.Default.DrivingFileJson).Drive
                      ?? throw new ContentException(DrivingFile, "drive", "the list of entries is missing");
         var content = new ActivityContent
         {

@@ -1,11 +1,12 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Quillmere.Pastimes.Content;
 
 // The authored form of the activity and driving entries, key for key. A key that must be
-// written is nullable, so that the check can say which one is missing.
+// written is nullable, so that the check can say which one is missing; a key the game does not
+// know is refused, so a misspelt one never passes for an absent one.
 
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class ActivityJson
 {
     public string? Activity { get; set; }
@@ -39,11 +40,13 @@ public sealed class ActivityJson
     public List<string>? Events { get; set; }
 }
 
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class ActivityFileJson
 {
     public List<ActivityJson?>? Activities { get; set; }
 }
 
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class DriveJson
 {
     public string? Activity { get; set; }
@@ -56,25 +59,16 @@ public sealed class DriveJson
     public bool DrivingLicenceRequirement { get; set; }
 }
 
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class DrivingFileJson
 {
     public List<DriveJson?>? Drive { get; set; }
 }
 
 /// <summary>The order of the entry files, and the lottery's jackpots.</summary>
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class ActivitySetupJson
 {
     public List<string>? Files { get; set; }
     public int? AvailableJackpots { get; set; }
 }
-
-[JsonSourceGenerationOptions(
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    ReadCommentHandling = JsonCommentHandling.Skip,
-    AllowTrailingCommas = true,
-    AllowDuplicateProperties = false,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
-[JsonSerializable(typeof(ActivityFileJson))]
-[JsonSerializable(typeof(DrivingFileJson))]
-[JsonSerializable(typeof(ActivitySetupJson))]
-internal sealed partial class ActivityJsonContext : JsonSerializerContext;

@@ -26,9 +26,15 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
             Interact();
             AnswerOpenPanels();
         }
+        Possessions();
+        AnswerOpenPanels();
         if (!Screen.Player.dead) Pastimes();
+        long due = PaymentsDue();
+        long bank = Screen.Player.bankBalance;
         Screen.Manager.nextYearButton.Click();
         game.Frame(1f / 60);
+        if (due > 0 && !Screen.Player.dead)
+            Note($"paid {Money(due)} in mortgage and finance at {Screen.Player.age} (bank {Money(bank)} before the year)");
         AnswerOpenPanels();
     }
 

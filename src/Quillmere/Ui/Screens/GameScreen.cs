@@ -28,6 +28,9 @@ public sealed class GameScreen
     public required DrivingScript Driving { get; init; }
     public required GamblingScript Lottery { get; init; }
     public required HousesScript Houses { get; init; }
+    public required CarsScript Cars { get; init; }
+    /// <summary>The houses' and cars' panels over the pages, closed by Escape.</summary>
+    public required Panel[] PossessionPanels { get; init; }
     public required AssetsScript Assets { get; init; }
     public required ProfileScript Profile { get; init; }
     public required SaveScript Save { get; init; }
@@ -61,6 +64,8 @@ public sealed class GameScreen
         OnlineDating.Refresh();
         Assets.Refresh();
         Relationships.RefreshInteractionCard();
+        Houses.Refresh();
+        Cars.Refresh();
         Hints.Refresh();
         foreach (var panel in Relationships.nameChildPanels) panel.GetComponent<NameChildScript>()?.Refresh();
         Advert.Refresh(seconds);
@@ -102,6 +107,14 @@ public sealed class GameScreen
             return true;
         }
         if (Activities.notificationPanel.Shown) return Activities.notificationCloseButton.Click();
+        Panel? top = null;
+        foreach (var panel in PossessionPanels)
+            if (panel.Shown && (top is null || panel.OpenedOrder > top.OpenedOrder)) top = panel;
+        if (top is not null)
+        {
+            top.Hide();
+            return true;
+        }
         if (Advert.Panel.Shown) return Advert.CloseButton.Click();
         if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
         if (Profile.profilePanel.Shown)

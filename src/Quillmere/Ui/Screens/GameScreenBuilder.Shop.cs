@@ -5,7 +5,8 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private sealed record ShopPages(Panel Shop, Button ShopBack, Panel Possessions, Button PossessionsBack);
+    private sealed record ShopPages(Panel Shop, Button ShopBack, Panel Possessions, Button PossessionsBack, ScrollList OwnedHouses,
+        ScrollList OwnedCars);
 
     /// <summary>The shop and the possessions pages, reached from the "Me" page.</summary>
     private static ShopPages BuildShopPages(Widget layer, Panel statsPage, GameManager manager, PlayerScript player,
@@ -34,17 +35,27 @@ public static partial class GameScreenBuilder
         var ownedBody = UiFactory.Body(owned, "possessionsBody", Theme.ListGap);
         ScrollList Section(string title, string name, string empty)
         {
-            UiFactory.Text(ownedBody, title, title == "technologyTitle" ? "Technology" : "Equipment", Theme.BodyText, bold: true,
-                colour: Theme.Secondary).Margin = new Insets(Theme.PageTitleInset, 0, 0, 0);
+            var heading = title switch
+            {
+                "technologyTitle" => "Technology",
+                "equipmentTitle" => "Equipment",
+                "housesTitle" => "Houses",
+                _ => "Cars",
+            };
+            UiFactory.Text(ownedBody, title, heading, Theme.BodyText, bold: true, colour: Theme.Secondary).Margin =
+                new Insets(Theme.PageTitleInset, 0, 0, 0);
             var section = ownedBody.Add(new ScrollList(name) { Grow = true, Padding = 0, Spacing = Theme.ListGap });
             hints.Add(section, ownedBody, empty).Margin = new Insets(Theme.PageTitleInset, 0, Theme.PageTitleInset, Theme.ControlGap);
             return section;
         }
+        // The biggest things first.
+        var houses = Section("housesTitle", "assetsHouses", "No home of your own yet. From eighteen, the house market is on the Me page.");
+        var cars = Section("carsTitle", "assetsCars", "No car yet. From sixteen, the car market is on the Me page.");
         assets.assetsTechnology = Section("technologyTitle", "assetsTechnology",
             "No gadgets yet. Computers, phones and the like show here once they are yours.");
         assets.assetsEquipment = Section("equipmentTitle", "assetsEquipment",
             "No gear yet. Sports, music, art and hobby equipment you own shows here.");
-        return new ShopPages(shop, shopBack, owned, ownedBack);
+        return new ShopPages(shop, shopBack, owned, ownedBack, houses, cars);
     }
 
     private static Widget ItemTemplate(AssetsScript assets, PlayerScript player)
@@ -81,19 +92,26 @@ public static partial class GameScreenBuilder
         return (page, back);
     }
 
-    /// <summary>A row of buttons on the "Me" page that slide to the shop and the possessions.</summary>
-    private static void LinkShopPages(Widget statsList, Panel statsPage, ShopPages pages)
+    /// <summary>Rows of buttons on the "Me" page that slide to the shop, the possessions and the markets.</summary>
+    private static void LinkShopPages(Widget statsList, Panel statsPage, ShopPages pages, PossessionPages markets, GameManager manager)
     {
-        var card = UiFactory.Card(statsList, "thingsCard");
-        card.Flow = Flow.Horizontal;
-        card.Spacing = Theme.CardGap;
+        var card = UiFactory.Card(statsList, "thingsCard", Theme.CardGap);
         card.Padding = Theme.CardInsetY;
-        var shop = UiFactory.Button(card, "shopButton", "Shop", ButtonStyle.Secondary, height: Theme.ButtonHeight + 2);
-        var shopNav = shop.AddComponent(new NavigationScript { openPage = pages.Shop, closePages = [statsPage] });
-        shop.OnClick.AddAuthored(shopNav.Next);
-        var owned = UiFactory.Button(card, "possessionsButton", "Possessions", ButtonStyle.Secondary, height: Theme.ButtonHeight + 2);
-        var ownedNav = owned.AddComponent(new NavigationScript { openPage = pages.Possessions, closePages = [statsPage] });
-        owned.OnClick.AddAuthored(ownedNav.Next);
+        Button Link(Widget row, string name, string text, Panel page)
+        {
+            var button = UiFactory.Button(row, name, text, ButtonStyle.Secondary, height: Theme.ButtonHeight + 2);
+            var nav = button.AddComponent(new NavigationScript { openPage = page, closePages = [statsPage] });
+            button.OnClick.AddAuthored(nav.Next);
+            return button;
+        }
+        var things = UiFactory.Row(card, "thingsRow", Theme.CardGap);
+        Link(things, "shopButton", "Shop", pages.Shop);
+        Link(things, "possessionsButton", "Possessions", pages.Possessions);
+        var places = UiFactory.Row(card, "marketsRow", Theme.CardGap);
+        manager.houses.housesButton = Link(places, "housesButton", "Houses", markets.Houses);
+        manager.houses.housesButton.Interactable = false;
+        manager.cars.carsButton = Link(places, "carsButton", "Cars", markets.Cars);
+        manager.cars.carsButton.Interactable = false;
         // Second in the list, under who you are.
         var rest = new List<Widget>();
         for (int i = 1; i < statsList.Children.Count; i++)

@@ -51,7 +51,8 @@ public static partial class GameScreenBuilder
         manager.activities = activities;
         manager.houses = houses;
         manager.assets = assets;
-        manager.cars = new CarsScript();
+        var cars = new CarsScript();
+        manager.cars = cars;
         manager.actor = new ActorScript();
         manager.modeling = new ModelingScript();
         manager.music = new MusicScript();
@@ -86,13 +87,16 @@ public static partial class GameScreenBuilder
         var activitiesPage = activityTab.Tab;
         var statsPage = BuildStatsPage(layer, manager, player);
         var shopPages = BuildShopPages(layer, statsPage, manager, player, assets, content, hints);
-        LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages);
+        var markets = BuildPossessionPages(layer, statsPage, manager, player, assets, content, shopPages);
+        LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages, markets, manager);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
-        Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, .. activityTab.Pages];
+        Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, markets.Houses, markets.Cars,
+            .. activityTab.Pages];
         relationships.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
         BuildBottomBar(root, manager, pages, subPages, home);
+        var possessionPanels = BuildPossessionPanels(root, manager);
         BuildSaveWarning(root, manager, save);
 
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
@@ -130,13 +134,16 @@ public static partial class GameScreenBuilder
             Driving = driving,
             Lottery = lottery,
             Houses = houses,
+            Cars = cars,
+            PossessionPanels = possessionPanels,
             Assets = assets,
             Profile = profile,
             Save = save,
             Advert = overlays.Advert,
             Pages = pages,
             SubPages = subPages,
-            SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack, .. activityTab.BackButtons],
+            SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack, markets.HousesBack,
+                markets.CarsBack, .. activityTab.BackButtons],
             OnlineDating = people.OnlineDating,
             Hints = hints,
             Detach = detach,

@@ -30,6 +30,10 @@ public sealed class Interstitial
         shownFor += seconds;
         float left = WaitSeconds - shownFor;
         CloseButton.Interactable = left <= 0;
-        CloseButton.Text = left <= 0 ? "Close" : $"Close in {(int)MathF.Ceiling(left)}";
+        if (CloseButton.Label is { } label)
+            closeShown.Show(label, left <= 0 ? 0 : (int)MathF.Ceiling(left), static s => s == 0 ? "Close" : $"Close in {s}");
     }
+
+    // The countdown is refreshed every frame but its text changes once a second.
+    private LabelText<int> closeShown;
 }

@@ -1,7 +1,7 @@
 namespace Quillmere.Ui;
 
 /// <summary>The game's colour scheme, shared by the screen builders and the renderer.</summary>
-public static class Theme
+public static partial class Theme
 {
     public static readonly Colour Backdrop = Colour.Hex(0x1B1F2E);
     public static readonly Colour Page = Colour.Hex(0xF4F1EA);

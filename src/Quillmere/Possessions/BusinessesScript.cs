@@ -1,0 +1,7 @@
+namespace Quillmere.Possessions;
+
+/// <summary>The player's businesses.</summary>
+public sealed class BusinessesScript
+{
+    public void Age() { }
+}

@@ -1,0 +1,279 @@
+using System.Globalization;
+using Quillmere.Core;
+using Quillmere.Ui;
+
+namespace Quillmere.Possessions;
+
+/// <summary>The car market, drawn each year from the catalogue, and the player's cars with their finance.</summary>
+public sealed partial class CarsScript
+{
+    public const int MarketSize = 20;
+    public const int NoMaxPrice = 1_000_000_000;
+    public static readonly string[] BodyTypes = ["All", "Hatch", "Sedan", "Estate", "SUV", "Coupe", "Convertible", "MPV"];
+
+    public List<CarScript> cars = [];
+    public List<int> availableCars = [];
+    public List<CarScript> carsForSale = [];
+    public ScrollList carsForSaleContent = null!;
+    public ScrollList assetsCars = null!;
+    public CarScript? currentCar;
+    public string bodyStyle = "All";
+    public int minPrice;
+    public int maxPrice = NoMaxPrice;
+    public long monthlyFinance;
+    public long financeMonthlyPayments;
+    public Button carsButton = null!, carFinanceButton = null!;
+    public Panel financePanel = null!;
+    public Slider financeDeposit = null!, financeTerm = null!;
+    public Label financeDepositText = null!, financeTermText = null!, financeMonthlyPaymentsText = null!;
+    public Button financePurchase = null!;
+    /// <summary>Which car the finance is for, and its price.</summary>
+    public Label financeCarText = null!;
+    public Panel carDetailsPanel = null!;
+    public Label bodyStyleText = null!, doorsText = null!, seatsText = null!, yearText = null!, mileageText = null!, powerText = null!,
+        weightText = null!, accelerationText = null!, topSpeedText = null!, engineText = null!, conditionText = null!,
+        drivetrainText = null!, gearboxText = null!, enginePlacementText = null!, mpgText = null!, fuelTypeText = null!;
+    public Label carNameText = null!;
+    public Image carImage = null!;
+    public Button purchaseButton = null!;
+    public Label purchaseButtonText = null!;
+    public Panel carOptionsPanel = null!;
+    public Button sellCarButton = null!, repairCarButton = null!;
+    public Label ownedCarNameText = null!;
+    public Image ownedCarImage = null!;
+    public GameManager gameManager = null!;
+    public AssetsScript assetsScript = null!;
+    public PlayerScript player = null!;
+    public IRandomSource random = null!;
+
+    private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
+
+    public List<CarScript> Owned => assetsScript.carsAssetts;
+    private int Year => gameManager.dateYear;
+
+    /// <summary>The yearly step: the finance years, then a new market from the models already made.</summary>
+    public void Age()
+    {
+        monthlyFinance = 0;
+        for (int i = carsForSale.Count - 1; i >= 0; i--)
+        {
+            carsForSale[i].Owner.Destroy();
+            carsForSale.RemoveAt(i);
+        }
+        foreach (var owned in Owned)
+        {
+            owned.Age();
+            if (owned.finance) monthlyFinance = Money.Add(monthlyFinance, owned.financePayments);
+        }
+        availableCars.Clear();
+        for (int i = 0; i < cars.Count; i++)
+            if (cars[i].startYear < Year) availableCars.Add(i);
+        if (availableCars.Count == 0) return;
+        for (int n = 0; n < MarketSize; n++)
+        {
+            var model = cars[availableCars[random.Range(0, availableCars.Count - 1)]];
+            SetUp(model);
+            carsForSale.Add(Widget.Instantiate(model.Owner, carsForSaleContent).GetComponent<CarScript>()!);
+        }
+        FilterAll();
+    }
+
+    /// <summary>Gives a drawn model this year's year, mileage, condition, value and paint.</summary>
+    private void SetUp(CarScript m)
+    {
+        int year = Year;
+        bool isNew = false;
+        if (m.endYear < year) m.year = random.Range(m.startYear, m.endYear - 1);
+        else if (random.Range(0, 2) != 0) isNew = true;
+        else m.year = random.Range(m.startYear, year - 1);
+        if (isNew)
+        {
+            (m.year, m.mileage, m.condition, m.value) = (year, 0, 100, m.price);
+        }
+        else
+        {
+            long miles = Money.Times(Money.Times(random.Range(50, 1499), year - m.year), m.usage);
+            m.mileage = (int)Math.Clamp(miles, 0, int.MaxValue);
+            m.condition = random.Range(ConditionFloor(m.mileage), 100);
+            m.value = m.ValueAt(year);
+        }
+        m.used = false;
+        m.purchased = false;
+        (m.finance, m.financeDuration, m.financePayments) = (false, 0, 0);
+        m.colour = random.Range(0, m.colours.Length - 1);
+        m.Tint();
+    }
+
+    /// <summary>100, less 15% for every started ten thousand miles; never below 1.</summary>
+    public static int ConditionFloor(int mileage)
+    {
+        float floor = 100;
+        for (long started = 0; started < mileage && floor >= 1; started += 10000) floor *= 0.85f;
+        return Math.Max(1, (int)floor);
+    }
+
+    public void BodyType(int body)
+    {
+        if (body < 0 || body >= BodyTypes.Length) return;
+        bodyStyle = BodyTypes[body];
+        FilterAll();
+    }
+
+    public void MinPrice(string min)
+    {
+        minPrice = Parse(min, 0, minPrice);
+        FilterAll();
+    }
+
+    public void MaxPrice(string max)
+    {
+        maxPrice = Parse(max, NoMaxPrice, maxPrice);
+        FilterAll();
+    }
+
+    /// <summary>
+    /// An empty text is no bound. The fields take digits only; a text that is still not a whole
+    /// number leaves the bound as it was, and one too big for a bound stops at the largest.
+    /// </summary>
+    internal static int Parse(string text, int empty, int unchanged)
+    {
+        if (text.Length == 0) return empty;
+        var digits = text.StartsWith('-') ? text.AsSpan(1) : text.AsSpan();
+        if (digits.Length == 0) return unchanged;
+        foreach (var ch in digits)
+            if (!char.IsAsciiDigit(ch)) return unchanged;
+        return int.TryParse(text, NumberStyles.AllowLeadingSign, Numbers, out var n) ? n : text[0] == '-' ? int.MinValue : int.MaxValue;
+    }
+
+    /// <summary>Shows or hides one market entry by the filter, and marks it used when it is older than this year.</summary>
+    public void Filter(CarScript car)
+    {
+        bool shown = (car.bodyStyle == bodyStyle || bodyStyle == "All") && minPrice <= car.value && car.value <= maxPrice && car.year <= Year;
+        car.Owner.SetActive(shown);
+        if (car.year < Year) car.used = true;
+    }
+
+    // The frame reaches every entry in time; a change of filter or market shows at once.
+    internal void FilterAll()
+    {
+        foreach (var car in carsForSale) Filter(car);
+    }
+
+    public void SelectForSale(CarScript c)
+    {
+        currentCar = c;
+        bodyStyleText.Text = "Body Type: " + c.bodyStyle;
+        doorsText.Text = "Doors: " + c.doors.ToString(Numbers);
+        seatsText.Text = "Seats: " + c.seats.ToString(Numbers);
+        yearText.Text = "Year: " + c.year.ToString(Numbers);
+        mileageText.Text = "Mileage: " + c.mileage.ToString("N0", Numbers);
+        powerText.Text = "Power: " + c.power.ToString(Numbers) + " HP";
+        weightText.Text = "Weight: " + c.weight.ToString(Numbers) + " KG";
+        accelerationText.Text = "0-60 MPH: " + c.acceleration.ToString("F1", Numbers) + " Seconds";
+        topSpeedText.Text = "Top Speed: " + c.topSpeed.ToString(Numbers) + " MPH";
+        engineText.Text = "Engine: " + (c.displacement / 1000).ToString("F1", Numbers) + " " + c.engineConfiguration + c.cylinders.ToString(Numbers) + c.aspiration;
+        conditionText.Text = "Condition: " + c.condition.ToString(Numbers) + "/100";
+        drivetrainText.Text = "Drivetrain: " + c.drivetrain;
+        gearboxText.Text = "Gearbox: " + c.gears.ToString(Numbers) + " Speed " + c.gearbox;
+        enginePlacementText.Text = "Engine Position: " + c.enginePlacement;
+        mpgText.Text = "Fuel Consumption: " + c.mpg.ToString(Numbers) + " MPG";
+        fuelTypeText.Text = "Fuel Type: " + c.fuelType;
+        bool afford = player.bankBalance >= c.value;
+        purchaseButton.Interactable = afford;
+        purchaseButtonText.Text = (afford ? "Purchase: " : "Cannot Afford: ") + c.value.ToString("N2", Numbers);
+        carNameText.Text = (c.used ? "Used " : "New ") + c.carName;
+        (carImage.Picture, carImage.Tint) = (c.image.Picture, c.image.Tint);
+        carDetailsPanel.BringToFront();
+        carDetailsPanel.Show();
+    }
+
+    public void SelectOwned(CarScript c)
+    {
+        currentCar = c;
+        sellCarButton.Text = "Sell (" + c.value.ToString("N0", Numbers) + ")";
+        long cost = c.RepairCost;
+        repairCarButton.Text = "Repair (" + cost.ToString("N0", Numbers) + ")";
+        repairCarButton.Interactable = c.condition <= 99 && player.bankBalance >= cost;
+        ownedCarNameText.Text = c.carName;
+        (ownedCarImage.Picture, ownedCarImage.Tint) = (c.image.Picture, c.image.Tint);
+        carOptionsPanel.BringToFront();
+        carOptionsPanel.Show();
+    }
+
+    public void Purchase()
+    {
+        if (currentCar is not { } c) return;
+        c.purchased = true;
+        player.bankBalance = Money.Add(player.bankBalance, -c.value);
+        MoveToOwned(c);
+    }
+
+    public void Finance()
+    {
+        if (currentCar is null) return;
+        financeDeposit.MinValue = Possessions.Finance.MinDeposit(currentCar.value);
+        financeDeposit.MaxValue = Possessions.Finance.MaxDeposit(currentCar.value);
+        financeDeposit.Value = financeDeposit.MinValue;
+        financeCarText.Text = currentCar.carName + " for " + currentCar.value.ToString("N0", Numbers);
+        financePanel.BringToFront();
+        financePanel.Show();
+        RefreshFinance();
+    }
+
+    public void PurchaseFinance()
+    {
+        if (currentCar is not { } c) return;
+        c.purchased = true;
+        c.finance = true;
+        c.financeDuration = (int)MathF.Round(financeTerm.Value);
+        c.financePayments = financeMonthlyPayments;
+        monthlyFinance = Money.Add(monthlyFinance, financeMonthlyPayments);
+        player.bankBalance = Money.Add(player.bankBalance, -Money.Truncate(financeDeposit.Value));
+        MoveToOwned(c);
+    }
+
+    private void MoveToOwned(CarScript c)
+    {
+        c.Owner.SetParent(assetsCars);
+        c.Owner.SetActive(true);
+        c.OwnedLabels();
+        Owned.Add(c);
+        carsForSale.Remove(c);
+        financePanel.Hide();
+        carDetailsPanel.Hide();
+    }
+
+    /// <summary>Sells the current car for its value; running finance ends with it.</summary>
+    public void Sell()
+    {
+        if (currentCar is not { } c) return;
+        player.bankBalance = Money.Add(player.bankBalance, c.value);
+        Announce("You have sold your " + c.carName);
+        c.Owner.Destroy();
+        Owned.Remove(c);
+        carOptionsPanel.Hide();
+    }
+
+    public void Repair()
+    {
+        if (currentCar is not { } c) return;
+        player.bankBalance = Money.Add(player.bankBalance, -c.RepairCost);
+        c.condition = 100;
+        CalculateValue();
+        c.OwnedLabels();
+        Announce("You repaired your " + c.carName);
+        carOptionsPanel.Hide();
+    }
+
+    public void CalculateValue()
+    {
+        if (currentCar is { } c) c.value = c.ValueAt(Year);
+    }
+
+    private void Announce(string text)
+    {
+        var roster = gameManager.relationships;
+        roster.notificationObjectText.Text = text;
+        Widget.Instantiate(roster.notificationObject, roster.popupsContent);
+    }
+}

@@ -1,0 +1,271 @@
+using Quillmere.Core;
+using Quillmere.Possessions;
+
+namespace Quillmere.Ui;
+
+public static partial class GameScreenBuilder
+{
+    private sealed record PossessionPages(Panel Houses, Button HousesBack, Panel Cars, Button CarsBack);
+
+    /// <summary>The house and car markets, reached from the "Me" page; the owned lists sit on the possessions page.</summary>
+    private static PossessionPages BuildPossessionPages(Widget layer, Panel statsPage, GameManager manager, PlayerScript player,
+        AssetsScript assets, GameContent content, ShopPages shop)
+    {
+        var houses = manager.houses;
+        (houses.player, houses.assetsScript, houses.gameManager, houses.random) = (player, assets, manager, manager.platform.Random);
+        houses.house = HouseTemplate(houses);
+        houses.assetsHouses = shop.OwnedHouses;
+        var cars = manager.cars;
+        (cars.player, cars.assetsScript, cars.gameManager, cars.random) = (player, assets, manager, manager.platform.Random);
+        cars.assetsCars = shop.OwnedCars;
+
+        var (housePage, houseBack) = SubPage(layer, "housesPage", "Houses", statsPage);
+        houses.houseContent = UiFactory.Body(housePage, "houseContent", Theme.ListGap);
+        Hint(houses.houseContent, "Tap a house to look around it. A new market opens every year.");
+
+        var (carPage, carBack) = SubPage(layer, "carsPage", "Cars", statsPage);
+        BuildCarFilter(carPage, cars);
+        cars.carsForSaleContent = UiFactory.Body(carPage, "carsForSaleContent", Theme.ListGap);
+        cars.carsForSaleContent.Padding = new Insets(Theme.PagePadding, 0, Theme.PagePadding, Theme.PagePadding);
+
+        // The catalogue's models are entries of the screen that are never shown: the market copies them.
+        var template = CarTemplate(cars);
+        foreach (var model in content.Cars)
+        {
+            var entry = Widget.CopyOf(template).GetComponent<CarScript>()!;
+            entry.From(model);
+            cars.cars.Add(entry);
+        }
+        return new PossessionPages(housePage, houseBack, carPage, carBack);
+    }
+
+    private static void Hint(Widget list, string text) =>
+        UiFactory.Text(list, list.Name + "Hint", text, Theme.CaptionText, colour: Theme.MutedText).Margin =
+            new Insets(Theme.PageTitleInset, 0, 0, 0);
+
+    /// <summary>The body type and the two price bounds over the car market.</summary>
+    private static void BuildCarFilter(Panel page, CarsScript cars)
+    {
+        var row = UiFactory.Row(page, "carFilter", Theme.FormGap, Insets.Symmetric(Theme.PagePadding, Theme.ControlGap));
+        row.AlignChildren = Align.End;
+        Widget Group(string name, string caption)
+        {
+            var group = UiFactory.Column(row, name + "Group", Theme.LineGap / 2);
+            UiFactory.Text(group, name + "Caption", caption, Theme.FieldCaptionText, colour: Theme.MutedText);
+            return group;
+        }
+        var body = Group("bodyType", "Body type").Add(new Dropdown("bodyTypeDropdown")
+        {
+            Background = Theme.Card,
+            Border = Theme.CardBorder,
+            Height = Size.Fixed(Theme.FieldHeight),
+        });
+        body.AddOptions(CarsScript.BodyTypes);
+        body.OnValueChanged.AddAuthored(cars.BodyType);
+        InputField Price(string name, string caption, Action<string> changed)
+        {
+            var group = Group(name, caption);
+            group.Width = Size.Fixed(Theme.FilterFieldWidth);
+            var field = group.Add(new InputField(name)
+            {
+                Placeholder = "Any",
+                Content = InputContent.IntegerNumber,
+                CharacterLimit = 10,
+                Background = Theme.Card,
+                Border = Theme.CardBorder,
+                Height = Size.Fixed(Theme.FieldHeight),
+            });
+            field.OnValueChanged.AddAuthored(changed);
+            return field;
+        }
+        Price("minPriceInput", "Lowest price", cars.MinPrice);
+        Price("maxPriceInput", "Highest price", cars.MaxPrice);
+    }
+
+    private static Widget HouseTemplate(HousesScript houses)
+    {
+        var row = EntryCard("house", Theme.HouseRowHeight);
+        var press = row.Add(new Button("houseButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
+        var record = row.AddComponent(new HouseScript { houses = houses });
+        var lines = UiFactory.Column(row, "houseLines", 0, Insets.Symmetric(Theme.CardInsetX, 0));
+        (lines.Height, lines.Justify) = (Size.Fill(), Align.Center);
+        record.label = UiFactory.Text(lines, "houseLabel", "", Theme.BodyText, bold: true);
+        record.detail = UiFactory.Text(lines, "houseDetail", "", Theme.CaptionText, colour: Theme.MutedText);
+        press.OnClick.AddAuthored(record.Selected);
+        return row;
+    }
+
+    private static Widget CarTemplate(CarsScript cars)
+    {
+        var row = EntryCard("car", Theme.CarRowHeight);
+        var press = row.Add(new Button("carButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
+        var record = row.AddComponent(new CarScript { cars = cars });
+        var line = UiFactory.Row(row, "carLine", Theme.RowGap, Insets.Symmetric(Theme.RowInset, 0));
+        line.Height = Size.Fill();
+        record.image = line.Add(new Image("carImage") { Width = Size.Fixed(Theme.CarThumbWidth), Height = Size.Fixed(Theme.CarThumbHeight) });
+        var lines = UiFactory.Column(line, "carLines", 0);
+        record.nameText = UiFactory.Text(lines, "carName", "", Theme.BodyText, bold: true);
+        record.valueText = UiFactory.Text(lines, "carValue", "", Theme.CaptionText, colour: Theme.MutedText);
+        record.detailText = UiFactory.Text(lines, "carDetail", "", Theme.CaptionText, colour: Theme.MutedText);
+        record.detailText.SetActive(false);
+        press.OnClick.AddAuthored(record.Selected);
+        return row;
+    }
+
+    private static Widget EntryCard(string name, float height) => new(name)
+    {
+        Flow = Flow.Overlay,
+        Background = Theme.Card,
+        Border = Theme.CardBorder,
+        CornerRadius = Theme.ItemRadius,
+        Height = Size.Fixed(height),
+    };
+
+    /// <summary>The houses' and cars' panels over the pages: details, mortgage and finance, and the owned options.</summary>
+    private static Panel[] BuildPossessionPanels(Widget root, GameManager manager)
+    {
+        var houses = manager.houses;
+        var cars = manager.cars;
+
+        var details = Box(root, "houseDetailsPanel", out var card);
+        houses.typeText = UiFactory.Heading(card, "typeText", "");
+        var facts = UiFactory.Column(card, "houseFacts", Theme.LineGap);
+        houses.bedroomsText = Fact(facts, "bedroomsText");
+        houses.bathroomsText = Fact(facts, "bathroomsText");
+        houses.garageSpaceText = Fact(facts, "garageSpaceText");
+        houses.drivewaySpaceText = Fact(facts, "drivewaySpaceText");
+        houses.conditionText = Fact(facts, "conditionText");
+        houses.purchaseButton = UiFactory.Button(card, "housePurchaseButton", "Purchase", ButtonStyle.Accent, houses.Purchase);
+        houses.purchaseButtonText = houses.purchaseButton.Label!;
+        UiFactory.Button(card, "mortgageButton", "Mortgage", ButtonStyle.Secondary, houses.Mortgage).OnClick.AddAuthored(details.Hide);
+        Closer(card, "houseDetailsClose", details);
+        houses.houseDetailsPanel = details;
+
+        var mortgage = Box(root, "mortgagePanel", out card);
+        UiFactory.Heading(card, "mortgageTitle", "Mortgage");
+        houses.mortgageHouseText = UiFactory.Text(card, "mortgageHouseText", "", Theme.SmallText, colour: Theme.MutedText);
+        (houses.mortgageDepositText, houses.mortgageDeposit, houses.mortgageTermText, houses.mortgageTerm, houses.mortgageMontheyPaymentsText) =
+            LoanControls(card, "mortgage", HousesMostYears, HousesTermStart, houses.MortgageCheck);
+        var answers = UiFactory.Row(card, "mortgageAnswers", Theme.CardGap);
+        houses.mortgagePurchase = UiFactory.Button(answers, "mortgagePurchase", "Purchase", ButtonStyle.Accent, houses.PurchaseMortgage);
+        Closer(answers, "mortgageCancel", mortgage, "Back", details);
+        houses.mortgagePanel = mortgage;
+
+        var options = Box(root, "houseOptionsPanel", out card);
+        UiFactory.Heading(card, "houseOptionsTitle", "Your house");
+        houses.sellHouseButton = UiFactory.Button(card, "sellHouseButton", "Sell", ButtonStyle.Secondary, houses.Sell);
+        houses.renovateHouseButton = UiFactory.Button(card, "renovateHouseButton", "Renovate", ButtonStyle.Secondary, houses.Renovate);
+        UiFactory.Button(card, "housePartyButton", "Throw a house party", ButtonStyle.Secondary, houses.HouseParty);
+        Closer(card, "houseOptionsClose", options);
+        houses.houseOptionsPanel = options;
+
+        var carDetails = Box(root, "carDetailsPanel", out card);
+        cars.carImage = Picture(card, "carDetailsImage");
+        cars.carNameText = UiFactory.Heading(card, "carNameText", "");
+        var columns = UiFactory.Row(card, "carFacts", Theme.FormGap);
+        columns.AlignChildren = Align.Start;
+        var left = UiFactory.Column(columns, "carFactsLeft", Theme.LineGap);
+        var right = UiFactory.Column(columns, "carFactsRight", Theme.LineGap);
+        cars.bodyStyleText = Fact(left, "bodyStyleText");
+        cars.yearText = Fact(left, "yearText");
+        cars.mileageText = Fact(left, "mileageText");
+        cars.conditionText = Fact(left, "carConditionText");
+        cars.doorsText = Fact(left, "doorsText");
+        cars.seatsText = Fact(left, "seatsText");
+        cars.fuelTypeText = Fact(left, "fuelTypeText");
+        cars.mpgText = Fact(left, "mpgText");
+        cars.engineText = Fact(right, "engineText");
+        cars.powerText = Fact(right, "powerText");
+        cars.accelerationText = Fact(right, "accelerationText");
+        cars.topSpeedText = Fact(right, "topSpeedText");
+        cars.weightText = Fact(right, "weightText");
+        cars.gearboxText = Fact(right, "gearboxText");
+        cars.drivetrainText = Fact(right, "drivetrainText");
+        cars.enginePlacementText = Fact(right, "enginePlacementText");
+        var buy = UiFactory.Row(card, "carBuy", Theme.CardGap);
+        cars.purchaseButton = UiFactory.Button(buy, "carPurchaseButton", "Purchase", ButtonStyle.Accent, cars.Purchase, textSize: Theme.SmallButtonText);
+        cars.purchaseButtonText = cars.purchaseButton.Label!;
+        cars.carFinanceButton = UiFactory.Button(buy, "carFinanceButton", "Finance", ButtonStyle.Secondary, cars.Finance);
+        cars.carFinanceButton.OnClick.AddAuthored(carDetails.Hide);
+        cars.carFinanceButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
+        Closer(card, "carDetailsClose", carDetails);
+        cars.carDetailsPanel = carDetails;
+
+        var finance = Box(root, "financePanel", out card);
+        UiFactory.Heading(card, "financeTitle", "Finance");
+        cars.financeCarText = UiFactory.Text(card, "financeCarText", "", Theme.SmallText, colour: Theme.MutedText);
+        (cars.financeDepositText, cars.financeDeposit, cars.financeTermText, cars.financeTerm, cars.financeMonthlyPaymentsText) =
+            LoanControls(card, "finance", CarsMostYears, CarsTermStart, cars.RefreshFinance);
+        answers = UiFactory.Row(card, "financeAnswers", Theme.CardGap);
+        cars.financePurchase = UiFactory.Button(answers, "financePurchase", "Purchase", ButtonStyle.Accent, cars.PurchaseFinance);
+        Closer(answers, "financeCancel", finance, "Back", carDetails);
+        cars.financePanel = finance;
+
+        var carOptions = Box(root, "carOptionsPanel", out card);
+        cars.ownedCarImage = Picture(card, "ownedCarImage");
+        cars.ownedCarNameText = UiFactory.Heading(card, "ownedCarNameText", "");
+        cars.sellCarButton = UiFactory.Button(card, "sellCarButton", "Sell", ButtonStyle.Secondary, cars.Sell);
+        cars.repairCarButton = UiFactory.Button(card, "repairCarButton", "Repair", ButtonStyle.Secondary, cars.Repair);
+        Closer(card, "carOptionsClose", carOptions);
+        cars.carOptionsPanel = carOptions;
+
+        return [details, mortgage, options, carDetails, finance, carOptions];
+    }
+
+    // The sliders' ranges, in whole years, and where the term starts.
+    internal const int HousesMostYears = 35, HousesTermStart = 25, CarsMostYears = 7, CarsTermStart = 4;
+
+    private static (Label, Slider, Label, Slider, Label) LoanControls(Widget card, string name, int mostYears, int termStart, Action check)
+    {
+        Slider Control(string control)
+        {
+            var slider = card.Add(new Slider(control)
+            {
+                WholeNumbers = true,
+                Fill = Theme.Secondary,
+                Height = Size.Fixed(Theme.SliderHeight),
+            });
+            slider.OnValueChanged.AddAuthored(_ => check());
+            return slider;
+        }
+        var depositText = Fact(card, name + "DepositText");
+        var deposit = Control(name + "Deposit");
+        var termText = Fact(card, name + "TermText");
+        var term = Control(name + "Term");
+        term.MinValue = 1;
+        term.MaxValue = mostYears;
+        term.Value = termStart;
+        var payments = UiFactory.Text(card, name + "MonthlyPaymentsText", "", Theme.BodyText, bold: true);
+        payments.Margin = new Insets(0, Theme.LineGap, 0, 0);
+        return (depositText, deposit, termText, term, payments);
+    }
+
+    private static Panel Box(Widget root, string name, out Widget card)
+    {
+        var shade = UiFactory.Shade(root, name);
+        shade.OpenTransition = "Open";
+        shade.AddTransition("Open", Motion.PopIn, 0.18f);
+        card = UiFactory.PopupCard(shade, name + "Card", Theme.DetailsWidth);
+        card.Spacing = Theme.ControlGap;
+        shade.Hide();
+        return shade;
+    }
+
+    private static Label Fact(Widget parent, string name) => UiFactory.Text(parent, name, "", Theme.SmallText);
+
+    private static Image Picture(Widget card, string name) =>
+        card.Add(new Image(name)
+        {
+            Width = Size.Fixed(Theme.CarPictureWidth),
+            Height = Size.Fixed(Theme.CarPictureHeight),
+            AlignSelf = Align.Center,
+        });
+
+    /// <summary>Hides the panel, and shows the one it was opened from, if any.</summary>
+    private static void Closer(Widget parent, string name, Panel panel, string text = "Close", Panel? back = null)
+    {
+        var button = UiFactory.Button(parent, name, text, ButtonStyle.Flat, panel.Hide);
+        if (back is not null) button.OnClick.AddAuthored(back.Show);
+        if (parent.Flow == Flow.Horizontal) button.Width = Size.Fixed(Theme.NarrowButtonWidth);
+    }
+}

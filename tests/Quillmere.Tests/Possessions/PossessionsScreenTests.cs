@@ -1,0 +1,125 @@
+using Quillmere.Core;
+using Quillmere.Possessions;
+using Quillmere.Tests.Support;
+using Quillmere.Ui;
+
+namespace Quillmere.Tests.Possessions;
+
+/// <summary>The markets and panels as a player meets them: through the real buttons, laid out on the canvas.</summary>
+public class PossessionsScreenTests
+{
+    private static readonly ITextMeasure M = ApproximateTextMeasure.Instance;
+
+    private static TestGame Adult()
+    {
+        var game = new TestGame(new SeededRandom(21), ads: false);
+        game.Frame();
+        for (int i = 0; i < 30; i++) game.Manager.Age();
+        game.Screen.Relationships.popupsContent.Children.ToList().ForEach(p => p.Destroy());
+        game.Screen.Events.eventPanel.Hide();
+        game.Player.bankBalance = 5_000_000;
+        game.Frame();
+        return game;
+    }
+
+    private static void InsideParents(Widget root)
+    {
+        foreach (var w in root.Descendants().Where(w => w.ActiveInHierarchy && w.Parent is { } p && p is not ScrollList))
+            Assert.True(w.WorldRect.X >= w.Parent!.WorldRect.X - 0.01f && w.WorldRect.Right <= w.Parent.WorldRect.Right + 0.01f,
+                $"{w} at {w.WorldRect} overruns {w.Parent} at {w.Parent.WorldRect}");
+    }
+
+    private static void Look(TestGame game, Widget shown)
+    {
+        game.Settle();
+        game.Game.Layout(M);
+        Assert.True(shown.ActiveInHierarchy);
+        InsideParents(shown);
+        Assert.True(shown.WorldRect.Bottom <= Layout.CanvasHeight && shown.WorldRect.Y >= 0);
+    }
+
+    [Fact]
+    public void A_house_bought_on_a_mortgage_through_the_buttons_shows_among_the_possessions()
+    {
+        using var game = Adult();
+        var houses = game.Screen.Houses;
+        game.Press("playerButton");
+        game.Settle();
+        game.Press("housesButton");
+        Look(game, game.Screen.SubPages[4]);
+        var house = houses.houses[3];
+        Assert.True(((Button)house.Owner.Find("houseButton")!).Click());
+        Look(game, houses.houseDetailsPanel);
+        game.Press("mortgageButton");
+        Assert.False(houses.houseDetailsPanel.Shown);
+        Look(game, houses.mortgagePanel);
+        houses.mortgageDeposit.DragTo(0.5f);
+        houses.mortgageTerm.DragTo(0);
+        // Dragged to the middle of 5% to 95%, over one year.
+        float deposit = houses.mortgageDeposit.Value;
+        Assert.Equal(MathF.Round((Finance.MinDeposit(house.value) + Finance.MaxDeposit(house.value)) / 2), deposit, 0);
+        Assert.Equal("Mortgage Term: 1 Years", houses.mortgageTermText.Text);
+        Assert.Equal($"Monthly Payments: {MathF.Round((house.value - deposit) / 12f):N2}", houses.mortgageMontheyPaymentsText.Text);
+        // Back to the house, and forward again.
+        game.Press("mortgageCancel");
+        Assert.True(houses.houseDetailsPanel.Shown);
+        game.Press("mortgageButton");
+        game.Press("mortgagePurchase");
+        Assert.Same(house, Assert.Single(houses.Owned));
+        Assert.False(houses.mortgagePanel.Shown);
+
+        game.Screen.GoBack();
+        game.Settle();
+        game.Press("possessionsButton");
+        Look(game, game.Screen.SubPages[1]);
+        Assert.True(house.Owner.ActiveInHierarchy);
+        Assert.Same(houses.assetsHouses, house.Owner.Parent);
+        Assert.True(((Button)house.Owner.Find("houseButton")!).Click());
+        Look(game, houses.houseOptionsPanel);
+        // Escape closes the panel on top.
+        Assert.True(game.Screen.GoBack());
+        Assert.False(houses.houseOptionsPanel.Shown);
+    }
+
+    [Fact]
+    public void A_car_found_through_the_filter_is_financed_through_the_buttons_and_its_options_open_from_the_possessions()
+    {
+        using var game = Adult();
+        var cars = game.Screen.Cars;
+        game.Press("playerButton");
+        game.Settle();
+        game.Press("carsButton");
+        Look(game, game.Screen.SubPages[5]);
+        Assert.All(cars.carsForSale.Where(c => c.Owner.ActiveSelf), c => Assert.Matches("^(New|Used) ", c.nameText.Text));
+        var wanted = cars.carsForSale[0];
+        int body = Array.IndexOf(CarsScript.BodyTypes, wanted.bodyStyle);
+        if (body > 0) ((Dropdown)game.Root.Find("bodyTypeDropdown")!).Choose(body);
+        var min = (InputField)game.Root.Find("minPriceInput")!;
+        min.Focus();
+        min.Type(wanted.value.ToString());
+        Assert.True(wanted.Owner.ActiveSelf);
+        Assert.All(cars.carsForSale.Where(c => c.Owner.ActiveSelf), c => Assert.True(c.value >= wanted.value));
+
+        Assert.True(((Button)wanted.Owner.Find("carButton")!).Click());
+        Look(game, cars.carDetailsPanel);
+        Assert.Equal(wanted.image.Tint, cars.carImage.Tint);
+        Assert.Equal("car/" + wanted.bodyStyle, cars.carImage.Picture);
+        game.Press("carFinanceButton");
+        Look(game, cars.financePanel);
+        cars.financeTerm.DragTo(1);
+        game.Frame();
+        Assert.Equal("Finance Term: 7 Years", cars.financeTermText.Text);
+        game.Press("financePurchase");
+        Assert.Same(wanted, Assert.Single(cars.Owned));
+        Assert.Equal(7, wanted.financeDuration);
+
+        game.Screen.GoBack();
+        game.Settle();
+        game.Press("possessionsButton");
+        Look(game, game.Screen.SubPages[1]);
+        Assert.Equal($"{wanted.year}  ·  Condition {wanted.condition}/100", wanted.detailText.Text);
+        Assert.True(((Button)wanted.Owner.Find("carButton")!).Click());
+        Look(game, cars.carOptionsPanel);
+        Assert.Equal(wanted.carName, cars.ownedCarNameText.Text);
+    }
+}
