@@ -74,11 +74,15 @@ public sealed partial class Autoplay
         Back();
     }
 
-    /// <summary>Lessons until the skill gives the test a fair chance, then the test.</summary>
+    /// <summary>Lessons until the skill gives the test a fair chance, then the test; with a licence and a car, now and then a drive.</summary>
     private void Driving()
     {
         var d = Screen.Driving;
-        if (d.drivingLicence) return;
+        if (d.drivingLicence)
+        {
+            if (Screen.Assets.carsAssetts.Count > 0 && choices.Range(0, 2) == 0) Drive(d);
+            return;
+        }
         var lesson = d.drive.FirstOrDefault(x => x.activity == DriveScript.Lesson);
         var test = d.drive.FirstOrDefault(x => x.activity == DriveScript.Test);
         if (lesson is null || test is null || Screen.Activities.drivingButton is not { Interactable: true } page) return;
@@ -97,6 +101,17 @@ public sealed partial class Autoplay
             test.button.Click();
             AnswerOpenPanels();
         }
+        Back();
+    }
+
+    private void Drive(DrivingScript d)
+    {
+        var fit = d.drive.Where(x => !x.IsLessonOrTest && x.button is { Interactable: true } && x.price <= Screen.Player.bankBalance / 3).ToList();
+        if (fit.Count == 0 || Screen.Activities.drivingButton is not { Interactable: true } page) return;
+        page.Click();
+        game.Frame(1f / 60);
+        fit[choices.Range(0, fit.Count - 1)].button!.Click();
+        AnswerOpenPanels();
         Back();
     }
 
