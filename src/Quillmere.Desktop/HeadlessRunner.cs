@@ -52,8 +52,10 @@ public static class HeadlessRunner
         string state = "alive";
         if (player.dead)
         {
+            // Nothing is written after the life ends, so the last line says how it ended,
+            // whether of natural causes or in a life event.
             var log = game.Screen.Manager.eventList;
-            int i = log.FindLastIndex(e => e.text.StartsWith("You ", StringComparison.Ordinal) && e.text.Contains("died", StringComparison.Ordinal));
+            int i = log.FindLastIndex(e => !string.IsNullOrWhiteSpace(e.text));
             state = i >= 0 ? $"dead ({log[i].text})" : "dead";
         }
         return $"Quillmere: lived {lived} {(lived == 1 ? "year" : "years")} in this run; age {player.age}, {state}; the save is {game.Screen.Manager.saveScript.FilePath}";

@@ -11,6 +11,7 @@ public sealed class GameContent
     public required DataScript Data { get; init; }
     public required IReadOnlyList<string> Tips { get; init; }
     public required IReadOnlyList<Possessions.ShopItem> ShopItems { get; init; }
+    public required Possessions.BusinessContent Businesses { get; init; }
     /// <summary>The car models, in catalogue order (a saved car names its model by position).</summary>
     public required IReadOnlyList<Possessions.CarModel> Cars { get; init; }
     public required Events.Content.EventContent Events { get; init; }
@@ -36,6 +37,7 @@ public sealed class GameContent
             Data = ReferenceDataReader.Read(reader),
             Tips = ContentReader.StringList(reader.File(TipsFile, ContentJson.Default.TipsFile).Tips, TipsFile, "tips", minCount: 1),
             ShopItems = shop,
+            Businesses = Possessions.BusinessContentReader.Read(reader),
             Cars = Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)),
             Events = events,
             Activities = activities,

@@ -18,8 +18,10 @@ public sealed partial class GameManager
         education.RestoreFrom(save);
         drivingScript.RestoreFrom(save);
         jobs.RestoreFrom(save);
+        businesses.RestoreFrom(save);
         relationships.RestoreNamingPanels(save);
         eventsScript.RestoreFrom(save);
+        businesses.ButtonsCheck();
     }
 
     /// <summary>

@@ -50,7 +50,7 @@ public sealed class InteractionsScript
             case RelationshipScript.Partner:
                 var shown = new List<Button>(talk) { flirt, date, breakUp };
                 if (both13) shown.Add(sex);
-                if (both13 && person.gender != player.gender) shown.Add(baby);
+                if (both13 && person.gender != player.gender && relationships.CanCarry(person)) shown.Add(baby);
                 if (person.relationship == "Dating") shown.Add(startRelationship);
                 if (both16 && !person.engagedToPlayer && !person.marriedToPlayer) shown.Add(propose);
                 ShowOnly([.. shown]);

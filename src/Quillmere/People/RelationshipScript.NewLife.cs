@@ -35,7 +35,8 @@ public sealed partial class RelationshipScript
             case Child:
                 relationship = IsMale ? "Son" : "Daughter";
                 face = Random.Pick(data.FacesFor(gender));
-                var other = (player.IsMale ? mother : father) as RelationshipScript;
+                // A parent who has left the life passes nothing on: the child takes after the player alone.
+                object other = (player.IsMale ? mother : father) as RelationshipScript ?? (object)player;
                 if (player.IsMale) FromParents(player, other);
                 else FromParents(other, player);
                 relationshipStrength = 100;

@@ -98,7 +98,8 @@ public sealed partial class RelationshipsScript
         p.UpdateStats();
         Report("You had sex with " + p.FullName);
         bool canConceive = p.gender != player.gender
-                           && ((player.gender == "Female" && !player.pregnant) || (p.gender == "Female" && !p.pregnant));
+                           && ((player.gender == "Female" && !player.pregnant) || (p.gender == "Female" && !p.pregnant))
+                           && CanCarry(p);
         if (canConceive && dice.Range(0, 20) == 0) notificationButton.OnClick.AddListener(SexPregnant);
         Done();
     }
@@ -110,9 +111,21 @@ public sealed partial class RelationshipsScript
         Baby();
     }
 
+    /// <summary>Whether the woman of the two, who would carry the child, is of an age to: 16 to 50.</summary>
+    internal bool CanCarry(RelationshipScript p)
+    {
+        int? age = player.gender == "Female" ? player.age : p.gender == "Female" ? p.age : null;
+        return age is >= 16 and <= 50;
+    }
+
     public void Baby()
     {
         var p = Current;
+        if (!CanCarry(p))
+        {
+            Done();
+            return;
+        }
         if (player.gender == "Female" && !player.pregnant)
         {
             player.pregnant = true;

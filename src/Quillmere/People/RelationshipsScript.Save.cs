@@ -84,8 +84,9 @@ public sealed partial class RelationshipsScript
         for (int i = 0; i < panels; i++)
         {
             var naming = nameChildPanels[i].GetComponent<NameChildScript>()!;
-            s.nameChildMother[i] = maleLinks && naming.mother is not null ? PositionOf(naming.mother) : 0;
-            s.nameChildFather[i] = !maleLinks && naming.father is not null ? PositionOf(naming.father) : 0;
+            // A parent who has left the life is absent (-1), never 0, which would be the player's mother.
+            s.nameChildMother[i] = maleLinks ? PositionOf(naming.mother) : 0;
+            s.nameChildFather[i] = maleLinks ? 0 : PositionOf(naming.father);
         }
     }
 
@@ -100,7 +101,7 @@ public sealed partial class RelationshipsScript
         for (int j = 0; j < relationships.Count; j++) positions.TryAdd(relationships[j], j);
     }
 
-    private int PositionOf(object person) => person is RelationshipScript r && positions.TryGetValue(r, out int j) ? j : -1;
+    private int PositionOf(object? person) => person is RelationshipScript r && positions.TryGetValue(r, out int j) ? j : -1;
 
     /// <summary>Lists each saved person is placed in, by type; the parents keep their authored entries.</summary>
     private ScrollList? ListFor(string? type) => type switch

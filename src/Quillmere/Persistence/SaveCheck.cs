@@ -80,7 +80,7 @@ public static class SaveCheck
             return "the owned items differ from their count";
         if (Possessions.HousesScript.SaveProblem(s) is { } houses) return houses;
         if (game.cars.SaveProblem(s) is { } cars) return cars;
-        return null;
+        return game.businesses.SaveProblem(s);
     }
 
     private static bool In(int position, int count) => position >= 0 && position < count;

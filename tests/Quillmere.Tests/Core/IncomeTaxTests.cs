@@ -2,63 +2,98 @@ using Quillmere.Core;
 
 namespace Quillmere.Tests.Core;
 
+/// <summary>
+/// Expected bands and nets come from tax_table.py beside this file, which works them out from
+/// the tax rules alone; its output is pasted below as printed.
+/// </summary>
 public class IncomeTaxTests
 {
-    // gross, ni12, ni2, taxFree, tax20, tax40, tax45 for the payout during the year
-    public static TheoryData<long, double, double, double, double, double, double> MidYearBands => new()
+    // gross, ni12, ni2, taxFree, tax20, tax40, tax45, net: the yearly settlement
+    public static TheoryData<double, double, double, double, double, double, double, long> Settlement => new()
     {
-        { 0, 0, 0, 0, 0, 0, 0 },
-        { 8631, 0, 0, 8631, 0, 0, 0 },
-        { 8632, 0, 0, 8632, 0, 0, 0 },
-        { 12500, 3868, 0, 12500, 0, 0, 0 },
-        { 12501, 3869, 0, 12500, 1, 0, 0 },
-        { 30000, 21368, 0, 12500, 17500, 0, 0 },
-        { 49999, 41367, 0, 12500, 37499, 0, 0 },
-        { 50000, 41368, 0, 12500, 37500, 0, 0 },
-        { 75000, 41368, 25000, 12500, 37500, 25000, 0 },
-        { 100000, 41368, 50000, 12500, 37500, 50000, 0 },
-        { 110000, 41368, 60000, 7500, 42500, 60000, 0 },
-        { 110001, 41368, 60001, 7500, 42500, 60001, 0 },
-        { 122999, 41368, 72999, 1001, 48999, 72999, 0 },
-        { 123000, 41368, 73000, 0, 50000, 73000, 0 },
-        { 150000, 41368, 100000, 0, 50000, 100000, 0 },
-        { 150001, 41368, 100001, 0, 50000, 100000, 1 },
-        { 400000, 41368, 350000, 0, 50000, 100000, 250000 },
+        { 0, 0, 0, 0, 0, 0, 0, 0 },
+        { 8631, 0, 0, 8631, 0, 0, 0, 8631 },
+        { 8631.5, 0, 0, 8631.5, 0, 0, 0, 8631 },
+        { 8632, 0, 0, 8632, 0, 0, 0, 8632 },
+        { 8632.5, 0.5, 0, 8632.5, 0, 0, 0, 8632 },
+        { 8633, 1, 0, 8633, 0, 0, 0, 8632 },
+        { 10000, 1368, 0, 10000, 0, 0, 0, 9835 },
+        { 12500, 3868, 0, 12500, 0, 0, 0, 12035 },
+        { 12500.5, 3868.5, 0, 12500, 0.5, 0, 0, 12036 },
+        { 12501, 3869, 0, 12500, 1, 0, 0, 12036 },
+        { 20000, 11368, 0, 12500, 7500, 0, 0, 17135 },
+        { 30000, 21368, 0, 12500, 17500, 0, 0, 23935 },
+        { 49999, 41367, 0, 12500, 37499, 0, 0, 37535 },
+        { 49999.5, 41367.5, 0, 12500, 37499.5, 0, 0, 37535 },
+        { 50000, 41368, 0, 12500, 37500, 0, 0, 37535 },
+        { 50000.5, 41368, 0.5, 12500, 37500, 0.5, 0, 37536 },
+        { 50001, 41368, 1, 12500, 37500, 1, 0, 37536 },
+        { 60000, 41368, 10000, 12500, 37500, 10000, 0, 43335 },
+        { 75000, 41368, 25000, 12500, 37500, 25000, 0, 52035 },
+        { 100000, 41368, 50000, 12500, 37500, 50000, 0, 66535 },
+        { 100000.5, 41368, 50000.5, 12499.75, 37500.25, 50000.5, 0, 66536 },
+        { 100001, 41368, 50001, 12499.5, 37500.5, 50001, 0, 66536 },
+        { 100017, 41368, 50017, 12491.5, 37508.5, 50017, 0, 66543 },
+        { 110000, 41368, 60000, 7500, 42500, 60000, 0, 71335 },
+        { 110001, 41368, 60001, 7499.5, 42500.5, 60001, 0, 71336 },
+        { 122998, 41368, 72998, 1001, 48999, 72998, 0, 77574 },
+        { 122999, 41368, 72999, 1000.5, 48999.5, 72999, 0, 77575 },
+        { 122999.5, 41368, 72999.5, 1000.25, 48999.75, 72999.5, 0, 77575 },
+        { 123000, 41368, 73000, 0, 50000, 73000, 0, 77375 },
+        { 123001, 41368, 73001, 0, 50000, 73001, 0, 77376 },
+        { 150000, 41368, 100000, 0, 50000, 100000, 0, 93035 },
+        { 150000.5, 41368, 100000.5, 0, 50000, 100000, 0.5, 93036 },
+        { 150001, 41368, 100001, 0, 50000, 100000, 1, 93036 },
+        { 400000, 41368, 350000, 0, 50000, 100000, 250000, 225535 },
     };
 
-    [Theory, MemberData(nameof(MidYearBands))]
-    public void Payout_bands_follow_the_whole_number_thresholds(long e, double ni12, double ni2, double taxFree, double tax20, double tax40, double tax45) =>
-        Assert.Equal(new TaxBands(ni12, ni2, taxFree, tax20, tax40, tax45), IncomeTax.MidYear(e));
-
-    [Theory]
-    [InlineData(8631), InlineData(8632), InlineData(12500), InlineData(12501), InlineData(49999), InlineData(50000),
-     InlineData(100000), InlineData(110000), InlineData(122999), InlineData(123000), InlineData(150000), InlineData(150001)]
-    public void Settlement_agrees_with_the_payout_on_whole_numbers_outside_the_taper(long t)
+    // gross, ni12, ni2, taxFree, tax20, tax40, tax45, net: the payout during the year
+    public static TheoryData<long, double, double, double, double, double, double, long> Payout => new()
     {
-        var settled = IncomeTax.Settle(t);
-        var paid = IncomeTax.MidYear(t);
-        if (t % 2 == 0 || t <= 100000 || t >= 123000) Assert.Equal(paid, settled);
+        { 0, 0, 0, 0, 0, 0, 0, 0 },
+        { 8631, 0, 0, 8631, 0, 0, 0, 8631 },
+        { 8632, 0, 0, 8632, 0, 0, 0, 8632 },
+        { 8633, 1, 0, 8633, 0, 0, 0, 8632 },
+        { 10000, 1368, 0, 10000, 0, 0, 0, 9835 },
+        { 12500, 3868, 0, 12500, 0, 0, 0, 12035 },
+        { 12501, 3869, 0, 12500, 1, 0, 0, 12036 },
+        { 20000, 11368, 0, 12500, 7500, 0, 0, 17135 },
+        { 30000, 21368, 0, 12500, 17500, 0, 0, 23935 },
+        { 49999, 41367, 0, 12500, 37499, 0, 0, 37535 },
+        { 50000, 41368, 0, 12500, 37500, 0, 0, 37535 },
+        { 50001, 41368, 1, 12500, 37500, 1, 0, 37536 },
+        { 60000, 41368, 10000, 12500, 37500, 10000, 0, 43335 },
+        { 75000, 41368, 25000, 12500, 37500, 25000, 0, 52035 },
+        { 100000, 41368, 50000, 12500, 37500, 50000, 0, 66535 },
+        { 100001, 41368, 50001, 12500, 37500, 50001, 0, 66536 },
+        { 100017, 41368, 50017, 12492, 37508, 50017, 0, 66544 },
+        { 110000, 41368, 60000, 7500, 42500, 60000, 0, 71335 },
+        { 110001, 41368, 60001, 7500, 42500, 60001, 0, 71336 },
+        { 122998, 41368, 72998, 1001, 48999, 72998, 0, 77574 },
+        { 122999, 41368, 72999, 1001, 48999, 72999, 0, 77575 },
+        { 123000, 41368, 73000, 0, 50000, 73000, 0, 77375 },
+        { 123001, 41368, 73001, 0, 50000, 73001, 0, 77376 },
+        { 150000, 41368, 100000, 0, 50000, 100000, 0, 93035 },
+        { 150001, 41368, 100001, 0, 50000, 100000, 1, 93036 },
+        { 400000, 41368, 350000, 0, 50000, 100000, 250000, 225535 },
+    };
+
+    [Theory, MemberData(nameof(Settlement))]
+    public void The_yearly_settlement_bands_and_net(double t, double ni12, double ni2, double taxFree, double tax20, double tax40,
+        double tax45, long net)
+    {
+        var bands = IncomeTax.Settle(t);
+        Assert.Equal(new TaxBands(ni12, ni2, taxFree, tax20, tax40, tax45), bands);
+        Assert.Equal(net, bands.Net(t));
     }
 
-    [Fact]
-    public void Taper_halves_in_real_numbers_at_settlement_and_whole_numbers_during_the_year()
+    [Theory, MemberData(nameof(Payout))]
+    public void The_payout_bands_and_net(long e, double ni12, double ni2, double taxFree, double tax20, double tax40, double tax45, long net)
     {
-        Assert.Equal(7499.5, IncomeTax.Settle(110001).taxFree);
-        Assert.Equal(42500.5, IncomeTax.Settle(110001).tax20);
-        Assert.Equal(7500, IncomeTax.MidYear(110001).taxFree);
-        Assert.Equal(1000.5, IncomeTax.Settle(122999).taxFree);
-        Assert.Equal(7500, IncomeTax.Settle(110000).taxFree);
-        Assert.Equal(0, IncomeTax.Settle(123000).taxFree);
+        var bands = IncomeTax.MidYear(e);
+        Assert.Equal(new TaxBands(ni12, ni2, taxFree, tax20, tax40, tax45), bands);
+        Assert.Equal(net, bands.Net(e));
     }
-
-    [Theory]
-    [InlineData(8632, 8632)]        // no national insurance up to 8632
-    [InlineData(12500, 12035)]      // 12500 - 3868 x 0.12 (single precision), no income tax
-    [InlineData(12501, 12036)]
-    [InlineData(50000, 37535)]
-    [InlineData(110000, 71335)]
-    public void Net_is_gross_less_both_charges_truncated(long gross, long net) =>
-        Assert.Equal(net, IncomeTax.Settle(gross).Net(gross));
 
     [Fact]
     public void Rates_are_single_precision_constants()

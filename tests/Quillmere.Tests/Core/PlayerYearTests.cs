@@ -16,12 +16,13 @@ public class PlayerYearTests
     public static TheoryData<int, bool, (int, int)?> Growth => new()
     {
         { 0, true, (8, 10) }, { 0, false, (8, 10) },
-        { 1, true, (5, 7) }, { 2, true, (3, 4) }, { 2, false, (2, 4) },
-        { 3, false, (2, 3) }, { 13, true, (2, 3) },
+        { 1, true, (5, 7) }, { 1, false, (5, 7) }, { 2, true, (3, 4) }, { 2, false, (2, 4) },
+        { 3, true, (2, 3) }, { 3, false, (2, 3) }, { 13, true, (2, 3) }, { 13, false, (2, 3) },
         { 14, true, (2, 3) }, { 14, false, (0, 1) },
+        { 15, true, (1, 2) }, { 15, false, (0, 1) },
         { 16, true, (1, 2) }, { 16, false, (0, 1) },
         { 17, true, (0, 1) }, { 17, false, (0, 1) },
-        { 18, true, (0, 1) }, { 19, true, (0, 1) }, { 18, false, null },
+        { 18, true, (0, 1) }, { 19, true, (0, 1) }, { 18, false, null }, { 19, false, null },
         { 20, true, null }, { 45, false, null },
     };
 
@@ -131,25 +132,44 @@ public class PlayerYearTests
         Assert.Equal(16, p.sleepHoursSlider.MaxValue);
     }
 
+    // Nets from tax_table.py beside IncomeTaxTests.cs: 10000 -> 9835, 20000 -> 17135 (both ways),
+    // 60000 -> 43335, and 100017 -> 66544 paid during the year but 66543 at the settlement.
+    [Theory]
+    [InlineData(10000, 10000, 9835, 17135, 17135)]
+    [InlineData(60000, 40017, 43335, 66544, 66543)]
+    public void Payouts_pay_the_rise_in_the_net_and_the_birthday_settles_the_difference(long pay1, long pay2, long net1, long net2,
+        long settled)
+    {
+        using var game = NewGame(out _);
+        var p = game.Player;
+        p.bankBalance = 1000;
+        p.AdditionalEarnings(pay1);
+        Assert.Equal(1000 + net1, p.bankBalance);
+        Assert.Equal((pay1, net1, net1), (p.additionalEarnings, p.additionalEarningsTotal, p.additionalEarningsOld));
+        p.AdditionalEarnings(pay2);
+        Assert.Equal(1000 + net2, p.bankBalance);
+        Assert.Equal((pay1 + pay2, net2, net2), (p.additionalEarnings, p.additionalEarningsTotal, p.additionalEarningsOld));
+
+        p.age = 30;
+        p.Age();
+        Assert.Equal(1000 + settled, p.bankBalance);
+        Assert.Equal(settled, p.correctedSalary);
+        Assert.Equal((0, 0, 0, 0.0), (p.additionalEarnings, p.additionalEarningsTotal, p.additionalEarningsOld, p.yearlyTotal));
+    }
+
     [Fact]
-    public void Two_payouts_pay_the_rise_in_the_net_of_the_year()
+    public void Income_put_straight_into_the_year_is_settled_with_the_payouts()
     {
         using var game = NewGame(out _);
         var p = game.Player;
         p.bankBalance = 0;
         p.AdditionalEarnings(10000);
-        long first = p.bankBalance;
-        p.AdditionalEarnings(10000);
-        Assert.Equal(Quillmere.Core.IncomeTax.MidYear(10000).Net(10000), first);
-        Assert.Equal(Quillmere.Core.IncomeTax.MidYear(20000).Net(20000), p.bankBalance);
-        Assert.Equal(p.bankBalance, p.additionalEarningsOld);
-
-        // The birthday settles the whole year once more and pays only the difference.
+        p.yearlyTotal = 20000;
         p.age = 30;
         p.Age();
-        Assert.Equal(Quillmere.Core.IncomeTax.Settle(20000).Net(20000), p.bankBalance);
-        Assert.Equal(0, p.additionalEarnings);
-        Assert.Equal(0, p.yearlyTotal);
+        // 30000 settles to 23935 (tax_table.py); 9835 of it was paid in already.
+        Assert.Equal(23935, p.bankBalance);
+        Assert.Equal(23935, p.correctedSalary);
     }
 
     [Fact]
@@ -161,4 +181,158 @@ public class PlayerYearTests
         game.Player.Age();
         Assert.Equal(5, game.Log.Count(l => l.Contains("toy")));
     }
+
+    [Theory]
+    [InlineData(false, 1234, 123, "Your parents are giving you a weekly allowance of 123.00",
+        "Your parents are no longer giving you a weekly allowance")]
+    [InlineData(true, 1000000, 100000, "Your Mother is giving you a weekly allowance of 100,000.00",
+        "Your Mother is no longer giving you a weekly allowance")]
+    public void The_allowance_is_a_tenth_of_the_mothers_wealth_paid_from_seven_to_eighteen(bool noFather, int wealth, long weekly,
+        string starts, string stops)
+    {
+        using var game = NewGame(out _);
+        var p = game.Player;
+        var r = game.Screen.Relationships;
+        (r.noFather, r.mother.wealth, r.father.wealth) = (noFather, wealth, 7);
+        p.bankBalance = 0;
+        var balances = new List<long>();
+        var allowances = new List<long>();
+        for (int year = 1; year <= 20; year++)
+        {
+            int lines = game.Log.Count;
+            p.Age();
+            balances.Add(p.bankBalance);
+            allowances.Add(p.allowance);
+            var said = game.Log.Skip(lines).Where(l => l.Contains("allowance")).ToList();
+            Assert.Equal(year == 6 ? [starts] : year == 18 ? [stops] : [], said);
+        }
+        // Set in the step that reaches 6, paid 52 weeks at a time in the steps reaching 7 to 18, cleared at 18.
+        Assert.Equal(Enumerable.Range(1, 20).Select(age => age is >= 6 and < 18 ? weekly : 0), allowances);
+        Assert.Equal(Enumerable.Range(1, 20).Select(age => 52 * weekly * Math.Clamp(age - 6, 0, 12)), balances);
+    }
+
+    [Theory]
+    [InlineData(false, "Your parents have given you ")]
+    [InlineData(true, "Your Mother has given you ")]
+    public void Birthdays_bring_a_toy_to_five_then_a_shop_item_to_eighteen(bool noFather, string given)
+    {
+        using var game = NewGame(out var dice);
+        var p = game.Player;
+        game.Screen.Relationships.noFather = noFather;
+        var items = p.assets.items;
+        var toy = noFather ? "Your Mother has given you a new toy for your birthday" : "Your parents have given you a new toy for your birthday";
+        for (int year = 1; year <= 19; year++)
+        {
+            int lines = game.Log.Count;
+            int owned = p.assets.assets.Count;
+            p.gender = "Male";
+            p.age = year - 1;
+            p.fitness = 80;
+            dice.Asked.Clear();
+            int pick = year % items.Count;
+            dice.Then(p.age switch { 0 => 8, 1 => 5, 2 => 3, <= 14 => 2, <= 16 => 1, _ => 0 });     // a boy's least growth
+            if (year is >= 6 and <= 18) dice.Then(pick);
+            p.Age();
+            var said = game.Log.Skip(lines).Where(l => l.Contains("birthday")).ToList();
+            if (year <= 5) Assert.Equal([toy], said);
+            else if (year <= 18)
+            {
+                Assert.Equal((0, items.Count - 1), dice.Asked[1]);
+                Assert.Equal([given + items[pick].purchaseText + " for your birthday"], said);
+                Assert.Equal(owned + 1, p.assets.assets.Count);
+                Assert.Equal(items[pick].item, p.assets.assets[^1].item);
+            }
+            else
+            {
+                Assert.Empty(said);
+                Assert.DoesNotContain((0, items.Count - 1), dice.Asked.Skip(1));
+            }
+        }
+    }
+
+    // old age, fitness, draws given, bounds asked after growth and gift, fitness, health, base appearance after
+    public static TheoryData<int, int, int[], (int, int)[], int, int, int> Drift => new()
+    {
+        // below 16 only the looks drift
+        { 14, 50, [-2], [(-2, 2)], 50, 80, 48 },
+        // from 16 fitness falls; below 30 it costs health, up to 29 - fitness
+        { 15, 35, [-5, 2], [(-5, 0), (-2, 2)], 30, 80, 52 },
+        { 15, 34, [-5, 0, -1], [(-5, 0), (0, 0), (-2, 2)], 29, 80, 49 },
+        { 20, 20, [-3, 12, 1], [(-5, 0), (0, 12), (-2, 2)], 17, 68, 51 },
+        // the looks drift no more after 21
+        { 21, 50, [0], [(-5, 0)], 50, 80, 50 },
+        { 40, 3, [-5, 31], [(-5, 0), (0, 31)], -2, 49, 50 },   // 29 less the new fitness
+    };
+
+    [Theory, MemberData(nameof(Drift))]
+    public void Stats_drift_by_the_new_age(int oldAge, int fitness, int[] draws, (int, int)[] asked, int fitnessAfter, int health, int looks)
+    {
+        using var game = NewGame(out var dice);
+        var p = game.Player;
+        (p.gender, p.age, p.fitness, p.health, p.baseAppearance) = ("Female", oldAge, fitness, 80, 50);
+        var items = p.assets.items;
+        bool grows = oldAge <= 17, gift = oldAge + 1 <= 18;
+        dice.Asked.Clear();
+        if (grows) dice.Then(0);
+        if (gift) dice.Then(0);
+        dice.Then(draws);
+        p.Age();
+        (int, int)[] expected = [.. (grows ? new[] { (0, 1) } : []), .. (gift ? new[] { (0, items.Count - 1) } : []), .. asked];
+        Assert.Equal(expected, dice.Asked);
+        Assert.Equal((fitnessAfter, health, looks), (p.fitness, p.health, p.baseAppearance));
+    }
+
+    // weekly work, activity hours, free hours (sleeping 8 a night), bounds asked, happiness and health lost
+    public static TheoryData<int, int, int, (int, int)[], int, int> Strain => new()
+    {
+        // over = work + activities - 14 x sleep; short = work - free - activities
+        { 112, 0, 100, [(3, 6), (0, 0)], 6, 0 },                      // over 0: no strain; short 12
+        { 113, 0, 113, [(0, 0)], 0, 0 },                              // over 1: happiness 0/5 to 1/10, health 0/15 to 1/10 - 1
+        { 100, 50, 200, [(4, 7), (2, 2)], 7, 2 },                     // over 38
+        { 1, 0, 0, [(0, 0)], 0, 0 },                                  // short 1
+        { 1, 0, 1, [], 0, 0 },                                        // short 0
+        { 160, 0, 10, [(5, 9), (3, 3), (31, 75), (10, 14)], 84, 17 }, // over 48, short 150
+        { 141, 0, 141, [(3, 5), (1, 1)], 5, 1 },                     // over 29: health from 29/15 to 29/10 - 1
+        { 29, 0, 0, [(6, 14), (1, 1)], 14, 1 },                      // short 29
+    };
+
+    [Theory, MemberData(nameof(Strain))]
+    public void Long_weeks_and_short_nights_cost_what_was_drawn(int work, int activityHours, int free, (int, int)[] asked, int unhappier,
+        int unhealthier)
+    {
+        using var game = NewGame(out var dice);
+        var p = game.Player;
+        (p.age, p.fitness, p.happieness, p.health) = (30, 70, 90, 90);
+        (p.workingHours, p.freeHoursUsed, p.freeHours, p.sleepHours) = (work, activityHours, free, 8);
+        dice.Asked.Clear();
+        // The fitness drift first; each strain draw then takes its upper bound.
+        dice.Then(0);
+        foreach (var (_, hi) in asked) dice.Then(hi);
+        p.Age();
+        Assert.Equal([(-5, 0), .. asked], dice.Asked);
+        Assert.Equal((90 - unhappier, 90 - unhealthier), (p.happieness, p.health));
+    }
+
+    // hours of study a week, bounds of the intelligence draw (none when half the hours is 0)
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, null)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    [InlineData(7, 2)]
+    [InlineData(20, 9)]
+    public void Study_adds_up_to_half_the_hours_less_one_to_intelligence(int studying, int? most)
+    {
+        using var game = NewGame(out var dice);
+        var p = game.Player;
+        (p.age, p.fitness, p.intelligence) = (30, 70, 40);
+        game.Screen.Education.studyingHours = studying;
+        dice.Asked.Clear();
+        if (most is { } m) dice.Then(m);
+        dice.Then(0);
+        p.Age();
+        Assert.Equal([.. (most is { } hi ? new[] { (0, hi) } : []), (-5, 0)], dice.Asked);
+        Assert.Equal(40 + (most ?? 0), p.intelligence);
+    }
 }
+

@@ -40,7 +40,8 @@ public class HeadlessSummaryTests
         {
             var data = Path.Combine(folder, "data");
             // No one lives past fitness + health + 99 (at most 299), so four hundred years end every life.
-            var line = Line(DesktopProcess.Run("--headless", "--years", "400", "--seed", "1", "--data-dir", data));
+            // This seed's life ends by natural causes rather than in a life event.
+            var line = Line(DesktopProcess.Run("--headless", "--years", "400", "--seed", "2", "--data-dir", data));
 
             using var saved = new TestGame(folder: data);
             saved.Frame();
@@ -53,5 +54,19 @@ public class HeadlessSummaryTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_life_ended_by_a_life_event_gives_that_events_line()
+    {
+        using var game = new TestGame();
+        game.Frame();
+        game.Manager.Event("A wave takes you off the pier and you are never seen again.");
+        game.Manager.Dead();
+        game.Frame();
+
+        var summary = Quillmere.Desktop.HeadlessRunner.Summary(game.Game, 0);
+
+        Assert.StartsWith("Quillmere: lived 0 years in this run; age 0, dead (A wave takes you off the pier and you are never seen again.); the save is ", summary);
     }
 }

@@ -9,11 +9,11 @@ namespace Quillmere.Tests.Pastimes;
 public class ActivityLifeTests(ITestOutputHelper output)
 {
     [Fact]
-    public void A_seeded_life_of_70_years_does_activities_every_year_runs_a_yearly_one_and_passes_the_test()
+    public void A_seeded_life_of_70_years_does_activities_every_year_runs_a_yearly_one_passes_the_test_and_drives()
     {
-        using var game = new TestGame(new SeededRandom(2));
+        using var game = new TestGame(new SeededRandom(1));
         game.Frame();
-        var play = new Autoplay(game.Game, new SeededRandom(2 ^ 0x5EED));
+        var play = new Autoplay(game.Game, new SeededRandom(1 ^ 0x5EED));
         var a = game.Screen.Activities;
         var said = a.activity.Where(e => !e.yearlyActivity).Select(e => e.messageY)
             .Concat(game.Screen.Driving.drive.Select(d => d.canAffordMessage)).ToHashSet();
@@ -23,6 +23,7 @@ public class ActivityLifeTests(ITestOutputHelper output)
         {
             int from = game.Log.Count;
             // A balance in the red refuses even a free entry, so only years that start out of it must have one.
+            play.AnswerOpenPanels();
             bool solvent = game.Player.bankBalance >= 0;
             play.Year(interactions: 2);
             foreach (var e in a.activity.Where(e => e.doingActivity)) yearlyRan.Add(e.activity);
@@ -37,6 +38,7 @@ public class ActivityLifeTests(ITestOutputHelper output)
         Assert.Contains(a.activity, e => e.yearlyActivity && game.Log.Contains(e.messageY));
         Assert.True(game.Screen.Driving.drivingLicence);
         Assert.Contains("You passed your driving test", game.Log);
+        Assert.Contains(game.Log, l => game.Screen.Driving.drive.Any(d => !d.IsLessonOrTest && d.canAffordMessage == l));
         Assert.Contains(game.Log, l => l.StartsWith("You did not win the lottery", StringComparison.Ordinal) || l.StartsWith("You won ", StringComparison.Ordinal));
         // Events after activities carry their entry's words in front; trips and activities turn up in the year's events.
         Assert.Contains(game.Log, l => a.activity.Any(e => e.events.Count > 0 && l.StartsWith(e.eventMessage + " ", StringComparison.Ordinal)));

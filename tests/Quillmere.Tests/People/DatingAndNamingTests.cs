@@ -81,6 +81,9 @@ public class DatingAndNamingTests
         Assert.False(naming.nameChildButton.Interactable);
         ((Button)panel.Find("nameChildRandom")!).Click();
         Assert.Contains(naming.nameChildInput.Text, game.Player.country.firstNamesM);
+        naming.nameChildInput.Text = "A";
+        game.Frame();
+        Assert.True(naming.nameChildButton.Interactable);
         naming.nameChildInput.Text = "  ";
         game.Frame();
         Assert.True(naming.nameChildButton.Click());
@@ -92,4 +95,68 @@ public class DatingAndNamingTests
         Assert.Empty(r.nameChildPanels);
         Assert.True(panel.Destroyed);
     }
+
+    [Fact]
+    public void A_male_players_daughter_takes_his_last_name_and_a_drawn_girls_name()
+    {
+        using var game = PeopleFixture.Game(out var dice);
+        var r = game.Roster();
+        var p = game.Player;
+        (p.gender, p.age, p.lastName) = ("Male", 30, "Dad");
+        var mum = r.AddPartner();
+        (mum.gender, mum.lastName, mum.pregnant) = ("Female", "Mum", true);
+        dice.Asked.Clear();
+        dice.Then(1);     // a girl
+        r.Birth();
+        Assert.Equal([(0, 1)], dice.Asked);
+        Assert.Equal(mum.firstName + " Mum gave birth to your child", game.Log[^1]);
+        var panel = r.nameChildPanels.Single();
+        var naming = panel.GetComponent<NameChildScript>()!;
+        Assert.Equal(("It's a girl!", "Female"), (naming.nameChildText.Text, naming.gender));
+        Assert.Equal((mum, (object)p), (naming.mother, naming.father));
+        Assert.False(mum.pregnant);
+
+        var girls = p.country.firstNamesF;
+        dice.Asked.Clear();
+        dice.Then(2);
+        ((Button)panel.Find("nameChildRandom")!).Click();
+        Assert.Equal([(0, girls.Count - 1)], dice.Asked);
+        Assert.Equal(girls[2], naming.nameChildInput.Text);
+        game.Frame();
+        Assert.True(naming.nameChildButton.Click());
+        var child = r.relationships[^1];
+        Assert.Equal((girls[2], "Dad", "Daughter", 100), (child.firstName, child.lastName, child.relationship, child.relationshipStrength));
+        Assert.Equal((mum, (object)p), (child.mother, child.father));
+    }
+
+    // the eyes draw, whose eyes the baby gets
+    [Theory]
+    [InlineData(1, "Blue")]
+    [InlineData(0, "Green")]
+    public void A_female_players_baby_takes_looks_from_its_father_and_her(int eyesDraw, string eyes)
+    {
+        using var game = PeopleFixture.Game(out var dice);
+        var d = game.Screen.Content.Data;
+        var r = game.Roster();
+        var p = game.Player;
+        (p.gender, p.age, p.eyes, p.skin) = ("Female", 30, "Green", d.skinColours[1]);
+        var dad = r.AddPartner();
+        (dad.gender, dad.eyes, dad.skin, dad.lastName) = ("Male", "Blue", d.skinColours[3], "Dad");
+        (p.pregnant, p.fatherOfChild) = (true, dad);
+        dice.Then(0);     // a boy
+        r.Birth();
+        var naming = r.nameChildPanels.Single().GetComponent<NameChildScript>()!;
+        Assert.Equal((dad, (object)p), (naming.father, naming.mother));
+        naming.nameChildInput.Text = "Kit";
+        game.Frame();
+        dice.Asked.Clear();
+        dice.Then(0, 2, eyesDraw);
+        Assert.True(naming.nameChildButton.Click());
+        var child = r.relationships[^1];
+        Assert.Equal([(0, d.maleFaces.Count - 1), (1, 3), (0, 1)], dice.Asked.Take(3));
+        Assert.Equal(("Son", "Dad", eyes), (child.relationship, child.lastName, child.eyes));
+        Assert.Same(d.skinColours[2], child.skin);
+        Assert.Equal((dad, (object)p), (child.father, child.mother));
+    }
 }
+

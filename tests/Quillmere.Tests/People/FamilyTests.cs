@@ -72,6 +72,43 @@ public class FamilyTests
         Assert.Contains(game.Log, l => l.StartsWith("Your Father, " + r.father.FullName + " has died", StringComparison.Ordinal));
     }
 
+    // mother's age before the year, children had, children wanted, no father, the sibling draw (null: not asked)
+    [Theory]
+    [InlineData(41, 1, 2, false, 0)]      // she turns 42: one more may come
+    [InlineData(41, 1, 2, false, 1)]
+    [InlineData(42, 1, 2, false, null)]   // she turns 43: no more
+    [InlineData(30, 1, 2, false, 0)]
+    [InlineData(30, 2, 2, false, null)]   // they have all they wanted
+    [InlineData(30, 1, 2, true, null)]    // no father in the life
+    public void A_younger_sibling_may_come_while_the_mother_is_42_or_less(int motherAge, int had, int wanted, bool noFather, int? draw)
+    {
+        using var game = PeopleFixture.Game(out var dice);
+        var r = game.Roster();
+        foreach (var other in r.relationships.Skip(2).ToArray()) r.Remove(other);
+        (r.totalChildren, r.childrenWanted, r.noFather) = (had, wanted, noFather);
+        foreach (var parent in new[] { r.mother, r.father }) (parent.startAge, parent.fitness, parent.health) = (20, 100, 100);
+        (r.mother.age, r.father.age) = (motherAge, 50);
+        game.Player.age = 5;
+        int lines = game.Log.Count;
+        dice.Asked.Clear();
+        dice.Then(0, 300, 0, 300);
+        if (draw is { } d) dice.Then(d);
+        r.Age();
+
+        (int, int)[] ageing = [(-5, 1), (70, 300), (-5, 1), (70, 300)];
+        Assert.Equal([.. ageing, .. (draw is null ? [] : new[] { (0, 2) })], dice.Asked.Take(5));
+        if (draw is null) Assert.Equal(4, dice.Asked.Count);
+        bool born = draw == 0;
+        Assert.Equal(born ? 3 : 2, r.relationships.Count);
+        Assert.Equal(born ? had + 1 : had, r.totalChildren);
+        if (!born) return;
+        var baby = r.relationships[2];
+        Assert.Equal((RelationshipScript.Sibling, 0, 0), (baby.relationshipType, baby.startAge, baby.age));
+        Assert.Same(r.siblingsContent, baby.Owner.Parent);
+        Assert.Equal((baby.IsMale ? "You have a new younger brother called " : "You have a new younger sister called ") + baby.FullName, game.Log[^1]);
+        Assert.Equal(lines + 1, game.Log.Count);
+    }
+
     [Fact]
     public void Births_open_naming_panels_in_roster_order_with_the_players_own_last()
     {

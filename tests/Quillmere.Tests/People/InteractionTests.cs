@@ -132,6 +132,43 @@ public class InteractionTests
         Assert.Equal(0, game.Roster().notificationButton.OnClick.RuntimeCount);
     }
 
+    // player's gender, player's age, partner's age, whether the one who would carry the child may
+    [Theory]
+    [InlineData("Female", 15, 30, false)]
+    [InlineData("Female", 16, 30, true)]
+    [InlineData("Female", 50, 70, true)]
+    [InlineData("Female", 51, 30, false)]
+    [InlineData("Male", 30, 15, false)]
+    [InlineData("Male", 70, 16, true)]
+    [InlineData("Male", 30, 50, true)]
+    [InlineData("Male", 30, 51, false)]
+    public void Only_a_woman_from_16_to_50_can_become_pregnant(string playerGender, int playerAge, int partnerAge, bool can)
+    {
+        using var game = PeopleFixture.Game(out var dice);
+        var r = game.Roster();
+        var p = Partner(game, gender: playerGender == "Male" ? "Female" : "Male");
+        game.Player.gender = playerGender;
+        (game.Player.age, p.age) = (playerAge, partnerAge);
+        r.currentRelationship = p;
+        game.Screen.Interactions.CallUpdate();
+        Assert.Equal(can, game.Shown().Contains("baby"));
+
+        dice.Asked.Clear();
+        dice.Then(1, 1, 1, 0);
+        r.Sex();
+        Assert.Equal(can ? [(1, 5), (1, 5), (1, 5), (0, 20)] : [(1, 5), (1, 5), (1, 5)], dice.Asked);
+        Assert.Equal(can ? 1 : 0, r.notificationButton.OnClick.RuntimeCount);
+        r.notificationButton.Click();
+        Assert.Equal(can, playerGender == "Female" ? game.Player.pregnant : p.pregnant);
+
+        // The baby button's own action makes no pregnancy outside those ages either.
+        (game.Player.pregnant, p.pregnant) = (false, false);
+        int lines = game.Log.Count;
+        r.Baby();
+        Assert.Equal(can, playerGender == "Female" ? game.Player.pregnant : p.pregnant);
+        Assert.Equal(can ? lines + 1 : lines, game.Log.Count);
+    }
+
     [Fact]
     public void Trying_for_a_baby_while_pregnant_changes_nothing()
     {

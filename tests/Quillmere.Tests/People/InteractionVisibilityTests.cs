@@ -14,16 +14,29 @@ public class InteractionVisibilityTests
         { "Sibling", "Brother", 2, 5, false, false, false, "" },
         { "Sibling", "Brother", 10, 2, false, false, true, "wedding" },
         { "Sibling", "Brother", 10, 12, false, false, false, Talk },
+        { "Sibling", "Brother", 3, 3, false, false, false, Talk },
         { "Child", "Son", 40, 10, false, false, false, Talk },
         { "Friend", "Friend", 20, 20, false, false, false, Talk + " endFriendship" },
         { "Friend", "Friend", 12, 20, true, false, false, Talk + " endFriendship" },
+        { "Friend", "Friend", 13, 12, true, false, false, Talk + " endFriendship" },
         { "Friend", "Friend", 13, 13, true, false, false, Talk + " flirt askOut sex endFriendship" },
         { "Classmate", "Classmate", 14, 14, false, false, false, Talk + " becomeFriends" },
         { "Classmate", "Classmate", 12, 12, true, false, false, Talk + " becomeFriends" },
+        { "Classmate", "Classmate", 12, 13, true, false, false, Talk + " becomeFriends" },
+        { "Classmate", "Classmate", 13, 13, true, false, false, Talk + " flirt askOut startRelationship date sex becomeFriends" },
         { "Classmate", "Classmate", 14, 14, true, false, false, Talk + " flirt askOut startRelationship date sex becomeFriends" },
         { "Partner", "Girlfriend", 12, 12, true, false, false, Talk + " flirt breakUp date" },
-        { "Partner", "Girlfriend", 15, 15, true, false, false, Talk + " flirt breakUp date sex baby" },
+        { "Partner", "Girlfriend", 13, 12, true, false, false, Talk + " flirt breakUp date" },
+        { "Partner", "Girlfriend", 12, 13, true, false, false, Talk + " flirt breakUp date" },
+        // She would carry the child, so the baby button waits for her sixteenth year and stops after fifty.
+        { "Partner", "Girlfriend", 13, 13, true, false, false, Talk + " flirt breakUp date sex" },
+        { "Partner", "Girlfriend", 15, 15, true, false, false, Talk + " flirt breakUp date sex" },
+        { "Partner", "Girlfriend", 15, 16, true, false, false, Talk + " flirt breakUp date sex baby" },
+        { "Partner", "Girlfriend", 16, 15, true, false, false, Talk + " flirt breakUp date sex" },
+        { "Partner", "Girlfriend", 16, 16, true, false, false, Talk + " flirt propose breakUp date sex baby" },
         { "Partner", "Girlfriend", 16, 17, true, false, false, Talk + " flirt propose breakUp date sex baby" },
+        { "Partner", "Girlfriend", 60, 50, true, false, false, Talk + " flirt propose breakUp date sex baby" },
+        { "Partner", "Girlfriend", 40, 51, true, false, false, Talk + " flirt propose breakUp date sex" },
         { "Partner", "Boyfriend", 15, 15, true, true, false, Talk + " flirt breakUp date sex" },
         { "Partner", "Dating", 16, 16, true, false, false, Talk + " flirt startRelationship propose breakUp date sex baby" },
         { "Partner", "Fiance", 30, 30, true, false, true, Talk + " flirt breakUp date sex baby wedding" },
@@ -47,6 +60,34 @@ public class InteractionVisibilityTests
         game.Screen.Interactions.CallUpdate();
         var expected = shown.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order();
         Assert.Equal(expected, game.Shown().Order());
+    }
+
+    [Fact]
+    public void Two_women_are_not_offered_a_baby()
+    {
+        using var game = PeopleFixture.Game(out _);
+        var p = game.Roster().AddPartner();
+        (game.Player.age, game.Player.gender) = (30, "Female");
+        (p.age, p.gender, p.relationship) = (30, "Female", "Girlfriend");
+        game.Roster().currentRelationship = p;
+        game.Screen.Interactions.CallUpdate();
+        Assert.Contains("sex", game.Shown());
+        Assert.DoesNotContain("baby", game.Shown());
+    }
+
+    [Fact]
+    public void A_spouse_is_not_proposed_to_again_even_after_a_break_up()
+    {
+        using var game = PeopleFixture.Game(out _);
+        var p = game.Roster().AddPartner();
+        game.Player.age = 30;
+        (p.age, p.relationship, p.marriedToPlayer) = (30, "Ex-Wife", true);
+        game.Roster().currentRelationship = p;
+        game.Screen.Interactions.CallUpdate();
+        Assert.DoesNotContain("propose", game.Shown());
+        p.marriedToPlayer = false;
+        game.Screen.Interactions.CallUpdate();
+        Assert.Contains("propose", game.Shown());
     }
 
     [Fact]

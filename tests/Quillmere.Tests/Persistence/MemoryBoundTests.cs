@@ -124,7 +124,34 @@ public sealed class MemoryBoundTests : IDisposable
         { "items", 5_001, "more items than a life can hold" },
         { "naming panels", 100, null },
         { "naming panels", 101, "more naming panels than a life can hold" },
+        { "businesses", 1_000, null },
+        { "businesses", 1_001, "more businesses than a life can hold" },
+        { "products", 10_000, null },
+        { "products", 10_001, "more products than a life can hold" },
     };
+
+    private static void WithBusinesses(SaveDataScript s, int count)
+    {
+        s.businessesCount = count;
+        (s.businessValue, s.businessMoney, s.businessSalary) = (new long[count], new long[count], new long[count]);
+        (s.businessEmployees, s.businessAvailableEmployees, s.businessYearStarted) = (new int[count], new int[count], new int[count]);
+        (s.businessIndustry, s.businessCategory) = (new int[count], new int[count]);
+        s.businessName = Enumerable.Repeat<string?>("Lantern Works", count).ToArray();
+    }
+
+    private static void WithProducts(SaveDataScript s, int count)
+    {
+        WithBusinesses(s, 1);
+        s.productsCount = count;
+        (s.production, s.released, s.cancelled) = (new bool[count], new bool[count], new bool[count]);
+        (s.productName, s.productType) = (Enumerable.Repeat<string?>("Comet", count).ToArray(), Enumerable.Repeat<string?>("Gadget", count).ToArray());
+        (s.earnings, s.productionCost) = (new long[count], new long[count]);
+        foreach (var f in typeof(SaveDataScript).GetFields())
+            if (f.FieldType == typeof(int[]) && f.Name is "productionYears" or "productionYearsRemaining" or "quality" or "score" or "cost" or "price"
+                    or "sales" or "yearCreated" or "advertising" or "productWeeklyHours" or "employees" or "socialMediaAdvertising"
+                    or "televisionAdvertising" or "radioAdvertising" or "magazineAdvertising" or "productBusiness")
+                f.SetValue(s, new int[count]);
+    }
 
     private static void Grow(SaveDataScript s, string what, int count)
     {
@@ -134,6 +161,8 @@ public sealed class MemoryBoundTests : IDisposable
             case "people": WithPeople(s, count); break;
             case "items": WithItems(s, count); break;
             case "naming panels": WithNamingPanels(s, count); break;
+            case "businesses": WithBusinesses(s, count); break;
+            case "products": WithProducts(s, count); break;
         }
     }
 
@@ -152,6 +181,8 @@ public sealed class MemoryBoundTests : IDisposable
     [InlineData("people", 20_000)]
     [InlineData("items", 50_000)]
     [InlineData("naming panels", 100_000)]
+    [InlineData("businesses", 100_000)]
+    [InlineData("products", 200_000)]
     public void A_start_on_a_file_asking_for_more_than_a_life_costs_memory_in_proportion_to_the_file(string what, int count)
     {
         var record = PlayedLife();

@@ -89,7 +89,8 @@ public sealed partial class Autoplay
         page.Click();
         game.Frame(1f / 60);
         var p = Screen.Player;
-        bool ready = p.driving >= 30 || p.bankBalance >= lesson.price + test.price * 4;
+        // From 30 the test passes one time in two or better.
+        bool ready = p.driving >= 30;
         for (int i = 0; i < 3 && !ready && p.bankBalance >= lesson.price; i++)
         {
             lesson.button?.Click();

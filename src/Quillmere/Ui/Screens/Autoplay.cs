@@ -17,10 +17,11 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         for (int i = 0; i < 40; i++) game.Frame(0.05f);
     }
 
-    /// <summary>One year: whatever is open gets answered, a few interactions, then the age-up button.</summary>
+    /// <summary>One year: whatever is open gets answered, the year's pastimes, a few interactions, then the age-up button.</summary>
     public void Year(int interactions)
     {
         AnswerOpenPanels();
+        if (!Screen.Player.dead) Pastimes();
         for (int i = 0; i < interactions && !Screen.Player.dead; i++)
         {
             Interact();
@@ -28,7 +29,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         }
         Possessions();
         AnswerOpenPanels();
-        if (!Screen.Player.dead) Pastimes();
+        if (!Screen.Player.dead) RunBusinesses();
         long due = PaymentsDue();
         long bank = Screen.Player.bankBalance;
         Screen.Manager.nextYearButton.Click();

@@ -32,6 +32,7 @@ public sealed class GameScreen
     /// <summary>The houses' and cars' panels over the pages, closed by Escape.</summary>
     public required Panel[] PossessionPanels { get; init; }
     public required AssetsScript Assets { get; init; }
+    public required BusinessesScript Businesses { get; init; }
     public required ProfileScript Profile { get; init; }
     public required SaveScript Save { get; init; }
     public required Interstitial Advert { get; init; }
@@ -117,6 +118,7 @@ public sealed class GameScreen
         }
         if (Advert.Panel.Shown) return Advert.CloseButton.Click();
         if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
+        if (Businesses.ClosePopup()) return true;
         if (Profile.profilePanel.Shown)
         {
             Profile.CloseProfile();

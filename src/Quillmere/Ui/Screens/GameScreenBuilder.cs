@@ -89,9 +89,11 @@ public static partial class GameScreenBuilder
         var shopPages = BuildShopPages(layer, statsPage, manager, player, assets, content, hints);
         var markets = BuildPossessionPages(layer, statsPage, manager, player, assets, content, shopPages);
         LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages, markets, manager);
+        var businessPages = BuildBusinesses(layer, statsPage, manager, content, hints);
+        LinkBusinessPages(statsPage.Find("statsList")!, statsPage, businessPages, manager.businesses);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
         Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, markets.Houses, markets.Cars,
-            .. activityTab.Pages];
+            businessPages.Businesses, businessPages.Business, .. activityTab.Pages];
         relationships.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
@@ -99,6 +101,7 @@ public static partial class GameScreenBuilder
         var possessionPanels = BuildPossessionPanels(root, manager);
         BuildSaveWarning(root, manager, save);
 
+        BuildBusinessPopups(root, manager.businesses);
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
         relationships.navigation = navigation;
@@ -137,13 +140,14 @@ public static partial class GameScreenBuilder
             Cars = cars,
             PossessionPanels = possessionPanels,
             Assets = assets,
+            Businesses = manager.businesses,
             Profile = profile,
             Save = save,
             Advert = overlays.Advert,
             Pages = pages,
             SubPages = subPages,
             SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack, markets.HousesBack,
-                markets.CarsBack, .. activityTab.BackButtons],
+                markets.CarsBack, businessPages.BusinessesBack, businessPages.BusinessBack, .. activityTab.BackButtons],
             OnlineDating = people.OnlineDating,
             Hints = hints,
             Detach = detach,

@@ -1,0 +1,118 @@
+using System.Globalization;
+using Quillmere.Possessions;
+
+namespace Quillmere.Ui;
+
+public sealed partial class Autoplay
+{
+    private static readonly string[] BusinessFirstWords = ["Bright", "Copper", "North", "Little", "Silver", "Harbour", "Willow", "Granite"];
+    private static readonly string[] BusinessLastWords = ["Works", "& Co", "Studio", "Trading", "House", "Collective", "Labs", "Partners"];
+    private static readonly string[] ProductWords = ["Ember", "Atlas", "Nimbus", "Juniper", "Quartz", "Meadow", "Orbit", "Saffron", "Tundra", "Velvet"];
+
+    /// <summary>
+    /// Some adults found a business and now and then invest, employ, make a product, advertise,
+    /// take money out or sell, all through the business pages' own buttons.
+    /// </summary>
+    private void RunBusinesses()
+    {
+        var b = Screen.Businesses;
+        if (!b.businessesButton.Interactable || !Screen.Manager.playerButton.Interactable) return;
+        bool found = b.businesses.Count == 0 ? choices.Range(1, 6) == 1 : choices.Range(1, 40) == 1;
+        if (!found && (b.businesses.Count == 0 || choices.Range(1, 3) == 1)) return;
+
+        Screen.Manager.playerButton.Click();
+        Settle();
+        b.businessesButton.Click();
+        Settle();
+        if (found) FoundBusiness(b);
+        else if (b.businesses.Count > 0) TendBusiness(b, b.businesses[choices.Range(0, b.businesses.Count - 1)]);
+        b.newProductPanel.Hide();
+        b.productPanel.Hide();
+        AnswerOpenPanels();
+        Screen.Manager.eventsLogButton.Click();
+        Settle();
+    }
+
+    private void FoundBusiness(BusinessesScript b)
+    {
+        var name = BusinessFirstWords[choices.Range(0, BusinessFirstWords.Length - 1)] + " "
+                   + BusinessLastWords[choices.Range(0, BusinessLastWords.Length - 1)];
+        b.businessNameInput.Text = "";
+        b.businessNameInput.Focus();
+        b.businessNameInput.Type(name);
+        b.businessIndustryDropdown.Choose(choices.Range(0, b.businessIndustryDropdown.Options.Count - 1));
+        b.businessTypeDropdown.Choose(choices.Range(0, b.businessTypeDropdown.Options.Count - 1));
+        if (!b.startBusinessButton.Click()) return;
+        game.Frame(1f / 60);
+        TendBusiness(b, b.businesses[^1]);
+    }
+
+    private void TendBusiness(BusinessesScript b, BusinessScript business)
+    {
+        if (!((Button)business.Owner.Find("businessEntryButton")!).Click()) return;
+        Settle();
+        var player = Screen.Player;
+        if (player.bankBalance > 40000 && choices.Range(1, 3) == 1)
+            EnterAndPress(b.investInputField, b.investButton, player.bankBalance / choices.Range(2, 5));
+        if (business.money >= (business.employees + 1) * BusinessesScript.EmployeeCost && choices.Range(1, 2) == 1)
+            EnterAndPress(b.employInputField, b.employButton, choices.Range(1, 3));
+        if (business.availableEmployees > 0 && business.money < 0 && choices.Range(1, 2) == 1)
+            EnterAndPress(b.dismissInputField, b.dismissButton, business.availableEmployees);
+        if (business.money > 100000 && choices.Range(1, 4) == 1)
+            EnterAndPress(b.withdrawInputField, b.withdrawButton, business.money / 4);
+
+        var mine = b.products.Where(p => p.business == business).ToList();
+        if (!mine.Exists(p => p.production) && mine.Count < 6 && choices.Range(1, 2) == 1) DevelopProduct(b, business);
+        var inProduction = b.products.Where(p => p.business == business && p.production).ToList();
+        if (inProduction.Count > 0 && choices.Range(1, 2) == 1) Advertise(b, inProduction[choices.Range(0, inProduction.Count - 1)]);
+
+        if (choices.Range(1, 30) == 1)
+        {
+            b.productPanel.Hide();
+            ((Button)Screen.Root.Find("sellBusinessButton")!).Click();
+            Settle();
+        }
+    }
+
+    private void DevelopProduct(BusinessesScript b, BusinessScript business)
+    {
+        ((Button)Screen.Root.Find("newProductPanelButton")!).Click();
+        game.Frame(1f / 60);
+        b.productNameInput.Text = "";
+        b.productNameInput.Focus();
+        b.productNameInput.Type(ProductWords[choices.Range(0, ProductWords.Length - 1)] + " " + choices.Range(1, 9).ToString(CultureInfo.InvariantCulture));
+        b.productDropdown.Choose(choices.Range(0, b.productDropdown.Options.Count - 1));
+        int hours = Math.Clamp(Screen.Player.freeHours / 3, 0, 20);
+        TypeAmount(b.productWeeklyHoursInput, choices.Range(hours > 0 ? 1 : 0, Math.Max(1, hours)));
+        TypeAmount(b.productEmployeesInput, choices.Range(0, business.availableEmployees));
+        var slider = b.productProductionSlider;
+        slider.Value = choices.Range((int)slider.MinValue, (int)slider.MaxValue);
+        if (!b.newProductButton.Click()) b.newProductPanel.Hide();
+        game.Frame(1f / 60);
+    }
+
+    private void Advertise(BusinessesScript b, BusinessProduct product)
+    {
+        if (!((Button)product.Owner.Find("productEntryButton")!).Click()) return;
+        Settle();
+        Button[] kinds = [b.socialMediaAdvertisingButton, b.televisionAdvertisingButton, b.radioAdvertisingButton, b.magazineAdvertisingButton];
+        var affordable = kinds.Where(k => k.Interactable).ToList();
+        if (affordable.Count > 0) affordable[choices.Range(0, affordable.Count - 1)].Click();
+        game.Frame(1f / 60);
+        b.productPanel.Hide();
+    }
+
+    private void EnterAndPress(InputField field, Button button, long amount)
+    {
+        TypeAmount(field, amount);
+        button.Click();
+        game.Frame(1f / 60);
+    }
+
+    private static void TypeAmount(InputField field, long amount)
+    {
+        field.Text = "";
+        field.Focus();
+        field.Type(amount.ToString(CultureInfo.InvariantCulture));
+    }
+}
