@@ -14,6 +14,7 @@ public sealed class GameContent
     public required Possessions.BusinessContent Businesses { get; init; }
     /// <summary>The car models, in catalogue order (a saved car names its model by position).</summary>
     public required IReadOnlyList<Possessions.CarModel> Cars { get; init; }
+    public required IReadOnlyList<Careers.JobListing> Jobs { get; init; }
     public required Events.Content.EventContent Events { get; init; }
     public required Pastimes.Content.ActivityContent Activities { get; init; }
 
@@ -39,6 +40,7 @@ public sealed class GameContent
             ShopItems = shop,
             Businesses = Possessions.BusinessContentReader.Read(reader),
             Cars = Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)),
+            Jobs = Careers.JobListingsReader.Read(reader),
             Events = events,
             Activities = activities,
         };

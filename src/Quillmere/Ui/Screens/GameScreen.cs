@@ -58,6 +58,7 @@ public sealed class GameScreen
     {
         Settings.Refresh();
         Player.Refresh();
+        Education.Refresh();
         Activities.Refresh();
         Driving.Refresh();
         Lottery.Refresh();
@@ -119,6 +120,14 @@ public sealed class GameScreen
         if (Advert.Panel.Shown) return Advert.CloseButton.Click();
         if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
         if (Businesses.ClosePopup()) return true;
+        // The job and school panels close; an interview waits for its answer.
+        foreach (var panel in (Panel[])[Jobs.ApplyPanel, Jobs.currentJobPanel, Education.higherEducationPaymentPanel,
+                     Education.higherEducationCoursePanel, Education.higherEducationPanel, Education.furtherEducationPanel2, Education.furtherEducationPanel])
+        {
+            if (!panel.Shown) continue;
+            panel.Hide();
+            return true;
+        }
         if (Profile.profilePanel.Shown)
         {
             Profile.CloseProfile();
