@@ -21,6 +21,8 @@ public partial class LifeSmokeTests(ITestOutputHelper output)
         game.Frame();
         var p = game.Player;
         var r = game.Screen.Relationships;
+        // A wedding may give the player another last name later on; the opening names the player as born.
+        var born = $"{p.firstName} {p.lastName}";
         var play = new Autoplay(game.Game, new SeededRandom(seed + 100));
         for (int year = 0; year < 130 && !p.dead; year++)
         {
@@ -47,7 +49,7 @@ public partial class LifeSmokeTests(ITestOutputHelper output)
 
         // The opening: a blank line, the year of birth at age 0, who the player is, then the family.
         Assert.Equal(" ", log[0]);
-        Assert.Equal($"You are {p.firstName} {p.lastName}, a {p.gender} born in {p.country.country}.", log[2]);
+        Assert.Equal($"You are {born}, a {p.gender} born in {p.country.country}.", log[2]);
         Assert.Equal($"Your mother's name is {r.mother.FullName} ({r.mother.startAge})", log[3]);
         Assert.Equal(r.noFather ? "Your Father is not in your life" : $"Your father's name is {r.father.FullName} ({r.father.startAge})", log[4]);
         int next = 5;

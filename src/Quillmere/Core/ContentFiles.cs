@@ -84,4 +84,7 @@ internal sealed class ShopEntry
 [JsonSerializable(typeof(Possessions.AdvertisingFile))]
 [JsonSerializable(typeof(Careers.MusicFile))]
 [JsonSerializable(typeof(Careers.ModelingFile))]
+[JsonSerializable(typeof(Pastimes.Content.ActivityFileJson))]
+[JsonSerializable(typeof(Pastimes.Content.DrivingFileJson))]
+[JsonSerializable(typeof(Pastimes.Content.ActivitySetupJson))]
 internal sealed partial class ContentJson : JsonSerializerContext;

@@ -17,6 +17,7 @@ public sealed class GameContent
     public required IReadOnlyList<Careers.JobListing> Jobs { get; init; }
     public required Events.Content.EventContent Events { get; init; }
     public required Careers.CareerContent Careers { get; init; }
+    public required Pastimes.Content.ActivityContent Activities { get; init; }
 
     private const string TipsFile = "Ui/tips.json";
 
@@ -29,16 +30,21 @@ public sealed class GameContent
     public static GameContent Load(Func<string, string?> readFile)
     {
         var reader = new ContentReader(readFile);
+        var shop = Possessions.ShopReader.Read(reader);
+        var activities = Pastimes.Content.ActivityContent.Read(readFile, shop);
+        var events = global::Quillmere.Events.Content.EventContent.Read(readFile, activities.EventNames);
+        activities.CheckEvents(events);
         return new GameContent
         {
             Data = ReferenceDataReader.Read(reader),
             Tips = ContentReader.StringList(reader.File(TipsFile, ContentJson.Default.TipsFile).Tips, TipsFile, "tips", minCount: 1),
-            ShopItems = Possessions.ShopReader.Read(reader),
+            ShopItems = shop,
             Businesses = Possessions.BusinessContentReader.Read(reader),
             Cars = Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)),
             Jobs = global::Quillmere.Careers.JobListingsReader.Read(reader),
-            Events = global::Quillmere.Events.Content.EventContent.Read(readFile),
+            Events = events,
             Careers = global::Quillmere.Careers.CareerContent.Read(reader),
+            Activities = activities,
         };
     }
 

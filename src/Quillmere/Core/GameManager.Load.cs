@@ -12,10 +12,12 @@ public sealed partial class GameManager
         relationships.RestoreFrom(save);
         activities.RestoreFrom(save);
         assets.RestoreFrom(save);
+        activities.RestoreItems();
         houses.RestoreFrom(save);
         cars.RestoreFrom(save);
         RestoreCareers(save);
         education.RestoreFrom(save);
+        drivingScript.RestoreFrom(save);
         jobs.RestoreFrom(save);
         businesses.RestoreFrom(save);
         relationships.RestoreNamingPanels(save);

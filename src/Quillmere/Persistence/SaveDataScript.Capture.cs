@@ -22,6 +22,7 @@ public sealed partial class SaveDataScript
         gameManager.cars.CaptureTo(this);
         gameManager.CaptureCareers(this);
         gameManager.education.CaptureTo(this);
+        gameManager.drivingScript.CaptureTo(this);
         gameManager.jobs.CaptureTo(this);
         gameManager.businesses.CaptureTo(this);
     }

@@ -75,6 +75,8 @@ public class EventDrawingTests
         if (classmate.Success) roster.AddClassmate().attraction = int.Parse(classmate.Groups[1].Value);
         if (life.Contains("car")) assets.carsAssetts.Add(Owned.Car(game));
         if (life.Contains("house")) assets.housesAssetts.Add(Owned.House(game, 3, "Cottage", 80));
+        // Only the entries the case names: none, unless it names trips or activities.
+        game.Screen.Activities.activity = [];
         if (life.Contains("trips")) game.Screen.Activities.activity = [new ActivityScript { category = "trips" }];
         if (life.Contains("activities")) game.Screen.Activities.activity = [new ActivityScript { category = "activities" }];
         if (life.Contains("job")) game.Screen.Jobs.currentJobs.Add(new Quillmere.Careers.JobScript());

@@ -29,6 +29,9 @@ public class ForeignLifeTests
         // The life was saved before there were job listings: they keep the openings they are authored with.
         Assert.Empty(saved.availableJobsJob);
         saved.availableJobsJob = [.. game.Screen.Content.Jobs.Select(l => l.AvailableJobs)];
+        // The life was saved before there were activities: every entry comes back not running.
+        Assert.Empty(saved.doingActivity);
+        saved.doingActivity = new bool[game.Screen.Activities.activity.Length];
         RecordAssert.Equal(saved, new SaveDataScript(game.Manager));
     }
 }

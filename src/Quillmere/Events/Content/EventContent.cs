@@ -3,8 +3,11 @@ using Quillmere.Core;
 
 namespace Quillmere.Events.Content;
 
-/// <summary>One authored event with the file it came from and whether only a result leads to it.</summary>
-public sealed record AuthoredEvent(string File, EventJson Json, bool FollowUp);
+/// <summary>
+/// One authored event with the file it came from, whether only a result leads to it, and whether
+/// it follows an activity instead of being drawn from the yearly pool.
+/// </summary>
+public sealed record AuthoredEvent(string File, EventJson Json, bool FollowUp, bool ForActivity = false);
 
 /// <summary>
 /// The life events as authored, read and checked once. Every game screen gets its own live copies,
@@ -19,9 +22,10 @@ public sealed class EventContent
     public required IReadOnlyList<AuthoredEvent> AllEvents { get; init; }
     public required EventSetupJson Setup { get; init; }
 
-    public IEnumerable<AuthoredEvent> Pool => AllEvents.Where(e => !e.FollowUp);
+    public IEnumerable<AuthoredEvent> Pool => AllEvents.Where(e => !e.FollowUp && !e.ForActivity);
 
-    public static EventContent Read(Func<string, string?> readFile)
+    /// <summary>Reads and checks the events; those named by activity entries follow their activities only.</summary>
+    public static EventContent Read(Func<string, string?> readFile, IReadOnlySet<string>? activityEvents = null)
     {
         var setup = Parse(readFile, SetupFile, EventJsonContext.Default.EventSetupJson);
         var all = new List<EventJson>();
@@ -43,7 +47,8 @@ public sealed class EventContent
         foreach (var r in setup.AskOut.Results)
             if (r.ResultEvent is { } n) followUps.Add(n);
         var authored = new List<AuthoredEvent>(all.Count);
-        for (int i = 0; i < all.Count; i++) authored.Add(new AuthoredEvent(files[i], all[i], followUps.Contains(all[i].EventName)));
+        for (int i = 0; i < all.Count; i++)
+            authored.Add(new AuthoredEvent(files[i], all[i], followUps.Contains(all[i].EventName), activityEvents?.Contains(all[i].EventName) == true));
         var content = new EventContent { AllEvents = authored, Setup = setup };
         EventContentCheck.Run(content);
         return content;
@@ -85,7 +90,7 @@ public sealed class EventContent
             };
             live.Add(j.EventName, e);
             controller.allEvents.Add(e);
-            if (!a.FollowUp) controller.events.Add(e);
+            if (!a.FollowUp && !a.ForActivity) controller.events.Add(e);
         }
         EventScript? Linked(string? name) => name is null ? null : live[name];
         foreach (var a in AllEvents)

@@ -5,7 +5,7 @@ namespace Quillmere.Ui;
 
 /// <summary>
 /// Plays a life the way a restless player would, through the real buttons: a year at a time,
-/// with a few random interactions in between. Used by the headless runner and by tests.
+/// with a few random interactions and activities in between. Used by the headless runner and by tests.
 /// Its choices come from dice of its own, so the life's draws stay those of the seed.
 /// </summary>
 public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
@@ -24,7 +24,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         for (int i = 0; i < 40; i++) game.Frame(0.05f);
     }
 
-    /// <summary>One year: whatever is open gets answered, a few interactions, then the age-up button.</summary>
+    /// <summary>One year: whatever is open gets answered, work, a few interactions, the pastimes, possessions and businesses, then the age-up button.</summary>
     public void Year(int interactions)
     {
         AnswerOpenPanels();
@@ -34,6 +34,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
             Interact();
             AnswerOpenPanels();
         }
+        if (!Screen.Player.dead) Pastimes();
         Possessions();
         AnswerOpenPanels();
         if (!Screen.Player.dead) RunBusinesses();
@@ -61,9 +62,10 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         }
         if (Screen.Manager.confirmationBox.Shown) Screen.Manager.confirmationConfirmButton.Click();
         if (roster.notificationPanel.Shown) roster.notificationButton.Click();
-        // A follow-up opens another event at once; a player answers each before doing anything else.
-        for (int i = 0; i < 10 && AnswerLifeEvent(); i++) { }
-        if (Screen.Activities.notification2Panel.Shown && Screen.Root.Find("notification2Close") is Button outcome) outcome.Click();
+        // Closing an activity's popup may open its event; a follow-up opens another at once.
+        CloseActivityPopups();
+        for (int i = 0; i < 10 && AnswerLifeEvent(); i++) CloseActivityPopups();
+        CloseActivityPopups();
         foreach (var popup in roster.popupsContent.Children.ToArray())
             if (popup.Find("notificationObjectClose") is Button ok) ok.Click();
         foreach (var popup in Screen.Manager.popupContent.Children.ToArray())

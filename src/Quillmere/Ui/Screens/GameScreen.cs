@@ -25,6 +25,8 @@ public sealed class GameScreen
     public required JobsScript Jobs { get; init; }
     public required EducationScript Education { get; init; }
     public required ActivitiesScript Activities { get; init; }
+    public required DrivingScript Driving { get; init; }
+    public required GamblingScript Lottery { get; init; }
     public required HousesScript Houses { get; init; }
     public required CarsScript Cars { get; init; }
     /// <summary>The houses' and cars' panels over the pages, closed by Escape.</summary>
@@ -57,6 +59,9 @@ public sealed class GameScreen
         Settings.Refresh();
         Player.Refresh();
         Education.Refresh();
+        Activities.Refresh();
+        Driving.Refresh();
+        Lottery.Refresh();
         Manager.Refresh(seconds);
         OnlineDating.Refresh();
         Assets.Refresh();
@@ -104,6 +109,7 @@ public sealed class GameScreen
             Activities.notification2Panel.Hide();
             return true;
         }
+        if (Activities.notificationPanel.Shown) return Activities.notificationCloseButton.Click();
         Panel? top = null;
         foreach (var panel in PossessionPanels)
             if (panel.Shown && (top is null || panel.OpenedOrder > top.OpenedOrder)) top = panel;

@@ -14,6 +14,7 @@ public static partial class GameScreenBuilder
         BuildOutcomePopup(root, manager.activities);
         var (settings, settingsClose, settingsScript) = BuildSettingsPage(root, manager, content, platform, reload);
         BuildPeopleOverlays(root, relationships);
+        BuildActivityPopups(root, manager.activities);
         BuildConfirmationBox(root, manager);
         var advert = BuildInterstitial(root, content);
         manager.popupContent = root.Add(new Widget("popupContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));

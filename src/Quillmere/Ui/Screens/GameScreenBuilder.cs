@@ -38,7 +38,7 @@ public static partial class GameScreenBuilder
         var events = new EventsScript();
         var jobs = new JobsScript { dice = random, diagnostics = platform.DiagnosticLog };
         var education = new EducationScript { dice = random };
-        var activities = new ActivitiesScript();
+        var activities = new ActivitiesScript { player = player, gameManager = manager, relationships = relationships, eventsScript = events, dice = random };
         var houses = new HousesScript();
         var assets = new AssetsScript();
         var save = new SaveScript { dataFolder = platform.DataFolder, log = platform.DiagnosticLog };
@@ -57,7 +57,12 @@ public static partial class GameScreenBuilder
         manager.modeling = new ModelingScript();
         manager.music = new MusicScript();
         manager.businesses = new BusinessesScript();
-        manager.drivingScript = new DrivingScript();
+        var driving = new DrivingScript { player = player, activities = activities, gameManager = manager, dice = random };
+        var lottery = new GamblingScript { activities = activities };
+        activities.assets = assets;
+        activities.activity = content.Activities.Instantiate(activities);
+        driving.drive = content.Activities.InstantiateDrives(driving);
+        manager.drivingScript = driving;
         manager.socialMedia = new SocialMedia();
         manager.saveScript = save;
         WireCareers(manager, player, content);
@@ -86,8 +91,8 @@ public static partial class GameScreenBuilder
         var workPage = work.Tab;
         var people = BuildPeople(layer, manager, player, relationships, profile, content, hints);
         var peoplePage = people.Tab;
-        var activitiesPage = BuildPlaceholderPage(layer, "activitiesPage", "Activities",
-            "Hobbies, trips, classes and nights out will be waiting here once you are old enough to choose them.");
+        var activityTab = BuildActivities(layer, activities, driving, lottery, content.Activities);
+        var activitiesPage = activityTab.Tab;
         var statsPage = BuildStatsPage(layer, manager, player);
         var shopPages = BuildShopPages(layer, statsPage, manager, player, assets, content, hints);
         var markets = BuildPossessionPages(layer, statsPage, manager, player, assets, content, shopPages);
@@ -98,7 +103,7 @@ public static partial class GameScreenBuilder
         var lifeStory = BuildLifeStory(layer, manager, logPage, statsPage);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
         Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, markets.Houses, markets.Cars,
-            businessPages.Businesses, businessPages.Business, work.Listings, lifeStory.Page, .. careerPages.Pages];
+            businessPages.Businesses, businessPages.Business, work.Listings, lifeStory.Page, .. careerPages.Pages, .. activityTab.Pages];
         relationships.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
@@ -120,6 +125,7 @@ public static partial class GameScreenBuilder
         education.tabs = [manager.eventsLogButton, manager.workButton, manager.relationshipsButton, manager.activitiesButton, manager.playerButton];
         education.workTabButton = manager.workButton;
         LinkEvents(events, manager, relationships, activities, platform, content);
+        content.Activities.LinkEvents(activities.activity, events.allEvents);
         manager.panels = [overlays.EventPanel];
         manager.panelsOpen = new bool[manager.panels.Length];
         jobs.ButtonsCheck();
@@ -144,6 +150,8 @@ public static partial class GameScreenBuilder
             Jobs = jobs,
             Education = education,
             Activities = activities,
+            Driving = driving,
+            Lottery = lottery,
             Houses = houses,
             Cars = cars,
             PossessionPanels = possessionPanels,
@@ -156,7 +164,7 @@ public static partial class GameScreenBuilder
             SubPages = subPages,
             SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack, markets.HousesBack,
                 markets.CarsBack, businessPages.BusinessesBack, businessPages.BusinessBack, work.ListingsBack, lifeStory.Back,
-                .. careerPages.Backs],
+                .. careerPages.Backs, .. activityTab.BackButtons],
             OnlineDating = people.OnlineDating,
             Hints = hints,
             Detach = detach,

@@ -84,6 +84,8 @@ public static partial class Theme
     /// <summary>A face at the top of a page about one person (the interaction page, a dating match).</summary>
     public const float PortraitCard = 112;
     public const float ItemRowHeight = 58;
+    /// <summary>A category button on the activities tab, three to a row.</summary>
+    public const float TileHeight = 76;
     public const float PopupWidth = 460;
     public const float EventWidth = 480;
     /// <summary>The between-years card's tip area.</summary>

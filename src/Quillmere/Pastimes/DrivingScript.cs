@@ -1,0 +1,140 @@
+using Quillmere.Core;
+using Quillmere.Ui;
+
+namespace Quillmere.Pastimes;
+
+/// <summary>One authored driving entry: the lesson, the test, or a drive that needs a licence and a car.</summary>
+public sealed class DriveScript
+{
+    public string activity = "";
+    public int age;
+    public int price;
+    public int driving;
+    public int happieness;
+    public string canAffordMessage = "";
+    public string cannotAffordMessage = "";
+    public bool drivingLicenceRequirement;
+    public Button? button;
+    /// <summary>The caption over the button, and the row that holds both, hidden with the licence.</summary>
+    public Label? label;
+    public Widget? row;
+    public int id;
+    public DrivingScript drivingScript = null!;
+
+    public const string Lesson = "Driving Lesson";
+    public const string Test = "Driving Test";
+
+    private bool labelled;
+
+    public bool IsLessonOrTest => activity is Lesson or Test;
+
+    public void Selected()
+    {
+        drivingScript.currentId = id;
+        if (activity == Test) drivingScript.DrivingTest();
+        else drivingScript.Drive();
+    }
+
+    /// <summary>Every frame: lesson and test only without a licence, every other drive only with one.</summary>
+    public void Refresh(int playerAge, bool licence)
+    {
+        if (button is null) return;
+        if (!labelled)
+        {
+            labelled = true;
+            var caption = activity + (price == 0 ? " (Free)" : " (" + price + ")");
+            if (label is not null) label.Text = caption;
+            else button.Text = caption;
+        }
+        if (playerAge < age) button.Interactable = false;
+        else if (IsLessonOrTest)
+        {
+            (row ?? button).SetActive(!licence);
+            button.Interactable = true;
+        }
+        else button.Interactable = licence;
+        ActivityScript.Grey(label, button.Interactable);
+    }
+}
+
+/// <summary>Driving lessons, the driving test and the licence it gives, and drives in the player's car.</summary>
+public sealed partial class DrivingScript
+{
+    public DriveScript[] drive = [];
+    public int currentId;
+    public bool drivingLicence;
+    public PlayerScript player = null!;
+    public ActivitiesScript activities = null!;
+    public GameManager gameManager = null!;
+    public IRandomSource dice = null!;
+
+    public DriveScript? Current => currentId >= 0 && currentId < drive.Length ? drive[currentId] : null;
+
+    public const string NoCar = "You need to own a car to do this activity";
+    public const string TestUnaffordable = "You cannot afford to take a driving test";
+    public const string Passed = "You passed your driving test";
+    public const string Failed = "You failed your driving test";
+
+    public void Refresh()
+    {
+        for (int i = 0; i < drive.Length; i++) drive[i].id = i;
+        foreach (var entry in drive) entry.Refresh(player.age, drivingLicence);
+    }
+
+    /// <summary>A lesson, or a drive in the player's own car.</summary>
+    public void Drive()
+    {
+        if (Current is not { } entry) return;
+        if (entry.activity != DriveScript.Lesson && activities.assets.carsAssetts.Count == 0)
+        {
+            activities.Refuse(NoCar);
+            return;
+        }
+        if (player.bankBalance < entry.price)
+        {
+            activities.Refuse(entry.cannotAffordMessage);
+            return;
+        }
+        player.happieness += entry.happieness;
+        player.bankBalance -= entry.price;
+        player.driving += entry.driving;
+        gameManager.Event(entry.canAffordMessage);
+        player.Refresh();
+        activities.Popup(entry.canAffordMessage);
+        activities.ShowStat(ActivitiesScript.StatCaptions["driving"], player.driving);
+    }
+
+    /// <summary>The test: paid for, then passed when a draw from 20 to 39 falls below the driving skill.</summary>
+    public void DrivingTest()
+    {
+        if (Current is not { } entry) return;
+        if (entry.price >= player.bankBalance)
+        {
+            activities.Refuse(TestUnaffordable);
+            return;
+        }
+        player.bankBalance -= entry.price;
+        if (dice.Range(20, 39) < player.driving)
+        {
+            player.happieness += 15;
+            player.driving += 1;
+            drivingLicence = true;
+            gameManager.Event(Passed);
+            player.Refresh();
+            activities.Popup(Passed);
+        }
+        else
+        {
+            player.happieness -= 5;
+            activities.Popup(Failed);
+        }
+        activities.ShowStat(ActivitiesScript.StatCaptions[ActivitiesScript.Happieness], player.happieness);
+    }
+}
+
+public sealed partial class DrivingScript
+{
+    public void CaptureTo(Persistence.SaveDataScript s) => s.drivingLicence = drivingLicence;
+
+    public void RestoreFrom(Persistence.SaveDataScript s) => drivingLicence = s.drivingLicence;
+}

@@ -1,0 +1,104 @@
+using Quillmere.Pastimes;
+using Quillmere.Possessions;
+using Quillmere.Tests.Support;
+using Quillmere.Ui;
+
+namespace Quillmere.Tests.Pastimes;
+
+/// <summary>A game with scripted dice whose activity list holds only the entries a test writes.</summary>
+internal static class ActivityFixture
+{
+    public static TestGame Game(out ScriptedRandom dice, int age = 20, long bank = 1000, int seed = 3)
+    {
+        dice = new ScriptedRandom(seed);
+        var game = new TestGame(dice);
+        game.Frame();
+        game.Player.age = age;
+        game.Player.bankBalance = bank;
+        game.Player.happieness = 50;
+        game.Player.monthlyOutgoings = 0;
+        dice.Asked.Clear();
+        return game;
+    }
+
+    public static ActivitiesScript Activities(this TestGame game) => game.Screen.Activities;
+
+    /// <summary>Replaces the authored entries with these, each with a button of its own.</summary>
+    public static void Use(this TestGame game, params ActivityScript[] entries)
+    {
+        var a = game.Activities();
+        for (int i = 0; i < entries.Length; i++)
+        {
+            entries[i].activities = a;
+            entries[i].button = new Button("test." + i, new Rect(0, 0, 100, 40), " ");
+            entries[i].button!.OnClick.AddAuthored(entries[i].Selected);
+            game.Root.Add(entries[i].button!);
+        }
+        a.activity = entries;
+        game.Frame();
+    }
+
+    public static ActivityScript OneOff(int price = 10, int happieness = 4, string type = "happieness", string item = "") => new()
+    {
+        activity = "Test Outing",
+        price = price,
+        happieness = happieness,
+        type = type,
+        category = "activities",
+        messageY = "You had an outing",
+        messageN = "You cannot afford an outing",
+        requirement = item.Length > 0,
+        requiredItem = item,
+    };
+
+    public static ActivityScript Yearly(int price = 100, int hours = 5, string name = "Book Club", string item = "") => new()
+    {
+        activity = name,
+        price = price,
+        happieness = 3,
+        fitness = 2,
+        yearlyActivity = true,
+        yearlyActivityDuration = hours,
+        type = "fitness",
+        category = "mind and body",
+        messageY = "Another year of " + name,
+        messageN = "You cannot afford " + name,
+        messageA = "You stopped " + name,
+        messageB = "You started " + name,
+        messageC = name + " ended: you could not pay",
+        messageD = name + " ended: the item is gone",
+        requirement = item.Length > 0,
+        requiredItem = item,
+    };
+
+    /// <summary>Presses the entry's button as a player would.</summary>
+    public static void Press(this TestGame game, ActivityScript entry)
+    {
+        Assert.True(entry.button!.Click(), entry.activity + " took no click");
+        game.Frame();
+    }
+
+    /// <summary>An owned item given as a birthday present would be.</summary>
+    public static AssetScript Own(this TestGame game, string name)
+    {
+        var assets = game.Screen.Assets;
+        assets.currentAsset = assets.items.First(i => i.item == name);
+        assets.Gift();
+        return assets.assets[^1];
+    }
+
+    /// <summary>Opens the activities tab, and the category page of that name when one is given.</summary>
+    public static void Open(this TestGame game, string? page = null)
+    {
+        game.Frame();
+        game.Press("activitiesButton");
+        game.Settle();
+        if (page is null) return;
+        game.Press(page + "Button");
+        game.Settle();
+    }
+
+    public static string PopupText(this TestGame game) => game.Activities().notificationText.Text;
+    public static string StatText(this TestGame game) => game.Activities().notificationHappienessText.Text;
+    public static float StatBar(this TestGame game) => game.Activities().notificationSlider.Value;
+}
