@@ -81,4 +81,5 @@ internal sealed class ShopEntry
 [JsonSerializable(typeof(Possessions.BusinessStartFile))]
 [JsonSerializable(typeof(Possessions.IndustriesFile))]
 [JsonSerializable(typeof(Possessions.AdvertisingFile))]
+[JsonSerializable(typeof(Pastimes.SocialMediaCategoriesFile))]
 internal sealed partial class ContentJson : JsonSerializerContext;

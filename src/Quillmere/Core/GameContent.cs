@@ -15,6 +15,7 @@ public sealed class GameContent
     /// <summary>The car models, in catalogue order (a saved car names its model by position).</summary>
     public required IReadOnlyList<Possessions.CarModel> Cars { get; init; }
     public required Events.Content.EventContent Events { get; init; }
+    public required Pastimes.SocialMediaContent SocialMedia { get; init; }
 
     private const string TipsFile = "Ui/tips.json";
 
@@ -35,6 +36,7 @@ public sealed class GameContent
             Businesses = Possessions.BusinessContentReader.Read(reader),
             Cars = Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)),
             Events = global::Quillmere.Events.Content.EventContent.Read(readFile),
+            SocialMedia = Pastimes.SocialMediaContentReader.Read(reader),
         };
     }
 

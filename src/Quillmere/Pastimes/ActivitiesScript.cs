@@ -17,8 +17,3 @@ public sealed partial class ActivitiesScript
 public sealed class DrivingScript
 {
 }
-
-/// <summary>Social media accounts and uploads.</summary>
-public sealed class SocialMedia
-{
-}

@@ -113,6 +113,7 @@ public sealed class GameScreen
         if (Advert.Panel.Shown) return Advert.CloseButton.Click();
         if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
         if (Businesses.ClosePopup()) return true;
+        if (Manager.socialMedia.ClosePopup()) return true;
         if (Profile.profilePanel.Shown)
         {
             Profile.CloseProfile();
