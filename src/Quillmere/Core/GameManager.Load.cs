@@ -17,6 +17,7 @@ public sealed partial class GameManager
         education.RestoreFrom(save);
         jobs.RestoreFrom(save);
         businesses.RestoreFrom(save);
+        socialMedia.RestoreFrom(save);
         relationships.RestoreNamingPanels(save);
         eventsScript.RestoreFrom(save);
         businesses.ButtonsCheck();

@@ -80,6 +80,7 @@ public static class SaveCheck
             return "the owned items differ from their count";
         if (Possessions.HousesScript.SaveProblem(s) is { } houses) return houses;
         if (game.cars.SaveProblem(s) is { } cars) return cars;
+        if (Pastimes.SocialMedia.SaveProblem(s) is { } social) return social;
         return game.businesses.SaveProblem(s);
     }
 

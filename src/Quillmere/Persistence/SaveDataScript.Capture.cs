@@ -23,5 +23,6 @@ public sealed partial class SaveDataScript
         gameManager.education.CaptureTo(this);
         gameManager.jobs.CaptureTo(this);
         gameManager.businesses.CaptureTo(this);
+        gameManager.socialMedia.CaptureTo(this);
     }
 }
