@@ -24,6 +24,8 @@ public sealed partial class SocialMedia
     public Widget socialMediaAccountsContent = null!;
     public SocialMediaAccount? currentAccount;
     public Label accountNameText = null!;
+    /// <summary>What the account is and what it has been granted, under its name.</summary>
+    public Label? accountInfoText;
 
     /// <summary>The upload template: the player types its title and its numbers are worked out on it.</summary>
     public VideoScript video = null!;
@@ -109,6 +111,7 @@ public sealed partial class SocialMedia
         contentButton.Text = pageText.Text = isVideos ? VideosType : PicturesType;
         verificationButton.SetActive(!account.verified);
         monetizationButton.SetActive(!account.monetized);
+        WriteInfo(account);
         videoPage = 0;
         // Page 0 is shown at once, so that only the newest ten are listed on opening.
         ChangePage(0);
@@ -151,6 +154,7 @@ public sealed partial class SocialMedia
         }
         account.monetized = true;
         monetizationButton.SetActive(false);
+        WriteInfo(account);
         Notify("This account has been approved for monetization, you can now earn money from your videos");
     }
 
@@ -164,6 +168,7 @@ public sealed partial class SocialMedia
         }
         account.verified = true;
         verificationButton.SetActive(false);
+        WriteInfo(account);
         Notify("This account has been verified");
     }
 
@@ -209,6 +214,13 @@ public sealed partial class SocialMedia
             return true;
         }
         return false;
+    }
+
+    private void WriteInfo(SocialMediaAccount account)
+    {
+        if (accountInfoText is null) return;
+        accountInfoText.Text = account.accountType + " - " + account.accountCategory
+                               + (account.verified ? " - Verified" : "") + (account.monetized ? " - Monetized" : "");
     }
 
     private void Notify(string text)

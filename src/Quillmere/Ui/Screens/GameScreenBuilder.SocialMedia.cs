@@ -68,6 +68,7 @@ public static partial class GameScreenBuilder
     private static void BuildAccountActions(Widget body, SocialMedia s, GameManager manager)
     {
         var card = UiFactory.Card(body, "socialAccountActions", Theme.ControlGap);
+        s.accountInfoText = UiFactory.Text(card, "accountInfoText", "", Theme.SmallText, colour: Theme.MutedText);
         var first = UiFactory.Row(card, "socialAccountRow1", Theme.CardGap);
         s.createContentButton = UiFactory.Button(first, "createContentButton", "Film Video", ButtonStyle.Accent, s.CreateContent);
         UiFactory.Button(first, "socialStatsButton", "Statistics", ButtonStyle.Secondary, s.Stats);
