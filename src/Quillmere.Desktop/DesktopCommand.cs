@@ -23,6 +23,25 @@ public static class DesktopCommand
         ["settings"] = "settingsButton",
     };
 
+    /// <summary>Keys the developer option --key presses, by name.</summary>
+    public static readonly IReadOnlyDictionary<string, (Quillmere.Ui.UiKey Key, bool Shift)> KeyNames =
+        new Dictionary<string, (Quillmere.Ui.UiKey, bool)>
+        {
+            ["tab"] = (Quillmere.Ui.UiKey.Tab, false),
+            ["shift+tab"] = (Quillmere.Ui.UiKey.Tab, true),
+            ["enter"] = (Quillmere.Ui.UiKey.Enter, false),
+            ["space"] = (Quillmere.Ui.UiKey.Space, false),
+            ["escape"] = (Quillmere.Ui.UiKey.Escape, false),
+            ["left"] = (Quillmere.Ui.UiKey.Left, false),
+            ["right"] = (Quillmere.Ui.UiKey.Right, false),
+            ["up"] = (Quillmere.Ui.UiKey.Up, false),
+            ["down"] = (Quillmere.Ui.UiKey.Down, false),
+            ["pageup"] = (Quillmere.Ui.UiKey.PageUp, false),
+            ["pagedown"] = (Quillmere.Ui.UiKey.PageDown, false),
+            ["home"] = (Quillmere.Ui.UiKey.Home, false),
+            ["end"] = (Quillmere.Ui.UiKey.End, false),
+        };
+
     /// <summary>
     /// Parses and runs. A command line that cannot run gets one line per fault on the error
     /// writer and <see cref="UsageExit"/>, never the whole help or a stack trace.
@@ -85,6 +104,22 @@ public static class DesktopCommand
                 }
         });
 
+        var key = new Option<string[]>("--key")
+        {
+            Description = "Developer: at start-up, after the presses, press a key (" + string.Join(", ", KeyNames.Keys) + "); repeatable, in order",
+            HelpName = "KEY",
+            AllowMultipleArgumentsPerToken = false,
+        };
+        key.Validators.Add(r =>
+        {
+            foreach (var token in r.Tokens)
+                if (!KeyNames.ContainsKey(token.Value))
+                {
+                    r.AddError($"--key takes {string.Join(", ", KeyNames.Keys)}, not '{token.Value}'");
+                    return;
+                }
+        });
+
         var windowSize = new Option<string?>("--window-size")
         {
             Description = "Developer: open the window at WxH pixels instead of fitting the monitor",
@@ -98,7 +133,7 @@ public static class DesktopCommand
 
         var root = new RootCommand("Quillmere: one life, one year at a time.")
         {
-            dataDir, seed, headless, frames, years, screenshot, noAds, pressAgeUp, openPage, press, type, windowSize,
+            dataDir, seed, headless, frames, years, screenshot, noAds, pressAgeUp, openPage, press, key, type, windowSize,
         };
         if (root.Options.OfType<HelpOption>().FirstOrDefault() is { Action: SynchronousCommandLineAction help } helpOption)
             helpOption.Action = new HelpWithButtonNames(help, () => names.Value.Order(StringComparer.Ordinal));
@@ -116,6 +151,7 @@ public static class DesktopCommand
                 PressAgeUp = result.GetValue(pressAgeUp) ?? 0,
                 OpenPage = result.GetValue(openPage),
                 Press = result.GetValue(press) ?? [],
+                Keys = result.GetValue(key) ?? [],
                 Type = result.GetValue(type),
                 WindowSize = result.GetValue(windowSize) is { } size ? ParseSize(size) : null,
             };

@@ -14,6 +14,8 @@ public sealed record DesktopOptions
     public string? OpenPage { get; init; }
     /// <summary>Buttons pressed by name, or canvas points "X,Y" clicked, at start-up in order.</summary>
     public IReadOnlyList<string> Press { get; init; } = [];
+    /// <summary>Keys pressed by name at start-up, after the presses.</summary>
+    public IReadOnlyList<string> Keys { get; init; } = [];
     /// <summary>A window size asked for instead of fitting the monitor.</summary>
     public (int Width, int Height)? WindowSize { get; init; }
     /// <summary>Text typed into the focused field at start-up, after the presses.</summary>

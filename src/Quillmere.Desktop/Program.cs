@@ -29,6 +29,7 @@ static int Run(DesktopOptions options, Task<GameContent> content)
     }
 
     var log = new FileDiagnosticLog(folder);
+    var display = new DesktopDisplaySettings(new SettingsFile(folder, log));
     var platform = new PlatformServices
     {
         Random = new SeededRandom(options.Seed),
@@ -37,6 +38,7 @@ static int Run(DesktopOptions options, Task<GameContent> content)
         WebLinks = new DesktopWebLinks(log),
         DiagnosticLog = log,
         Build = DesktopBuild.Settings,
+        Display = display,
     };
 
     QuillmereGame game;
@@ -53,5 +55,5 @@ static int Run(DesktopOptions options, Task<GameContent> content)
 
     log.Log($"Started (seed {options.Seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}, {(options.Headless ? "headless" : "window")}).");
     StartupActions.Apply(game, options);
-    return options.Headless ? HeadlessRunner.RunWithSummary(game, options) : GameWindow.Run(game, options, log);
+    return options.Headless ? HeadlessRunner.RunWithSummary(game, options) : GameWindow.Run(game, options, log, display);
 }

@@ -20,6 +20,13 @@ public static class StartupActions
             if (DesktopCommand.ParsePoint(step) is { } point) Click(game, point.X, point.Y);
             else Press(game, step);
         }
+        foreach (var name in options.Keys)
+            if (DesktopCommand.KeyNames.TryGetValue(name, out var key))
+            {
+                game.Layout(ApproximateTextMeasure.Instance);
+                game.Key(key.Key, key.Shift);
+                Settle(game);
+            }
         if (options.Type is { } text) game.Input.Type(text);
     }
 

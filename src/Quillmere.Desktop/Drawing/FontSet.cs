@@ -24,6 +24,7 @@ public sealed class FontSet : ITextMeasure, IDisposable
     private readonly Dictionary<FontFace, FontFile?> faces = [];
     private readonly List<(bool, int)> evicted = [];
     private float scale = 1;
+    private float textScale = 1;
     private long frame;
 
     /// <param name="textures">False to measure only, with no window (glyph metrics need no graphics).</param>
@@ -66,9 +67,19 @@ public sealed class FontSet : ITextMeasure, IDisposable
         set => scale = Math.Max(0.05f, value);
     }
 
+    /// <summary>The player's text size: every text is drawn and measured this much larger than its canvas size.</summary>
+    public float TextScale
+    {
+        get => textScale;
+        set => textScale = Math.Clamp(value, 0.5f, 3);
+    }
+
+    /// <summary>The height of a text's glyphs, in canvas units, at the player's text size.</summary>
+    public float GlyphSize(float size) => size * textScale;
+
     public SizedFont Get(bool isBold, float canvasSize)
     {
-        int px = Math.Clamp((int)MathF.Round(canvasSize * scale), 4, 400);
+        int px = Math.Clamp((int)MathF.Round(canvasSize * textScale * scale), 4, 400);
         if (!cache.TryGetValue((isBold, px), out var font))
         {
             font = Load(isBold, px, null);
@@ -85,7 +96,7 @@ public sealed class FontSet : ITextMeasure, IDisposable
 
     public float Width(ReadOnlySpan<char> text, float size, bool isBold) => Get(isBold, size).Width(text) / scale;
 
-    public float LineHeight(float size) => size * 1.25f;
+    public float LineHeight(float size) => size * textScale * 1.25f;
 
     /// <summary>
     /// Adds the characters seen since the last call to the fonts (each size grows when next used).
@@ -94,17 +105,20 @@ public sealed class FontSet : ITextMeasure, IDisposable
     public bool Commit() => Seen.Commit();
 
     /// <summary>
-    /// These metrics at the current scale and glyphs. A new object whenever either changes, so that
-    /// labels, which keep their wrapped lines per metrics object, wrap again.
+    /// These metrics at the current scale, text size and glyphs. A new object whenever any changes, so
+    /// that labels, which keep their wrapped lines per metrics object, wrap again.
     /// </summary>
     public ITextMeasure Measure =>
-        measure is { } m && m.Scale == scale && m.Generation == Seen.Generation ? m : measure = new ScaledMeasure(this, scale, Seen.Generation);
+        measure is { } m && m.Scale == scale && m.TextScale == textScale && m.Generation == Seen.Generation
+            ? m
+            : measure = new ScaledMeasure(this, scale, textScale, Seen.Generation);
 
     private ScaledMeasure? measure;
 
-    private sealed class ScaledMeasure(FontSet fonts, float scale, int generation) : ITextMeasure
+    private sealed class ScaledMeasure(FontSet fonts, float scale, float textScale, int generation) : ITextMeasure
     {
         public float Scale { get; } = scale;
+        public float TextScale { get; } = textScale;
         public int Generation { get; } = generation;
         public float Width(ReadOnlySpan<char> text, float size, bool bold) => fonts.Width(text, size, bold);
         public float LineHeight(float size) => fonts.LineHeight(size);

@@ -36,6 +36,7 @@ public sealed class Renderer
         // Pages slide in from beyond the canvas; the letterbox bars must not show them.
         clip.Push(view.CanvasRect);
         DrawWidget(game.Root);
+        FocusRing.Draw(game.Keyboard.Current, ctx);
         if (game.Input.OpenDropdown is { } open && open.ActiveInHierarchy) WidgetPainter.DropdownOptions(open, ctx);
         clip.Pop();
     }

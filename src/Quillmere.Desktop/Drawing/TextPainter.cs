@@ -83,7 +83,7 @@ public sealed class TextPainter
             };
             float lineTop = top + i * lineHeight;
             if (Clip is { } clip && !clip.Shows(View.ToWindow(new Rect(rect.X - width, lineTop, rect.W + 2 * width, lineHeight)))) continue;
-            float glyphTop = lineTop + (lineHeight - label.FontSize) / 2;
+            float glyphTop = lineTop + (lineHeight - fonts.GlyphSize(label.FontSize)) / 2;
             for (int s = text.FirstSegment[i]; s < text.FirstSegment[i + 1]; s++)
             {
                 var segment = segments[s];
@@ -98,7 +98,7 @@ public sealed class TextPainter
     {
         var font = fonts.Get(bold, size);
         float lineHeight = fonts.LineHeight(size);
-        var at = View.ToWindow(x, y + (lineHeight - size) / 2);
+        var at = View.ToWindow(x, y + (lineHeight - fonts.GlyphSize(size)) / 2);
         font.Draw(text, at, tint);
     }
 

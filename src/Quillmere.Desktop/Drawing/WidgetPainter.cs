@@ -100,6 +100,8 @@ public static class WidgetPainter
             var rowRect = new Rect(list.X, y, list.W, row);
             if (i == d.Value) Shapes.RoundedRect(ctx.View.ToWindow(rowRect), radius * 0.6f, Theme.Accent.WithAlpha(0.14f).ToRaylib());
             else if (rowRect.Contains(ctx.Pointer.X, ctx.Pointer.Y)) Shapes.RoundedRect(ctx.View.ToWindow(rowRect), radius * 0.6f, Theme.Header.WithAlpha(0.06f).ToRaylib());
+            if (i == ctx.Input.DropdownCursor)
+                Shapes.RoundedOutline(Shapes.Inset(ctx.View.ToWindow(rowRect), ctx.Px(2)), radius * 0.6f, Math.Max(2, ctx.Px(FocusRing.Thickness - 1)), FocusRing.Ink.ToRaylib());
             ctx.Text.Text(d.Options[i], list.X + 12, y + (row - ctx.Text.LineHeight(FieldTextSize)) / 2, FieldTextSize, i == d.Value, Theme.Text.ToRaylib());
         }
         ctx.Clip.Pop();

@@ -1,5 +1,6 @@
 using Quillmere.Core;
 using Quillmere.Desktop.Drawing;
+using Quillmere.Desktop.Platform;
 using Quillmere.Ui;
 using Raylib_cs;
 
@@ -9,12 +10,10 @@ namespace Quillmere.Desktop.Window;
 public static class GameWindow
 {
     public const int FramesPerSecond = 60;
-    /// <summary>Room left for the desktop's panels and the title bar when the window must shrink to fit.</summary>
-    private const int MonitorMargin = 64;
     /// <summary>Longest frame the game is told about, so a stalled window does not skip whole transitions.</summary>
     private const float LongestFrame = 0.1f;
 
-    public static int Run(QuillmereGame game, DesktopOptions options, IDiagnosticLog log)
+    public static int Run(QuillmereGame game, DesktopOptions options, IDiagnosticLog log, DesktopDisplaySettings? settings = null)
     {
         // The probe's connection is let go only once the window has its own.
         using (var probe = DisplayProbe.Open())
@@ -25,7 +24,8 @@ public static class GameWindow
                 return 1;
             }
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+            // HighDpi: on a scaled display the framebuffer has the display's real pixels, and text is rasterised at them.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
             Raylib.InitWindow((int)Layout.CanvasWidth, (int)Layout.CanvasHeight, GameInfo.Title);
         }
         if (!Raylib.IsWindowReady())
@@ -35,13 +35,18 @@ public static class GameWindow
         }
         try
         {
+            SetIcon(log);
+            float uiScale = UiScale();
             if (options.WindowSize is { } size) Raylib.SetWindowSize(size.Width, size.Height);
-            else FitToMonitor();
-            Raylib.SetWindowMinSize((int)(Layout.CanvasWidth / 3), (int)(Layout.CanvasHeight / 3));
+            else Place(settings?.Current.Window, uiScale);
+            Raylib.SetWindowMinSize((int)(WindowSizing.MinWidth * uiScale), (int)(WindowSizing.MinHeight * uiScale));
             Raylib.SetExitKey(KeyboardKey.Null); // Escape goes back a page instead
             Raylib.SetTargetFPS(FramesPerSecond);
             Rlgl.DisableBackfaceCulling();
-            return Loop(game, options, log);
+            int exit = Loop(game, options, log);
+            // A capture run's window is the developer's, not the player's.
+            if (settings is not null && options.Screenshot is null && options.WindowSize is null) settings.RememberWindow(Placement());
+            return exit;
         }
         finally
         {
@@ -68,16 +73,18 @@ public static class GameWindow
             if (!capturing) feeder.Feed(game, CanvasView.Fit(width, height));
 
             Raylib.BeginDrawing();
-            var (surfaceWidth, surfaceHeight) = supersampler.Begin(width, height);
+            int pixelWidth = Raylib.GetRenderWidth(), pixelHeight = Raylib.GetRenderHeight();
+            var (surfaceWidth, surfaceHeight) = supersampler.Begin(width, height, pixelWidth, pixelHeight);
             var view = CanvasView.Fit(surfaceWidth, surfaceHeight);
             // Text is measured at the size it is drawn, so the layout follows the drawing surface.
             fonts.Scale = view.Scale;
+            fonts.TextScale = Theme.TextScale(game.Platform.Display.TextSize);
             game.Frame(dt);
             game.Layout(fonts.Measure);
             // Characters met for the first time were measured as boxes: lay out again with their glyphs.
             if (fonts.Commit()) game.Layout(fonts.Measure);
             renderer.Draw(game, view, feeder.Pointer, clock);
-            supersampler.End(width, height);
+            supersampler.End(pixelWidth, pixelHeight);
             bool last = frame >= frameLimit;
             if (last && options.Screenshot is { } path && !Capture(path)) return 1;
             Raylib.EndDrawing();
@@ -101,16 +108,50 @@ public static class GameWindow
         }
     }
 
-    /// <summary>Shrinks the window on a monitor too short for the full canvas, keeping its shape.</summary>
-    private static void FitToMonitor()
+    /// <summary>The game's icon on the window (the title bar, the task switcher).</summary>
+    private static void SetIcon(IDiagnosticLog log)
     {
-        int monitor = Raylib.GetCurrentMonitor();
-        int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
-        if (mw <= 0 || mh <= 0) return;
-        float scale = Math.Min(1, Math.Min((mh - MonitorMargin) / Layout.CanvasHeight, (mw - MonitorMargin) / Layout.CanvasWidth));
-        scale = Math.Max(0.3f, scale);
-        int w = (int)(Layout.CanvasWidth * scale), h = (int)(Layout.CanvasHeight * scale);
-        if (scale < 1) Raylib.SetWindowSize(w, h);
-        Raylib.SetWindowPosition(Math.Max(0, (mw - w) / 2), Math.Max(0, (mh - h) / 2));
+        using var stream = typeof(GameWindow).Assembly.GetManifestResourceStream("Quillmere.Icon.png");
+        if (stream is null)
+        {
+            log.Log("The window icon is missing from the build.");
+            return;
+        }
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        var image = Raylib.LoadImageFromMemory(".png", bytes);
+        if (image.Width <= 0) return;
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
+    /// <summary>Screen units per canvas unit that give the canvas the display's scale.</summary>
+    private static float UiScale() => WindowSizing.UiScale(Raylib.GetWindowScaleDPI().X, OperatingSystem.IsMacOS());
+
+    /// <summary>Opens where the window was last time when that is still on a monitor, else fitted to the monitor.</summary>
+    private static void Place(WindowPlacement? saved, float uiScale)
+    {
+        int count = Raylib.GetMonitorCount();
+        if (count <= 0) return;
+        var monitors = new MonitorArea[count];
+        for (int i = 0; i < count; i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            monitors[i] = new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
+        }
+        int current = Math.Clamp(Raylib.GetCurrentMonitor(), 0, count - 1);
+        var place = WindowSizing.Initial(monitors[current], monitors, saved, uiScale);
+        Raylib.SetWindowSize(place.Width, place.Height);
+        Raylib.SetWindowPosition(place.X, place.Y);
+    }
+
+    /// <summary>Where the window is, in the window system's units: pixels, or points on macOS.</summary>
+    private static WindowPlacement Placement()
+    {
+        var at = Raylib.GetWindowPosition();
+        var (w, h) = OperatingSystem.IsMacOS()
+            ? (Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+            : (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        return new WindowPlacement((int)at.X, (int)at.Y, w, h);
     }
 }

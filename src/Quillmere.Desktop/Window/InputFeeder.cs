@@ -24,31 +24,41 @@ public sealed class InputFeeder
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.Wheel(Pointer.X, Pointer.Y, wheel);
 
+        // Typing first: a Space that starts editing a field is not typed into it.
         string typed = TypedText();
         if (input.FocusedField is not null) Typing(input, typed);
-        else
-        {
-            if ((Pressed(KeyboardKey.Space) || Pressed(KeyboardKey.Enter) || Pressed(KeyboardKey.KpEnter)) && AgeUpReachable(game)) game.PressAgeUp();
-            if (Pressed(KeyboardKey.Escape) && input.OpenDropdown is not null)
-            {
-                // A press outside the option list closes it without choosing.
-                input.Down(float.MinValue, float.MinValue);
-                input.Up(float.MinValue, float.MinValue);
-            }
-            else if (Pressed(KeyboardKey.Escape)) game.Back();
-        }
+        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        foreach (var (key, ui, repeats) in Keys)
+            if (Raylib.IsKeyPressed(key) || (repeats && Raylib.IsKeyPressedRepeat(key))) game.Key(ui, shift);
         UpdateCursor(input);
     }
+
+    /// <summary>Which keys reach the game, and whether holding one down repeats it.</summary>
+    private static readonly (KeyboardKey Key, UiKey Ui, bool Repeats)[] Keys =
+    [
+        (KeyboardKey.Tab, UiKey.Tab, true),
+        (KeyboardKey.Enter, UiKey.Enter, false),
+        (KeyboardKey.KpEnter, UiKey.Enter, false),
+        (KeyboardKey.Space, UiKey.Space, false),
+        (KeyboardKey.Escape, UiKey.Escape, false),
+        (KeyboardKey.Backspace, UiKey.Backspace, true),
+        (KeyboardKey.Left, UiKey.Left, true),
+        (KeyboardKey.Right, UiKey.Right, true),
+        (KeyboardKey.Up, UiKey.Up, true),
+        (KeyboardKey.Down, UiKey.Down, true),
+        (KeyboardKey.PageUp, UiKey.PageUp, true),
+        (KeyboardKey.PageDown, UiKey.PageDown, true),
+        (KeyboardKey.Home, UiKey.Home, false),
+        (KeyboardKey.End, UiKey.End, false),
+    ];
 
     private static void Typing(PointerInput input, string typed)
     {
         if (typed.Length > 0) input.Type(typed);
         bool ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
                     || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
-        if (ctrl && Pressed(KeyboardKey.V) && Raylib.GetClipboardText_() is { Length: > 0 } clip)
+        if (ctrl && Raylib.IsKeyPressed(KeyboardKey.V) && Raylib.GetClipboardText_() is { Length: > 0 } clip)
             input.Type(clip.Replace("\r", "").Replace('\n', ' '));
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) input.Backspace();
-        if (Pressed(KeyboardKey.Enter) || Pressed(KeyboardKey.KpEnter) || Pressed(KeyboardKey.Escape)) input.Unfocus();
     }
 
     private readonly StringBuilder typedThisFrame = new();
@@ -65,19 +75,6 @@ public sealed class InputFeeder
             if (Rune.TryCreate(c, out var rune)) typedThisFrame.Append(pair[..rune.EncodeToUtf16(pair)]);
         return typedThisFrame.Length == 0 ? "" : typedThisFrame.ToString();
     }
-
-    /// <summary>
-    /// The keys do what a click on the age-up button would: nothing while a popup, a life event
-    /// or another page covers it.
-    /// </summary>
-    private static bool AgeUpReachable(QuillmereGame game)
-    {
-        var button = game.Screen.Manager.nextYearButton;
-        var r = button.WorldRect;
-        return PointerInput.Hit(game.Root, r.X + r.W / 2, r.Y + r.H / 2) == button;
-    }
-
-    private static bool Pressed(KeyboardKey key) => Raylib.IsKeyPressed(key);
 
     private void UpdateCursor(PointerInput input)
     {

@@ -1,22 +1,248 @@
+using Quillmere.Core;
+using Quillmere.People;
+using Quillmere.Ui;
+
 namespace Quillmere.Careers;
 
-/// <summary>School, college and university: hours at school and hours of study.</summary>
-public sealed class EducationScript
+/// <summary>
+/// School by age, then college or an apprenticeship, then university with one of seven
+/// courses: the hours each stage takes, its classmates, and the qualifications it leaves.
+/// </summary>
+public sealed partial class EducationScript
 {
+    public bool primaryEducation;
+    public bool secondaryEducation;
+    public bool furtherEducation;
+    public bool higherEducation;
+    /// <summary>None is "", or null as a life saved elsewhere may hold it.</summary>
+    public string? currentCourse = "";
+    public int courseDuration;
+    public int courseRemainingDuration;
+    public int furtherEducationDuration;
     public int weeklyHours;
     public int studyingHours;
 
-    public void Age() { }
+    public PlayerScript player = null!;
+    public GameManager gameManager = null!;
+    public RelationshipsScript relationships = null!;
+    public JobsScript jobs = null!;
+    public IRandomSource dice = null!;
 
-    public void CaptureTo(Persistence.SaveDataScript s)
+    public Slider studySlider = null!;
+    public Label studyinggHoursText = null!, educationHoursText = null!;
+    public Button educationButton = null!, classButton = null!, studyButton = null!, educationTypeButton = null!,
+        apprenticeshipsButton = null!, applyToCourseButton = null!, apprenticeshipBackButton = null!;
+    public Button closeButton = null!, closeButton1 = null!, closeButton2 = null!;
+    public Widget goToHigherEducationButton = null!;
+    public Panel furtherEducationPanel = null!, furtherEducationPanel2 = null!, higherEducationPanel = null!,
+        higherEducationCoursePanel = null!, higherEducationPaymentPanel = null!;
+    public Button askParentsToPayButton = null!, payYourselfButton = null!;
+    public Panel workTab = null!, eventsLogTab = null!;
+    public Button workTabButton = null!, workBackButton = null!;
+    public Widget[] closeWork = [], openWork = [];
+    public Button[] tabs = [];
+    public List<Button> courseButtons = [];
+    public Button coursesContinueButton = null!;
+    /// <summary>Puts the apprenticeship offers on the work tab's listings page.</summary>
+    public Action showApprenticeships = () => { };
+
+    public const string Primary = "Primary Education", Secondary = "Secondary Education", Further = "Further Education",
+        Higher = "Higher Education";
+    public const int ClassSize = 20;
+
+    public static readonly string[] Courses = ["", "Business", "Computing", "Engineering", "Law", "Medicine", "Science", "Teaching"];
+
+    public bool InEducation => primaryEducation || secondaryEducation || furtherEducation || higherEducation;
+
+    private string StageLabel
     {
-        s.educationWeeklyHours = weeklyHours;
-        s.studyingHours = studyingHours;
+        get => educationTypeButton.Text;
+        set => educationTypeButton.Text = value;
     }
 
-    public void RestoreFrom(Persistence.SaveDataScript s)
+    public void Age()
     {
-        weeklyHours = s.educationWeeklyHours;
-        studyingHours = s.studyingHours;
+        if (furtherEducation)
+        {
+            furtherEducationDuration -= 1;
+            if (furtherEducationDuration == 0)
+            {
+                if (dice.Range(20, 60) < player.intelligence)
+                {
+                    StageLabel = Higher;
+                    furtherEducation = false;
+                    player.furtherEducation = true;
+                    gameManager.Event("You have passed further education");
+                    weeklyHours = 0;
+                    HigherEducationPanel();
+                }
+                else
+                {
+                    furtherEducation = false;
+                    gameManager.Event("You didn't pass further education");
+                    weeklyHours = 0;
+                }
+                ClassmatesLeave();
+            }
+        }
+
+        if (higherEducation)
+        {
+            courseRemainingDuration -= 1;
+            if (courseRemainingDuration == 0)
+            {
+                if (dice.Range(50, 79) < player.intelligence)
+                {
+                    GiveDegree(currentCourse ?? "");
+                    gameManager.Event("You have graduated from university with a degree in " + currentCourse);
+                }
+                else gameManager.Event("You did not graduate from university");
+                higherEducation = false;
+                weeklyHours = 0;
+                ClassmatesLeave();
+            }
+        }
+
+        if (InEducation) player.intelligence += dice.Range(0, 3);
+
+        if (player.age == 5)
+        {
+            educationTypeButton.Interactable = true;
+            StageLabel = Primary;
+            weeklyHours = 30;
+            primaryEducation = true;
+            gameManager.Event("You have started primary school");
+            for (int i = 0; i < ClassSize; i++) relationships.AddClassmate();
+        }
+
+        if (player.age == 11 && primaryEducation)
+        {
+            StageLabel = Secondary;
+            primaryEducation = false;
+            secondaryEducation = true;
+            player.primaryEducation = true;
+            gameManager.Event("You have finished primary school and started secondary school");
+            var roster = relationships.relationships;
+            for (int i = roster.Count - 1; i >= 2; i--)
+            {
+                var person = roster[i];
+                if (!person.classmate) continue;
+                if (dice.Range(0, 1) != 0) continue;
+                Leave(person);
+                relationships.AddClassmate();
+            }
+        }
+
+        if (player.age == 16 && secondaryEducation)
+        {
+            StageLabel = Further;
+            ClassmatesLeave();
+            weeklyHours = 0;
+            secondaryEducation = false;
+            player.secondaryEducation = true;
+            gameManager.Event("You have finished secondary school");
+            FurtherEducationPanel();
+        }
+    }
+
+    private void GiveDegree(string course)
+    {
+        switch (course)
+        {
+            case "Business": player.higherEducationBusiness = true; break;
+            case "Computing": player.higherEducationComputing = true; break;
+            case "Engineering": player.higherEducationEngineering = true; break;
+            case "Law": player.higherEducationLaw = true; break;
+            case "Medicine": player.higherEducationMedicine = true; break;
+            case "Science": player.higherEducationScience = true; break;
+            case "Teaching": player.higherEducationTeaching = true; break;
+        }
+    }
+
+    /// <summary>The class breaks up: from the end of the roster down to the first person after the parents.</summary>
+    private void ClassmatesLeave()
+    {
+        var roster = relationships.relationships;
+        for (int i = roster.Count - 1; i >= 2; i--)
+            if (roster[i].classmate) Leave(roster[i]);
+    }
+
+    /// <summary>A classmate leaves the class: one who became more than a classmate stays in the life.</summary>
+    private void Leave(RelationshipScript person)
+    {
+        if (person.relationship != RelationshipScript.Classmate)
+        {
+            person.classmate = false;
+            if (person.relationshipType == RelationshipScript.Friend) person.Owner.SetParent(relationships.friendsContent);
+            else if (person.relationshipType == RelationshipScript.Partner) person.Owner.SetParent(relationships.partnerContent);
+            return;
+        }
+        relationships.Remove(person);
+    }
+
+    public void College()
+    {
+        furtherEducation = true;
+        gameManager.Event("You have decided to go to college");
+        weeklyHours = 25;
+        furtherEducationDuration = 2;
+        for (int i = 0; i < ClassSize; i++) relationships.AddClassmate();
+    }
+
+    public void HigherEducationCourse(int chooseCourse)
+    {
+        if (chooseCourse >= 0 && chooseCourse < Courses.Length) currentCourse = Courses[chooseCourse];
+        for (int i = 0; i < courseButtons.Count; i++)
+            courseButtons[i].Style = Courses[i + 1] == currentCourse ? ButtonStyle.Accent : ButtonStyle.Secondary;
+    }
+
+    /// <summary>Who pays is asked, but no fee is ever charged; the choice only shows.</summary>
+    public void ChoosePayer(bool parents)
+    {
+        askParentsToPayButton.Style = parents ? ButtonStyle.Accent : ButtonStyle.Secondary;
+        payYourselfButton.Style = parents ? ButtonStyle.Secondary : ButtonStyle.Accent;
+    }
+
+    /// <summary>
+    /// The stage label opens the choice the player's schooling leaves open, so a choice closed
+    /// unanswered (or not shown again after a restart) can still be made: university after
+    /// college, else college or an apprenticeship after school.
+    /// </summary>
+    public void StageChoice()
+    {
+        if (InEducation) return;
+        if (player.furtherEducation) HigherEducationPanel();
+        else if (player.secondaryEducation && !player.hasApprenticeship) furtherEducationPanel2.Show();
+    }
+
+    /// <summary>Two more hours of study a week, as far as the free hours allow.</summary>
+    public void StudyMore() => studySlider.Value += 2;
+
+    /// <summary>The qualifications gathered so far, in a popup.</summary>
+    public void SchoolReport()
+    {
+        var held = new List<string>();
+        if (player.primaryEducation) held.Add("Primary Education");
+        if (player.secondaryEducation) held.Add("Secondary Education");
+        if (player.furtherEducation) held.Add("Further Education");
+        if (player.higherEducationBusiness) held.Add("Business Degree");
+        if (player.higherEducationComputing) held.Add("Computing Degree");
+        if (player.higherEducationEngineering) held.Add("Engineering Degree");
+        if (player.higherEducationLaw) held.Add("Law Degree");
+        if (player.higherEducationMedicine) held.Add("Medicine Degree");
+        if (player.higherEducationScience) held.Add("Science Degree");
+        if (player.higherEducationTeaching) held.Add("Teaching Degree");
+        jobs.Popup(held.Count == 0 ? "You have no qualifications yet" : "Your qualifications: " + string.Join(", ", held));
+    }
+
+    public void ApplyToCourse()
+    {
+        if (string.IsNullOrEmpty(currentCourse)) return;
+        courseDuration = 2;
+        courseRemainingDuration = 2;
+        higherEducation = true;
+        gameManager.Event("You are now studying " + currentCourse + " at university");
+        weeklyHours = 15;
+        for (int i = 0; i < ClassSize; i++) relationships.AddClassmate();
     }
 }

@@ -78,6 +78,7 @@ internal sealed class ShopEntry
 [JsonSerializable(typeof(CountryFile))]
 [JsonSerializable(typeof(TipsFile))]
 [JsonSerializable(typeof(ShopFile))]
+[JsonSerializable(typeof(Careers.JobsFile))]
 [JsonSerializable(typeof(Possessions.BusinessStartFile))]
 [JsonSerializable(typeof(Possessions.IndustriesFile))]
 [JsonSerializable(typeof(Possessions.AdvertisingFile))]

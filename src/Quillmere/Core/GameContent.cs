@@ -14,6 +14,7 @@ public sealed class GameContent
     public required Possessions.BusinessContent Businesses { get; init; }
     /// <summary>The car models, in catalogue order (a saved car names its model by position).</summary>
     public required IReadOnlyList<Possessions.CarModel> Cars { get; init; }
+    public required IReadOnlyList<Careers.JobListing> Jobs { get; init; }
     public required Events.Content.EventContent Events { get; init; }
     public required Pastimes.SocialMediaContent SocialMedia { get; init; }
 
@@ -35,6 +36,7 @@ public sealed class GameContent
             ShopItems = Possessions.ShopReader.Read(reader),
             Businesses = Possessions.BusinessContentReader.Read(reader),
             Cars = Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)),
+            Jobs = Careers.JobListingsReader.Read(reader),
             Events = global::Quillmere.Events.Content.EventContent.Read(readFile),
             SocialMedia = Pastimes.SocialMediaContentReader.Read(reader),
         };

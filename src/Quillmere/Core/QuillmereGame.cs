@@ -18,11 +18,13 @@ public sealed class QuillmereGame
         this.content = content;
         Screen = GameScreenBuilder.Build(platform, content, RequestReload);
         Input = new PointerInput(() => Screen!.Root);
+        Keyboard = new KeyboardFocus(() => Screen!.Root, Input);
         Screen.Start();
     }
 
     public GameScreen Screen { get; private set; }
     public PointerInput Input { get; }
+    public KeyboardFocus Keyboard { get; }
     public PlatformServices Platform => platform;
     public Widget Root => Screen.Root;
 
@@ -36,6 +38,7 @@ public sealed class QuillmereGame
         {
             reloadPending = false;
             Input.Unfocus();
+            Keyboard.Clear();
             Screen.Detach();
             Screen = GameScreenBuilder.Build(platform, content, RequestReload);
             Screen.Start();
@@ -48,6 +51,78 @@ public sealed class QuillmereGame
 
     /// <summary>Space or Enter: the age-up button, unless the player is typing or a life event waits for an answer.</summary>
     public bool PressAgeUp() => Input.FocusedField is null && !Screen.Events.eventPanel.Shown && Screen.Manager.nextYearButton.Click();
+
+    /// <summary>
+    /// The keys do what a click on the age-up button would: nothing while a popup, a life event
+    /// or another page covers it.
+    /// </summary>
+    public bool AgeUpReachable()
+    {
+        var button = Screen.Manager.nextYearButton;
+        var r = button.WorldRect;
+        return PointerInput.Hit(Root, r.X + r.W / 2, r.Y + r.H / 2) == button;
+    }
+
+    /// <summary>
+    /// A key pressed: typing keys go to the field being edited, list keys to an open dropdown,
+    /// the rest move the focus or press what it is on. With nothing focused, Space and Enter age up.
+    /// </summary>
+    public bool Key(UiKey key, bool shift = false)
+    {
+        if (Input.FocusedField is { } field) return FieldKey(field, key, shift);
+        if (Input.OpenDropdown is not null) return DropdownKey(key, shift);
+        switch (key)
+        {
+            case UiKey.Tab: return Keyboard.Next(shift);
+            case UiKey.Enter or UiKey.Space:
+                if (Keyboard.Current is not null) return Keyboard.Activate();
+                return AgeUpReachable() && PressAgeUp();
+            case UiKey.Escape: return Back();
+            case UiKey.Left or UiKey.Right or UiKey.Up or UiKey.Down when Keyboard.Arrow(key): return true;
+            case UiKey.Up or UiKey.Down or UiKey.PageUp or UiKey.PageDown or UiKey.Home or UiKey.End: return Keyboard.Scroll(key);
+            default: return false;
+        }
+    }
+
+    private bool FieldKey(InputField field, UiKey key, bool shift)
+    {
+        switch (key)
+        {
+            case UiKey.Tab:
+                if (Keyboard.Current != field) Keyboard.Set(field);
+                Keyboard.Next(shift);
+                return true;
+            case UiKey.Backspace:
+                Input.Backspace();
+                return true;
+            case UiKey.Enter or UiKey.Escape:
+                // The edit ends; the ring stays on the field.
+                Input.Unfocus();
+                Keyboard.Set(field);
+                return true;
+            default:
+                return false; // Space and the rest are typing.
+        }
+    }
+
+    private bool DropdownKey(UiKey key, bool shift)
+    {
+        switch (key)
+        {
+            case UiKey.Up or UiKey.Left: Input.MoveDropdownCursor(-1); return true;
+            case UiKey.Down or UiKey.Right: Input.MoveDropdownCursor(1); return true;
+            case UiKey.PageUp: Input.MoveDropdownCursor(-Input.DropdownPage); return true;
+            case UiKey.PageDown: Input.MoveDropdownCursor(Input.DropdownPage); return true;
+            case UiKey.Home: Input.MoveDropdownCursor(int.MinValue / 2); return true;
+            case UiKey.End: Input.MoveDropdownCursor(int.MaxValue / 2); return true;
+            case UiKey.Enter or UiKey.Space: Input.CloseDropdown(choose: true); return true;
+            case UiKey.Escape: Input.CloseDropdown(choose: false); return true;
+            case UiKey.Tab:
+                Input.CloseDropdown(choose: false);
+                return Keyboard.Next(shift);
+            default: return false;
+        }
+    }
 
     /// <summary>Escape: back one page.</summary>
     public bool Back()

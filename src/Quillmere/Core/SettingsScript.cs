@@ -23,6 +23,12 @@ public sealed class SettingsScript
     /// <summary>None in a build without a community link.</summary>
     public Button? communityButton;
 
+    public Dropdown textSizeDropdown = null!;
+    public IDisplaySettings display = new MemoryDisplaySettings();
+
+    /// <summary>The text sizes, in the order of <see cref="TextSize"/>.</summary>
+    public static readonly string[] TextSizeNames = ["Normal", "Large"];
+
     public IRandomSource random = null!;
     public IWebLinks webLinks = null!;
     public BuildSettings build = BuildSettings.Default;
@@ -96,6 +102,8 @@ public sealed class SettingsScript
         NewLifeSettings.customLife = false;
         reload();
     }
+
+    public void ChangeTextSize(int option) => display.TextSize = option == (int)TextSize.Large ? TextSize.Large : TextSize.Normal;
 
     public void Discord()
     {

@@ -101,6 +101,11 @@ public sealed partial class RelationshipsScript
         for (int j = 0; j < relationships.Count; j++) positions.TryAdd(relationships[j], j);
     }
 
+    /// <summary>Stands for a parent who has left the life (a classmate gone with the class), so the save keeps saying so.</summary>
+    internal static readonly object DepartedParent = new();
+
+    private object? ParentAt(int position) => position == -1 ? DepartedParent : At(relationships, position);
+
     private int PositionOf(object? person) => person is RelationshipScript r && positions.TryGetValue(r, out int j) ? j : -1;
 
     /// <summary>Lists each saved person is placed in, by type; the parents keep their authored entries.</summary>
@@ -135,13 +140,13 @@ public sealed partial class RelationshipsScript
             p.classmate = s.rSClassmate[j];
             if (s.rSRelationshipType[j] == RelationshipScript.Child)
             {
-                if (maleLinks) (p.mother, p.father) = (At(relationships, s.rSMotherId[j]), playerObject);
-                else (p.father, p.mother) = (At(relationships, s.rSFatherId[j]), playerObject);
+                if (maleLinks) (p.mother, p.father) = (ParentAt(s.rSMotherId[j]), playerObject);
+                else (p.father, p.mother) = (ParentAt(s.rSFatherId[j]), playerObject);
             }
             else if (s.rSRelationshipType[j] == RelationshipScript.Sibling)
             {
-                p.mother = At(relationships, s.rSMotherId[j]);
-                p.father = At(relationships, s.rSFatherId[j]);
+                p.mother = ParentAt(s.rSMotherId[j]);
+                p.father = ParentAt(s.rSFatherId[j]);
             }
             p.compatable = s.rSCompatable[j];
             p.interested = s.rSInterested[j];

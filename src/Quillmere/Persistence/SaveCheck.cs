@@ -28,6 +28,8 @@ public static class SaveCheck
     internal const int MostItems = 5_000;
     // - open naming panels: one per birth not yet named, and only a few children come a year.
     internal const int MostNamingPanels = 100;
+    // - jobs held and left: a job, promotion or finished apprenticeship at most a few times a year.
+    internal const int MostJobs = 5_000;
     // - houses and cars: a market of each a year and whatever was bought in 300 years.
     internal const int MostHouses = 5_000;
     internal const int MostCars = 5_000;
@@ -78,6 +80,18 @@ public static class SaveCheck
 
         if (!AllLength(s.assetsCount, s.assetItem, s.assetPrice, s.assetValue, s.assetCondition, s.assetType, s.assetPurchased))
             return "the owned items differ from their count";
+
+        if (s.currentJobsCountJobs < 0 || s.previousJobsCountJobs < 0 || s.currentJobsCountJobs + s.previousJobsCountJobs > MostJobs)
+            return "more jobs than a life can hold";
+        if (!AllLength(s.currentJobsCountJobs + s.previousJobsCountJobs, s.apprenticeship, s.apprenticeshipDuration, s.currentJob,
+                s.previousJob, s.yearsAtJob, s.yearsInRole, s.jobId, s.yearlySalary, s.yearlySalaryMultiplier, s.yearlySalaryTotal))
+            return "the jobs differ from their count";
+        for (int i = 0; i < s.jobId.Length; i++)
+        {
+            if (!In(s.jobId[i], game.jobs.jobs.Length)) return $"job {i} names no listing";
+            // A raise divides by the base salary.
+            if (s.yearlySalary[i] <= 0) return $"job {i} has no salary";
+        }
         if (Possessions.HousesScript.SaveProblem(s) is { } houses) return houses;
         if (game.cars.SaveProblem(s) is { } cars) return cars;
         if (Pastimes.SocialMedia.SaveProblem(s) is { } social) return social;

@@ -16,13 +16,14 @@ public class DesktopCommandTests
     public void The_options_reach_the_program()
     {
         var (options, exit, _) = Parse("--data-dir", "/tmp/q", "--seed", "-7", "--headless", "--years", "80", "--no-ads",
-            "--press-age-up", "2", "--open-page", "me", "--press", "shopButton", "--press", "270,480");
+            "--press-age-up", "2", "--open-page", "me", "--press", "shopButton", "--press", "270,480", "--key", "tab", "--key", "shift+tab");
         Assert.Equal(0, exit);
         Assert.Equal(new DesktopOptions
         {
             DataDir = "/tmp/q", Seed = -7, Headless = true, Years = 80, NoAds = true, PressAgeUp = 2, OpenPage = "me",
-        }, options! with { Press = [] });
+        }, options! with { Press = [], Keys = [] });
         Assert.Equal(["shopButton", "270,480"], options.Press);
+        Assert.Equal(["tab", "shift+tab"], options.Keys);
     }
 
     [Fact]
@@ -53,6 +54,7 @@ public class DesktopCommandTests
     [InlineData("--window-size 5x5", "--window-size")]
     [InlineData("--window-size wide", "--window-size")]
     [InlineData("--open-page cellar", "--open-page")]
+    [InlineData("--key tab --key F5", "F5")]
     [InlineData("--press noSuchButton", "noSuchButton")]
     [InlineData("--press shopButton --press 1,x", "1,x")]
     [InlineData("--frames 1 --frames 2", "--frames")]

@@ -10,7 +10,10 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The display name for DISPLAY, such as ":3".</summary>
     public string Name { get; }
 
-    public VirtualDisplay(params string[] serverOptions)
+    public VirtualDisplay(params string[] serverOptions) : this("1280x1024x24", serverOptions) { }
+
+    /// <param name="screen">The screen's size and depth, such as "2560x2400x24".</param>
+    public VirtualDisplay(string screen, string[] serverOptions)
     {
         var info = new ProcessStartInfo(WindowDisplay.RequireXvfb())
         {
@@ -19,7 +22,7 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardError = true,
         };
         // The server picks a free display and writes its number to standard output when it is ready.
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }) info.ArgumentList.Add(a);
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", screen, "-nolisten", "tcp" }) info.ArgumentList.Add(a);
         foreach (var a in serverOptions) info.ArgumentList.Add(a);
         server = Process.Start(info)!;
         server.ErrorDataReceived += (_, _) => { };

@@ -26,6 +26,9 @@ public class ForeignLifeTests
         Assert.Empty(Directory.GetFiles(folder.Path, SaveFile.FileName + ".unreadable-*"));
         Assert.Equal((saved.firstName, saved.lastName), (game.Player.firstName, game.Player.lastName));
         Assert.Equal(saved.eventList, game.Log);
+        // The life was saved before there were job listings: they keep the openings they are authored with.
+        Assert.Empty(saved.availableJobsJob);
+        saved.availableJobsJob = [.. game.Screen.Content.Jobs.Select(l => l.AvailableJobs)];
         RecordAssert.Equal(saved, new SaveDataScript(game.Manager));
     }
 }

@@ -17,6 +17,8 @@ public class PossessionsScreenTests
         for (int i = 0; i < 30; i++) game.Manager.Age();
         game.Screen.Relationships.popupsContent.Children.ToList().ForEach(p => p.Destroy());
         game.Screen.Events.eventPanel.Hide();
+        // The choice after school, shown at sixteen, left unanswered.
+        game.Screen.Education.furtherEducationPanel.Hide();
         game.Player.bankBalance = 5_000_000;
         game.Frame();
         return game;

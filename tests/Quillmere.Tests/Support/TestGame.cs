@@ -52,6 +52,40 @@ public sealed class TestGame : IDisposable
         Frame();
     }
 
+    /// <summary>A key pressed as a player would: on the screen as laid out, then a frame and a layout.</summary>
+    public bool Key(UiKey key, bool shift = false)
+    {
+        Game.Layout(ApproximateTextMeasure.Instance);
+        bool taken = Game.Key(key, shift);
+        Frame();
+        Game.Layout(ApproximateTextMeasure.Instance);
+        return taken;
+    }
+
+    /// <summary>Presses Tab until the ring is on the first control of that name; fails if a whole round never gets there.</summary>
+    public Widget TabTo(string name, bool shift = false)
+    {
+        var seen = new HashSet<Widget>();
+        while (true)
+        {
+            Assert.True(Key(UiKey.Tab, shift), $"Tab found nothing to focus on the way to {name}");
+            var at = Game.Keyboard.Current;
+            Assert.NotNull(at);
+            if (at.Name == name) return at;
+            Assert.True(seen.Add(at), $"Tab went all the way round without reaching {name}");
+        }
+    }
+
+    /// <summary>Runs frames, laid out, until every transition has finished.</summary>
+    public void SettleLaidOut()
+    {
+        for (int i = 0; i < 60; i++)
+        {
+            Frame(0.05f);
+            Game.Layout(ApproximateTextMeasure.Instance);
+        }
+    }
+
     public List<string> Log => Manager.eventList.ConvertAll(e => e.text);
 
     public void Dispose()

@@ -101,9 +101,12 @@ public class ScreenLayoutTests
         Assert.Equal(0, scrolling[0].MaxScroll);
     }
 
-    [Fact]
-    public void Every_page_lays_out_inside_the_canvas_with_no_widget_wider_than_its_parent()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(Theme.LargeTextScale)]
+    public void Every_page_lays_out_inside_the_canvas_with_no_widget_wider_than_its_parent(float textScale)
     {
+        ITextMeasure M = textScale == 1 ? ScreenLayoutTests.M : new ScaledTextMeasure(ScreenLayoutTests.M, textScale);
         using var game = new TestGame(new SeededRandom(4), ads: false);
         game.Frame();
         string[] tabs = ["eventsLogButton", "workButton", "relationshipsButton", "activitiesButton", "playerButton"];

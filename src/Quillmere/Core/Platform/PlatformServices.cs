@@ -36,6 +36,7 @@ public sealed class PlatformServices
     public required IWebLinks WebLinks { get; init; }
     public required IDiagnosticLog DiagnosticLog { get; init; }
     public BuildSettings Build { get; init; } = BuildSettings.Default;
+    public IDisplaySettings Display { get; init; } = new MemoryDisplaySettings();
 }
 
 public sealed class NullWebLinks : IWebLinks

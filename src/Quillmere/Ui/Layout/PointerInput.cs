@@ -50,8 +50,15 @@ public sealed class PointerInput
         lastY = y;
     }
 
+    /// <summary>How many times the pointer has been pressed; the keyboard's focus gives way to a click.</summary>
+    public long Presses { get; private set; }
+
+    /// <summary>The option an open dropdown's keyboard cursor is on.</summary>
+    public int DropdownCursor { get; private set; } = -1;
+
     public void Down(float x, float y)
     {
+        Presses++;
         downX = x; downY = y; lastY = y; dragging = false;
         if (OpenDropdown is { } open)
         {
@@ -63,6 +70,7 @@ public sealed class PointerInput
             }
             open.Expanded = false;
             OpenDropdown = null;
+            DropdownCursor = -1;
             pressed = null;
             return;
         }
@@ -100,12 +108,55 @@ public sealed class PointerInput
             case Toggle t:
                 t.Flip();
                 break;
-            case Dropdown d when d.Interactable && d.Options.Count > 0:
-                d.Expanded = true;
-                OpenDropdown = d;
-                DropdownScroll = 0;
+            case Dropdown d:
+                OpenDropdownFor(d);
                 break;
         }
+    }
+
+    /// <summary>Opens a dropdown's option list, its cursor on the chosen option. False when it cannot open.</summary>
+    public bool OpenDropdownFor(Dropdown d)
+    {
+        if (!d.Interactable || !d.ActiveInHierarchy || d.Options.Count == 0) return false;
+        d.Expanded = true;
+        OpenDropdown = d;
+        DropdownScroll = 0;
+        DropdownCursor = -1;
+        MoveDropdownCursor(d.Value);
+        return true;
+    }
+
+    /// <summary>Moves the open list's cursor by some options (Up, Down, Page Up...), kept in view.</summary>
+    public void MoveDropdownCursor(int by)
+    {
+        if (OpenDropdown is not { } d) return;
+        DropdownCursor = Math.Clamp(Math.Max(DropdownCursor, 0) + by, 0, d.Options.Count - 1);
+        float row = OptionHeight(d), view = OptionsRect(d).H;
+        float top = DropdownCursor * row;
+        if (top < DropdownScroll) DropdownScroll = top;
+        else if (top + row > DropdownScroll + view) DropdownScroll = top + row - view;
+    }
+
+    /// <summary>Options one screenful of the open list holds.</summary>
+    public int DropdownPage => OpenDropdown is { } d ? Math.Max(1, (int)(OptionsRect(d).H / OptionHeight(d)) - 1) : 1;
+
+    /// <summary>Closes the open list, choosing the option under its cursor when asked to.</summary>
+    public void CloseDropdown(bool choose)
+    {
+        if (OpenDropdown is not { } d) return;
+        if (choose && DropdownCursor >= 0) d.Choose(DropdownCursor);
+        d.Expanded = false;
+        OpenDropdown = null;
+        DropdownCursor = -1;
+    }
+
+    /// <summary>Gives a field the typing, as a click on it would.</summary>
+    public void FocusField(InputField field)
+    {
+        if (FocusedField == field || !field.Interactable || !field.ActiveInHierarchy) return;
+        Unfocus();
+        field.Focus();
+        FocusedField = field;
     }
 
     public void Wheel(float x, float y, float notches)

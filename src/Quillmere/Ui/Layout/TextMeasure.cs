@@ -16,6 +16,14 @@ public sealed class ApproximateTextMeasure : ITextMeasure
     public float LineHeight(float size) => size * 1.25f;
 }
 
+/// <summary>Another measure's metrics with every text a given factor larger: the player's text size.</summary>
+public sealed class ScaledTextMeasure(ITextMeasure inner, float factor) : ITextMeasure
+{
+    public float Factor => factor;
+    public float Width(ReadOnlySpan<char> text, float size, bool bold) => inner.Width(text, size * factor, bold);
+    public float LineHeight(float size) => inner.LineHeight(size * factor);
+}
+
 /// <summary>Breaks text into lines that fit a width, at spaces where it can.</summary>
 public static class TextWrap
 {

@@ -12,6 +12,13 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
 {
     private GameScreen Screen => game.Screen;
 
+    private void Frame() => game.Frame(1f / 60);
+
+    /// <summary>True one time in <paramref name="n"/>.</summary>
+    private bool OneIn(int n) => choices.Range(1, n) == 1;
+
+    private T Pick<T>(IReadOnlyList<T> list) => list[choices.Range(0, list.Count - 1)];
+
     public void Settle()
     {
         for (int i = 0; i < 40; i++) game.Frame(0.05f);
@@ -21,6 +28,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
     public void Year(int interactions)
     {
         AnswerOpenPanels();
+        if (!Screen.Player.dead) Work();
         for (int i = 0; i < interactions && !Screen.Player.dead; i++)
         {
             Interact();
@@ -59,7 +67,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         foreach (var popup in roster.popupsContent.Children.ToArray())
             if (popup.Find("notificationObjectClose") is Button ok) ok.Click();
         foreach (var popup in Screen.Manager.popupContent.Children.ToArray())
-            if (popup.Find("notificationClose") is Button ok) ok.Click();
+            if ((popup.Find("notificationClose") ?? popup.Find("jobsNotificationClose")) is Button ok) ok.Click();
         if (Screen.Advert.Panel.Shown)
         {
             game.Frame(Interstitial.WaitSeconds + 0.1f);

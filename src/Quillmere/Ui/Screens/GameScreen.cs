@@ -56,6 +56,7 @@ public sealed class GameScreen
     {
         Settings.Refresh();
         Player.Refresh();
+        Education.Refresh();
         Manager.Refresh(seconds);
         OnlineDating.Refresh();
         Assets.Refresh();
@@ -114,6 +115,14 @@ public sealed class GameScreen
         if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
         if (Businesses.ClosePopup()) return true;
         if (Manager.socialMedia.ClosePopup()) return true;
+        // The job and school panels close; an interview waits for its answer.
+        foreach (var panel in (Panel[])[Jobs.ApplyPanel, Jobs.currentJobPanel, Education.higherEducationPaymentPanel,
+                     Education.higherEducationCoursePanel, Education.higherEducationPanel, Education.furtherEducationPanel2, Education.furtherEducationPanel])
+        {
+            if (!panel.Shown) continue;
+            panel.Hide();
+            return true;
+        }
         if (Profile.profilePanel.Shown)
         {
             Profile.CloseProfile();

@@ -97,6 +97,17 @@ public static partial class GameScreenBuilder
         Confirm(settings.startLifeButton, manager, settings.CustomNewGame);
         settings.startLifeReason = UiFactory.Text(custom, "startLifeReason", "", Theme.CaptionText, colour: Theme.MutedText);
 
+        var display = UiFactory.Card(list, "displayCard", Theme.ControlGap);
+        UiFactory.Heading(display, "displayTitle", "Display");
+        var sizeRow = UiFactory.Row(display, "textSizeRow", Theme.FormGap);
+        sizeRow.AlignChildren = Align.End;
+        settings.textSizeDropdown = Choice(sizeRow, "textSizeDropdown", "Text size");
+        settings.textSizeDropdown.AddOptions(SettingsScript.TextSizeNames);
+        settings.textSizeDropdown.SetValueWithoutNotify((int)platform.Display.TextSize);
+        settings.display = platform.Display;
+        settings.textSizeDropdown.OnValueChanged.AddAuthored(settings.ChangeTextSize);
+        UiFactory.Paragraph(sizeRow, "textSizeBlurb", "Large makes every text on the screen bigger.", Theme.CaptionText, Theme.MutedText);
+
         // A build without a community link has no community card at all, rather than a dead button.
         if (SettingsScript.CommunityLink(platform.Build) is not null)
         {

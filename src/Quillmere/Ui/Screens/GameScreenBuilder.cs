@@ -36,8 +36,8 @@ public static partial class GameScreenBuilder
             gameManager = manager,
         };
         var events = new EventsScript();
-        var jobs = new JobsScript();
-        var education = new EducationScript();
+        var jobs = new JobsScript { dice = random, diagnostics = platform.DiagnosticLog };
+        var education = new EducationScript { dice = random };
         var activities = new ActivitiesScript();
         var houses = new HousesScript();
         var assets = new AssetsScript();
@@ -66,16 +66,23 @@ public static partial class GameScreenBuilder
         player.activities = activities;
         player.assets = assets;
         player.education = education;
+        jobs.player = player;
+        jobs.gameManager = manager;
+        jobs.education = education;
+        education.player = player;
+        education.gameManager = manager;
+        education.relationships = relationships;
+        education.jobs = jobs;
 
         var home = new HomeParts();
         // Pages come forward within their own layer, so they never cover the bars or the popups.
         var layer = root.Add(new Widget("pages", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
         BuildTopBar(root, manager, player, home);
         var logPage = BuildLogPage(layer, manager, player);
-        var workPage = BuildPlaceholderPage(layer, "workPage", "Work & School",
-            "Your days are for growing up for now. School, jobs and careers will fill this page as your life goes on.");
         var profile = BuildProfile(root, relationships);
         var hints = new EmptyListHints();
+        var work = BuildWork(layer, manager, jobs, education, content, hints);
+        var workPage = work.Tab;
         var people = BuildPeople(layer, manager, player, relationships, profile, content, hints);
         var peoplePage = people.Tab;
         var activitiesPage = BuildPlaceholderPage(layer, "activitiesPage", "Activities",
@@ -89,13 +96,14 @@ public static partial class GameScreenBuilder
         var social = BuildSocialMedia(layer, statsPage, manager, content, hints); LinkSocialMedia(statsPage.Find("statsList")!, statsPage, social);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
         Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, markets.Houses, markets.Cars,
-            businessPages.Businesses, businessPages.Business, social.Accounts, social.Account];
+            businessPages.Businesses, businessPages.Business, work.Listings, social.Accounts, social.Account];
         relationships.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
         BuildBottomBar(root, manager, pages, subPages, home);
         var possessionPanels = BuildPossessionPanels(root, manager);
         BuildSaveWarning(root, manager, save);
+        BuildWorkOverlays(root, jobs, education);
 
         BuildBusinessPopups(root, manager.businesses);
         BuildSocialMediaPopups(root, manager.socialMedia);
@@ -106,9 +114,13 @@ public static partial class GameScreenBuilder
         navigation.openPage = overlays.SettingsPage;
         manager.newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
+        jobs.popupsContent = manager.popupContent;
+        education.tabs = [manager.eventsLogButton, manager.workButton, manager.relationshipsButton, manager.activitiesButton, manager.playerButton];
+        education.workTabButton = manager.workButton;
         LinkEvents(events, manager, relationships, activities, platform, content);
         manager.panels = [overlays.EventPanel];
         manager.panelsOpen = new bool[manager.panels.Length];
+        jobs.ButtonsCheck();
 
         Action detach = () => { };
         if (platform.Advertising is LocalAdvertising local)
@@ -141,7 +153,7 @@ public static partial class GameScreenBuilder
             Pages = pages,
             SubPages = subPages,
             SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack, markets.HousesBack,
-                markets.CarsBack, businessPages.BusinessesBack, businessPages.BusinessBack, social.AccountsBack, social.AccountBack],
+                markets.CarsBack, businessPages.BusinessesBack, businessPages.BusinessBack, work.ListingsBack, social.AccountsBack, social.AccountBack],
             OnlineDating = people.OnlineDating,
             Hints = hints,
             Detach = detach,

@@ -116,6 +116,11 @@ public static partial class Theme
     public const float LogText = 18;
     public const float LogHeaderText = 21;
 
+    /// <summary>How much larger the "Large" text size draws every text.</summary>
+    public const float LargeTextScale = 1.2f;
+
+    public static float TextScale(Core.TextSize size) => size == Core.TextSize.Large ? LargeTextScale : 1;
+
     /// <summary>Stat bars go from red through amber to green.</summary>
     public static Colour BarFill(float fraction)
     {

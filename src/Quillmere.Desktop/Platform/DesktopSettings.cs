@@ -1,0 +1,19 @@
+using System.Text.Json.Serialization;
+
+namespace Quillmere.Desktop.Platform;
+
+/// <summary>What the desktop remembers between runs, apart from the life: the window and the text size.</summary>
+public sealed record DesktopSettings
+{
+    public WindowPlacement? Window { get; init; }
+    /// <summary>"Normal" or "Large"; anything else reads as normal.</summary>
+    public string? TextSize { get; init; }
+}
+
+/// <summary>Where the window was and how big, in the desktop's screen units.</summary>
+public sealed record WindowPlacement(int X, int Y, int Width, int Height);
+
+[JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull)]
+[JsonSerializable(typeof(DesktopSettings))]
+internal sealed partial class DesktopSettingsJson : JsonSerializerContext;

@@ -1,0 +1,40 @@
+using Quillmere.Persistence;
+
+namespace Quillmere.Careers;
+
+public sealed partial class EducationScript
+{
+    public void CaptureTo(SaveDataScript s)
+    {
+        s.educationPrimaryEducation = primaryEducation;
+        s.educationSecondaryEducation = secondaryEducation;
+        s.educationFurtherEducation = furtherEducation;
+        s.educationHigherEducation = higherEducation;
+        s.currentCourse = currentCourse;
+        s.courseDuration = courseDuration;
+        s.courseRemainingDuration = courseRemainingDuration;
+        s.educationWeeklyHours = weeklyHours;
+        s.studyingHours = studyingHours;
+        s.furtherEducationDuration = furtherEducationDuration;
+    }
+
+    public void RestoreFrom(SaveDataScript s)
+    {
+        primaryEducation = s.educationPrimaryEducation;
+        secondaryEducation = s.educationSecondaryEducation;
+        furtherEducation = s.educationFurtherEducation;
+        higherEducation = s.educationHigherEducation;
+        currentCourse = s.currentCourse;
+        courseDuration = s.courseDuration;
+        courseRemainingDuration = s.courseRemainingDuration;
+        weeklyHours = s.educationWeeklyHours;
+        // The slider holds the study hours; the frame takes them back from it.
+        studySlider.MaxValue = Math.Max(studySlider.MaxValue, s.studyingHours);
+        studySlider.Value = s.studyingHours;
+        studyingHours = s.studyingHours;
+        furtherEducationDuration = s.furtherEducationDuration;
+        // School starts at five; a life restored after that finds its stage button ready.
+        educationTypeButton.Interactable = player.age >= 5;
+        SetStageLabel();
+    }
+}

@@ -1,0 +1,106 @@
+using Quillmere.Core;
+using Quillmere.Ui;
+
+namespace Quillmere.Careers;
+
+public sealed partial class JobsScript
+{
+    public void ApplyForJob()
+    {
+        if (currentJob is not { } job || !job.IsListing) return;
+        if (job.requirements)
+        {
+            random = dice.Range(1, 9);
+            if (random != 1)
+            {
+                Interview(job);
+                return;
+            }
+        }
+        var text = "You did not get an interview for " + job.jobTitle;
+        gameManager.Event(text);
+        Popup(text);
+    }
+
+    private void Interview(JobScript job)
+    {
+        var text = "You got an interview for " + job.jobTitle;
+        gameManager.Event(text);
+        interviewText.Text = text;
+        interviewPanel.Show();
+        skip.OnClick.AddListener(SkipInterview);
+        attend.OnClick.AddListener(AttendInterview);
+        skip.Text = "Skip Interview";
+        attend.Text = "Attend Interview";
+    }
+
+    public void AttendInterview()
+    {
+        attend.OnClick.RemoveAllListeners();
+        skip.OnClick.RemoveAllListeners();
+        random = dice.Range(1, 4);
+        if (random == 1) NotOffered();
+        else Offer();
+    }
+
+    public void SkipInterview()
+    {
+        attend.OnClick.RemoveAllListeners();
+        skip.OnClick.RemoveAllListeners();
+        gameManager.Event("You skipped the interview");
+        NotOffered();
+    }
+
+    private void NotOffered()
+    {
+        if (currentJob is not { } job) return;
+        var text = "You did not get the " + job.jobTitle + (job.apprenticeship ? " apprenticeship" : " job");
+        gameManager.Event(text);
+        Popup(text);
+    }
+
+    private void Offer()
+    {
+        if (currentJob is not { IsListing: true } job) return;
+        if (player.fullTimeJob && job.fullTime)
+        {
+            diagnostics.Log("You are already working full time as a " + currentFullTimeJobTitle);
+            return;
+        }
+        if (job.fullTime) player.fullTimeJob = true;
+        var held = Widget.Instantiate(job.Owner, currentJobsContent).GetComponent<JobScript>()!;
+        held.currentJob = true;
+        held.ShowDetail();
+        currentJobs.Add(held);
+        weeklyHours += held.weeklyHours;
+        if (!job.apprenticeship)
+        {
+            gameManager.Event("You got the " + job.jobTitle + " job, earning " + salaryText.Text);
+            Popup("You got the " + job.jobTitle + " job");
+        }
+        else
+        {
+            player.hasApprenticeship = true;
+            if (education.furtherEducationPanel.Shown) education.furtherEducationPanel.Hide();
+            gameManager.Event("You got the " + job.jobTitle + " apprenticeship, earning " + salaryText.Text);
+            Popup("You got the " + job.jobTitle + " apprenticeship");
+            held.apprenticeshipDuration = 2;
+        }
+        gameManager.UpdateYearlySalary();
+    }
+
+    public void QuitJob()
+    {
+        if (currentJob is not { currentJob: true, apprenticeship: false } job) return;
+        if (job.fullTime) player.fullTimeJob = false;
+        job.Owner.SetParent(previousJobsContent);
+        job.currentJob = false;
+        job.previousJob = true;
+        gameManager.Event("You have quit your job working as a " + job.jobTitle);
+        weeklyHours -= job.weeklyHours;
+        currentJobs.Remove(job);
+        previousJobs.Add(job);
+        currentJobPanel.Hide();
+        gameManager.UpdateYearlySalary();
+    }
+}

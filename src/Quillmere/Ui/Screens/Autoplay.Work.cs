@@ -1,0 +1,139 @@
+using Quillmere.Careers;
+
+namespace Quillmere.Ui;
+
+public sealed partial class Autoplay
+{
+    /// <summary>
+    /// A year of school and work: the choices school leaves are answered, a little study, an
+    /// application for a job the player could get, and now and then a job given up.
+    /// </summary>
+    private void Work()
+    {
+        AnswerSchool();
+        var e = Screen.Education;
+        if (e.studyButton.Interactable && e.studyingHours < 6 && OneIn(2)) Press(e.studyButton);
+        LookForWork();
+        if (OneIn(10)) QuitAJob();
+        AnswerOpenPanels();
+    }
+
+    private void Press(Button button)
+    {
+        if (!button.ActiveInHierarchy) Screen.Manager.workButton.Click();
+        button.Click();
+        Frame();
+    }
+
+    private void AnswerSchool()
+    {
+        var e = Screen.Education;
+        var p = Screen.Player;
+        // A choice closed unanswered is taken up again from the stage button while still young.
+        if (!e.InEducation && p.secondaryEducation && !p.furtherEducation && !p.hasApprenticeship && p.age <= 19
+            && !e.furtherEducationPanel.Shown && !e.furtherEducationPanel2.Shown)
+            Press(e.educationTypeButton);
+        if (e.furtherEducationPanel.Shown) Press((Button)e.furtherEducationPanel.Find("furtherEducationNext")!);
+        if (e.furtherEducationPanel2.Shown)
+        {
+            // College most often; otherwise an apprenticeship, if one can be had.
+            if (choices.Range(1, 10) <= 6) Press((Button)e.furtherEducationPanel2.Find("collegeButton")!);
+            else
+            {
+                Press((Button)e.furtherEducationPanel2.Find("apprenticeshipButton")!);
+                Settle();
+                Apply(Screen.Jobs.jobs.Where(j => j.apprenticeship).ToList());
+                if (e.apprenticeshipBackButton.ActiveInHierarchy) e.apprenticeshipBackButton.Click();
+                Settle();
+                // No apprenticeship to be had this year: college instead.
+                if (e.furtherEducationPanel2.Shown)
+                    Press((Button)e.furtherEducationPanel2.Find(p.hasApprenticeship ? "closeButton1" : "collegeButton")!);
+            }
+        }
+        if (e.higherEducationPanel.Shown)
+        {
+            if (OneIn(4))
+            {
+                e.higherEducationPanel.Hide();
+                return;
+            }
+            Press((Button)e.higherEducationPanel.Find("chooseCourseButton")!);
+            Press(Pick(e.courseButtons));
+            Press(e.coursesContinueButton);
+            Press(OneIn(2) ? e.askParentsToPayButton : e.payYourselfButton);
+            Press(e.applyToCourseButton);
+        }
+    }
+
+    /// <summary>Applies for one listing the player qualifies for and has the time for, as often as a job is wanted.</summary>
+    private void LookForWork()
+    {
+        var p = Screen.Player;
+        var jobs = Screen.Jobs;
+        bool wantsFullTime = p.age > 17 && !p.fullTimeJob && !Screen.Education.InEducation;
+        bool wantsSomething = jobs.currentJobs.Count == 0 && p.age > 7 && OneIn(p.age < 16 ? 4 : 2);
+        if (!wantsFullTime && !wantsSomething) return;
+        var open = jobs.jobs.Where(j => !j.apprenticeship && j.availableJobs > 0 && j.weeklyHours <= p.freeHours && Qualifies(j)
+                                        && (wantsFullTime ? j.fullTime : !j.fullTime)).ToList();
+        Apply(open);
+    }
+
+    private void Apply(List<JobScript> open)
+    {
+        var p = Screen.Player;
+        open.RemoveAll(j => !Qualifies(j) || j.availableJobs <= 0 || j.weeklyHours > p.freeHours || (j.fullTime && p.fullTimeJob));
+        if (open.Count == 0) return;
+        // The best paid steps first: a player aims as high as they can.
+        open.Sort((a, b) => b.yearlySalaryMin.CompareTo(a.yearlySalaryMin));
+        var job = open[Math.Min(open.Count - 1, choices.Range(0, 2))];
+        var jobs = Screen.Jobs;
+        var category = job.apprenticeship ? Screen.Education.apprenticeshipsButton
+            : job.fullTime ? jobs.fullTimeJobsButton
+            : job.freelance ? jobs.freelanceJobsButton
+            : jobs.partTimeJobsButton;
+        if (!job.Owner.ActiveInHierarchy)
+        {
+            Screen.Manager.workButton.Click();
+            Frame();
+            if (!category.Click()) return;
+            Frame();
+        }
+        if (job.Owner.Find("jobButton") is not Button entry || !entry.Click()) return;
+        Frame();
+        if (!jobs.ApplyPanel.Shown) return;
+        ((Button)jobs.ApplyPanel.Find("applyForJobButton")!).Click();
+        Frame();
+        if (jobs.interviewPanel.Shown) (OneIn(8) ? jobs.skip : jobs.attend).Click();
+        Frame();
+    }
+
+    /// <summary>What the listing asks for, as its panel would show it.</summary>
+    private bool Qualifies(JobScript j)
+    {
+        var p = Screen.Player;
+        bool schooled = j.noRequirements || (j.primary && p.primaryEducation) || (j.secondary && p.secondaryEducation)
+                        || (j.further && p.furtherEducation) || (j.higherBusiness && p.higherEducationBusiness)
+                        || (j.higherComputing && p.higherEducationComputing) || (j.higherEngineering && p.higherEducationEngineering)
+                        || (j.higherLaw && p.higherEducationLaw) || (j.higherMedicine && p.higherEducationMedicine)
+                        || (j.higherScience && p.higherEducationScience) || (j.higherTeaching && p.higherEducationTeaching);
+        if (!schooled) return false;
+        if (j.experience is not { } needed) return true;
+        int years = Screen.Jobs.previousJobs.Where(f => f.jobId == needed.jobId).Sum(f => f.yearsInRole);
+        return years >= j.experienceYears;
+    }
+
+    private void QuitAJob()
+    {
+        var held = Screen.Jobs.currentJobs.Where(j => !j.apprenticeship).ToList();
+        if (held.Count == 0) return;
+        var job = Pick(held);
+        Screen.Manager.workButton.Click();
+        Frame();
+        if (job.Owner.Find("jobButton") is Button entry && entry.Click())
+        {
+            Frame();
+            Screen.Jobs.quitJobButton.Click();
+            Frame();
+        }
+    }
+}

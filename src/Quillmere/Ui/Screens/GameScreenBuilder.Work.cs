@@ -1,0 +1,211 @@
+using Quillmere.Careers;
+using Quillmere.Core;
+
+namespace Quillmere.Ui;
+
+public static partial class GameScreenBuilder
+{
+    private sealed record WorkParts(Panel Tab, Panel Listings, Button ListingsBack);
+
+    /// <summary>The work tab: school and study, the job categories, and the jobs held and left.</summary>
+    private static WorkParts BuildWork(Widget layer, GameManager manager, JobsScript jobs, EducationScript education,
+        GameContent content, EmptyListHints hints)
+    {
+        var tab = Page(layer, "workPage");
+        var header = PageHeader(tab, "workHeader");
+        UiFactory.Heading(header, "workTitle", "Work & School").Margin = new Insets(Theme.PageTitleInset, 0, 0, 0);
+        var body = UiFactory.Body(tab, "workBody");
+
+        // School: the stage, its hours and the study slider.
+        var school = UiFactory.Card(body, "schoolCard", Theme.ControlGap);
+        var stage = UiFactory.Row(school, "schoolStageRow", Theme.ControlGap);
+        education.educationTypeButton = UiFactory.Button(stage, "educationTypeButton", "Education", ButtonStyle.Secondary, education.StageChoice,
+            Theme.SmallButtonHeight, Theme.SmallButtonText);
+        education.educationTypeButton.Interactable = false;
+        education.educationButton = UiFactory.Button(stage, "educationButton", "Report", ButtonStyle.Secondary, education.SchoolReport,
+            Theme.SmallButtonHeight, Theme.SmallButtonText);
+        education.educationButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
+        education.educationHoursText = UiFactory.Text(school, "educationHoursText", "", Theme.SmallText);
+        education.studyinggHoursText = UiFactory.Text(school, "studyinggHoursText", "", Theme.SmallText);
+        education.studySlider = school.Add(new Slider("studySlider")
+        {
+            WholeNumbers = true,
+            Fill = Theme.Secondary,
+            Height = Size.Fixed(Theme.SliderHeight),
+        });
+        education.studySlider.MaxValue = 0;
+        // The hours follow the slider at once, so leaving school stops the study the same frame.
+        education.studySlider.OnValueChanged.AddAuthored(v => education.studyingHours = (int)v);
+        var schoolButtons = UiFactory.Row(school, "schoolButtons", Theme.ControlGap);
+        education.studyButton = UiFactory.Button(schoolButtons, "studyButton", "Study More", ButtonStyle.Primary, education.StudyMore,
+            Theme.SmallButtonHeight, Theme.SmallButtonText);
+        education.classButton = UiFactory.Button(schoolButtons, "classButton", "Classmates", ButtonStyle.Secondary, () =>
+        {
+            manager.relationshipsButton.Click();
+            (layer.Find("classmatesTab") as Button)?.Click();
+        }, Theme.SmallButtonHeight, Theme.SmallButtonText);
+        var uni = UiFactory.Button(schoolButtons, "goToHigherEducationButton", "University", ButtonStyle.Accent, education.HigherEducationPanel,
+            Theme.SmallButtonHeight, Theme.SmallButtonText);
+        education.goToHigherEducationButton = uni;
+        uni.SetActive(false);
+
+        // Jobs: the four kinds of listing, two by two.
+        var find = UiFactory.Card(body, "jobsCard", Theme.ControlGap);
+        var listings = BuildListings(layer, tab, manager, jobs, content);
+        var findHeader = UiFactory.Row(find, "jobsHeader", Theme.ControlGap);
+        UiFactory.Text(findHeader, "jobsCaption", "Jobs", Theme.BodyText, bold: true, colour: Theme.Secondary);
+        // The way into work: the listings that suit the player's age best.
+        jobs.workButton = UiFactory.Button(findHeader, "findWorkButton", "Find Work", ButtonStyle.Accent, () =>
+        {
+            var p = jobs.player;
+            if (p.age > 17) listings.Open(listings.FullTime, "Full Time Jobs");
+            else if (p.age > 15) listings.Open(listings.PartTime, "Part Time Jobs");
+            else listings.Open(listings.Freelance, "Freelance Work");
+        }, Theme.SmallButtonHeight, Theme.SmallButtonText);
+        jobs.workButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
+        var kinds = UiFactory.Row(find, "jobKindsTop", Theme.ControlGap);
+        Button Category(Widget row, string name, string text, ScrollList list, string title) =>
+            UiFactory.Button(row, name, text, ButtonStyle.Primary, () => listings.Open(list, title), Theme.ButtonHeight, Theme.SmallButtonText);
+        jobs.fullTimeJobsButton = Category(kinds, "fullTimeJobsButton", "Full Time", listings.FullTime, "Full Time Jobs");
+        jobs.partTimeJobsButton = Category(kinds, "partTimeJobsButton", "Part Time", listings.PartTime, "Part Time Jobs");
+        var kinds2 = UiFactory.Row(find, "jobKindsBottom", Theme.ControlGap);
+        jobs.freelanceJobsButton = Category(kinds2, "freelanceJobsButton", "Freelance", listings.Freelance, "Freelance Work");
+        education.apprenticeshipsButton = Category(kinds2, "apprenticeshipsButton", "Apprenticeships", listings.Apprenticeships, "Apprenticeships");
+
+        ScrollList Jobs(string card, string title, string name, string empty)
+        {
+            var c = UiFactory.Card(body, card, Theme.ControlGap);
+            UiFactory.Text(c, name + "Title", title, Theme.BodyText, bold: true, colour: Theme.Secondary);
+            var list = c.Add(new ScrollList(name) { Grow = true, Padding = 0, Spacing = Theme.ListGap });
+            hints.Add(list, c, empty);
+            return list;
+        }
+        jobs.currentJobsContent = Jobs("currentJobsCard", "Your jobs", "currentJobsContent",
+            "No job yet. Paper rounds and odd jobs open at eight, part-time work at sixteen and full-time work at eighteen.");
+        jobs.previousJobsContent = Jobs("previousJobsCard", "Former jobs", "previousJobsContent",
+            "Jobs you leave, finish or are promoted from stay here, and count as experience.");
+
+        education.workTab = tab;
+        education.openWork = [listings.Page, listings.Apprenticeships];
+        education.closeWork = [listings.FullTime, listings.PartTime, listings.Freelance];
+        education.showApprenticeships = () => listings.Show(listings.Apprenticeships, "Apprenticeships");
+        education.apprenticeshipBackButton = listings.Back;
+        education.workBackButton = listings.Back;
+        return new WorkParts(tab, listings.Page, listings.Back);
+    }
+
+    private sealed class ListingParts
+    {
+        public Panel Page = null!, Tab = null!;
+        public Button Back = null!;
+        public Label Title = null!;
+        public ScrollList FullTime = null!, PartTime = null!, Freelance = null!, Apprenticeships = null!;
+
+        /// <summary>Slides the page in with one kind of listing.</summary>
+        public void Open(ScrollList list, string title)
+        {
+            Show(list, title);
+            Page.Play("OpenRight");
+            Tab.Play("CloseLeft");
+        }
+
+        public void Show(ScrollList list, string title)
+        {
+            Title.Text = title;
+            FullTime.SetActive(list == FullTime);
+            PartTime.SetActive(list == PartTime);
+            Freelance.SetActive(list == Freelance);
+            Apprenticeships.SetActive(list == Apprenticeships);
+            list.ScrollOffset = 0;
+            Page.BringToFront();
+            Page.Show();
+        }
+    }
+
+    /// <summary>The page of listings of one kind, each entry a listing the player may open.</summary>
+    private static ListingParts BuildListings(Widget layer, Panel tab, GameManager manager, JobsScript jobs, GameContent content)
+    {
+        var (page, back) = SubPage(layer, "jobListingsPage", "", tab);
+        var parts = new ListingParts { Page = page, Tab = tab, Back = back, Title = (Label)page.Find("jobListingsPage.title")! };
+        ScrollList List(string name) => page.Add(new ScrollList(name) { Spacing = Theme.ListGap, Padding = Theme.PagePadding, Height = Size.Fill() });
+        parts.FullTime = List("fullTimeJobsContent");
+        parts.PartTime = List("partTimeJobsContent");
+        parts.Freelance = List("freelanceJobsContent");
+        parts.Apprenticeships = List("apprenticeshipsContent");
+
+        var template = JobTemplate(manager, jobs);
+        jobs.jobs = new JobScript[content.Jobs.Count];
+        foreach (var listing in content.Jobs)
+        {
+            var list = listing.Apprenticeship ? parts.Apprenticeships : listing.FullTime ? parts.FullTime : listing.Freelance ? parts.Freelance : parts.PartTime;
+            var job = Widget.Instantiate(template, list).GetComponent<JobScript>()!;
+            Fill(job, listing);
+            job.jobTitleText.Text = job.jobTitle;
+            job.ShowDetail();
+            jobs.jobs[listing.JobId] = job;
+        }
+        for (int i = 0; i < content.Jobs.Count; i++)
+        {
+            var l = content.Jobs[i];
+            if (l.Promotion >= 0) jobs.jobs[i].promotion = jobs.jobs[l.Promotion];
+            if (l.Experience >= 0) jobs.jobs[i].experience = jobs.jobs[l.Experience];
+        }
+        return parts;
+    }
+
+    private static void Fill(JobScript job, JobListing l)
+    {
+        job.apprenticeship = l.Apprenticeship;
+        job.experienceYears = l.ExperienceYears;
+        job.yearsAtJob = l.YearsAtJob;
+        job.availableJobs = l.AvailableJobs;
+        job.noRequirements = l.Education.Count == 0;
+        foreach (var q in l.Education)
+        {
+            switch (q)
+            {
+                case "primary": job.primary = true; break;
+                case "secondary": job.secondary = true; break;
+                case "further": job.further = true; break;
+                case "business": job.higherBusiness = true; break;
+                case "computing": job.higherComputing = true; break;
+                case "engineering": job.higherEngineering = true; break;
+                case "law": job.higherLaw = true; break;
+                case "medicine": job.higherMedicine = true; break;
+                case "science": job.higherScience = true; break;
+                case "teaching": job.higherTeaching = true; break;
+            }
+        }
+        job.jobId = l.JobId;
+        job.fullTime = l.FullTime;
+        job.freelance = l.Freelance;
+        job.jobTitle = l.JobTitle;
+        job.yearlySalaryMin = l.YearlySalaryMin;
+        job.yearlySalaryMax = l.YearlySalaryMax;
+        job.age = l.Age;
+        job.weeklyHours = l.WeeklyHours;
+        job.drivingLicenceRequired = l.DrivingLicenceRequired;
+        job.educationRequirement = l.EducationRequirement;
+        job.workExperienceType = l.WorkExperienceType;
+        job.workExperienceYears = l.WorkExperienceYears;
+    }
+
+    /// <summary>One job's entry: its title and a line of openings or pay; pressing it selects the job.</summary>
+    private static Widget JobTemplate(GameManager manager, JobsScript jobs)
+    {
+        var row = new Widget("job")
+        {
+            Flow = Flow.Overlay,
+            Background = Theme.Card,
+            Border = Theme.CardBorder,
+            CornerRadius = Theme.ItemRadius,
+        };
+        var job = row.AddComponent(new JobScript { gameManager = manager, jobsScript = jobs });
+        var press = row.Add(new Button("jobButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
+        press.OnClick.AddAuthored(job.Selected);
+        var lines = UiFactory.Column(row, "jobLines", Theme.LineGap / 2, Insets.Symmetric(Theme.CardInsetX - 2, Theme.RowInset));
+        job.jobTitleText = UiFactory.Text(lines, "jobTitleText", "", Theme.BodyText, bold: true);
+        job.detailText = UiFactory.Text(lines, "jobDetailText", "", Theme.CaptionText, colour: Theme.MutedText);
+        return row;
+    }
+}
