@@ -206,11 +206,11 @@ public static partial class GameScreenBuilder
     internal static Button LinkSocialMedia(Widget statsList, Panel from, SocialMediaPages pages)
     {
         var card = statsList.Find("thingsCard") ?? UiFactory.Card(statsList, "thingsCard");
-        var row = UiFactory.Row(card, "socialMediaRow", Theme.CardGap);
+        // Beside the businesses when they have a row of their own.
+        var row = card.Find("businessRow") ?? UiFactory.Row(card, "socialMediaRow", Theme.CardGap);
         var button = UiFactory.Button(row, "socialMediaButton", "Social Media", ButtonStyle.Secondary, height: Theme.ButtonHeight + 2);
         var nav = button.AddComponent(new NavigationScript { openPage = pages.Accounts, closePages = [from] });
         button.OnClick.AddAuthored(nav.Next);
-        if (card.Flow == Flow.Horizontal) row.Flow = Flow.Horizontal;
         return button;
     }
 }
