@@ -139,12 +139,16 @@ public static partial class GameScreenBuilder
             Track = Theme.Danger,
             Height = Size.Fixed(Theme.SliderHeight / 2),
         });
-        var numbers = UiFactory.Row(row, "uploadNumbers", Theme.CardGap);
-        Label Number(string name) => UiFactory.Text(numbers, name, "", Theme.CaptionText, colour: Theme.MutedText);
-        record.viewsText = Number("uploadViews");
-        record.likesText = Number("uploadLikes");
-        record.dislikesText = Number("uploadDislikes");
-        record.commentsText = Number("uploadComments");
+        // Two to a line, so that even the largest counts are shown whole.
+        var reach = UiFactory.Row(row, "uploadReach", Theme.CardGap);
+        var reactions = UiFactory.Row(row, "uploadReactions", Theme.CardGap);
+        Label Number(Widget line, string name, Colour colour, TextAlign align) =>
+            UiFactory.Text(line, name, "", Theme.CaptionText, colour: colour, align: align);
+        record.viewsText = Number(reach, "uploadViews", Theme.Text, TextAlign.Left);
+        record.viewsText.Width = Size.Content;
+        record.commentsText = Number(reach, "uploadComments", Theme.MutedText, TextAlign.Right);
+        record.likesText = Number(reactions, "uploadLikes", Theme.Accent, TextAlign.Left);
+        record.dislikesText = Number(reactions, "uploadDislikes", Theme.Danger, TextAlign.Right);
         return record;
     }
 
@@ -195,7 +199,9 @@ public static partial class GameScreenBuilder
         var card = UiFactory.PopupCard(shade, "socialStatsCard", Theme.PopupWidth);
         card.Spacing = Theme.LineGap;
         s.statsText = new Label[8];
-        s.statsText[0] = UiFactory.Text(card, "socialStatsName", "", Theme.TitleText, bold: true, colour: Theme.Header);
+        // A long name wraps rather than being cut short.
+        s.statsText[0] = UiFactory.Paragraph(card, "socialStatsName", "", Theme.TitleText, Theme.Header);
+        s.statsText[0].Bold = true;
         for (int i = 1; i < 8; i++) s.statsText[i] = UiFactory.Text(card, "socialStatsText" + i, "", Theme.BodyText);
         UiFactory.Button(card, "socialStatsClose", "Close", ButtonStyle.Secondary, shade.Hide, Theme.BigButtonHeight);
         s.statsPanel = shade;
