@@ -94,9 +94,10 @@ public static partial class GameScreenBuilder
         var businessPages = BuildBusinesses(layer, statsPage, manager, content, hints);
         LinkBusinessPages(statsPage.Find("statsList")!, statsPage, businessPages, manager.businesses);
         var social = BuildSocialMedia(layer, statsPage, manager, content, hints); LinkSocialMedia(statsPage.Find("statsList")!, statsPage, social);
+        var lifeStory = BuildLifeStory(layer, manager, logPage, statsPage);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
         Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, markets.Houses, markets.Cars,
-            businessPages.Businesses, businessPages.Business, work.Listings, social.Accounts, social.Account];
+            businessPages.Businesses, businessPages.Business, work.Listings, lifeStory.Page, social.Accounts, social.Account];
         relationships.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
@@ -153,7 +154,8 @@ public static partial class GameScreenBuilder
             Pages = pages,
             SubPages = subPages,
             SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack, markets.HousesBack,
-                markets.CarsBack, businessPages.BusinessesBack, businessPages.BusinessBack, work.ListingsBack, social.AccountsBack, social.AccountBack],
+                markets.CarsBack, businessPages.BusinessesBack, businessPages.BusinessBack, work.ListingsBack, lifeStory.Back, social.AccountsBack,
+                social.AccountBack],
             OnlineDating = people.OnlineDating,
             Hints = hints,
             Detach = detach,
