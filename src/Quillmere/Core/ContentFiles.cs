@@ -82,5 +82,7 @@ internal sealed class ShopEntry
 [JsonSerializable(typeof(Possessions.BusinessStartFile))]
 [JsonSerializable(typeof(Possessions.IndustriesFile))]
 [JsonSerializable(typeof(Possessions.AdvertisingFile))]
+[JsonSerializable(typeof(Careers.MusicFile))]
+[JsonSerializable(typeof(Careers.ModelingFile))]
 [JsonSerializable(typeof(Pastimes.SocialMediaCategoriesFile))]
 internal sealed partial class ContentJson : JsonSerializerContext;

@@ -208,6 +208,17 @@ public sealed class SaveFile
         return true;
     }
 
+    /// <summary>
+    /// The bytes of the last <see cref="Write"/>, offered again by a caller that knows they are
+    /// the same: the result of that attempt stands, as <see cref="Write"/> would find.
+    /// </summary>
+    public bool WriteAgain()
+    {
+        if (_lastTriedLength < 0)
+            throw new InvalidOperationException("Nothing has been written yet.");
+        return LastWriteProblem is null;
+    }
+
     /// <summary>Removes a temporary file left by a run that stopped mid-write.</summary>
     public void RemoveLeftoverTemp() => DeleteTemp();
 

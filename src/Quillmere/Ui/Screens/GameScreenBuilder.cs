@@ -60,6 +60,7 @@ public static partial class GameScreenBuilder
         manager.drivingScript = new DrivingScript();
         manager.socialMedia = new SocialMedia();
         manager.saveScript = save;
+        WireCareers(manager, player, content);
         player.relationships = relationships;
         player.jobs = jobs;
         player.houses = houses;
@@ -92,12 +93,13 @@ public static partial class GameScreenBuilder
         var markets = BuildPossessionPages(layer, statsPage, manager, player, assets, content, shopPages);
         LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages, markets, manager);
         var businessPages = BuildBusinesses(layer, statsPage, manager, content, hints);
+        var careerPages = BuildCareers(layer, workPage, manager);
         LinkBusinessPages(statsPage.Find("statsList")!, statsPage, businessPages, manager.businesses);
         var social = BuildSocialMedia(layer, statsPage, manager, content, hints); LinkSocialMedia(statsPage.Find("statsList")!, statsPage, social);
         var lifeStory = BuildLifeStory(layer, manager, logPage, statsPage);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
         Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, markets.Houses, markets.Cars,
-            businessPages.Businesses, businessPages.Business, work.Listings, lifeStory.Page, social.Accounts, social.Account];
+            businessPages.Businesses, businessPages.Business, work.Listings, lifeStory.Page, .. careerPages.Pages, social.Accounts, social.Account];
         relationships.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
@@ -107,6 +109,7 @@ public static partial class GameScreenBuilder
         BuildWorkOverlays(root, jobs, education);
 
         BuildBusinessPopups(root, manager.businesses);
+        BuildCareerPopups(manager.actor, jobs);
         BuildSocialMediaPopups(root, manager.socialMedia);
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
@@ -154,8 +157,8 @@ public static partial class GameScreenBuilder
             Pages = pages,
             SubPages = subPages,
             SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack, markets.HousesBack,
-                markets.CarsBack, businessPages.BusinessesBack, businessPages.BusinessBack, work.ListingsBack, lifeStory.Back, social.AccountsBack,
-                social.AccountBack],
+                markets.CarsBack, businessPages.BusinessesBack, businessPages.BusinessBack, work.ListingsBack, lifeStory.Back,
+                .. careerPages.Backs, social.AccountsBack, social.AccountBack],
             OnlineDating = people.OnlineDating,
             Hints = hints,
             Detach = detach,
