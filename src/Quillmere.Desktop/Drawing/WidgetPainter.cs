@@ -55,7 +55,7 @@ public static class WidgetPainter
         // A captioned bar sits under its caption; a bare one in the middle of its box.
         float y = captioned ? r.Y + r.Height - track - ctx.Px(3) : r.Y + (r.Height - track) / 2;
         var bar = new Rectangle(r.X, y, r.Width, track);
-        Shapes.RoundedRect(bar, track / 2, Theme.BarTrack.ToRaylib(opacity));
+        Shapes.RoundedRect(bar, track / 2, (s.Track ?? Theme.BarTrack).ToRaylib(opacity));
         var fill = s.ColourByValue ? Theme.BarFill(s.Normalized) : s.Fill;
         float filled = r.Width * s.Normalized;
         if (filled > 0.5f) Shapes.RoundedRect(bar with { Width = Math.Max(track, filled) }, track / 2, fill.ToRaylib(opacity));

@@ -87,4 +87,5 @@ internal sealed class ShopEntry
 [JsonSerializable(typeof(Pastimes.Content.ActivityFileJson))]
 [JsonSerializable(typeof(Pastimes.Content.DrivingFileJson))]
 [JsonSerializable(typeof(Pastimes.Content.ActivitySetupJson))]
+[JsonSerializable(typeof(Pastimes.SocialMediaCategoriesFile))]
 internal sealed partial class ContentJson : JsonSerializerContext;

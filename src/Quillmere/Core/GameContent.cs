@@ -18,6 +18,7 @@ public sealed class GameContent
     public required Events.Content.EventContent Events { get; init; }
     public required Careers.CareerContent Careers { get; init; }
     public required Pastimes.Content.ActivityContent Activities { get; init; }
+    public required Pastimes.SocialMediaContent SocialMedia { get; init; }
 
     private const string TipsFile = "Ui/tips.json";
 
@@ -45,6 +46,7 @@ public sealed class GameContent
             Events = events,
             Careers = global::Quillmere.Careers.CareerContent.Read(reader),
             Activities = activities,
+            SocialMedia = Pastimes.SocialMediaContentReader.Read(reader),
         };
     }
 

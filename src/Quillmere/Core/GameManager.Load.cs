@@ -20,6 +20,7 @@ public sealed partial class GameManager
         drivingScript.RestoreFrom(save);
         jobs.RestoreFrom(save);
         businesses.RestoreFrom(save);
+        socialMedia.RestoreFrom(save);
         relationships.RestoreNamingPanels(save);
         eventsScript.RestoreFrom(save);
         businesses.ButtonsCheck();

@@ -95,6 +95,7 @@ public static class SaveCheck
         if (Possessions.HousesScript.SaveProblem(s) is { } houses) return houses;
         if (game.cars.SaveProblem(s) is { } cars) return cars;
         if (GameManager.CareersSaveProblem(s) is { } careers) return careers;
+        if (Pastimes.SocialMedia.SaveProblem(s) is { } social) return social;
         return game.businesses.SaveProblem(s);
     }
 

@@ -25,5 +25,6 @@ public sealed partial class SaveDataScript
         gameManager.drivingScript.CaptureTo(this);
         gameManager.jobs.CaptureTo(this);
         gameManager.businesses.CaptureTo(this);
+        gameManager.socialMedia.CaptureTo(this);
     }
 }

@@ -39,6 +39,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         AnswerOpenPanels();
         if (!Screen.Player.dead) RunBusinesses();
         RunCareers();
+        RunSocialMedia();
         long due = PaymentsDue();
         long bank = Screen.Player.bankBalance;
         Screen.Manager.nextYearButton.Click();

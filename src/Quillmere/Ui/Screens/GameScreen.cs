@@ -121,6 +121,7 @@ public sealed class GameScreen
         if (Advert.Panel.Shown) return Advert.CloseButton.Click();
         if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
         if (Businesses.ClosePopup()) return true;
+        if (Manager.socialMedia.ClosePopup()) return true;
         // The job and school panels close; an interview waits for its answer.
         foreach (var panel in (Panel[])[Jobs.ApplyPanel, Jobs.currentJobPanel, Education.higherEducationPaymentPanel,
                      Education.higherEducationCoursePanel, Education.higherEducationPanel, Education.furtherEducationPanel2, Education.furtherEducationPanel])

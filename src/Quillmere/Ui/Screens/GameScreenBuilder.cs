@@ -100,10 +100,11 @@ public static partial class GameScreenBuilder
         var businessPages = BuildBusinesses(layer, statsPage, manager, content, hints);
         var careerPages = BuildCareers(layer, workPage, manager);
         LinkBusinessPages(statsPage.Find("statsList")!, statsPage, businessPages, manager.businesses);
+        var social = BuildSocialMedia(layer, statsPage, manager, content, hints); LinkSocialMedia(statsPage.Find("statsList")!, statsPage, social);
         var lifeStory = BuildLifeStory(layer, manager, logPage, statsPage);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
         Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, markets.Houses, markets.Cars,
-            businessPages.Businesses, businessPages.Business, work.Listings, lifeStory.Page, .. careerPages.Pages, .. activityTab.Pages];
+            businessPages.Businesses, businessPages.Business, work.Listings, lifeStory.Page, .. careerPages.Pages, .. activityTab.Pages, social.Accounts, social.Account];
         relationships.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
@@ -114,6 +115,7 @@ public static partial class GameScreenBuilder
 
         BuildBusinessPopups(root, manager.businesses);
         BuildCareerPopups(manager.actor, jobs);
+        BuildSocialMediaPopups(root, manager.socialMedia);
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
         relationships.navigation = navigation;
@@ -164,7 +166,7 @@ public static partial class GameScreenBuilder
             SubPages = subPages,
             SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack, markets.HousesBack,
                 markets.CarsBack, businessPages.BusinessesBack, businessPages.BusinessBack, work.ListingsBack, lifeStory.Back,
-                .. careerPages.Backs, .. activityTab.BackButtons],
+                .. careerPages.Backs, .. activityTab.BackButtons, social.AccountsBack, social.AccountBack],
             OnlineDating = people.OnlineDating,
             Hints = hints,
             Detach = detach,

@@ -15,6 +15,8 @@ public class Slider : Widget
     /// <summary>Colour the fill by how full the bar is (stat bars).</summary>
     public bool ColourByValue { get; set; }
     public Colour Fill { get; set; } = Theme.Accent;
+    /// <summary>The colour of the unfilled part; the plain track when none.</summary>
+    public Colour? Track { get; set; }
 
     /// <summary>A caption label sits at the top; the bar is drawn along the bottom.</summary>
     public Slider(string name = "", Rect bounds = default) : base(name, bounds) => Flow = Flow.Overlay;

@@ -1,0 +1,110 @@
+using System.Globalization;
+using System.Reflection;
+using Quillmere.Core;
+using Quillmere.Pastimes;
+using Quillmere.Persistence;
+using Quillmere.Tests.Support;
+
+namespace Quillmere.Tests.Pastimes;
+
+public sealed class SocialMediaSaveTests
+{
+    private static IEnumerable<FieldInfo> Saved(Type type) =>
+        type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(f => f.FieldType == typeof(int) || f.FieldType == typeof(long) || f.FieldType == typeof(bool) || f.FieldType == typeof(string));
+
+    /// <summary>Two accounts of each type, one monetized and verified, with more than ten uploads between them.</summary>
+    private static TestGame Life(out SocialMediaAccount[] accounts, out VideoScript[] uploads)
+    {
+        var game = SocialFixture.OnSocialMedia();
+        var s = game.Social();
+        accounts = [game.OpenAccount("Quill Clips", 0, 1), game.OpenAccount("Mere Snaps", 1, 3), game.OpenAccount("Second Reel", 0, 4),
+            game.OpenAccount("Still Life", 1, 0)];
+        accounts[0].followers = 250_000;
+        game.Enter(accounts[0]);
+        game.Press("monetizationButton");
+        game.Press("verificationButton");
+        for (int i = 0; i < 9; i++) game.UploadOne("Clip " + i, clickbait: i % 3 == 0);
+        game.Enter(accounts[1]);
+        for (int i = 0; i < 4; i++) game.UploadOne("Snap " + i);
+        game.Enter(accounts[3]);
+        game.UploadOne("Bowl of pears");
+        Assert.True(accounts[0].monetized && accounts[0].verified);
+
+        // Every counter distinct and not zero, so a value put in the wrong place shows.
+        long next = 101;
+        foreach (var a in accounts)
+            foreach (var f in Saved(typeof(SocialMediaAccount)).Where(f => f.FieldType != typeof(bool) && f.FieldType != typeof(string)))
+                f.SetValue(a, f.FieldType == typeof(int) ? (object)(int)next++ : next++ * 1_000_000_007L);
+        foreach (var v in s.videos)
+            foreach (var f in Saved(typeof(VideoScript)).Where(f => f.FieldType != typeof(bool) && f.FieldType != typeof(string)))
+                f.SetValue(v, f.FieldType == typeof(int) ? (object)(int)next++ : next++ * 1_000_000_007L);
+        s.videos[1].viral = true;
+        uploads = [.. s.videos];
+        game.Frame();
+        return game;
+    }
+
+    [Fact]
+    public void Accounts_and_uploads_restore_field_for_field_with_their_accounts()
+    {
+        using var game = Life(out var accounts, out var uploads);
+        Assert.Equal(14, uploads.Length);
+        using var again = new TestGame(new SeededRandom(7), folder: game.Folder);
+        again.Frame();
+        var restored = again.Manager.socialMedia;
+        Assert.Equal(4, restored.socialMediaAccounts.Count);
+        Assert.Equal(14, restored.videos.Count);
+        for (int i = 0; i < accounts.Length; i++)
+        {
+            var a = restored.socialMediaAccounts[i];
+            foreach (var f in Saved(typeof(SocialMediaAccount)))
+                Assert.True(Equals(f.GetValue(accounts[i]), f.GetValue(a)), $"account {i}: {f.Name}");
+            Assert.Equal((accounts[i].accountName, accounts[i].followers.ToString("N0", CultureInfo.InvariantCulture) + " Followers"),
+                (a.accountNameText.Text, a.followersText.Text));
+        }
+        Assert.Equal([true, false, false, false], restored.socialMediaAccounts.Select(a => a.verified && a.monetized));
+        for (int i = 0; i < uploads.Length; i++)
+        {
+            var v = restored.videos[i];
+            foreach (var f in Saved(typeof(VideoScript)))
+                Assert.True(Equals(f.GetValue(uploads[i]), f.GetValue(v)), $"upload {i}: {f.Name}");
+            Assert.Same(restored.socialMediaAccounts[accounts.ToList().IndexOf(uploads[i].account)], v.account);
+            Assert.Equal((uploads[i].title, uploads[i].likes.ToString("N0", CultureInfo.InvariantCulture) + " Likes"), (v.titleText.Text, v.likesText.Text));
+        }
+        Assert.Equal([true, false, false, true], uploads.Take(4).Select(u => u.clickbait));
+        Assert.Equal(File.ReadAllBytes(game.SavePath), File.ReadAllBytes(again.SavePath));
+    }
+
+    [Theory]
+    [InlineData("account", "upload 3's account")]
+    [InlineData("negative", "upload 0's account")]
+    [InlineData("length", "the uploads differ from their count")]
+    [InlineData("accounts", "the social media accounts differ from their count")]
+    public void A_save_whose_upload_positions_do_not_resolve_is_refused(string broken, string problem)
+    {
+        using var game = Life(out _, out _);
+        var save = new SaveDataScript(game.Manager);
+        Assert.Null(SaveCheck.Problem(save, game.Manager));
+        switch (broken)
+        {
+            case "account": save.videoAccountId[3] = 4; break;
+            case "negative": save.videoAccountId[0] = -1; break;
+            case "length": save.videosCount = 15; break;
+            default: save.socialMediaAccountsCount = 3; break;
+        }
+        Assert.Equal(problem, SaveCheck.Problem(save, game.Manager));
+    }
+
+    [Fact]
+    public void Capturing_social_media_each_frame_allocates_nothing_once_warm()
+    {
+        using var game = Life(out _, out _);
+        var record = new SaveDataScript(game.Manager);
+        game.Manager.socialMedia.CaptureTo(record);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) game.Manager.socialMedia.CaptureTo(record);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((4, 14), (record.socialMediaAccountsCount, record.videosCount));
+    }
+}
