@@ -1,0 +1,27 @@
+using System.CommandLine;
+using System.Globalization;
+using Quillmere.Soak;
+
+var lives = new Option<int>("--lives") { Description = "How many lives to play.", DefaultValueFactory = _ => 100 };
+var seed = new Option<int>("--seed") { Description = "The seed of the first life; the others follow it.", DefaultValueFactory = _ => 1 };
+var years = new Option<int>("--years") { Description = "The most years a life is played.", DefaultValueFactory = _ => SoakRun.DefaultYears };
+var threads = new Option<int?>("--threads") { Description = "Lives played at once (default: one per core)." };
+var command = new RootCommand("Plays many seeded Quillmere lives without a window and checks the game after every year.")
+{
+    lives, seed, years, threads,
+};
+command.SetAction(r =>
+{
+    if (r.GetValue(lives) < 1 || r.GetValue(years) < 1 || r.GetValue(threads) is < 1)
+    {
+        Console.Error.WriteLine("--lives, --years and --threads must be at least 1.");
+        return 2;
+    }
+    var report = SoakRun.Run(r.GetValue(lives), r.GetValue(seed), r.GetValue(years), r.GetValue(threads));
+    foreach (var f in report.Faults)
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"seed {f.Seed}, year {f.Years}: {(f.Exception ? "exception " : "")}{f.Fault}"));
+    Console.Out.WriteLine(report.Summary);
+    return report.Clean ? 0 : 1;
+});
+return command.Parse(args).Invoke();

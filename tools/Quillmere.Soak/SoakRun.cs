@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Quillmere.Soak;
+
+/// <summary>What a soak run found, and its one-line summary.</summary>
+public sealed record SoakReport(int Lives, long Years, int Exceptions, int Breaks, long Restores, double MsPerLife, IReadOnlyList<LifeOutcome> Faults)
+{
+    public bool Clean => Exceptions == 0 && Breaks == 0;
+
+    public string Summary => string.Create(CultureInfo.InvariantCulture,
+        $"{Lives} lives, {Years} years, {Exceptions} exceptions, {Breaks} invariant breaks, {Restores} restores compared, {MsPerLife:0.0} ms per life");
+}
+
+/// <summary>Plays lives from consecutive seeds, one game per thread, until all are played or one breaks.</summary>
+public static class SoakRun
+{
+    public const int DefaultYears = 120;
+
+    public static SoakReport Run(int lives, int seed, int yearLimit = DefaultYears, int? threads = null)
+    {
+        var outcomes = new ConcurrentBag<LifeOutcome>();
+        var clock = Stopwatch.StartNew();
+        Parallel.For(0, lives, new ParallelOptions { MaxDegreeOfParallelism = threads ?? Environment.ProcessorCount }, (i, loop) =>
+        {
+            if (loop.IsStopped) return;
+            var outcome = SoakLife.Play(unchecked(seed + i), yearLimit);
+            outcomes.Add(outcome);
+            // The first fault ends the run; lives already under way finish.
+            if (outcome.Broke) loop.Stop();
+        });
+        clock.Stop();
+        var played = outcomes.ToList();
+        var faults = played.Where(o => o.Broke).OrderBy(o => o.Seed).ToList();
+        return new SoakReport(
+            played.Count,
+            played.Sum(o => (long)o.Years),
+            faults.Count(f => f.Exception),
+            faults.Count(f => !f.Exception),
+            played.Sum(o => (long)o.Restores),
+            played.Count == 0 ? 0 : clock.Elapsed.TotalMilliseconds / played.Count,
+            faults);
+    }
+}
