@@ -24,9 +24,12 @@ public static class SoakLife
     /// <summary>One life in four saves and restores every tenth year.</summary>
     public static bool Restores(int seed) => (seed & 3) == 0;
 
+    // Every frame may write the save; in memory those writes cost no waiting on a disk.
+    private static readonly string Scratch = Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath();
+
     public static LifeOutcome Play(int seed, int yearLimit)
     {
-        string folder = Directory.CreateTempSubdirectory("quillmere-soak-").FullName;
+        string folder = Directory.CreateDirectory(Path.Combine(Scratch, "quillmere-soak-" + Guid.NewGuid().ToString("N"))).FullName;
         int year = 0, restores = 0;
         try
         {

@@ -22,14 +22,21 @@ public static class SoakRun
     {
         var outcomes = new ConcurrentBag<LifeOutcome>();
         var clock = Stopwatch.StartNew();
-        Parallel.For(0, lives, new ParallelOptions { MaxDegreeOfParallelism = threads ?? Environment.ProcessorCount }, (i, loop) =>
+        int next = -1, stopped = 0;
+        // One game per thread: each takes the next seed until all are played or a life breaks.
+        var workers = Enumerable.Range(0, Math.Min(threads ?? Environment.ProcessorCount, lives)).Select(_ => new Thread(() =>
         {
-            if (loop.IsStopped) return;
-            var outcome = SoakLife.Play(unchecked(seed + i), yearLimit);
-            outcomes.Add(outcome);
-            // The first fault ends the run; lives already under way finish.
-            if (outcome.Broke) loop.Stop();
-        });
+            int i;
+            while (Volatile.Read(ref stopped) == 0 && (i = Interlocked.Increment(ref next)) < lives)
+            {
+                var outcome = SoakLife.Play(unchecked(seed + i), yearLimit);
+                outcomes.Add(outcome);
+                // The first fault ends the run; lives already under way finish.
+                if (outcome.Broke) Volatile.Write(ref stopped, 1);
+            }
+        }, 16 << 20)).ToList();
+        workers.ForEach(w => w.Start());
+        workers.ForEach(w => w.Join());
         clock.Stop();
         var played = outcomes.ToList();
         var faults = played.Where(o => o.Broke).OrderBy(o => o.Seed).ToList();
