@@ -17,7 +17,14 @@ command.SetAction(r =>
         Console.Error.WriteLine("--lives, --years and --threads must be at least 1.");
         return 2;
     }
-    var report = SoakRun.Run(r.GetValue(lives), r.GetValue(seed), r.GetValue(years), r.GetValue(threads));
+    int total = r.GetValue(lives);
+    var clock = System.Diagnostics.Stopwatch.StartNew();
+    // A long run says how far it has got now and then, on the error stream.
+    var report = SoakRun.Run(total, r.GetValue(seed), r.GetValue(years), r.GetValue(threads), done =>
+    {
+        if (done % 250 == 0 && done < total)
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{done} of {total} lives played in {clock.Elapsed.TotalMinutes:0.0} minutes"));
+    });
     foreach (var f in report.Faults)
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"seed {f.Seed}, year {f.Years}: {(f.Exception ? "exception " : "")}{f.Fault}"));

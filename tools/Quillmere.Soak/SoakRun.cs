@@ -18,7 +18,7 @@ public static class SoakRun
 {
     public const int DefaultYears = 120;
 
-    public static SoakReport Run(int lives, int seed, int yearLimit = DefaultYears, int? threads = null)
+    public static SoakReport Run(int lives, int seed, int yearLimit = DefaultYears, int? threads = null, Action<int>? played = null)
     {
         var outcomes = new ConcurrentBag<LifeOutcome>();
         var clock = Stopwatch.StartNew();
@@ -31,6 +31,7 @@ public static class SoakRun
             {
                 var outcome = SoakLife.Play(unchecked(seed + i), yearLimit);
                 outcomes.Add(outcome);
+                played?.Invoke(outcomes.Count);
                 // The first fault ends the run; lives already under way finish.
                 if (outcome.Broke) Volatile.Write(ref stopped, 1);
             }
@@ -38,15 +39,15 @@ public static class SoakRun
         workers.ForEach(w => w.Start());
         workers.ForEach(w => w.Join());
         clock.Stop();
-        var played = outcomes.ToList();
-        var faults = played.Where(o => o.Broke).OrderBy(o => o.Seed).ToList();
+        var all = outcomes.ToList();
+        var faults = all.Where(o => o.Broke).OrderBy(o => o.Seed).ToList();
         return new SoakReport(
-            played.Count,
-            played.Sum(o => (long)o.Years),
+            all.Count,
+            all.Sum(o => (long)o.Years),
             faults.Count(f => f.Exception),
             faults.Count(f => !f.Exception),
-            played.Sum(o => (long)o.Restores),
-            played.Count == 0 ? 0 : clock.Elapsed.TotalMilliseconds / played.Count,
+            all.Sum(o => (long)o.Restores),
+            all.Count == 0 ? 0 : clock.Elapsed.TotalMilliseconds / all.Count,
             faults);
     }
 }
