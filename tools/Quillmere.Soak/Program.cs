@@ -19,16 +19,21 @@ command.SetAction(r =>
     }
     int total = r.GetValue(lives);
     var clock = System.Diagnostics.Stopwatch.StartNew();
+    // Interrupted, a run finishes the lives under way and sums up what it played.
+    using var interrupted = new CancellationTokenSource();
+    using var onInterrupt = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGINT, c => { c.Cancel = true; interrupted.Cancel(); });
+    using var onTerm = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGTERM, c => { c.Cancel = true; interrupted.Cancel(); });
     // A long run says how far it has got now and then, on the error stream.
     var report = SoakRun.Run(total, r.GetValue(seed), r.GetValue(years), r.GetValue(threads), done =>
     {
         if (done % 250 == 0 && done < total)
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{done} of {total} lives played in {clock.Elapsed.TotalMinutes:0.0} minutes"));
-    });
+    }, interrupted.Token);
+    if (interrupted.IsCancellationRequested) Console.Error.WriteLine("stopped early: the figures are those of the lives played");
     foreach (var f in report.Faults)
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"seed {f.Seed}, year {f.Years}: {(f.Exception ? "exception " : "")}{f.Fault}"));
     Console.Out.WriteLine(report.Summary);
-    return report.Clean ? 0 : 1;
+    return !report.Clean ? 1 : interrupted.IsCancellationRequested ? 130 : 0;
 });
 return command.Parse(args).Invoke();

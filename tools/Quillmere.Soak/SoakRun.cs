@@ -18,7 +18,8 @@ public static class SoakRun
 {
     public const int DefaultYears = 120;
 
-    public static SoakReport Run(int lives, int seed, int yearLimit = DefaultYears, int? threads = null, Action<int>? played = null)
+    public static SoakReport Run(int lives, int seed, int yearLimit = DefaultYears, int? threads = null, Action<int>? played = null,
+        CancellationToken stop = default)
     {
         var outcomes = new ConcurrentBag<LifeOutcome>();
         var clock = Stopwatch.StartNew();
@@ -27,7 +28,7 @@ public static class SoakRun
         var workers = Enumerable.Range(0, Math.Min(threads ?? Environment.ProcessorCount, lives)).Select(_ => new Thread(() =>
         {
             int i;
-            while (Volatile.Read(ref stopped) == 0 && (i = Interlocked.Increment(ref next)) < lives)
+            while (Volatile.Read(ref stopped) == 0 && !stop.IsCancellationRequested && (i = Interlocked.Increment(ref next)) < lives)
             {
                 var outcome = SoakLife.Play(unchecked(seed + i), yearLimit);
                 outcomes.Add(outcome);
