@@ -8,7 +8,7 @@ public class SoakTests
     [Fact]
     public void Two_hundred_seeded_lives_play_their_first_years_without_a_fault()
     {
-        var report = SoakRun.Run(lives: 200, seed: 1, yearLimit: 10);
+        var report = SoakRun.Run(lives: 200, seed: 1, yearLimit: 10, stop: TestContext.Current.CancellationToken);
 
         Assert.True(report.Clean, string.Join("\n", report.Faults.Select(f => $"seed {f.Seed}, year {f.Years}: {f.Fault}")));
         Assert.Equal(200, report.Lives);
