@@ -44,6 +44,7 @@ public sealed partial class LifeChecks(QuillmereGame game)
             return $"free hours {p.freeHours} with {p.workingHours} working, {activities} in activities and {p.sleepHours} a night of sleep do not make a week";
         if (p.freeHoursUsed != activities) return $"free hours used {p.freeHoursUsed} but activities take {activities}";
 
+        if (screen.Save.Problem is { } unsaved) return "the life could not be saved: " + unsaved;
         var record = new SaveDataScript(screen.Manager);
         if (record.relationshipsCount != screen.Relationships.relationships.Count)
             return $"the save counts {record.relationshipsCount} people but the roster holds {screen.Relationships.relationships.Count}";
