@@ -21,6 +21,7 @@ public static class DesktopCommand
         ["activities"] = "activitiesButton",
         ["me"] = "playerButton",
         ["settings"] = "settingsButton",
+        ["lifeStory"] = "lifeStoryButton",
     };
 
     /// <summary>Keys the developer option --key presses, by name.</summary>

@@ -13,7 +13,8 @@ public static class StartupActions
             game.Screen.Manager.nextYearButton.Click();
             game.Frame(1f / 60);
         }
-        if (options.OpenPage is { } page && DesktopCommand.PageButtons.TryGetValue(page, out var tab))
+        if (options.OpenPage == "lifeStory") OpenLifeStory(game);
+        else if (options.OpenPage is { } page && DesktopCommand.PageButtons.TryGetValue(page, out var tab))
             Press(game, tab);
         foreach (var step in options.Press)
         {
@@ -28,6 +29,18 @@ public static class StartupActions
                 Settle(game);
             }
         if (options.Type is { } text) game.Input.Type(text);
+    }
+
+    /// <summary>The "Your life" page as a player reaches it: from the Me page, or beside "Start a new life" once it is over.</summary>
+    private static void OpenLifeStory(QuillmereGame game)
+    {
+        if (game.Screen.Player.dead)
+        {
+            Press(game, "lifeStoryEndButton");
+            return;
+        }
+        Press(game, "playerButton");
+        Press(game, "lifeStoryButton");
     }
 
     private static void Click(QuillmereGame game, float x, float y)

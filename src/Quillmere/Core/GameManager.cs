@@ -159,6 +159,7 @@ public sealed partial class GameManager
         Event(" ");
         EventBold(Header(dateYear, player.age + 1));
 
+        Story.YearStarting(this);
         player.Age();
         jobs.Age();
         houses.Age();
@@ -172,6 +173,7 @@ public sealed partial class GameManager
         education.Age();
 
         if (Random.Range(0, 1) == 0) eventsScript.Event(false);
+        Story.YearEnded(this);
     }
 
     public void Dead()

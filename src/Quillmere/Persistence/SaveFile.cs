@@ -29,19 +29,25 @@ public sealed class SaveFile
     {
     }
 
+    /// <summary>Another file of the life beside the save, written the same way.</summary>
+    internal SaveFile(string dataFolder, string fileName)
+        : this(dataFolder, OpenTemp, fileName: fileName)
+    {
+    }
+
     /// <param name="openTemp">Opens the temporary file for writing; tests make it fail.</param>
     /// <param name="moveAside">Renames the unreadable save; tests make it refuse.</param>
     /// <param name="syncFolder">Makes a rename in the folder durable; tests watch it.</param>
     /// <param name="openRead">Opens the save for reading; tests make reading run out of memory.</param>
     internal SaveFile(string dataFolder, Func<string, Stream> openTemp, Action<string, string>? moveAside = null,
-        Action<string>? syncFolder = null, Func<string, Stream>? openRead = null)
+        Action<string>? syncFolder = null, Func<string, Stream>? openRead = null, string fileName = FileName)
     {
         _openRead = openRead ?? (path => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read));
         _moveAside = moveAside ?? ((from, to) => File.Move(from, to, overwrite: false));
         _syncFolder = syncFolder ?? FolderSync.Flush;
         ArgumentException.ThrowIfNullOrEmpty(dataFolder);
         _folder = dataFolder;
-        Path = System.IO.Path.Combine(dataFolder, FileName);
+        Path = System.IO.Path.Combine(dataFolder, fileName);
         _tempPath = Path + ".tmp";
         _openTemp = openTemp;
     }

@@ -18,13 +18,21 @@ public class FrameAllocationTests
     {
         var game = new TestGame(new SeededRandom(5));
         game.Frame();
-        if (life is "played life" or "advert shown")
+        if (life is "played life" or "advert shown" or "life story open")
         {
             var play = new Autoplay(game.Game, new SeededRandom(105));
             for (int year = 0; year < 30 && !game.Player.dead; year++) play.Year(interactions: 3);
             game.Settle();
         }
         if (life == "advert shown") game.Screen.Advert.Open();
+        if (life == "life story open")
+        {
+            if (!game.Player.dead) game.Press("playerButton");
+            game.Settle();
+            game.Press(game.Player.dead ? "lifeStoryEndButton" : "lifeStoryButton");
+            game.Settle();
+            Assert.Same(game.Root.Find("lifeStoryPage"), game.Screen.PageInFront());
+        }
         if (life == "community link") game.Screen.Settings.build = new BuildSettings("id", "https://example.org/community");
         return game;
     }
@@ -34,6 +42,7 @@ public class FrameAllocationTests
     [InlineData("played life")]
     [InlineData("advert shown")]
     [InlineData("community link")]
+    [InlineData("life story open")]
     public void A_warm_frame_allocates_nothing(string life)
     {
         using var game = Life(life);

@@ -1,0 +1,82 @@
+using Quillmere.Persistence;
+
+namespace Quillmere.Story;
+
+/// <summary>
+/// The yearly figures of the life, kept in "Quillmere.history" beside the save. The file only
+/// feeds the life story: when it is missing, damaged or another life's, the story starts from
+/// what is left and the game goes on as ever.
+/// </summary>
+public sealed class LifeHistory
+{
+    public const string FileName = "Quillmere.history";
+    private const long MaxFileBytes = 1024 * 1024;
+
+    private readonly SaveFile file;
+    private readonly List<LifeYear> rows = [];
+    private string life = "";
+    private bool loaded;
+
+    public LifeHistory(string dataFolder) => file = new SaveFile(dataFolder, FileName);
+
+    public string FilePath => file.Path;
+
+    /// <summary>The years known, by age.</summary>
+    public IReadOnlyList<LifeYear> Rows => rows;
+
+    /// <summary>Counts the changes to the rows, so what is drawn from them is made again only then.</summary>
+    public int Changes { get; private set; }
+
+    /// <summary>Why the last write failed, or none.</summary>
+    public string? LastWriteProblem => file.LastWriteProblem;
+
+    /// <summary>Reads the file once, and keeps its rows only when they are this life's.</summary>
+    public void Use(string lifeName, int birthYear)
+    {
+        if (!loaded)
+        {
+            loaded = true;
+            Read();
+        }
+        if (life == lifeName && (rows.Count == 0 || rows[0].Year - rows[0].Age == birthYear))
+        {
+            // A later row of another birth year is damage, and only that row is lost.
+            if (rows.RemoveAll(r => r.Year - r.Age != birthYear) > 0) Changes++;
+            return;
+        }
+        life = lifeName;
+        if (rows.Count == 0) return;
+        rows.Clear();
+        Changes++;
+    }
+
+    /// <summary>Adds the year just ended and writes the file. A year at or before one known starts over from it.</summary>
+    public bool Add(string lifeName, int birthYear, LifeYear row)
+    {
+        Use(lifeName, birthYear);
+        int keep = rows.FindIndex(r => r.Age >= row.Age);
+        if (keep >= 0) rows.RemoveRange(keep, rows.Count - keep);
+        rows.Add(row);
+        Changes++;
+        return file.Write(HistoryFormat.Encode(life, rows));
+    }
+
+    private void Read()
+    {
+        try
+        {
+            var info = new FileInfo(file.Path);
+            if (!info.Exists || info.Length > MaxFileBytes) return;
+            if (!HistoryFormat.TryDecode(File.ReadAllBytes(file.Path), out string name, out var read)) return;
+            life = name;
+            // Out of order or repeated ages are damage: only a rising run of ages is kept.
+            foreach (var r in read)
+                if (rows.Count == 0 || r.Age > rows[^1].Age) rows.Add(r);
+            Changes++;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // An unreadable history only leaves the plots empty.
+        }
+    }
+}

@@ -1,0 +1,156 @@
+using System.Globalization;
+using Quillmere.Core;
+using Quillmere.Story;
+
+namespace Quillmere.Ui;
+
+public static partial class GameScreenBuilder
+{
+    /// <summary>The "Your life" page: the life's plots, its timeline and its closing figures.</summary>
+    private static (Panel Page, Button Back) BuildLifeStory(Widget layer, GameManager manager, Panel logPage, Panel statsPage)
+    {
+        var page = Page(layer, "lifeStoryPage");
+        var header = PageHeader(page, "lifeStoryPage.header");
+        var back = UiFactory.IconButton(header, "lifeStoryBack", "back");
+        var backNav = back.AddComponent(new NavigationScript { openPage = statsPage, closePages = [page] });
+        back.OnClick.AddAuthored(backNav.Back);
+        UiFactory.Heading(header, "lifeStoryTitle", "Your life");
+        page.Hide();
+
+        var body = UiFactory.Body(page, "lifeStoryList");
+        var view = new LifeStoryView { Manager = manager };
+        var about = UiFactory.Card(body, "lifeStoryAbout");
+        view.Name = UiFactory.Text(about, "lifeStoryName", "", Theme.TitleText, bold: true);
+        view.Summary = UiFactory.Text(about, "lifeStorySummary", "", Theme.LineText, colour: Theme.MutedText);
+
+        var figures = UiFactory.Card(body, "lifeStoryFigures");
+        UiFactory.Heading(figures, "lifeStoryFiguresTitle", "The life in numbers");
+        Label Figure(string name, string caption)
+        {
+            var row = UiFactory.Row(figures, name + "Row");
+            UiFactory.Text(row, name + "Caption", caption, Theme.SmallText, colour: Theme.MutedText);
+            var value = UiFactory.Text(row, name, "", Theme.SmallText, bold: true, align: TextAlign.Right);
+            value.Width = Size.Content;
+            return value;
+        }
+        view.Years = Figure("lifeYearsLived", "Years lived");
+        view.Earned = Figure("lifeMoneyEarned", "Money earned");
+        view.Taxed = Figure("lifeMoneyTaxed", "Money taxed");
+        view.People = Figure("lifePeopleMet", "People met");
+        view.Children = Figure("lifeChildren", "Children");
+        view.Richest = Figure("lifeRichestYear", "Richest year");
+
+        LineChart Chart(string name, string title)
+        {
+            var card = UiFactory.Card(body, name + "Card", Theme.ControlGap);
+            UiFactory.Heading(card, name + "Title", title);
+            return card.Add(new LineChart(name) { Height = Size.Fixed(Theme.ChartHeight) });
+        }
+        view.MoneyChart = Chart("moneyChart", "Money");
+        view.WellbeingChart = Chart("wellbeingChart", "Happiness and health");
+        view.StatsChart = Chart("statsChart", "The five stats");
+
+        var timeline = UiFactory.Card(body, "timelineCard");
+        UiFactory.Heading(timeline, "timelineTitle", "Timeline");
+        view.Timeline = UiFactory.Column(timeline, "timelineLines", Theme.LineGap);
+
+        void Open(Panel from)
+        {
+            view.Refresh();
+            backNav.openPage = from;
+            var nav = new NavigationScript { openPage = page, closePages = [from] };
+            nav.Next();
+        }
+        manager.Story.Changed += () => { if (page.Shown) view.Refresh(); };
+
+        // On the Me page's card of buttons, and beside "Start a new life" once it is over.
+        var things = statsPage.Find("thingsCard")!;
+        var storyRow = UiFactory.Row(things, "storyRow", Theme.CardGap);
+        UiFactory.Button(storyRow, "lifeStoryButton", "Your life", ButtonStyle.Secondary, () => Open(manager.player.dead ? logPage : statsPage),
+            Theme.ButtonHeight + 2);
+        UiFactory.Button(manager.newLifeEntry, "lifeStoryEndButton", "Your life", ButtonStyle.Secondary, () => Open(logPage),
+            Theme.BigButtonHeight, Theme.TitleText);
+        return (page, back);
+    }
+
+    /// <summary>The widgets of the "Your life" page, filled from the life when it opens or a year is added.</summary>
+    private sealed class LifeStoryView
+    {
+        public GameManager Manager = null!;
+        public Label Name = null!, Summary = null!, Years = null!, Earned = null!, Taxed = null!, People = null!, Children = null!, Richest = null!;
+        public LineChart MoneyChart = null!, WellbeingChart = null!, StatsChart = null!;
+        public Widget Timeline = null!;
+        private int shownChanges = -1, shownLog = -1;
+        private bool shownDead;
+
+        private static string N0(long v) => v.ToString("N0", CultureInfo.InvariantCulture);
+
+        public void Refresh()
+        {
+            var m = Manager;
+            var story = m.Story;
+            var rows = story.Rows(m);
+            var totals = story.Totals(m);
+            Name.Text = LifeStory.LifeName(m);
+            Summary.Text = (m.player.dead ? "Lived " + totals.YearsLived.ToString(CultureInfo.InvariantCulture) + " years, born in " : "Born in ")
+                + LifeStory.BirthYear(m).ToString(CultureInfo.InvariantCulture)
+                + (m.player.country is { } c ? " in " + c.country : "");
+            Years.Text = totals.YearsLived.ToString(CultureInfo.InvariantCulture);
+            Earned.Text = N0(totals.Earned);
+            Taxed.Text = N0(totals.Taxed);
+            People.Text = totals.PeopleMet.ToString(CultureInfo.InvariantCulture);
+            Children.Text = totals.Children.ToString(CultureInfo.InvariantCulture);
+            Richest.Text = totals.Richest is { } r
+                ? "Age " + r.Age.ToString(CultureInfo.InvariantCulture) + " (" + r.Year.ToString(CultureInfo.InvariantCulture) + "): " + N0(r.NetWorth)
+                : "-";
+
+            if (story.History.Changes != shownChanges || m.eventList.Count != shownLog || m.player.dead != shownDead)
+            {
+                (shownChanges, shownLog, shownDead) = (story.History.Changes, m.eventList.Count, m.player.dead);
+                Plot(rows);
+                FillTimeline(story.Timeline(m));
+            }
+        }
+
+        private void Plot(IReadOnlyList<LifeYear> rows)
+        {
+            int first = rows.Count == 0 ? 0 : rows[0].Age, count = rows.Count == 0 ? 0 : rows[^1].Age - first + 1;
+            var x = new double[count];
+            for (int i = 0; i < count; i++) x[i] = first + i;
+            double[] Of(Func<LifeYear, double> pick)
+            {
+                var v = new double[count];
+                Array.Fill(v, double.NaN);
+                foreach (var r in rows) v[r.Age - first] = pick(r);
+                return v;
+            }
+            MoneyChart.SetData(x, [new ChartSeries("Net worth", Theme.Accent, Of(r => r.NetWorth)), new ChartSeries("Bank", Theme.Secondary, Of(r => r.Bank))]);
+            WellbeingChart.SetData(x, [new ChartSeries("Happiness", Theme.Warm, Of(r => r.Happiness)), new ChartSeries("Health", Theme.Danger, Of(r => r.Health))],
+                0, 100);
+            StatsChart.SetData(x,
+            [
+                new ChartSeries("Happiness", Theme.Warm, Of(r => r.Happiness)),
+                new ChartSeries("Appearance", Theme.Plum, Of(r => r.Appearance)),
+                new ChartSeries("Intelligence", Theme.Secondary, Of(r => r.Intelligence)),
+                new ChartSeries("Fitness", Theme.Accent, Of(r => r.Fitness)),
+                new ChartSeries("Health", Theme.Danger, Of(r => r.Health)),
+            ], 0, 100);
+        }
+
+        private void FillTimeline(List<Milestone> milestones)
+        {
+            for (int i = Timeline.Children.Count - 1; i >= 0; i--) Timeline.Children[i].Destroy();
+            if (milestones.Count == 0)
+                UiFactory.Text(Timeline, "timelineEmpty", "Nothing to tell yet.", Theme.SmallText, colour: Theme.MutedText);
+            for (int i = 0; i < milestones.Count; i++)
+            {
+                var row = UiFactory.Row(Timeline, "timelineRow" + i, Theme.ControlGap);
+                row.AlignChildren = Align.Start;
+                var age = UiFactory.Text(row, "timelineAge" + i, "Age " + milestones[i].Age.ToString(CultureInfo.InvariantCulture), Theme.SmallText,
+                    bold: true, colour: Theme.Header);
+                age.Width = Size.Fixed(Theme.TimelineAgeWidth);
+                UiFactory.Paragraph(row, "timelineText" + i, milestones[i].Text, Theme.SmallText).Width = Size.Fill();
+            }
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Quillmere.Story;
+using Quillmere.Tests.Support;
+using Quillmere.Ui;
+
+namespace Quillmere.Tests.Story;
+
+public class LifeStoryPageTests
+{
+    private static string Label(TestGame game, string name) => ((Label)game.Root.Find(name)!).Text;
+
+    [Fact]
+    public void The_page_opens_from_the_me_page_and_goes_back_to_it()
+    {
+        using var game = new TestGame(new ScriptedRandom(11));
+        game.Frame();
+        for (int i = 0; i < 3; i++)
+        {
+            game.Press("nextYearButton");
+            game.Screen.Events.eventPanel.Hide();
+        }
+        game.Press("playerButton");
+        game.Settle();
+        game.Press("lifeStoryButton");
+        game.Settle();
+        var page = game.Root.Find("lifeStoryPage");
+        Assert.Same(page, game.Screen.PageInFront());
+        Assert.Equal("3", Label(game, "lifeYearsLived"));
+        Assert.Equal(game.Player.firstName + " " + game.Player.lastName, Label(game, "lifeStoryName"));
+        Assert.Equal([1, 2, 3], ((LineChart)game.Root.Find("statsChart")!).X);
+        Assert.Equal(5, ((LineChart)game.Root.Find("statsChart")!).Series.Count);
+        // A year turned while it is open shows at once.
+        game.Press("nextYearButton");
+        game.Screen.Events.eventPanel.Hide();
+        Assert.Equal("4", Label(game, "lifeYearsLived"));
+        game.Press("lifeStoryBack");
+        game.Settle();
+        Assert.Same(game.Root.Find("statsPage"), game.Screen.PageInFront());
+    }
+
+    [Fact]
+    public void After_death_the_page_opens_beside_start_a_new_life_with_the_cause_last_on_the_timeline()
+    {
+        using var game = new TestGame(new ScriptedRandom(12));
+        game.Frame();
+        game.Player.yearlyTotal = 30000;
+        game.Press("nextYearButton");
+        game.Screen.Events.eventPanel.Hide();
+        // Past any draw of the old-age check: the next age-up ends the life.
+        game.Player.age = 250;
+        game.Manager.dateYear += 249;
+        game.Press("nextYearButton");
+        Assert.True(game.Player.dead);
+        game.Settle();
+        game.Press("lifeStoryEndButton");
+        game.Settle();
+        Assert.Same(game.Root.Find("lifeStoryPage"), game.Screen.PageInFront());
+        Assert.Equal("250", Label(game, "lifeYearsLived"));
+        Assert.Equal("30,000", Label(game, "lifeMoneyEarned"));
+        Assert.Equal("6,064", Label(game, "lifeMoneyTaxed"));
+        var timeline = game.Root.Find("timelineLines")!;
+        var last = (Label)timeline.Children[^1].Children[1];
+        Assert.Equal("You have died from natural causes at 250 years old", last.Text);
+        game.Press("lifeStoryBack");
+        game.Settle();
+        Assert.Same(game.Screen.Pages[0], game.Screen.PageInFront());
+    }
+}

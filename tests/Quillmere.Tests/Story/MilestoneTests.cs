@@ -1,0 +1,67 @@
+using Quillmere.Story;
+
+namespace Quillmere.Tests.Story;
+
+public class MilestoneTests
+{
+    [Theory]
+    [InlineData("You have started primary school", MilestoneKind.School)]
+    [InlineData("You have finished primary school and started secondary school", MilestoneKind.School)]
+    [InlineData("You have finished secondary school", MilestoneKind.School)]
+    [InlineData("You have decided to go to college", MilestoneKind.School)]
+    [InlineData("You are now studying Law at university", MilestoneKind.School)]
+    [InlineData("You have passed further education", MilestoneKind.Qualification)]
+    [InlineData("You have graduated from university with a degree in Law", MilestoneKind.Qualification)]
+    [InlineData("You got the Plumber job, earning 27,745.00 per year", MilestoneKind.Job)]
+    [InlineData("You got the Electrician apprenticeship, earning 9,000.00 per year", MilestoneKind.Job)]
+    [InlineData("You have been promoted to Master Plumber, earning 46,153.00 per year", MilestoneKind.Promotion)]
+    [InlineData("You have completed your Electrician apprenticeship, you are now working as a full time Electrician", MilestoneKind.Promotion)]
+    [InlineData("You are now dating Ana Silva", MilestoneKind.Partner)]
+    [InlineData("Ana Silva accepted your proposal, you are now engaged", MilestoneKind.Partner)]
+    [InlineData("You are now married to Ana Silva", MilestoneKind.Marriage)]
+    [InlineData("Ana Silva gave birth to your child", MilestoneKind.Child)]
+    [InlineData("You gave birth to your child", MilestoneKind.Child)]
+    [InlineData("You have died from natural causes at 81 years old", MilestoneKind.Death)]
+    public void Each_milestone_is_recognised_by_the_words_its_log_line_is_written_with(string line, MilestoneKind kind) =>
+        Assert.Equal(kind, Milestones.Recognise(line));
+
+    [Theory]
+    [InlineData("You didn't pass further education")]
+    [InlineData("You did not graduate from university")]
+    [InlineData("You have quit your job working as a Plumber")]
+    [InlineData("You asked out Ana Silva")]
+    [InlineData("Your parents are married")]
+    [InlineData("You have been given a raise of 2.00%, you are now earning 30,000.00")]
+    public void Lines_that_are_no_milestone_are_left_out(string line) => Assert.Null(Milestones.Recognise(line));
+
+    private static LifeYear Row(int age, int houses, int cars, int businesses) =>
+        new(age, 2000 + age, 0, 0, 50, 50, 50, 50, 50, 0, 0, 3, 0, houses, cars, businesses);
+
+    [Fact]
+    public void A_timeline_takes_its_ages_from_the_year_headers_and_its_purchases_from_the_rows()
+    {
+        string[] lines =
+        [
+            " ", "2000 - 0 Years Old", "You are Ana Silva, a Female born in Brazil.",
+            " ", "2005 - 5 Years Old", "You have started primary school",
+            " ", "2030 - 30 Years Old", "You got the Plumber job, earning 27,745.00 per year",
+            " ", "2031 - 31 Years Old", "A storm took the roof off",
+        ];
+        bool[] headers = [.. lines.Select(l => l.EndsWith(" Years Old", StringComparison.Ordinal))];
+        LifeYear[] rows = [Row(29, 0, 0, 0), Row(30, 1, 2, 0), Row(31, 1, 2, 1)];
+
+        var timeline = Milestones.Read(lines, headers, rows, dead: true);
+
+        Assert.Equal(
+        [
+            new Milestone(5, MilestoneKind.School, "You have started primary school"),
+            new Milestone(30, MilestoneKind.Job, "You got the Plumber job, earning 27,745.00 per year"),
+            new Milestone(30, MilestoneKind.House, "You bought a house"),
+            new Milestone(30, MilestoneKind.Car, "You bought 2 cars"),
+            new Milestone(31, MilestoneKind.Business, "You founded a business"),
+            // Ended by a life event: its last line tells how.
+            new Milestone(31, MilestoneKind.Death, "A storm took the roof off"),
+        ], timeline);
+        Assert.DoesNotContain(Milestones.Read(lines, headers, rows, dead: false), m => m.Kind == MilestoneKind.Death);
+    }
+}
