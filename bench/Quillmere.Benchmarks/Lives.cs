@@ -46,7 +46,7 @@ public static class Lives
         PadPersons(r, content.Data);
         PadLog(r);
         PadItems(r, content);
-        FillPossessions(r, cars: 20, houses: 15);
+        FillPossessions(r, content, cars: 20, houses: 15);
         FillCareers(r, jobs: 20, songs: 50);
         FillMedia(r, accounts: 3, videos: 200);
         FillBusinesses(r, businesses: 3, products: 12);
@@ -161,7 +161,7 @@ public static class Lives
         r.assetsCount = OwnedItems;
     }
 
-    private static void FillPossessions(SaveDataScript r, int cars, int houses)
+    private static void FillPossessions(SaveDataScript r, GameContent content, int cars, int houses)
     {
         // Owned houses and cars are counted by the items, the market by its own count.
         r.housesAssettsCount = houses / 5;
@@ -177,9 +177,12 @@ public static class Lives
         r.bathroomsHouse = Ints(houses, 3); r.gardenHouse = Bools(houses, 2); r.garageCarsHouse = Ints(houses, 3);
         r.drivewayCarsHouse = Ints(houses, 3); r.conditionHouse = Ints(houses, 100);
 
-        r.purchased = Bools(cars, 4); r.carId = Ints(cars, 30); r.mileage = Ints(cars, 150_000); r.condition = Ints(cars, 100);
+        r.purchased = Bools(cars, 4); r.mileage = Ints(cars, 150_000); r.condition = Ints(cars, 100);
         r.broken = Bools(cars, 9); r.financeDuration = Ints(cars, 5); r.financePayments = Longs(cars, 400); r.finance = Bools(cars, 3);
-        r.year = Ints(cars, 2050); r.colour = Ints(cars, 8); r.value = Longs(cars, 30_000);
+        r.year = Ints(cars, 2050); r.value = Longs(cars, 30_000);
+        // Each car names a model of the catalogue and one of that model's paints, as a restore requires.
+        r.carId = Ints(cars, content.Cars.Count);
+        r.colour = Enumerable.Range(0, cars).Select(i => (i * 5 + 1) % content.Cars[r.carId[i]].Colours.Count).ToArray();
         r.drivingLicence = true;
     }
 

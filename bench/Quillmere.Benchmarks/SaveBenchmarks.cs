@@ -22,6 +22,8 @@ public class SaveBenchmarks
     private MirrorRecord _mirror = new();
     private byte[] _encoded = [];
     private Persistence.SaveDataScript _twin = new();
+    private Persistence.SaveDataScript _changing = new();
+    private readonly SaveWriter _changingWriter = new();
     private readonly SaveWriter _coldWriter = new();
     private bool _takeTwin;
     private string _folder = "";
@@ -56,6 +58,7 @@ public class SaveBenchmarks
         // finds nothing it remembers.
         _twin = SaveReader.Read(_encoded) ?? throw new InvalidOperationException("the encoded life does not read back");
         if (!_coldWriter.Encode(_twin).SequenceEqual(_encoded)) throw new InvalidOperationException("the twin encodes otherwise");
+        _changing = SaveReader.Read(_encoded)!;
         _manager = game.Screen.Manager;
         _save = _manager.saveScript;
         _captured = new Persistence.SaveDataScript(_manager);
@@ -79,8 +82,17 @@ public class SaveBenchmarks
         return _stream.Length;
     }
 
+    /// <summary>The frame-to-frame encoding of an unchanged life: found unchanged, its last bytes given again.</summary>
     [Benchmark]
     public int Encode() => _writer.Encode(_record).Length;
+
+    /// <summary>A warm encoding after one number changed: the arrays are copied from the encoding before.</summary>
+    [Benchmark]
+    public int EncodeChanged()
+    {
+        _changing.dateYear ^= 1;
+        return _changingWriter.Encode(_changing).Length;
+    }
 
     /// <summary>An encoding with nothing remembered from the one before, in a warm writer.</summary>
     [Benchmark]

@@ -17,7 +17,8 @@ public static class HeadlessRunner
         if (options.Years is { } years)
         {
             // Choices come from dice of their own, so a seed gives the same life either way.
-            var play = new Autoplay(game, new SeededRandom((options.Seed ?? Environment.TickCount) ^ 0x5EED));
+            int seed = options.Seed ?? Environment.TickCount;
+            var play = new Autoplay(game, new SeededRandom(seed ^ 0x5EED)) { CareerChoices = new SeededRandom(seed ^ 0xCA7EE5) };
             for (int year = 0; year < years && !game.Screen.Player.dead; year++) play.Year(InteractionsPerYear);
             for (int i = 0; i < (options.Frames ?? FramesAfterYears); i++) Step(game);
             return SaveOutcome(game);

@@ -82,4 +82,6 @@ internal sealed class ShopEntry
 [JsonSerializable(typeof(Possessions.BusinessStartFile))]
 [JsonSerializable(typeof(Possessions.IndustriesFile))]
 [JsonSerializable(typeof(Possessions.AdvertisingFile))]
+[JsonSerializable(typeof(Careers.MusicFile))]
+[JsonSerializable(typeof(Careers.ModelingFile))]
 internal sealed partial class ContentJson : JsonSerializerContext;

@@ -16,6 +16,7 @@ public sealed class GameContent
     public required IReadOnlyList<Possessions.CarModel> Cars { get; init; }
     public required IReadOnlyList<Careers.JobListing> Jobs { get; init; }
     public required Events.Content.EventContent Events { get; init; }
+    public required Careers.CareerContent Careers { get; init; }
 
     private const string TipsFile = "Ui/tips.json";
 
@@ -35,8 +36,9 @@ public sealed class GameContent
             ShopItems = Possessions.ShopReader.Read(reader),
             Businesses = Possessions.BusinessContentReader.Read(reader),
             Cars = Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)),
-            Jobs = Careers.JobListingsReader.Read(reader),
+            Jobs = global::Quillmere.Careers.JobListingsReader.Read(reader),
             Events = global::Quillmere.Events.Content.EventContent.Read(readFile),
+            Careers = global::Quillmere.Careers.CareerContent.Read(reader),
         };
     }
 

@@ -14,6 +14,7 @@ public sealed partial class GameManager
         assets.RestoreFrom(save);
         houses.RestoreFrom(save);
         cars.RestoreFrom(save);
+        RestoreCareers(save);
         education.RestoreFrom(save);
         jobs.RestoreFrom(save);
         businesses.RestoreFrom(save);

@@ -64,6 +64,9 @@ public sealed partial class RelationshipScript : Component
     /// <summary>The entry's button (its click selects the person).</summary>
     public Button entryButton = null!;
 
+    // The looks' and country's places in the content lists, for the save made every frame.
+    internal ContentPosition savedCountry, savedFace, savedHair, savedSkin, savedHairColour;
+
     public bool IsMale => DataScript.IsMale(gender);
     public string FullName => firstName + " " + lastName;
     /// <summary>The picture in the face layer, kept for the save.</summary>

@@ -53,7 +53,7 @@ public sealed partial class RelationshipsScript
             s.rSHair[j] = null;
             s.rSEyes[j] = p.eyes;
             s.rSGender[j] = p.gender;
-            s.rSCountry[j] = p.country is null ? -1 : data.countries.IndexOf(p.country);
+            s.rSCountry[j] = p.country is null ? -1 : p.savedCountry.Of(data.countries, p.country);
             s.rSFirstName[j] = p.firstName;
             s.rSLastName[j] = p.lastName;
             s.rSRelationshipStrength[j] = p.relationshipStrength;
@@ -71,10 +71,10 @@ public sealed partial class RelationshipsScript
             s.yearsTogether[j] = p.yearsTogether;
             s.yearsMarried[j] = p.yearsMarried;
             s.rSDead[j] = p.dead;
-            s.rsFaceId[j] = p.Face is null ? -1 : data.FacesFor(p.gender).IndexOf(p.Face);
-            s.rsHairId[j] = p.hair is null ? -1 : data.HairFor(p.gender).IndexOf(p.hair);
-            s.rsSkinId[j] = p.skin is null ? -1 : data.skinColours.IndexOf(p.skin);
-            s.rsHairColourId[j] = p.skin is null || p.hairColour is null ? -1 : p.skin.hairColour.IndexOf(p.hairColour);
+            s.rsFaceId[j] = p.Face is null ? -1 : p.savedFace.Of(data.FacesFor(p.gender), p.Face);
+            s.rsHairId[j] = p.hair is null ? -1 : p.savedHair.Of(data.HairFor(p.gender), p.hair);
+            s.rsSkinId[j] = p.skin is null ? -1 : p.savedSkin.Of(data.skinColours, p.skin);
+            s.rsHairColourId[j] = p.skin is null || p.hairColour is null ? -1 : p.savedHairColour.Of(p.skin.hairColour, p.hairColour);
         }
 
         int panels = nameChildPanels.Count;
@@ -94,11 +94,27 @@ public sealed partial class RelationshipsScript
     // parents of every person costs one look-up each instead of a walk along the roster.
     private readonly Dictionary<RelationshipScript, int> positions = [];
 
+    // The roster the map was made for; the roster changes a few times a life.
+    private RelationshipScript[] mapped = [];
+    private int mappedCount = -1;
+
     private void MapPositions()
     {
+        if (RosterAsMapped()) return;
         positions.Clear();
         // The first entry wins, as a search from the front would find it.
         for (int j = 0; j < relationships.Count; j++) positions.TryAdd(relationships[j], j);
+        if (mapped.Length < relationships.Count) mapped = new RelationshipScript[Math.Max(relationships.Count, mapped.Length * 2)];
+        relationships.CopyTo(mapped);
+        mappedCount = relationships.Count;
+    }
+
+    private bool RosterAsMapped()
+    {
+        if (mappedCount != relationships.Count) return false;
+        for (int j = 0; j < mappedCount; j++)
+            if (!ReferenceEquals(mapped[j], relationships[j])) return false;
+        return true;
     }
 
     /// <summary>Stands for a parent who has left the life (a classmate gone with the class), so the save keeps saying so.</summary>

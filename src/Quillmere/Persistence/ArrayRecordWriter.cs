@@ -11,7 +11,8 @@ namespace Quillmere.Persistence;
 /// A string that is the same object as at the same place last time is copied from
 /// <paramref name="previous"/>, the buffer of the previous encoding.
 /// </remarks>
-internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId, StringArrayMemory memory, SaveBuffer previous)
+internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int[] arrayStarts, int nextId, StringArrayMemory memory,
+    SaveBuffer previous)
     : ISaveDataVisitor
 {
     private int _arrayIndex;
@@ -32,6 +33,7 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId,
     public void StringArray(string name, ref string?[] value)
     {
         var remembered = memory.For(_arrayIndex);
+        arrayStarts[_arrayIndex] = buffer.Length;
         int id = arrayIds[_arrayIndex++];
         if (id == 0)
             return;
@@ -119,6 +121,7 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int nextId,
 
     private void PrimitiveArray<T>(T[]? items, NrbfPrimitiveType type) where T : unmanaged
     {
+        arrayStarts[_arrayIndex] = buffer.Length;
         int id = arrayIds[_arrayIndex++];
         if (id == 0 || items is null)
             return;

@@ -94,6 +94,7 @@ public static class SaveCheck
         }
         if (Possessions.HousesScript.SaveProblem(s) is { } houses) return houses;
         if (game.cars.SaveProblem(s) is { } cars) return cars;
+        if (GameManager.CareersSaveProblem(s) is { } careers) return careers;
         return game.businesses.SaveProblem(s);
     }
 

@@ -20,6 +20,7 @@ public sealed partial class SaveDataScript
         gameManager.assets.CaptureTo(this);
         gameManager.houses.CaptureTo(this);
         gameManager.cars.CaptureTo(this);
+        gameManager.CaptureCareers(this);
         gameManager.education.CaptureTo(this);
         gameManager.jobs.CaptureTo(this);
         gameManager.businesses.CaptureTo(this);

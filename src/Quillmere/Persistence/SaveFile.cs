@@ -12,8 +12,10 @@ public sealed class SaveFile
 {
     public const string FileName = "Quillmere.data";
 
-    // Far beyond any life; a bigger file is not ours, and reading it would only waste memory.
-    private const long MaxFileBytes = 256L * 1024 * 1024;
+    // Far beyond any life the save check lets through (its counts make well under 32 MB), and
+    // small enough that the decoder's few dozen bytes of memory per file byte stay within a
+    // desktop's reach for a hostile file at the cap.
+    public const long MaxFileBytes = 64L * 1024 * 1024;
 
     private readonly string _folder;
     private readonly string _tempPath;
@@ -206,6 +208,17 @@ public sealed class SaveFile
         _syncFolder(_folder);
         LastWriteProblem = null;
         return true;
+    }
+
+    /// <summary>
+    /// The bytes of the last <see cref="Write"/>, offered again by a caller that knows they are
+    /// the same: the result of that attempt stands, as <see cref="Write"/> would find.
+    /// </summary>
+    public bool WriteAgain()
+    {
+        if (_lastTriedLength < 0)
+            throw new InvalidOperationException("Nothing has been written yet.");
+        return LastWriteProblem is null;
     }
 
     /// <summary>Removes a temporary file left by a run that stopped mid-write.</summary>

@@ -10,6 +10,8 @@ public sealed class SaveScript
     private SaveFile? file;
     private readonly SaveWriter writer = new();
     private readonly SaveDataScript record = new();
+    // The file the writer's latest encoding went to.
+    private SaveFile? lastHanded;
 
     public IDiagnosticLog log = new NullDiagnosticLog();
 
@@ -39,7 +41,11 @@ public sealed class SaveScript
     {
         record.Capture(gameManager);
         bool wasFailing = Problem is not null;
-        if (File.Write(writer.Encode(record)))
+        var encoded = writer.Encode(record);
+        // The writer knows when it gave the bytes this file was last handed, untouched.
+        bool again = writer.Unchanged && ReferenceEquals(lastHanded, File);
+        lastHanded = File;
+        if (again ? File.WriteAgain() : File.Write(encoded))
         {
             if (wasFailing) log.Log("The save file is written again at " + File.Path + ".");
             Problem = null;

@@ -15,6 +15,17 @@ public sealed class SaveWriter
     private SaveBuffer _previous = new(64 * 1024);
     private readonly int[] _arrayIds = new int[SavePreamble.ArrayMemberCount];
     private readonly StringArrayMemory _memory = new(SavePreamble.ArrayMemberCount);
+    // Where each array record began in the latest encoding.
+    private readonly int[] _arrayStarts = new int[SavePreamble.ArrayMemberCount];
+    // Set once an encoding is complete, so that the next one may be found to be the same.
+    private bool _hasEncoding;
+
+    /// <summary>
+    /// Set when the last <see cref="Encode"/> found the record exactly as it was at the encoding
+    /// before and gave those very bytes again, without writing or copying them. It is never set
+    /// when any byte would differ; it may be clear when they happen to be equal.
+    /// </summary>
+    public bool Unchanged { get; private set; }
 
     /// <summary>
     /// Encodes <paramref name="record"/> and returns the bytes of the whole file. The span
@@ -25,17 +36,43 @@ public sealed class SaveWriter
         ArgumentNullException.ThrowIfNull(record);
 
         (_buffer, _previous) = (_previous, _buffer);
-        _memory.BeginEncoding();
+        bool hadEncoding = _hasEncoding;
+        _hasEncoding = false;
+        Unchanged = false;
         _buffer.Clear();
         _buffer.Bytes(Preamble);
 
         var values = new MemberValueWriter(_buffer, _arrayIds);
         SaveDataLayout.Visit(record, ref values);
 
-        var arrays = new ArrayRecordWriter(_buffer, _arrayIds, values.NextId, _memory, _previous);
+        // A life saved every frame is nearly always as it was: the member values are a few
+        // hundred bytes, and the arrays are told equal without being written, so the file's
+        // bytes are neither copied nor compared again.
+        if (hadEncoding && SameAsPrevious(record))
+        {
+            (_buffer, _previous) = (_previous, _buffer);
+            _hasEncoding = true;
+            Unchanged = true;
+            return _buffer.Written;
+        }
+
+        _memory.BeginEncoding();
+        var arrays = new ArrayRecordWriter(_buffer, _arrayIds, _arrayStarts, values.NextId, _memory, _previous);
         SaveDataLayout.Visit(record, ref arrays);
 
         _buffer.Byte(NrbfRecordType.MessageEnd);
+        _hasEncoding = true;
         return _buffer.Written;
+    }
+
+    private bool SameAsPrevious(SaveDataScript record)
+    {
+        ReadOnlySpan<byte> members = _buffer.Written;
+        ReadOnlySpan<byte> earlier = _previous.Written;
+        if (earlier.Length < members.Length || !members.SequenceEqual(earlier[..members.Length]))
+            return false;
+        var check = new UnchangedCheck(_previous, _arrayIds, _arrayStarts, _memory);
+        SaveDataLayout.Visit(record, ref check);
+        return check.Same;
     }
 }

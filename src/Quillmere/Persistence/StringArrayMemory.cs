@@ -94,6 +94,19 @@ internal sealed class StringArrayMemory(int arrays)
             return true;
         }
 
+        /// <summary>
+        /// True when the array holds exactly the strings the latest encoding,
+        /// <paramref name="encoding"/>, wrote into it (call with no encoding begun since).
+        /// </summary>
+        public bool Same(int encoding, string?[] items)
+        {
+            if (writtenIn != encoding || count != items.Length) return false;
+            ReadOnlySpan<string?> mine = strings.AsSpan(0, items.Length);
+            for (int i = 0; i < mine.Length; i++)
+                if (!ReferenceEquals(mine[i], items[i])) return false;
+            return true;
+        }
+
         /// <summary>After a whole-record copy: the same strings, now at <paramref name="shift"/> bytes further on.</summary>
         public void Moved(int encoding, int shift)
         {

@@ -41,7 +41,7 @@ public class HeadlessSummaryTests
             var data = Path.Combine(folder, "data");
             // No one lives past fitness + health + 99 (at most 299), so four hundred years end every life.
             // This seed's life ends by natural causes rather than in a life event.
-            var line = Line(DesktopProcess.Run("--headless", "--years", "400", "--seed", "2", "--data-dir", data));
+            var line = Line(DesktopProcess.Run("--headless", "--years", "400", "--seed", "1", "--data-dir", data));
 
             using var saved = new TestGame(folder: data);
             saved.Frame();

@@ -35,6 +35,25 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(["Quillmere.data"], _folder.Entries());
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_file_past_the_size_cap_is_refused_unread(long pastCap, bool reads)
+    {
+        SaveDataScript life = SampleLives.Young();
+        using (var stream = File.Create(SavePath))
+        {
+            stream.Write(Encode(life));
+            // Sparse zeros after the end of the message, which the reader never reaches.
+            stream.SetLength(SaveFile.MaxFileBytes + pastCap);
+        }
+
+        Assert.Equal(64L * 1024 * 1024, SaveFile.MaxFileBytes);
+        Assert.Equal(reads, new SaveFile(_folder.Path).TryRead(out SaveDataScript? read, out SaveReadFailure failure));
+        Assert.Equal(reads ? SaveReadFailure.None : SaveReadFailure.Unreadable, failure);
+        if (reads) RecordAssert.Equal(life, read!);
+    }
+
     [Fact]
     public void TheDataFolderIsCreatedWhenMissing()
     {

@@ -37,6 +37,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         Possessions();
         AnswerOpenPanels();
         if (!Screen.Player.dead) RunBusinesses();
+        RunCareers();
         long due = PaymentsDue();
         long bank = Screen.Player.bankBalance;
         Screen.Manager.nextYearButton.Click();

@@ -63,6 +63,7 @@ public sealed class GameScreen
         Relationships.RefreshInteractionCard();
         Houses.Refresh();
         Cars.Refresh();
+        Manager.RefreshCareers();
         Hints.Refresh();
         foreach (var panel in Relationships.nameChildPanels) panel.GetComponent<NameChildScript>()?.Refresh();
         Advert.Refresh(seconds);

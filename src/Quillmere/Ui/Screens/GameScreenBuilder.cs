@@ -60,6 +60,7 @@ public static partial class GameScreenBuilder
         manager.drivingScript = new DrivingScript();
         manager.socialMedia = new SocialMedia();
         manager.saveScript = save;
+        WireCareers(manager, player, content);
         player.relationships = relationships;
         player.jobs = jobs;
         player.houses = houses;
@@ -92,11 +93,12 @@ public static partial class GameScreenBuilder
         var markets = BuildPossessionPages(layer, statsPage, manager, player, assets, content, shopPages);
         LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages, markets, manager);
         var businessPages = BuildBusinesses(layer, statsPage, manager, content, hints);
+        var careerPages = BuildCareers(layer, workPage, manager);
         LinkBusinessPages(statsPage.Find("statsList")!, statsPage, businessPages, manager.businesses);
         var lifeStory = BuildLifeStory(layer, manager, logPage, statsPage);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
         Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, markets.Houses, markets.Cars,
-            businessPages.Businesses, businessPages.Business, work.Listings, lifeStory.Page];
+            businessPages.Businesses, businessPages.Business, work.Listings, lifeStory.Page, .. careerPages.Pages];
         relationships.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
@@ -106,6 +108,7 @@ public static partial class GameScreenBuilder
         BuildWorkOverlays(root, jobs, education);
 
         BuildBusinessPopups(root, manager.businesses);
+        BuildCareerPopups(manager.actor, jobs);
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
         relationships.navigation = navigation;
@@ -152,7 +155,8 @@ public static partial class GameScreenBuilder
             Pages = pages,
             SubPages = subPages,
             SubPageBackButtons = [shopPages.ShopBack, shopPages.PossessionsBack, people.InteractionsBack, people.DatingBack, markets.HousesBack,
-                markets.CarsBack, businessPages.BusinessesBack, businessPages.BusinessBack, work.ListingsBack, lifeStory.Back],
+                markets.CarsBack, businessPages.BusinessesBack, businessPages.BusinessBack, work.ListingsBack, lifeStory.Back,
+                .. careerPages.Backs],
             OnlineDating = people.OnlineDating,
             Hints = hints,
             Detach = detach,

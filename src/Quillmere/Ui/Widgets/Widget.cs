@@ -165,10 +165,11 @@ public partial class Widget
     {
         var map = new CloneMap();
         var copy = (T)original.CloneTree(map);
-        foreach (var (widget, _) in Walk(copy)) map.RemapFields(widget);
-        foreach (var (widget, _) in Walk(copy))
+        var copies = map.Copies;
+        foreach (var widget in copies) map.RemapFields(widget);
+        foreach (var widget in copies)
             foreach (var c in widget.components) map.RemapFields(c);
-        foreach (var (widget, _) in Walk(copy))
+        foreach (var widget in copies)
         {
             widget.AfterClone(map);
             foreach (var c in widget.components) c.AfterClone(map);
@@ -176,16 +177,11 @@ public partial class Widget
         return copy;
     }
 
-    private static IEnumerable<(Widget, int)> Walk(Widget root)
-    {
-        yield return (root, 0);
-        foreach (var d in root.Descendants()) yield return (d, 0);
-    }
-
     private Widget CloneTree(CloneMap map)
     {
         var copy = (Widget)MemberwiseClone();
         map.Add(this, copy);
+        map.Copies.Add(copy);
         copy.Parent = null;
         copy.Destroyed = false;
         copy.children = new List<Widget>(children.Count);

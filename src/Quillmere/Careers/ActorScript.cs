@@ -1,0 +1,317 @@
+using System.Globalization;
+using Quillmere.Core;
+using Quillmere.Ui;
+
+namespace Quillmere.Careers;
+
+/// <summary>One acting offer or contract.</summary>
+public sealed class ActingJob : Component
+{
+    public bool loaded;
+    public ActorScript actor = null!;
+    public float firstPay;
+    public float pay;
+    public string role = "";
+    public string type = "";
+    public int weeklyHours;
+    public int duration;
+    public int filmingDuration;
+    public int quantity;
+    public int currentDuration;
+    public int currentQuantity;
+    public int random;
+    /// <summary>The entry's label: type and role.</summary>
+    public Label? label;
+
+    public void NewJob()
+    {
+        var dice = actor.Random;
+        int c = actor.actingCareer;
+        loaded = true;
+        int kind = dice.Range(0, 2);
+        random = kind;
+        if (kind == 0)
+        {
+            type = "Movie";
+            filmingDuration = dice.Range(1, 3);
+            random = dice.Range(0, 110);
+            if (random <= c)
+            {
+                role = "Lead Actor";
+                firstPay = dice.Range(500, 12499) * filmingDuration;
+                weeklyHours = dice.Range(21, 56);
+            }
+            else
+            {
+                role = "Supporting Actor";
+                firstPay = dice.Range(100, 2499) * filmingDuration;
+                weeklyHours = dice.Range(7, 34);
+            }
+            quantity = dice.Range(1, 5);
+            duration = quantity * filmingDuration;
+        }
+        else if (kind == 1)
+        {
+            type = "Series";
+            random = dice.Range(0, 110);
+            if (random <= c)
+            {
+                role = "Lead Actor";
+                firstPay = dice.Range(500, 9999);
+                weeklyHours = dice.Range(21, 56);
+            }
+            else
+            {
+                role = "Supporting Actor";
+                firstPay = dice.Range(50, 999);
+                weeklyHours = dice.Range(7, 34);
+            }
+            quantity = dice.Range(1, 10);
+            filmingDuration = 1;
+            duration = quantity;
+        }
+        else
+        {
+            type = "Commercial";
+            role = c < 2 ? "Voice Actor" : "Actor";
+            firstPay = dice.Range(10, 199);
+            weeklyHours = dice.Range(7, 13);
+            filmingDuration = quantity = duration = 1;
+        }
+        currentDuration = 0;
+        currentQuantity = 0;
+        pay = firstPay * (c + 1);
+    }
+
+    public void Refresh()
+    {
+        if (label is null) return;
+        // Only rebuilt when the words change: the frame stays free of garbage.
+        if (!label.Text.StartsWith(type, StringComparison.Ordinal) || label.Text.Length != type.Length + 1 + role.Length
+            || !label.Text.EndsWith(role, StringComparison.Ordinal))
+            label.Text = type + " " + role;
+    }
+}
+
+/// <summary>The acting career: offers, auditions, contracts running over years.</summary>
+public sealed partial class ActorScript
+{
+    public Widget job = CareerEntry.Template("actingJob");
+    public int availableJobs;
+    public Button actingCareerButton = new("actingCareerButton");
+    public Panel auditionPanel = new("auditionPanel");
+    public Label auditionText = new("auditionText");
+    public int loop;
+    public Widget currentJobsContent = new("actingCurrentJobs");
+    public Widget previousJobsContent = new("actingPreviousJobs");
+    public List<ActingJob> findJob = [];
+    public List<ActingJob> currentJobs = [];
+    public List<ActingJob> previousJobs = [];
+    public Panel jobPanel = new("actingJobPanel");
+    public Label jobRoleText = new("jobRoleText"), jobTypeText = new("jobTypeText"), jobPayText = new("jobPayText"),
+        jobQuantity = new("jobQuantity"), jobDurationText = new("jobDurationText"), jobWeeklyHours = new("jobWeeklyHours");
+    public int random;
+    public int rating;
+    public int actingCareer;
+    public PlayerScript player = null!;
+    public GameManager gameManager = null!;
+    public CareerPopup jobs = new();
+    public Slider? careerBar;
+    private int scoreShown = -1;
+
+    internal IRandomSource Random => gameManager.platform.Random;
+
+    private static string Money(float v) => v.ToString("N2", CultureInfo.InvariantCulture);
+
+    private ActingJob NewEntry(Widget container)
+    {
+        var entry = Widget.Instantiate(job, container);
+        var record = entry.GetComponent<ActingJob>() ?? entry.AddComponent(new ActingJob());
+        record.actor = this;
+        record.label ??= entry.GetComponentInChildren<Label>();
+        return record;
+    }
+
+    public void FindActingJob()
+    {
+        if (availableJobs <= 0)
+        {
+            jobs.Show("You cannot find any acting jobs");
+            return;
+        }
+        availableJobs--;
+        var offer = NewEntry(currentJobsContent);
+        findJob.Add(offer);
+        offer.NewJob();
+        jobPanel.Show();
+        jobRoleText.Text = offer.role;
+        if (offer.type == "Commercial")
+        {
+            jobTypeText.Text = "";
+            jobPayText.Text = "Job Type: " + offer.type;
+            jobQuantity.Text = "Pay for commercial: " + Money(offer.pay);
+            jobDurationText.Text = "Total Hours: " + offer.weeklyHours.ToString(CultureInfo.InvariantCulture);
+            jobWeeklyHours.Text = "";
+            return;
+        }
+        bool movie = offer.type == "Movie";
+        jobTypeText.Text = "Job Type: " + offer.type;
+        jobPayText.Text = (movie ? "Yearly pay for first movie: " : "Pay for first season: ") + Money(offer.pay);
+        jobQuantity.Text = (movie ? "Films in Contract: " : "Seasons in Contract: ") + offer.quantity.ToString(CultureInfo.InvariantCulture);
+        jobDurationText.Text = "Contract Duration: " + offer.duration.ToString(CultureInfo.InvariantCulture) + " Years";
+        jobWeeklyHours.Text = "Weekly Hours: " + offer.weeklyHours.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void DontApplyForJob()
+    {
+        DropOffer();
+        jobPanel.Hide();
+    }
+
+    private void DropOffer()
+    {
+        if (findJob.Count > 0) findJob[0].Owner.Destroy();
+        findJob.Clear();
+    }
+
+    public void ApplyForJob()
+    {
+        if (findJob.Count == 0) return;
+        var offer = findJob[0];
+        jobPanel.Hide();
+        bool enough = offer.type == "Commercial" ? player.freeHours >= 1 : player.freeHours > offer.weeklyHours;
+        if (!enough)
+        {
+            jobs.Show("You do not have enough free time for this role");
+            DropOffer();
+            return;
+        }
+        random = Random.Range(1, 9);
+        if (random == 1)
+        {
+            jobs.Show("You did not get an audition for " + offer.role);
+            DropOffer();
+            return;
+        }
+        string text = "You got an audition for " + offer.role;
+        gameManager.Event(text);
+        auditionText.Text = text;
+        auditionPanel.Show();
+        jobs.skip.OnClick.AddListener(SkipAudition);
+        jobs.attend.OnClick.AddListener(AttendAudition);
+        jobs.skip.Text = "Skip Audition";
+        jobs.attend.Text = "Attend Audition";
+    }
+
+    private void ClearAuditionButtons()
+    {
+        jobs.skip.OnClick.RemoveAllListeners();
+        jobs.attend.OnClick.RemoveAllListeners();
+        auditionPanel.Hide();
+    }
+
+    public void AttendAudition()
+    {
+        ClearAuditionButtons();
+        if (findJob.Count == 0) return;
+        random = Random.Range(0, 110);
+        if (random < player.acting) Hire(findJob[0]);
+        else NotOffered(findJob[0]);
+    }
+
+    public void SkipAudition()
+    {
+        ClearAuditionButtons();
+        if (findJob.Count == 0) return;
+        gameManager.Event("You skipped the audition");
+        NotOffered(findJob[0]);
+    }
+
+    private void NotOffered(ActingJob offer)
+    {
+        string text = "You did not get the " + offer.role + " role";
+        gameManager.Event(text);
+        jobs.Show(text);
+        DropOffer();
+    }
+
+    private void Hire(ActingJob offer)
+    {
+        if (offer.type != "Commercial")
+        {
+            player.additionalWorkingHours += offer.weeklyHours;
+            string text = "You got the " + offer.role + " role, you were paid " + Money(offer.pay);
+            gameManager.Event(text);
+            jobs.Show(text);
+            player.AdditionalEarnings((long)offer.pay);
+            currentJobs.Add(offer);
+            findJob.Clear();
+            return;
+        }
+        OneOffHours(player, offer.weeklyHours);
+        gameManager.Event("You got the " + offer.type + " role, you were paid " + Money(offer.pay));
+        jobs.Show("You got the " + offer.type + " role");
+        player.AdditionalEarnings((long)offer.pay);
+        actingCareer += Random.Range(0, 1);
+        previousJobsContent.Add(offer.Owner);
+        previousJobs.Add(offer);
+        findJob.Clear();
+    }
+
+    /// <summary>One-off work: every 52 hours hold one weekly hour until the next yearly step.</summary>
+    internal static void OneOffHours(PlayerScript player, int hours)
+    {
+        player.timeUsed += hours;
+        if (player.timeUsed > 51)
+        {
+            player.timeUsed -= 52;
+            player.additionalWorkingHours++;
+            player.timeUsedYear++;
+        }
+    }
+
+    public void Age()
+    {
+        availableJobs = Random.Range(0, 5);
+        for (loop = currentJobs.Count - 1; loop >= 0; loop--)
+        {
+            var c = currentJobs[loop];
+            player.acting++;
+            c.currentDuration++;
+            if (c.currentDuration < c.filmingDuration) continue;
+            c.currentDuration = 0;
+            c.currentQuantity++;
+            rating = Random.Range(10, 100);
+            int e = Random.Range(0, rating * rating - 1);
+            actingCareer += e / 200;
+            if (c.currentQuantity < c.quantity)
+            {
+                int product = (actingCareer + 1) * (player.acting + 1);
+                c.pay += (c.firstPay / 20f * product * rating + 1f) / 100f;
+                gameManager.Event("You are now getting paid " + Money(c.pay) + " for your " + c.role + " role in a " + c.type
+                    + ", which was rated " + rating.ToString(CultureInfo.InvariantCulture) + "/100");
+                player.AdditionalEarnings((long)c.pay);
+            }
+            else
+            {
+                gameManager.Event("Your " + c.role + " role in a " + c.type + " was rated " + rating.ToString(CultureInfo.InvariantCulture) + "/100");
+                player.additionalWorkingHours -= c.weeklyHours;
+            }
+            if (c.currentQuantity >= c.quantity)
+            {
+                previousJobsContent.Add(c.Owner);
+                currentJobs.RemoveAt(loop);
+                previousJobs.Add(c);
+            }
+        }
+    }
+
+    public void Refresh()
+    {
+        actingCareer = Math.Clamp(actingCareer, 0, 100);
+        actingCareerButton.Interactable = player.age > 9;
+        CareerEntry.ShowScore(careerBar, ref scoreShown, actingCareer, "Acting Career: ");
+        foreach (var c in currentJobs) c.Refresh();
+        foreach (var c in previousJobs) c.Refresh();
+    }
+}

@@ -1,0 +1,111 @@
+using Quillmere.Core;
+
+namespace Quillmere.Ui;
+
+public sealed partial class Autoplay
+{
+    private static readonly string[] SongFirstWords = ["Midnight", "Paper", "Golden", "Quiet", "Broken", "Electric", "Summer", "Northern"];
+    private static readonly string[] SongLastWords = ["Heart", "Roads", "Lanterns", "Rain", "Skyline", "Letters", "Tide", "Echo"];
+
+    /// <summary>
+    /// Dice for the careers, apart from the other choices so lives played without them stay as
+    /// they were; none means the careers are left alone.
+    /// </summary>
+    public IRandomSource? CareerChoices { get; init; }
+
+    private bool careersChosen, tryActing, tryModeling, tryMusic;
+
+    /// <summary>Some lives take up acting, modeling or music, and try them most years through the career pages.</summary>
+    private void RunCareers()
+    {
+        if (CareerChoices is not { } dice || Screen.Player.dead || !Screen.Manager.workButton.Interactable) return;
+        var m = Screen.Manager;
+        if (!careersChosen && Screen.Player.age >= 8)
+        {
+            careersChosen = true;
+            (tryActing, tryModeling, tryMusic) = (dice.Range(1, 2) == 1, dice.Range(1, 3) == 1, dice.Range(1, 2) == 1);
+        }
+        if (!careersChosen || dice.Range(1, 4) == 1) return;
+        m.workButton.Click();
+        Settle();
+        if (Screen.FindButton("careersButton") is not { } careers || !careers.Click()) return;
+        Settle();
+        if (tryActing) OnCareerPage(m.actor.actingCareerButton, () => Act(dice));
+        if (tryModeling) OnCareerPage(m.modeling.modelingCareerButton, () => Model(dice));
+        if (tryMusic) OnCareerPage(m.music.musicCareerButton, () => Sing(dice));
+        m.eventsLogButton.Click();
+        Settle();
+    }
+
+    private void OnCareerPage(Button open, Action work)
+    {
+        if (!open.Interactable || !open.Click()) return;
+        Settle();
+        work();
+        CloseCareerPopup();
+        var page = open.GetComponent<NavigationScript>()!.openPage!;
+        (page.Find(page.Name + "Back") as Button)?.Click();
+        Settle();
+    }
+
+    private void CloseCareerPopup()
+    {
+        game.Frame(1f / 60);
+        foreach (var popup in Screen.Manager.popupContent.Children.ToArray())
+            if (popup.Find("jobsNotificationClose") is Button ok) ok.Click();
+    }
+
+    private void Act(IRandomSource dice)
+    {
+        var a = Screen.Manager.actor;
+        for (int tries = dice.Range(1, 3); tries > 0; tries--)
+        {
+            ((Button)Screen.Root.Find("findActingJobButton")!).Click();
+            game.Frame(1f / 60);
+            CloseCareerPopup();
+            if (!a.jobPanel.Shown) return;
+            bool take = dice.Range(1, 5) > 1;
+            ((Button)Screen.Root.Find(take ? "actingApplyButton" : "actingDeclineButton")!).Click();
+            game.Frame(1f / 60);
+            if (a.auditionPanel.Shown)
+            {
+                (dice.Range(1, 8) == 1 ? a.jobs.skip : a.jobs.attend).Click();
+                game.Frame(1f / 60);
+            }
+            CloseCareerPopup();
+        }
+    }
+
+    private void Model(IRandomSource dice)
+    {
+        var md = Screen.Manager.modeling;
+        for (int tries = dice.Range(1, 3); tries > 0; tries--)
+        {
+            ((Button)Screen.Root.Find("findModelingJobButton")!).Click();
+            game.Frame(1f / 60);
+            CloseCareerPopup();
+            if (!md.jobPanel.Shown) return;
+            ((Button)Screen.Root.Find(dice.Range(1, 6) > 1 ? "modelingApplyButton" : "modelingDeclineButton")!).Click();
+            game.Frame(1f / 60);
+            CloseCareerPopup();
+        }
+    }
+
+    private void Sing(IRandomSource dice)
+    {
+        var mu = Screen.Manager.music;
+        for (int tries = dice.Range(0, 2); tries > 0 && mu.availableSongs > 0; tries--)
+        {
+            ((Button)Screen.Root.Find("recordSongStartButton")!).Click();
+            game.Frame(1f / 60);
+            if (!mu.recordSongPanel.Shown) return;
+            mu.enterSongName.Text = "";
+            mu.enterSongName.Focus();
+            mu.enterSongName.Type(SongFirstWords[dice.Range(0, SongFirstWords.Length - 1)] + " " + SongLastWords[dice.Range(0, SongLastWords.Length - 1)]);
+            mu.genreDropdown!.Choose(dice.Range(1, mu.genreDropdown.Options.Count - 1));
+            game.Frame(1f / 60);
+            if (!mu.recordSongButton.Click()) { mu.recordSongPanel.Hide(); return; }
+            game.Frame(1f / 60);
+        }
+    }
+}

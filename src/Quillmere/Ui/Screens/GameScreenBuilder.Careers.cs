@@ -1,0 +1,158 @@
+using Quillmere.Careers;
+using Quillmere.Core;
+
+namespace Quillmere.Ui;
+
+public static partial class GameScreenBuilder
+{
+    /// <summary>The careers page and the three career pages, with the back buttons that leave them.</summary>
+    private sealed record CareerPages(Panel[] Pages, Button[] Backs);
+
+    /// <summary>The acting, modeling and music careers: who they pay and whose dice they use.</summary>
+    private static void WireCareers(GameManager manager, PlayerScript player, GameContent content)
+    {
+        manager.modeling.kinds = content.Careers.Kinds;
+        manager.modeling.child = content.Careers.Child;
+        manager.music.genres = ["", .. content.Careers.Genres];
+        (manager.actor.player, manager.actor.gameManager) = (player, manager);
+        (manager.modeling.player, manager.modeling.gameManager) = (player, manager);
+        (manager.music.player, manager.music.gameManager) = (player, manager);
+        // One popup and one pair of audition buttons for all three careers.
+        manager.modeling.jobs = manager.music.jobs = manager.actor.jobs;
+    }
+
+    /// <summary>One button on the work page opens the careers; each career has its page.</summary>
+    private static CareerPages BuildCareers(Widget layer, Panel workPage, GameManager manager)
+    {
+        var (hub, hubBack) = SubPage(layer, "careersPage", "Careers", workPage);
+        var hubBody = UiFactory.Body(hub, "careersBody");
+        var (acting, actingBack) = SubPage(layer, "actingPage", "Acting", hub);
+        var (modeling, modelingBack) = SubPage(layer, "modelingPage", "Modeling", hub);
+        var (music, musicBack) = SubPage(layer, "musicPage", "Music", hub);
+
+        var intro = UiFactory.Card(hubBody, "careersCard", Theme.ControlGap);
+        UiFactory.Paragraph(intro, "careersBlurb", "Beside an ordinary job: films and series, modeling shoots, and songs of your own.",
+            Theme.BodyText, Theme.MutedText);
+        manager.actor.actingCareerButton = Open(intro, "actingCareerButton", "Acting", acting, hub);
+        manager.modeling.modelingCareerButton = Open(intro, "modelingCareerButton", "Modeling", modeling, hub);
+        manager.music.musicCareerButton = Open(intro, "musicCareerButton", "Music", music, hub);
+
+        BuildActingPage(UiFactory.Body(acting, "actingBody"), manager.actor);
+        BuildModelingPage(UiFactory.Body(modeling, "modelingBody"), manager.modeling);
+        BuildMusicPage(UiFactory.Body(music, "musicBody"), manager.music);
+
+        var workBody = workPage.Find("workBody") ?? workPage;
+        var link = UiFactory.Card(workBody, "careersLinkCard", Theme.ControlGap);
+        Open(link, "careersButton", "Acting, Modeling & Music", hub, workPage);
+        return new CareerPages([hub, acting, modeling, music], [hubBack, actingBack, modelingBack, musicBack]);
+    }
+
+    private static Button Open(Widget parent, string name, string text, Panel page, Panel from)
+    {
+        var button = UiFactory.Button(parent, name, text, ButtonStyle.Secondary);
+        var nav = button.AddComponent(new NavigationScript { openPage = page, closePages = [from] });
+        button.OnClick.AddAuthored(nav.Open);
+        return button;
+    }
+
+    /// <summary>A card for an offer, hidden until a search makes one.</summary>
+    private static Panel OfferCard(Widget parent, string name) =>
+        parent.Add(new Panel(name)
+        {
+            Flow = Flow.Vertical,
+            Spacing = Theme.LineGap,
+            Padding = Insets.Symmetric(Theme.CardInsetX, Theme.CardInsetY),
+            Background = Theme.Card,
+            Border = Theme.CardBorder,
+            CornerRadius = Theme.CardRadius,
+        });
+
+    private static Widget ListCard(Widget body, string name, string title, out Widget list)
+    {
+        var card = UiFactory.Card(body, name, Theme.ControlGap);
+        UiFactory.Text(card, name + "Title", title, Theme.BodyText, bold: true, colour: Theme.Secondary);
+        list = UiFactory.Column(card, name + "List", Theme.ListGap);
+        return card;
+    }
+
+    /// <summary>A list entry showing one line.</summary>
+    private static Widget LineEntry(string name)
+    {
+        var row = new Widget(name) { Flow = Flow.Vertical, Padding = Insets.Symmetric(Theme.RowInset, Theme.LineGap) };
+        UiFactory.Text(row, name + "Text", "", Theme.LineText);
+        return row;
+    }
+
+    private static void BuildActingPage(Widget body, ActorScript a)
+    {
+        var top = UiFactory.Card(body, "actingCard", Theme.ControlGap);
+        a.careerBar = UiFactory.Bar(top, "actingCareerBar", statBar: false, height: Theme.SkillBarHeight);
+        UiFactory.Button(top, "findActingJobButton", "Look for acting work", ButtonStyle.Accent, a.FindActingJob);
+
+        a.jobPanel = OfferCard(body, "actingJobPanel");
+        a.jobRoleText = UiFactory.Text(a.jobPanel, "jobRoleText", "", Theme.NameText, bold: true, colour: Theme.Header);
+        a.jobTypeText = UiFactory.Text(a.jobPanel, "jobTypeText");
+        a.jobPayText = UiFactory.Text(a.jobPanel, "jobPayText");
+        a.jobQuantity = UiFactory.Text(a.jobPanel, "jobQuantity");
+        a.jobDurationText = UiFactory.Text(a.jobPanel, "jobDurationText");
+        a.jobWeeklyHours = UiFactory.Text(a.jobPanel, "jobWeeklyHours");
+        var buttons = UiFactory.Row(a.jobPanel, "actingJobButtons");
+        UiFactory.Button(buttons, "actingApplyButton", "Apply", ButtonStyle.Accent, a.ApplyForJob).Width = Size.Fill();
+        UiFactory.Button(buttons, "actingDeclineButton", "Not for me", ButtonStyle.Secondary, a.DontApplyForJob).Width = Size.Fill();
+        a.jobPanel.Hide();
+
+        ListCard(body, "actingCurrentCard", "Contracts", out a.currentJobsContent);
+        ListCard(body, "actingPreviousCard", "Past work", out a.previousJobsContent);
+        a.job = LineEntry("actingJob");
+    }
+
+    private static void BuildModelingPage(Widget body, ModelingScript m)
+    {
+        var top = UiFactory.Card(body, "modelingCard", Theme.ControlGap);
+        m.careerBar = UiFactory.Bar(top, "modelingCareerBar", statBar: false, height: Theme.SkillBarHeight);
+        UiFactory.Button(top, "findModelingJobButton", "Look for modeling work", ButtonStyle.Accent, m.FindModelingJob);
+
+        m.jobPanel = OfferCard(body, "modelingJobPanel");
+        m.jobTypeText = UiFactory.Text(m.jobPanel, "modelingJobTypeText", "", Theme.NameText, bold: true, colour: Theme.Header);
+        m.jobLookText = UiFactory.Paragraph(m.jobPanel, "modelingJobLookText", "", Theme.SmallText, Theme.MutedText);
+        m.jobPayText = UiFactory.Text(m.jobPanel, "modelingJobPayText");
+        m.jobHoursText = UiFactory.Text(m.jobPanel, "modelingJobHoursText");
+        var buttons = UiFactory.Row(m.jobPanel, "modelingJobButtons");
+        UiFactory.Button(buttons, "modelingApplyButton", "Apply", ButtonStyle.Accent, m.ApplyForJob).Width = Size.Fill();
+        UiFactory.Button(buttons, "modelingDeclineButton", "Not for me", ButtonStyle.Secondary, m.DontApplyForJob).Width = Size.Fill();
+        m.jobPanel.Hide();
+
+        // Offers are made in the list of done jobs; one not taken is removed again.
+        ListCard(body, "modelingPreviousCard", "Jobs done", out m.previousJobsContent);
+        m.job = LineEntry("modelingJob");
+    }
+
+    private static void BuildMusicPage(Widget body, MusicScript m)
+    {
+        var top = UiFactory.Card(body, "musicCard", Theme.ControlGap);
+        m.careerBar = UiFactory.Bar(top, "musicCareerBar", statBar: false, height: Theme.SkillBarHeight);
+        UiFactory.Button(top, "recordSongStartButton", "Write a song", ButtonStyle.Accent, m.RecordSong);
+
+        m.recordSongPanel = OfferCard(body, "recordSongPanel");
+        UiFactory.Text(m.recordSongPanel, "recordSongTitle", "Release a song", Theme.NameText, bold: true, colour: Theme.Header);
+        m.enterSongName = Field(m.recordSongPanel, "enterSongName", "Name", "Name your song", InputContent.Standard, 40);
+        var genre = Choice(m.recordSongPanel, "songGenreDropdown", "Genre");
+        genre.AddOptions(m.genres.Select(g => g.Length == 0 ? "Choose a genre" : g));
+        genre.OnValueChanged.AddAuthored(m.SongGenre);
+        m.genreDropdown = genre;
+        m.recordSongButton = UiFactory.Button(m.recordSongPanel, "recordSongButton", "Release", ButtonStyle.Accent, m.RecordSong1);
+        m.recordSongPanel.Hide();
+
+        ListCard(body, "songsCard", "Your songs", out m.songsContent);
+        m.song = LineEntry("song");
+    }
+
+    /// <summary>The careers speak through the jobs popup, and audition through the interview popup's two buttons.</summary>
+    private static void BuildCareerPopups(ActorScript a, JobsScript jobs)
+    {
+        var shared = a.jobs;
+        (shared.notificationPanel, shared.notificationText, shared.popup) = (jobs.notificationPanel, jobs.notificationText, jobs.Popup);
+        (shared.attend, shared.skip) = (jobs.attend, jobs.skip);
+        (a.auditionPanel, a.auditionText) = (jobs.interviewPanel, jobs.interviewText);
+    }
+}
