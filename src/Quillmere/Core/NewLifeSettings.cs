@@ -1,18 +1,19 @@
 namespace Quillmere.Core;
 
 /// <summary>
-/// The choices for the next new life. Process-wide on purpose: starting a life reloads the game
-/// screen, which throws every other piece of state away.
+/// The choices for the next new life. Outside the game screen on purpose: starting a life reloads
+/// the screen, which throws every other piece of state away. Kept per thread, as a game is only
+/// ever driven from one thread, so games on other threads (the soak, tests) cannot see them.
 /// </summary>
 public static class NewLifeSettings
 {
-    public static bool customLife;
-    public static string? firstName;
-    public static string? lastName;
-    public static string? gender;
-    public static int country;
-    public static int birthYear;
-    public static bool newlife;
+    [ThreadStatic] public static bool customLife;
+    [ThreadStatic] public static string? firstName;
+    [ThreadStatic] public static string? lastName;
+    [ThreadStatic] public static string? gender;
+    [ThreadStatic] public static int country;
+    [ThreadStatic] public static int birthYear;
+    [ThreadStatic] public static bool newlife;
 
     /// <summary>Back to the state of a fresh process (tests start each life from here).</summary>
     public static void Reset()
