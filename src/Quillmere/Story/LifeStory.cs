@@ -29,7 +29,7 @@ public sealed class LifeStory
         long taxed = earnedThisYear > 0 ? Money.Round(p.ni + p.tax) : 0;
         var row = Figures(m, earnedThisYear, taxed);
         earnedThisYear = 0;
-        if (!History.Add(LifeName(m), BirthYear(m), row))
+        if (!History.Add(LifeKey(m), BirthYear(m), row))
             m.platform.DiagnosticLog.Log("The life's history could not be written at " + History.FilePath + ": " + History.LastWriteProblem);
         Changed?.Invoke();
     }
@@ -37,11 +37,15 @@ public sealed class LifeStory
     /// <summary>The history as this life has it: another life's file is not shown.</summary>
     public IReadOnlyList<LifeYear> Rows(GameManager m)
     {
-        History.Use(LifeName(m), BirthYear(m));
+        History.Use(LifeKey(m), BirthYear(m));
         return History.Rows;
     }
 
     public static string LifeName(GameManager m) => m.player.firstName + " " + m.player.lastName;
+
+    // Which life a history belongs to, by what never changes in it: a wedding can give the
+    // player a new last name.
+    public static string LifeKey(GameManager m) => m.player.firstName + " " + m.player.gender + " " + m.player.country?.country;
 
     public static int BirthYear(GameManager m) => m.dateYear - m.player.age;
 

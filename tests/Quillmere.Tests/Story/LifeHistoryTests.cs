@@ -43,7 +43,7 @@ public class LifeHistoryTests
             AgeUp(game);
 
             var (life, rows) = ReadFile(game);
-            Assert.Equal(p.firstName + " " + p.lastName, life);
+            Assert.Equal(p.firstName + " " + p.gender + " " + p.country.country, life);
             Assert.Equal(year + 1, rows.Count);
             var row = rows[^1];
             Assert.Equal(year + 1, row.Age);
@@ -141,7 +141,7 @@ public class LifeHistoryTests
         var p = game.Player;
         int born = game.Manager.dateYear - p.age;
         // Another life's file, and one under this name born in another year.
-        foreach (var (life, year) in new[] { ("Someone Else", born), (p.firstName + " " + p.lastName, born - 1) })
+        foreach (var (life, year) in new[] { ("Someone Else", born), (LifeStory.LifeKey(game.Manager), born - 1) })
         {
             File.WriteAllBytes(HistoryPath(game), HistoryFormat.Encode(life,
                 [new LifeYear(1, year + 1, 5, 5, 50, 50, 50, 50, 50, 0, 0, 3, 0, 0, 0, 0),
@@ -153,5 +153,19 @@ public class LifeHistoryTests
             Assert.Single(rows);
             Assert.Equal(again.Manager.dateYear, rows[0].Year);
         }
+    }
+
+    [Fact]
+    public void A_new_last_name_from_a_wedding_keeps_the_years_already_written()
+    {
+        using var game = new TestGame(new ScriptedRandom(9));
+        game.Frame();
+        AgeUp(game);
+        AgeUp(game);
+        game.Player.lastName = "Marriedname";
+        AgeUp(game);
+
+        var (_, rows) = ReadFile(game);
+        Assert.Equal([1, 2, 3], rows.ConvertAll(r => r.Age));
     }
 }
