@@ -8,11 +8,7 @@ public class CareerContentTests
     private const string Music = "Careers/music.json";
     private const string Modeling = "Careers/modeling.json";
 
-    private static string Shipped(string path)
-    {
-        using var s = typeof(GameContent).Assembly.GetManifestResourceStream("Quillmere.Content." + path)!;
-        return new StreamReader(s).ReadToEnd();
-    }
+    private static string Shipped(string path) => Quillmere.Tests.Support.ShippedContent.Read(path);
 
     [Fact]
     public void The_shipped_careers_have_the_six_numbered_genres_first_and_the_seven_kinds_in_draw_order()

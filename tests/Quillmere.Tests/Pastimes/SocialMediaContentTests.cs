@@ -7,11 +7,7 @@ public sealed class SocialMediaContentTests
 {
     private const string Categories = "SocialMedia/categories.json";
 
-    private static string Shipped(string path)
-    {
-        using var s = typeof(GameContent).Assembly.GetManifestResourceStream("Quillmere.Content." + path)!;
-        return new StreamReader(s).ReadToEnd();
-    }
+    private static string Shipped(string path) => Quillmere.Tests.Support.ShippedContent.Read(path);
 
     [Fact]
     public void Both_kinds_of_account_offer_at_least_eight_categories_and_the_first_is_offered_at_the_start()

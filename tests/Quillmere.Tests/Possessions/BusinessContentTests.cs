@@ -8,11 +8,7 @@ public class BusinessContentTests
     private const string Industries = "Businesses/industries.json";
     private const string Advertising = "Businesses/advertising.json";
 
-    private static string Shipped(string path)
-    {
-        using var s = typeof(GameContent).Assembly.GetManifestResourceStream("Quillmere.Content." + path)!;
-        return new StreamReader(s).ReadToEnd();
-    }
+    private static string Shipped(string path) => Quillmere.Tests.Support.ShippedContent.Read(path);
 
     [Fact]
     public void The_shipped_businesses_have_industries_categories_kinds_and_four_ladders()
