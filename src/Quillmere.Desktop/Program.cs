@@ -28,6 +28,8 @@ static int Run(DesktopOptions options, Task<GameContent> content)
         // The game still starts: it tells the player the life is not being saved, and why.
     }
 
+    // Decoded while the content is read and the screen is built.
+    var earlySave = Quillmere.Persistence.SaveScript.ReadEarly(folder);
     var log = new FileDiagnosticLog(folder);
     var display = new DesktopDisplaySettings(new SettingsFile(folder, log));
     var platform = new PlatformServices
@@ -39,6 +41,7 @@ static int Run(DesktopOptions options, Task<GameContent> content)
         DiagnosticLog = log,
         Build = DesktopBuild.Settings,
         Display = display,
+        EarlySave = earlySave,
     };
 
     QuillmereGame game;
