@@ -3,6 +3,7 @@ using Quillmere.Desktop;
 using Quillmere.Desktop.Platform;
 using Quillmere.Desktop.Window;
 
+StartupCollections.Hold();
 // The content does not depend on the command line, so it is read while the line is parsed.
 var content = Task.Run(GameContent.LoadShipped);
 return DesktopCommand.Invoke(args, options => Run(options, content));
@@ -58,5 +59,6 @@ static int Run(DesktopOptions options, Task<GameContent> content)
 
     log.Log($"Started (seed {options.Seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}, {(options.Headless ? "headless" : "window")}).");
     StartupActions.Apply(game, options);
+    StartupCollections.Release();
     return options.Headless ? HeadlessRunner.RunWithSummary(game, options) : GameWindow.Run(game, options, log, display);
 }
