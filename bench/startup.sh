@@ -19,6 +19,9 @@ trap 'rm -rf "$work"' EXIT
 dotnet build bench/Quillmere.Benchmarks -c Release >/dev/null
 dotnet bench/Quillmere.Benchmarks/bin/Release/net10.0/Quillmere.Benchmarks.dll long-life "$work/long" >/dev/null
 
+# Each publish for this machine compiles into the same folder; one kind must not take what another left there.
+fresh() { rm -rf "src/Quillmere.Desktop/obj/Release/net10.0/$rid" "src/Quillmere.Desktop/bin/Release/net10.0/$rid"; }
+
 commands=()
 hello() { # name, folder
     commands+=(-n "$1" "$work/$2/HelloWorld")
@@ -47,12 +50,14 @@ if [[ $mode == jit || $mode == all ]]; then
     game "compiled as it runs" "$work/jit/Quillmere.Desktop"
 fi
 if [[ $mode == publish || $mode == all ]]; then
+    fresh
     dotnet publish src/Quillmere.Desktop -c Release -r "$rid" --self-contained false -p:PublishSingleFile=false \
         -p:PublishReadyToRun=true -o "$work/publish" >/dev/null
     game "ReadyToRun publish" "$work/publish/Quillmere.Desktop"
 fi
 if [[ $mode == release || $mode == all ]]; then
     # The release's own command (tools/publish.sh), for this machine.
+    fresh
     dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r "$rid" --self-contained true \
         -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=true -p:DebugType=embedded -o "$work/release" >/dev/null
     game "release" "$work/release/Quillmere.Desktop"
