@@ -141,6 +141,8 @@ public sealed partial class ActorScript
         }
         availableJobs--;
         var offer = NewEntry(currentJobsContent);
+        // Kept out of sight until it is won, so that the list never shows a blank line for it.
+        offer.Owner.SetActive(false);
         findJob.Add(offer);
         offer.NewJob();
         jobPanel.Show();
@@ -237,6 +239,7 @@ public sealed partial class ActorScript
 
     private void Hire(ActingJob offer)
     {
+        offer.Owner.SetActive(true);
         if (offer.type != "Commercial")
         {
             player.additionalWorkingHours += offer.weeklyHours;

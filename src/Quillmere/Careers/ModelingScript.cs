@@ -90,6 +90,8 @@ public sealed partial class ModelingScript
         }
         availableJobs--;
         var offer = NewEntry();
+        // Kept out of sight until it is won, so that the list never shows a blank line for it.
+        offer.Owner.SetActive(false);
         findJob.Add(offer);
         offer.NewJob();
         jobPanel.Show();
@@ -132,6 +134,7 @@ public sealed partial class ModelingScript
             DropOffer();
             return;
         }
+        offer.Owner.SetActive(true);
         ActorScript.OneOffHours(player, offer.hours);
         gameManager.Event("You got the " + offer.type + " job, you were paid " + Money(offer.pay));
         jobs.Show("You got the " + offer.type + " job");

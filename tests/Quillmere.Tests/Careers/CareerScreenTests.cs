@@ -1,3 +1,4 @@
+using Quillmere.Tests.Support;
 using Quillmere.Ui;
 
 namespace Quillmere.Tests.Careers;
@@ -67,5 +68,78 @@ public class CareerScreenTests
         Assert.Equal("You don't have any ideas for a song", f.Popup);
         Assert.Null(g.Screen.FindButton("performLiveButton"));
         Assert.Null(g.Screen.FindButton("produceAlbumButton"));
+    }
+
+    private static void OpenCareer(TestGame g, string career)
+    {
+        g.Frame();
+        g.Press("workButton");
+        g.Settle();
+        g.Press("careersButton");
+        g.Settle();
+        g.Press(career);
+        g.Settle();
+    }
+
+    private static Label Hint(TestGame g, string list) => (Label)g.Root.Find(list + "Empty")!;
+
+    [Theory]
+    [InlineData("actingCareerButton", "actingCurrentCardList",
+        "No contract yet. Look for acting work, apply and win the audition; films and series run for years.")]
+    [InlineData("actingCareerButton", "actingPreviousCardList", "Commercials you make and contracts you finish stay here.")]
+    [InlineData("modelingCareerButton", "modelingPreviousCardList", "No shoot yet. Look for modeling work: the job goes to the best looks.")]
+    [InlineData("musicCareerButton", "songsCardList", "No song yet. Write one, give it a name and a genre, and release it.")]
+    public void An_empty_career_list_says_how_it_fills(string career, string list, string hint)
+    {
+        using var f = new CareersFixture(20);
+        OpenCareer(f.Game, career);
+        Assert.Equal(hint, Hint(f.Game, list).Text);
+        Assert.True(Hint(f.Game, list).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void An_offer_waiting_for_an_answer_leaves_no_blank_line_in_the_list_and_a_won_one_takes_the_hints_place()
+    {
+        using var f = new CareersFixture(30);
+        var g = f.Game;
+        (g.Player.appearance, f.Modeling.availableJobs) = (100, 2);
+        OpenCareer(g, "modelingCareerButton");
+        f.Dice.Then(5, 2, 20);
+        g.Press("findModelingJobButton");
+        Assert.True(f.Modeling.jobPanel.ActiveInHierarchy);
+        Assert.DoesNotContain(f.Modeling.previousJobsContent.Children, c => c.ActiveSelf);
+        Assert.True(Hint(g, "modelingPreviousCardList").ActiveInHierarchy);
+        f.Dice.Then(0);
+        g.Press("modelingApplyButton");
+        var done = Assert.Single(f.Modeling.previousJobsContent.Children, c => c.ActiveSelf);
+        Assert.Equal("Runway Modeling", done.GetComponentInChildren<Label>()!.Text);
+        Assert.False(Hint(g, "modelingPreviousCardList").ActiveInHierarchy);
+
+        f.Dice.Then(5, 2, 20);
+        g.Press("findModelingJobButton");
+        Assert.Single(f.Modeling.previousJobsContent.Children, c => c.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_acting_offer_shows_in_the_contracts_only_once_the_role_is_won()
+    {
+        using var f = new CareersFixture(20);
+        var g = f.Game;
+        g.Player.acting = 100;
+        f.Actor.availableJobs = 1;
+        OpenCareer(g, "actingCareerButton");
+        f.Dice.Then(0, 1, 100, 500, 10, 2);
+        g.Press("findActingJobButton");
+        Assert.Equal("Movie", Assert.Single(f.Actor.findJob).type);
+        Assert.DoesNotContain(f.Actor.currentJobsContent.Children, c => c.ActiveSelf);
+        Assert.True(Hint(g, "actingCurrentCardList").ActiveInHierarchy);
+        f.Dice.Then(5);
+        g.Press("actingApplyButton");
+        f.Dice.Then(0);
+        g.Press("attend");
+        var held = Assert.Single(f.Actor.currentJobsContent.Children, c => c.ActiveSelf);
+        g.Frame();
+        Assert.Equal("Movie Supporting Actor", held.GetComponentInChildren<Label>()!.Text);
+        Assert.False(Hint(g, "actingCurrentCardList").ActiveInHierarchy);
     }
 }

@@ -98,7 +98,7 @@ public static partial class GameScreenBuilder
         var markets = BuildPossessionPages(layer, statsPage, manager, player, assets, content, shopPages);
         LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages, markets, manager);
         var businessPages = BuildBusinesses(layer, statsPage, manager, content, hints);
-        var careerPages = BuildCareers(layer, workPage, manager);
+        var careerPages = BuildCareers(layer, workPage, manager, hints);
         LinkBusinessPages(statsPage.Find("statsList")!, statsPage, businessPages, manager.businesses);
         var social = BuildSocialMedia(layer, statsPage, manager, content, hints); LinkSocialMedia(statsPage.Find("statsList")!, statsPage, social);
         var lifeStory = BuildLifeStory(layer, manager, logPage, statsPage);
