@@ -65,7 +65,8 @@ public static partial class GameScreenBuilder
 
         // On the Me page's card of buttons, and beside "Start a new life" once it is over.
         var things = statsPage.Find("thingsCard")!;
-        var storyRow = UiFactory.Row(things, "storyRow", Theme.CardGap);
+        // Beside the businesses when they have a row of their own.
+        var storyRow = things.Find("businessRow") ?? UiFactory.Row(things, "storyRow", Theme.CardGap);
         UiFactory.Button(storyRow, "lifeStoryButton", "Your life", ButtonStyle.Secondary, () => Open(manager.player.dead ? logPage : statsPage),
             Theme.ButtonHeight + 2);
         UiFactory.Button(manager.newLifeEntry, "lifeStoryEndButton", "Your life", ButtonStyle.Secondary, () => Open(logPage),
