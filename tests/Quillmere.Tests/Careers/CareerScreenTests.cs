@@ -142,4 +142,27 @@ public class CareerScreenTests
         Assert.Equal("Movie Supporting Actor", held.GetComponentInChildren<Label>()!.Text);
         Assert.False(Hint(g, "actingCurrentCardList").ActiveInHierarchy);
     }
+
+    [Fact]
+    public void A_song_shows_its_genre_under_its_name_and_then_what_it_earned()
+    {
+        using var f = new CareersFixture(20);
+        var g = f.Game;
+        (f.Music.availableSongs, g.Player.singing) = (1, 50);
+        OpenCareer(g, "musicCareerButton");
+        g.Press("recordSongStartButton");
+        f.Music.enterSongName.Text = "Tidewater";
+        f.Music.genreDropdown!.Choose(8);
+        g.Frame();
+        g.Press("recordSongButton");
+        var details = (Label)f.Music.songs[0].Owner.Find("songDetails")!;
+        Assert.Equal("Electronic \u00B7 new, rated at your next birthday", details.Text);
+        Assert.False(Hint(g, "songsCardList").ActiveInHierarchy);
+        // Popularity 50 + 0; nothing added to the score; (51 * 51 * 1 * 50 + 1) / 100 = 1300.
+        f.Dice.Then(3, 0, 0);
+        f.Music.Age();
+        g.Frame();
+        Assert.Equal("Electronic \u00B7 earned 1,300.00", details.Text);
+        Assert.Equal("Tidewater", f.Music.songs[0].label!.Text);
+    }
 }

@@ -85,6 +85,20 @@ public static partial class GameScreenBuilder
         return row;
     }
 
+    /// <summary>A song: its name, and under it the genre with what it has earned.</summary>
+    private static Widget SongEntry()
+    {
+        var row = new Widget("song")
+        {
+            Flow = Flow.Vertical,
+            Spacing = Theme.LineGap / 2,
+            Padding = Insets.Symmetric(Theme.RowInset, Theme.LineGap),
+        };
+        UiFactory.Text(row, "songText", "", Theme.LineText);
+        UiFactory.Text(row, "songDetails", "", Theme.CaptionText, colour: Theme.MutedText);
+        return row;
+    }
+
     private static void BuildActingPage(Widget body, ActorScript a, EmptyListHints hints)
     {
         var top = UiFactory.Card(body, "actingCard", Theme.ControlGap);
@@ -151,7 +165,7 @@ public static partial class GameScreenBuilder
 
         ListCard(body, "songsCard", "Your songs", "No song yet. Write one, give it a name and a genre, and release it.", hints,
             out m.songsContent);
-        m.song = LineEntry("song");
+        m.song = SongEntry();
     }
 
     /// <summary>The careers speak through the jobs popup, and audition through the interview popup's two buttons.</summary>
