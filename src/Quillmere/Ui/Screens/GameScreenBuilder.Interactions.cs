@@ -34,7 +34,7 @@ public static partial class GameScreenBuilder
         // The buttons have a column of their own, so that the hint stands in for them and not for the card above.
         var actions = UiFactory.Column(list, "interactionButtons", Theme.ListGap);
         hints.Add(actions, list, "Not much to do together yet: you are both still a little young for more than smiles and babbling.")
-            .Margin = Insets.Symmetric(Theme.PageTitleInset, Theme.CardInsetY);
+            .Margin = new Insets(Theme.PageTitleInset, 0, Theme.PageTitleInset, Theme.CardInsetY);
         var i = new InteractionsScript { relationships = roster, player = roster.player };
         Button Act(string name, string text, Action action, ButtonStyle style = ButtonStyle.Secondary) =>
             UiFactory.Button(actions, name, text, style, action, textSize: Theme.ListButtonText);
