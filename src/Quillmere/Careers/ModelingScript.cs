@@ -89,6 +89,8 @@ public sealed partial class ModelingScript
             return;
         }
         availableJobs--;
+        // A new search replaces an offer left unanswered, so Apply always takes the offer on show.
+        DropOffer();
         var offer = NewEntry();
         // Kept out of sight until it is won, so that the list never shows a blank line for it.
         offer.Owner.SetActive(false);

@@ -121,6 +121,26 @@ public class CareerScreenTests
     }
 
     [Fact]
+    public void Searching_again_with_an_offer_unanswered_puts_the_new_offer_on_the_table_in_its_place()
+    {
+        using var f = new CareersFixture(30);
+        var g = f.Game;
+        (g.Player.appearance, f.Modeling.availableJobs) = (100, 2);
+        OpenCareer(g, "modelingCareerButton");
+        f.Dice.Then(5, 2, 20);
+        g.Press("findModelingJobButton");
+        f.Dice.Then(5, 5, 30);
+        g.Press("findModelingJobButton");
+        Assert.Equal("Swimsuit Modeling", f.Modeling.jobTypeText.Text);
+        Assert.Equal("Swimsuit Modeling", Assert.Single(f.Modeling.findJob).type);
+        f.Dice.Then(0);
+        g.Press("modelingApplyButton");
+        Assert.Equal("You got the Swimsuit Modeling job", f.Popup);
+        Assert.Equal("Swimsuit Modeling", Assert.Single(f.Modeling.previousJobs).type);
+        Assert.Single(f.Modeling.previousJobsContent.Children);
+    }
+
+    [Fact]
     public void An_acting_offer_shows_in_the_contracts_only_once_the_role_is_won()
     {
         using var f = new CareersFixture(20);
@@ -141,6 +161,23 @@ public class CareerScreenTests
         g.Frame();
         Assert.Equal("Movie Supporting Actor", held.GetComponentInChildren<Label>()!.Text);
         Assert.False(Hint(g, "actingCurrentCardList").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_second_acting_search_drops_the_unanswered_offer()
+    {
+        using var f = new CareersFixture(20);
+        var g = f.Game;
+        f.Actor.availableJobs = 2;
+        OpenCareer(g, "actingCareerButton");
+        f.Dice.Then(0, 1, 100, 500, 10, 2);
+        g.Press("findActingJobButton");
+        var first = Assert.Single(f.Actor.findJob);
+        f.Dice.Then(2, 50, 8);
+        g.Press("findActingJobButton");
+        Assert.True(first.Owner.Destroyed);
+        Assert.Equal("Commercial", Assert.Single(f.Actor.findJob).type);
+        Assert.Equal("Job Type: Commercial", f.Actor.jobPayText.Text);
     }
 
     [Fact]
