@@ -8,6 +8,17 @@ public class LifeStoryPageTests
 {
     private static string Label(TestGame game, string name) => ((Label)game.Root.Find(name)!).Text;
 
+    /// <summary>The timeline as the page shows it: each year's age and its lines.</summary>
+    internal static List<(string Age, string[] Lines)> Timeline(TestGame game)
+    {
+        var body = (ScrollList)game.Root.Find("lifeStoryList")!;
+        var years = new List<(string, string[])>();
+        foreach (var card in body.Children)
+            if (card.Name == "timelineYear" && card.ActiveSelf)
+                years.Add((((Label)card.Children[0]).Text, [.. card.Children[1].Children.Select(l => ((Label)l).Text)]));
+        return years;
+    }
+
     [Fact]
     public void The_page_opens_from_the_me_page_and_goes_back_to_it()
     {
@@ -57,9 +68,7 @@ public class LifeStoryPageTests
         Assert.Equal("250", Label(game, "lifeYearsLived"));
         Assert.Equal("30,000", Label(game, "lifeMoneyEarned"));
         Assert.Equal("6,064", Label(game, "lifeMoneyTaxed"));
-        var timeline = game.Root.Find("timelineLines")!;
-        var last = (Label)timeline.Children[^1].Children[1];
-        Assert.Equal("You have died from natural causes at 250 years old", last.Text);
+        Assert.Equal("You have died from natural causes at 250 years old", Timeline(game)[^1].Lines[^1]);
         game.Press("lifeStoryBack");
         game.Settle();
         Assert.Same(game.Screen.Pages[0], game.Screen.PageInFront());
