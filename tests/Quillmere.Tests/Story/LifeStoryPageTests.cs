@@ -1,3 +1,4 @@
+using Quillmere.Core;
 using Quillmere.Story;
 using Quillmere.Tests.Support;
 using Quillmere.Ui;
@@ -72,5 +73,37 @@ public class LifeStoryPageTests
         game.Press("lifeStoryBack");
         game.Settle();
         Assert.Same(game.Screen.Pages[0], game.Screen.PageInFront());
+    }
+
+    [Fact]
+    public void A_long_lifes_timeline_lays_out_only_the_years_in_view()
+    {
+        using var game = new TestGame(new SeededRandom(5), ads: false);
+        game.Frame();
+        var play = new Autoplay(game.Game, new SeededRandom(105)) { CareerChoices = new SeededRandom(205) };
+        for (int year = 0; year < 100 && !game.Player.dead; year++) play.Year(interactions: 3);
+        game.Settle();
+        if (!game.Player.dead) game.Press("playerButton");
+        game.Settle();
+        game.Press(game.Player.dead ? "lifeStoryEndButton" : "lifeStoryButton");
+        game.SettleLaidOut();
+        var body = (ScrollList)game.Root.Find("lifeStoryList")!;
+        var cards = body.Children.Where(c => c.Name == "timelineYear").ToList();
+        Assert.True(cards.Count > 40, $"only {cards.Count} years on the timeline");
+
+        foreach (float at in new[] { 0f, 0.6f, 1f })
+        {
+            body.ScrollOffset = at * body.MaxScroll;
+            game.Game.Layout(ApproximateTextMeasure.Instance);
+            var inView = body.Children.Select((c, i) => (c, i))
+                .Where(e => e.c.WorldRect.Bottom > body.WorldRect.Y && e.c.WorldRect.Y < body.WorldRect.Bottom
+                            && e.i >= body.FirstShown && e.i < body.EndShown).Select(e => e.i).ToList();
+            Assert.NotEmpty(inView);
+            // What shows and a margin of 120 either side: never the whole life.
+            Assert.InRange(body.EndShown - body.FirstShown, inView.Count, inView.Count + 12);
+            Assert.True(body.EndShown - body.FirstShown < cards.Count / 2);
+            if (at == 1) Assert.Equal(body.Children.Count, body.EndShown);
+            if (at == 0) Assert.Equal(0, body.FirstShown);
+        }
     }
 }
