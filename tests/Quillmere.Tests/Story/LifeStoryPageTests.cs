@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillmere.Core;
 using Quillmere.Story;
 using Quillmere.Tests.Support;
@@ -5,7 +6,42 @@ using Quillmere.Ui;
 
 namespace Quillmere.Tests.Story;
 
-public class LifeStoryPageTests
+/// <summary>A long, busy life played through the real buttons, watched as each year is written, its story page open.</summary>
+public sealed class PlayedLife : IDisposable
+{
+    public TestGame Game { get; } = new(new SeededRandom(5), ads: false);
+    /// <summary>The richest year as the rule has it: the bank and what the houses, cars and businesses would sell for.</summary>
+    public (int Age, int Year, long Worth)? Richest { get; private set; }
+
+    public PlayedLife()
+    {
+        var game = Game;
+        game.Frame();
+        var m = game.Manager;
+        var worth = new SortedDictionary<int, (int Year, long Worth)>();
+        m.Story.Changed += () =>
+        {
+            long w = m.player.bankBalance;
+            foreach (var h in m.houses.Owned) w += h.value - 12L * h.mortgageDuration * h.mortgagePayments;
+            foreach (var c in m.cars.Owned) w += c.value;
+            foreach (var b in m.businesses.businesses) w += b.value;
+            worth[m.player.age] = (m.dateYear, w);
+        };
+        var play = new Autoplay(game.Game, new SeededRandom(105)) { CareerChoices = new SeededRandom(205) };
+        for (int year = 0; year < 100 && !game.Player.dead; year++) play.Year(interactions: 3);
+        game.Settle();
+        foreach (var (age, (y, w)) in worth)
+            if (Richest is not { } best || w > best.Worth) Richest = (age, y, w);
+        if (!game.Player.dead) game.Press("playerButton");
+        game.Settle();
+        game.Press(game.Player.dead ? "lifeStoryEndButton" : "lifeStoryButton");
+        game.SettleLaidOut();
+    }
+
+    public void Dispose() => Game.Dispose();
+}
+
+public class LifeStoryPageTests(PlayedLife life) : IClassFixture<PlayedLife>
 {
     private static string Label(TestGame game, string name) => ((Label)game.Root.Find(name)!).Text;
 
@@ -76,17 +112,26 @@ public class LifeStoryPageTests
     }
 
     [Fact]
+    public void A_long_lifes_closing_figures_are_those_the_life_lived()
+    {
+        var game = life.Game;
+        var p = game.Player;
+        Assert.True(p.dead || p.age >= 99);
+        Assert.Equal(p.age.ToString(CultureInfo.InvariantCulture), Label(game, "lifeYearsLived"));
+        var (age, year, worth) = life.Richest!.Value;
+        Assert.Equal("Age " + age + " (" + year + "): " + worth.ToString("N0", CultureInfo.InvariantCulture), Label(game, "lifeRichestYear"));
+        // Each child's birth is told in the log.
+        int births = game.Log.Count(l => l.EndsWith(" gave birth to your child", StringComparison.Ordinal) || l == "You gave birth to your child");
+        Assert.True(births > 0, "no children in this life");
+        Assert.Equal(births.ToString(CultureInfo.InvariantCulture), Label(game, "lifeChildren"));
+        // The timeline tells the same births, each in the year it came.
+        Assert.Equal(births, Timeline(game).Sum(y => y.Lines.Count(l => l.Contains("gave birth to your child", StringComparison.Ordinal))));
+    }
+
+    [Fact]
     public void A_long_lifes_timeline_lays_out_only_the_years_in_view()
     {
-        using var game = new TestGame(new SeededRandom(5), ads: false);
-        game.Frame();
-        var play = new Autoplay(game.Game, new SeededRandom(105)) { CareerChoices = new SeededRandom(205) };
-        for (int year = 0; year < 100 && !game.Player.dead; year++) play.Year(interactions: 3);
-        game.Settle();
-        if (!game.Player.dead) game.Press("playerButton");
-        game.Settle();
-        game.Press(game.Player.dead ? "lifeStoryEndButton" : "lifeStoryButton");
-        game.SettleLaidOut();
+        var game = life.Game;
         var body = (ScrollList)game.Root.Find("lifeStoryList")!;
         var cards = body.Children.Where(c => c.Name == "timelineYear").ToList();
         Assert.True(cards.Count > 40, $"only {cards.Count} years on the timeline");
