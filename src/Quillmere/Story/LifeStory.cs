@@ -118,7 +118,10 @@ public sealed class LifeStory
         foreach (var h in m.houses.Owned) worth = Money.Add(worth, h.SaleValue);
         foreach (var c in m.cars.Owned) worth = Money.Add(worth, c.value);
         foreach (var b in m.businesses.businesses) worth = Money.Add(worth, b.value);
-        return new LifeYear(p.age, m.dateYear, p.bankBalance, worth, p.happieness, p.appearance, p.intelligence, p.fitness, p.health,
+        // The stats as the next frame shows them, which brings a year's wear back within 0 to 100.
+        static int Shown(int stat) => Math.Clamp(stat, 0, 100);
+        return new LifeYear(p.age, m.dateYear, p.bankBalance, worth, Shown(p.happieness), Shown(p.appearance), Shown(p.intelligence),
+            Shown(p.fitness), Shown(p.health),
             earned, taxed, PeopleMet(m), Children(m.relationships), m.houses.Owned.Count, m.cars.Owned.Count,
             m.businesses.businesses.Count);
     }

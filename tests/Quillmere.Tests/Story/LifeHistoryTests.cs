@@ -353,4 +353,20 @@ public class LifeHistoryTests
         Assert.Equal((life, 0), (life1, left1));
         Assert.Equal(rows, rows1);
     }
+
+    [Theory]
+    [InlineData(130, -2, 104, -7, 100, 0, 100, 0)]
+    [InlineData(-1, 101, 0, 100, 0, 100, 0, 100)]
+    public void Stats_worn_past_their_bounds_are_written_as_the_next_frame_shows_them(int h, int i, int f, int hl, int eh, int ei, int ef, int ehl)
+    {
+        using var game = new TestGame(new ScriptedRandom(18));
+        game.Frame();
+        var p = game.Player;
+        // A small child's year wears nothing, so the stats go into the row as they stand.
+        (p.happieness, p.intelligence, p.fitness, p.health) = (h, i, f, hl);
+        AgeUp(game);
+        var row = ReadFile(game).Rows[^1];
+        Assert.Equal((eh, ei, ef, ehl), (row.Happiness, row.Intelligence, row.Fitness, row.Health));
+        Assert.Equal((eh, ei, ef, ehl), (p.happieness, p.intelligence, p.fitness, p.health));
+    }
 }
