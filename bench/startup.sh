@@ -26,11 +26,11 @@ commands=()
 hello() { # name, folder
     commands+=(-n "$1" "$work/$2/HelloWorld")
 }
-game() { # name, program
-    mkdir -p "$work/new-$1" "$work/long-$1"
-    cp "$work/long/"* "$work/long-$1/"
-    commands+=(-n "long life, $1" "$2 --headless --frames 1 --data-dir $work/long-$1")
-    commands+=(-n "new life, $1" "$2 --headless --frames 1 --data-dir $work/new-$1 --seed 1")
+game() { # name, folder
+    mkdir -p "$work/new-$2" "$work/long-$2"
+    cp "$work/long/"* "$work/long-$2/"
+    commands+=(-n "long life, $1" "$work/$2/Quillmere.Desktop --headless --frames 1 --data-dir $work/long-$2")
+    commands+=(-n "new life, $1" "$work/$2/Quillmere.Desktop --headless --frames 1 --data-dir $work/new-$2 --seed 1")
 }
 
 if [[ $mode == build || $mode == jit || $mode == all ]]; then
@@ -43,24 +43,24 @@ if [[ $mode == publish || $mode == all ]]; then
 fi
 if [[ $mode == build || $mode == all ]]; then
     dotnet build src/Quillmere.Desktop -c Release -o "$work/build" >/dev/null
-    game "dotnet build" "$work/build/Quillmere.Desktop"
+    game "dotnet build" build
 fi
 if [[ $mode == jit || $mode == all ]]; then
     dotnet build src/Quillmere.Desktop -c Release -p:QuillmereBuildReadyToRun=false -o "$work/jit" >/dev/null
-    game "compiled as it runs" "$work/jit/Quillmere.Desktop"
+    game "compiled as it runs" jit
 fi
 if [[ $mode == publish || $mode == all ]]; then
     fresh
     dotnet publish src/Quillmere.Desktop -c Release -r "$rid" --self-contained false -p:PublishSingleFile=false \
         -p:PublishReadyToRun=true -o "$work/publish" >/dev/null
-    game "ReadyToRun publish" "$work/publish/Quillmere.Desktop"
+    game "ReadyToRun publish" publish
 fi
 if [[ $mode == release || $mode == all ]]; then
     # The release's own command (tools/publish.sh), for this machine.
     fresh
     dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r "$rid" --self-contained true \
         -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=true -p:DebugType=embedded -o "$work/release" >/dev/null
-    game "release" "$work/release/Quillmere.Desktop"
+    game "release" release
 fi
 
 # The first run on each long life rewrites the padded save as the game captures it; the warm-up runs take it.
