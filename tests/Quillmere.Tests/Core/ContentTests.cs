@@ -70,9 +70,28 @@ public class ContentTests
     [InlineData("Reference/looks.json", "Ui/tips.json")]
     [InlineData("Ui/tips.json", "SocialMedia/categories.json")]
     [InlineData("Cars/catalogue.json", "Jobs/listings.json")]
+    [InlineData("Events/childhood.json", "Events/online.json")]
+    [InlineData("Countries/argentina.json", "Countries/united-states.json")]
+    [InlineData("Activities/mind-and-body.json", "Activities/nightlife.json")]
     public void Of_two_broken_files_the_first_in_reading_order_is_named(string first, string second)
     {
         string? Read(string path) => path == first || path == second ? "{" : Support.ShippedContent.Read(path);
         Assert.Equal(first, Assert.Throws<ContentException>(() => GameContent.Load(Read)).File);
+    }
+
+    /// <summary>A country listed under a name that is no file name is met where it stands in the list.</summary>
+    [Theory]
+    [InlineData("[\"argentina\", \"Ire land\"]", "Countries/argentina.json", "firstNamesM")]
+    [InlineData("[\"Ire land\", \"argentina\"]", "Countries/order.json", "Ire land")]
+    public void A_broken_country_and_a_bad_name_are_met_in_the_order_listed(string countries, string file, string entry)
+    {
+        string? Read(string path) => path switch
+        {
+            "Countries/order.json" => "{ \"countries\": " + countries + " }",
+            "Countries/argentina.json" => "{ \"country\": \"Argentina\", \"firstNamesM\": [] }",
+            _ => Support.ShippedContent.Read(path),
+        };
+        var e = Assert.Throws<ContentException>(() => GameContent.Load(Read));
+        Assert.Equal((file, entry), (e.File, e.Entry));
     }
 }
