@@ -41,7 +41,7 @@ public sealed class SaveScript
     {
         record.Capture(gameManager);
         bool wasFailing = Problem is not null;
-        var encoded = writer.Encode(record);
+        var encoded = writer.EncodeJustCaptured(record);
         // The writer knows when it gave the bytes this file was last handed, untouched.
         bool again = writer.Unchanged && ReferenceEquals(lastHanded, File);
         lastHanded = File;
