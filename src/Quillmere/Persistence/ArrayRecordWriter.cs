@@ -38,7 +38,7 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int[] array
         var remembered = memory.For(index);
         arrayStarts[index] = buffer.Length;
         bool leftAsEncoded = leftAlone is not null && leftAlone[index] && ReferenceEquals(encoded[index], value);
-        encoded[index] = value;
+        EncodedArrays.Note(encoded, index, value);
         int id = arrayIds[index];
         if (id == 0)
             return;
@@ -127,7 +127,7 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int[] array
     private void PrimitiveArray<T>(T[]? items, NrbfPrimitiveType type) where T : unmanaged
     {
         arrayStarts[_arrayIndex] = buffer.Length;
-        encoded[_arrayIndex] = items;
+        EncodedArrays.Note(encoded, _arrayIndex, items);
         int id = arrayIds[_arrayIndex++];
         if (id == 0 || items is null)
             return;

@@ -37,14 +37,12 @@ internal struct UnchangedCheck(SaveBuffer previous, int[] arrayIds, int[] arrayS
         int index = _arrayIndex++;
         if (!Same || arrayIds[index] == 0 || LeftAsEncoded(index, value)) return;
         Same = memory.For(index).Same(memory.Encodings, value);
-        encoded[index] = value;
     }
 
     private void PrimitiveArray<T>(T[]? items) where T : unmanaged
     {
         int index = _arrayIndex++;
         if (!Same || arrayIds[index] == 0 || items is null || LeftAsEncoded(index, items)) return;
-        encoded[index] = items;
         // Elements are written raw only on little-endian machines; elsewhere this just re-encodes.
         ReadOnlySpan<byte> earlier = previous.Written;
         ReadOnlySpan<byte> bytes = MemoryMarshal.AsBytes(items.AsSpan());
