@@ -140,7 +140,11 @@ public sealed partial class ActorScript
             return;
         }
         availableJobs--;
+        // A new search replaces an offer left unanswered, so Apply always takes the offer on show.
+        DropOffer();
         var offer = NewEntry(currentJobsContent);
+        // Kept out of sight until it is won, so that the list never shows a blank line for it.
+        offer.Owner.SetActive(false);
         findJob.Add(offer);
         offer.NewJob();
         jobPanel.Show();
@@ -237,6 +241,7 @@ public sealed partial class ActorScript
 
     private void Hire(ActingJob offer)
     {
+        offer.Owner.SetActive(true);
         if (offer.type != "Commercial")
         {
             player.additionalWorkingHours += offer.weeklyHours;

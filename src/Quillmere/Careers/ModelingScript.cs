@@ -89,7 +89,11 @@ public sealed partial class ModelingScript
             return;
         }
         availableJobs--;
+        // A new search replaces an offer left unanswered, so Apply always takes the offer on show.
+        DropOffer();
         var offer = NewEntry();
+        // Kept out of sight until it is won, so that the list never shows a blank line for it.
+        offer.Owner.SetActive(false);
         findJob.Add(offer);
         offer.NewJob();
         jobPanel.Show();
@@ -132,6 +136,7 @@ public sealed partial class ModelingScript
             DropOffer();
             return;
         }
+        offer.Owner.SetActive(true);
         ActorScript.OneOffHours(player, offer.hours);
         gameManager.Event("You got the " + offer.type + " job, you were paid " + Money(offer.pay));
         jobs.Show("You got the " + offer.type + " job");

@@ -15,6 +15,19 @@ public sealed class SongScript : Component
     public int popularity;
     public bool newSong;
     public Label? label;
+    /// <summary>The line under the name: the genre and what the song has earned, or that it is still to be rated.</summary>
+    public Label? details;
+    private int shownSales = -1;
+    private bool shownNew;
+
+    public void Refresh()
+    {
+        // Rebuilt only when the song is rated, so the frame stays free of garbage.
+        if (details is null || (shownSales == songSales && shownNew == newSong)) return;
+        (shownSales, shownNew) = (songSales, newSong);
+        details.Text = songGenre + " \u00B7 "
+            + (newSong ? "new, rated at your next birthday" : "earned " + songSales.ToString("N2", CultureInfo.InvariantCulture));
+    }
 }
 
 /// <summary>The music career: song ideas, releases, and their rating at the next yearly step.</summary>
@@ -82,6 +95,7 @@ public sealed partial class MusicScript
         var s = entry.GetComponent<SongScript>() ?? entry.AddComponent(new SongScript());
         s.musicScript = this;
         s.label ??= entry.GetComponentInChildren<Label>();
+        s.details ??= entry.Find("songDetails") as Label;
         songs.Add(s);
         return s;
     }
@@ -111,5 +125,6 @@ public sealed partial class MusicScript
         enterSongName.CharacterLimit = 40;
         musicCareer = Math.Clamp(musicCareer, 0, 100);
         CareerEntry.ShowScore(careerBar, ref scoreShown, musicCareer, "Music Career: ");
+        foreach (var s in songs) s.Refresh();
     }
 }

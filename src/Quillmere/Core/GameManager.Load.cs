@@ -7,6 +7,22 @@ public sealed partial class GameManager
     /// <summary>Rebuilds a saved life on a freshly made game screen.</summary>
     public void LoadGame(SaveDataScript save)
     {
+        restoring = true;
+        try
+        {
+            Restore(save);
+        }
+        finally
+        {
+            restoring = false;
+        }
+    }
+
+    // A dead life restored is not a death: its last year was written when it died.
+    private bool restoring;
+
+    private void Restore(SaveDataScript save)
+    {
         RestoreLog(save);
         player.RestoreFrom(save);
         relationships.RestoreFrom(save);

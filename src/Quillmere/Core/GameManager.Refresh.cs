@@ -14,6 +14,7 @@ public sealed partial class GameManager
 
         saveScript.SaveData(this);
         saveWarning?.Refresh();
+        Story.Frame(this);
 
         time += seconds;
         if (time >= AdvertInterval) advertisementReady = true;

@@ -118,6 +118,7 @@ public sealed partial class GameManager
         EventBold(Header(dateYear, player.age));
         Event("You are " + player.firstName + " " + player.lastName + ", a " + player.gender + " born in " + player.country.country + ".");
         LogFamily();
+        Story.NewLife(this);
     }
 
     /// <summary>The opening lines about the family the life is born into.</summary>
@@ -191,6 +192,7 @@ public sealed partial class GameManager
         eventsLog.Add(newLifeEntry);
         newLifeEntry.SetActive(true);
         eventsLog.ScrollToEnd();
+        if (!restoring) Story.LifeEnded();
     }
 
     public void WatchAd()

@@ -262,7 +262,7 @@ public sealed partial class RelationshipsScript
     /// <summary>Removes a person from the life: their entry goes and so does their place in the roster.</summary>
     public void Remove(RelationshipScript person)
     {
-        relationships.Remove(person);
+        if (relationships.Remove(person)) gameManager.Story.PersonLeft(gameManager);
         person.Owner.Destroy();
         // Someone who has left the life can no longer be the one selected.
         if (currentRelationship == person) currentRelationship = null;

@@ -4,29 +4,33 @@ using System.Text;
 namespace Quillmere.Story;
 
 /// <summary>
-/// The history file: "QMHS", a version, the life it belongs to (name and birth year), then one
-/// fixed-size row per year. A torn or damaged part only loses the rows it held.
+/// The history file: "QMHS", a version, the life it belongs to, how many people have left that
+/// life so far, then one fixed-size row per year. A torn or damaged part only loses the rows it
+/// held. The first version had no count of people.
 /// </summary>
 public static class HistoryFormat
 {
-    public const int Version = 1;
+    public const int Version = 2;
     private static ReadOnlySpan<byte> Magic => "QMHS"u8;
     private const int MaxNameBytes = 1024;
     private const int RowBytes = LifeYear.Fields * 8;
     // Far beyond any life's rows; a longer file is not ours.
     public const int MaxRows = 1000;
 
-    public static byte[] Encode(string life, IReadOnlyList<LifeYear> rows)
+    public static byte[] Encode(string life, IReadOnlyList<LifeYear> rows) => Encode(life, 0, rows);
+
+    public static byte[] Encode(string life, int peopleLeft, IReadOnlyList<LifeYear> rows)
     {
         var name = Encoding.UTF8.GetBytes(life);
         if (name.Length > MaxNameBytes) name = name[..MaxNameBytes];
-        var bytes = new byte[4 + 4 + 4 + name.Length + rows.Count * RowBytes];
+        var bytes = new byte[4 + 4 + 4 + name.Length + 8 + rows.Count * RowBytes];
         var span = bytes.AsSpan();
         Magic.CopyTo(span);
         BinaryPrimitives.WriteInt32LittleEndian(span[4..], Version);
         BinaryPrimitives.WriteInt32LittleEndian(span[8..], name.Length);
         name.CopyTo(span[12..]);
-        int at = 12 + name.Length;
+        BinaryPrimitives.WriteInt64LittleEndian(span[(12 + name.Length)..], peopleLeft);
+        int at = 12 + name.Length + 8;
         foreach (var row in rows)
         {
             foreach (long v in Values(row))
@@ -39,14 +43,20 @@ public static class HistoryFormat
     }
 
     /// <summary>The life a file belongs to and its whole rows; none when it is not a history at all.</summary>
-    public static bool TryDecode(ReadOnlySpan<byte> bytes, out string life, out List<LifeYear> rows)
+    public static bool TryDecode(ReadOnlySpan<byte> bytes, out string life, out List<LifeYear> rows) =>
+        TryDecode(bytes, out life, out _, out rows);
+
+    public static bool TryDecode(ReadOnlySpan<byte> bytes, out string life, out int peopleLeft, out List<LifeYear> rows)
     {
         life = "";
         rows = [];
+        peopleLeft = 0;
         if (bytes.Length < 12 || !bytes[..4].SequenceEqual(Magic)) return false;
-        if (BinaryPrimitives.ReadInt32LittleEndian(bytes[4..]) != Version) return false;
+        int version = BinaryPrimitives.ReadInt32LittleEndian(bytes[4..]);
+        if (version is not (1 or Version)) return false;
         int nameLength = BinaryPrimitives.ReadInt32LittleEndian(bytes[8..]);
-        if (nameLength < 0 || nameLength > MaxNameBytes || 12 + nameLength > bytes.Length) return false;
+        int header = 12 + nameLength + (version == 1 ? 0 : 8);
+        if (nameLength < 0 || nameLength > MaxNameBytes || header > bytes.Length) return false;
         try
         {
             life = new UTF8Encoding(false, true).GetString(bytes.Slice(12, nameLength));
@@ -55,8 +65,14 @@ public static class HistoryFormat
         {
             return false;
         }
+        if (version > 1)
+        {
+            long left = BinaryPrimitives.ReadInt64LittleEndian(bytes[(12 + nameLength)..]);
+            // A count beyond any roster's turnover is damage, and only the count is lost.
+            if (left is >= 0 and <= 1_000_000) peopleLeft = (int)left;
+        }
         Span<long> v = stackalloc long[LifeYear.Fields];
-        for (int at = 12 + nameLength; at + RowBytes <= bytes.Length && rows.Count < MaxRows; at += RowBytes)
+        for (int at = header; at + RowBytes <= bytes.Length && rows.Count < MaxRows; at += RowBytes)
         {
             for (int i = 0; i < v.Length; i++) v[i] = BinaryPrimitives.ReadInt64LittleEndian(bytes[(at + i * 8)..]);
             if (FromValues(v) is { } row) rows.Add(row);

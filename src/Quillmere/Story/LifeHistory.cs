@@ -15,7 +15,8 @@ public sealed class LifeHistory
     private readonly SaveFile file;
     private readonly List<LifeYear> rows = [];
     private string life = "";
-    private bool loaded;
+    private bool loaded, unsaved;
+    private int peopleLeft;
 
     public LifeHistory(string dataFolder) => file = new SaveFile(dataFolder, FileName);
 
@@ -26,6 +27,9 @@ public sealed class LifeHistory
 
     /// <summary>Counts the changes to the rows, so what is drawn from them is made again only then.</summary>
     public int Changes { get; private set; }
+
+    /// <summary>How many people have left the life so far: those met who are no longer on its roster.</summary>
+    public int PeopleLeft => peopleLeft;
 
     /// <summary>Why the last write failed, or none.</summary>
     public string? LastWriteProblem => file.LastWriteProblem;
@@ -45,9 +49,41 @@ public sealed class LifeHistory
             return;
         }
         life = lifeName;
+        peopleLeft = 0;
         if (rows.Count == 0) return;
         rows.Clear();
         Changes++;
+    }
+
+    /// <summary>A new life: whatever the file held is another life's, even under the same name.</summary>
+    public bool Start(string lifeName)
+    {
+        loaded = true;
+        (life, peopleLeft, unsaved) = (lifeName, 0, false);
+        if (rows.Count > 0)
+        {
+            rows.Clear();
+            Changes++;
+        }
+        // Only a file left by an earlier life needs replacing.
+        return !File.Exists(file.Path) || Write();
+    }
+
+    /// <summary>Someone has left the life; the count is written by the next <see cref="Flush"/>.</summary>
+    public void PersonLeft(string lifeName, int birthYear)
+    {
+        Use(lifeName, birthYear);
+        peopleLeft++;
+        unsaved = true;
+    }
+
+    /// <summary>Writes what changed since the last write, if anything did.</summary>
+    public bool Flush() => !unsaved || Write();
+
+    private bool Write()
+    {
+        unsaved = false;
+        return file.Write(HistoryFormat.Encode(life, peopleLeft, rows));
     }
 
     /// <summary>Adds the year just ended and writes the file. A year at or before one known starts over from it.</summary>
@@ -58,7 +94,7 @@ public sealed class LifeHistory
         if (keep >= 0) rows.RemoveRange(keep, rows.Count - keep);
         rows.Add(row);
         Changes++;
-        return file.Write(HistoryFormat.Encode(life, rows));
+        return Write();
     }
 
     private void Read()
@@ -67,8 +103,8 @@ public sealed class LifeHistory
         {
             var info = new FileInfo(file.Path);
             if (!info.Exists || info.Length > MaxFileBytes) return;
-            if (!HistoryFormat.TryDecode(File.ReadAllBytes(file.Path), out string name, out var read)) return;
-            life = name;
+            if (!HistoryFormat.TryDecode(File.ReadAllBytes(file.Path), out string name, out int left, out var read)) return;
+            (life, peopleLeft) = (name, left);
             // Out of order or repeated ages are damage: only a rising run of ages is kept.
             foreach (var r in read)
                 if (rows.Count == 0 || r.Age > rows[^1].Age) rows.Add(r);

@@ -10,7 +10,8 @@ public readonly record struct LifeTotals(int YearsLived, long Earned, long Taxed
 /// <summary>Keeps the life's yearly figures as the years turn, and tells what the life story shows.</summary>
 public sealed class LifeStory
 {
-    private long earnedThisYear;
+    private long earnedThisYear, taxedThisYear;
+    private bool deathUnwritten;
 
     public LifeStory(string dataFolder) => History = new LifeHistory(dataFolder);
 
@@ -19,18 +20,71 @@ public sealed class LifeStory
     /// <summary>Raised when a year's row has been added.</summary>
     public event Action? Changed;
 
-    /// <summary>Before the year is settled: what it earned, which the settling then clears.</summary>
-    public void YearStarting(GameManager m) => earnedThisYear = Money.Truncate(m.player.yearlyTotal + m.player.additionalEarnings);
+    /// <summary>
+    /// Before the year is settled: what it earned and the tax the settling takes of it. Taken
+    /// here, as the pay of the new year (salaries, contracts) follows the settling at once.
+    /// </summary>
+    public void YearStarting(GameManager m)
+    {
+        double gross = m.player.yearlyTotal + m.player.additionalEarnings;
+        earnedThisYear = Money.Truncate(gross);
+        taxedThisYear = gross > 0 ? Taxed(IncomeTax.Settle(gross)) : 0;
+    }
+
+    private static long Taxed(TaxBands bands) => Money.Round(bands.ni + bands.tax);
 
     /// <summary>After the year: its row, kept in the history file.</summary>
     public void YearEnded(GameManager m)
     {
-        var p = m.player;
-        long taxed = earnedThisYear > 0 ? Money.Round(p.ni + p.tax) : 0;
-        var row = Figures(m, earnedThisYear, taxed);
-        earnedThisYear = 0;
-        if (!History.Add(LifeKey(m), BirthYear(m), row))
+        var row = Figures(m, earnedThisYear, taxedThisYear);
+        (earnedThisYear, taxedThisYear) = (0, 0);
+        Written(m, History.Add(LifeKey(m), BirthYear(m), row));
+        Changed?.Invoke();
+    }
+
+    private void Written(GameManager m, bool written)
+    {
+        if (!written)
             m.platform.DiagnosticLog.Log("The life's history could not be written at " + History.FilePath + ": " + History.LastWriteProblem);
+    }
+
+    /// <summary>A new life: a new history, whatever the file held.</summary>
+    public void NewLife(GameManager m)
+    {
+        deathUnwritten = false;
+        Written(m, History.Start(LifeKey(m)));
+    }
+
+    /// <summary>The life has just ended (never a dead life restored): its last year is written at the next frame, once the death's own doings are done.</summary>
+    public void LifeEnded() => deathUnwritten = true;
+
+    /// <summary>Someone met has left the life; they still count among the people met.</summary>
+    public void PersonLeft(GameManager m) => History.PersonLeft(LifeKey(m), BirthYear(m));
+
+    /// <summary>Every frame: the year of a death just met, or a change of the count of people, goes to the file.</summary>
+    public void Frame(GameManager m)
+    {
+        if (deathUnwritten)
+        {
+            deathUnwritten = false;
+            WriteLastYear(m);
+        }
+        else if (!History.Flush()) Written(m, false);
+    }
+
+    /// <summary>
+    /// The year the life ended in, as it ended: its row is written again with the figures at the
+    /// death, and with the pay of its last months, which was paid as it came and never settled.
+    /// </summary>
+    private void WriteLastYear(GameManager m)
+    {
+        var p = m.player;
+        long earned = p.additionalEarnings;
+        long taxed = earned > 0 ? Taxed(IncomeTax.MidYear(earned)) : 0;
+        var rows = Rows(m);
+        if (rows.Count > 0 && rows[^1].Age == p.age)
+            (earned, taxed) = (Money.Add(rows[^1].Earned, earned), Money.Add(rows[^1].Taxed, taxed));
+        Written(m, History.Add(LifeKey(m), BirthYear(m), Figures(m, earned, taxed)));
         Changed?.Invoke();
     }
 
@@ -49,15 +103,26 @@ public sealed class LifeStory
 
     public static int BirthYear(GameManager m) => m.dateYear - m.player.age;
 
-    public static LifeYear Figures(GameManager m, long earned, long taxed)
+    /// <summary>Everyone who came into the life: those on its roster (a father who is not in it aside) and those who have left it.</summary>
+    public int PeopleMet(GameManager m)
+    {
+        var roster = m.relationships;
+        History.Use(LifeKey(m), BirthYear(m));
+        return roster.relationships.Count - (roster.noFather ? 1 : 0) + History.PeopleLeft;
+    }
+
+    public LifeYear Figures(GameManager m, long earned, long taxed)
     {
         var p = m.player;
         long worth = p.bankBalance;
         foreach (var h in m.houses.Owned) worth = Money.Add(worth, h.SaleValue);
         foreach (var c in m.cars.Owned) worth = Money.Add(worth, c.value);
         foreach (var b in m.businesses.businesses) worth = Money.Add(worth, b.value);
-        return new LifeYear(p.age, m.dateYear, p.bankBalance, worth, p.happieness, p.appearance, p.intelligence, p.fitness, p.health,
-            earned, taxed, m.relationships.relationships.Count, Children(m.relationships), m.houses.Owned.Count, m.cars.Owned.Count,
+        // The stats as the next frame shows them, which brings a year's wear back within 0 to 100.
+        static int Shown(int stat) => Math.Clamp(stat, 0, 100);
+        return new LifeYear(p.age, m.dateYear, p.bankBalance, worth, Shown(p.happieness), Shown(p.appearance), Shown(p.intelligence),
+            Shown(p.fitness), Shown(p.health),
+            earned, taxed, PeopleMet(m), Children(m.relationships), m.houses.Owned.Count, m.cars.Owned.Count,
             m.businesses.businesses.Count);
     }
 
@@ -79,7 +144,7 @@ public sealed class LifeStory
             taxed = Money.Add(taxed, r.Taxed);
             if (richest is not { } best || r.NetWorth > best.NetWorth) richest = r;
         }
-        return new LifeTotals(m.player.age, earned, taxed, m.relationships.relationships.Count, Children(m.relationships), richest);
+        return new LifeTotals(m.player.age, earned, taxed, PeopleMet(m), Children(m.relationships), richest);
     }
 
     public List<Milestone> Timeline(GameManager m)

@@ -13,8 +13,9 @@ public readonly record struct Milestone(int Age, MilestoneKind Kind, string Text
 /// </summary>
 public static class Milestones
 {
-    private enum Match { Whole, Start, End, Contains }
+    private enum Match { Whole, Start, End, Contains, Around }
 
+    // Around: the words before the '|' start the line and those after it come later in it.
     private static readonly (Match How, string Words, MilestoneKind Kind)[] Recognisers =
     [
         (Match.Whole, "You have started primary school", MilestoneKind.School),
@@ -24,7 +25,9 @@ public static class Milestones
         (Match.Start, "You are now studying ", MilestoneKind.School),
         (Match.Whole, "You have passed further education", MilestoneKind.Qualification),
         (Match.Start, "You have graduated from university with a degree in ", MilestoneKind.Qualification),
-        (Match.Start, "You got the ", MilestoneKind.Job),
+        // A salaried job or apprenticeship; the one-off roles and shoots are no milestone.
+        (Match.Around, "You got the | job, earning ", MilestoneKind.Job),
+        (Match.Around, "You got the | apprenticeship, earning ", MilestoneKind.Job),
         (Match.Start, "You have been promoted to ", MilestoneKind.Promotion),
         (Match.Start, "You have completed your ", MilestoneKind.Promotion),
         (Match.Start, "You are now dating ", MilestoneKind.Partner),
@@ -32,6 +35,10 @@ public static class Milestones
         (Match.Start, "You are now married to ", MilestoneKind.Marriage),
         (Match.End, " gave birth to your child", MilestoneKind.Child),
         (Match.Whole, "You gave birth to your child", MilestoneKind.Child),
+        (Match.Start, "You have released a ", MilestoneKind.Song),
+        // Each film of a contract is told when it is finished and rated.
+        (Match.Contains, " role in a Movie, which was rated ", MilestoneKind.Film),
+        (Match.Contains, " role in a Movie was rated ", MilestoneKind.Film),
         (Match.Start, "You have died from ", MilestoneKind.Death),
     ];
 
@@ -45,11 +52,21 @@ public static class Milestones
                 Match.Whole => line == words,
                 Match.Start => line.StartsWith(words, StringComparison.Ordinal),
                 Match.End => line.EndsWith(words, StringComparison.Ordinal),
+                Match.Around => Around(line, words),
                 _ => line.Contains(words, StringComparison.Ordinal),
             };
             if (hit) return kind;
         }
         return null;
+    }
+
+    private static bool Around(string line, string words)
+    {
+        int bar = words.IndexOf('|');
+        var start = words.AsSpan(0, bar);
+        var rest = words.AsSpan(bar + 1);
+        return line.AsSpan().StartsWith(start, StringComparison.Ordinal)
+            && line.AsSpan(start.Length).IndexOf(rest, StringComparison.Ordinal) >= 0;
     }
 
     /// <summary>

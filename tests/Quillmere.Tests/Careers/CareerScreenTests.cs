@@ -1,3 +1,4 @@
+using Quillmere.Tests.Support;
 using Quillmere.Ui;
 
 namespace Quillmere.Tests.Careers;
@@ -67,5 +68,138 @@ public class CareerScreenTests
         Assert.Equal("You don't have any ideas for a song", f.Popup);
         Assert.Null(g.Screen.FindButton("performLiveButton"));
         Assert.Null(g.Screen.FindButton("produceAlbumButton"));
+    }
+
+    private static void OpenCareer(TestGame g, string career)
+    {
+        g.Frame();
+        g.Press("workButton");
+        g.Settle();
+        g.Press("careersButton");
+        g.Settle();
+        g.Press(career);
+        g.Settle();
+    }
+
+    private static Label Hint(TestGame g, string list) => (Label)g.Root.Find(list + "Empty")!;
+
+    [Theory]
+    [InlineData("actingCareerButton", "actingCurrentCardList",
+        "No contract yet. Look for acting work, apply and win the audition; films and series run for years.")]
+    [InlineData("actingCareerButton", "actingPreviousCardList", "Commercials you make and contracts you finish stay here.")]
+    [InlineData("modelingCareerButton", "modelingPreviousCardList", "No shoot yet. Look for modeling work: the job goes to the best looks.")]
+    [InlineData("musicCareerButton", "songsCardList", "No song yet. Write one, give it a name and a genre, and release it.")]
+    public void An_empty_career_list_says_how_it_fills(string career, string list, string hint)
+    {
+        using var f = new CareersFixture(20);
+        OpenCareer(f.Game, career);
+        Assert.Equal(hint, Hint(f.Game, list).Text);
+        Assert.True(Hint(f.Game, list).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void An_offer_waiting_for_an_answer_leaves_no_blank_line_in_the_list_and_a_won_one_takes_the_hints_place()
+    {
+        using var f = new CareersFixture(30);
+        var g = f.Game;
+        (g.Player.appearance, f.Modeling.availableJobs) = (100, 2);
+        OpenCareer(g, "modelingCareerButton");
+        f.Dice.Then(5, 2, 20);
+        g.Press("findModelingJobButton");
+        Assert.True(f.Modeling.jobPanel.ActiveInHierarchy);
+        Assert.DoesNotContain(f.Modeling.previousJobsContent.Children, c => c.ActiveSelf);
+        Assert.True(Hint(g, "modelingPreviousCardList").ActiveInHierarchy);
+        f.Dice.Then(0);
+        g.Press("modelingApplyButton");
+        var done = Assert.Single(f.Modeling.previousJobsContent.Children, c => c.ActiveSelf);
+        Assert.Equal("Runway Modeling", done.GetComponentInChildren<Label>()!.Text);
+        Assert.False(Hint(g, "modelingPreviousCardList").ActiveInHierarchy);
+
+        f.Dice.Then(5, 2, 20);
+        g.Press("findModelingJobButton");
+        Assert.Single(f.Modeling.previousJobsContent.Children, c => c.ActiveSelf);
+    }
+
+    [Fact]
+    public void Searching_again_with_an_offer_unanswered_puts_the_new_offer_on_the_table_in_its_place()
+    {
+        using var f = new CareersFixture(30);
+        var g = f.Game;
+        (g.Player.appearance, f.Modeling.availableJobs) = (100, 2);
+        OpenCareer(g, "modelingCareerButton");
+        f.Dice.Then(5, 2, 20);
+        g.Press("findModelingJobButton");
+        f.Dice.Then(5, 5, 30);
+        g.Press("findModelingJobButton");
+        Assert.Equal("Swimsuit Modeling", f.Modeling.jobTypeText.Text);
+        Assert.Equal("Swimsuit Modeling", Assert.Single(f.Modeling.findJob).type);
+        f.Dice.Then(0);
+        g.Press("modelingApplyButton");
+        Assert.Equal("You got the Swimsuit Modeling job", f.Popup);
+        Assert.Equal("Swimsuit Modeling", Assert.Single(f.Modeling.previousJobs).type);
+        Assert.Single(f.Modeling.previousJobsContent.Children);
+    }
+
+    [Fact]
+    public void An_acting_offer_shows_in_the_contracts_only_once_the_role_is_won()
+    {
+        using var f = new CareersFixture(20);
+        var g = f.Game;
+        g.Player.acting = 100;
+        f.Actor.availableJobs = 1;
+        OpenCareer(g, "actingCareerButton");
+        f.Dice.Then(0, 1, 100, 500, 10, 2);
+        g.Press("findActingJobButton");
+        Assert.Equal("Movie", Assert.Single(f.Actor.findJob).type);
+        Assert.DoesNotContain(f.Actor.currentJobsContent.Children, c => c.ActiveSelf);
+        Assert.True(Hint(g, "actingCurrentCardList").ActiveInHierarchy);
+        f.Dice.Then(5);
+        g.Press("actingApplyButton");
+        f.Dice.Then(0);
+        g.Press("attend");
+        var held = Assert.Single(f.Actor.currentJobsContent.Children, c => c.ActiveSelf);
+        g.Frame();
+        Assert.Equal("Movie Supporting Actor", held.GetComponentInChildren<Label>()!.Text);
+        Assert.False(Hint(g, "actingCurrentCardList").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_second_acting_search_drops_the_unanswered_offer()
+    {
+        using var f = new CareersFixture(20);
+        var g = f.Game;
+        f.Actor.availableJobs = 2;
+        OpenCareer(g, "actingCareerButton");
+        f.Dice.Then(0, 1, 100, 500, 10, 2);
+        g.Press("findActingJobButton");
+        var first = Assert.Single(f.Actor.findJob);
+        f.Dice.Then(2, 50, 8);
+        g.Press("findActingJobButton");
+        Assert.True(first.Owner.Destroyed);
+        Assert.Equal("Commercial", Assert.Single(f.Actor.findJob).type);
+        Assert.Equal("Job Type: Commercial", f.Actor.jobPayText.Text);
+    }
+
+    [Fact]
+    public void A_song_shows_its_genre_under_its_name_and_then_what_it_earned()
+    {
+        using var f = new CareersFixture(20);
+        var g = f.Game;
+        (f.Music.availableSongs, g.Player.singing) = (1, 50);
+        OpenCareer(g, "musicCareerButton");
+        g.Press("recordSongStartButton");
+        f.Music.enterSongName.Text = "Tidewater";
+        f.Music.genreDropdown!.Choose(8);
+        g.Frame();
+        g.Press("recordSongButton");
+        var details = (Label)f.Music.songs[0].Owner.Find("songDetails")!;
+        Assert.Equal("Electronic \u00B7 new, rated at your next birthday", details.Text);
+        Assert.False(Hint(g, "songsCardList").ActiveInHierarchy);
+        // Popularity 50 + 0; nothing added to the score; (51 * 51 * 1 * 50 + 1) / 100 = 1300.
+        f.Dice.Then(3, 0, 0);
+        f.Music.Age();
+        g.Frame();
+        Assert.Equal("Electronic \u00B7 earned 1,300.00", details.Text);
+        Assert.Equal("Tidewater", f.Music.songs[0].label!.Text);
     }
 }

@@ -89,7 +89,7 @@ public class DesktopCommandTests
     public void The_press_names_are_the_buttons_of_the_game_screen()
     {
         var names = PressNames.OfFreshScreen();
-        foreach (var name in new[] { "nextYearButton", "settingsButton", "shopButton", "randomLifeButton", "compliment", "personButton" })
+        foreach (var name in new[] { "nextYearButton", "settingsButton", "shopButton", "randomLifeButton", "compliment", "personButton", "lifeStoryEndButton" })
             Assert.Contains(name, names);
         Assert.Equal(names.Order(StringComparer.Ordinal), names);
         Assert.Equal(names.Distinct(), names);

@@ -11,7 +11,12 @@ internal static class SocialFixture
     {
         var game = new TestGame(folder: folder);
         game.Frame();
-        game.Press("playerButton");
+        // The internet opens at ten, and social media with it.
+        game.Player.age = 10;
+        game.Frame();
+        game.Press("activitiesButton");
+        game.Settle();
+        game.Press("internetButton");
         game.Settle();
         game.Press("socialMediaButton");
         game.Settle();

@@ -22,6 +22,35 @@ public sealed class SocialMediaTests
         [(0, 99), (0, 1000), (10, 39), (100, 499), (10, 39), (100, 499), (50, 99), (10, 19), (101, 1000)];
 
     [Fact]
+    public void Social_media_opens_from_the_internet_activities_at_ten_and_leaves_back_to_them()
+    {
+        using var game = new TestGame();
+        game.Frame();
+        game.Press("playerButton");
+        game.Settle();
+        Assert.DoesNotContain(game.Root.Find("statsPage")!.Descendants(), w => w.Name == "socialMediaButton");
+        game.Player.age = 9;
+        game.Press("activitiesButton");
+        game.Settle();
+        Assert.False(game.Button("internetButton").Interactable);
+        game.Player.age = 10;
+        game.Frame();
+        game.Press("internetButton");
+        game.Settle();
+        var internet = (Panel)game.Root.Find("internetPage")!;
+        var list = internet.Find("internetList")!;
+        Assert.Equal(["internetHint", "socialMediaButton"], list.Children.Take(2).Select(w => w.Name));
+        Assert.Equal("Social Media", game.Button("socialMediaButton").Text);
+        game.Press("socialMediaButton");
+        game.Settle();
+        var accounts = (Panel)game.Root.Find("socialMediaPage")!;
+        Assert.Equal((true, false), (accounts.Shown, internet.Shown));
+        game.Press("socialMediaPageBack");
+        game.Settle();
+        Assert.Equal((false, true), (accounts.Shown, internet.Shown));
+    }
+
+    [Fact]
     public void A_new_account_shows_its_name_and_no_followers_and_its_type_and_category()
     {
         using var game = SocialFixture.OnSocialMedia();

@@ -62,6 +62,24 @@ public class InteractionVisibilityTests
         Assert.Equal(expected, game.Shown().Order());
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void A_parent_with_nothing_to_do_together_is_said_so_under_their_card(int age, bool hint)
+    {
+        using var game = new Quillmere.Tests.Support.TestGame();
+        game.Frame();
+        game.Player.age = age;
+        game.Press("relationshipsButton");
+        game.Settle();
+        game.Press("personButton");
+        game.Settle();
+        var line = game.Root.Find("interactionButtonsEmpty")!;
+        Assert.Equal(hint, line.ActiveInHierarchy);
+        Assert.Equal(!hint, game.Button("conversation").ActiveInHierarchy);
+        Assert.True(game.Root.Find("interactionPersonCard")!.ActiveInHierarchy);
+    }
+
     [Fact]
     public void Two_women_are_not_offered_a_baby()
     {

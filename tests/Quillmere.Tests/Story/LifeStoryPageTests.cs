@@ -1,12 +1,60 @@
+using System.Globalization;
+using Quillmere.Core;
 using Quillmere.Story;
 using Quillmere.Tests.Support;
 using Quillmere.Ui;
 
 namespace Quillmere.Tests.Story;
 
-public class LifeStoryPageTests
+/// <summary>A long, busy life played through the real buttons, watched as each year is written, its story page open.</summary>
+public sealed class PlayedLife : IDisposable
+{
+    public TestGame Game { get; } = new(new SeededRandom(5), ads: false);
+    /// <summary>The richest year as the rule has it: the bank and what the houses, cars and businesses would sell for.</summary>
+    public (int Age, int Year, long Worth)? Richest { get; private set; }
+
+    public PlayedLife()
+    {
+        var game = Game;
+        game.Frame();
+        var m = game.Manager;
+        var worth = new SortedDictionary<int, (int Year, long Worth)>();
+        m.Story.Changed += () =>
+        {
+            long w = m.player.bankBalance;
+            foreach (var h in m.houses.Owned) w += h.value - 12L * h.mortgageDuration * h.mortgagePayments;
+            foreach (var c in m.cars.Owned) w += c.value;
+            foreach (var b in m.businesses.businesses) w += b.value;
+            worth[m.player.age] = (m.dateYear, w);
+        };
+        var play = new Autoplay(game.Game, new SeededRandom(105)) { CareerChoices = new SeededRandom(205) };
+        for (int year = 0; year < 100 && !game.Player.dead; year++) play.Year(interactions: 3);
+        game.Settle();
+        foreach (var (age, (y, w)) in worth)
+            if (Richest is not { } best || w > best.Worth) Richest = (age, y, w);
+        if (!game.Player.dead) game.Press("playerButton");
+        game.Settle();
+        game.Press(game.Player.dead ? "lifeStoryEndButton" : "lifeStoryButton");
+        game.SettleLaidOut();
+    }
+
+    public void Dispose() => Game.Dispose();
+}
+
+public class LifeStoryPageTests(PlayedLife life) : IClassFixture<PlayedLife>
 {
     private static string Label(TestGame game, string name) => ((Label)game.Root.Find(name)!).Text;
+
+    /// <summary>The timeline as the page shows it: each year's age and its lines.</summary>
+    internal static List<(string Age, string[] Lines)> Timeline(TestGame game)
+    {
+        var body = (ScrollList)game.Root.Find("lifeStoryList")!;
+        var years = new List<(string, string[])>();
+        foreach (var card in body.Children)
+            if (card.Name == "timelineYear" && card.ActiveSelf)
+                years.Add((((Label)card.Children[0]).Text, [.. card.Children[1].Children.Select(l => ((Label)l).Text)]));
+        return years;
+    }
 
     [Fact]
     public void The_page_opens_from_the_me_page_and_goes_back_to_it()
@@ -57,11 +105,50 @@ public class LifeStoryPageTests
         Assert.Equal("250", Label(game, "lifeYearsLived"));
         Assert.Equal("30,000", Label(game, "lifeMoneyEarned"));
         Assert.Equal("6,064", Label(game, "lifeMoneyTaxed"));
-        var timeline = game.Root.Find("timelineLines")!;
-        var last = (Label)timeline.Children[^1].Children[1];
-        Assert.Equal("You have died from natural causes at 250 years old", last.Text);
+        Assert.Equal("You have died from natural causes at 250 years old", Timeline(game)[^1].Lines[^1]);
         game.Press("lifeStoryBack");
         game.Settle();
         Assert.Same(game.Screen.Pages[0], game.Screen.PageInFront());
+    }
+
+    [Fact]
+    public void A_long_lifes_closing_figures_are_those_the_life_lived()
+    {
+        var game = life.Game;
+        var p = game.Player;
+        Assert.True(p.dead || p.age >= 99);
+        Assert.Equal(p.age.ToString(CultureInfo.InvariantCulture), Label(game, "lifeYearsLived"));
+        var (age, year, worth) = life.Richest!.Value;
+        Assert.Equal("Age " + age + " (" + year + "): " + worth.ToString("N0", CultureInfo.InvariantCulture), Label(game, "lifeRichestYear"));
+        // Each child's birth is told in the log.
+        int births = game.Log.Count(l => l.EndsWith(" gave birth to your child", StringComparison.Ordinal) || l == "You gave birth to your child");
+        Assert.True(births > 0, "no children in this life");
+        Assert.Equal(births.ToString(CultureInfo.InvariantCulture), Label(game, "lifeChildren"));
+        // The timeline tells the same births, each in the year it came.
+        Assert.Equal(births, Timeline(game).Sum(y => y.Lines.Count(l => l.Contains("gave birth to your child", StringComparison.Ordinal))));
+    }
+
+    [Fact]
+    public void A_long_lifes_timeline_lays_out_only_the_years_in_view()
+    {
+        var game = life.Game;
+        var body = (ScrollList)game.Root.Find("lifeStoryList")!;
+        var cards = body.Children.Where(c => c.Name == "timelineYear").ToList();
+        Assert.True(cards.Count > 40, $"only {cards.Count} years on the timeline");
+
+        foreach (float at in new[] { 0f, 0.6f, 1f })
+        {
+            body.ScrollOffset = at * body.MaxScroll;
+            game.Game.Layout(ApproximateTextMeasure.Instance);
+            var inView = body.Children.Select((c, i) => (c, i))
+                .Where(e => e.c.WorldRect.Bottom > body.WorldRect.Y && e.c.WorldRect.Y < body.WorldRect.Bottom
+                            && e.i >= body.FirstShown && e.i < body.EndShown).Select(e => e.i).ToList();
+            Assert.NotEmpty(inView);
+            // What shows and a margin of 120 either side: never the whole life.
+            Assert.InRange(body.EndShown - body.FirstShown, inView.Count, inView.Count + 12);
+            Assert.True(body.EndShown - body.FirstShown < cards.Count / 2);
+            if (at == 1) Assert.Equal(body.Children.Count, body.EndShown);
+            if (at == 0) Assert.Equal(0, body.FirstShown);
+        }
     }
 }

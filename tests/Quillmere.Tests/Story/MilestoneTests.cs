@@ -1,4 +1,6 @@
+using System.Text.RegularExpressions;
 using Quillmere.Story;
+using Quillmere.Tests.Support;
 
 namespace Quillmere.Tests.Story;
 
@@ -21,6 +23,9 @@ public class MilestoneTests
     [InlineData("You are now married to Ana Silva", MilestoneKind.Marriage)]
     [InlineData("Ana Silva gave birth to your child", MilestoneKind.Child)]
     [InlineData("You gave birth to your child", MilestoneKind.Child)]
+    [InlineData("You have released a R&B song called Paper Tide", MilestoneKind.Song)]
+    [InlineData("You are now getting paid 2,150.00 for your Lead Actor role in a Movie, which was rated 43/100", MilestoneKind.Film)]
+    [InlineData("Your Supporting Actor role in a Movie was rated 100/100", MilestoneKind.Film)]
     [InlineData("You have died from natural causes at 81 years old", MilestoneKind.Death)]
     public void Each_milestone_is_recognised_by_the_words_its_log_line_is_written_with(string line, MilestoneKind kind) =>
         Assert.Equal(kind, Milestones.Recognise(line));
@@ -32,6 +37,13 @@ public class MilestoneTests
     [InlineData("You asked out Ana Silva")]
     [InlineData("Your parents are married")]
     [InlineData("You have been given a raise of 2.00%, you are now earning 30,000.00")]
+    // Roles, shoots and seasons taken are told by the films made, or are no milestone.
+    [InlineData("You got the Lead Actor role, you were paid 1,812,630.00")]
+    [InlineData("You got the Commercial role, you were paid 32.00")]
+    [InlineData("You got the Catalogue job, you were paid 120.00")]
+    [InlineData("Your Lead Actor role in a Series was rated 57/100")]
+    [InlineData("You are now getting paid 900.00 for your Supporting Actor role in a Series, which was rated 20/100")]
+    [InlineData("Your Pop song, Paper Tide, has earned 1,234.00")]
     public void Lines_that_are_no_milestone_are_left_out(string line) => Assert.Null(Milestones.Recognise(line));
 
     private static LifeYear Row(int age, int houses, int cars, int businesses) =>
@@ -63,5 +75,60 @@ public class MilestoneTests
             new Milestone(31, MilestoneKind.Death, "A storm took the roof off"),
         ], timeline);
         Assert.DoesNotContain(Milestones.Read(lines, headers, rows, dead: false), m => m.Kind == MilestoneKind.Death);
+    }
+
+    private static void AgeUp(TestGame game)
+    {
+        game.Press("nextYearButton");
+        game.Screen.Events.eventPanel.Hide();
+    }
+
+    [Fact]
+    public void A_song_released_and_the_films_made_by_the_career_buttons_come_on_the_timeline_and_the_role_taken_does_not()
+    {
+        var dice = new ScriptedRandom(21);
+        using var game = new TestGame(dice);
+        game.Frame();
+        for (int i = 0; i < 12; i++) AgeUp(game);
+        game.Player.acting = 100;
+        game.Manager.actor.availableJobs = 1;
+        game.Press("workButton");
+        game.Settle();
+        game.Press("careersButton");
+        game.Settle();
+        game.Press("musicCareerButton");
+        game.Settle();
+        game.Press("recordSongStartButton");
+        game.Manager.music.enterSongName.Text = "Tidewater";
+        game.Manager.music.genreDropdown!.Choose(1);
+        game.Frame();
+        game.Press("recordSongButton");
+        game.Press("musicPageBack");
+        game.Settle();
+        game.Press("actingCareerButton");
+        game.Settle();
+        // A movie of two films a year each, a supporting role paid 1,000 for the first; an audition, passed.
+        dice.Then(0, 1, 110, 1000, 7, 2);
+        game.Press("findActingJobButton");
+        dice.Then(5);
+        game.Press("actingApplyButton");
+        dice.Then(0);
+        game.Press("attend");
+        Assert.Equal("You got the Supporting Actor role, you were paid 1,000.00", game.Log[^1]);
+        AgeUp(game);
+        AgeUp(game);
+        game.Press("playerButton");
+        game.Settle();
+        game.Press("lifeStoryButton");
+        game.Settle();
+
+        var years = LifeStoryPageTests.Timeline(game);
+        Assert.Equal(["Age 12", "Age 13", "Age 14"], years.TakeLast(3).Select(y => y.Age));
+        Assert.Equal(["You have released a Pop song called Tidewater"], years[^3].Lines);
+        Assert.Matches(new Regex(@"^You are now getting paid [\d,]+\.\d\d for your Supporting Actor role in a Movie, which was rated \d+/100$"),
+            Assert.Single(years[^2].Lines));
+        Assert.Matches(new Regex(@"^Your Supporting Actor role in a Movie was rated \d+/100$"), Assert.Single(years[^1].Lines));
+        Assert.Contains(years[^2].Lines[0], game.Log);
+        Assert.Contains(years[^1].Lines[0], game.Log);
     }
 }

@@ -75,6 +75,21 @@ public class ScreenLayoutTests
     }
 
     [Fact]
+    public void The_description_on_the_me_page_shows_no_empty_line_under_its_last()
+    {
+        using var game = new TestGame();
+        game.Frame();
+        game.Press("playerButton");
+        game.Settle();
+        game.Game.Layout(M);
+        var lines = game.Root.Find("aboutLines")!;
+        var shown = lines.Children.Where(c => c.ActiveInHierarchy).Cast<Label>().ToList();
+        Assert.Equal(["nameText", "ageText", "genderText", "heightText", "hairText", "eyesText"], shown.Select(l => l.Name));
+        Assert.DoesNotContain(shown, l => l.Text.Length == 0);
+        Assert.Equal(shown[^1].WorldRect.Bottom, lines.WorldRect.Bottom, 0.01f);
+    }
+
+    [Fact]
     public void The_possessions_with_one_item_scroll_as_one_body_with_each_section_as_tall_as_it_holds()
     {
         using var game = new TestGame(new SeededRandom(4), ads: false);

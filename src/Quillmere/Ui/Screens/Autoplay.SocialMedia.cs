@@ -20,7 +20,7 @@ public sealed partial class Autoplay
     {
         var player = Screen.Player;
         var m = Screen.Manager;
-        if (player.dead || player.age < 13 || !m.playerButton.Interactable) return;
+        if (player.dead || player.age < 13 || !m.activitiesButton.Interactable) return;
         if (!Screen.Assets.assets.Exists(a => Array.IndexOf(InternetDevices, a.item) >= 0))
         {
             if (choices.Range(1, 3) == 1) BuyDevice();
@@ -30,7 +30,9 @@ public sealed partial class Autoplay
         bool open = s.socialMediaAccounts.Count == 0 ? choices.Range(1, 3) == 1 : choices.Range(1, 25) == 1;
         if (!open && s.socialMediaAccounts.Count == 0) return;
 
-        m.playerButton.Click();
+        m.activitiesButton.Click();
+        Settle();
+        m.activities.internetButton.Click();
         Settle();
         ((Button)Screen.Root.Find("socialMediaButton")!).Click();
         Settle();

@@ -22,7 +22,7 @@ public static partial class GameScreenBuilder
     }
 
     /// <summary>One button on the work page opens the careers; each career has its page.</summary>
-    private static CareerPages BuildCareers(Widget layer, Panel workPage, GameManager manager)
+    private static CareerPages BuildCareers(Widget layer, Panel workPage, GameManager manager, EmptyListHints hints)
     {
         var (hub, hubBack) = SubPage(layer, "careersPage", "Careers", workPage);
         var hubBody = UiFactory.Body(hub, "careersBody");
@@ -37,9 +37,9 @@ public static partial class GameScreenBuilder
         manager.modeling.modelingCareerButton = Open(intro, "modelingCareerButton", "Modeling", modeling, hub);
         manager.music.musicCareerButton = Open(intro, "musicCareerButton", "Music", music, hub);
 
-        BuildActingPage(UiFactory.Body(acting, "actingBody"), manager.actor);
-        BuildModelingPage(UiFactory.Body(modeling, "modelingBody"), manager.modeling);
-        BuildMusicPage(UiFactory.Body(music, "musicBody"), manager.music);
+        BuildActingPage(UiFactory.Body(acting, "actingBody"), manager.actor, hints);
+        BuildModelingPage(UiFactory.Body(modeling, "modelingBody"), manager.modeling, hints);
+        BuildMusicPage(UiFactory.Body(music, "musicBody"), manager.music, hints);
 
         var workBody = workPage.Find("workBody") ?? workPage;
         var link = UiFactory.Card(workBody, "careersLinkCard", Theme.ControlGap);
@@ -67,11 +67,13 @@ public static partial class GameScreenBuilder
             CornerRadius = Theme.CardRadius,
         });
 
-    private static Widget ListCard(Widget body, string name, string title, out Widget list)
+    /// <summary>A titled card over a list, with a line that stands in for the list while it is empty.</summary>
+    private static Widget ListCard(Widget body, string name, string title, string empty, EmptyListHints hints, out Widget list)
     {
         var card = UiFactory.Card(body, name, Theme.ControlGap);
         UiFactory.Text(card, name + "Title", title, Theme.BodyText, bold: true, colour: Theme.Secondary);
         list = UiFactory.Column(card, name + "List", Theme.ListGap);
+        hints.Add(list, card, empty);
         return card;
     }
 
@@ -83,7 +85,21 @@ public static partial class GameScreenBuilder
         return row;
     }
 
-    private static void BuildActingPage(Widget body, ActorScript a)
+    /// <summary>A song: its name, and under it the genre with what it has earned.</summary>
+    private static Widget SongEntry()
+    {
+        var row = new Widget("song")
+        {
+            Flow = Flow.Vertical,
+            Spacing = Theme.LineGap / 2,
+            Padding = Insets.Symmetric(Theme.RowInset, Theme.LineGap),
+        };
+        UiFactory.Text(row, "songText", "", Theme.LineText);
+        UiFactory.Text(row, "songDetails", "", Theme.CaptionText, colour: Theme.MutedText);
+        return row;
+    }
+
+    private static void BuildActingPage(Widget body, ActorScript a, EmptyListHints hints)
     {
         var top = UiFactory.Card(body, "actingCard", Theme.ControlGap);
         a.careerBar = UiFactory.Bar(top, "actingCareerBar", statBar: false, height: Theme.SkillBarHeight);
@@ -101,12 +117,15 @@ public static partial class GameScreenBuilder
         UiFactory.Button(buttons, "actingDeclineButton", "Not for me", ButtonStyle.Secondary, a.DontApplyForJob).Width = Size.Fill();
         a.jobPanel.Hide();
 
-        ListCard(body, "actingCurrentCard", "Contracts", out a.currentJobsContent);
-        ListCard(body, "actingPreviousCard", "Past work", out a.previousJobsContent);
+        ListCard(body, "actingCurrentCard", "Contracts",
+            "No contract yet. Look for acting work, apply and win the audition; films and series run for years.", hints,
+            out a.currentJobsContent);
+        ListCard(body, "actingPreviousCard", "Past work", "Commercials you make and contracts you finish stay here.", hints,
+            out a.previousJobsContent);
         a.job = LineEntry("actingJob");
     }
 
-    private static void BuildModelingPage(Widget body, ModelingScript m)
+    private static void BuildModelingPage(Widget body, ModelingScript m, EmptyListHints hints)
     {
         var top = UiFactory.Card(body, "modelingCard", Theme.ControlGap);
         m.careerBar = UiFactory.Bar(top, "modelingCareerBar", statBar: false, height: Theme.SkillBarHeight);
@@ -123,11 +142,12 @@ public static partial class GameScreenBuilder
         m.jobPanel.Hide();
 
         // Offers are made in the list of done jobs; one not taken is removed again.
-        ListCard(body, "modelingPreviousCard", "Jobs done", out m.previousJobsContent);
+        ListCard(body, "modelingPreviousCard", "Jobs done", "No shoot yet. Look for modeling work: the job goes to the best looks.",
+            hints, out m.previousJobsContent);
         m.job = LineEntry("modelingJob");
     }
 
-    private static void BuildMusicPage(Widget body, MusicScript m)
+    private static void BuildMusicPage(Widget body, MusicScript m, EmptyListHints hints)
     {
         var top = UiFactory.Card(body, "musicCard", Theme.ControlGap);
         m.careerBar = UiFactory.Bar(top, "musicCareerBar", statBar: false, height: Theme.SkillBarHeight);
@@ -143,8 +163,9 @@ public static partial class GameScreenBuilder
         m.recordSongButton = UiFactory.Button(m.recordSongPanel, "recordSongButton", "Release", ButtonStyle.Accent, m.RecordSong1);
         m.recordSongPanel.Hide();
 
-        ListCard(body, "songsCard", "Your songs", out m.songsContent);
-        m.song = LineEntry("song");
+        ListCard(body, "songsCard", "Your songs", "No song yet. Write one, give it a name and a genre, and release it.", hints,
+            out m.songsContent);
+        m.song = SongEntry();
     }
 
     /// <summary>The careers speak through the jobs popup, and audition through the interview popup's two buttons.</summary>

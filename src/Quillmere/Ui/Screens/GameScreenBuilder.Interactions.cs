@@ -31,11 +31,13 @@ public static partial class GameScreenBuilder
         roster.interactionCard.relationshipBar = CardBar("interactionRelationshipBar", stat: false);
         roster.interactionCard.happienessBar = CardBar("interactionHappienessBar", stat: true);
         roster.interactionCard.healthBar = CardBar("interactionHealthBar", stat: true);
-        hints.Add(list, list, "Not much to do together yet: you are both still a little young for more than smiles and babbling.")
-            .Margin = Insets.Symmetric(Theme.PageTitleInset, Theme.CardInsetY);
+        // The buttons have a column of their own, so that the hint stands in for them and not for the card above.
+        var actions = UiFactory.Column(list, "interactionButtons", Theme.ListGap);
+        hints.Add(actions, list, "Not much to do together yet: you are both still a little young for more than smiles and babbling.")
+            .Margin = new Insets(Theme.PageTitleInset, 0, Theme.PageTitleInset, Theme.CardInsetY);
         var i = new InteractionsScript { relationships = roster, player = roster.player };
         Button Act(string name, string text, Action action, ButtonStyle style = ButtonStyle.Secondary) =>
-            UiFactory.Button(list, name, text, style, action, textSize: Theme.ListButtonText);
+            UiFactory.Button(actions, name, text, style, action, textSize: Theme.ListButtonText);
         i.conversation = Act("conversation", "Have a conversation", roster.Conversation);
         i.compliment = Act("compliment", "Pay a compliment", roster.Compliment);
         i.spendTime = Act("spendTime", "Spend time together", roster.SpendTime);

@@ -50,9 +50,13 @@ public static partial class GameScreenBuilder
         view.WellbeingChart = Chart("wellbeingChart", "Happiness and health");
         view.StatsChart = Chart("statsChart", "The five stats");
 
-        var timeline = UiFactory.Card(body, "timelineCard");
-        UiFactory.Heading(timeline, "timelineTitle", "Timeline");
-        view.Timeline = UiFactory.Column(timeline, "timelineLines", Theme.LineGap);
+        // The timeline's years are entries of the page's own list, so a long life lays out and
+        // draws only the years in view.
+        var timelineTitle = UiFactory.Heading(body, "timelineTitle", "Timeline");
+        timelineTitle.Margin = new Insets(Theme.CardInsetX, Theme.LineGap, 0, 0);
+        view.Body = body;
+        view.TimelineEmpty = UiFactory.Card(body, "timelineEmpty");
+        UiFactory.Text(view.TimelineEmpty, "timelineEmptyText", "Nothing to tell yet.", Theme.SmallText, colour: Theme.MutedText);
 
         void Open(Panel from)
         {
@@ -65,7 +69,8 @@ public static partial class GameScreenBuilder
 
         // On the Me page's card of buttons, and beside "Start a new life" once it is over.
         var things = statsPage.Find("thingsCard")!;
-        var storyRow = UiFactory.Row(things, "storyRow", Theme.CardGap);
+        // Beside the businesses when they have a row of their own.
+        var storyRow = things.Find("businessRow") ?? UiFactory.Row(things, "storyRow", Theme.CardGap);
         UiFactory.Button(storyRow, "lifeStoryButton", "Your life", ButtonStyle.Secondary, () => Open(manager.player.dead ? logPage : statsPage),
             Theme.ButtonHeight + 2);
         UiFactory.Button(manager.newLifeEntry, "lifeStoryEndButton", "Your life", ButtonStyle.Secondary, () => Open(logPage),
@@ -79,7 +84,10 @@ public static partial class GameScreenBuilder
         public GameManager Manager = null!;
         public Label Name = null!, Summary = null!, Years = null!, Earned = null!, Taxed = null!, People = null!, Children = null!, Richest = null!;
         public LineChart MoneyChart = null!, WellbeingChart = null!, StatsChart = null!;
-        public Widget Timeline = null!;
+        public ScrollList Body = null!;
+        public Widget TimelineEmpty = null!;
+        // One card for each year with milestones, in order, after the rest of the page.
+        private readonly List<Widget> years = [];
         private int shownChanges = -1, shownLog = -1;
         private bool shownDead;
 
@@ -139,18 +147,45 @@ public static partial class GameScreenBuilder
 
         private void FillTimeline(List<Milestone> milestones)
         {
-            for (int i = Timeline.Children.Count - 1; i >= 0; i--) Timeline.Children[i].Destroy();
-            if (milestones.Count == 0)
-                UiFactory.Text(Timeline, "timelineEmpty", "Nothing to tell yet.", Theme.SmallText, colour: Theme.MutedText);
-            for (int i = 0; i < milestones.Count; i++)
+            TimelineEmpty.SetActive(milestones.Count == 0);
+            int card = 0;
+            for (int from = 0; from < milestones.Count; card++)
             {
-                var row = UiFactory.Row(Timeline, "timelineRow" + i, Theme.ControlGap);
-                row.AlignChildren = Align.Start;
-                var age = UiFactory.Text(row, "timelineAge" + i, "Age " + milestones[i].Age.ToString(CultureInfo.InvariantCulture), Theme.SmallText,
-                    bold: true, colour: Theme.Header);
-                age.Width = Size.Fixed(Theme.TimelineAgeWidth);
-                UiFactory.Paragraph(row, "timelineText" + i, milestones[i].Text, Theme.SmallText).Width = Size.Fill();
+                int age = milestones[from].Age, to = from;
+                while (to < milestones.Count && milestones[to].Age == age) to++;
+                var (ageLabel, lines) = Year(card);
+                ageLabel.Text = "Age " + age.ToString(CultureInfo.InvariantCulture);
+                // A year's cards and lines are kept from one refresh to the next; only what changed is written.
+                for (int i = lines.Children.Count - 1; i >= to - from; i--) lines.Children[i].Destroy();
+                for (int i = 0; i < to - from; i++)
+                {
+                    var text = i < lines.Children.Count ? (Label)lines.Children[i]
+                        : UiFactory.Paragraph(lines, "timelineText", "", Theme.SmallText);
+                    text.Text = milestones[from + i].Text;
+                }
+                from = to;
             }
+            for (int i = years.Count - 1; i >= card; i--)
+            {
+                years[i].Destroy();
+                years.RemoveAt(i);
+            }
+        }
+
+        /// <summary>The card of the timeline's nth year, made when the timeline first reaches it.</summary>
+        private (Label Age, Widget Lines) Year(int n)
+        {
+            if (n < years.Count) return ((Label)years[n].Children[0], years[n].Children[1]);
+            var row = UiFactory.Row(Body, "timelineYear", Theme.ControlGap, Insets.Symmetric(Theme.CardInsetX, Theme.RowInset));
+            (row.Background, row.Border, row.CornerRadius, row.AlignChildren) = (Theme.Card, Theme.CardBorder, Theme.ItemRadius, Align.Start);
+            // The years sit closer together than the page's cards.
+            row.Margin = new Insets(0, Theme.ListGap - Theme.CardGap, 0, 0);
+            var age = UiFactory.Text(row, "timelineAge", "", Theme.SmallText, bold: true, colour: Theme.Header);
+            age.Width = Size.Fixed(Theme.TimelineAgeWidth);
+            var lines = UiFactory.Column(row, "timelineLines", Theme.LineGap);
+            lines.Width = Size.Fill();
+            years.Add(row);
+            return (age, lines);
         }
     }
 }

@@ -208,15 +208,20 @@ public static partial class GameScreenBuilder
         shade.Hide();
     }
 
-    /// <summary>A button on the "Me" page's card of buttons that opens social media.</summary>
-    internal static Button LinkSocialMedia(Widget statsList, Panel from, SocialMediaPages pages)
+    /// <summary>
+    /// A button at the head of the activities' internet page, under its hint, that opens social
+    /// media: an account is something to do online, so it opens with the internet, at ten.
+    /// </summary>
+    internal static Button LinkSocialMedia(Panel internet, SocialMediaPages pages)
     {
-        var card = statsList.Find("thingsCard") ?? UiFactory.Card(statsList, "thingsCard");
-        // Beside the businesses when they have a row of their own.
-        var row = card.Find("businessRow") ?? UiFactory.Row(card, "socialMediaRow", Theme.CardGap);
-        var button = UiFactory.Button(row, "socialMediaButton", "Social Media", ButtonStyle.Secondary, height: Theme.ButtonHeight + 2);
-        var nav = button.AddComponent(new NavigationScript { openPage = pages.Accounts, closePages = [from] });
+        var list = internet.Find("internetList")!;
+        var button = UiFactory.Button(list, "socialMediaButton", "Social Media", ButtonStyle.Secondary, height: Theme.ButtonHeight + 2);
+        var nav = button.AddComponent(new NavigationScript { openPage = pages.Accounts, closePages = [internet] });
         button.OnClick.AddAuthored(nav.Next);
+        var entries = new List<Widget>();
+        for (int i = 1; i < list.Children.Count; i++)
+            if (list.Children[i] != button) entries.Add(list.Children[i]);
+        foreach (var entry in entries) entry.SetParent(list);
         return button;
     }
 }

@@ -26,8 +26,9 @@ public static partial class GameScreenBuilder
         manager.heightText = Line("heightText");
         manager.hairText = Line("hairText");
         manager.eyesText = Line("eyesText");
-        // Nothing writes the nationality line yet; last, it leaves no gap.
+        // Nothing writes the nationality line; hidden, its empty line leaves no gap under the others.
         manager.nationalityText = Line("nationalityText");
+        manager.nationalityText.SetActive(false);
 
         var money = UiFactory.Card(list, "moneyCard");
         UiFactory.Heading(money, "moneyTitle", "Money");

@@ -98,9 +98,11 @@ public static partial class GameScreenBuilder
         var markets = BuildPossessionPages(layer, statsPage, manager, player, assets, content, shopPages);
         LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages, markets, manager);
         var businessPages = BuildBusinesses(layer, statsPage, manager, content, hints);
-        var careerPages = BuildCareers(layer, workPage, manager);
+        var careerPages = BuildCareers(layer, workPage, manager, hints);
         LinkBusinessPages(statsPage.Find("statsList")!, statsPage, businessPages, manager.businesses);
-        var social = BuildSocialMedia(layer, statsPage, manager, content, hints); LinkSocialMedia(statsPage.Find("statsList")!, statsPage, social);
+        var internet = (Panel)layer.Find("internetPage")!;
+        var social = BuildSocialMedia(layer, internet, manager, content, hints);
+        LinkSocialMedia(internet, social);
         var lifeStory = BuildLifeStory(layer, manager, logPage, statsPage);
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
         Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, markets.Houses, markets.Cars,
