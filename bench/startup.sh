@@ -1,27 +1,68 @@
 #!/usr/bin/env bash
 # Start-up of the long life, `--headless --frames 1`, beside a plain .NET hello-world.
-# Needs hyperfine (Debian package). Pass "publish" to measure a ReadyToRun publish of the game.
+# Needs hyperfine (Debian package). Which builds of the game it times:
+#   bench/startup.sh          the game as `dotnet build -c Release` makes it (compiled ahead of time)
+#   bench/startup.sh jit      the same built with -p:QuillmereBuildReadyToRun=false (compiled as it runs)
+#   bench/startup.sh publish  a framework-dependent ReadyToRun publish (and the hello-world published so)
+#   bench/startup.sh release  the release the players get: self-contained, one file, as tools/publish.sh makes it
+#   bench/startup.sh all      all four side by side, with both hello-worlds, in one hyperfine run
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
+mode=${1:-build}
+case "$mode" in build|jit|publish|release|all) ;; *) echo "startup.sh: build, jit, publish, release or all" >&2; exit 2 ;; esac
 runs=${RUNS:-40}
+rid=$(dotnet --info | sed -n 's/^ *RID: *//p' | head -1)
 work=$(mktemp -d /tmp/quillmere-startup-XXXXXX)
 trap 'rm -rf "$work"' EXIT
 
-dotnet build bench/HelloWorld -c Release -o "$work/hello" >/dev/null
 dotnet build bench/Quillmere.Benchmarks -c Release >/dev/null
 dotnet bench/Quillmere.Benchmarks/bin/Release/net10.0/Quillmere.Benchmarks.dll long-life "$work/long" >/dev/null
-if [[ "${1:-}" == publish ]]; then
-    dotnet publish src/Quillmere.Desktop -c Release -r linux-x64 --self-contained false -p:PublishReadyToRun=true -o "$work/game" >/dev/null
-    dotnet publish bench/HelloWorld -c Release -r linux-x64 --self-contained false -p:PublishReadyToRun=true -o "$work/hello" >/dev/null
-else
-    dotnet build src/Quillmere.Desktop -c Release -o "$work/game" >/dev/null
-fi
-mkdir -p "$work/new"
 
-# The first run rewrites the padded save as the game captures it; the warm-up runs take it.
-hyperfine -N --warmup 3 --runs "$runs" --export-markdown "$work/startup.md" \
-    -n "hello world" "$work/hello/HelloWorld" \
-    -n "long life" "$work/game/Quillmere.Desktop --headless --frames 1 --data-dir $work/long" \
-    -n "new life" "$work/game/Quillmere.Desktop --headless --frames 1 --data-dir $work/new --seed 1"
+# Each publish for this machine compiles into the same folder; one kind must not take what another left there.
+fresh() { rm -rf "src/Quillmere.Desktop/obj/Release/net10.0/$rid" "src/Quillmere.Desktop/bin/Release/net10.0/$rid"; }
+
+commands=()
+hello() { # name, folder
+    commands+=(-n "$1" "$work/$2/HelloWorld")
+}
+game() { # name, folder
+    mkdir -p "$work/new-$2" "$work/long-$2"
+    cp "$work/long/"* "$work/long-$2/"
+    commands+=(-n "long life, $1" "$work/$2/Quillmere.Desktop --headless --frames 1 --data-dir $work/long-$2")
+    commands+=(-n "new life, $1" "$work/$2/Quillmere.Desktop --headless --frames 1 --data-dir $work/new-$2 --seed 1")
+}
+
+if [[ $mode == build || $mode == jit || $mode == all ]]; then
+    dotnet build bench/HelloWorld -c Release -o "$work/hello" >/dev/null
+    hello "hello world" hello
+fi
+if [[ $mode == publish || $mode == all ]]; then
+    dotnet publish bench/HelloWorld -c Release -r "$rid" --self-contained false -p:PublishReadyToRun=true -o "$work/hello-r2r" >/dev/null
+    hello "hello world, ReadyToRun" hello-r2r
+fi
+if [[ $mode == build || $mode == all ]]; then
+    dotnet build src/Quillmere.Desktop -c Release -o "$work/build" >/dev/null
+    game "dotnet build" build
+fi
+if [[ $mode == jit || $mode == all ]]; then
+    dotnet build src/Quillmere.Desktop -c Release -p:QuillmereBuildReadyToRun=false -o "$work/jit" >/dev/null
+    game "compiled as it runs" jit
+fi
+if [[ $mode == publish || $mode == all ]]; then
+    fresh
+    dotnet publish src/Quillmere.Desktop -c Release -r "$rid" --self-contained false -p:PublishSingleFile=false \
+        -p:PublishReadyToRun=true -o "$work/publish" >/dev/null
+    game "ReadyToRun publish" publish
+fi
+if [[ $mode == release || $mode == all ]]; then
+    # The release's own command (tools/publish.sh), for this machine.
+    fresh
+    dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r "$rid" --self-contained true \
+        -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=true -p:DebugType=embedded -o "$work/release" >/dev/null
+    game "release" release
+fi
+
+# The first run on each long life rewrites the padded save as the game captures it; the warm-up runs take it.
+hyperfine -N --warmup 3 --runs "$runs" --export-markdown "$work/startup.md" "${commands[@]}" >/dev/null
 cat "$work/startup.md"

@@ -3,6 +3,7 @@ using Quillmere.Desktop;
 using Quillmere.Desktop.Platform;
 using Quillmere.Desktop.Window;
 
+StartupCollections.Hold();
 // The content does not depend on the command line, so it is read while the line is parsed.
 var content = Task.Run(GameContent.LoadShipped);
 return DesktopCommand.Invoke(args, options => Run(options, content));
@@ -28,6 +29,8 @@ static int Run(DesktopOptions options, Task<GameContent> content)
         // The game still starts: it tells the player the life is not being saved, and why.
     }
 
+    // Decoded while the content is read and the screen is built.
+    var earlySave = Quillmere.Persistence.SaveScript.ReadEarly(folder);
     var log = new FileDiagnosticLog(folder);
     var display = new DesktopDisplaySettings(new SettingsFile(folder, log));
     var platform = new PlatformServices
@@ -39,6 +42,7 @@ static int Run(DesktopOptions options, Task<GameContent> content)
         DiagnosticLog = log,
         Build = DesktopBuild.Settings,
         Display = display,
+        EarlySave = earlySave,
     };
 
     QuillmereGame game;
@@ -55,5 +59,6 @@ static int Run(DesktopOptions options, Task<GameContent> content)
 
     log.Log($"Started (seed {options.Seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}, {(options.Headless ? "headless" : "window")}).");
     StartupActions.Apply(game, options);
+    StartupCollections.Release();
     return options.Headless ? HeadlessRunner.RunWithSummary(game, options) : GameWindow.Run(game, options, log, display);
 }

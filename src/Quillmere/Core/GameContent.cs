@@ -27,28 +27,44 @@ public sealed class GameContent
     /// <summary>The content built into the game.</summary>
     public static GameContent LoadShipped() => Shipped.Value;
 
-    /// <summary>Loads content through a reader of files by their path under Content/.</summary>
+    /// <summary>
+    /// Loads content through a reader of files by their path under Content/. The parts that need
+    /// no other part are read side by side; a broken file is still reported as it would be read
+    /// one part after another: the first part that fails, in the order below, names its file.
+    /// </summary>
     public static GameContent Load(Func<string, string?> readFile)
     {
         var reader = new ContentReader(readFile);
+        var eventFiles = Task.Run(() => global::Quillmere.Events.Content.EventContent.Parse(readFile));
+        var data = Task.Run(() => ReferenceDataReader.Read(reader));
+        var tips = Task.Run(() => ContentReader.StringList(reader.File(TipsFile, ContentJson.Default.TipsFile).Tips, TipsFile, "tips", minCount: 1));
+        var businesses = Task.Run(() => Possessions.BusinessContentReader.Read(reader));
+        var cars = Task.Run(() => Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)));
+        var jobs = Task.Run(() => global::Quillmere.Careers.JobListingsReader.Read(reader));
+        var careers = Task.Run(() => global::Quillmere.Careers.CareerContent.Read(reader));
+        var socialMedia = Task.Run(() => Pastimes.SocialMediaContentReader.Read(reader));
+
         var shop = Possessions.ShopReader.Read(reader);
         var activities = Pastimes.Content.ActivityContent.Read(readFile, shop);
-        var events = global::Quillmere.Events.Content.EventContent.Read(readFile, activities.EventNames);
+        var events = global::Quillmere.Events.Content.EventContent.Read(Result(eventFiles), activities.EventNames);
         activities.CheckEvents(events);
         return new GameContent
         {
-            Data = ReferenceDataReader.Read(reader),
-            Tips = ContentReader.StringList(reader.File(TipsFile, ContentJson.Default.TipsFile).Tips, TipsFile, "tips", minCount: 1),
+            Data = Result(data),
+            Tips = Result(tips),
             ShopItems = shop,
-            Businesses = Possessions.BusinessContentReader.Read(reader),
-            Cars = Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)),
-            Jobs = global::Quillmere.Careers.JobListingsReader.Read(reader),
+            Businesses = Result(businesses),
+            Cars = Result(cars),
+            Jobs = Result(jobs),
             Events = events,
-            Careers = global::Quillmere.Careers.CareerContent.Read(reader),
+            Careers = Result(careers),
             Activities = activities,
-            SocialMedia = Pastimes.SocialMediaContentReader.Read(reader),
+            SocialMedia = Result(socialMedia),
         };
     }
+
+    /// <summary>A part's content, or the very exception its reader threw.</summary>
+    private static T Result<T>(Task<T> part) => part.GetAwaiter().GetResult();
 
     private static string? ReadEmbedded(string path)
     {

@@ -58,13 +58,33 @@ public sealed class SaveScript
     }
 
     /// <summary>The saved life, or none when there is no file or it cannot be read. Never throws.</summary>
+    /// <summary>What a read of the save file found.</summary>
+    public sealed record Read(SaveDataScript? Saved, SaveReadFailure Failure);
+
+    /// <summary>
+    /// Reads the save in a folder on another thread, so it can be decoded while the game starts.
+    /// Its failures are those <see cref="LoadData"/> meets reading the file itself.
+    /// </summary>
+    public static Task<Read> ReadEarly(string dataFolder) => Task.Run(() => ReadFile(new SaveFile(dataFolder)));
+
+    /// <summary>A read begun before this screen was made (<see cref="ReadEarly"/>): the next load takes it instead of the file.</summary>
+    public Task<Read>? earlyRead;
+
+    private static Read ReadFile(SaveFile file)
+    {
+        file.TryRead(out var saved, out var failure);
+        return new Read(saved, failure);
+    }
+
     public SaveDataScript? LoadData()
     {
         try
         {
-            bool ok = File.TryRead(out var saved, out var failure);
+            var early = earlyRead;
+            earlyRead = null;
+            var (saved, failure) = early is null ? ReadFile(File) : early.GetAwaiter().GetResult();
             LastReadUnreadable = failure == SaveReadFailure.Unreadable;
-            return ok ? saved : null;
+            return saved;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -60,4 +60,19 @@ public class ContentTests
         Assert.Equal(entry == "(file)" && file == "Countries/order.json" ? "Countries/atlantis.json" : file, e.File);
         Assert.Equal(entry, e.Entry);
     }
+
+    /// <summary>Two broken files: the one named is the one met first reading the parts in turn (shop,
+    /// activities, events, looks and countries, tips, businesses, cars, jobs, careers, social media),
+    /// however the parts are read.</summary>
+    [Theory]
+    [InlineData("Shop/items.json", "Cars/catalogue.json")]
+    [InlineData("Events/setup.json", "Reference/looks.json")]
+    [InlineData("Reference/looks.json", "Ui/tips.json")]
+    [InlineData("Ui/tips.json", "SocialMedia/categories.json")]
+    [InlineData("Cars/catalogue.json", "Jobs/listings.json")]
+    public void Of_two_broken_files_the_first_in_reading_order_is_named(string first, string second)
+    {
+        string? Read(string path) => path == first || path == second ? "{" : Support.ShippedContent.Read(path);
+        Assert.Equal(first, Assert.Throws<ContentException>(() => GameContent.Load(Read)).File);
+    }
 }

@@ -6,7 +6,8 @@ namespace Quillmere.Tests.Support;
 /// <summary>A whole game screen without a window, with its own save folder.</summary>
 public sealed class TestGame : IDisposable
 {
-    public TestGame(IRandomSource? random = null, bool ads = true, string? folder = null, BuildSettings? build = null)
+    public TestGame(IRandomSource? random = null, bool ads = true, string? folder = null, BuildSettings? build = null,
+        Task<Quillmere.Persistence.SaveScript.Read>? earlySave = null)
     {
         NewLifeSettings.Reset();
         ownsFolder = folder is null;
@@ -20,6 +21,7 @@ public sealed class TestGame : IDisposable
             WebLinks = new NullWebLinks(),
             DiagnosticLog = new NullDiagnosticLog(),
             Build = build ?? BuildSettings.Default,
+            EarlySave = earlySave,
         };
         Game = new QuillmereGame(Platform, GameContent.LoadShipped());
     }

@@ -37,6 +37,14 @@ public sealed class PlatformServices
     public required IDiagnosticLog DiagnosticLog { get; init; }
     public BuildSettings Build { get; init; } = BuildSettings.Default;
     public IDisplaySettings Display { get; init; } = new MemoryDisplaySettings();
+
+    private Task<Persistence.SaveScript.Read>? earlySave;
+
+    /// <summary>The save of <see cref="DataFolder"/>, read while the rest started (<see cref="Persistence.SaveScript.ReadEarly"/>).</summary>
+    public Task<Persistence.SaveScript.Read>? EarlySave { init => earlySave = value; }
+
+    /// <summary>The early read for the first game screen; a screen made later reads the file as it then is.</summary>
+    internal Task<Persistence.SaveScript.Read>? TakeEarlySave() => Interlocked.Exchange(ref earlySave, null);
 }
 
 public sealed class NullWebLinks : IWebLinks

@@ -25,7 +25,13 @@ public sealed class EventContent
     public IEnumerable<AuthoredEvent> Pool => AllEvents.Where(e => !e.FollowUp && !e.ForActivity);
 
     /// <summary>Reads and checks the events; those named by activity entries follow their activities only.</summary>
-    public static EventContent Read(Func<string, string?> readFile, IReadOnlySet<string>? activityEvents = null)
+    public static EventContent Read(Func<string, string?> readFile, IReadOnlySet<string>? activityEvents = null) =>
+        Read(Parse(readFile), activityEvents);
+
+    /// <summary>The event files as written, before any check: what needs no other content.</summary>
+    public sealed record Parsed(EventSetupJson Setup, List<EventJson> All, List<string> Files);
+
+    public static Parsed Parse(Func<string, string?> readFile)
     {
         var setup = Parse(readFile, SetupFile, EventJsonContext.Default.EventSetupJson);
         var all = new List<EventJson>();
@@ -39,6 +45,12 @@ public sealed class EventContent
                 files.Add(file);
             }
         }
+        return new Parsed(setup, all, files);
+    }
+
+    public static EventContent Read(Parsed parsed, IReadOnlySet<string>? activityEvents = null)
+    {
+        var (setup, all, files) = parsed;
         var followUps = new HashSet<string>(StringComparer.Ordinal);
         foreach (var e in all)
             foreach (var o in e.Options)

@@ -41,7 +41,7 @@ public static partial class GameScreenBuilder
         var activities = new ActivitiesScript { player = player, gameManager = manager, relationships = relationships, eventsScript = events, dice = random };
         var houses = new HousesScript();
         var assets = new AssetsScript();
-        var save = new SaveScript { dataFolder = platform.DataFolder, log = platform.DiagnosticLog };
+        var save = new SaveScript { dataFolder = platform.DataFolder, log = platform.DiagnosticLog, earlyRead = platform.TakeEarlySave() };
 
         manager.player = player;
         manager.relationships = relationships;

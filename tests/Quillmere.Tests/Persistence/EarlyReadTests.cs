@@ -1,0 +1,49 @@
+using Quillmere.Core;
+using Quillmere.Persistence;
+using Quillmere.Tests.Support;
+
+namespace Quillmere.Tests.Persistence;
+
+/// <summary>The save decoded on another thread while the game starts.</summary>
+public class EarlyReadTests
+{
+    [Fact]
+    public async Task The_first_screen_restores_the_life_read_early_and_a_reload_reads_the_file_as_it_is()
+    {
+        using var first = new TestGame(new SeededRandom(3));
+        first.Frame();
+        var (name, born) = (first.Player.firstName + " " + first.Player.lastName, first.Manager.dateYear);
+        var early = SaveScript.ReadEarly(first.Folder);
+        await early;
+        // Read now, the file would hold no life: the screen must take the early read.
+        File.WriteAllBytes(first.SavePath, [1, 2, 3]);
+
+        var platform = new PlatformServices
+        {
+            Random = new SeededRandom(8),
+            DataFolder = first.Folder,
+            Advertising = new LocalAdvertising(true),
+            WebLinks = new NullWebLinks(),
+            DiagnosticLog = new NullDiagnosticLog(),
+            EarlySave = early,
+        };
+        var game = new QuillmereGame(platform, GameContent.LoadShipped());
+        Assert.Equal((name, born), (game.Screen.Player.firstName + " " + game.Screen.Player.lastName, game.Screen.Manager.dateYear));
+        Assert.Null(platform.TakeEarlySave());
+        Assert.Empty(Directory.GetFiles(first.Folder, "Quillmere.data.unreadable-*"));
+
+        game.RequestReload();
+        game.Frame(1f / 60);
+        Assert.Single(Directory.GetFiles(first.Folder, "Quillmere.data.unreadable-*"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_early_is_kept_aside_as_when_read_at_the_start()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(Path.Combine(folder.Path, "Quillmere.data"), [1, 2, 3]);
+        using var game = new TestGame(folder: folder.Path, earlySave: SaveScript.ReadEarly(folder.Path));
+        Assert.Single(Directory.GetFiles(folder.Path, "Quillmere.data.unreadable-*"));
+        Assert.Contains(game.Manager.eventList, e => e.text.StartsWith("You are ", StringComparison.Ordinal));
+    }
+}
