@@ -10,26 +10,29 @@ namespace Quillmere.Careers;
 /// </summary>
 public sealed class JobScript : Component
 {
-    public bool apprenticeship;
-    public int apprenticeshipDuration;
+    /// <summary>Goes up with every write to a value the save holds, so an unchanged entry is not captured again.</summary>
+    public int Version { get; private set; }
+
+    public bool apprenticeship { get; set { field = value; Version++; } }
+    public int apprenticeshipDuration { get; set { field = value; Version++; } }
     public JobScript? promotion;
     public JobScript? experience;
     public int experienceYears;
-    public bool currentJob;
-    public bool previousJob;
-    public int yearsAtJob;
-    public int yearsInRole;
+    public bool currentJob { get; set { field = value; Version++; } }
+    public bool previousJob { get; set { field = value; Version++; } }
+    public int yearsAtJob { get; set { field = value; Version++; } }
+    public int yearsInRole { get; set { field = value; Version++; } }
     public int availableJobs;
     public bool noRequirements;
     public bool primary, secondary, further, higherBusiness, higherComputing, higherEngineering, higherLaw, higherMedicine,
         higherScience, higherTeaching;
-    public int jobId;
+    public int jobId { get; set { field = value; Version++; } }
     public bool fullTime;
     public string jobTitle = "";
-    public long yearlySalary;
+    public long yearlySalary { get; set { field = value; Version++; } }
     public int yearlySalaryMin, yearlySalaryMax;
-    public float yearlySalaryMultiplier = 1;
-    public long yearlySalaryTotal;
+    public float yearlySalaryMultiplier { get; set { field = value; Version++; } } = 1;
+    public long yearlySalaryTotal { get; set { field = value; Version++; } }
     public int age;
     public int weeklyHours;
     public bool requirements;

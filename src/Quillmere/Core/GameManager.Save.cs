@@ -8,7 +8,8 @@ public sealed partial class GameManager
     {
         s.savedData = true;
         s.dateYear = dateYear;
-        if (!LogCapturedIn(s)) CaptureLog(s);
+        if (LogCapturedIn(s)) s.LeaveAlone(logPositions);
+        else CaptureLog(s);
         var open = SaveArrays.Fit(ref s.panelsOpen, panelsOpen.Length);
         panelsOpen.CopyTo(open, 0);
         eventsScript.CaptureTo(s);
@@ -18,6 +19,9 @@ public sealed partial class GameManager
     // frame, so a record that already holds it as it stands is not filled again.
     private long logChanges;
     private (SaveDataScript? record, long changes, string?[] text, bool[] bold, Event? last) logCaptured;
+
+    // Where the log's two arrays stand in the record, so the writer can be told they were left alone.
+    private readonly int[] logPositions = new int[2];
 
     private bool LogCapturedIn(SaveDataScript s) =>
         ReferenceEquals(logCaptured.record, s) && logCaptured.changes == logChanges
@@ -34,6 +38,7 @@ public sealed partial class GameManager
             bold[i] = eventList[i].IsBold;
         }
         logCaptured = (s, logChanges, text, bold, eventList.Count == 0 ? null : eventList[^1]);
+        s.ArrayPositions([text, bold], logPositions);
     }
 
     /// <summary>The log and the panels of a saved life.</summary>

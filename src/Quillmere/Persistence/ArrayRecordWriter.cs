@@ -9,10 +9,12 @@ namespace Quillmere.Persistence;
 /// </summary>
 /// <remarks>
 /// A string that is the same object as at the same place last time is copied from
-/// <paramref name="previous"/>, the buffer of the previous encoding.
+/// <paramref name="previous"/>, the buffer of the previous encoding. A string array that
+/// <paramref name="leftAlone"/> marks and that is the very array encoded last time is copied
+/// whole without its strings being looked at.
 /// </remarks>
 internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int[] arrayStarts, int nextId, StringArrayMemory memory,
-    SaveBuffer previous)
+    SaveBuffer previous, Array?[] encoded, bool[]? leftAlone)
     : ISaveDataVisitor
 {
     private int _arrayIndex;
@@ -32,15 +34,18 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int[] array
 
     public void StringArray(string name, ref string?[] value)
     {
-        var remembered = memory.For(_arrayIndex);
-        arrayStarts[_arrayIndex] = buffer.Length;
-        int id = arrayIds[_arrayIndex++];
+        int index = _arrayIndex++;
+        var remembered = memory.For(index);
+        arrayStarts[index] = buffer.Length;
+        bool leftAsEncoded = leftAlone is not null && leftAlone[index] && ReferenceEquals(encoded[index], value);
+        EncodedArrays.Note(encoded, index, value);
+        int id = arrayIds[index];
         if (id == 0)
             return;
 
         string?[] items = value;
         ReadOnlySpan<byte> earlier = previous.Written;
-        if (remembered.Unchanged(memory.Encodings, items, out int oldStart, out int oldEnd, out int oldFirst, out int strings)
+        if (remembered.Unchanged(memory.Encodings, items, leftAsEncoded, out int oldStart, out int oldEnd, out int oldFirst, out int strings)
             && oldEnd <= earlier.Length)
         {
             CopyWhole(remembered, id, earlier[oldStart..oldEnd], oldStart, oldFirst, strings, items.Length);
@@ -122,6 +127,7 @@ internal struct ArrayRecordWriter(SaveBuffer buffer, int[] arrayIds, int[] array
     private void PrimitiveArray<T>(T[]? items, NrbfPrimitiveType type) where T : unmanaged
     {
         arrayStarts[_arrayIndex] = buffer.Length;
+        EncodedArrays.Note(encoded, _arrayIndex, items);
         int id = arrayIds[_arrayIndex++];
         if (id == 0 || items is null)
             return;

@@ -41,7 +41,7 @@ public sealed class SaveScript
     {
         record.Capture(gameManager);
         bool wasFailing = Problem is not null;
-        var encoded = writer.Encode(record);
+        var encoded = writer.EncodeJustCaptured(record);
         // The writer knows when it gave the bytes this file was last handed, untouched.
         bool again = writer.Unchanged && ReferenceEquals(lastHanded, File);
         lastHanded = File;
@@ -57,7 +57,6 @@ public sealed class SaveScript
         log.Log("The save file could not be written at " + File.Path + ": " + Problem + "; the previous save is kept.");
     }
 
-    /// <summary>The saved life, or none when there is no file or it cannot be read. Never throws.</summary>
     /// <summary>What a read of the save file found.</summary>
     public sealed record Read(SaveDataScript? Saved, SaveReadFailure Failure);
 
@@ -76,6 +75,7 @@ public sealed class SaveScript
         return new Read(saved, failure);
     }
 
+    /// <summary>The saved life, or none when there is no file or it cannot be read. Never throws.</summary>
     public SaveDataScript? LoadData()
     {
         try

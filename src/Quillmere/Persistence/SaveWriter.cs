@@ -19,6 +19,12 @@ public sealed class SaveWriter
     private readonly int[] _arrayStarts = new int[SavePreamble.ArrayMemberCount];
     // Set once an encoding is complete, so that the next one may be found to be the same.
     private bool _hasEncoding;
+    // The arrays the latest encoding wrote or found unchanged, by position among the array members.
+    private readonly Array?[] _encodedArrays = new Array?[SavePreamble.ArrayMemberCount];
+    // The record of the latest encoding, its capture count then, and whether it came straight from a capture.
+    private SaveDataScript? _lastRecord;
+    private int _lastCaptures;
+    private bool _lastJustCaptured;
 
     /// <summary>
     /// Set when the last <see cref="Encode"/> found the record exactly as it was at the encoding
@@ -31,9 +37,23 @@ public sealed class SaveWriter
     /// Encodes <paramref name="record"/> and returns the bytes of the whole file. The span
     /// points into this writer's buffers and is overwritten by the next call but one.
     /// </summary>
-    public ReadOnlySpan<byte> Encode(SaveDataScript record)
+    public ReadOnlySpan<byte> Encode(SaveDataScript record) => Encode(record, justCaptured: false);
+
+    /// <summary>
+    /// <see cref="Encode(SaveDataScript)"/> of a record that <see cref="SaveDataScript.Capture"/> has
+    /// just refilled, when this writer's encoding before was of the same record straight after
+    /// the capture before: the arrays that capture says it left alone are taken as they were,
+    /// without being looked at. The frame's save is made so, with a record of its own.
+    /// </summary>
+    internal ReadOnlySpan<byte> EncodeJustCaptured(SaveDataScript record) => Encode(record, justCaptured: true);
+
+    private ReadOnlySpan<byte> Encode(SaveDataScript record, bool justCaptured)
     {
         ArgumentNullException.ThrowIfNull(record);
+        bool trust = justCaptured && _hasEncoding && _lastJustCaptured && ReferenceEquals(_lastRecord, record)
+            && record.Captures == _lastCaptures + 1;
+        bool[]? leftAlone = trust ? record.LeftAlone : null;
+        (_lastRecord, _lastCaptures, _lastJustCaptured) = (record, record.Captures, justCaptured);
 
         (_buffer, _previous) = (_previous, _buffer);
         bool hadEncoding = _hasEncoding;
@@ -48,7 +68,7 @@ public sealed class SaveWriter
         // A life saved every frame is nearly always as it was: the member values are a few
         // hundred bytes, and the arrays are told equal without being written, so the file's
         // bytes are neither copied nor compared again.
-        if (hadEncoding && SameAsPrevious(record))
+        if (hadEncoding && SameAsPrevious(record, leftAlone))
         {
             (_buffer, _previous) = (_previous, _buffer);
             _hasEncoding = true;
@@ -57,7 +77,7 @@ public sealed class SaveWriter
         }
 
         _memory.BeginEncoding();
-        var arrays = new ArrayRecordWriter(_buffer, _arrayIds, _arrayStarts, values.NextId, _memory, _previous);
+        var arrays = new ArrayRecordWriter(_buffer, _arrayIds, _arrayStarts, values.NextId, _memory, _previous, _encodedArrays, leftAlone);
         SaveDataLayout.Visit(record, ref arrays);
 
         _buffer.Byte(NrbfRecordType.MessageEnd);
@@ -65,13 +85,13 @@ public sealed class SaveWriter
         return _buffer.Written;
     }
 
-    private bool SameAsPrevious(SaveDataScript record)
+    private bool SameAsPrevious(SaveDataScript record, bool[]? leftAlone)
     {
         ReadOnlySpan<byte> members = _buffer.Written;
         ReadOnlySpan<byte> earlier = _previous.Written;
         if (earlier.Length < members.Length || !members.SequenceEqual(earlier[..members.Length]))
             return false;
-        var check = new UnchangedCheck(_previous, _arrayIds, _arrayStarts, _memory);
+        var check = new UnchangedCheck(_previous, _arrayIds, _arrayStarts, _memory, _encodedArrays, leftAlone);
         SaveDataLayout.Visit(record, ref check);
         return check.Same;
     }

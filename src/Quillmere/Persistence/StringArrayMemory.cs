@@ -83,12 +83,14 @@ internal sealed class StringArrayMemory(int arrays)
 
         /// <summary>
         /// True when the array holds exactly the strings it held in the encoding just before
-        /// (call before <see cref="Begin"/>); then the whole record can be copied.
+        /// (call before <see cref="Begin"/>); then the whole record can be copied. With
+        /// <paramref name="knownSame"/> the strings are known to be those and are not compared.
         /// </summary>
-        public bool Unchanged(int encoding, string?[] items, out int start, out int end, out int first, out int strings)
+        public bool Unchanged(int encoding, string?[] items, bool knownSame, out int start, out int end, out int first, out int strings)
         {
             (start, end, first, strings) = (recordStart, recordEnd, firstId, stringCount);
             if (writtenIn != encoding - 1 || count != items.Length) return false;
+            if (knownSame) return true;
             for (int i = 0; i < items.Length; i++)
                 if (!ReferenceEquals(this.strings[i], items[i])) return false;
             return true;

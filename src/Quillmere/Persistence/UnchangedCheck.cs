@@ -7,9 +7,12 @@ namespace Quillmere.Persistence;
 /// Tells whether the arrays of a record hold what the last encoding wrote, without writing
 /// anything: primitive arrays against their bytes in <paramref name="previous"/>, string
 /// arrays by the very string objects remembered at each index. The member values are compared
-/// apart, as bytes, before this runs; equal member bytes mean equal ids for every array.
+/// apart, as bytes, before this runs; equal member bytes mean equal ids for every array. An
+/// array that <paramref name="leftAlone"/> marks and that is the very array encoded last time
+/// is taken as unchanged without a look.
 /// </summary>
-internal struct UnchangedCheck(SaveBuffer previous, int[] arrayIds, int[] arrayStarts, StringArrayMemory memory)
+internal struct UnchangedCheck(SaveBuffer previous, int[] arrayIds, int[] arrayStarts, StringArrayMemory memory,
+    Array?[] encoded, bool[]? leftAlone)
     : ISaveDataVisitor
 {
     private int _arrayIndex;
@@ -32,14 +35,14 @@ internal struct UnchangedCheck(SaveBuffer previous, int[] arrayIds, int[] arrayS
     public void StringArray(string name, ref string?[] value)
     {
         int index = _arrayIndex++;
-        if (!Same || arrayIds[index] == 0) return;
+        if (!Same || arrayIds[index] == 0 || LeftAsEncoded(index, value)) return;
         Same = memory.For(index).Same(memory.Encodings, value);
     }
 
     private void PrimitiveArray<T>(T[]? items) where T : unmanaged
     {
         int index = _arrayIndex++;
-        if (!Same || arrayIds[index] == 0 || items is null) return;
+        if (!Same || arrayIds[index] == 0 || items is null || LeftAsEncoded(index, items)) return;
         // Elements are written raw only on little-endian machines; elsewhere this just re-encodes.
         ReadOnlySpan<byte> earlier = previous.Written;
         ReadOnlySpan<byte> bytes = MemoryMarshal.AsBytes(items.AsSpan());
@@ -49,4 +52,7 @@ internal struct UnchangedCheck(SaveBuffer previous, int[] arrayIds, int[] arrayS
             && BinaryPrimitives.ReadInt32LittleEndian(earlier[(start + 5)..]) == items.Length
             && bytes.SequenceEqual(earlier.Slice(start + 10, bytes.Length));
     }
+
+    private readonly bool LeftAsEncoded(int index, Array array) =>
+        leftAlone is not null && leftAlone[index] && ReferenceEquals(encoded[index], array);
 }

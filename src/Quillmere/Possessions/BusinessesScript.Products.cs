@@ -185,14 +185,22 @@ public sealed partial class BusinessesScript
         _ => magazineAdvertising,
     };
 
-    private static ref int StepsBought(BusinessProduct p, int type)
+    private static int StepsBought(BusinessProduct p, int type) => type switch
+    {
+        0 => p.socialMediaAdvertising,
+        1 => p.televisionAdvertising,
+        2 => p.radioAdvertising,
+        _ => p.magazineAdvertising,
+    };
+
+    private static void BuyStep(BusinessProduct p, int type)
     {
         switch (type)
         {
-            case 0: return ref p.socialMediaAdvertising;
-            case 1: return ref p.televisionAdvertising;
-            case 2: return ref p.radioAdvertising;
-            default: return ref p.magazineAdvertising;
+            case 0: p.socialMediaAdvertising += 1; break;
+            case 1: p.televisionAdvertising += 1; break;
+            case 2: p.radioAdvertising += 1; break;
+            default: p.magazineAdvertising += 1; break;
         }
     }
 
@@ -230,13 +238,12 @@ public sealed partial class BusinessesScript
     {
         var p = currentProduct!;
         var b = p.business;
-        ref int bought = ref StepsBought(p, type);
-        var step = Ladder(type)[bought];
+        var step = Ladder(type)[StepsBought(p, type)];
         b.money = Saturating.Subtract(b.money, step.advertisingPrice);
         b.value = Saturating.Subtract(b.value, step.advertisingPrice);
         p.productionCost = Saturating.Add(p.productionCost, step.advertisingPrice);
         p.advertising = Saturating.Add(p.advertising, step.advertisingScore);
-        bought += 1;
+        BuyStep(p, type);
         b.valueText.Text = ValueLine(b.value);
         BusinessStats();
         ProductAdvertisementButtons();

@@ -6,12 +6,15 @@ namespace Quillmere.Possessions;
 /// <summary>A model of the catalogue, or one car on the market or owned (a copy of its model).</summary>
 public sealed class CarScript : Component
 {
+    /// <summary>Goes up with every write to a value the save holds, so an unchanged entry is not captured again.</summary>
+    public int Version { get; private set; }
+
     public int id;
-    public bool purchased;
-    public int carId;
+    public bool purchased { get; set { field = value; Version++; } }
+    public int carId { get; set { field = value; Version++; } }
     public string carName = "";
     public Colour[] colours = [];
-    public int colour;
+    public int colour { get; set { field = value; Version++; } }
     public Image image = null!;
     public Image? secondImage;
     public Label nameText = null!, valueText = null!;
@@ -25,17 +28,18 @@ public sealed class CarScript : Component
     public float displacement;
     public float acceleration;
     public int electricPower;
-    public bool electric, hybrid, broken;
+    public bool electric, hybrid;
+    public bool broken { get; set { field = value; Version++; } }
     public long price;
-    public long value;
-    public int year;
+    public long value { get; set { field = value; Version++; } }
+    public int year { get; set { field = value; Version++; } }
     public int startYear, endYear;
-    public int mileage;
-    public int condition;
+    public int mileage { get; set { field = value; Version++; } }
+    public int condition { get; set { field = value; Version++; } }
     public bool used;
-    public bool finance;
-    public int financeDuration;
-    public long financePayments;
+    public bool finance { get; set { field = value; Version++; } }
+    public int financeDuration { get; set { field = value; Version++; } }
+    public long financePayments { get; set { field = value; Version++; } }
     public CarsScript cars = null!;
 
     // What the market labels show, so they are rewritten only when it changes.

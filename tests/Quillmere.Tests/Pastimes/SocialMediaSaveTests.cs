@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using Quillmere.Core;
 using Quillmere.Pastimes;
 using Quillmere.Persistence;
@@ -9,9 +8,9 @@ namespace Quillmere.Tests.Pastimes;
 
 public sealed class SocialMediaSaveTests
 {
-    private static IEnumerable<FieldInfo> Saved(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(f => f.FieldType == typeof(int) || f.FieldType == typeof(long) || f.FieldType == typeof(bool) || f.FieldType == typeof(string));
+    private static IEnumerable<ValueMember> Saved(Type type) =>
+        ValueMember.Of(type)
+            .Where(f => f.Type == typeof(int) || f.Type == typeof(long) || f.Type == typeof(bool) || f.Type == typeof(string));
 
     /// <summary>Two accounts of each type, one monetized and verified, with more than ten uploads between them.</summary>
     private static TestGame Life(out SocialMediaAccount[] accounts, out VideoScript[] uploads)
@@ -34,11 +33,11 @@ public sealed class SocialMediaSaveTests
         // Every counter distinct and not zero, so a value put in the wrong place shows.
         long next = 101;
         foreach (var a in accounts)
-            foreach (var f in Saved(typeof(SocialMediaAccount)).Where(f => f.FieldType != typeof(bool) && f.FieldType != typeof(string)))
-                f.SetValue(a, f.FieldType == typeof(int) ? (object)(int)next++ : next++ * 1_000_000_007L);
+            foreach (var f in Saved(typeof(SocialMediaAccount)).Where(f => f.Type != typeof(bool) && f.Type != typeof(string)))
+                f.SetValue(a, f.Type == typeof(int) ? (object)(int)next++ : next++ * 1_000_000_007L);
         foreach (var v in s.videos)
-            foreach (var f in Saved(typeof(VideoScript)).Where(f => f.FieldType != typeof(bool) && f.FieldType != typeof(string)))
-                f.SetValue(v, f.FieldType == typeof(int) ? (object)(int)next++ : next++ * 1_000_000_007L);
+            foreach (var f in Saved(typeof(VideoScript)).Where(f => f.Type != typeof(bool) && f.Type != typeof(string)))
+                f.SetValue(v, f.Type == typeof(int) ? (object)(int)next++ : next++ * 1_000_000_007L);
         s.videos[1].viral = true;
         uploads = [.. s.videos];
         game.Frame();

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Quillmere.Core;
 using Quillmere.Persistence;
 using Quillmere.Possessions;
@@ -8,12 +7,12 @@ namespace Quillmere.Tests.Possessions;
 
 public class BusinessSaveTests
 {
-    private static IEnumerable<FieldInfo> Counters(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(f => f.FieldType == typeof(int) || f.FieldType == typeof(long));
+    private static IEnumerable<ValueMember> Counters(Type type) =>
+        ValueMember.Of(type).Where(f => f.Type == typeof(int) || f.Type == typeof(long));
 
-    private static IEnumerable<FieldInfo> Saved(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(f => f.FieldType == typeof(int) || f.FieldType == typeof(long) || f.FieldType == typeof(bool) || f.FieldType == typeof(string));
+    private static IEnumerable<ValueMember> Saved(Type type) =>
+        ValueMember.Of(type)
+            .Where(f => f.Type == typeof(int) || f.Type == typeof(long) || f.Type == typeof(bool) || f.Type == typeof(string));
 
     /// <summary>Two businesses with products in production, released and cancelled, and advertising bought.</summary>
     private static TestGame Life(out BusinessScript[] businesses, out BusinessProduct[] products)
@@ -51,10 +50,10 @@ public class BusinessSaveTests
         long next = 101;
         foreach (var b in new[] { alder, birch })
             foreach (var f in Counters(typeof(BusinessScript)).Where(f => f.Name is not ("businessIndustryId" or "businessCategoryId")))
-                f.SetValue(b, f.FieldType == typeof(int) ? (object)(int)next++ : next++ * 1_000_000_007L);
+                f.SetValue(b, f.Type == typeof(int) ? (object)(int)next++ : next++ * 1_000_000_007L);
         foreach (var p in new[] { one, two, three, four })
             foreach (var f in Counters(typeof(BusinessProduct)))
-                f.SetValue(p, f.FieldType == typeof(int) ? (object)(int)next++ : next++ * 1_000_000_007L);
+                f.SetValue(p, f.Type == typeof(int) ? (object)(int)next++ : next++ * 1_000_000_007L);
         one.productionYearsRemaining = 1;
         businesses = [alder, birch];
         products = [one, two, three, four];
