@@ -18,7 +18,7 @@ public static class HeadlessRunner
         {
             // Choices come from dice of their own, so a seed gives the same life either way.
             int seed = options.Seed ?? Environment.TickCount;
-            var play = new Autoplay(game, new SeededRandom(seed ^ 0x5EED)) { CareerChoices = new SeededRandom(seed ^ 0xCA7EE5) };
+            var play = Autoplay.ForSeed(game, seed);
             for (int year = 0; year < years && !game.Screen.Player.dead; year++) play.Year(InteractionsPerYear);
             for (int i = 0; i < (options.Frames ?? FramesAfterYears); i++) Step(game);
             return SaveOutcome(game);

@@ -52,10 +52,12 @@ public sealed partial class Autoplay
         Settle();
     }
 
-    private void BuyDevice()
+    private void BuyDevice() => Buy(Screen.Assets.items.Find(i => i.item == InternetDevices[choices.Range(0, InternetDevices.Length - 1)]));
+
+    /// <summary>From the "Me" page to the shop, and the item bought there when the balance covers it.</summary>
+    private void Buy(Possessions.AssetScript? device)
     {
         var m = Screen.Manager;
-        var device = Screen.Assets.items.Find(i => i.item == InternetDevices[choices.Range(0, InternetDevices.Length - 1)]);
         if (device is null || device.price > Screen.Player.bankBalance) return;
         m.playerButton.Click();
         Settle();

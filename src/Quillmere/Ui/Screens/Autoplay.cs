@@ -24,7 +24,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         for (int i = 0; i < 40; i++) game.Frame(0.05f);
     }
 
-    /// <summary>One year: whatever is open gets answered, work, a few interactions, the pastimes, possessions and businesses, then the age-up button.</summary>
+    /// <summary>One year: whatever is open gets answered, work, a few interactions, friends and dates, the shop, the pastimes, possessions and businesses, then the age-up button.</summary>
     public void Year(int interactions)
     {
         AnswerOpenPanels();
@@ -34,6 +34,8 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
             Interact();
             AnswerOpenPanels();
         }
+        if (!Screen.Player.dead) MeetPeople();
+        if (!Screen.Player.dead) Shop();
         if (!Screen.Player.dead) Pastimes();
         Possessions();
         AnswerOpenPanels();
@@ -99,18 +101,26 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         var people = Screen.Relationships.relationships.Where(p => !p.dead && p.Owner.ActiveSelf).ToList();
         if (people.Count == 0) return;
         var person = people[choices.Range(0, people.Count - 1)];
+        WithPerson(person, () =>
+        {
+            var buttons = Screen.Interactions.All.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
+            // Asking someone out is half the story of a life, so it is tried whenever it is offered.
+            var askOut = Screen.Interactions.askOut;
+            if (buttons.Contains(askOut) && choices.Range(0, 1) == 0) askOut.Click();
+            else if (buttons.Count > 0) buttons[choices.Range(0, buttons.Count - 1)].Click();
+            game.Frame(1f / 60);
+        });
+    }
 
-        m.relationshipsButton.Click();
+    /// <summary>Opens the person's page from their list, does what is asked there, answers what it opened and goes back.</summary>
+    private void WithPerson(RelationshipScript person, Action interact)
+    {
+        Screen.Manager.relationshipsButton.Click();
         Settle();
         OpenListOf(person);
         if (!person.entryButton.Click()) return;
         Settle();
-        var buttons = Screen.Interactions.All.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
-        // Asking someone out is half the story of a life, so it is tried whenever it is offered.
-        var askOut = Screen.Interactions.askOut;
-        if (buttons.Contains(askOut) && choices.Range(0, 1) == 0) askOut.Click();
-        else if (buttons.Count > 0) buttons[choices.Range(0, buttons.Count - 1)].Click();
-        game.Frame(1f / 60);
+        interact();
         AnswerOpenPanels();
         if (Screen.SubPages.Contains(Screen.Relationships.relationshipsPanel) && Screen.Relationships.relationshipsPanel.Shown)
             Screen.Relationships.relationshipsPanelBackButton.Click();
