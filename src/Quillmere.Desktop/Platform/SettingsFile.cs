@@ -34,7 +34,7 @@ public sealed class SettingsFile
             if (!info.Exists) return new DesktopSettings();
             if (info.Length > MaxBytes) throw new InvalidDataException("the file is far too big");
             var bytes = File.ReadAllBytes(Path);
-            return JsonSerializer.Deserialize(bytes, DesktopSettingsJson.Default.DesktopSettings) ?? new DesktopSettings();
+            return DesktopSettingsReader.File.Deserialize(bytes, Path) ?? new DesktopSettings();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException or NotSupportedException)
         {

@@ -37,14 +37,14 @@ public sealed class CareerContent
 
     public static CareerContent Read(ContentReader reader)
     {
-        var music = reader.File(MusicFileName, ContentJson.Default.MusicFile);
+        var music = reader.File(MusicFileName, ContentFileReaders.Music);
         var genres = ContentReader.StringList(music.Genres, MusicFileName, "genres", minCount: 8);
         string[] fixedGenres = ["Pop", "Rock", "Hip-Hop", "Jazz", "R&B", "Rap"];
         for (int i = 0; i < fixedGenres.Length; i++)
             if (genres[i] != fixedGenres[i])
                 throw new ContentException(MusicFileName, $"genres[{i}]", $"the genre here must be \"{fixedGenres[i]}\"");
 
-        var modeling = reader.File(ModelingFileName, ContentJson.Default.ModelingFile);
+        var modeling = reader.File(ModelingFileName, ContentFileReaders.Modeling);
         var entries = ContentReader.List(modeling.Kinds, ModelingFileName, "kinds", "kinds", KindCount);
         if (entries.Count != KindCount)
             throw new ContentException(ModelingFileName, "kinds", $"\"kinds\" needs exactly {KindCount} entries, one per kind draw; it has {entries.Count}");

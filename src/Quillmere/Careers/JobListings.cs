@@ -81,7 +81,7 @@ public static class JobListingsReader
 
     public static List<JobListing> Read(ContentReader reader)
     {
-        var file = reader.File(File, ContentJson.Default.JobsFile);
+        var file = reader.File(File, ContentFileReaders.Jobs);
         var entries = file.Listings ?? throw new ContentException(File, "(file)", "the file needs a \"listings\" list");
         if (entries.Count == 0) throw new ContentException(File, "listings", "there are no listings");
 

@@ -1,6 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
+using Quillmere.Core.Json;
 using Quillmere.Ui;
 
 namespace Quillmere.Core;
@@ -37,7 +37,7 @@ public sealed class GameContent
         var reader = new ContentReader(readFile);
         var eventFiles = Task.Run(() => global::Quillmere.Events.Content.EventContent.Parse(readFile));
         var data = Task.Run(() => ReferenceDataReader.Read(reader));
-        var tips = Task.Run(() => ContentReader.StringList(reader.File(TipsFile, ContentJson.Default.TipsFile).Tips, TipsFile, "tips", minCount: 1));
+        var tips = Task.Run(() => ContentReader.StringList(reader.File(TipsFile, ContentFileReaders.Tips).Tips, TipsFile, "tips", minCount: 1));
         var businesses = Task.Run(() => Possessions.BusinessContentReader.Read(reader));
         var cars = Task.Run(() => Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)));
         var jobs = Task.Run(() => global::Quillmere.Careers.JobListingsReader.Read(reader));
@@ -79,12 +79,12 @@ public sealed class GameContent
 public sealed class ContentReader(Func<string, string?> readFile)
 {
     /// <summary>A whole file in the shape of <typeparamref name="T"/>; a value of the wrong kind is named by its place.</summary>
-    internal T File<T>(string file, JsonTypeInfo<T> shape) where T : class
+    internal T File<T>(string file, JsonFileKind<T> kind) where T : class
     {
         var text = readFile(file) ?? throw new ContentException(file, "(file)", "the file is missing");
         try
         {
-            return JsonSerializer.Deserialize(text, shape) ?? throw new ContentException(file, "(file)", "the file does not hold a JSON object");
+            return kind.Deserialize(text, file) ?? throw new ContentException(file, "(file)", "the file does not hold a JSON object");
         }
         catch (JsonException e) when (e.InnerException is JsonException)
         {

@@ -8,7 +8,7 @@ internal static class ReferenceDataReader
 
     public static DataScript Read(ContentReader reader)
     {
-        var looks = reader.File(LooksFile, ContentJson.Default.LooksFile);
+        var looks = reader.File(LooksFile, ContentFileReaders.Looks);
         var data = new DataScript
         {
             genders = ContentReader.StringList(looks.Genders, LooksFile, "genders", minCount: 2),
@@ -22,7 +22,7 @@ internal static class ReferenceDataReader
         if (data.genders[0] != "Male")
             throw new ContentException(LooksFile, "genders[0]", "the first gender word must be \"Male\": the new-life screen offers it first");
 
-        var order = ContentReader.StringList(reader.File(OrderFile, ContentJson.Default.CountryOrderFile).Countries, OrderFile, "countries", minCount: 1);
+        var order = ContentReader.StringList(reader.File(OrderFile, ContentFileReaders.CountryOrder).Countries, OrderFile, "countries", minCount: 1);
         foreach (var stem in order)
         {
             if (stem.Any(ch => !(char.IsAsciiLetterLower(ch) || char.IsAsciiDigit(ch) || ch == '-')))
@@ -80,7 +80,7 @@ internal static class ReferenceDataReader
 
     private static Country Country(ContentReader reader, string file)
     {
-        var o = reader.File(file, ContentJson.Default.CountryFile);
+        var o = reader.File(file, ContentFileReaders.Country);
         return new Country
         {
             country = ContentReader.String(o.Country, file, "country", "country"),

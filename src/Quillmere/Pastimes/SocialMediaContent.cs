@@ -23,7 +23,7 @@ internal static class SocialMediaContentReader
 
     public static SocialMediaContent Read(ContentReader reader)
     {
-        var file = reader.File(File, ContentJson.Default.SocialMediaCategoriesFile);
+        var file = reader.File(File, ContentFileReaders.SocialMediaCategories);
         return new SocialMediaContent
         {
             VideoOptions = ContentReader.StringList(file.Videos, File, "videos", FewestOptions),

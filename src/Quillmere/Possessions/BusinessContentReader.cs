@@ -61,9 +61,9 @@ internal static class BusinessContentReader
 
     public static BusinessContent Read(ContentReader reader)
     {
-        var start = reader.File(StartFile, ContentJson.Default.BusinessStartFile);
-        var industries = reader.File(IndustriesFileName, ContentJson.Default.IndustriesFile);
-        var ads = reader.File(AdvertisingFileName, ContentJson.Default.AdvertisingFile);
+        var start = reader.File(StartFile, ContentFileReaders.BusinessStart);
+        var industries = reader.File(IndustriesFileName, ContentFileReaders.Industries);
+        var ads = reader.File(AdvertisingFileName, ContentFileReaders.Advertising);
         return new BusinessContent
         {
             Start = new BusinessStart(

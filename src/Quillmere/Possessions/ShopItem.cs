@@ -14,7 +14,7 @@ internal static class ShopReader
 
     public static List<ShopItem> Read(ContentReader reader)
     {
-        var array = ContentReader.List(reader.File(File, ContentJson.Default.ShopFile).Items, File, "items", "items", minCount: 1);
+        var array = ContentReader.List(reader.File(File, ContentFileReaders.Shop).Items, File, "items", "items", minCount: 1);
         var items = new List<ShopItem>(array.Count);
         var names = new HashSet<string>();
         for (int i = 0; i < array.Count; i++)

@@ -1,4 +1,8 @@
+using System.Collections.Concurrent;
+using System.Text;
+using System.Text.Json;
 using Quillmere.Core;
+using Quillmere.Core.Json;
 using Quillmere.Desktop.Platform;
 using Quillmere.Tests.Persistence;
 
@@ -77,5 +81,47 @@ public class SettingsFileTests
         settings.TextSize = TextSize.Large;
         Assert.Equal(TextSize.Large, settings.TextSize);
         Assert.Single(log.Logged, l => l.StartsWith("Settings could not be written", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Settings_the_game_wrote_are_read_back_without_the_serializer()
+    {
+        using var folder = new TempFolder();
+        var file = new SettingsFile(folder.Path, new Lines());
+        var written = new DesktopSettings { Window = new WindowPlacement(-30, 45, 612, 1088), TextSize = "Large" };
+        Assert.True(file.Write(written));
+        var left = new ConcurrentQueue<string>();
+        StrictJson.FallbackWatch.Value = left.Enqueue;
+        try
+        {
+            Assert.Equal(written, file.Read());
+            Assert.Empty(left);
+        }
+        finally
+        {
+            StrictJson.FallbackWatch.Value = null;
+        }
+    }
+
+    [Theory]
+    [InlineData("{\"window\": {\"x\": -1, \"y\": 2, \"width\": 3, \"height\": 4}, \"textSize\": \"Large\"}", true)]
+    [InlineData("{\"window\": {\"height\": 4}}", true)]
+    [InlineData("{\"window\": null, \"textSize\": null}", true)]
+    [InlineData("{\"t\\u0065xtSize\": \"Large\"} ", true)]
+    [InlineData("{}", true)]
+    [InlineData("{\"window\": {\"x\": null}}", false)]
+    [InlineData("{\"window\": {\"x\": 1, \"x\": 2}}", false)]
+    [InlineData("{\"window\": {\"x\": 1.5}}", false)]
+    [InlineData("{\"window\": {\"X\": 1}}", false)]
+    [InlineData("{\"textSize\": \"Large\", \"pad\": 1}", false)]
+    [InlineData("{\"textSize\": \"Large\"} // the serializer's context allows no comments", false)]
+    [InlineData("{\"textSize\": \"Large\",}", false)]
+    [InlineData("\uFEFF{\"textSize\": \"Large\"}", false)]
+    [InlineData("null", false)]
+    public void A_settings_text_is_read_as_the_serializer_reads_it_or_left_to_it(string text, bool reads)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        Assert.Equal(reads, DesktopSettingsReader.File.TryReadStrict(bytes, out var strict));
+        if (reads) Assert.Equal(JsonSerializer.Deserialize(bytes, DesktopSettingsReader.File.TypeInfo), strict);
     }
 }

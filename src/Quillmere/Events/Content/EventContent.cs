@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quillmere.Core;
+using Quillmere.Core.Json;
 
 namespace Quillmere.Events.Content;
 
@@ -33,13 +34,13 @@ public sealed class EventContent
 
     public static Parsed Parse(Func<string, string?> readFile)
     {
-        var setup = Parse(readFile, SetupFile, EventJsonContext.Default.EventSetupJson);
+        var setup = Parse(readFile, SetupFile, EventJsonReaders.Setup);
         var all = new List<EventJson>();
         var files = new List<string>();
         foreach (var name in setup.Files)
         {
             var file = Folder + name;
-            foreach (var e in Parse(readFile, file, EventJsonContext.Default.EventFileJson).Events)
+            foreach (var e in Parse(readFile, file, EventJsonReaders.EventFile).Events)
             {
                 all.Add(e);
                 files.Add(file);
@@ -66,12 +67,12 @@ public sealed class EventContent
         return content;
     }
 
-    private static T Parse<T>(Func<string, string?> readFile, string file, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> type)
+    private static T Parse<T>(Func<string, string?> readFile, string file, JsonFileKind<T> kind)
     {
         var text = readFile(file) ?? throw new ContentException(file, "(file)", "the file is missing");
         try
         {
-            return JsonSerializer.Deserialize(text, type) ?? throw new ContentException(file, "(file)", "the file is empty");
+            return kind.Deserialize(text, file) ?? throw new ContentException(file, "(file)", "the file is empty");
         }
         catch (JsonException e)
         {

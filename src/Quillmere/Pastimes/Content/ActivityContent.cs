@@ -1,6 +1,6 @@
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 using Quillmere.Core;
+using Quillmere.Core.Json;
 using Quillmere.Possessions;
 
 namespace Quillmere.Pastimes.Content;
@@ -26,7 +26,7 @@ public sealed class ActivityContent
 
     public static ActivityContent Read(Func<string, string?> readFile, IReadOnlyList<ShopItem> shop)
     {
-        var setup = Parse(readFile, SetupFile, ContentJson.Default.ActivitySetupJson);
+        var setup = Parse(readFile, SetupFile, ActivityJsonReaders.Setup);
         if (setup.Files is not { Count: > 0 } files) throw new ContentException(SetupFile, "files", "name at least one file of entries");
         if (setup.AvailableJackpots is not > 0)
             throw new ContentException(SetupFile, "availableJackpots", "must be a whole number above 0, or no ticket could ever be bought");
@@ -34,12 +34,12 @@ public sealed class ActivityContent
         foreach (var name in files)
         {
             var file = Folder + name;
-            var list = Parse(readFile, file, ContentJson.Default.ActivityFileJson).Activities
+            var list = Parse(readFile, file, ActivityJsonReaders.ActivityFile).Activities
                        ?? throw new ContentException(file, "activities", "the list of entries is missing");
             for (int i = 0; i < list.Count; i++)
                 entries.Add((file, list[i] ?? throw new ContentException(file, $"activities[{i}]", "expected an entry")));
         }
-        var drives = Parse(readFile, DrivingFile, ContentJson.Default.DrivingFileJson).Drive
+        var drives = Parse(readFile, DrivingFile, ActivityJsonReaders.DrivingFile).Drive
                      ?? throw new ContentException(DrivingFile, "drive", "the list of entries is missing");
         var content = new ActivityContent
         {
@@ -51,12 +51,12 @@ public sealed class ActivityContent
         return content;
     }
 
-    private static T Parse<T>(Func<string, string?> readFile, string file, JsonTypeInfo<T> type) where T : class
+    private static T Parse<T>(Func<string, string?> readFile, string file, JsonFileKind<T> kind) where T : class
     {
         var text = readFile(file) ?? throw new ContentException(file, "(file)", "the file is missing");
         try
         {
-            return JsonSerializer.Deserialize(text, type) ?? throw new ContentException(file, "(file)", "the file is empty");
+            return kind.Deserialize(text, file) ?? throw new ContentException(file, "(file)", "the file is empty");
         }
         catch (JsonException e)
         {

@@ -34,7 +34,7 @@ internal static class CarCatalogueReader
         CarCatalogueFile file;
         try
         {
-            file = JsonSerializer.Deserialize(text, CarCatalogueJson.Default.CarCatalogueFile)
+            file = CarCatalogueJsonReader.Catalogue.Deserialize(text, File)
                    ?? throw new ContentException(File, "(file)", "the file does not hold a JSON object");
         }
         catch (JsonException e)
