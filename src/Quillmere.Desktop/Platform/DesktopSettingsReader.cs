@@ -23,31 +23,20 @@ public static class DesktopSettingsReader
     }
 
     private static readonly StrictObject<Placement> PlacementObject = new StrictObject<Placement>()
-        .Add("x", Int, (o, v) => o.X = v)
-        .Add("y", Int, (o, v) => o.Y = v)
-        .Add("width", Int, (o, v) => o.Width = v)
-        .Add("height", Int, (o, v) => o.Height = v);
-
-    private static readonly StrictRead<WindowPlacement?> Window = static (ref Utf8JsonReader r, out WindowPlacement? v) =>
-    {
-        v = null;
-        if (!PlacementObject.OrNull(ref r, out var p)) return false;
-        if (p is not null) v = new WindowPlacement(p.X, p.Y, p.Width, p.Height);
-        return true;
-    };
+        .Add("x", static (ref r, o) => o.X = Int(ref r))
+        .Add("y", static (ref r, o) => o.Y = Int(ref r))
+        .Add("width", static (ref r, o) => o.Width = Int(ref r))
+        .Add("height", static (ref r, o) => o.Height = Int(ref r));
 
     private static readonly StrictObject<Settings> SettingsObject = new StrictObject<Settings>()
-        .Add("window", Window, (o, v) => o.Window = v)
-        .Add("textSize", TextOrNull, (o, v) => o.TextSize = v);
+        .Add("window", static (ref r, o) => o.Window = PlacementObject.OrNull(ref r) is { } p ? new WindowPlacement(p.X, p.Y, p.Width, p.Height) : null)
+        .Add("textSize", static (ref r, o) => o.TextSize = TextOrNull(ref r));
 
     /// <summary>The settings file: the serializer's context implies no reader options of its own.</summary>
-    public static readonly JsonFileKind<DesktopSettings> File = new(
-        static (ref Utf8JsonReader r, out DesktopSettings v) =>
+    public static readonly JsonFileKind<DesktopSettings> File = new(static (ref r) =>
         {
-            v = null!;
-            if (!SettingsObject.Read(ref r, out var s)) return false;
-            v = new DesktopSettings { Window = s.Window, TextSize = s.TextSize };
-            return true;
+            var s = SettingsObject.Read(ref r);
+            return new DesktopSettings { Window = s.Window, TextSize = s.TextSize };
         },
         default, static () => DesktopSettingsJson.Default.DesktopSettings);
 }

@@ -13,132 +13,132 @@ namespace Quillmere.Core;
 internal static class ContentFileReaders
 {
     private static readonly StrictObject<HairEntry> Hair = new StrictObject<HairEntry>()
-        .Add("hair", TextOrNull, (o, v) => o.Hair = v)
-        .Add("hairBack", TextOrNull, (o, v) => o.HairBack = v);
+        .Add("hair", static (ref r, o) => o.Hair = TextOrNull(ref r))
+        .Add("hairBack", static (ref r, o) => o.HairBack = TextOrNull(ref r));
 
     private static readonly StrictObject<HairColourEntry> HairColour = new StrictObject<HairColourEntry>()
-        .Add("hair", TextOrNull, (o, v) => o.Hair = v)
-        .Add("colour", ListOrNull(Real), (o, v) => o.Colour = v);
+        .Add("hair", static (ref r, o) => o.Hair = TextOrNull(ref r))
+        .Add("colour", static (ref r, o) => o.Colour = ListOrNull(ref r, Real));
 
     private static readonly StrictObject<SkinEntry> Skin = new StrictObject<SkinEntry>()
-        .Add("name", TextOrNull, (o, v) => o.Name = v)
-        .Add("skinColour", ListOrNull(Real), (o, v) => o.SkinColour = v)
-        .Add("hairColours", ListOrNull(HairColour.OrNull), (o, v) => o.HairColours = v);
+        .Add("name", static (ref r, o) => o.Name = TextOrNull(ref r))
+        .Add("skinColour", static (ref r, o) => o.SkinColour = ListOrNull(ref r, Real))
+        .Add("hairColours", static (ref r, o) => o.HairColours = HairColour.ListOrNull(ref r));
 
     public static readonly JsonFileKind<LooksFile> Looks = Kind(new StrictObject<LooksFile>()
-        .Add("genders", TextsOrNull, (o, v) => o.Genders = v)
-        .Add("eyeColours", TextsOrNull, (o, v) => o.EyeColours = v)
-        .Add("maleFaces", TextsOrNull, (o, v) => o.MaleFaces = v)
-        .Add("femaleFaces", TextsOrNull, (o, v) => o.FemaleFaces = v)
-        .Add("maleHair", ListOrNull(Hair.OrNull), (o, v) => o.MaleHair = v)
-        .Add("femaleHair", ListOrNull(Hair.OrNull), (o, v) => o.FemaleHair = v)
-        .Add("skins", ListOrNull(Skin.OrNull), (o, v) => o.Skins = v),
+        .Add("genders", static (ref r, o) => o.Genders = TextsOrNull(ref r))
+        .Add("eyeColours", static (ref r, o) => o.EyeColours = TextsOrNull(ref r))
+        .Add("maleFaces", static (ref r, o) => o.MaleFaces = TextsOrNull(ref r))
+        .Add("femaleFaces", static (ref r, o) => o.FemaleFaces = TextsOrNull(ref r))
+        .Add("maleHair", static (ref r, o) => o.MaleHair = Hair.ListOrNull(ref r))
+        .Add("femaleHair", static (ref r, o) => o.FemaleHair = Hair.ListOrNull(ref r))
+        .Add("skins", static (ref r, o) => o.Skins = Skin.ListOrNull(ref r)),
         static () => ContentJson.Default.LooksFile);
 
     public static readonly JsonFileKind<CountryOrderFile> CountryOrder = Kind(new StrictObject<CountryOrderFile>()
-        .Add("countries", TextsOrNull, (o, v) => o.Countries = v),
+        .Add("countries", static (ref r, o) => o.Countries = TextsOrNull(ref r)),
         static () => ContentJson.Default.CountryOrderFile);
 
     public static readonly JsonFileKind<CountryFile> Country = Kind(new StrictObject<CountryFile>()
-        .Add("country", TextOrNull, (o, v) => o.Country = v)
-        .Add("firstNamesM", TextsOrNull, (o, v) => o.FirstNamesM = v)
-        .Add("firstNamesF", TextsOrNull, (o, v) => o.FirstNamesF = v)
-        .Add("lastNames", TextsOrNull, (o, v) => o.LastNames = v),
+        .Add("country", static (ref r, o) => o.Country = TextOrNull(ref r))
+        .Add("firstNamesM", static (ref r, o) => o.FirstNamesM = TextsOrNull(ref r))
+        .Add("firstNamesF", static (ref r, o) => o.FirstNamesF = TextsOrNull(ref r))
+        .Add("lastNames", static (ref r, o) => o.LastNames = TextsOrNull(ref r)),
         static () => ContentJson.Default.CountryFile);
 
     public static readonly JsonFileKind<TipsFile> Tips = Kind(new StrictObject<TipsFile>()
-        .Add("tips", TextsOrNull, (o, v) => o.Tips = v),
+        .Add("tips", static (ref r, o) => o.Tips = TextsOrNull(ref r)),
         static () => ContentJson.Default.TipsFile);
 
     private static readonly StrictObject<ShopEntry> ShopEntry = new StrictObject<ShopEntry>()
-        .Add("item", TextOrNull, (o, v) => o.Item = v)
-        .Add("type", TextOrNull, (o, v) => o.Type = v)
-        .Add("price", IntOrNull, (o, v) => o.Price = v)
-        .Add("value", IntOrNull, (o, v) => o.Value = v)
-        .Add("purchaseText", TextOrNull, (o, v) => o.PurchaseText = v);
+        .Add("item", static (ref r, o) => o.Item = TextOrNull(ref r))
+        .Add("type", static (ref r, o) => o.Type = TextOrNull(ref r))
+        .Add("price", static (ref r, o) => o.Price = IntOrNull(ref r))
+        .Add("value", static (ref r, o) => o.Value = IntOrNull(ref r))
+        .Add("purchaseText", static (ref r, o) => o.PurchaseText = TextOrNull(ref r));
 
     public static readonly JsonFileKind<ShopFile> Shop = Kind(new StrictObject<ShopFile>()
-        .Add("items", ListOrNull(ShopEntry.OrNull), (o, v) => o.Items = v),
+        .Add("items", static (ref r, o) => o.Items = ShopEntry.ListOrNull(ref r)),
         static () => ContentJson.Default.ShopFile);
 
     private static readonly StrictObject<JobEntry> Job = new StrictObject<JobEntry>()
-        .Add("jobId", IntOrNull, (o, v) => o.JobId = v)
-        .Add("jobTitle", TextOrNull, (o, v) => o.JobTitle = v)
-        .Add("kind", TextOrNull, (o, v) => o.Kind = v)
-        .Add("yearlySalaryMin", IntOrNull, (o, v) => o.YearlySalaryMin = v)
-        .Add("yearlySalaryMax", IntOrNull, (o, v) => o.YearlySalaryMax = v)
-        .Add("weeklyHours", IntOrNull, (o, v) => o.WeeklyHours = v)
-        .Add("availableJobs", IntOrNull, (o, v) => o.AvailableJobs = v)
-        .Add("education", TextsOrNull, (o, v) => o.Education = v)
-        .Add("promotion", TextOrNull, (o, v) => o.Promotion = v)
-        .Add("experience", TextOrNull, (o, v) => o.Experience = v)
-        .Add("experienceYears", IntOrNull, (o, v) => o.ExperienceYears = v)
-        .Add("yearsAtJob", IntOrNull, (o, v) => o.YearsAtJob = v)
-        .Add("age", IntOrNull, (o, v) => o.Age = v)
-        .Add("drivingLicenceRequired", BoolOrNull, (o, v) => o.DrivingLicenceRequired = v)
-        .Add("educationRequirement", TextOrNull, (o, v) => o.EducationRequirement = v)
-        .Add("workExperienceType", TextOrNull, (o, v) => o.WorkExperienceType = v)
-        .Add("workExperienceYears", IntOrNull, (o, v) => o.WorkExperienceYears = v);
+        .Add("jobId", static (ref r, o) => o.JobId = IntOrNull(ref r))
+        .Add("jobTitle", static (ref r, o) => o.JobTitle = TextOrNull(ref r))
+        .Add("kind", static (ref r, o) => o.Kind = TextOrNull(ref r))
+        .Add("yearlySalaryMin", static (ref r, o) => o.YearlySalaryMin = IntOrNull(ref r))
+        .Add("yearlySalaryMax", static (ref r, o) => o.YearlySalaryMax = IntOrNull(ref r))
+        .Add("weeklyHours", static (ref r, o) => o.WeeklyHours = IntOrNull(ref r))
+        .Add("availableJobs", static (ref r, o) => o.AvailableJobs = IntOrNull(ref r))
+        .Add("education", static (ref r, o) => o.Education = TextsOrNull(ref r))
+        .Add("promotion", static (ref r, o) => o.Promotion = TextOrNull(ref r))
+        .Add("experience", static (ref r, o) => o.Experience = TextOrNull(ref r))
+        .Add("experienceYears", static (ref r, o) => o.ExperienceYears = IntOrNull(ref r))
+        .Add("yearsAtJob", static (ref r, o) => o.YearsAtJob = IntOrNull(ref r))
+        .Add("age", static (ref r, o) => o.Age = IntOrNull(ref r))
+        .Add("drivingLicenceRequired", static (ref r, o) => o.DrivingLicenceRequired = BoolOrNull(ref r))
+        .Add("educationRequirement", static (ref r, o) => o.EducationRequirement = TextOrNull(ref r))
+        .Add("workExperienceType", static (ref r, o) => o.WorkExperienceType = TextOrNull(ref r))
+        .Add("workExperienceYears", static (ref r, o) => o.WorkExperienceYears = IntOrNull(ref r));
 
     public static readonly JsonFileKind<JobsFile> Jobs = Kind(new StrictObject<JobsFile>()
-        .Add("listings", ListOrNull(Job.OrNull), (o, v) => o.Listings = v),
+        .Add("listings", static (ref r, o) => o.Listings = Job.ListOrNull(ref r)),
         static () => ContentJson.Default.JobsFile);
 
     public static readonly JsonFileKind<BusinessStartFile> BusinessStart = Kind(new StrictObject<BusinessStartFile>()
-        .Add("value", LongOrNull, (o, v) => o.Value = v)
-        .Add("money", LongOrNull, (o, v) => o.Money = v)
-        .Add("salary", LongOrNull, (o, v) => o.Salary = v),
+        .Add("value", static (ref r, o) => o.Value = LongOrNull(ref r))
+        .Add("money", static (ref r, o) => o.Money = LongOrNull(ref r))
+        .Add("salary", static (ref r, o) => o.Salary = LongOrNull(ref r)),
         static () => ContentJson.Default.BusinessStartFile);
 
     private static readonly StrictObject<CategoryEntry> Category = new StrictObject<CategoryEntry>()
-        .Add("category", TextOrNull, (o, v) => o.Category = v)
-        .Add("products", TextsOrNull, (o, v) => o.Products = v)
-        .Add("productType", IntOrNull, (o, v) => o.ProductType = v)
-        .Add("newProduct", TextOrNull, (o, v) => o.NewProduct = v)
-        .Add("releaseProduct", TextOrNull, (o, v) => o.ReleaseProduct = v)
-        .Add("cancelProduct", TextOrNull, (o, v) => o.CancelProduct = v)
-        .Add("salesMultiplier", FloatOrNull, (o, v) => o.SalesMultiplier = v)
-        .Add("price", IntOrNull, (o, v) => o.Price = v)
-        .Add("staticPrice", BoolOrNull, (o, v) => o.StaticPrice = v)
-        .Add("productionSliderMaxValue", IntOrNull, (o, v) => o.ProductionSliderMaxValue = v);
+        .Add("category", static (ref r, o) => o.Category = TextOrNull(ref r))
+        .Add("products", static (ref r, o) => o.Products = TextsOrNull(ref r))
+        .Add("productType", static (ref r, o) => o.ProductType = IntOrNull(ref r))
+        .Add("newProduct", static (ref r, o) => o.NewProduct = TextOrNull(ref r))
+        .Add("releaseProduct", static (ref r, o) => o.ReleaseProduct = TextOrNull(ref r))
+        .Add("cancelProduct", static (ref r, o) => o.CancelProduct = TextOrNull(ref r))
+        .Add("salesMultiplier", static (ref r, o) => o.SalesMultiplier = FloatOrNull(ref r))
+        .Add("price", static (ref r, o) => o.Price = IntOrNull(ref r))
+        .Add("staticPrice", static (ref r, o) => o.StaticPrice = BoolOrNull(ref r))
+        .Add("productionSliderMaxValue", static (ref r, o) => o.ProductionSliderMaxValue = IntOrNull(ref r));
 
     private static readonly StrictObject<IndustryEntry> Industry = new StrictObject<IndustryEntry>()
-        .Add("industry", TextOrNull, (o, v) => o.Industry = v)
-        .Add("categories", ListOrNull(Category.OrNull), (o, v) => o.Categories = v);
+        .Add("industry", static (ref r, o) => o.Industry = TextOrNull(ref r))
+        .Add("categories", static (ref r, o) => o.Categories = Category.ListOrNull(ref r));
 
     public static readonly JsonFileKind<IndustriesFile> Industries = Kind(new StrictObject<IndustriesFile>()
-        .Add("industries", ListOrNull(Industry.OrNull), (o, v) => o.Industries = v),
+        .Add("industries", static (ref r, o) => o.Industries = Industry.ListOrNull(ref r)),
         static () => ContentJson.Default.IndustriesFile);
 
     private static readonly StrictObject<AdvertisingEntry> Advert = new StrictObject<AdvertisingEntry>()
-        .Add("name", TextOrNull, (o, v) => o.Name = v)
-        .Add("price", IntOrNull, (o, v) => o.Price = v)
-        .Add("score", IntOrNull, (o, v) => o.Score = v);
+        .Add("name", static (ref r, o) => o.Name = TextOrNull(ref r))
+        .Add("price", static (ref r, o) => o.Price = IntOrNull(ref r))
+        .Add("score", static (ref r, o) => o.Score = IntOrNull(ref r));
 
     public static readonly JsonFileKind<AdvertisingFile> Advertising = Kind(new StrictObject<AdvertisingFile>()
-        .Add("socialMedia", ListOrNull(Advert.OrNull), (o, v) => o.SocialMedia = v)
-        .Add("television", ListOrNull(Advert.OrNull), (o, v) => o.Television = v)
-        .Add("radio", ListOrNull(Advert.OrNull), (o, v) => o.Radio = v)
-        .Add("magazine", ListOrNull(Advert.OrNull), (o, v) => o.Magazine = v),
+        .Add("socialMedia", static (ref r, o) => o.SocialMedia = Advert.ListOrNull(ref r))
+        .Add("television", static (ref r, o) => o.Television = Advert.ListOrNull(ref r))
+        .Add("radio", static (ref r, o) => o.Radio = Advert.ListOrNull(ref r))
+        .Add("magazine", static (ref r, o) => o.Magazine = Advert.ListOrNull(ref r)),
         static () => ContentJson.Default.AdvertisingFile);
 
     public static readonly JsonFileKind<MusicFile> Music = Kind(new StrictObject<MusicFile>()
-        .Add("genres", TextsOrNull, (o, v) => o.Genres = v),
+        .Add("genres", static (ref r, o) => o.Genres = TextsOrNull(ref r)),
         static () => ContentJson.Default.MusicFile);
 
     private static readonly StrictObject<ModelingKindEntry> ModelingKind = new StrictObject<ModelingKindEntry>()
-        .Add("kind", TextOrNull, (o, v) => o.Kind = v)
-        .Add("fitness", BoolOrNull, (o, v) => o.Fitness = v)
-        .Add("look", TextOrNull, (o, v) => o.Look = v);
+        .Add("kind", static (ref r, o) => o.Kind = TextOrNull(ref r))
+        .Add("fitness", static (ref r, o) => o.Fitness = BoolOrNull(ref r))
+        .Add("look", static (ref r, o) => o.Look = TextOrNull(ref r));
 
     public static readonly JsonFileKind<ModelingFile> Modeling = Kind(new StrictObject<ModelingFile>()
-        .Add("kinds", ListOrNull(ModelingKind.OrNull), (o, v) => o.Kinds = v)
-        .Add("child", ModelingKind.OrNull, (o, v) => o.Child = v),
+        .Add("kinds", static (ref r, o) => o.Kinds = ModelingKind.ListOrNull(ref r))
+        .Add("child", static (ref r, o) => o.Child = ModelingKind.OrNull(ref r)),
         static () => ContentJson.Default.ModelingFile);
 
     public static readonly JsonFileKind<SocialMediaCategoriesFile> SocialMediaCategories = Kind(new StrictObject<SocialMediaCategoriesFile>()
-        .Add("videos", TextsOrNull, (o, v) => o.Videos = v)
-        .Add("pictures", TextsOrNull, (o, v) => o.Pictures = v),
+        .Add("videos", static (ref r, o) => o.Videos = TextsOrNull(ref r))
+        .Add("pictures", static (ref r, o) => o.Pictures = TextsOrNull(ref r)),
         static () => ContentJson.Default.SocialMediaCategoriesFile);
 
     /// <summary>A file kind read with the options <see cref="ContentJson"/> implies.</summary>

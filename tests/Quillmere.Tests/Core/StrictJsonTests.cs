@@ -184,7 +184,6 @@ public class StrictJsonTests
         { nameof(TipsFile), "[\"a\"]", false },
         { nameof(TipsFile), "\"tips\"", false },
         { nameof(TipsFile), "{ \"tips\": [\"a\"]", false },
-        { nameof(TipsFile), "{ \"tips\": [\"a\uD800\"] }", false },
         { nameof(TipsFile), "{ \"tips\": [\"a\\uD800\"] }", false },
         { nameof(TipsFile), "{ \"tips\": [\"\\uD83D\\uDE00\", \"\uD83D\uDE00\"] }", true },
         { nameof(TipsFile), "\uFEFF{ \"tips\": [] }", false },
@@ -196,6 +195,16 @@ public class StrictJsonTests
         var strict = Kinds[kind].Strict(text);
         Assert.Equal(reads, strict is not null);
         if (reads) Assert.Equal(Kinds[kind].Serializer(text), strict);
+    }
+
+    /// <summary>Kept out of the table: a runner that passes its rows between processes mends the text on the way.</summary>
+    [Fact]
+    public void A_lone_surrogate_in_the_text_is_left_to_the_serializer()
+    {
+        var tips = Kinds[nameof(TipsFile)];
+        Assert.Null(tips.Strict("{ \"tips\": [\"a\uD800\"] }"));
+        Assert.Null(tips.Serializer("{ \"tips\": [\"a\uD800\"] }"));
+        Assert.NotNull(tips.Serializer("{ \"tips\": [\"a\uD83D\uDE00\"] }"));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Quillmere.Core.Json;
 /// One kind of JSON file: its strict reader, the reader options its serializer context implies,
 /// and that context's type, asked for only when the strict reader gives up.
 /// </summary>
-public sealed class JsonFileKind<T>(StrictRead<T> strict, JsonReaderOptions options, Func<JsonTypeInfo<T>> typeInfo)
+public sealed class JsonFileKind<T>(ReadValue<T> strict, JsonReaderOptions options, Func<JsonTypeInfo<T>> typeInfo)
 {
     /// <summary>The serializer's type, made on first use; reading a good file never needs it.</summary>
     public JsonTypeInfo<T> TypeInfo => typeInfo();

@@ -5,22 +5,25 @@ using System.Text.Unicode;
 
 namespace Quillmere.Core.Json;
 
-/// <summary>
-/// Reads one value at the reader's current token; false when the text is not one it is sure of.
-/// On true the reader is left on the value's last token.
-/// </summary>
-public delegate bool StrictRead<T>(ref Utf8JsonReader reader, out T value);
+/// <summary>Reads one value at the reader's current token, leaving the reader on the value's last token.</summary>
+public delegate T ReadValue<T>(ref Utf8JsonReader reader);
 
 /// <summary>
 /// Readers of well-formed files that need none of the serializer's metadata, whose first use
 /// costs the start-up tens of milliseconds. Each reads a strict subset of what the serializer
 /// reads: it makes exactly the serializer's object or gives up, and the serializer then reads
-/// the text as it always has, errors and all.
+/// the text as it always has, errors and all. A value reader gives up by throwing
+/// <see cref="GiveUp"/>'s exception, which only <see cref="TryRead{T}(string, JsonReaderOptions, ReadValue{T}, out T)"/> sees.
 /// </summary>
 public static class StrictJson
 {
-    /// <summary>The whole text as one object and nothing after it; false for anything else, never an exception of the JSON reader.</summary>
-    public static bool TryRead<T>(string text, JsonReaderOptions options, StrictRead<T> root, out T value)
+    private sealed class GiveUpException : Exception;
+
+    /// <summary>What a value reader throws on a text it is not sure of.</summary>
+    public static Exception GiveUp() => new GiveUpException();
+
+    /// <summary>The whole text as one object and nothing after it; false for anything else.</summary>
+    public static bool TryRead<T>(string text, JsonReaderOptions options, ReadValue<T> root, out T value)
     {
         value = default!;
         // The serializer turns the text into UTF-8 refusing lone surrogates; a byte order mark is left to it.
@@ -37,7 +40,8 @@ public static class StrictJson
         }
     }
 
-    public static bool TryRead<T>(ReadOnlySpan<byte> utf8, JsonReaderOptions options, StrictRead<T> root, out T value)
+    /// <inheritdoc cref="TryRead{T}(string, JsonReaderOptions, ReadValue{T}, out T)"/>
+    public static bool TryRead<T>(ReadOnlySpan<byte> utf8, JsonReaderOptions options, ReadValue<T> root, out T value)
     {
         value = default!;
         if (utf8.StartsWith("\uFEFF"u8)) return false;
@@ -45,12 +49,13 @@ public static class StrictJson
         {
             var reader = new Utf8JsonReader(utf8, options);
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return false;
-            if (!root(ref reader, out var read) || reader.Read()) return false;
+            var read = root(ref reader);
+            if (reader.Read()) return false;
             value = read;
             return true;
         }
-        // Malformed text, or a string that cannot be made UTF-16.
-        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        // Given up, malformed text, or a string that cannot be made UTF-16.
+        catch (Exception e) when (e is GiveUpException or JsonException or InvalidOperationException)
         {
             return false;
         }
@@ -64,93 +69,63 @@ public static class StrictJson
 
     internal static void NoteFallback(string file) => FallbackWatch.Value?.Invoke(file);
 
-    public static readonly StrictRead<string> Text = static (ref Utf8JsonReader r, out string v) =>
+    /// <summary>The next token, which a complete text always has.</summary>
+    public static void Next(ref Utf8JsonReader r)
     {
-        v = r.TokenType == JsonTokenType.String ? r.GetString()! : null!;
-        return v is not null;
+        if (!r.Read()) throw GiveUp();
+    }
+
+    public static bool IsNull(ref Utf8JsonReader r) => r.TokenType == JsonTokenType.Null;
+
+    public static string Text(ref Utf8JsonReader r) =>
+        r.TokenType == JsonTokenType.String ? r.GetString()! : throw GiveUp();
+
+    public static string? TextOrNull(ref Utf8JsonReader r) => IsNull(ref r) ? null : Text(ref r);
+
+    public static int Int(ref Utf8JsonReader r) =>
+        r.TokenType == JsonTokenType.Number && r.TryGetInt32(out var v) ? v : throw GiveUp();
+
+    public static int? IntOrNull(ref Utf8JsonReader r) => IsNull(ref r) ? null : Int(ref r);
+
+    public static long? LongOrNull(ref Utf8JsonReader r) =>
+        IsNull(ref r) ? null : r.TokenType == JsonTokenType.Number && r.TryGetInt64(out var v) ? v : throw GiveUp();
+
+    public static float Float(ref Utf8JsonReader r) =>
+        r.TokenType == JsonTokenType.Number && r.TryGetSingle(out var v) ? v : throw GiveUp();
+
+    public static float? FloatOrNull(ref Utf8JsonReader r) => IsNull(ref r) ? null : Float(ref r);
+
+    public static double Real(ref Utf8JsonReader r) =>
+        r.TokenType == JsonTokenType.Number && r.TryGetDouble(out var v) ? v : throw GiveUp();
+
+    public static double? RealOrNull(ref Utf8JsonReader r) => IsNull(ref r) ? null : Real(ref r);
+
+    public static bool Bool(ref Utf8JsonReader r) => r.TokenType switch
+    {
+        JsonTokenType.True => true,
+        JsonTokenType.False => false,
+        _ => throw GiveUp(),
     };
 
-    public static readonly StrictRead<string?> TextOrNull = static (ref Utf8JsonReader r, out string? v) =>
-    {
-        v = r.TokenType == JsonTokenType.String ? r.GetString() : null;
-        return r.TokenType is JsonTokenType.String or JsonTokenType.Null;
-    };
-
-    public static readonly StrictRead<int> Int = static (ref Utf8JsonReader r, out int v) =>
-    {
-        v = 0;
-        return r.TokenType == JsonTokenType.Number && r.TryGetInt32(out v);
-    };
-
-    public static readonly StrictRead<float> Float = static (ref Utf8JsonReader r, out float v) =>
-    {
-        v = 0;
-        return r.TokenType == JsonTokenType.Number && r.TryGetSingle(out v);
-    };
-
-    public static readonly StrictRead<double> Real = static (ref Utf8JsonReader r, out double v) =>
-    {
-        v = 0;
-        return r.TokenType == JsonTokenType.Number && r.TryGetDouble(out v);
-    };
-
-    public static readonly StrictRead<bool> Bool = static (ref Utf8JsonReader r, out bool v) =>
-    {
-        v = r.TokenType == JsonTokenType.True;
-        return r.TokenType is JsonTokenType.True or JsonTokenType.False;
-    };
-
-    public static readonly StrictRead<int?> IntOrNull = OrNull(Int);
-    public static readonly StrictRead<long?> LongOrNull = OrNull(static (ref Utf8JsonReader r, out long v) =>
-    {
-        v = 0;
-        return r.TokenType == JsonTokenType.Number && r.TryGetInt64(out v);
-    });
-    public static readonly StrictRead<float?> FloatOrNull = OrNull(Float);
-    public static readonly StrictRead<double?> RealOrNull = OrNull(Real);
-    public static readonly StrictRead<bool?> BoolOrNull = OrNull(Bool);
-
-    public static readonly StrictRead<List<string?>?> TextsOrNull = ListOrNull(TextOrNull);
-
-    private static StrictRead<T?> OrNull<T>(StrictRead<T> read) where T : struct =>
-        (ref Utf8JsonReader r, out T? v) =>
-        {
-            v = null;
-            if (r.TokenType == JsonTokenType.Null) return true;
-            if (!read(ref r, out var value)) return false;
-            v = value;
-            return true;
-        };
+    public static bool? BoolOrNull(ref Utf8JsonReader r) => IsNull(ref r) ? null : Bool(ref r);
 
     /// <summary>A list that must be there, of elements each read by <paramref name="element"/>.</summary>
-    public static StrictRead<List<T>> ListOf<T>(StrictRead<T> element) =>
-        (ref Utf8JsonReader r, out List<T> v) =>
+    public static List<T> ListOf<T>(ref Utf8JsonReader r, ReadValue<T> element)
+    {
+        if (r.TokenType != JsonTokenType.StartArray) throw GiveUp();
+        var list = new List<T>();
+        while (true)
         {
-            v = null!;
-            if (r.TokenType != JsonTokenType.StartArray) return false;
-            var list = new List<T>();
-            while (true)
-            {
-                if (!r.Read()) return false;
-                if (r.TokenType == JsonTokenType.EndArray) break;
-                if (!element(ref r, out var item)) return false;
-                list.Add(item);
-            }
-            v = list;
-            return true;
-        };
+            Next(ref r);
+            if (r.TokenType == JsonTokenType.EndArray) return list;
+            list.Add(element(ref r));
+        }
+    }
 
     /// <summary>A list, or null where the file writes null.</summary>
-    public static StrictRead<List<T>?> ListOrNull<T>(StrictRead<T> element)
-    {
-        var list = ListOf(element);
-        return (ref Utf8JsonReader r, out List<T>? v) =>
-        {
-            v = null;
-            if (r.TokenType == JsonTokenType.Null) return true;
-            if (!list(ref r, out var read)) return false;
-            v = read;
-            return true;
-        };
-    }
+    public static List<T>? ListOrNull<T>(ref Utf8JsonReader r, ReadValue<T> element) =>
+        IsNull(ref r) ? null : ListOf(ref r, element);
+
+    /// <summary>The commonest list of the content: texts, any of them or the list itself null.</summary>
+    public static List<string?>? TextsOrNull(ref Utf8JsonReader r) => ListOrNull(ref r, TextOrNull);
 }

@@ -11,61 +11,57 @@ namespace Quillmere.Core.Json;
 /// </summary>
 public sealed class StrictObject<T> where T : class, new()
 {
-    private delegate bool Member(ref Utf8JsonReader reader, T target);
+    /// <summary>Reads one member's value at the reader's current token and stores it on the object.</summary>
+    public delegate void Member(ref Utf8JsonReader reader, T target);
 
     private readonly List<byte[]> names = [];
     private readonly List<Member> members = [];
+    private readonly ReadValue<T> read;
+    private readonly ReadValue<T?> readOrNull;
 
     public StrictObject()
     {
-        Read = TryRead;
-        OrNull = (ref Utf8JsonReader r, out T? v) =>
-        {
-            v = null;
-            return r.TokenType == JsonTokenType.Null || TryRead(ref r, out v!);
-        };
+        read = Read;
+        readOrNull = OrNull;
     }
 
-    /// <summary>The object, where null is not one the type can be left with.</summary>
-    public StrictRead<T> Read { get; }
-
-    /// <summary>The object, or null where the file writes null.</summary>
-    public StrictRead<T?> OrNull { get; }
-
-    public StrictObject<T> Add<TValue>(string name, StrictRead<TValue> read, Action<T, TValue> store)
+    public StrictObject<T> Add(string name, Member member)
     {
         // Which members were seen is kept in 64 bits.
         if (members.Count == 64) throw new InvalidOperationException("a strict object reads at most 64 members");
         names.Add(Encoding.UTF8.GetBytes(name));
-        members.Add((ref Utf8JsonReader r, T target) =>
-        {
-            if (!read(ref r, out var value)) return false;
-            store(target, value);
-            return true;
-        });
+        members.Add(member);
         return this;
     }
 
-    private bool TryRead(ref Utf8JsonReader r, out T value)
+    /// <summary>The object, where null is not one the type can be left with.</summary>
+    public T Read(ref Utf8JsonReader r)
     {
-        value = null!;
-        if (r.TokenType != JsonTokenType.StartObject) return false;
+        if (r.TokenType != JsonTokenType.StartObject) throw StrictJson.GiveUp();
         var target = new T();
         ulong seen = 0;
         int next = 0;
         while (true)
         {
-            if (!r.Read()) return false;
-            if (r.TokenType == JsonTokenType.EndObject) break;
+            StrictJson.Next(ref r);
+            if (r.TokenType == JsonTokenType.EndObject) return target;
             int at = Find(ref r, next);
-            if (at < 0 || (seen & (1UL << at)) != 0) return false;
+            if ((seen & (1UL << at)) != 0) throw StrictJson.GiveUp();
             seen |= 1UL << at;
-            if (!r.Read() || !members[at](ref r, target)) return false;
+            StrictJson.Next(ref r);
+            members[at](ref r, target);
             next = at + 1;
         }
-        value = target;
-        return true;
     }
+
+    /// <summary>The object, or null where the file writes null.</summary>
+    public T? OrNull(ref Utf8JsonReader r) => StrictJson.IsNull(ref r) ? null : Read(ref r);
+
+    /// <summary>A list that must be there, of objects that must be there.</summary>
+    public List<T> List(ref Utf8JsonReader r) => StrictJson.ListOf(ref r, read);
+
+    /// <summary>A list or null, of objects or nulls.</summary>
+    public List<T?>? ListOrNull(ref Utf8JsonReader r) => StrictJson.ListOrNull(ref r, readOrNull);
 
     // Files mostly write the members in the order they are listed, so the search starts after the last one.
     private int Find(ref Utf8JsonReader r, int from)
@@ -76,6 +72,6 @@ public sealed class StrictObject<T> where T : class, new()
             int at = from + k < count ? from + k : from + k - count;
             if (r.ValueTextEquals(names[at])) return at;
         }
-        return -1;
+        throw StrictJson.GiveUp();
     }
 }

@@ -14,66 +14,63 @@ internal static class EventJsonReaders
     private static readonly JsonReaderOptions Options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private static readonly StrictObject<RequirementJson> Requirement = new StrictObject<RequirementJson>()
-        .Add("requirement", Text, (o, v) => o.Requirement = v)
-        .Add("value", Int, (o, v) => o.Value = v);
+        .Add("requirement", static (ref r, o) => o.Requirement = Text(ref r))
+        .Add("value", static (ref r, o) => o.Value = Int(ref r));
 
     private static readonly StrictObject<ChanceJson> Chance = new StrictObject<ChanceJson>()
-        .Add("chance", Text, (o, v) => o.Chance = v)
-        .Add("value", Int, (o, v) => o.Value = v);
+        .Add("chance", static (ref r, o) => o.Chance = Text(ref r))
+        .Add("value", static (ref r, o) => o.Value = Int(ref r));
 
     private static readonly StrictObject<AffectJson> Affect = new StrictObject<AffectJson>()
-        .Add("affect", Text, (o, v) => o.Affect = v)
-        .Add("value", Int, (o, v) => o.Value = v);
-
-    private static readonly StrictRead<List<RequirementJson>> Requirements = ListOf(Requirement.Read);
-    private static readonly StrictRead<List<ChanceJson>> Chances = ListOf(Chance.Read);
+        .Add("affect", static (ref r, o) => o.Affect = Text(ref r))
+        .Add("value", static (ref r, o) => o.Value = Int(ref r));
 
     private static readonly StrictObject<ResultJson> Result = new StrictObject<ResultJson>()
-        .Add("resultMessage", Text, (o, v) => o.ResultMessage = v)
-        .Add("resultRequirement", Requirements, (o, v) => o.ResultRequirement = v)
-        .Add("resultChance", Chances, (o, v) => o.ResultChance = v)
-        .Add("resultType", Text, (o, v) => o.ResultType = v)
-        .Add("resultEvent", TextOrNull, (o, v) => o.ResultEvent = v)
-        .Add("exit", Bool, (o, v) => o.Exit = v)
-        .Add("resultAffect", ListOf(Affect.Read), (o, v) => o.ResultAffect = v)
-        .Add("addOption", ListOf(Int), (o, v) => o.AddOption = v)
-        .Add("removeOption", ListOf(Int), (o, v) => o.RemoveOption = v);
+        .Add("resultMessage", static (ref r, o) => o.ResultMessage = Text(ref r))
+        .Add("resultRequirement", static (ref r, o) => o.ResultRequirement = Requirement.List(ref r))
+        .Add("resultChance", static (ref r, o) => o.ResultChance = Chance.List(ref r))
+        .Add("resultType", static (ref r, o) => o.ResultType = Text(ref r))
+        .Add("resultEvent", static (ref r, o) => o.ResultEvent = TextOrNull(ref r))
+        .Add("exit", static (ref r, o) => o.Exit = Bool(ref r))
+        .Add("resultAffect", static (ref r, o) => o.ResultAffect = Affect.List(ref r))
+        .Add("addOption", static (ref r, o) => o.AddOption = ListOf(ref r, Int))
+        .Add("removeOption", static (ref r, o) => o.RemoveOption = ListOf(ref r, Int));
 
     private static readonly StrictObject<OptionJson> Option = new StrictObject<OptionJson>()
-        .Add("optionText", Text, (o, v) => o.OptionText = v)
-        .Add("optionRequirement", Requirements, (o, v) => o.OptionRequirement = v)
-        .Add("results", ListOf(Result.Read), (o, v) => o.Results = v);
+        .Add("optionText", static (ref r, o) => o.OptionText = Text(ref r))
+        .Add("optionRequirement", static (ref r, o) => o.OptionRequirement = Requirement.List(ref r))
+        .Add("results", static (ref r, o) => o.Results = Result.List(ref r));
 
     private static readonly StrictObject<EventJson> Event = new StrictObject<EventJson>()
-        .Add("minAge", IntOrNull, (o, v) => o.MinAge = v)
-        .Add("maxAge", IntOrNull, (o, v) => o.MaxAge = v)
-        .Add("eventType", Text, (o, v) => o.EventType = v)
-        .Add("eventText", Text, (o, v) => o.EventText = v)
-        .Add("eventName", Text, (o, v) => o.EventName = v)
-        .Add("requirement", Requirements, (o, v) => o.Requirement = v)
-        .Add("find", Text, (o, v) => o.Find = v)
-        .Add("findMinValue", Float, (o, v) => o.FindMinValue = v)
-        .Add("findMaxValue", Float, (o, v) => o.FindMaxValue = v)
-        .Add("options", ListOf(Option.Read), (o, v) => o.Options = v);
+        .Add("minAge", static (ref r, o) => o.MinAge = IntOrNull(ref r))
+        .Add("maxAge", static (ref r, o) => o.MaxAge = IntOrNull(ref r))
+        .Add("eventType", static (ref r, o) => o.EventType = Text(ref r))
+        .Add("eventText", static (ref r, o) => o.EventText = Text(ref r))
+        .Add("eventName", static (ref r, o) => o.EventName = Text(ref r))
+        .Add("requirement", static (ref r, o) => o.Requirement = Requirement.List(ref r))
+        .Add("find", static (ref r, o) => o.Find = Text(ref r))
+        .Add("findMinValue", static (ref r, o) => o.FindMinValue = Float(ref r))
+        .Add("findMaxValue", static (ref r, o) => o.FindMaxValue = Float(ref r))
+        .Add("options", static (ref r, o) => o.Options = Option.List(ref r));
 
     public static readonly JsonFileKind<EventFileJson> EventFile = new(new StrictObject<EventFileJson>()
-        .Add("events", ListOf(Event.Read), (o, v) => o.Events = v).Read,
+        .Add("events", static (ref r, o) => o.Events = Event.List(ref r)).Read,
         Options, static () => EventJsonContext.Default.EventFileJson);
 
     private static readonly StrictObject<InteractionResultJson> InteractionResult = new StrictObject<InteractionResultJson>()
-        .Add("resultMessage", Text, (o, v) => o.ResultMessage = v)
-        .Add("resultRequirement", Requirements, (o, v) => o.ResultRequirement = v)
-        .Add("resultChance", Chances, (o, v) => o.ResultChance = v)
-        .Add("resultType", Text, (o, v) => o.ResultType = v)
-        .Add("resultEvent", TextOrNull, (o, v) => o.ResultEvent = v);
+        .Add("resultMessage", static (ref r, o) => o.ResultMessage = Text(ref r))
+        .Add("resultRequirement", static (ref r, o) => o.ResultRequirement = Requirement.List(ref r))
+        .Add("resultChance", static (ref r, o) => o.ResultChance = Chance.List(ref r))
+        .Add("resultType", static (ref r, o) => o.ResultType = Text(ref r))
+        .Add("resultEvent", static (ref r, o) => o.ResultEvent = TextOrNull(ref r));
 
     private static readonly StrictObject<InteractionJson> Interaction = new StrictObject<InteractionJson>()
-        .Add("results", ListOf(InteractionResult.Read), (o, v) => o.Results = v);
+        .Add("results", static (ref r, o) => o.Results = InteractionResult.List(ref r));
 
     public static readonly JsonFileKind<EventSetupJson> Setup = new(new StrictObject<EventSetupJson>()
-        .Add("files", ListOf(Text), (o, v) => o.Files = v)
-        .Add("attacked", ListOf(Text), (o, v) => o.Attacked = v)
-        .Add("murdered", ListOf(Text), (o, v) => o.Murdered = v)
-        .Add("askOut", Interaction.Read, (o, v) => o.AskOut = v).Read,
+        .Add("files", static (ref r, o) => o.Files = ListOf(ref r, Text))
+        .Add("attacked", static (ref r, o) => o.Attacked = ListOf(ref r, Text))
+        .Add("murdered", static (ref r, o) => o.Murdered = ListOf(ref r, Text))
+        .Add("askOut", static (ref r, o) => o.AskOut = Interaction.Read(ref r)).Read,
         Options, static () => EventJsonContext.Default.EventSetupJson);
 }

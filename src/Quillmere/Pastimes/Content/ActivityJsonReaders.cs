@@ -8,56 +8,56 @@ namespace Quillmere.Pastimes.Content;
 internal static class ActivityJsonReaders
 {
     private static readonly StrictObject<ActivityJson> Activity = new StrictObject<ActivityJson>()
-        .Add("activity", TextOrNull, (o, v) => o.Activity = v)
-        .Add("category", TextOrNull, (o, v) => o.Category = v)
-        .Add("age", IntOrNull, (o, v) => o.Age = v)
-        .Add("price", IntOrNull, (o, v) => o.Price = v)
-        .Add("type", TextOrNull, (o, v) => o.Type = v)
-        .Add("happieness", Int, (o, v) => o.Happieness = v)
-        .Add("fitness", Int, (o, v) => o.Fitness = v)
-        .Add("driving", Int, (o, v) => o.Driving = v)
-        .Add("acting", Int, (o, v) => o.Acting = v)
-        .Add("singing", Int, (o, v) => o.Singing = v)
-        .Add("dancing", Int, (o, v) => o.Dancing = v)
-        .Add("cooking", Int, (o, v) => o.Cooking = v)
-        .Add("fighting", Int, (o, v) => o.Fighting = v)
-        .Add("art", Int, (o, v) => o.Art = v)
-        .Add("comedy", Int, (o, v) => o.Comedy = v)
-        .Add("health", Int, (o, v) => o.Health = v)
-        .Add("yearlyActivity", Bool, (o, v) => o.YearlyActivity = v)
-        .Add("yearlyActivityDuration", Int, (o, v) => o.YearlyActivityDuration = v)
-        .Add("requiredItem", TextOrNull, (o, v) => o.RequiredItem = v)
-        .Add("messageY", TextOrNull, (o, v) => o.MessageY = v)
-        .Add("messageN", TextOrNull, (o, v) => o.MessageN = v)
-        .Add("messageA", TextOrNull, (o, v) => o.MessageA = v)
-        .Add("messageB", TextOrNull, (o, v) => o.MessageB = v)
-        .Add("messageC", TextOrNull, (o, v) => o.MessageC = v)
-        .Add("messageD", TextOrNull, (o, v) => o.MessageD = v)
-        .Add("eventMessage", TextOrNull, (o, v) => o.EventMessage = v)
-        .Add("inviteMessage", TextOrNull, (o, v) => o.InviteMessage = v)
+        .Add("activity", static (ref r, o) => o.Activity = TextOrNull(ref r))
+        .Add("category", static (ref r, o) => o.Category = TextOrNull(ref r))
+        .Add("age", static (ref r, o) => o.Age = IntOrNull(ref r))
+        .Add("price", static (ref r, o) => o.Price = IntOrNull(ref r))
+        .Add("type", static (ref r, o) => o.Type = TextOrNull(ref r))
+        .Add("happieness", static (ref r, o) => o.Happieness = Int(ref r))
+        .Add("fitness", static (ref r, o) => o.Fitness = Int(ref r))
+        .Add("driving", static (ref r, o) => o.Driving = Int(ref r))
+        .Add("acting", static (ref r, o) => o.Acting = Int(ref r))
+        .Add("singing", static (ref r, o) => o.Singing = Int(ref r))
+        .Add("dancing", static (ref r, o) => o.Dancing = Int(ref r))
+        .Add("cooking", static (ref r, o) => o.Cooking = Int(ref r))
+        .Add("fighting", static (ref r, o) => o.Fighting = Int(ref r))
+        .Add("art", static (ref r, o) => o.Art = Int(ref r))
+        .Add("comedy", static (ref r, o) => o.Comedy = Int(ref r))
+        .Add("health", static (ref r, o) => o.Health = Int(ref r))
+        .Add("yearlyActivity", static (ref r, o) => o.YearlyActivity = Bool(ref r))
+        .Add("yearlyActivityDuration", static (ref r, o) => o.YearlyActivityDuration = Int(ref r))
+        .Add("requiredItem", static (ref r, o) => o.RequiredItem = TextOrNull(ref r))
+        .Add("messageY", static (ref r, o) => o.MessageY = TextOrNull(ref r))
+        .Add("messageN", static (ref r, o) => o.MessageN = TextOrNull(ref r))
+        .Add("messageA", static (ref r, o) => o.MessageA = TextOrNull(ref r))
+        .Add("messageB", static (ref r, o) => o.MessageB = TextOrNull(ref r))
+        .Add("messageC", static (ref r, o) => o.MessageC = TextOrNull(ref r))
+        .Add("messageD", static (ref r, o) => o.MessageD = TextOrNull(ref r))
+        .Add("eventMessage", static (ref r, o) => o.EventMessage = TextOrNull(ref r))
+        .Add("inviteMessage", static (ref r, o) => o.InviteMessage = TextOrNull(ref r))
         // The names' list may be absent or null, but not a name in it.
-        .Add("events", ListOrNull(Text), (o, v) => o.Events = v);
+        .Add("events", static (ref r, o) => o.Events = ListOrNull(ref r, Text));
 
     public static readonly JsonFileKind<ActivityFileJson> ActivityFile = ContentFileReaders.Kind(new StrictObject<ActivityFileJson>()
-        .Add("activities", ListOrNull(Activity.OrNull), (o, v) => o.Activities = v),
+        .Add("activities", static (ref r, o) => o.Activities = Activity.ListOrNull(ref r)),
         static () => ContentJson.Default.ActivityFileJson);
 
     private static readonly StrictObject<DriveJson> Drive = new StrictObject<DriveJson>()
-        .Add("activity", TextOrNull, (o, v) => o.Activity = v)
-        .Add("age", IntOrNull, (o, v) => o.Age = v)
-        .Add("price", IntOrNull, (o, v) => o.Price = v)
-        .Add("driving", Int, (o, v) => o.Driving = v)
-        .Add("happieness", Int, (o, v) => o.Happieness = v)
-        .Add("canAffordMessage", TextOrNull, (o, v) => o.CanAffordMessage = v)
-        .Add("cannotAffordMessage", TextOrNull, (o, v) => o.CannotAffordMessage = v)
-        .Add("drivingLicenceRequirement", Bool, (o, v) => o.DrivingLicenceRequirement = v);
+        .Add("activity", static (ref r, o) => o.Activity = TextOrNull(ref r))
+        .Add("age", static (ref r, o) => o.Age = IntOrNull(ref r))
+        .Add("price", static (ref r, o) => o.Price = IntOrNull(ref r))
+        .Add("driving", static (ref r, o) => o.Driving = Int(ref r))
+        .Add("happieness", static (ref r, o) => o.Happieness = Int(ref r))
+        .Add("canAffordMessage", static (ref r, o) => o.CanAffordMessage = TextOrNull(ref r))
+        .Add("cannotAffordMessage", static (ref r, o) => o.CannotAffordMessage = TextOrNull(ref r))
+        .Add("drivingLicenceRequirement", static (ref r, o) => o.DrivingLicenceRequirement = Bool(ref r));
 
     public static readonly JsonFileKind<DrivingFileJson> DrivingFile = ContentFileReaders.Kind(new StrictObject<DrivingFileJson>()
-        .Add("drive", ListOrNull(Drive.OrNull), (o, v) => o.Drive = v),
+        .Add("drive", static (ref r, o) => o.Drive = Drive.ListOrNull(ref r)),
         static () => ContentJson.Default.DrivingFileJson);
 
     public static readonly JsonFileKind<ActivitySetupJson> Setup = ContentFileReaders.Kind(new StrictObject<ActivitySetupJson>()
-        .Add("files", ListOrNull(Text), (o, v) => o.Files = v)
-        .Add("availableJackpots", IntOrNull, (o, v) => o.AvailableJackpots = v),
+        .Add("files", static (ref r, o) => o.Files = ListOrNull(ref r, Text))
+        .Add("availableJackpots", static (ref r, o) => o.AvailableJackpots = IntOrNull(ref r)),
         static () => ContentJson.Default.ActivitySetupJson);
 }
