@@ -50,16 +50,16 @@ public static class DesktopCommand
     public static int Invoke(string[] args, Func<DesktopOptions, int> run, TextWriter? output = null, TextWriter? error = null,
         Func<IReadOnlyList<string>>? buttonNames = null)
     {
-        output ??= Console.Out;
-        error ??= Console.Error;
+        // The console is asked for only once the line is parsed: getting it ready takes some
+        // milliseconds, and Program has another thread do that meanwhile.
         var result = Create(run, buttonNames).Parse(args);
         if (result.Errors.Count > 0)
         {
             // The first fault alone: fixing it often mends the rest, and one line is read.
-            error.WriteLine(ErrorLine(result.Errors[0].Message));
+            (error ?? Console.Error).WriteLine(ErrorLine(result.Errors[0].Message));
             return UsageExit;
         }
-        return result.Invoke(new InvocationConfiguration { Output = output, Error = error });
+        return result.Invoke(new InvocationConfiguration { Output = output ?? Console.Out, Error = error ?? Console.Error });
     }
 
     public static RootCommand Create(Func<DesktopOptions, int> run, Func<IReadOnlyList<string>>? buttonNames = null)

@@ -5,7 +5,9 @@ using Quillmere.Desktop.Window;
 
 StartupCollections.Hold();
 // The content does not depend on the command line, so it is read while the line is parsed.
-var content = Task.Run(GameContent.LoadShipped);
+var content = StartupWork.Start(GameContent.LoadShipped);
+// The console's first use costs some milliseconds; it is made ready while the line is parsed.
+_ = StartupWork.Start(() => (Console.Out, Console.Error));
 return DesktopCommand.Invoke(args, options => Run(options, content));
 
 static int Run(DesktopOptions options, Task<GameContent> content)

@@ -35,14 +35,14 @@ public sealed class GameContent
     public static GameContent Load(Func<string, string?> readFile)
     {
         var reader = new ContentReader(readFile);
-        var eventFiles = Task.Run(() => global::Quillmere.Events.Content.EventContent.Parse(readFile));
-        var data = Task.Run(() => ReferenceDataReader.Read(reader));
-        var tips = Task.Run(() => ContentReader.StringList(reader.File(TipsFile, ContentFileReaders.Tips).Tips, TipsFile, "tips", minCount: 1));
-        var businesses = Task.Run(() => Possessions.BusinessContentReader.Read(reader));
-        var cars = Task.Run(() => Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)));
-        var jobs = Task.Run(() => global::Quillmere.Careers.JobListingsReader.Read(reader));
-        var careers = Task.Run(() => global::Quillmere.Careers.CareerContent.Read(reader));
-        var socialMedia = Task.Run(() => Pastimes.SocialMediaContentReader.Read(reader));
+        var eventFiles = StartupWork.Start(() => global::Quillmere.Events.Content.EventContent.Parse(readFile));
+        var data = StartupWork.Start(() => ReferenceDataReader.Read(reader));
+        var tips = StartupWork.Start(() => ContentReader.StringList(reader.File(TipsFile, ContentFileReaders.Tips).Tips, TipsFile, "tips", minCount: 1));
+        var businesses = StartupWork.Start(() => Possessions.BusinessContentReader.Read(reader));
+        var cars = StartupWork.Start(() => Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)));
+        var jobs = StartupWork.Start(() => global::Quillmere.Careers.JobListingsReader.Read(reader));
+        var careers = StartupWork.Start(() => global::Quillmere.Careers.CareerContent.Read(reader));
+        var socialMedia = StartupWork.Start(() => Pastimes.SocialMediaContentReader.Read(reader));
 
         var shop = Possessions.ShopReader.Read(reader);
         var activities = Pastimes.Content.ActivityContent.Read(readFile, shop);

@@ -57,6 +57,7 @@ public sealed partial class GameManager
         if (restore && save is not null && problem is null)
         {
             LoadGame(save);
+            saveScript.Restored();
             return;
         }
         bool unrestorable = save is null ? saveScript.LastReadUnreadable : problem is not null;

@@ -22,8 +22,6 @@ public sealed partial class GameManager
     public RelationshipsScript relationships = null!;
     public EventsScript eventsScript = null!;
     public ScrollList eventsLog = null!;
-    public Widget textObject = null!;
-    public Widget textObjectBold = null!;
     public ActorScript actor = null!;
     public EducationScript education = null!;
     public HousesScript houses = null!;
@@ -72,7 +70,7 @@ public sealed partial class GameManager
     public void Event(string text)
     {
         var record = new Event { text = text };
-        var entry = Widget.Instantiate(textObject, eventsLog);
+        var entry = eventsLog.Add(LogLines.Plain());
         record.textObject = entry.GetComponentInChildren<Label>();
         record.textObject!.Text = text;
         eventList.Add(record);
@@ -83,7 +81,7 @@ public sealed partial class GameManager
     public void EventBold(string text)
     {
         var record = new Event { text = text };
-        var entry = Widget.Instantiate(textObjectBold, eventsLog);
+        var entry = eventsLog.Add(LogLines.Bold());
         record.textObjectBold = entry.GetComponentInChildren<Label>();
         record.textObjectBold!.Text = text;
         eventList.Add(record);

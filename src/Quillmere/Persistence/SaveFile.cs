@@ -65,9 +65,14 @@ public sealed class SaveFile
     /// no file, and with <see cref="SaveReadFailure.Unreadable"/> when the file cannot be read or
     /// is not a saved life; then <see cref="KeepAside"/> moves it out of the way.
     /// </summary>
-    public bool TryRead([NotNullWhen(true)] out SaveDataScript? record, out SaveReadFailure failure)
+    public bool TryRead([NotNullWhen(true)] out SaveDataScript? record, out SaveReadFailure failure) =>
+        TryRead(out record, out failure, out _);
+
+    /// <param name="onDisk">The file as it was read, when it held a life.</param>
+    internal bool TryRead([NotNullWhen(true)] out SaveDataScript? record, out SaveReadFailure failure, out OnDisk? onDisk)
     {
         record = null;
+        onDisk = null;
         if (!File.Exists(Path))
         {
             failure = SaveReadFailure.Missing;
@@ -76,9 +81,16 @@ public sealed class SaveFile
 
         try
         {
+            // Taken before the read: a write while it reads changes it.
+            var written = File.GetLastWriteTimeUtc(Path);
             using var stream = _openRead(Path);
             if (stream.Length <= MaxFileBytes)
-                record = SaveReader.Read(stream);
+            {
+                var bytes = new byte[stream.Length];
+                stream.ReadExactly(bytes);
+                record = SaveReader.Read(new MemoryStream(bytes, writable: false));
+                if (record is not null) onDisk = new OnDisk(bytes, written);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -219,6 +231,30 @@ public sealed class SaveFile
         if (_lastTriedLength < 0)
             throw new InvalidOperationException("Nothing has been written yet.");
         return LastWriteProblem is null;
+    }
+
+    /// <summary>The bytes of a save as read, and when the file was last written before the read.</summary>
+    internal sealed record OnDisk(byte[] Bytes, DateTime WrittenUtc);
+
+    /// <summary>
+    /// The life was restored from <paramref name="read"/>. While the file is still as it was read,
+    /// a write of the same bytes would change nothing, so none is made: a start does not rewrite
+    /// and sync an unchanged save.
+    /// </summary>
+    internal void Holds(OnDisk read)
+    {
+        try
+        {
+            var now = new FileInfo(Path);
+            if (!now.Exists || now.Length != read.Bytes.Length || now.LastWriteTimeUtc != read.WrittenUtc) return;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        _lastTried = read.Bytes;
+        _lastTriedLength = read.Bytes.Length;
+        LastWriteProblem = null;
     }
 
     /// <summary>Removes a temporary file left by a run that stopped mid-write.</summary>

@@ -58,21 +58,24 @@ public sealed class SaveScript
     }
 
     /// <summary>What a read of the save file found.</summary>
-    public sealed record Read(SaveDataScript? Saved, SaveReadFailure Failure);
+    public sealed record Read(SaveDataScript? Saved, SaveReadFailure Failure)
+    {
+        internal SaveFile.OnDisk? OnDisk { get; init; }
+    }
 
     /// <summary>
     /// Reads the save in a folder on another thread, so it can be decoded while the game starts.
     /// Its failures are those <see cref="LoadData"/> meets reading the file itself.
     /// </summary>
-    public static Task<Read> ReadEarly(string dataFolder) => Task.Run(() => ReadFile(new SaveFile(dataFolder)));
+    public static Task<Read> ReadEarly(string dataFolder) => StartupWork.Start(() => ReadFile(new SaveFile(dataFolder)));
 
     /// <summary>A read begun before this screen was made (<see cref="ReadEarly"/>): the next load takes it instead of the file.</summary>
     public Task<Read>? earlyRead;
 
     private static Read ReadFile(SaveFile file)
     {
-        file.TryRead(out var saved, out var failure);
-        return new Read(saved, failure);
+        file.TryRead(out var saved, out var failure, out var onDisk);
+        return new Read(saved, failure) { OnDisk = onDisk };
     }
 
     /// <summary>The saved life, or none when there is no file or it cannot be read. Never throws.</summary>
@@ -82,9 +85,10 @@ public sealed class SaveScript
         {
             var early = earlyRead;
             earlyRead = null;
-            var (saved, failure) = early is null ? ReadFile(File) : early.GetAwaiter().GetResult();
-            LastReadUnreadable = failure == SaveReadFailure.Unreadable;
-            return saved;
+            var read = early is null ? ReadFile(File) : early.GetAwaiter().GetResult();
+            LastReadUnreadable = read.Failure == SaveReadFailure.Unreadable;
+            lastRead = read.OnDisk;
+            return read.Saved;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -92,6 +96,15 @@ public sealed class SaveScript
             log.Log("The save file could not be opened: " + e.Message);
             return null;
         }
+    }
+
+    private SaveFile.OnDisk? lastRead;
+
+    /// <summary>The life just read was restored: saved unchanged, it writes nothing over the same file.</summary>
+    public void Restored()
+    {
+        if (lastRead is { } read) File.Holds(read);
+        lastRead = null;
     }
 
     /// <summary>Removes what a write cut short by the end of an earlier run left beside the save.</summary>

@@ -47,3 +47,57 @@ public class EarlyReadTests
         Assert.Contains(game.Manager.eventList, e => e.text.StartsWith("You are ", StringComparison.Ordinal));
     }
 }
+
+/// <summary>A start that restores a life and changes nothing leaves its save file alone.</summary>
+public class UnchangedStartTests
+{
+    private static readonly DateTime LongAgo = new(2001, 2, 3, 4, 5, 6, DateTimeKind.Utc);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_restored_life_is_not_written_again_until_it_changes(bool readEarly)
+    {
+        using var folder = new TempFolder();
+        byte[] before = PlayedYear(folder.Path);
+        using var game = new TestGame(new SeededRandom(5), folder: folder.Path,
+            earlySave: readEarly ? SaveScript.ReadEarly(folder.Path) : null);
+        File.SetLastWriteTimeUtc(game.SavePath, LongAgo);
+
+        for (int i = 0; i < 3; i++) game.Frame();
+        Assert.Equal(LongAgo, File.GetLastWriteTimeUtc(game.SavePath));
+        Assert.Equal(before, File.ReadAllBytes(game.SavePath));
+        Assert.False(File.Exists(game.SavePath + ".tmp"));
+
+        game.Manager.Event("You found a coin.");
+        game.Frame();
+        Assert.NotEqual(LongAgo, File.GetLastWriteTimeUtc(game.SavePath));
+        Assert.Equal("You found a coin.", SaveReader.Read(File.ReadAllBytes(game.SavePath))!.eventList[^1]);
+    }
+
+    [Fact]
+    public async Task A_file_written_after_the_early_read_is_saved_over_on_the_first_frame()
+    {
+        using var folder = new TempFolder();
+        byte[] before = PlayedYear(folder.Path);
+        var early = SaveScript.ReadEarly(folder.Path);
+        await early;
+        string path = Path.Combine(folder.Path, "Quillmere.data");
+        File.WriteAllBytes(path, before[..^1]);
+        File.SetLastWriteTimeUtc(path, LongAgo);
+
+        using var game = new TestGame(new SeededRandom(5), folder: folder.Path, earlySave: early);
+        game.Frame();
+        Assert.NotEqual(LongAgo, File.GetLastWriteTimeUtc(path));
+        Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    private static byte[] PlayedYear(string folder)
+    {
+        using var first = new TestGame(new SeededRandom(3), folder: folder);
+        first.Frame();
+        first.Press("nextYearButton");
+        first.Settle();
+        return File.ReadAllBytes(first.SavePath);
+    }
+}

@@ -42,21 +42,6 @@ public static partial class GameScreenBuilder
         });
         manager.eventsLog = logCard.Add(new ScrollList("eventsLog") { Spacing = Theme.LogLineGap, Padding = Theme.LogInset, Height = Size.Fill() });
 
-        // Templates for log lines live outside the tree; each line is a copy.
-        var plain = new Widget("textObject") { Flow = Flow.Vertical, Padding = new Insets(0, 0, 0, Theme.LineGap) };
-        plain.Add(new Label("text") { Wrap = true, FontSize = Theme.LogText, CenterVertically = false });
-        plain.AddComponent(new TextScript());
-        manager.textObject = plain;
-        var bold = new Widget("textObjectBold") { Flow = Flow.Vertical, Padding = new Insets(0, 0, 0, Theme.LineGap) };
-        bold.Add(new Label("text")
-        {
-            Wrap = true,
-            Bold = true,
-            FontSize = Theme.LogHeaderText,
-            Colour = Theme.Header,
-            CenterVertically = false,
-        });
-        manager.textObjectBold = bold;
         manager.newLifeEntry = NewLifeEntry();
 
         var stats = UiFactory.Card(page, "statsCard");

@@ -1,0 +1,31 @@
+namespace Quillmere.Ui;
+
+/// <summary>
+/// The two kinds of line in the life's log. Each line is made afresh rather than copied from a
+/// template: a long life restores thousands of them at start-up, and a copy costs several times
+/// as much as making one.
+/// </summary>
+public static class LogLines
+{
+    public static Widget Plain()
+    {
+        var line = new Widget("textObject") { Flow = Flow.Vertical, Padding = new Insets(0, 0, 0, Theme.LineGap) };
+        line.Add(new Label("text") { Wrap = true, FontSize = Theme.LogText, CenterVertically = false });
+        line.AddComponent(new TextScript());
+        return line;
+    }
+
+    public static Widget Bold()
+    {
+        var line = new Widget("textObjectBold") { Flow = Flow.Vertical, Padding = new Insets(0, 0, 0, Theme.LineGap) };
+        line.Add(new Label("text")
+        {
+            Wrap = true,
+            Bold = true,
+            FontSize = Theme.LogHeaderText,
+            Colour = Theme.Header,
+            CenterVertically = false,
+        });
+        return line;
+    }
+}
