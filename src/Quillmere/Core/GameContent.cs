@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using Quillmere.Core.Json;
+using Quillmere.Events.Content;
 using Quillmere.Ui;
 
 namespace Quillmere.Core;
@@ -35,7 +36,7 @@ public sealed class GameContent
     public static GameContent Load(Func<string, string?> readFile)
     {
         var reader = new ContentReader(readFile);
-        var eventFiles = StartupWork.Start(() => global::Quillmere.Events.Content.EventContent.Parse(readFile));
+        var checkedEvents = StartupWork.Start(() => EventContent.Checked(EventContent.Parse(readFile)));
         var data = StartupWork.Start(() => ReferenceDataReader.Read(reader));
         var tips = StartupWork.Start(() => ContentReader.StringList(reader.File(TipsFile, ContentFileReaders.Tips).Tips, TipsFile, "tips", minCount: 1));
         var businesses = StartupWork.Start(() => Possessions.BusinessContentReader.Read(reader));
@@ -46,7 +47,7 @@ public sealed class GameContent
 
         var shop = Possessions.ShopReader.Read(reader);
         var activities = Pastimes.Content.ActivityContent.Read(readFile, shop);
-        var events = global::Quillmere.Events.Content.EventContent.Read(Result(eventFiles), activities.EventNames);
+        var events = Result(checkedEvents).ForActivities(activities.EventNames);
         activities.CheckEvents(events);
         return new GameContent
         {
