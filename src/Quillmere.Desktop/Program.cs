@@ -50,6 +50,8 @@ static int Run(DesktopOptions options, Task<GameContent> content)
     QuillmereGame game;
     try
     {
+        // Waiting for the content would leave this thread idle.
+        if (!content.IsCompleted) Quillmere.Ui.WidgetWarmUp.Run();
         game = new QuillmereGame(platform, content.GetAwaiter().GetResult());
     }
     catch (ContentException e)

@@ -67,7 +67,15 @@ public sealed class SaveScript
     /// Reads the save in a folder on another thread, so it can be decoded while the game starts.
     /// Its failures are those <see cref="LoadData"/> meets reading the file itself.
     /// </summary>
-    public static Task<Read> ReadEarly(string dataFolder) => StartupWork.Start(() => ReadFile(new SaveFile(dataFolder)));
+    public static Task<Read> ReadEarly(string dataFolder) => StartupWork.Start(() =>
+    {
+        var read = ReadFile(new SaveFile(dataFolder));
+        // The first frame encodes the restored life to compare it with the file. Encoding the
+        // life just read, here and thrown away, runs the encoder once while the game is still
+        // starting, so that frame finds its code ready.
+        if (read.Saved is { } saved) _ = new SaveWriter().Encode(saved).Length;
+        return read;
+    });
 
     /// <summary>A read begun before this screen was made (<see cref="ReadEarly"/>): the next load takes it instead of the file.</summary>
     public Task<Read>? earlyRead;
