@@ -47,6 +47,10 @@ static int Run(DesktopOptions options, Task<GameContent> content)
         EarlySave = earlySave,
     };
 
+    // Written while the content is still being read: the first write to the log takes a few
+    // milliseconds, and this thread has nothing else to do until the content is ready.
+    log.Log($"Started (seed {options.Seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}, {(options.Headless ? "headless" : "window")}).");
+
     QuillmereGame game;
     try
     {
@@ -61,7 +65,6 @@ static int Run(DesktopOptions options, Task<GameContent> content)
         return 1;
     }
 
-    log.Log($"Started (seed {options.Seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}, {(options.Headless ? "headless" : "window")}).");
     StartupActions.Apply(game, options);
     StartupCollections.Release();
     return options.Headless ? HeadlessRunner.RunWithSummary(game, options) : GameWindow.Run(game, options, log, display);
