@@ -29,10 +29,9 @@ public static partial class GameScreenBuilder
         cars.carsForSaleContent.Padding = new Insets(Theme.PagePadding, 0, Theme.PagePadding, Theme.PagePadding);
 
         // The catalogue's models are entries of the screen that are never shown: the market copies them.
-        var template = CarTemplate(cars);
         foreach (var model in content.Cars)
         {
-            var entry = Widget.CopyOf(template).GetComponent<CarScript>()!;
+            var entry = CarTemplate(cars).GetComponent<CarScript>()!;
             entry.From(model);
             cars.cars.Add(entry);
         }

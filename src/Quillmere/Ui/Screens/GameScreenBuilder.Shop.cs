@@ -23,9 +23,13 @@ public static partial class GameScreenBuilder
         var template = assets.asset.GetComponent<AssetScript>()!;
         foreach (var item in content.ShopItems)
         {
+            // The template ends holding the last item, as it always has; each entry is made
+            // afresh with the same values, which costs a fraction of a copy.
             (template.item, template.type, template.price, template.value, template.purchaseText) =
                 (item.Item, item.Type, item.Price, item.Value, item.PurchaseText);
-            var entry = Widget.Instantiate(assets.asset, shopList).GetComponent<AssetScript>()!;
+            var entry = shopList.Add(ItemTemplate(assets, player)).GetComponent<AssetScript>()!;
+            (entry.item, entry.type, entry.price, entry.value, entry.purchaseText) =
+                (item.Item, item.Type, item.Price, item.Value, item.PurchaseText);
             entry.WriteLabel();
             assets.items.Add(entry);
         }

@@ -133,12 +133,12 @@ public static partial class GameScreenBuilder
         parts.Freelance = List("freelanceJobsContent");
         parts.Apprenticeships = List("apprenticeshipsContent");
 
-        var template = JobTemplate(manager, jobs);
         jobs.jobs = new JobScript[content.Jobs.Count];
         foreach (var listing in content.Jobs)
         {
             var list = listing.Apprenticeship ? parts.Apprenticeships : listing.FullTime ? parts.FullTime : listing.Freelance ? parts.Freelance : parts.PartTime;
-            var job = Widget.Instantiate(template, list).GetComponent<JobScript>()!;
+            // Each row made afresh: a copy of a template costs several times as much, and there are over a hundred.
+            var job = list.Add(JobRow(manager, jobs)).GetComponent<JobScript>()!;
             Fill(job, listing);
             job.jobTitleText.Text = job.jobTitle;
             job.ShowDetail();
@@ -191,7 +191,7 @@ public static partial class GameScreenBuilder
     }
 
     /// <summary>One job's entry: its title and a line of openings or pay; pressing it selects the job.</summary>
-    private static Widget JobTemplate(GameManager manager, JobsScript jobs)
+    private static Widget JobRow(GameManager manager, JobsScript jobs)
     {
         var row = new Widget("job")
         {
