@@ -29,10 +29,27 @@ public static class WidgetWarmUp
         UiFactory.Portrait(card, "portrait", Theme.PortraitRow);
         card.Add(LogLines.Plain()).GetComponentInChildren<Label>()!.Text = "A line of the log.";
         card.Add(LogLines.Bold()).GetComponentInChildren<Label>()!.Text = "A year of the log";
+        var dropdown = row.Add(new Dropdown("dropdown"));
+        dropdown.AddOptions(["One", "Two"]);
+        dropdown.OnValueChanged.AddAuthored(static _ => { });
+        card.Add(new InputField("field")).OnValueChanged.AddAuthored(static _ => { });
+        card.Add(new Toggle("toggle", caption: "A choice")).OnValueChanged.AddAuthored(static _ => { });
+        card.Add(new Image("image"));
+        // Entries restored from the save are copies of templates, a button bound to its entry among them.
+        var template = new Widget("entry") { Flow = Flow.Overlay };
+        var entry = template.AddComponent(new Entry());
+        template.Add(new Button("entryButton")).OnClick.AddAuthored(entry.Pressed);
+        UiFactory.Text(template, "entryText", "An entry");
+        for (int i = 0; i < 2; i++) Widget.Instantiate(template, body);
         var shade = UiFactory.Shade(root, "shade");
         var popup = UiFactory.PopupCard(shade, "popup");
         UiFactory.PopupMessage(popup, "message", "messageArea");
         UiFactory.PopupButton(popup, "ok", "OK");
         Layout.Run(root, ApproximateTextMeasure.Instance);
+    }
+
+    private sealed class Entry : Component
+    {
+        public void Pressed() { }
     }
 }
