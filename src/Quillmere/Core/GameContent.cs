@@ -36,7 +36,14 @@ public sealed class GameContent
     public static GameContent Load(Func<string, string?> readFile)
     {
         var reader = new ContentReader(readFile);
-        var checkedEvents = StartupWork.Start(() => EventContent.Checked(EventContent.Parse(readFile)));
+        // The events are read and checked on a thread of their own; which of them follow the
+        // activities is known once the activities are read, below.
+        var activityEvents = new TaskCompletionSource<IReadOnlySet<string>>();
+        var checkedEvents = StartupWork.Start(() =>
+        {
+            var parsed = EventContent.Parse(readFile);
+            return EventContent.Read(parsed, activityEvents.Task.GetAwaiter().GetResult());
+        });
         var data = StartupWork.Start(() => ReferenceDataReader.Read(reader));
         var tips = StartupWork.Start(() => ContentReader.StringList(reader.File(TipsFile, ContentFileReaders.Tips).Tips, TipsFile, "tips", minCount: 1));
         var businesses = StartupWork.Start(() => Possessions.BusinessContentReader.Read(reader));
@@ -45,9 +52,21 @@ public sealed class GameContent
         var careers = StartupWork.Start(() => global::Quillmere.Careers.CareerContent.Read(reader));
         var socialMedia = StartupWork.Start(() => Pastimes.SocialMediaContentReader.Read(reader));
 
-        var shop = Possessions.ShopReader.Read(reader);
-        var activities = Pastimes.Content.ActivityContent.Read(readFile, shop);
-        var events = Result(checkedEvents).ForActivities(activities.EventNames);
+        IReadOnlyList<Possessions.ShopItem> shop;
+        Pastimes.Content.ActivityContent activities;
+        try
+        {
+            shop = Possessions.ShopReader.Read(reader);
+            activities = Pastimes.Content.ActivityContent.Read(readFile, shop);
+            activityEvents.SetResult(activities.EventNames);
+        }
+        catch (Exception e)
+        {
+            // The events' thread must not wait for activities that will never come.
+            activityEvents.SetException(e);
+            throw;
+        }
+        var events = Result(checkedEvents);
         activities.CheckEvents(events);
         return new GameContent
         {

@@ -49,14 +49,7 @@ public sealed class EventContent
         return new Parsed(setup, all, files);
     }
 
-    public static EventContent Read(Parsed parsed, IReadOnlySet<string>? activityEvents = null) =>
-        Checked(parsed).ForActivities(activityEvents);
-
-    /// <summary>
-    /// The events checked. Nothing the check looks at depends on which events the activities
-    /// draw, so the check runs while the activities are still being read.
-    /// </summary>
-    public static EventContent Checked(Parsed parsed)
+    public static EventContent Read(Parsed parsed, IReadOnlySet<string>? activityEvents = null)
     {
         var (setup, all, files) = parsed;
         var followUps = new HashSet<string>(StringComparer.Ordinal);
@@ -68,20 +61,10 @@ public sealed class EventContent
             if (r.ResultEvent is { } n) followUps.Add(n);
         var authored = new List<AuthoredEvent>(all.Count);
         for (int i = 0; i < all.Count; i++)
-            authored.Add(new AuthoredEvent(files[i], all[i], followUps.Contains(all[i].EventName)));
+            authored.Add(new AuthoredEvent(files[i], all[i], followUps.Contains(all[i].EventName), activityEvents?.Contains(all[i].EventName) == true));
         var content = new EventContent { AllEvents = authored, Setup = setup };
         EventContentCheck.Run(content);
         return content;
-    }
-
-    /// <summary>These events with those named by activity entries following their activities only.</summary>
-    public EventContent ForActivities(IReadOnlySet<string>? activityEvents)
-    {
-        if (activityEvents is null) return this;
-        var authored = new List<AuthoredEvent>(AllEvents.Count);
-        foreach (var a in AllEvents)
-            authored.Add(activityEvents.Contains(a.Json.EventName) ? a with { ForActivity = true } : a);
-        return new EventContent { AllEvents = authored, Setup = Setup };
     }
 
     private static T Parse<T>(Func<string, string?> readFile, string file, JsonFileKind<T> kind)
