@@ -29,9 +29,12 @@ public sealed class GameContent
     public static GameContent LoadShipped() => Shipped.Value;
 
     /// <summary>
-    /// Loads content through a reader of files by their path under Content/. The parts that need
-    /// no other part are read side by side; a broken file is still reported as it would be read
-    /// one part after another: the first part that fails, in the order below, names its file.
+    /// Loads content through a reader of files by their path under Content/. The events, the
+    /// longest part, are read and checked on a thread of their own while the rest are read in
+    /// turn on this one: with more threads reading side by side, each only waits longer on the
+    /// others while the runtime readies what they first use. A broken file is still reported
+    /// as it would be read one part after another: the first part that fails, in the order
+    /// below, names its file.
     /// </summary>
     public static GameContent Load(Func<string, string?> readFile)
     {
@@ -44,13 +47,14 @@ public sealed class GameContent
             var parsed = EventContent.Parse(readFile);
             return EventContent.Read(parsed, activityEvents.Task.GetAwaiter().GetResult());
         });
-        var data = StartupWork.Start(() => ReferenceDataReader.Read(reader));
-        var tips = StartupWork.Start(() => ContentReader.StringList(reader.File(TipsFile, ContentFileReaders.Tips).Tips, TipsFile, "tips", minCount: 1));
-        var businesses = StartupWork.Start(() => Possessions.BusinessContentReader.Read(reader));
-        var cars = StartupWork.Start(() => Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)));
-        var jobs = StartupWork.Start(() => global::Quillmere.Careers.JobListingsReader.Read(reader));
-        var careers = StartupWork.Start(() => global::Quillmere.Careers.CareerContent.Read(reader));
-        var socialMedia = StartupWork.Start(() => Pastimes.SocialMediaContentReader.Read(reader));
+        var inTurn = new PartsInTurn();
+        var data = inTurn.Add(() => ReferenceDataReader.Read(reader));
+        var tips = inTurn.Add(() => ContentReader.StringList(reader.File(TipsFile, ContentFileReaders.Tips).Tips, TipsFile, "tips", minCount: 1));
+        var businesses = inTurn.Add(() => Possessions.BusinessContentReader.Read(reader));
+        var cars = inTurn.Add(() => Possessions.CarCatalogueReader.Read(readFile(Possessions.CarCatalogueReader.File)));
+        var jobs = inTurn.Add(() => global::Quillmere.Careers.JobListingsReader.Read(reader));
+        var careers = inTurn.Add(() => global::Quillmere.Careers.CareerContent.Read(reader));
+        var socialMedia = inTurn.Add(() => Pastimes.SocialMediaContentReader.Read(reader));
 
         IReadOnlyList<Possessions.ShopItem> shop;
         Pastimes.Content.ActivityContent activities;
@@ -66,6 +70,7 @@ public sealed class GameContent
             activityEvents.SetException(e);
             throw;
         }
+        inTurn.ReadAll();
         var events = Result(checkedEvents);
         activities.CheckEvents(events);
         return new GameContent
@@ -178,5 +183,34 @@ public sealed class ContentReader(Func<string, string?> readFile)
             if (!(c[i] >= 0 && c[i] <= 1))
                 throw new ContentException(file, entry, $"\"{name}\" channel {i} must be a number from 0 to 1");
         return new Colour((float)c[0], (float)c[1], (float)c[2], (float)c[3]);
+    }
+}
+
+/// <summary>Parts of the content read one after another, each keeping its own result or the very exception it threw.</summary>
+internal sealed class PartsInTurn
+{
+    private readonly List<Action> parts = [];
+
+    public Task<T> Add<T>(Func<T> read)
+    {
+        var done = new TaskCompletionSource<T>();
+        parts.Add(() =>
+        {
+            try
+            {
+                done.SetResult(read());
+            }
+            catch (Exception e)
+            {
+                done.SetException(e);
+            }
+        });
+        return done.Task;
+    }
+
+    public void ReadAll()
+    {
+        foreach (var read in parts) read();
+        parts.Clear();
     }
 }
