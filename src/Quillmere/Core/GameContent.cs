@@ -194,17 +194,7 @@ internal sealed class PartsInTurn
     public Task<T> Add<T>(Func<T> read)
     {
         var done = new TaskCompletionSource<T>();
-        parts.Add(() =>
-        {
-            try
-            {
-                done.SetResult(read());
-            }
-            catch (Exception e)
-            {
-                done.SetException(e);
-            }
-        });
+        parts.Add(() => StartupWork.RunInto(done, read));
         return done.Task;
     }
 

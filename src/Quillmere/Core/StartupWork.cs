@@ -9,21 +9,20 @@ public static class StartupWork
     public static Task<T> Start<T>(Func<T> work)
     {
         var done = new TaskCompletionSource<T>();
-        var thread = new Thread(() =>
-        {
-            try
-            {
-                done.SetResult(work());
-            }
-            catch (Exception e)
-            {
-                done.SetException(e);
-            }
-        })
-        {
-            IsBackground = true,
-        };
-        thread.Start();
+        new Thread(() => RunInto(done, work)) { IsBackground = true }.Start();
         return done.Task;
+    }
+
+    /// <summary>Runs <paramref name="work"/> and gives <paramref name="done"/> its result, or the very exception it threw.</summary>
+    internal static void RunInto<T>(TaskCompletionSource<T> done, Func<T> work)
+    {
+        try
+        {
+            done.SetResult(work());
+        }
+        catch (Exception e)
+        {
+            done.SetException(e);
+        }
     }
 }
