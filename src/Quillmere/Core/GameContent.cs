@@ -31,10 +31,10 @@ public sealed class GameContent
     /// <summary>
     /// Loads content through a reader of files by their path under Content/. The events, the
     /// longest part, are read and checked on a thread of their own while the rest are read in
-    /// turn on this one: with more threads reading side by side, each only waits longer on the
-    /// others while the runtime readies what they first use. A broken file is still reported
-    /// as it would be read one part after another: the first part that fails, in the order
-    /// below, names its file.
+    /// turn on this one; the events' thread then takes what is left of those. With more threads
+    /// reading side by side, each only waits longer on the others while the runtime readies what
+    /// they first use. A broken file is still reported as it would be read one part after
+    /// another: the first part that fails, in the order below, names its file.
     /// </summary>
     public static GameContent Load(Func<string, string?> readFile)
     {
@@ -42,12 +42,15 @@ public sealed class GameContent
         // The events are read and checked on a thread of their own; which of them follow the
         // activities is known once the activities are read, below.
         var activityEvents = new TaskCompletionSource<IReadOnlySet<string>>();
+        var inTurn = new PartsInTurn();
         var checkedEvents = StartupWork.Start(() =>
         {
             var parsed = EventContent.Parse(readFile);
-            return EventContent.Read(parsed, activityEvents.Task.GetAwaiter().GetResult());
+            // The activities are read after every part below is added, so the parts are all there to take.
+            var events = EventContent.Read(parsed, activityEvents.Task.GetAwaiter().GetResult());
+            inTurn.ReadAll();
+            return events;
         });
-        var inTurn = new PartsInTurn();
         var data = inTurn.Add(() => ReferenceDataReader.Read(reader));
         var tips = inTurn.Add(() => ContentReader.StringList(reader.File(TipsFile, ContentFileReaders.Tips).Tips, TipsFile, "tips", minCount: 1));
         var businesses = inTurn.Add(() => Possessions.BusinessContentReader.Read(reader));
@@ -186,11 +189,16 @@ public sealed class ContentReader(Func<string, string?> readFile)
     }
 }
 
-/// <summary>Parts of the content read one after another, each keeping its own result or the very exception it threw.</summary>
+/// <summary>
+/// Parts of the content read one after another, each keeping its own result or the very exception
+/// it threw. Several threads may read them: each takes the next part no thread has taken.
+/// </summary>
 internal sealed class PartsInTurn
 {
     private readonly List<Action> parts = [];
+    private int taken;
 
+    /// <summary>Adds a part; every part is added before any thread reads.</summary>
     public Task<T> Add<T>(Func<T> read)
     {
         var done = new TaskCompletionSource<T>();
@@ -198,9 +206,10 @@ internal sealed class PartsInTurn
         return done.Task;
     }
 
+    /// <summary>Reads parts until none is left to take; a part another thread took may still be being read.</summary>
     public void ReadAll()
     {
-        foreach (var read in parts) read();
-        parts.Clear();
+        int i;
+        while ((i = Interlocked.Increment(ref taken) - 1) < parts.Count) parts[i]();
     }
 }

@@ -65,7 +65,8 @@ public sealed partial class SocialMedia
         }
         for (int i = 0; i < s.videosCount; i++)
         {
-            var v = Widget.Instantiate(video.Owner, contentContent).GetComponent<VideoScript>()!;
+            var v = newUpload is { } make ? contentContent.Add(make().Owner).GetComponent<VideoScript>()!
+                : Widget.Instantiate(video.Owner, contentContent).GetComponent<VideoScript>()!;
             videos.Add(v);
             (v.title, v.views, v.likes, v.dislikes) = (s.videoTitle[i] ?? "", s.videoViews[i], s.videoLikes[i], s.videoDislikes[i]);
             (v.comments, v.year, v.clickbait, v.viral) = (s.videoComments[i], s.videoYear[i], s.videoClickbait[i], s.videoViral[i]);

@@ -29,6 +29,12 @@ public sealed partial class SocialMedia
 
     /// <summary>The upload template: the player types its title and its numbers are worked out on it.</summary>
     public VideoScript video = null!;
+    /// <summary>
+    /// Makes an upload's entry as the template is before any upload: a restore fills in every
+    /// value, and a long life restores hundreds, each several times dearer to copy than to make.
+    /// Without it, restored entries are copies of the template.
+    /// </summary>
+    public Func<VideoScript>? newUpload;
     public List<VideoScript> videos = [];
     public Widget contentContent = null!;
     public List<VideoScript> accountVideos = [];

@@ -230,4 +230,9 @@ public class StrictJsonTests
             if (kind.Strict(text) is { } strict) Assert.Equal(kind.Serializer(text), strict);
         }, iter: 3000);
     }
+
+    [Fact]
+    public void The_start_up_warm_up_reads_its_whole_sample() =>
+        // The name a (1), the text "b\né" (3), 1, 2.5 read whole (2) and -3.
+        Assert.Equal(4, JsonWarmUp.Run());
 }

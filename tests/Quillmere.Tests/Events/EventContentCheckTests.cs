@@ -1,3 +1,4 @@
+using CsCheck;
 using Quillmere.Core;
 using Quillmere.Events.Content;
 
@@ -93,4 +94,25 @@ public class EventContentCheckTests
             phrases: "\"attacked\": [\"a goose\"], \"murdered\": [],"));
         Assert.Contains("murdered phrase list", e.Message, StringComparison.Ordinal);
     }
+}
+
+public class EventWordScanTests
+{
+    // The words are those of the pattern <[^<>]*>, matched left to right.
+    [Theory]
+    [InlineData("no words", new string[0])]
+    [InlineData("Meet <name>, <age>.", new[] { "<name>", "<age>" })]
+    [InlineData("<>", new[] { "<>" })]
+    [InlineData("<a<b>", new[] { "<b>" })]
+    [InlineData("a>b<c>d>", new[] { "<c>" })]
+    [InlineData("<open", new string[0])]
+    [InlineData("<<x>>", new[] { "<x>" })]
+    public void Words_are_those_in_angle_brackets(string text, string[] words) =>
+        Assert.Equal(words, EventContentCheck.Words(text));
+
+    [Fact]
+    public void Words_match_the_pattern_on_any_text() =>
+        Gen.String[Gen.Char["<>a "], 0, 12].Sample(text =>
+            Assert.Equal(System.Text.RegularExpressions.Regex.Matches(text, "<[^<>]*>").Select(m => m.Value), EventContentCheck.Words(text)),
+            iter: 3000);
 }

@@ -75,6 +75,44 @@ public sealed class SocialMediaSaveTests
         Assert.Equal(File.ReadAllBytes(game.SavePath), File.ReadAllBytes(again.SavePath));
     }
 
+    [Fact]
+    public void A_restored_upload_is_made_as_a_copy_of_the_template_would_be()
+    {
+        using var game = Life(out _, out var uploads);
+        using var again = new TestGame(new SeededRandom(7), folder: game.Folder);
+        var social = again.Manager.socialMedia;
+        Assert.NotNull(social.newUpload);
+        for (int i = 0; i < uploads.Length; i++)
+        {
+            var made = social.videos[i];
+            var copy = Quillmere.Ui.Widget.Instantiate(social.video.Owner, social.contentContent).GetComponent<VideoScript>()!;
+            (copy.title, copy.views, copy.likes, copy.dislikes, copy.comments) = (made.title, made.views, made.likes, made.dislikes, made.comments);
+            (copy.year, copy.clickbait, copy.viral, copy.earnings, copy.account) = (made.year, made.clickbait, made.viral, made.earnings, made.account);
+            copy.UpdateStats();
+            Assert.Equal(Look(copy.Owner), Look(made.Owner));
+            copy.Owner.Destroy();
+        }
+        Assert.Contains("uploadLikeBar Slider", Look(social.videos[0].Owner));
+    }
+
+    /// <summary>Each widget of an entry with every plain value it shows or is drawn with, from the root down.</summary>
+    private static string Look(Quillmere.Ui.Widget w)
+    {
+        var lines = new System.Text.StringBuilder();
+        void Walk(Quillmere.Ui.Widget at, int depth)
+        {
+            lines.Append(' ', depth).Append(at.Name).Append(' ').Append(at.GetType().Name);
+            foreach (var p in at.GetType().GetProperties())
+                if (p.GetIndexParameters().Length == 0 && p.Name is not ("WorldRect" or "Bounds" or "Parent")
+                    && (p.PropertyType.IsValueType || p.PropertyType == typeof(string)))
+                    lines.Append(' ').Append(p.Name).Append('=').Append(p.GetValue(at));
+            lines.Append(" components=").AppendJoin(',', at.Components.Select(c => c.GetType().Name)).Append('\n');
+            foreach (var child in at.Children) Walk(child, depth + 1);
+        }
+        Walk(w, 0);
+        return lines.ToString();
+    }
+
     [Theory]
     [InlineData("account", "upload 3's account")]
     [InlineData("negative", "upload 0's account")]

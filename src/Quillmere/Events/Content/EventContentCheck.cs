@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Quillmere.Core;
 using static Quillmere.Events.EventWords;
 
@@ -9,7 +8,7 @@ namespace Quillmere.Events.Content;
 /// bad ages and option numbers, unknown words, outcomes that could never be drawn, words that
 /// need a person, a house or a car the event does not have, follow-ups that are missing or never reached.
 /// </summary>
-internal static partial class EventContentCheck
+internal static class EventContentCheck
 {
     public const int OldestAge = 120;
 
@@ -17,9 +16,6 @@ internal static partial class EventContentCheck
     private static readonly string[] MeetOnly = [BecomeFriends, DestroyRelationship, AskOut];
     private static readonly string[] PersonActions = [StartRelationship, StartDating, Conversation];
     private static readonly string[] GenderWords = [HeShe, HimHer, HisHers];
-
-    [GeneratedRegex("<[^<>]*>")]
-    private static partial Regex WordPattern();
 
     private sealed record Place(string File, string Entry);
 
@@ -218,18 +214,39 @@ internal static partial class EventContentCheck
     private static void OnlyWords(Place at, string field, string text, string[] allowed, bool needOne = false)
     {
         bool any = false;
-        foreach (Match m in WordPattern().Matches(text))
+        foreach (var word in Words(text))
         {
-            if (Array.IndexOf(allowed, m.Value) < 0)
+            if (Array.IndexOf(allowed, word) < 0)
                 Fail(at, allowed.Length == 0
-                    ? $"{field} may hold no word in angle brackets here, but holds {m.Value}"
-                    : $"{field} holds {m.Value}, which means nothing here (known here: {string.Join(" ", allowed)})");
+                    ? $"{field} may hold no word in angle brackets here, but holds {word}"
+                    : $"{field} holds {word}, which means nothing here (known here: {string.Join(" ", allowed)})");
             any = true;
         }
         if (needOne && !any) Fail(at, $"{field} \"{text}\" holds none of {string.Join(" ", allowed)}");
         foreach (var ch in text)
             if (ch < ' ' || ch > '\u017F')
                 Fail(at, $"the character U+{(int)ch:X4} in {field} cannot be drawn by the game's font");
+    }
+
+    /// <summary>
+    /// Each word in angle brackets, brackets and all, from left to right: a '<' opens one that the
+    /// next '>' closes, unless another '<' comes first and opens it again. Scanned by hand, since
+    /// the events' check runs as the game starts and a pattern's first use costs milliseconds there.
+    /// </summary>
+    internal static List<string> Words(string text)
+    {
+        var words = new List<string>();
+        int open = -1;
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '<') open = i;
+            else if (text[i] == '>' && open >= 0)
+            {
+                words.Add(text[open..(i + 1)]);
+                open = -1;
+            }
+        }
+        return words;
     }
 
     /// <summary>Every event can become current: the pool is drawn from, and a follow-up is led to from something that can.</summary>

@@ -38,6 +38,7 @@ public static partial class GameScreenBuilder
 
         s.socialMediaAccount = AccountTemplate(s, open);
         s.video = UploadTemplate();
+        s.newUpload = UploadTemplate;
 
         s.typeDropdown.SetValueWithoutNotify(0);
         s.AccountType(0);
