@@ -45,10 +45,13 @@ public sealed partial class GameManager
     private void RestoreLog(SaveDataScript s)
     {
         dateYear = s.dateYear;
+        var made = saveScript.TakeMadeLog(s);
         for (int i = 0; i < s.eventList.Length; i++)
         {
             var line = s.eventList[i] ?? "";
-            if (i < s.eventListBold.Length && s.eventListBold[i]) EventBold(line);
+            bool bold = i < s.eventListBold.Length && s.eventListBold[i];
+            if (made is not null) AddLine(line, bold, made.Line(i, out var label), label);
+            else if (bold) EventBold(line);
             else Event(line);
         }
         for (int i = 0; i < panels.Length && i < s.panelsOpen.Length; i++)

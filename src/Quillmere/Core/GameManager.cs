@@ -67,23 +67,17 @@ public sealed partial class GameManager
 
     private IRandomSource Random => platform.Random;
 
-    public void Event(string text)
-    {
-        var record = new Event { text = text };
-        var entry = eventsLog.Add(LogLines.Plain());
-        record.textObject = entry.GetComponentInChildren<Label>();
-        record.textObject!.Text = text;
-        eventList.Add(record);
-        logChanges++;
-        eventsLog.ScrollToEnd();
-    }
+    public void Event(string text) => AddLine(text, bold: false, LogLines.Line(text, bold: false, out var label), label);
 
-    public void EventBold(string text)
+    public void EventBold(string text) => AddLine(text, bold: true, LogLines.Line(text, bold: true, out var label), label);
+
+    /// <summary>A line made with its text in place goes at the end of the log.</summary>
+    private void AddLine(string text, bool bold, Widget line, Label label)
     {
         var record = new Event { text = text };
-        var entry = eventsLog.Add(LogLines.Bold());
-        record.textObjectBold = entry.GetComponentInChildren<Label>();
-        record.textObjectBold!.Text = text;
+        eventsLog.Add(line);
+        if (bold) record.textObjectBold = label;
+        else record.textObject = label;
         eventList.Add(record);
         logChanges++;
         eventsLog.ScrollToEnd();

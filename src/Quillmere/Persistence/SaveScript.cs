@@ -61,6 +61,8 @@ public sealed class SaveScript
     public sealed record Read(SaveDataScript? Saved, SaveReadFailure Failure)
     {
         internal SaveFile.OnDisk? OnDisk { get; init; }
+        /// <summary>The saved log's lines, made on the early read's thread.</summary>
+        internal Ui.MadeLogLines? Log { get; init; }
     }
 
     /// <summary>
@@ -70,11 +72,13 @@ public sealed class SaveScript
     public static Task<Read> ReadEarly(string dataFolder) => StartupWork.Start(() =>
     {
         var read = ReadFile(new SaveFile(dataFolder));
+        if (read.Saved is not { } saved) return read;
         // The first frame encodes the restored life to compare it with the file. Encoding the
         // life just read, here and thrown away, runs the encoder once while the game is still
         // starting, so that frame finds its code ready.
-        if (read.Saved is { } saved) _ = new SaveWriter().Encode(saved).Length;
-        return read;
+        _ = new SaveWriter().Encode(saved).Length;
+        // A long life's log is thousands of lines: made here, the restore only puts them in place.
+        return read with { Log = new Ui.MadeLogLines(saved) };
     });
 
     /// <summary>A read begun before this screen was made (<see cref="ReadEarly"/>): the next load takes it instead of the file.</summary>
@@ -96,6 +100,7 @@ public sealed class SaveScript
             var read = early is null ? ReadFile(File) : early.GetAwaiter().GetResult();
             LastReadUnreadable = read.Failure == SaveReadFailure.Unreadable;
             lastRead = read.OnDisk;
+            madeLog = read.Log;
             return read.Saved;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
@@ -107,6 +112,15 @@ public sealed class SaveScript
     }
 
     private SaveFile.OnDisk? lastRead;
+    private Ui.MadeLogLines? madeLog;
+
+    /// <summary>The log's lines made early for this very record, taken once; null when there are none.</summary>
+    public Ui.MadeLogLines? TakeMadeLog(SaveDataScript save)
+    {
+        var made = madeLog;
+        madeLog = null;
+        return made is not null && ReferenceEquals(made.Save, save) && made.Count == save.eventList.Length ? made : null;
+    }
 
     /// <summary>The life just read was restored: saved unchanged, it writes nothing over the same file.</summary>
     public void Restored()

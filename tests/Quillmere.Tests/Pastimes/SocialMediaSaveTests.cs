@@ -89,28 +89,10 @@ public sealed class SocialMediaSaveTests
             (copy.title, copy.views, copy.likes, copy.dislikes, copy.comments) = (made.title, made.views, made.likes, made.dislikes, made.comments);
             (copy.year, copy.clickbait, copy.viral, copy.earnings, copy.account) = (made.year, made.clickbait, made.viral, made.earnings, made.account);
             copy.UpdateStats();
-            Assert.Equal(Look(copy.Owner), Look(made.Owner));
+            Assert.Equal(WidgetLook.Of(copy.Owner), WidgetLook.Of(made.Owner));
             copy.Owner.Destroy();
         }
-        Assert.Contains("uploadLikeBar Slider", Look(social.videos[0].Owner));
-    }
-
-    /// <summary>Each widget of an entry with every plain value it shows or is drawn with, from the root down.</summary>
-    private static string Look(Quillmere.Ui.Widget w)
-    {
-        var lines = new System.Text.StringBuilder();
-        void Walk(Quillmere.Ui.Widget at, int depth)
-        {
-            lines.Append(' ', depth).Append(at.Name).Append(' ').Append(at.GetType().Name);
-            foreach (var p in at.GetType().GetProperties())
-                if (p.GetIndexParameters().Length == 0 && p.Name is not ("WorldRect" or "Bounds" or "Parent")
-                    && (p.PropertyType.IsValueType || p.PropertyType == typeof(string)))
-                    lines.Append(' ').Append(p.Name).Append('=').Append(p.GetValue(at));
-            lines.Append(" components=").AppendJoin(',', at.Components.Select(c => c.GetType().Name)).Append('\n');
-            foreach (var child in at.Children) Walk(child, depth + 1);
-        }
-        Walk(w, 0);
-        return lines.ToString();
+        Assert.Contains("uploadLikeBar Slider", WidgetLook.Of(social.videos[0].Owner));
     }
 
     [Theory]

@@ -38,6 +38,37 @@ public class EarlyReadTests
     }
 
     [Fact]
+    public async Task The_log_made_by_the_early_read_is_the_one_restored_and_looks_as_one_made_by_the_restore()
+    {
+        using var first = new TestGame(new SeededRandom(3));
+        first.Frame();
+        for (int i = 0; i < 3; i++)
+        {
+            first.Press("nextYearButton");
+            first.Settle();
+        }
+        var early = SaveScript.ReadEarly(first.Folder);
+        var made = (await early).Log!;
+        using var restored = new TestGame(new SeededRandom(5), folder: first.Folder, earlySave: early);
+        using var plain = new TestGame(new SeededRandom(5), folder: first.Folder);
+
+        var log = restored.Manager.eventsLog.Children;
+        Assert.Equal(first.Manager.eventList.Count, made.Count);
+        Assert.Equal(made.Count, log.Count);
+        for (int i = 0; i < made.Count; i++)
+        {
+            Assert.Same(made.Line(i, out var label), log[i]);
+            var record = restored.Manager.eventList[i];
+            Assert.Same(label, record.IsBold ? record.textObjectBold : record.textObject);
+            Assert.Equal((first.Manager.eventList[i].text, first.Manager.eventList[i].IsBold), (record.text, record.IsBold));
+        }
+        Assert.Contains(restored.Manager.eventList, e => e.IsBold);
+        Assert.Equal(WidgetLook.Of(plain.Manager.eventsLog), WidgetLook.Of(restored.Manager.eventsLog));
+        // Taken once: a reload makes its own.
+        Assert.Null(restored.Manager.saveScript.TakeMadeLog(made.Save));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_read_early_is_kept_aside_as_when_read_at_the_start()
     {
         using var folder = new TempFolder();
