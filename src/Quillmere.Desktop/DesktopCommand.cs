@@ -24,24 +24,46 @@ public static class DesktopCommand
         ["lifeStory"] = "lifeStoryButton",
     };
 
-    /// <summary>Keys the developer option --key presses, by name.</summary>
-    public static readonly IReadOnlyDictionary<string, (Quillmere.Ui.UiKey Key, bool Shift)> KeyNames =
-        new Dictionary<string, (Quillmere.Ui.UiKey, bool)>
-        {
-            ["tab"] = (Quillmere.Ui.UiKey.Tab, false),
-            ["shift+tab"] = (Quillmere.Ui.UiKey.Tab, true),
-            ["enter"] = (Quillmere.Ui.UiKey.Enter, false),
-            ["space"] = (Quillmere.Ui.UiKey.Space, false),
-            ["escape"] = (Quillmere.Ui.UiKey.Escape, false),
-            ["left"] = (Quillmere.Ui.UiKey.Left, false),
-            ["right"] = (Quillmere.Ui.UiKey.Right, false),
-            ["up"] = (Quillmere.Ui.UiKey.Up, false),
-            ["down"] = (Quillmere.Ui.UiKey.Down, false),
-            ["pageup"] = (Quillmere.Ui.UiKey.PageUp, false),
-            ["pagedown"] = (Quillmere.Ui.UiKey.PageDown, false),
-            ["home"] = (Quillmere.Ui.UiKey.Home, false),
-            ["end"] = (Quillmere.Ui.UiKey.End, false),
-        };
+    // In the order the help lists them.
+    private static readonly (string Name, Quillmere.Ui.UiKey Key, bool Shift)[] Keys =
+    [
+        ("tab", Quillmere.Ui.UiKey.Tab, false),
+        ("shift+tab", Quillmere.Ui.UiKey.Tab, true),
+        ("enter", Quillmere.Ui.UiKey.Enter, false),
+        ("space", Quillmere.Ui.UiKey.Space, false),
+        ("escape", Quillmere.Ui.UiKey.Escape, false),
+        ("left", Quillmere.Ui.UiKey.Left, false),
+        ("right", Quillmere.Ui.UiKey.Right, false),
+        ("up", Quillmere.Ui.UiKey.Up, false),
+        ("down", Quillmere.Ui.UiKey.Down, false),
+        ("pageup", Quillmere.Ui.UiKey.PageUp, false),
+        ("pagedown", Quillmere.Ui.UiKey.PageDown, false),
+        ("home", Quillmere.Ui.UiKey.Home, false),
+        ("end", Quillmere.Ui.UiKey.End, false),
+    ];
+
+    /// <summary>The key the developer option --key names, and whether Shift is held with it.</summary>
+    public static bool TryKey(string name, out (Quillmere.Ui.UiKey Key, bool Shift) key)
+    {
+        // A search of a short list: a dictionary of this value type would be compiled at run time as the game starts.
+        foreach (var k in Keys)
+            if (k.Name == name)
+            {
+                key = (k.Key, k.Shift);
+                return true;
+            }
+        key = default;
+        return false;
+    }
+
+    private static readonly string KeyList = KeyNameList();
+
+    private static string KeyNameList()
+    {
+        var names = new string[Keys.Length];
+        for (int i = 0; i < Keys.Length; i++) names[i] = Keys[i].Name;
+        return string.Join(", ", names);
+    }
 
     /// <summary>
     /// Parses and runs. A command line that cannot run gets one line per fault on the error
@@ -107,16 +129,16 @@ public static class DesktopCommand
 
         var key = new Option<string[]>("--key")
         {
-            Description = "Developer: at start-up, after the presses, press a key (" + string.Join(", ", KeyNames.Keys) + "); repeatable, in order",
+            Description = "Developer: at start-up, after the presses, press a key (" + KeyList + "); repeatable, in order",
             HelpName = "KEY",
             AllowMultipleArgumentsPerToken = false,
         };
         key.Validators.Add(r =>
         {
             foreach (var token in r.Tokens)
-                if (!KeyNames.ContainsKey(token.Value))
+                if (!TryKey(token.Value, out _))
                 {
-                    r.AddError($"--key takes {string.Join(", ", KeyNames.Keys)}, not '{token.Value}'");
+                    r.AddError($"--key takes {KeyList}, not '{token.Value}'");
                     return;
                 }
         });

@@ -5,11 +5,15 @@ using Quillmere.Desktop.Window;
 
 StartupCollections.Hold();
 // Started first so that the content's threads find the JSON reader's code compiled.
-_ = StartupWork.Start(Quillmere.Core.Json.JsonWarmUp.Run);
+StartupWork.Warm(static () => Quillmere.Core.Json.JsonWarmUp.Run());
 // The content does not depend on the command line, so it is read while the line is parsed.
 var content = StartupWork.Start(GameContent.LoadShipped);
 // The console's first use costs some milliseconds; it is made ready while the line is parsed.
-_ = StartupWork.Start(() => (Console.Out, Console.Error));
+StartupWork.Warm(static () =>
+{
+    _ = Console.Out;
+    _ = Console.Error;
+});
 return DesktopCommand.Invoke(args, options => Run(options, content));
 
 static int Run(DesktopOptions options, Task<GameContent> content)

@@ -22,7 +22,7 @@ public static class StartupActions
             else Press(game, step);
         }
         foreach (var name in options.Keys)
-            if (DesktopCommand.KeyNames.TryGetValue(name, out var key))
+            if (DesktopCommand.TryKey(name, out var key))
             {
                 game.Layout(ApproximateTextMeasure.Instance);
                 game.Key(key.Key, key.Shift);

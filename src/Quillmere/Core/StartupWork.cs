@@ -6,6 +6,22 @@ namespace Quillmere.Core;
 /// </summary>
 public static class StartupWork
 {
+    /// <summary>
+    /// Work whose only point is to have run: nothing waits for it, and whatever it throws is
+    /// dropped with it. No task is made, so nothing here is compiled for a result's type.
+    /// </summary>
+    public static void Warm(Action work) => new Thread(() =>
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception)
+        {
+            // A warm-up that fails leaves the work to be readied where it is used, as it would have been.
+        }
+    }) { IsBackground = true }.Start();
+
     public static Task<T> Start<T>(Func<T> work)
     {
         var done = new TaskCompletionSource<T>();

@@ -52,9 +52,32 @@ public partial class Widget
         for (var w = this; w is not null; w = w.Parent) w.LayoutStamp++;
     }
 
-    private void Set<T>(ref T field, T value)
+    // One per kind of value rather than one through EqualityComparer<T>: the comparer of each
+    // type is made, and some compiled, at run time the first time it is asked for, at start-up.
+    private void Set<T>(ref T field, T value) where T : struct, IEquatable<T>
     {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        if (field.Equals(value)) return;
+        field = value;
+        InvalidateLayout();
+    }
+
+    private void Set(ref Flow field, Flow value)
+    {
+        if (field == value) return;
+        field = value;
+        InvalidateLayout();
+    }
+
+    private void Set(ref Align field, Align value)
+    {
+        if (field == value) return;
+        field = value;
+        InvalidateLayout();
+    }
+
+    private void Set(ref Align? field, Align? value)
+    {
+        if (field == value) return;
         field = value;
         InvalidateLayout();
     }
