@@ -23,7 +23,8 @@ public sealed partial class GameManager
 
     private void Restore(SaveDataScript save)
     {
-        RestoreLog(save);
+        var made = saveScript.TakeMade(save);
+        RestoreLog(save, made);
         player.RestoreFrom(save);
         relationships.RestoreFrom(save);
         activities.RestoreFrom(save);
@@ -36,7 +37,7 @@ public sealed partial class GameManager
         drivingScript.RestoreFrom(save);
         jobs.RestoreFrom(save);
         businesses.RestoreFrom(save);
-        socialMedia.RestoreFrom(save);
+        socialMedia.RestoreFrom(save, made);
         relationships.RestoreNamingPanels(save);
         eventsScript.RestoreFrom(save);
         businesses.ButtonsCheck();

@@ -42,10 +42,9 @@ public sealed partial class GameManager
     }
 
     /// <summary>The log and the panels of a saved life.</summary>
-    private void RestoreLog(SaveDataScript s)
+    private void RestoreLog(SaveDataScript s, Ui.MadeEntries? made)
     {
         dateYear = s.dateYear;
-        var made = saveScript.TakeMadeLog(s);
         for (int i = 0; i < s.eventList.Length; i++)
         {
             var line = s.eventList[i] ?? "";

@@ -52,7 +52,7 @@ public sealed partial class SocialMedia
     // The accounts and uploads as the last capture wrote them.
     private readonly EntryCapture accountsCaptured = new(), uploadsCaptured = new();
 
-    public void RestoreFrom(SaveDataScript s)
+    public void RestoreFrom(SaveDataScript s, Ui.MadeEntries? made = null)
     {
         for (int i = 0; i < s.socialMediaAccountsCount; i++)
         {
@@ -65,7 +65,7 @@ public sealed partial class SocialMedia
         }
         for (int i = 0; i < s.videosCount; i++)
         {
-            var v = newUpload is { } make ? contentContent.Add(make().Owner).GetComponent<VideoScript>()!
+            var v = (made?.Upload(i) ?? newUpload?.Invoke()) is { } row ? contentContent.Add(row.Owner).GetComponent<VideoScript>()!
                 : Widget.Instantiate(video.Owner, contentContent).GetComponent<VideoScript>()!;
             videos.Add(v);
             (v.title, v.views, v.likes, v.dislikes) = (s.videoTitle[i] ?? "", s.videoViews[i], s.videoLikes[i], s.videoDislikes[i]);

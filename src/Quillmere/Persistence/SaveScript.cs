@@ -61,8 +61,8 @@ public sealed class SaveScript
     public sealed record Read(SaveDataScript? Saved, SaveReadFailure Failure)
     {
         internal SaveFile.OnDisk? OnDisk { get; init; }
-        /// <summary>The saved log's lines, made on the early read's thread.</summary>
-        internal Ui.MadeLogLines? Log { get; init; }
+        /// <summary>The saved life's log lines and upload rows, made on the early read's thread.</summary>
+        internal Ui.MadeEntries? Made { get; init; }
     }
 
     /// <summary>
@@ -78,7 +78,7 @@ public sealed class SaveScript
         // starting, so that frame finds its code ready.
         _ = new SaveWriter().Encode(saved).Length;
         // A long life's log is thousands of lines: made here, the restore only puts them in place.
-        return read with { Log = new Ui.MadeLogLines(saved) };
+        return read with { Made = new Ui.MadeEntries(saved) };
     });
 
     /// <summary>A read begun before this screen was made (<see cref="ReadEarly"/>): the next load takes it instead of the file.</summary>
@@ -100,7 +100,7 @@ public sealed class SaveScript
             var read = early is null ? ReadFile(File) : early.GetAwaiter().GetResult();
             LastReadUnreadable = read.Failure == SaveReadFailure.Unreadable;
             lastRead = read.OnDisk;
-            madeLog = read.Log;
+            made = read.Made;
             return read.Saved;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
@@ -112,14 +112,14 @@ public sealed class SaveScript
     }
 
     private SaveFile.OnDisk? lastRead;
-    private Ui.MadeLogLines? madeLog;
+    private Ui.MadeEntries? made;
 
-    /// <summary>The log's lines made early for this very record, taken once; null when there are none.</summary>
-    public Ui.MadeLogLines? TakeMadeLog(SaveDataScript save)
+    /// <summary>The entries made early for this very record, taken once; null when there are none.</summary>
+    public Ui.MadeEntries? TakeMade(SaveDataScript save)
     {
-        var made = madeLog;
-        madeLog = null;
-        return made is not null && ReferenceEquals(made.Save, save) && made.Count == save.eventList.Length ? made : null;
+        var entries = made;
+        made = null;
+        return entries is not null && ReferenceEquals(entries.Save, save) && entries.LineCount == save.eventList.Length ? entries : null;
     }
 
     /// <summary>The life just read was restored: saved unchanged, it writes nothing over the same file.</summary>

@@ -75,16 +75,23 @@ public sealed class SocialMediaSaveTests
         Assert.Equal(File.ReadAllBytes(game.SavePath), File.ReadAllBytes(again.SavePath));
     }
 
-    [Fact]
-    public void A_restored_upload_is_made_as_a_copy_of_the_template_would_be()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_restored_upload_is_made_as_a_copy_of_the_template_would_be(bool readEarly)
     {
         using var game = Life(out _, out var uploads);
-        using var again = new TestGame(new SeededRandom(7), folder: game.Folder);
+        var early = readEarly ? SaveScript.ReadEarly(game.Folder) : null;
+        var entries = early is null ? null : (await early).Made;
+        Assert.Equal(readEarly, entries is not null);
+        using var again = new TestGame(new SeededRandom(7), folder: game.Folder, earlySave: early);
         var social = again.Manager.socialMedia;
         Assert.NotNull(social.newUpload);
         for (int i = 0; i < uploads.Length; i++)
         {
             var made = social.videos[i];
+            // Read early, the rows are those the early read made.
+            if (entries is not null) Assert.Same(entries.Upload(i), made);
             var copy = Quillmere.Ui.Widget.Instantiate(social.video.Owner, social.contentContent).GetComponent<VideoScript>()!;
             (copy.title, copy.views, copy.likes, copy.dislikes, copy.comments) = (made.title, made.views, made.likes, made.dislikes, made.comments);
             (copy.year, copy.clickbait, copy.viral, copy.earnings, copy.account) = (made.year, made.clickbait, made.viral, made.earnings, made.account);

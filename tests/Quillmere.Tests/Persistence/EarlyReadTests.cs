@@ -48,14 +48,14 @@ public class EarlyReadTests
             first.Settle();
         }
         var early = SaveScript.ReadEarly(first.Folder);
-        var made = (await early).Log!;
+        var made = (await early).Made!;
         using var restored = new TestGame(new SeededRandom(5), folder: first.Folder, earlySave: early);
         using var plain = new TestGame(new SeededRandom(5), folder: first.Folder);
 
         var log = restored.Manager.eventsLog.Children;
-        Assert.Equal(first.Manager.eventList.Count, made.Count);
-        Assert.Equal(made.Count, log.Count);
-        for (int i = 0; i < made.Count; i++)
+        Assert.Equal(first.Manager.eventList.Count, made.LineCount);
+        Assert.Equal(made.LineCount, log.Count);
+        for (int i = 0; i < made.LineCount; i++)
         {
             Assert.Same(made.Line(i, out var label), log[i]);
             var record = restored.Manager.eventList[i];
@@ -65,7 +65,7 @@ public class EarlyReadTests
         Assert.Contains(restored.Manager.eventList, e => e.IsBold);
         Assert.Equal(WidgetLook.Of(plain.Manager.eventsLog), WidgetLook.Of(restored.Manager.eventsLog));
         // Taken once: a reload makes its own.
-        Assert.Null(restored.Manager.saveScript.TakeMadeLog(made.Save));
+        Assert.Null(restored.Manager.saveScript.TakeMade(made.Save));
     }
 
     [Fact]

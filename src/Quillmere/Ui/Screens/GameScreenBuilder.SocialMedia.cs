@@ -37,8 +37,8 @@ public static partial class GameScreenBuilder
         var open = new NavigationScript { openPage = page, closePages = [listPage] };
 
         s.socialMediaAccount = AccountTemplate(s, open);
-        s.video = UploadTemplate();
-        s.newUpload = UploadTemplate;
+        s.video = UploadRow();
+        s.newUpload = UploadRow;
 
         s.typeDropdown.SetValueWithoutNotify(0);
         s.AccountType(0);
@@ -116,7 +116,7 @@ public static partial class GameScreenBuilder
     }
 
     /// <summary>One upload: its title and year, the like bar, and its four numbers.</summary>
-    private static VideoScript UploadTemplate()
+    internal static VideoScript UploadRow()
     {
         var row = new Widget("upload")
         {

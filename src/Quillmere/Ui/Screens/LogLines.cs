@@ -38,34 +38,3 @@ public static class LogLines
         return line;
     }
 }
-
-/// <summary>
-/// The lines of a saved log, made before the screen that restores them: the early read makes
-/// them on its own thread while the game starts. They belong to that one record of the save.
-/// </summary>
-public sealed class MadeLogLines
-{
-    private readonly Widget[] lines;
-    private readonly Label[] labels;
-
-    public MadeLogLines(Persistence.SaveDataScript save)
-    {
-        Save = save;
-        int count = save.eventList.Length;
-        lines = new Widget[count];
-        labels = new Label[count];
-        for (int i = 0; i < count; i++)
-            lines[i] = LogLines.Line(save.eventList[i] ?? "", i < save.eventListBold.Length && save.eventListBold[i], out labels[i]);
-    }
-
-    /// <summary>The record the lines were made from; they are only the log of that very record.</summary>
-    public Persistence.SaveDataScript Save { get; }
-
-    public int Count => lines.Length;
-
-    public Widget Line(int i, out Label label)
-    {
-        label = labels[i];
-        return lines[i];
-    }
-}
