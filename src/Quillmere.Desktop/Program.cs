@@ -6,8 +6,9 @@ using Quillmere.Desktop.Window;
 StartupCollections.Hold();
 // Started first so that the content's threads find the JSON reader's code compiled.
 StartupWork.Warm(static () => Quillmere.Core.Json.JsonWarmUp.Run());
-// The content does not depend on the command line, so it is read while the line is parsed.
-var content = StartupWork.Start(GameContent.LoadShipped);
+// The content does not depend on the command line, so it is read while the line is parsed. Its
+// thread then makes the first screen's live events while the main thread builds the rest of it.
+var content = StartupWork.Start(GameContent.LoadShipped, then: static c => c.Events.MakeSpare());
 // The console's first use costs some milliseconds; it is made ready while the line is parsed.
 StartupWork.Warm(static () =>
 {

@@ -22,10 +22,28 @@ public static class StartupWork
         }
     }) { IsBackground = true }.Start();
 
-    public static Task<T> Start<T>(Func<T> work)
+    public static Task<T> Start<T>(Func<T> work) => Start(work, then: null);
+
+    /// <summary>
+    /// The work, and once its result is handed over, <paramref name="then"/> on the same thread:
+    /// more that can be readied ahead, which nothing waits for and whose failure is dropped.
+    /// </summary>
+    public static Task<T> Start<T>(Func<T> work, Action<T>? then)
     {
         var done = new TaskCompletionSource<T>();
-        new Thread(() => RunInto(done, work)) { IsBackground = true }.Start();
+        new Thread(() =>
+        {
+            RunInto(done, work);
+            if (then is null || !done.Task.IsCompletedSuccessfully) return;
+            try
+            {
+                then(done.Task.Result);
+            }
+            catch (Exception)
+            {
+                // What was to be readied ahead is readied where it is used, as it would have been.
+            }
+        }) { IsBackground = true }.Start();
         return done.Task;
     }
 

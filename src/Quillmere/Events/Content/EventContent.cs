@@ -80,9 +80,44 @@ public sealed class EventContent
         }
     }
 
+    /// <summary>One screen's live events, made but not yet given to its controllers.</summary>
+    public sealed class Live
+    {
+        internal readonly List<EventScript> All = [];
+        internal readonly List<EventScript> Pool = [];
+        internal List<InteractionResult> AskOut = [];
+    }
+
+    // A set made ahead for the next screen: start-up makes one on another thread while the screen is built.
+    private Live? spare;
+
+    /// <summary>Makes a set of live events ahead for the next screen built, unless one is waiting already.</summary>
+    public void MakeSpare()
+    {
+        if (Volatile.Read(ref spare) is null) Interlocked.CompareExchange(ref spare, MakeLive(), null);
+    }
+
+    internal bool HasSpare => Volatile.Read(ref spare) is not null;
+
     /// <summary>Fresh live events for one game screen, linked to its controllers.</summary>
     public void Instantiate(EventsScript controller, InteractionScript askOut)
     {
+        // Taken whole or not at all, so no two screens share one set.
+        var live = Interlocked.Exchange(ref spare, null) ?? MakeLive();
+        foreach (var e in live.All)
+        {
+            (e.activities, e.events) = (controller.activitiesScript, controller);
+            controller.allEvents.Add(e);
+        }
+        controller.events.AddRange(live.Pool);
+        controller.attacked = [.. Setup.Attacked];
+        controller.murdered = [.. Setup.Murdered];
+        askOut.results = live.AskOut;
+    }
+
+    private Live MakeLive()
+    {
+        var made = new Live();
         var live = new Dictionary<string, EventScript>(StringComparer.Ordinal);
         foreach (var a in AllEvents)
         {
@@ -98,12 +133,10 @@ public sealed class EventContent
                 find = j.Find,
                 findMinValue = j.FindMinValue,
                 findMaxValue = j.FindMaxValue,
-                activities = controller.activitiesScript,
-                events = controller,
             };
             live.Add(j.EventName, e);
-            controller.allEvents.Add(e);
-            if (!a.FollowUp && !a.ForActivity) controller.events.Add(e);
+            made.All.Add(e);
+            if (!a.FollowUp && !a.ForActivity) made.Pool.Add(e);
         }
         EventScript? Linked(string? name) => name is null ? null : live[name];
         foreach (var a in AllEvents)
@@ -128,9 +161,7 @@ public sealed class EventContent
                     }),
                 });
         }
-        controller.attacked = [.. Setup.Attacked];
-        controller.murdered = [.. Setup.Murdered];
-        askOut.results = Setup.AskOut.Results.ConvertAll(r => new InteractionResult
+        made.AskOut = Setup.AskOut.Results.ConvertAll(r => new InteractionResult
         {
             resultMessage = r.ResultMessage,
             resultRequirement = r.ResultRequirement.ConvertAll(Requirement),
@@ -138,6 +169,7 @@ public sealed class EventContent
             resultType = r.ResultType,
             resultEvent = Linked(r.ResultEvent),
         });
+        return made;
     }
 
     private static Requirement Requirement(RequirementJson r) => new() { requirement = r.Requirement, value = r.Value };
