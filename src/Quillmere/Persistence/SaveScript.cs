@@ -77,7 +77,8 @@ public sealed class SaveScript
         // life just read, here and thrown away, runs the encoder once while the game is still
         // starting, so that frame finds its code ready.
         _ = new SaveWriter().Encode(saved).Length;
-        // A long life's log is thousands of lines: made here, the restore only puts them in place.
+        // A long life's log is thousands of lines, and it may have hundreds of uploads: their
+        // entries are made here, and the restore only puts them in place.
         return read with { Made = new Ui.MadeEntries(saved) };
     });
 

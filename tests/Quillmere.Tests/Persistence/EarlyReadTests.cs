@@ -68,6 +68,21 @@ public class EarlyReadTests
         Assert.Null(restored.Manager.saveScript.TakeMade(made.Save));
     }
 
+    [Theory]
+    [InlineData(SaveCheck.MostLogLines, 3, SaveCheck.MostLogLines, 3)]
+    [InlineData(SaveCheck.MostLogLines + 1, 3, 0, 0)]
+    [InlineData(2, Quillmere.Pastimes.SocialMedia.MostUploads + 1, 0, 0)]
+    [InlineData(2, -1, 0, 0)]
+    public void Nothing_is_made_early_for_a_save_holding_more_than_a_life_can(int lines, int uploads, int madeLines, int madeUploads)
+    {
+        using var game = new TestGame(new SeededRandom(3));
+        var save = new SaveDataScript(game.Manager) { eventList = new string[lines], eventListBold = new bool[lines], videosCount = uploads };
+        var made = new Quillmere.Ui.MadeEntries(save);
+        Assert.Equal(madeLines, made.LineCount);
+        Assert.Equal(madeUploads > 0, made.Upload(madeUploads - 1 < 0 ? 0 : madeUploads - 1) is not null);
+        Assert.Null(made.Upload(Math.Max(madeUploads, 0)));
+    }
+
     [Fact]
     public void A_save_that_cannot_be_read_early_is_kept_aside_as_when_read_at_the_start()
     {

@@ -18,13 +18,15 @@ public sealed class MadeEntries
     public MadeEntries(SaveDataScript save)
     {
         Save = save;
-        int count = save.eventList.Length;
+        // The save is not checked yet: for one that holds more than a life can, which the restore
+        // refuses, nothing is made.
+        bool fits = save.eventList.Length <= SaveCheck.MostLogLines && save.videosCount is >= 0 and <= SocialMedia.MostUploads;
+        int count = fits ? save.eventList.Length : 0;
         lines = new Widget[count];
         labels = new Label[count];
         for (int i = 0; i < count; i++)
             lines[i] = LogLines.Line(save.eventList[i] ?? "", i < save.eventListBold.Length && save.eventListBold[i], out labels[i]);
-        // The count is not checked yet: a save with more uploads than a life holds is refused later.
-        uploads = new VideoScript[Math.Clamp(save.videosCount, 0, SocialMedia.MostUploads)];
+        uploads = new VideoScript[fits ? save.videosCount : 0];
         for (int i = 0; i < uploads.Length; i++) uploads[i] = GameScreenBuilder.UploadRow();
     }
 
