@@ -107,7 +107,7 @@ internal static class EventContentCheck
         OnlyWords(at, "optionText", o.OptionText, HoldsAny(type, PersonTags) ? [Relationship, .. GenderWords] : []);
         foreach (var r in o.OptionRequirement) OnlyWords(at, "optionRequirement", r.Requirement, [Activate, BankBalance], needOne: true);
         if (o.Results.Count == 0) Fail(at, "the option has no results");
-        if (!o.Results.Exists(r => !NeedsInterest(r.ResultRequirement) && r.ResultChance.Sum(c => Math.Max(0, c.Value)) > 0))
+        if (!o.Results.Exists(r => !NeedsInterest(r.ResultRequirement) && ChanceTotal(r.ResultChance) > 0))
             Fail(at, "at least one result must have no requirement and a chance value of 1 or more, so the option always has an outcome");
 
         for (int i = 0; i < o.Results.Count; i++)
@@ -120,8 +120,9 @@ internal static class EventContentCheck
                 OnlyWords(rat, "resultAffect", f.Affect, [Plus, Minus], needOne: true);
                 if (f.Value < 0) Fail(rat, "a money amount is never negative; use \"<->\" to take money");
             }
-            foreach (var k in r.AddOption.Concat(r.RemoveOption))
-                if (k < 0 || k >= e.Options.Count) Fail(rat, $"there is no option {k} to show or hide");
+            foreach (var shown in (List<int>[])[r.AddOption, r.RemoveOption])
+                foreach (var k in shown)
+                    if (k < 0 || k >= e.Options.Count) Fail(rat, $"there is no option {k} to show or hide");
             if (r.Exit && (r.AddOption.Count > 0 || r.RemoveOption.Count > 0))
                 Fail(rat, "a result that ends the event has no buttons left to show or hide");
 
@@ -165,7 +166,7 @@ internal static class EventContentCheck
     {
         var results = setup.AskOut.Results;
         var at = new Place(EventContent.SetupFile, "askOut");
-        if (!results.Exists(r => !NeedsInterest(r.ResultRequirement) && r.ResultChance.Sum(c => Math.Max(0, c.Value)) > 0))
+        if (!results.Exists(r => !NeedsInterest(r.ResultRequirement) && ChanceTotal(r.ResultChance) > 0))
             Fail(at, "at least one result must have no requirement and a chance value of 1 or more");
         for (int i = 0; i < results.Count; i++)
         {
@@ -206,6 +207,14 @@ internal static class EventContentCheck
         if (Array.IndexOf(ExactTypes, type) >= 0) return;
         OnlyWords(at, "resultType", type, ContainedTypes);
         if (type.Length > 0 && message.Length == 0) Fail(at, "a result type other than the exact ones does nothing without a resultMessage");
+    }
+
+    // A loop rather than Sum, which the runtime compiles for these types as the game starts.
+    private static int ChanceTotal(List<ChanceJson> chances)
+    {
+        int total = 0;
+        foreach (var c in chances) total = checked(total + Math.Max(0, c.Value));
+        return total;
     }
 
     private static bool NeedsInterest(List<RequirementJson> requirements) => requirements.Exists(q => Holds(q.Requirement, Interested));

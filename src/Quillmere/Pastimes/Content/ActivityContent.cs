@@ -21,8 +21,17 @@ public sealed class ActivityContent
     public required int AvailableJackpots { get; init; }
 
     /// <summary>Every event named by some entry: these follow activities and are never drawn for a year.</summary>
-    public IReadOnlySet<string> EventNames => eventNames ??= Entries.SelectMany(e => e.Json.Events ?? []).ToHashSet(StringComparer.Ordinal);
+    public IReadOnlySet<string> EventNames => eventNames ??= NamedEvents();
+
     private HashSet<string>? eventNames;
+
+    private HashSet<string> NamedEvents()
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < Entries.Count; i++)
+            foreach (var name in Entries[i].Json.Events ?? []) names.Add(name);
+        return names;
+    }
 
     public static ActivityContent Read(Func<string, string?> readFile, IReadOnlyList<ShopItem> shop)
     {

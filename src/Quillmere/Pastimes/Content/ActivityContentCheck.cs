@@ -24,7 +24,7 @@ internal static class ActivityContentCheck
             if (!names.Add(e.Activity!)) throw new ContentException(file, at, "the name is used by another entry");
         }
         foreach (var needed in new[] { ActivityPages.Trips, ActivityPages.Activities })
-            if (!content.Entries.Any(x => x.Json.Category == needed))
+            if (!HasCategory(content, needed))
                 throw new ContentException(ActivityContent.SetupFile, needed, $"no entry has the category \"{needed}\", which trip and activity events draw from");
         Drives(content.Drives);
     }
@@ -117,6 +117,13 @@ internal static class ActivityContentCheck
     }
 
     private static ContentException Missing(string file, string at, string key) => new(file, at, $"the field \"{key}\" is missing");
+
+    private static bool HasCategory(ActivityContent content, string category)
+    {
+        for (int i = 0; i < content.Entries.Count; i++)
+            if (content.Entries[i].Json.Category == category) return true;
+        return false;
+    }
 
     private static string Words(IEnumerable<string> words) => string.Join(", ", words.Select(w => "\"" + w + "\""));
 
