@@ -18,6 +18,11 @@ internal struct MemberReader(ClassRecord record, long payloadLength) : ISaveData
     // array, so naming a large array from every member costs no more than naming it once.
     private Dictionary<object, Array>? _handedOut;
 
+    // What the record is given, counted each time a member or an element names it: sharing
+    // saves the file's bytes, not the memory or the encoding of what the game makes of it.
+    private long _elementsGiven;
+    private long _charsGiven;
+
     public bool Failed { get; private set; }
 
     public void Boolean(string name, ref bool value) => Primitive(name, ref value);
@@ -30,8 +35,10 @@ internal struct MemberReader(ClassRecord record, long payloadLength) : ISaveData
     {
         if (!TryGet(name, out object? raw))
             return;
-        if (raw is null or string)
-            value = (string?)raw;
+        if (raw is null)
+            value = null;
+        else if (raw is string text && Text(text))
+            value = text;
         else
             Failed = true;
     }
@@ -51,8 +58,10 @@ internal struct MemberReader(ClassRecord record, long payloadLength) : ISaveData
                 value = [];
                 break;
             case SZArrayRecord<string?> array:
-                if (Own(array) is string?[] strings)
+                if (Own(array) is string?[] strings && Texts(strings))
                     value = strings;
+                else
+                    Failed = true;
                 break;
             default:
                 Failed = true;
@@ -83,6 +92,8 @@ internal struct MemberReader(ClassRecord record, long payloadLength) : ISaveData
             case SZArrayRecord<T> array:
                 if (Own(array) is T[] elements)
                     value = elements;
+                else
+                    Failed = true;
                 break;
             default:
                 Failed = true;
@@ -104,10 +115,29 @@ internal struct MemberReader(ClassRecord record, long payloadLength) : ISaveData
         return true;
     }
 
+    // A string the record may hold: no longer than any line of the game, and within the text
+    // that a whole life may hold.
+    private bool Text(string text)
+    {
+        _charsGiven += text.Length;
+        return text.Length <= SaveBounds.MostStringChars && _charsGiven <= SaveBounds.MostTextChars;
+    }
+
+    private bool Texts(string?[] strings)
+    {
+        foreach (string? s in strings)
+            if (s is not null && !Text(s))
+                return false;
+        return true;
+    }
+
     // The array of a record, shared with every member that names it; none, and the read
-    // failed, when the file has spent its budget of elements.
+    // failed, when the file has spent its budget of elements or names more than a life holds.
     private T?[]? Own<T>(SZArrayRecord<T> record)
     {
+        _elementsGiven += record.Length;
+        if (_elementsGiven > SaveBounds.MostElements)
+            return null;
         _handedOut ??= new Dictionary<object, Array>(ReferenceEqualityComparer.Instance);
         if (_handedOut.TryGetValue(record, out Array? shared))
             return (T?[])shared;

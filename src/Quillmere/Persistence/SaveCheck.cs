@@ -37,12 +37,8 @@ public static class SaveCheck
     /// <summary>What is wrong with the save, or none when it can be restored.</summary>
     public static string? Problem(SaveDataScript s, GameManager game)
     {
+        if (Shape(s) is { } shape) return shape;
         var data = game.data;
-        if (s.eventList.Length > MostLogLines) return "more log lines than a life can hold";
-        if (s.relationshipsCount > MostPeople) return "more people than a life can hold";
-        if (s.assetsCount > MostItems) return "more items than a life can hold";
-        if (s.nameChildPanelsCount > MostNamingPanels) return "more naming panels than a life can hold";
-        if (s.eventListBold.Length != s.eventList.Length) return "log lines and their bold flags differ in number";
         if (game.eventsScript.SaveProblem(s) is { } events) return events;
         if (!In(s.country, data.countries.Count)) return "the player's country";
         if (!In(s.skinId, data.skinColours.Count)) return "the player's skin";
@@ -51,14 +47,6 @@ public static class SaveCheck
         if (!In(s.faceId, data.FacesFor(s.gender).Count)) return "the player's face";
 
         int n = s.relationshipsCount;
-        if (n < 2) return "the parents are missing";
-        if (!AllLength(n, s.rSClassmate, s.rSFatherId, s.rSMotherId, s.rSCompatable, s.rSInterested, s.rSEngagedToPlayer,
-                s.rSMarriedToPlayer, s.rSStartAge, s.rSAge, s.rSMoney, s.rSSalary, s.rSSexuality, s.rSPregnant, s.rSSexBeforeMarrage,
-                s.rSBabyBeforeMarrage, s.rSHeight, s.rSBodyType, s.rSEyes, s.rSGender, s.rSCountry, s.rSFirstName, s.rSLastName,
-                s.rSRelationshipStrength, s.rSAttraction, s.rSHappieness, s.rSAppearance, s.rSIntelligence, s.rSFitness, s.rSHealth,
-                s.rSRelationship, s.rSRelationshipType, s.rSrich, s.rSwealth, s.yearsKnown, s.yearsTogether, s.yearsMarried, s.rSDead,
-                s.rsFaceId, s.rsSkinId, s.rsHairId, s.rsHairColourId))
-            return "the people's lists differ from their count";
         for (int j = 0; j < n; j++)
         {
             bool created = Array.IndexOf(CreatedTypes, s.rSRelationshipType[j]) >= 0;
@@ -73,30 +61,55 @@ public static class SaveCheck
         if (!In(s.currentRelationshipId, n) || !In(s.randomRelationshipEventId, n)) return "the selected person";
         if (!InOrGone(s.fatherOfChildId, n)) return "the father of the pregnancy";
 
-        if (s.nameChildMother.Length != s.nameChildPanelsCount || s.nameChildFather.Length != s.nameChildPanelsCount)
-            return "the naming panels differ from their count";
         for (int i = 0; i < s.nameChildPanelsCount; i++)
             if (!InOrGone(s.nameChildMother[i], n) || !InOrGone(s.nameChildFather[i], n)) return $"naming panel {i}'s parents";
 
-        if (!AllLength(s.assetsCount, s.assetItem, s.assetPrice, s.assetValue, s.assetCondition, s.assetType, s.assetPurchased))
-            return "the owned items differ from their count";
-
-        if (s.currentJobsCountJobs < 0 || s.previousJobsCountJobs < 0 || s.currentJobsCountJobs + s.previousJobsCountJobs > MostJobs)
-            return "more jobs than a life can hold";
-        if (!AllLength(s.currentJobsCountJobs + s.previousJobsCountJobs, s.apprenticeship, s.apprenticeshipDuration, s.currentJob,
-                s.previousJob, s.yearsAtJob, s.yearsInRole, s.jobId, s.yearlySalary, s.yearlySalaryMultiplier, s.yearlySalaryTotal))
-            return "the jobs differ from their count";
         for (int i = 0; i < s.jobId.Length; i++)
         {
             if (!In(s.jobId[i], game.jobs.jobs.Length)) return $"job {i} names no listing";
             // A raise divides by the base salary.
             if (s.yearlySalary[i] <= 0) return $"job {i} has no salary";
         }
-        if (Possessions.HousesScript.SaveProblem(s) is { } houses) return houses;
         if (game.cars.SaveProblem(s) is { } cars) return cars;
+        return game.businesses.SaveProblem(s);
+    }
+
+    /// <summary>
+    /// What is wrong with the save that needs no content to tell: its counts, the lengths of
+    /// its lists and values no life can hold. A save that passes holds no more than a life can,
+    /// so making things from it costs what a life costs.
+    /// </summary>
+    public static string? Shape(SaveDataScript s)
+    {
+        if (s.eventList.Length > MostLogLines) return "more log lines than a life can hold";
+        if (s.relationshipsCount > MostPeople) return "more people than a life can hold";
+        if (s.assetsCount > MostItems) return "more items than a life can hold";
+        if (s.nameChildPanelsCount > MostNamingPanels) return "more naming panels than a life can hold";
+        if (s.eventListBold.Length != s.eventList.Length) return "log lines and their bold flags differ in number";
+
+        int n = s.relationshipsCount;
+        if (n < 2) return "the parents are missing";
+        if (!AllLength(n, s.rSClassmate, s.rSFatherId, s.rSMotherId, s.rSCompatable, s.rSInterested, s.rSEngagedToPlayer,
+                s.rSMarriedToPlayer, s.rSStartAge, s.rSAge, s.rSMoney, s.rSSalary, s.rSSexuality, s.rSPregnant, s.rSSexBeforeMarrage,
+                s.rSBabyBeforeMarrage, s.rSHeight, s.rSBodyType, s.rSEyes, s.rSGender, s.rSCountry, s.rSFirstName, s.rSLastName,
+                s.rSRelationshipStrength, s.rSAttraction, s.rSHappieness, s.rSAppearance, s.rSIntelligence, s.rSFitness, s.rSHealth,
+                s.rSRelationship, s.rSRelationshipType, s.rSrich, s.rSwealth, s.yearsKnown, s.yearsTogether, s.yearsMarried, s.rSDead,
+                s.rsFaceId, s.rsSkinId, s.rsHairId, s.rsHairColourId))
+            return "the people's lists differ from their count";
+        if (s.nameChildMother.Length != s.nameChildPanelsCount || s.nameChildFather.Length != s.nameChildPanelsCount)
+            return "the naming panels differ from their count";
+        if (!AllLength(s.assetsCount, s.assetItem, s.assetPrice, s.assetValue, s.assetCondition, s.assetType, s.assetPurchased))
+            return "the owned items differ from their count";
+        if (s.currentJobsCountJobs < 0 || s.previousJobsCountJobs < 0 || s.currentJobsCountJobs + s.previousJobsCountJobs > MostJobs)
+            return "more jobs than a life can hold";
+        if (!AllLength(s.currentJobsCountJobs + s.previousJobsCountJobs, s.apprenticeship, s.apprenticeshipDuration, s.currentJob,
+                s.previousJob, s.yearsAtJob, s.yearsInRole, s.jobId, s.yearlySalary, s.yearlySalaryMultiplier, s.yearlySalaryTotal))
+            return "the jobs differ from their count";
+        if (Possessions.HousesScript.SaveProblem(s) is { } houses) return houses;
         if (GameManager.CareersSaveProblem(s) is { } careers) return careers;
         if (Pastimes.SocialMedia.SaveProblem(s) is { } social) return social;
-        return game.businesses.SaveProblem(s);
+        if (Possessions.BusinessesScript.ShapeProblem(s) is { } businesses) return businesses;
+        return SaveBounds.ValueProblem(s);
     }
 
     private static bool In(int position, int count) => position >= 0 && position < count;

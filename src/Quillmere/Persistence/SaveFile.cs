@@ -12,10 +12,10 @@ public sealed class SaveFile
 {
     public const string FileName = "Quillmere.data";
 
-    // Far beyond any life the save check lets through (its counts make well under 32 MB), and
-    // small enough that the decoder's few dozen bytes of memory per file byte stay within a
-    // desktop's reach for a hostile file at the cap.
-    public const long MaxFileBytes = 64L * 1024 * 1024;
+    // Ten times a life of 300 years, and small enough that a hostile file at the cap, which the
+    // decoder may turn into some 25 bytes of memory per byte, starts the game in a few hundred
+    // megabytes.
+    public const long MaxFileBytes = 8L * 1024 * 1024;
 
     private readonly string _folder;
     private readonly string _tempPath;
@@ -66,13 +66,16 @@ public sealed class SaveFile
     /// is not a saved life; then <see cref="KeepAside"/> moves it out of the way.
     /// </summary>
     public bool TryRead([NotNullWhen(true)] out SaveDataScript? record, out SaveReadFailure failure) =>
-        TryRead(out record, out failure, out _);
+        TryRead(out record, out failure, out _, out _);
 
     /// <param name="onDisk">The file as it was read, when it held a life.</param>
-    internal bool TryRead([NotNullWhen(true)] out SaveDataScript? record, out SaveReadFailure failure, out OnDisk? onDisk)
+    /// <param name="why">Why a file that is there could not be read, for the diagnostic log.</param>
+    internal bool TryRead([NotNullWhen(true)] out SaveDataScript? record, out SaveReadFailure failure, out OnDisk? onDisk,
+        out string? why)
     {
         record = null;
         onDisk = null;
+        why = null;
         if (!File.Exists(Path))
         {
             failure = SaveReadFailure.Missing;
@@ -90,17 +93,24 @@ public sealed class SaveFile
                 stream.ReadExactly(bytes);
                 record = SaveReader.Read(new MemoryStream(bytes, writable: false));
                 if (record is not null) onDisk = new OnDisk(bytes, written);
+                else why = "it holds no life, or more than a life can hold";
+            }
+            else
+            {
+                why = $"it is larger than a life's save can be ({stream.Length} bytes)";
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Gone or locked since the check: treated as unreadable; the caller decides.
+            why = e.Message;
         }
         catch (OutOfMemoryException)
         {
             // A file made to claim more memory than the machine has is as unreadable as a torn
             // one; what the reader had built is garbage now, and the file is kept aside.
             record = null;
+            why = "the memory ran out reading it";
         }
 
         failure = record is null ? SaveReadFailure.Unreadable : SaveReadFailure.None;

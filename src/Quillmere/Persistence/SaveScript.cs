@@ -60,6 +60,8 @@ public sealed class SaveScript
     /// <summary>What a read of the save file found.</summary>
     public sealed record Read(SaveDataScript? Saved, SaveReadFailure Failure)
     {
+        /// <summary>Why a file that is there holds no life to restore.</summary>
+        internal string? Why { get; init; }
         internal SaveFile.OnDisk? OnDisk { get; init; }
         /// <summary>The saved life's log lines and upload rows, made on the early read's thread.</summary>
         internal Ui.MadeEntries? Made { get; init; }
@@ -69,26 +71,58 @@ public sealed class SaveScript
     /// Reads the save in a folder on another thread, so it can be decoded while the game starts.
     /// Its failures are those <see cref="LoadData"/> meets reading the file itself.
     /// </summary>
-    public static Task<Read> ReadEarly(string dataFolder) => StartupWork.Start(() =>
+    public static Task<Read> ReadEarly(string dataFolder) => StartupWork.Start(() => ReadAhead(new SaveFile(dataFolder)));
+
+    internal static Read ReadAhead(SaveFile file)
     {
-        var read = ReadFile(new SaveFile(dataFolder));
-        if (read.Saved is not { } saved) return read;
-        // The first frame encodes the restored life to compare it with the file. Encoding the
-        // life just read, here and thrown away, runs the encoder once while the game is still
-        // starting, so that frame finds its code ready.
-        _ = new SaveWriter().Encode(saved).Length;
-        // A long life's log is thousands of lines, and it may have hundreds of uploads: their
-        // entries are made here, and the restore only puts them in place.
-        return read with { Made = new Ui.MadeEntries(saved) };
-    });
+        var read = ReadSafely(file);
+        // Nothing is made from a save that holds more than a life can: the restore refuses it.
+        if (read.Saved is not { } saved || SaveCheck.Shape(saved) is not null) return read;
+        try
+        {
+            // The first frame encodes the restored life to compare it with the file. Encoding the
+            // life just read, here and thrown away, runs the encoder once while the game is still
+            // starting, so that frame finds its code ready.
+            _ = new SaveWriter().Encode(saved).Length;
+            // A long life's log is thousands of lines, and it may have hundreds of uploads: their
+            // entries are made here, and the restore only puts them in place.
+            return read with { Made = new Ui.MadeEntries(saved) };
+        }
+        catch (Exception)
+        {
+            // Only work done ahead is lost: the restore makes the entries itself.
+            return read;
+        }
+    }
 
     /// <summary>A read begun before this screen was made (<see cref="ReadEarly"/>): the next load takes it instead of the file.</summary>
     public Task<Read>? earlyRead;
 
-    private static Read ReadFile(SaveFile file)
+    private static Read ReadSafely(SaveFile file)
     {
-        file.TryRead(out var saved, out var failure, out var onDisk);
-        return new Read(saved, failure) { OnDisk = onDisk };
+        try
+        {
+            file.TryRead(out var saved, out var failure, out var onDisk, out var why);
+            return new Read(saved, failure) { OnDisk = onDisk, Why = why };
+        }
+        catch (Exception e) when (e is not (IOException or UnauthorizedAccessException or ArgumentException))
+        {
+            // Whatever a file makes the reader meet, it holds no life this game can start from.
+            return new Read(null, SaveReadFailure.Unreadable) { Why = e.GetType().Name + ": " + e.Message };
+        }
+    }
+
+    // An early read that failed in a way of its own is a file that could not be read.
+    private static Read Taken(Task<Read> early)
+    {
+        try
+        {
+            return early.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is not (IOException or UnauthorizedAccessException or ArgumentException))
+        {
+            return new Read(null, SaveReadFailure.Unreadable) { Why = e.GetType().Name + ": " + e.Message };
+        }
     }
 
     /// <summary>The saved life, or none when there is no file or it cannot be read. Never throws.</summary>
@@ -98,8 +132,9 @@ public sealed class SaveScript
         {
             var early = earlyRead;
             earlyRead = null;
-            var read = early is null ? ReadFile(File) : early.GetAwaiter().GetResult();
+            var read = early is null ? ReadSafely(File) : Taken(early);
             LastReadUnreadable = read.Failure == SaveReadFailure.Unreadable;
+            if (read.Why is { } why) log.Log("The save file could not be read: " + why + ".");
             lastRead = read.OnDisk;
             made = read.Made;
             return read.Saved;

@@ -97,12 +97,8 @@ public sealed partial class BusinessesScript
     /// <summary>What in the businesses part of a save cannot be rebuilt, or none.</summary>
     public string? SaveProblem(SaveDataScript s)
     {
+        if (ShapeProblem(s) is { } shape) return shape;
         int n = s.businessesCount, m = s.productsCount;
-        if (n > MostBusinesses) return "more businesses than a life can hold";
-        if (m > MostProducts) return "more products than a life can hold";
-        if (!AllLength(n, s.businessValue, s.businessMoney, s.businessSalary, s.businessEmployees, s.businessAvailableEmployees,
-                s.businessName, s.businessIndustry, s.businessCategory, s.businessYearStarted))
-            return "the businesses differ from their count";
         for (int i = 0; i < n; i++)
         {
             int industry = s.businessIndustry[i];
@@ -110,13 +106,25 @@ public sealed partial class BusinessesScript
             int category = s.businessCategory[i];
             if (category < 0 || category >= businessIndustries[industry].businessTypes.Count) return $"business {i}'s category";
         }
+        for (int i = 0; i < m; i++)
+            if (s.productBusiness[i] < 0 || s.productBusiness[i] >= n) return $"product {i}'s business";
+        return null;
+    }
+
+    /// <summary>The counts of businesses and products, and the lengths of their lists.</summary>
+    public static string? ShapeProblem(SaveDataScript s)
+    {
+        int n = s.businessesCount, m = s.productsCount;
+        if (n > MostBusinesses) return "more businesses than a life can hold";
+        if (m > MostProducts) return "more products than a life can hold";
+        if (!AllLength(n, s.businessValue, s.businessMoney, s.businessSalary, s.businessEmployees, s.businessAvailableEmployees,
+                s.businessName, s.businessIndustry, s.businessCategory, s.businessYearStarted))
+            return "the businesses differ from their count";
         if (!AllLength(m, s.production, s.released, s.cancelled, s.productionYears, s.productionYearsRemaining, s.productName,
                 s.productType, s.quality, s.score, s.cost, s.price, s.sales, s.yearCreated, s.advertising, s.productWeeklyHours,
                 s.employees, s.earnings, s.productionCost, s.socialMediaAdvertising, s.televisionAdvertising, s.radioAdvertising,
                 s.magazineAdvertising, s.productBusiness))
             return "the products differ from their count";
-        for (int i = 0; i < m; i++)
-            if (s.productBusiness[i] < 0 || s.productBusiness[i] >= n) return $"product {i}'s business";
         return null;
     }
 

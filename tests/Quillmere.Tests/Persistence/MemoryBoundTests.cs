@@ -25,27 +25,35 @@ public sealed class MemoryBoundTests : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    [Fact]
-    public void One_large_array_named_by_every_int_array_member_is_read_once_and_shared()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void One_array_named_by_every_int_array_member_is_read_once_and_counted_for_every_name(int past)
     {
-        const int elements = 1_000_000;
-        var file = new HandBuiltFile();
         var members = RecordAssert.Fields.Where(f => f.FieldType == typeof(int[])).ToArray();
         Assert.True(members.Length > 80);
+        // Just enough names, each of the whole array, to reach the bound on elements, or one past it.
+        int elements = SaveBounds.MostElements / members.Length;
+        var file = new HandBuiltFile();
         foreach (var member in members) file.Value(member.Name, w => MemberReference(w, 70));
         file.Array(w =>
         {
             w.Write((byte)15);
             w.Write(70);
-            w.Write(elements);
+            w.Write(elements + past);
             w.Write((byte)8);
-            w.Write(new byte[4 * elements]);
+            w.Write(new byte[4 * (elements + past)]);
         });
         byte[] bytes = file.ToBytes();
 
         SaveDataScript? read = null;
         long used = Allocated(() => read = SaveReader.Read(bytes));
 
+        if (past > 0)
+        {
+            Assert.Null(read);
+            return;
+        }
         Assert.NotNull(read);
         var first = (int[])members[0].GetValue(read)!;
         Assert.Equal(elements, first.Length);

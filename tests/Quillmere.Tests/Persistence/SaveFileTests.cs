@@ -48,7 +48,7 @@ public sealed class SaveFileTests : IDisposable
             stream.SetLength(SaveFile.MaxFileBytes + pastCap);
         }
 
-        Assert.Equal(64L * 1024 * 1024, SaveFile.MaxFileBytes);
+        Assert.Equal(8L * 1024 * 1024, SaveFile.MaxFileBytes);
         Assert.Equal(reads, new SaveFile(_folder.Path).TryRead(out SaveDataScript? read, out SaveReadFailure failure));
         Assert.Equal(reads ? SaveReadFailure.None : SaveReadFailure.Unreadable, failure);
         if (reads) RecordAssert.Equal(life, read!);

@@ -174,6 +174,7 @@ public class SaveFormatTests
 
         Assert.Equal(prefix, file[start..(start + prefix.Length)]);
         Assert.Equal(Encoding.UTF8.GetBytes(text), file[(start + prefix.Length)..(start + prefix.Length + bytes)]);
-        Assert.Equal(text, SaveReader.Read(file)!.eventText);
+        // No line of a life is longer than the bound on one string: a file with one holds no life.
+        Assert.Equal(text.Length <= SaveBounds.MostStringChars ? text : null, SaveReader.Read(file)?.eventText);
     }
 }
