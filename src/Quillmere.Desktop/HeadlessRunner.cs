@@ -59,7 +59,16 @@ public static class HeadlessRunner
             int i = log.FindLastIndex(e => !string.IsNullOrWhiteSpace(e.text));
             state = i >= 0 ? $"dead ({log[i].text})" : "dead";
         }
-        return $"Quillmere: lived {lived} {(lived == 1 ? "year" : "years")} in this run; age {player.age}, {state}; the save is {game.Screen.Manager.saveScript.FilePath}";
+        return $"Quillmere: lived {lived} {(lived == 1 ? "year" : "years")} in this run; age {player.age}, {state}; {Saved(game.Screen.Manager.saveScript)}";
+    }
+
+    /// <summary>Where the life is saved, or that it is not and what is on disk instead.</summary>
+    private static string Saved(Quillmere.Persistence.SaveScript save)
+    {
+        if (save.Problem is not { } problem) return "the save is " + save.FilePath;
+        return File.Exists(save.FilePath) && !save.HoldsUnreadableSave
+            ? $"the life is not saved ({problem}); {save.FilePath} holds an earlier save"
+            : $"the life is not saved ({problem})";
     }
 
     private static void Step(QuillmereGame game)

@@ -23,6 +23,7 @@ public sealed class SaveFile
     private readonly Action<string, string> _moveAside;
     private readonly Action<string> _syncFolder;
     private readonly Func<string, Stream> _openRead;
+    private readonly Action<string> _delete;
     private byte[] _lastTried = [];
     private int _lastTriedLength = -1;
 
@@ -41,9 +42,12 @@ public sealed class SaveFile
     /// <param name="moveAside">Renames the unreadable save; tests make it refuse.</param>
     /// <param name="syncFolder">Makes a rename in the folder durable; tests watch it.</param>
     /// <param name="openRead">Opens the save for reading; tests make reading run out of memory.</param>
+    /// <param name="delete">Removes a file; tests make it refuse, as a read-only folder does.</param>
     internal SaveFile(string dataFolder, Func<string, Stream> openTemp, Action<string, string>? moveAside = null,
-        Action<string>? syncFolder = null, Func<string, Stream>? openRead = null, string fileName = FileName)
+        Action<string>? syncFolder = null, Func<string, Stream>? openRead = null, string fileName = FileName,
+        Action<string>? delete = null)
     {
+        _delete = delete ?? File.Delete;
         _openRead = openRead ?? (path => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read));
         _moveAside = moveAside ?? ((from, to) => File.Move(from, to, overwrite: false));
         _syncFolder = syncFolder ?? FolderSync.Flush;
@@ -209,7 +213,8 @@ public sealed class SaveFile
         {
             PrivateFolder.Create(_folder);
             // A file left by an earlier run keeps the mode it had; ours is made afresh each time.
-            DeleteTemp();
+            // One that cannot be removed says why no save can be made, as the write would not.
+            if (DeleteTemp() is { } leftover) throw leftover;
             using (Stream stream = _openTemp(_tempPath))
             {
                 stream.Write(encoded);
@@ -223,7 +228,7 @@ public sealed class SaveFile
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             LastWriteProblem = Describe(e);
-            DeleteTemp();
+            _ = DeleteTemp();
             return false;
         }
 
@@ -268,7 +273,7 @@ public sealed class SaveFile
     }
 
     /// <summary>Removes a temporary file left by a run that stopped mid-write.</summary>
-    public void RemoveLeftoverTemp() => DeleteTemp();
+    public void RemoveLeftoverTemp() => _ = DeleteTemp();
 
     // Error numbers the system gives for a full disk or quota (Unix, then Windows).
     private const int NoSpace = 28, QuotaLinux = 122, QuotaBsd = 69, ReadOnlyDisk = 30;
@@ -295,16 +300,19 @@ public sealed class SaveFile
         _lastTriedLength = encoded.Length;
     }
 
-    private void DeleteTemp()
+    /// <summary>Removes the temporary file; what refused it when it is still there.</summary>
+    private Exception? DeleteTemp()
     {
         try
         {
             if (File.Exists(_tempPath))
-                File.Delete(_tempPath);
+                _delete(_tempPath);
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The next write removes it again, or fails and says so.
+            return e;
         }
     }
 

@@ -192,6 +192,7 @@ public sealed class SaveFileTests : IDisposable
         { "refused", "the folder cannot be written to" },
         { "read-only disk", "the disk is read-only" },
         { "folder is a file", "the folder cannot be created" },
+        { "read-only folder with a leftover temporary file", "the folder cannot be written to" },
     };
 
     [Theory]
@@ -200,6 +201,7 @@ public sealed class SaveFileTests : IDisposable
     {
         string folder = _folder.Path;
         Func<string, Stream> open = path => File.Create(path);
+        Action<string>? delete = null;
         switch (fault)
         {
             case "full disk": open = path => new FailingStream(File.Create(path), 100); break;
@@ -209,8 +211,14 @@ public sealed class SaveFileTests : IDisposable
                 folder = Path.Combine(_folder.Path, "file", "data");
                 File.WriteAllBytes(Path.Combine(_folder.Path, "file"), [1]);
                 break;
+            case "read-only folder with a leftover temporary file":
+                // A folder that refuses changes keeps the leftover, so a new one cannot be made.
+                File.WriteAllBytes(SavePath + ".tmp", [1]);
+                delete = _ => throw new UnauthorizedAccessException("Access to the path is denied.");
+                open = path => new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+                break;
         }
-        var file = new SaveFile(folder, open);
+        var file = new SaveFile(folder, open, delete: delete);
 
         Assert.False(file.Write(Encode(SampleLives.Young())));
         Assert.Equal(expected, file.LastWriteProblem);

@@ -171,6 +171,21 @@ public sealed class SaveWarningTests : IDisposable
         var run = DesktopProcess.Run("--headless", "--frames", "3", "--data-dir", folder);
         Assert.NotEqual(0, run.ExitCode);
         Assert.Equal("Quillmere could not save the life: the folder cannot be created (" + folder + ")", run.Error.Trim());
+        // No save was ever written, and the summary does not claim one.
+        Assert.Equal("Quillmere: lived 0 years in this run; age 0, alive; the life is not saved (the folder cannot be created)", run.Output.Trim());
+    }
+
+    [Fact]
+    public void A_headless_run_whose_last_years_could_not_be_saved_names_the_earlier_save()
+    {
+        using var game = new TestGame(folder: _folder.Path);
+        game.Frame();
+        game.Manager.saveScript.Use(new SaveFile(_folder.Path, _ => throw new IOException("No space left on device", 28)));
+        game.Press("nextYearButton");
+        game.Settle();
+
+        Assert.Equal($"Quillmere: lived 1 year in this run; age 1, alive; the life is not saved (the disk is full); {game.SavePath} holds an earlier save",
+            Quillmere.Desktop.HeadlessRunner.Summary(game.Game, 0));
     }
 
     [Fact]
