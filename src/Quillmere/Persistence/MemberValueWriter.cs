@@ -19,6 +19,9 @@ internal struct MemberValueWriter(SaveBuffer buffer, int[] arrayIds) : ISaveData
     public readonly void Single(string name, ref float value) => buffer.Single(value);
     public readonly void Double(string name, ref double value) => buffer.Double(value);
 
+    // The id of the first empty string among the members, once written.
+    private int _emptyId;
+
     public void String(string name, ref string? value)
     {
         if (value is null)
@@ -26,6 +29,17 @@ internal struct MemberValueWriter(SaveBuffer buffer, int[] arrayIds) : ISaveData
             buffer.Byte(NrbfRecordType.ObjectNull);
             return;
         }
+        // Every empty string is one and the same string, so a peer writes it once and names it
+        // again after that, as a new life's event text and course are.
+        if (value.Length == 0 && _emptyId != 0)
+        {
+            Span<byte> reference = buffer.GetSpan(5);
+            reference[0] = NrbfRecordType.MemberReference;
+            BinaryPrimitives.WriteInt32LittleEndian(reference[1..], _emptyId);
+            buffer.Advance(5);
+            return;
+        }
+        if (value.Length == 0) _emptyId = NextId;
         Span<byte> slot = buffer.GetSpan(RecordSpans.MaxStringRecordBytes(value));
         buffer.Advance(RecordSpans.StringRecord(slot, NextId++, value));
     }

@@ -110,6 +110,28 @@ public class SaveFormatTests
     }
 
     [Theory]
+    [InlineData("", "", "", 1)]
+    [InlineData("", null, "", 1)]
+    [InlineData("", "Straight", "", 2)]
+    [InlineData("Straight", "", "Straight", 3)]
+    public void AnEmptyStringIsWrittenOnceAndNamedAgainByLaterMembers(string eventText, string? sexuality, string currentCourse, int stringRecords)
+    {
+        byte[] file = Encode(r =>
+        {
+            r.eventText = eventText;
+            r.sexuality = sexuality;
+            r.currentCourse = currentCourse;
+        });
+
+        NrbfDecoder.Decode(new MemoryStream(file), out var records);
+        var strings = records.Values.OfType<PrimitiveTypeRecord<string>>().Select(r => r.Value).ToArray();
+        Assert.Equal(stringRecords, strings.Length);
+        Assert.Single(strings, s => s.Length == 0);
+        var read = SaveReader.Read(file)!;
+        Assert.Equal((eventText, sexuality, currentCourse), (read.eventText, read.sexuality, read.currentCourse));
+    }
+
+    [Theory]
     [InlineData(1, new byte[] { 0x0A })]
     [InlineData(2, new byte[] { 0x0D, 2 })]
     [InlineData(255, new byte[] { 0x0D, 255 })]
