@@ -21,13 +21,18 @@ public class PopupShadeTests
         game.Frame();
     }
 
-    /// <summary>Ages up by clicking the button until a year brings a life event; the panel is then one frame into its pop-in.</summary>
-    private static Panel AgeUpToAnEvent(TestGame game)
+    /// <summary>
+    /// Ages up until a year brings a life event, by clicking the button or, with the keyboard's ring
+    /// on it, by Enter; the panel is then one frame into its pop-in.
+    /// </summary>
+    private static Panel AgeUpToAnEvent(TestGame game, bool byRing = false)
     {
         var panel = game.Screen.Events.eventPanel;
+        if (byRing) Assert.Same(game.Manager.nextYearButton, game.TabTo("nextYearButton"));
         for (int year = 1; year <= 12; year++)
         {
-            ClickOn(game, game.Manager.nextYearButton);
+            if (byRing) Assert.True(game.Key(UiKey.Enter));
+            else ClickOn(game, game.Manager.nextYearButton);
             Assert.Equal(year, game.Player.age);
             if (panel.Shown) return panel;
             game.SettleLaidOut();
@@ -54,6 +59,8 @@ public class PopupShadeTests
         foreach (var popup in new[] { "event", "conversation" })
             foreach (var press in new[] { "click", "space", "enter" })
                 cases.Add(popup, press);
+        // The ring left on Age Up by the presses that aged the player, and Enter once more.
+        cases.Add("event", "ring");
         return cases;
     }
 
@@ -63,7 +70,7 @@ public class PopupShadeTests
     {
         using var game = new TestGame(new SeededRandom(1), ads: false);
         game.SettleLaidOut();
-        var panel = popup == "event" ? AgeUpToAnEvent(game) : TalkToMother(game);
+        var panel = popup == "event" ? AgeUpToAnEvent(game, byRing: press == "ring") : TalkToMother(game);
         var events = game.Screen.Events;
         var shownEvent = events.currentEvent;
         string eventText = events.eventText.Text;
@@ -79,6 +86,7 @@ public class PopupShadeTests
 
         if (press == "click") ClickOn(game, game.Manager.nextYearButton);
         else Assert.False(game.Key(press == "space" ? UiKey.Space : UiKey.Enter));
+        Assert.Null(game.Game.Keyboard.Current);
 
         Assert.Equal(age, game.Player.age);
         Assert.Equal(lines, game.Log.Count);
