@@ -45,7 +45,15 @@ public sealed class TabState
         return best;
     }
 
-    /// <summary>A page reached from a tab's page keeps that tab lit (looked for only while no tab's own page is in front).</summary>
+    // Pages the lit tab is looked for on, nearest first; reused every frame.
+    private readonly List<Widget> route = [];
+    private Widget? pageLayer;
+
+    /// <summary>
+    /// A page reached from a tab's page keeps that tab lit, however many pages deep (a career
+    /// under the careers page under Work): the tab whose page the fewest presses lead back to.
+    /// Looked for only while no tab's own page is in front.
+    /// </summary>
     private Button? BehindSubPage()
     {
         if (tabs.Count == 0 || tabs[0].Page.Parent is not { } layer) return null;
@@ -53,9 +61,17 @@ public sealed class TabState
         var pages = layer.Children;
         for (int i = 0; i < pages.Count; i++)
             if (pages[i] is Panel { Shown: true } p && (front is null || p.OpenedOrder > front.OpenedOrder)) front = p;
-        return front is null ? null : TabLeadingTo(front);
+        if (front is null) return null;
+        pageLayer = layer;
+        route.Clear();
+        route.Add(front);
+        // Breadth first: the pages one press away are all looked at before those two presses away.
+        for (int i = 0; i < route.Count; i++)
+            if (TabLeadingTo(route[i]) is { } tab) return tab;
+        return null;
     }
 
+    /// <summary>The tab whose page a button within leads to; the other pages they lead to join the route.</summary>
     private Button? TabLeadingTo(Widget w)
     {
         var children = w.Children;
@@ -63,8 +79,11 @@ public sealed class TabState
         {
             var child = children[i];
             if (child is Button button && button.GetComponent<NavigationScript>()?.openPage is { } target)
+            {
                 foreach (var (tab, page) in tabs)
                     if (page == target) return tab;
+                if (target.Parent == pageLayer && !route.Contains(target)) route.Add(target);
+            }
             if (TabLeadingTo(child) is { } found) return found;
         }
         return null;

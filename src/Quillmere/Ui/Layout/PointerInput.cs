@@ -197,7 +197,10 @@ public sealed class PointerInput
     public static Widget? Hit(Widget w, float x, float y)
     {
         if (!w.ActiveSelf || w.Destroyed) return null;
-        if (w is Panel { Playing: not null }) return null; // no clicks on a page while it moves
+        // No clicks on a page or popup while it moves; but one on its way in already covers what
+        // lies behind it, so a second press meant for the button it covers stops there.
+        if (w is Panel { Playing: not null } moving)
+            return moving.BlocksInput && !moving.Leaving && moving.WorldRect.Contains(x, y) ? moving : null;
         bool inside = w.WorldRect.Contains(x, y);
         if (w is ScrollList && !inside) return null;
         var children = w.Children;
