@@ -123,11 +123,32 @@ public sealed partial class MusicScript
         {
             var g = NewEntry();
             (g.songSales, g.songGenre, g.songName, g.singing, g.popularity) = (s.songSales[i], s.songGenre[i] ?? "", s.songName[i] ?? "", s.songSinging[i], s.songPopularity[i]);
-            // The save has no place for the unrated flag: a song that has neither sold nor been rated popular
-            // is taken as not yet rated, so a song saved before its first yearly step is still rated and paid.
-            // One rated at popularity 0 is rated again, which costs nothing it had.
-            g.newSong = g.songSales == 0 && g.popularity == 0;
+            g.newSong = false;
             if (g.label is not null) g.label.Text = g.songName;
+        }
+        MarkUnrated(s);
+    }
+
+    /// <summary>
+    /// The save has no place for the unrated flag, and no sales and no popularity are also what a song rated
+    /// at 0 holds. The songs still to be rated are those released since the last yearly step: the last ones
+    /// in the list, each named, in order, by its release line in the log after the year's bold header, and
+    /// not yet given any sales or popularity.
+    /// </summary>
+    private void MarkUnrated(SaveDataScript s)
+    {
+        var log = s.eventList;
+        int line = log.Length - 1;
+        int header = line;
+        while (header >= 0 && !(header < s.eventListBold.Length && s.eventListBold[header])) header--;
+        for (int i = songs.Count - 1; i >= 0; i--)
+        {
+            var g = songs[i];
+            var release = ReleaseLine(g.songGenre, g.songName);
+            while (line > header && log[line] != release) line--;
+            if (line <= header) return;
+            g.newSong = g.songSales == 0 && g.popularity == 0;
+            line--;
         }
     }
 

@@ -84,13 +84,16 @@ public sealed partial class MusicScript
         var s = NewEntry();
         (s.songName, s.songGenre, s.singing, s.newSong) = (songName, songGenre, player.singing, true);
         if (s.label is not null) s.label.Text = songName;
-        gameManager.Event("You have released a " + songGenre + " song called " + songName);
+        gameManager.Event(ReleaseLine(songGenre, songName));
         // Closed and cleared after each release, so the next one starts afresh.
         recordSongPanel.Hide();
         enterSongName.Text = "";
         songGenre = "";
         genreDropdown?.SetValueWithoutNotify(0);
     }
+
+    /// <summary>The log line of a release; a restore looks for it to tell the songs still to be rated.</summary>
+    public static string ReleaseLine(string genre, string name) => "You have released a " + genre + " song called " + name;
 
     internal SongScript NewEntry()
     {

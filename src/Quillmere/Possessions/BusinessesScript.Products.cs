@@ -80,20 +80,23 @@ public sealed partial class BusinessesScript
         if (newProductPanel.OpenTransition is { } open) newProductPanel.Play(open);
     }
 
+    // Each field is kept within one range that starts at 0, so a correction is never corrected back: a week
+    // already overbooked (free hours below 0) or a payroll with no one to spare (available employees below 0)
+    // leaves only 0. No more hours are given than a week holds.
     public void ProductWeeklyHours()
     {
         if (!ProductNumber(productWeeklyHoursInput, out long hours)) return;
-        if (hours < 0) { productWeeklyHoursInput.Text = "0"; return; }
-        if (hours > player.freeHours) { productWeeklyHoursInput.Text = Whole(player.freeHours); return; }
-        product.weeklyHours = (int)hours;
+        long kept = Math.Clamp(hours, 0, Math.Clamp(player.freeHours, 0, PlayerScript.HoursInWeek));
+        if (kept != hours) productWeeklyHoursInput.Text = Whole(kept);
+        product.weeklyHours = (int)kept;
     }
 
     public void ProductEmployees()
     {
         if (!ProductNumber(productEmployeesInput, out long count) || currentBusiness is not { } b) return;
-        if (count < 0) { productEmployeesInput.Text = "0"; return; }
-        if (count > b.availableEmployees) { productEmployeesInput.Text = Whole(b.availableEmployees); return; }
-        product.employees = (int)count;
+        long kept = Math.Clamp(count, 0, Math.Max(0, b.availableEmployees));
+        if (kept != count) productEmployeesInput.Text = Whole(kept);
+        product.employees = (int)kept;
     }
 
     /// <summary>A number in a product field; a lone minus is no number and is cleared.</summary>

@@ -435,6 +435,38 @@ public class JobsTests
     }
 
     [Fact]
+    public void A_raise_after_a_raise_compounds_on_the_raised_salary()
+    {
+        using var g = WorkFixture.Game(out var dice);
+        var jobs = g.Jobs();
+        var held = g.Take(PartTime(g), dice);
+        held.yearlySalary = 32000;
+        held.yearlySalaryTotal = 32000;
+        dice.AskedReal.Clear();
+        // Rates a float holds exactly: 1/16, then 3/64.
+        dice.ThenReal(0.0625f, 0.046875f);
+
+        // 1.0625 × 32,000 / 32,000 = 1.0625; 1.0625 × 32,000 = 34,000.
+        jobs.Age();
+        Assert.Equal(1.0625f, held.yearlySalaryMultiplier);
+        Assert.Equal(34000, held.yearlySalaryTotal);
+        Assert.Equal("You have been given a raise of 6.25%, you are now earning 34,000.00 per year working as a " + held.jobTitle, g.Log[^1]);
+
+        // On the raised total: 1.046875 × 34,000 = 35,593.75, / 32,000 = 1.1123046875; × 32,000 = 35,593.75, cut to 35,593.
+        // A multiplier of 1.046875 alone would give 33,500.
+        jobs.Age();
+        Assert.Equal([(0.01f, 0.08f), (0.01f, 0.08f)], dice.AskedReal);
+        Assert.Equal(1.1123046875f, held.yearlySalaryMultiplier);
+        Assert.Equal(35593, held.yearlySalaryTotal);
+        Assert.Equal("You have been given a raise of 4.69%, you are now earning 35,593.00 per year working as a " + held.jobTitle, g.Log[^1]);
+        // Each year pays the total it starts with: 32,000, then 34,000.
+        Assert.Equal(66000, g.Player.additionalEarnings);
+        Assert.Equal("35,593.00", g.Manager.yearlySalary.Text);
+        g.Press(held);
+        Assert.Equal("Yearly Salary: 35,593.00", jobs.currentJobSalary.Text);
+    }
+
+    [Fact]
     public void An_apprenticeship_is_paid_and_raised_the_next_year_and_becomes_full_time_the_year_after()
     {
         using var g = WorkFixture.Game(out var dice, age: 16);

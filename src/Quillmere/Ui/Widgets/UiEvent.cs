@@ -27,11 +27,21 @@ public sealed class UiEvent
     internal UiEvent CloneFor(CloneMap map) => new() { authored = authored.ConvertAll(map.Remap) };
 }
 
-/// <summary>An action list whose actions take the new value.</summary>
+/// <summary>
+/// An action list whose actions take the new value. A change made while the actions run (an action
+/// correcting its own field, or a partner's action writing back) is not run through them at once,
+/// which could call back without end: once they are done they run again with the latest value, and
+/// only a few rounds at most, so actions that never agree still leave the widget settled.
+/// </summary>
 public sealed class UiEvent<T>
 {
+    /// <summary>Rounds of one change; the actions' own corrections take one or two.</summary>
+    public const int MostRounds = 8;
+
     private List<Action<T>> authored = [];
     private List<Action<T>> runtime = [];
+    private bool running, changedMeanwhile;
+    private T latest = default!;
 
     public void AddAuthored(Action<T> action) => authored.Add(action);
     public void AddListener(Action<T> action) => runtime.Add(action);
@@ -39,8 +49,26 @@ public sealed class UiEvent<T>
 
     public void Invoke(T value)
     {
-        foreach (var a in authored.ToArray()) a(value);
-        foreach (var a in runtime.ToArray()) a(value);
+        if (running)
+        {
+            (changedMeanwhile, latest) = (true, value);
+            return;
+        }
+        running = true;
+        try
+        {
+            for (int round = 1; ; round++)
+            {
+                foreach (var a in authored.ToArray()) a(value);
+                foreach (var a in runtime.ToArray()) a(value);
+                if (!changedMeanwhile || round == MostRounds) break;
+                (changedMeanwhile, value) = (false, latest);
+            }
+        }
+        finally
+        {
+            (running, changedMeanwhile, latest) = (false, false, default!);
+        }
     }
 
     internal UiEvent<T> CloneFor(CloneMap map) => new() { authored = authored.ConvertAll(map.Remap) };
