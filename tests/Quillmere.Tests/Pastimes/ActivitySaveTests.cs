@@ -35,7 +35,7 @@ public class ActivitySaveTests
         }
         Assert.All(running, e => Assert.True(e.doingActivity));
         int hours = running.Sum(e => e.yearlyActivityDuration);
-        a.weeklyHours += 1000;
+        a.weeklyHours += 7;
         a.fitnessCap = 17;
         a.currentId = idle.id;
         Assert.NotEqual(0, idle.id);
@@ -43,14 +43,14 @@ public class ActivitySaveTests
         game.Frame();
         game.Frame();
         var saved = new SaveDataScript(game.Manager);
-        Assert.Equal((hours + 1000, 17, idle.id, true), (saved.weeklyHours, saved.fitnessCap, saved.currentActivityId, saved.drivingLicence));
+        Assert.Equal((hours + 7, 17, idle.id, true), (saved.weeklyHours, saved.fitnessCap, saved.currentActivityId, saved.drivingLicence));
         Assert.Equal(a.activity.Select(e => running.Contains(e)).ToArray(), saved.doingActivity);
 
         using var again = new TestGame(new SeededRandom(99), folder: game.Folder);
         again.Frame();
         var b = again.Screen.Activities;
         Assert.Equal(a.activity.Select(e => e.doingActivity).ToArray(), b.activity.Select(e => e.doingActivity).ToArray());
-        Assert.Equal((hours + 1000, 17, idle.id), (b.weeklyHours, b.fitnessCap, b.currentId));
+        Assert.Equal((hours + 7, 17, idle.id), (b.weeklyHours, b.fitnessCap, b.currentId));
         Assert.True(again.Screen.Driving.drivingLicence);
         RecordAssert.Equal(saved, new SaveDataScript(again.Manager));
 

@@ -46,8 +46,9 @@ public class BusinessSaveTests
         game.Businesses().productPanel.Hide();
         Assert.True(two.released && one.production && three.cancelled && four.production);
 
-        // Every counter distinct and not zero, so a value put in the wrong place shows.
-        long next = 101;
+        // Every counter distinct and not zero, so a value put in the wrong place shows; the hours among
+        // them stay within a week.
+        long next = 11;
         foreach (var b in new[] { alder, birch })
             foreach (var f in Counters(typeof(BusinessScript)).Where(f => f.Name is not ("businessIndustryId" or "businessCategoryId")))
                 f.SetValue(b, f.Type == typeof(int) ? (object)(int)next++ : next++ * 1_000_000_007L);
