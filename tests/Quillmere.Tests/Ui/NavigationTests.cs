@@ -123,4 +123,33 @@ public class NavigationTests
         Assert.True(box.Destroyed);
         Assert.Empty(root.Children);
     }
+
+    [Fact]
+    public void A_page_opened_after_another_is_the_newer_while_games_on_other_threads_open_theirs()
+    {
+        // Each thread is a game of its own, as in the soak and the property tests, pressing back
+        // and forth between two pages of its own.
+        const int games = 8, presses = 100_000;
+        var misordered = new int[games];
+        using var start = new Barrier(games);
+        var threads = Enumerable.Range(0, games).Select(g => new Thread(() =>
+        {
+            var root = new Widget("root");
+            var a = root.Add(new Panel("a"));
+            var b = root.Add(new Panel("b"));
+            b.Hide();
+            var toB = new NavigationScript { openPage = b, closePages = [a] };
+            var toA = new NavigationScript { openPage = a, closePages = [b] };
+            start.SignalAndWait();
+            for (int i = 0; i < presses; i++)
+            {
+                var (nav, left) = i % 2 == 0 ? (toB, a) : (toA, b);
+                nav.Open();
+                if (nav.openPage!.OpenedOrder <= left.OpenedOrder) misordered[g]++;
+            }
+        })).ToList();
+        threads.ForEach(t => t.Start());
+        threads.ForEach(t => t.Join());
+        Assert.Equal(new int[games], misordered);
+    }
 }

@@ -15,6 +15,9 @@ public class Panel : Widget
 
     public Panel(string name = "", Rect bounds = default) : base(name, bounds) { }
 
+    // One count for every panel in the process: games on other threads (the soak, tests) open
+    // panels at the same time, and a count bumped without a lock could lose a step and hand a
+    // newer page a lower number than an older one.
     private static long openings;
 
     public bool Shown => ActiveSelf;
@@ -22,7 +25,7 @@ public class Panel : Widget
     /// <summary>When the panel was last shown or brought forward, in order of all panels.</summary>
     public long OpenedOrder { get; private set; }
 
-    internal void MarkOpened() => OpenedOrder = ++openings;
+    internal void MarkOpened() => OpenedOrder = Interlocked.Increment(ref openings);
     public Transition? Playing => playing;
 
     /// <summary>On its way off the screen: a closing transition is playing.</summary>
