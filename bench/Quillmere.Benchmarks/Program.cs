@@ -17,6 +17,10 @@ switch (args)
             new Quillmere.Persistence.SaveWriter().Encode(Lives.Long()).ToArray());
         Console.WriteLine($"Wrote the long life into {folder}");
         return;
+    case ["hostile-saves", var folder]:
+        HostileSaves.Write(folder);
+        Console.WriteLine($"Wrote the hostile saves into {folder}");
+        return;
     case ["sizes"]:
         Sizes.Print();
         return;

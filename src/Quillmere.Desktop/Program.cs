@@ -39,6 +39,7 @@ static int Run(DesktopOptions options, Task<GameContent> content)
     }
 
     // Decoded while the content is read and the screen is built.
+    long saveBytes = SaveFileBytes(folder);
     var earlySave = Quillmere.Persistence.SaveScript.ReadEarly(folder);
     var log = new FileDiagnosticLog(folder);
     var display = new DesktopDisplaySettings(new SettingsFile(folder, log));
@@ -72,7 +73,30 @@ static int Run(DesktopOptions options, Task<GameContent> content)
         return 1;
     }
 
+    // Decoding a save far larger than a life's leaves hundreds of megabytes behind, refused or
+    // not: they go back to the system before the window takes its own.
+    if (saveBytes > LargeSaveBytes) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     StartupActions.Apply(game, options);
     StartupCollections.Release();
     return options.Headless ? HeadlessRunner.RunWithSummary(game, options) : GameWindow.Run(game, options, log, display);
+}
+
+static long SaveFileBytes(string folder)
+{
+    try
+    {
+        var file = new FileInfo(Path.Combine(folder, Quillmere.Persistence.SaveFile.FileName));
+        return file.Exists ? file.Length : 0;
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        return 0;
+    }
+}
+
+partial class Program
+{
+    // Five times the save of a life of 220 years.
+    private const long LargeSaveBytes = 1024 * 1024;
 }

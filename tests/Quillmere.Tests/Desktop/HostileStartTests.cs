@@ -34,9 +34,9 @@ public class HostileStartTests
         "small-strings-at-cap" => HostileShapes.ManySmallStrings(SaveFile.MaxFileBytes),
         "empty-objects-at-cap" => HostileShapes.ManyEmptyObjects(SaveFile.MaxFileBytes),
         "one-string-named-everywhere" => HostileShapes.OneLongStringNamedEverywhere(1_000_000),
-        "log-line-64M-chars" => HostileShapes.LongLogLine(64 * 1024 * 1024),
-        "log-line-1001-chars" => HostileShapes.LongLogLine(SaveBounds.MostStringChars + 1),
-        "oldest-person" => HostileShapes.PlayedLife(s => s.rSAge[0] = int.MaxValue),
+        "log-line-64M-chars" => HostileShapes.LongLogLine(SampleLives.Played(), 64 * 1024 * 1024),
+        "log-line-1001-chars" => HostileShapes.LongLogLine(SampleLives.Played(), SaveBounds.MostStringChars + 1),
+        "oldest-person" => HostileShapes.Changed(SampleLives.Played(), s => s.rSAge[0] = int.MaxValue),
         _ => throw new ArgumentException(name),
     };
 
@@ -79,7 +79,7 @@ public class HostileStartTests
         try
         {
             string save = Path.Combine(folder, SaveFile.FileName);
-            File.WriteAllBytes(save, HostileShapes.LongLogLine(SaveBounds.MostStringChars));
+            File.WriteAllBytes(save, HostileShapes.LongLogLine(SampleLives.Played(), SaveBounds.MostStringChars));
 
             var run = DesktopProcess.Run(["--headless", "--frames", "1", "--data-dir", folder], SmallHeap);
 

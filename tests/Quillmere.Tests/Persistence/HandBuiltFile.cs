@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text;
+using Quillmere.Persistence;
 
 namespace Quillmere.Tests.Persistence;
 
@@ -37,7 +38,7 @@ internal sealed class HandBuiltFile
     {
         var stream = new MemoryStream();
         using var w = new BinaryWriter(stream, Encoding.UTF8);
-        FieldInfo[] fields = RecordAssert.Fields.Where(f => !Omitted.Contains(f.Name)).ToArray();
+        FieldInfo[] fields = RecordDifference.Fields.Where(f => !Omitted.Contains(f.Name)).ToArray();
 
         w.Write((byte)0);
         w.Write(1);

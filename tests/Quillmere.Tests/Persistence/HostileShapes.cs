@@ -1,6 +1,4 @@
-using Quillmere.Core;
 using Quillmere.Persistence;
-using Quillmere.Tests.Support;
 using static Quillmere.Tests.Persistence.HandBuiltFile;
 
 namespace Quillmere.Tests.Persistence;
@@ -18,7 +16,7 @@ internal static class HostileShapes
     {
         int elements = (int)Math.Min(int.MaxValue / 4, Math.Max(0, (bytes - 40_000) / 4));
         var file = new HandBuiltFile();
-        foreach (var member in RecordAssert.Fields.Where(f => f.FieldType == typeof(int[])))
+        foreach (var member in RecordDifference.Fields.Where(f => f.FieldType == typeof(int[])))
             file.Value(member.Name, w => MemberReference(w, ArrayId));
         return file.Array(w =>
         {
@@ -36,7 +34,7 @@ internal static class HostileShapes
         // A string record of one letter is seven bytes.
         int count = (int)Math.Max(0, (bytes - 40_000) / 7);
         var file = new HandBuiltFile();
-        foreach (var member in RecordAssert.Fields.Where(f => f.FieldType == typeof(string?[])))
+        foreach (var member in RecordDifference.Fields.Where(f => f.FieldType == typeof(string?[])))
             file.Value(member.Name, w => MemberReference(w, ArrayId));
         return file.Array(w =>
         {
@@ -52,7 +50,7 @@ internal static class HostileShapes
         int references = (int)Math.Max(1, (bytes - chars - 40_000) / 5);
         var file = new HandBuiltFile()
             .Value("eventText", w => StringRecord(w, 60, new string('x', chars)));
-        foreach (var member in RecordAssert.Fields.Where(f => f.FieldType == typeof(string?[])))
+        foreach (var member in RecordDifference.Fields.Where(f => f.FieldType == typeof(string?[])))
             file.Value(member.Name, w => MemberReference(w, ArrayId));
         return file.Array(w =>
         {
@@ -81,41 +79,19 @@ internal static class HostileShapes
         }).ToBytes();
     }
 
-    /// <summary>A played life whose one log line holds <paramref name="chars"/> letters.</summary>
-    public static byte[] LongLogLine(int chars)
+    /// <summary><paramref name="life"/> with its last log line <paramref name="chars"/> letters long, as the game writes it.</summary>
+    public static byte[] LongLogLine(SaveDataScript life, int chars)
     {
-        var life = PlayedLife();
         life.eventList[^1] = new string('a', chars);
-        return new SaveWriter().Encode(life).ToArray();
+        return Encode(life);
     }
 
-    /// <summary>A played life changed by <paramref name="change"/>, encoded as the game writes it.</summary>
-    public static byte[] PlayedLife(Action<SaveDataScript> change)
+    /// <summary><paramref name="life"/> changed by <paramref name="change"/>, as the game writes it.</summary>
+    public static byte[] Changed(SaveDataScript life, Action<SaveDataScript> change)
     {
-        var life = PlayedLife();
         change(life);
-        return new SaveWriter().Encode(life).ToArray();
+        return Encode(life);
     }
 
-    private static SaveDataScript? played;
-
-    /// <summary>Three years of a seeded life, as its save holds it; a fresh copy each time.</summary>
-    public static SaveDataScript PlayedLife()
-    {
-        if (played is null)
-        {
-            using var folder = new TempFolder();
-            using (var game = new TestGame(new SeededRandom(5), folder: folder.Path))
-            {
-                game.Frame();
-                for (int i = 0; i < 3; i++)
-                {
-                    game.Press("nextYearButton");
-                    game.Settle();
-                }
-            }
-            Assert.True(new SaveFile(folder.Path).TryRead(out played, out _));
-        }
-        return SaveReader.Read(new SaveWriter().Encode(played!))!;
-    }
+    public static byte[] Encode(SaveDataScript life) => new SaveWriter().Encode(life).ToArray();
 }

@@ -86,42 +86,6 @@ public sealed class MemoryBoundTests : IDisposable
         return record!;
     }
 
-    private static readonly FieldInfo[] PersonArrays = RecordAssert.Fields
-        .SkipWhile(f => f.Name != "rSClassmate").TakeWhile(f => f.Name != "weeklyHours").ToArray();
-
-    private static void WithPeople(SaveDataScript s, int count)
-    {
-        foreach (var field in PersonArrays)
-        {
-            var old = (Array)field.GetValue(s)!;
-            var grown = Array.CreateInstance(old.GetType().GetElementType()!, count);
-            for (int j = 0; j < count; j++) grown.SetValue(old.GetValue(j < old.Length ? j : 0), j);
-            field.SetValue(s, grown);
-        }
-        for (int j = 2; j < count; j++) s.rSRelationshipType[j] = "Friend";
-        s.relationshipsCount = count;
-    }
-
-    private static void WithLines(SaveDataScript s, int count)
-    {
-        s.eventList = Enumerable.Repeat<string?>("You spent time with your Mother", count).ToArray();
-        s.eventListBold = new bool[count];
-    }
-
-    private static void WithItems(SaveDataScript s, int count)
-    {
-        s.assetsCount = count;
-        s.assetItem = Enumerable.Repeat<string?>("Laptop", count).ToArray();
-        s.assetType = Enumerable.Repeat<string?>("Technology", count).ToArray();
-        (s.assetPrice, s.assetValue, s.assetCondition, s.assetPurchased) = (new int[count], new int[count], new int[count], new bool[count]);
-    }
-
-    private static void WithNamingPanels(SaveDataScript s, int count)
-    {
-        s.nameChildPanelsCount = count;
-        (s.nameChildMother, s.nameChildFather) = (new int[count], new int[count]);
-    }
-
     public static TheoryData<string, int, string?> Limits => new()
     {
         { "lines", 50_000, null },
@@ -138,48 +102,12 @@ public sealed class MemoryBoundTests : IDisposable
         { "products", 10_001, "more products than a life can hold" },
     };
 
-    private static void WithBusinesses(SaveDataScript s, int count)
-    {
-        s.businessesCount = count;
-        (s.businessValue, s.businessMoney, s.businessSalary) = (new long[count], new long[count], new long[count]);
-        (s.businessEmployees, s.businessAvailableEmployees, s.businessYearStarted) = (new int[count], new int[count], new int[count]);
-        (s.businessIndustry, s.businessCategory) = (new int[count], new int[count]);
-        s.businessName = Enumerable.Repeat<string?>("Lantern Works", count).ToArray();
-    }
-
-    private static void WithProducts(SaveDataScript s, int count)
-    {
-        WithBusinesses(s, 1);
-        s.productsCount = count;
-        (s.production, s.released, s.cancelled) = (new bool[count], new bool[count], new bool[count]);
-        (s.productName, s.productType) = (Enumerable.Repeat<string?>("Comet", count).ToArray(), Enumerable.Repeat<string?>("Gadget", count).ToArray());
-        (s.earnings, s.productionCost) = (new long[count], new long[count]);
-        foreach (var f in typeof(SaveDataScript).GetFields())
-            if (f.FieldType == typeof(int[]) && f.Name is "productionYears" or "productionYearsRemaining" or "quality" or "score" or "cost" or "price"
-                    or "sales" or "yearCreated" or "advertising" or "productWeeklyHours" or "employees" or "socialMediaAdvertising"
-                    or "televisionAdvertising" or "radioAdvertising" or "magazineAdvertising" or "productBusiness")
-                f.SetValue(s, new int[count]);
-    }
-
-    private static void Grow(SaveDataScript s, string what, int count)
-    {
-        switch (what)
-        {
-            case "lines": WithLines(s, count); break;
-            case "people": WithPeople(s, count); break;
-            case "items": WithItems(s, count); break;
-            case "naming panels": WithNamingPanels(s, count); break;
-            case "businesses": WithBusinesses(s, count); break;
-            case "products": WithProducts(s, count); break;
-        }
-    }
-
     [Theory]
     [MemberData(nameof(Limits))]
     public void Counts_beyond_what_a_life_can_hold_are_refused_before_anything_is_rebuilt(string what, int count, string? problem)
     {
         var record = PlayedLife();
-        Grow(record, what, count);
+        LifeGrowth.Grow(record, what, count);
         using var game = new TestGame(new SeededRandom(6));
         Assert.Equal(problem, SaveCheck.Problem(record, game.Manager));
     }
@@ -195,7 +123,7 @@ public sealed class MemoryBoundTests : IDisposable
     {
         var record = PlayedLife();
         byte[] plain = new SaveWriter().Encode(record).ToArray();
-        Grow(record, what, count);
+        LifeGrowth.Grow(record, what, count);
         byte[] hostile = new SaveWriter().Encode(record).ToArray();
         string save = Path.Combine(_folder.Path, SaveFile.FileName);
 

@@ -1,4 +1,6 @@
+using Quillmere.Core;
 using Quillmere.Persistence;
+using Quillmere.Tests.Support;
 
 namespace Quillmere.Tests.Persistence;
 
@@ -39,5 +41,27 @@ internal static class SampleLives
             firstPay = [],
             yearlySalaryMultiplier = [],
         };
+    }
+
+    private static SaveDataScript? played;
+
+    /// <summary>Three years of a seeded life as its save holds it; a fresh copy each time.</summary>
+    public static SaveDataScript Played()
+    {
+        if (played is null)
+        {
+            using var folder = new TempFolder();
+            using (var game = new TestGame(new SeededRandom(5), folder: folder.Path))
+            {
+                game.Frame();
+                for (int i = 0; i < 3; i++)
+                {
+                    game.Press("nextYearButton");
+                    game.Settle();
+                }
+            }
+            Assert.True(new SaveFile(folder.Path).TryRead(out played, out _));
+        }
+        return SaveReader.Read(new SaveWriter().Encode(played!))!;
     }
 }

@@ -56,7 +56,7 @@ public class ValueBoundsTests
     [MemberData(nameof(Cases))]
     public void A_value_no_life_can_hold_is_refused_and_one_at_its_bound_is_not(string what, Action<SaveDataScript> change, string? problem)
     {
-        var life = HostileShapes.PlayedLife();
+        var life = SampleLives.Played();
         using var game = new TestGame(new SeededRandom(6));
         Assert.Null(SaveCheck.Problem(life, game.Manager));
         change(life);
