@@ -45,13 +45,7 @@ public class CareerScreenTests
         using var f = new CareersFixture(20);
         var g = f.Game;
         f.Music.availableSongs = 1;
-        g.Frame();
-        g.Press("workButton");
-        g.Settle();
-        g.Press("careersButton");
-        g.Settle();
-        g.Press("musicCareerButton");
-        g.Settle();
+        OpenCareer(g, "musicCareerButton");
         g.Press("recordSongStartButton");
         Assert.True(f.Music.recordSongPanel.Shown);
         Assert.False(g.Button("recordSongButton").Interactable);
@@ -70,16 +64,7 @@ public class CareerScreenTests
         Assert.Null(g.Screen.FindButton("produceAlbumButton"));
     }
 
-    private static void OpenCareer(TestGame g, string career)
-    {
-        g.Frame();
-        g.Press("workButton");
-        g.Settle();
-        g.Press("careersButton");
-        g.Settle();
-        g.Press(career);
-        g.Settle();
-    }
+    private static void OpenCareer(TestGame g, string career) => CareersFixture.OpenCareer(g, career);
 
     private static Label Hint(TestGame g, string list) => (Label)g.Root.Find(list + "Empty")!;
 

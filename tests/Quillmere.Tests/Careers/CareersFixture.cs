@@ -34,4 +34,16 @@ internal sealed class CareersFixture : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>Opens a career's page as a player does: Work, then the careers, then the career's button.</summary>
+    public static void OpenCareer(TestGame g, string career)
+    {
+        g.Frame();
+        g.Press("workButton");
+        g.Settle();
+        g.Press("careersButton");
+        g.Settle();
+        g.Press(career);
+        g.Settle();
+    }
 }

@@ -29,13 +29,7 @@ public class SongRestoreTests
     private static void Release(TestGame g, string name, int genre)
     {
         g.Screen.Manager.music.availableSongs++;
-        g.Frame();
-        g.Press("workButton");
-        g.Settle();
-        g.Press("careersButton");
-        g.Settle();
-        g.Press("musicCareerButton");
-        g.Settle();
+        CareersFixture.OpenCareer(g, "musicCareerButton");
         g.Press("recordSongStartButton");
         g.Screen.Manager.music.enterSongName.Text = name;
         g.Screen.Manager.music.genreDropdown!.Choose(genre);
