@@ -1,16 +1,15 @@
 #!/usr/bin/env bash
 # Start-up of the long life, `--headless --frames 1`, beside a plain .NET hello-world.
 # Needs hyperfine (Debian package). Which builds of the game it times:
-#   bench/startup.sh          the game as `dotnet build -c Release` makes it (compiled ahead of time)
-#   bench/startup.sh jit      the same built with -p:QuillmereBuildReadyToRun=false (compiled as it runs)
+#   bench/startup.sh          the game as `dotnet build -c Release` makes it (compiled as it runs)
 #   bench/startup.sh publish  a framework-dependent ReadyToRun publish (and the hello-world published so)
 #   bench/startup.sh release  the release the players get: self-contained, one file, as tools/publish.sh makes it
-#   bench/startup.sh all      all four side by side, with both hello-worlds, in one hyperfine run
+#   bench/startup.sh all      all three side by side, with both hello-worlds, in one hyperfine run
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
 mode=${1:-build}
-case "$mode" in build|jit|publish|release|all) ;; *) echo "startup.sh: build, jit, publish, release or all" >&2; exit 2 ;; esac
+case "$mode" in build|publish|release|all) ;; *) echo "startup.sh: build, publish, release or all" >&2; exit 2 ;; esac
 runs=${RUNS:-40}
 rid=$(dotnet --info | sed -n 's/^ *RID: *//p' | head -1)
 work=$(mktemp -d /tmp/quillmere-startup-XXXXXX)
@@ -33,7 +32,7 @@ game() { # name, folder
     commands+=(-n "new life, $1" "$work/$2/Quillmere.Desktop --headless --frames 1 --data-dir $work/new-$2 --seed 1")
 }
 
-if [[ $mode == build || $mode == jit || $mode == all ]]; then
+if [[ $mode == build || $mode == all ]]; then
     dotnet build bench/HelloWorld -c Release -o "$work/hello" >/dev/null
     hello "hello world" hello
 fi
@@ -44,10 +43,6 @@ fi
 if [[ $mode == build || $mode == all ]]; then
     dotnet build src/Quillmere.Desktop -c Release -o "$work/build" >/dev/null
     game "dotnet build" build
-fi
-if [[ $mode == jit || $mode == all ]]; then
-    dotnet build src/Quillmere.Desktop -c Release -p:QuillmereBuildReadyToRun=false -o "$work/jit" >/dev/null
-    game "compiled as it runs" jit
 fi
 if [[ $mode == publish || $mode == all ]]; then
     fresh
