@@ -43,7 +43,6 @@ public sealed class JobScript : Component
     public string workExperienceType = "";
     public int workExperienceYears;
     public Label jobTitleText = null!;
-    public int random;
     public GameManager gameManager = null!;
     public JobsScript jobsScript = null!;
 

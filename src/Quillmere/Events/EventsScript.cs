@@ -10,7 +10,6 @@ namespace Quillmere.Events;
 /// <summary>Draws life events, shows them with one button per option, and hands a pressed button to its event.</summary>
 public sealed partial class EventsScript
 {
-    public int random;
     public List<EventScript> events = [];
     public List<EventScript> allEvents = [];
     public PlayerScript player = null!;

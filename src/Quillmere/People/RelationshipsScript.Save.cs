@@ -175,8 +175,8 @@ public sealed partial class RelationshipsScript
             p.classmate = s.rSClassmate[j];
             if (s.rSRelationshipType[j] == RelationshipScript.Child)
             {
-                if (maleLinks) (p.mother, p.father) = (ParentAt(s.rSMotherId[j]), playerObject);
-                else (p.father, p.mother) = (ParentAt(s.rSFatherId[j]), playerObject);
+                if (maleLinks) (p.mother, p.father) = (ParentAt(s.rSMotherId[j]), player);
+                else (p.father, p.mother) = (ParentAt(s.rSFatherId[j]), player);
             }
             else if (s.rSRelationshipType[j] == RelationshipScript.Sibling)
             {
@@ -236,8 +236,8 @@ public sealed partial class RelationshipsScript
         var template = nameChildPanel.GetComponent<NameChildScript>()!;
         for (int i = 0; i < s.nameChildPanelsCount; i++)
         {
-            if (maleLinks) (template.mother, template.father) = (At(relationships, s.nameChildMother[i]), playerObject);
-            else (template.father, template.mother) = (At(relationships, s.nameChildFather[i]), playerObject);
+            if (maleLinks) (template.mother, template.father) = (At(relationships, s.nameChildMother[i]), player);
+            else (template.father, template.mother) = (At(relationships, s.nameChildFather[i]), player);
             OpenNamingPanel();
         }
     }

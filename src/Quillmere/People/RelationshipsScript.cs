@@ -22,7 +22,6 @@ public sealed partial class RelationshipsScript
     public List<RelationshipScript> relationships = [];
     public ScrollList friendsContent = null!, siblingsContent = null!, partnerContent = null!, childrenContent = null!,
         classmatesContent = null!;
-    public object playerObject = null!;
     public PlayerScript player = null!;
     public RelationshipScript mother = null!;
     public RelationshipScript father = null!;
@@ -48,7 +47,6 @@ public sealed partial class RelationshipsScript
     public DataScript data = null!;
     public InteractionsScript interactionsScript = null!;
     public NavigationScript navigation = null!;
-    public int random;
     public Panel relationshipsTab = null!;
     public Panel workTab = null!;
     public Button relationshipsPanelBackButton = null!;
@@ -58,7 +56,7 @@ public sealed partial class RelationshipsScript
     /// <summary>The selected person's face and bars at the top of the interaction page.</summary>
     public PersonCard interactionCard = new();
 
-    /// <summary>The life's dice (the field called random above only keeps a last draw).</summary>
+    /// <summary>The life's dice.</summary>
     public IRandomSource dice = null!;
 
     private RelationshipScript Template => relationship.GetComponent<RelationshipScript>()!;
@@ -178,14 +176,14 @@ public sealed partial class RelationshipsScript
             var person = relationships[i];
             if (!person.pregnant) continue;
             panelTemplate.mother = person;
-            panelTemplate.father = playerObject;
+            panelTemplate.father = player;
             OpenNamingPanel();
             gameManager.Event(person.FullName + " gave birth to your child");
             person.pregnant = false;
         }
         if (player.pregnant)
         {
-            panelTemplate.mother = playerObject;
+            panelTemplate.mother = player;
             panelTemplate.father = player.fatherOfChild;
             OpenNamingPanel();
             gameManager.Event("You gave birth to your child");

@@ -30,7 +30,6 @@ public static partial class GameScreenBuilder
         var relationships = new RelationshipsScript
         {
             player = player,
-            playerObject = player,
             data = data,
             dice = random,
             gameManager = manager,
