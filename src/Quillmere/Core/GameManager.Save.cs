@@ -18,7 +18,7 @@ public sealed partial class GameManager
     // Lines written or cleared so far. The log changes a few times a year and is captured every
     // frame, so a record that already holds it as it stands is not filled again.
     private long logChanges;
-    private (SaveDataScript? record, long changes, string?[] text, bool[] bold, Event? last) logCaptured;
+    private (SaveDataScript? record, long changes, string?[] text, bool[] bold, LogEntry? last) logCaptured;
 
     // Where the log's two arrays stand in the record, so the writer can be told they were left alone.
     private readonly int[] logPositions = new int[2];

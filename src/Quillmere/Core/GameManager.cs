@@ -56,7 +56,7 @@ public sealed partial class GameManager
     public bool advertisementReady;
     public Panel[] panels = [];
     public bool[] panelsOpen = [];
-    public List<Event> eventList = [];
+    public List<LogEntry> eventList = [];
 
     /// <summary>Services of the machine: the dice, the adverts, the save folder.</summary>
     public PlatformServices platform = null!;
@@ -74,7 +74,7 @@ public sealed partial class GameManager
     /// <summary>A line made with its text in place goes at the end of the log.</summary>
     private void AddLine(string text, bool bold, Widget line, Label label)
     {
-        var record = new Event { text = text };
+        var record = new LogEntry { text = text };
         eventsLog.Add(line);
         if (bold) record.textObjectBold = label;
         else record.textObject = label;
