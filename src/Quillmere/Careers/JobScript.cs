@@ -1,6 +1,8 @@
 using System.Globalization;
 using Quillmere.Core;
 using Quillmere.Ui;
+using static Quillmere.Careers.QualificationFlags;
+using Q = Quillmere.Careers.Qualifications;
 
 namespace Quillmere.Careers;
 
@@ -24,8 +26,21 @@ public sealed class JobScript : Component
     public int yearsInRole { get; set { field = value; Version++; } }
     public int availableJobs;
     public bool noRequirements;
-    public bool primary, secondary, further, higherBusiness, higherComputing, higherEngineering, higherLaw, higherMedicine,
-        higherScience, higherTeaching;
+    /// <summary>The qualifications of which the listing asks for any one.</summary>
+    public Qualifications requiredEducation;
+    public bool primary { get => requiredEducation.Has(Q.Primary); set => Set(ref requiredEducation, Q.Primary, value); }
+    public bool secondary { get => requiredEducation.Has(Q.Secondary); set => Set(ref requiredEducation, Q.Secondary, value); }
+    public bool further { get => requiredEducation.Has(Q.Further); set => Set(ref requiredEducation, Q.Further, value); }
+    public bool higherBusiness { get => requiredEducation.Has(Q.Business); set => Set(ref requiredEducation, Q.Business, value); }
+    public bool higherComputing { get => requiredEducation.Has(Q.Computing); set => Set(ref requiredEducation, Q.Computing, value); }
+    public bool higherEngineering { get => requiredEducation.Has(Q.Engineering); set => Set(ref requiredEducation, Q.Engineering, value); }
+    public bool higherLaw { get => requiredEducation.Has(Q.Law); set => Set(ref requiredEducation, Q.Law, value); }
+    public bool higherMedicine { get => requiredEducation.Has(Q.Medicine); set => Set(ref requiredEducation, Q.Medicine, value); }
+    public bool higherScience { get => requiredEducation.Has(Q.Science); set => Set(ref requiredEducation, Q.Science, value); }
+    public bool higherTeaching { get => requiredEducation.Has(Q.Teaching); set => Set(ref requiredEducation, Q.Teaching, value); }
+
+    /// <summary>Whether a player holding <paramref name="held"/> meets the listing's schooling.</summary>
+    public bool SchooledFor(Qualifications held) => noRequirements || (requiredEducation & held) != 0;
     public int jobId { get; set { field = value; Version++; } }
     public bool fullTime;
     public string jobTitle = "";

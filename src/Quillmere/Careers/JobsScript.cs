@@ -64,17 +64,7 @@ public sealed partial class JobsScript
 
     public void Selected(JobScript job)
     {
-        job.educationRequirements = job.noRequirements
-            || (job.primary && player.primaryEducation)
-            || (job.secondary && player.secondaryEducation)
-            || (job.further && player.furtherEducation)
-            || (job.higherBusiness && player.higherEducationBusiness)
-            || (job.higherComputing && player.higherEducationComputing)
-            || (job.higherEngineering && player.higherEducationEngineering)
-            || (job.higherLaw && player.higherEducationLaw)
-            || (job.higherMedicine && player.higherEducationMedicine)
-            || (job.higherScience && player.higherEducationScience)
-            || (job.higherTeaching && player.higherEducationTeaching);
+        job.educationRequirements = job.SchooledFor(player.qualifications);
         currentJob = job;
 
         if (job.currentJob || job.previousJob)

@@ -3,6 +3,8 @@ using Quillmere.Pastimes;
 using Quillmere.People;
 using Quillmere.Possessions;
 using Quillmere.Ui;
+using static Quillmere.Careers.QualificationFlags;
+using Q = Quillmere.Careers.Qualifications;
 
 namespace Quillmere.Core;
 
@@ -47,9 +49,18 @@ public sealed partial class PlayerScript
     public int fitness;
     public int health;
     public bool dead;
-    public bool primaryEducation, secondaryEducation, furtherEducation;
-    public bool higherEducationBusiness, higherEducationComputing, higherEducationMedicine, higherEducationLaw,
-        higherEducationEngineering, higherEducationTeaching, higherEducationScience;
+    /// <summary>Every stage and degree the player has finished.</summary>
+    public Careers.Qualifications qualifications;
+    public bool primaryEducation { get => qualifications.Has(Q.Primary); set => Set(ref qualifications, Q.Primary, value); }
+    public bool secondaryEducation { get => qualifications.Has(Q.Secondary); set => Set(ref qualifications, Q.Secondary, value); }
+    public bool furtherEducation { get => qualifications.Has(Q.Further); set => Set(ref qualifications, Q.Further, value); }
+    public bool higherEducationBusiness { get => qualifications.Has(Q.Business); set => Set(ref qualifications, Q.Business, value); }
+    public bool higherEducationComputing { get => qualifications.Has(Q.Computing); set => Set(ref qualifications, Q.Computing, value); }
+    public bool higherEducationMedicine { get => qualifications.Has(Q.Medicine); set => Set(ref qualifications, Q.Medicine, value); }
+    public bool higherEducationLaw { get => qualifications.Has(Q.Law); set => Set(ref qualifications, Q.Law, value); }
+    public bool higherEducationEngineering { get => qualifications.Has(Q.Engineering); set => Set(ref qualifications, Q.Engineering, value); }
+    public bool higherEducationTeaching { get => qualifications.Has(Q.Teaching); set => Set(ref qualifications, Q.Teaching, value); }
+    public bool higherEducationScience { get => qualifications.Has(Q.Science); set => Set(ref qualifications, Q.Science, value); }
     public Label bankBalanceText = null!;
     public Label playerText = null!;
     public Slider happienessSlider = null!, appearanceSlider = null!, intelligenceSlider = null!, fitnessSlider = null!, healthSlider = null!;

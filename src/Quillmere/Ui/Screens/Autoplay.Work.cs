@@ -111,12 +111,7 @@ public sealed partial class Autoplay
     private bool Qualifies(JobScript j)
     {
         var p = Screen.Player;
-        bool schooled = j.noRequirements || (j.primary && p.primaryEducation) || (j.secondary && p.secondaryEducation)
-                        || (j.further && p.furtherEducation) || (j.higherBusiness && p.higherEducationBusiness)
-                        || (j.higherComputing && p.higherEducationComputing) || (j.higherEngineering && p.higherEducationEngineering)
-                        || (j.higherLaw && p.higherEducationLaw) || (j.higherMedicine && p.higherEducationMedicine)
-                        || (j.higherScience && p.higherEducationScience) || (j.higherTeaching && p.higherEducationTeaching);
-        if (!schooled) return false;
+        if (!j.SchooledFor(p.qualifications)) return false;
         if (j.experience is not { } needed) return true;
         int years = Screen.Jobs.previousJobs.Where(f => f.jobId == needed.jobId).Sum(f => f.yearsInRole);
         return years >= j.experienceYears;
