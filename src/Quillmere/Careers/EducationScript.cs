@@ -147,17 +147,28 @@ public sealed partial class EducationScript
 
     private void GiveDegree(string course)
     {
-        switch (course)
+        player.qualifications |= course switch
         {
-            case "Business": player.higherEducationBusiness = true; break;
-            case "Computing": player.higherEducationComputing = true; break;
-            case "Engineering": player.higherEducationEngineering = true; break;
-            case "Law": player.higherEducationLaw = true; break;
-            case "Medicine": player.higherEducationMedicine = true; break;
-            case "Science": player.higherEducationScience = true; break;
-            case "Teaching": player.higherEducationTeaching = true; break;
-        }
+            "Business" => Qualifications.Business,
+            "Computing" => Qualifications.Computing,
+            "Engineering" => Qualifications.Engineering,
+            "Law" => Qualifications.Law,
+            "Medicine" => Qualifications.Medicine,
+            "Science" => Qualifications.Science,
+            "Teaching" => Qualifications.Teaching,
+            _ => Qualifications.None,
+        };
     }
+
+    // In the order a school report lists them.
+    private static readonly (Qualifications Held, string Name)[] Reported =
+    [
+        (Qualifications.Primary, "Primary Education"), (Qualifications.Secondary, "Secondary Education"),
+        (Qualifications.Further, "Further Education"), (Qualifications.Business, "Business Degree"),
+        (Qualifications.Computing, "Computing Degree"), (Qualifications.Engineering, "Engineering Degree"),
+        (Qualifications.Law, "Law Degree"), (Qualifications.Medicine, "Medicine Degree"),
+        (Qualifications.Science, "Science Degree"), (Qualifications.Teaching, "Teaching Degree"),
+    ];
 
     /// <summary>The class breaks up: from the end of the roster down to the first person after the parents.</summary>
     private void ClassmatesLeave()
@@ -222,16 +233,8 @@ public sealed partial class EducationScript
     public void SchoolReport()
     {
         var held = new List<string>();
-        if (player.primaryEducation) held.Add("Primary Education");
-        if (player.secondaryEducation) held.Add("Secondary Education");
-        if (player.furtherEducation) held.Add("Further Education");
-        if (player.higherEducationBusiness) held.Add("Business Degree");
-        if (player.higherEducationComputing) held.Add("Computing Degree");
-        if (player.higherEducationEngineering) held.Add("Engineering Degree");
-        if (player.higherEducationLaw) held.Add("Law Degree");
-        if (player.higherEducationMedicine) held.Add("Medicine Degree");
-        if (player.higherEducationScience) held.Add("Science Degree");
-        if (player.higherEducationTeaching) held.Add("Teaching Degree");
+        foreach (var (qualification, name) in Reported)
+            if (player.qualifications.Has(qualification)) held.Add(name);
         jobs.Popup(held.Count == 0 ? "You have no qualifications yet" : "Your qualifications: " + string.Join(", ", held));
     }
 

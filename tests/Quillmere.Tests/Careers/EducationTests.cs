@@ -16,6 +16,22 @@ public class EducationTests
     private static List<RelationshipScript> Classmates(TestGame g) =>
         g.Screen.Relationships.relationships.Where(p => p.classmate).ToList();
 
+    [Theory]
+    [InlineData(Qualifications.None, "You have no qualifications yet")]
+    [InlineData(Qualifications.Teaching | Qualifications.Primary | Qualifications.Law | Qualifications.Secondary,
+        "Your qualifications: Primary Education, Secondary Education, Law Degree, Teaching Degree")]
+    [InlineData(Qualifications.Further | Qualifications.Science | Qualifications.Computing,
+        "Your qualifications: Further Education, Computing Degree, Science Degree")]
+    public void The_report_lists_what_was_finished_school_first_then_the_degrees(Qualifications held, string report)
+    {
+        using var g = Game(out _, 30);
+        g.Player.qualifications = held;
+        g.Press("workButton");
+        g.Settle();
+        g.Press("educationButton");
+        Assert.Equal(report, g.Screen.Manager.jobs.notificationText.Text);
+    }
+
     [Fact]
     public void Primary_school_starts_in_the_step_that_reaches_five_with_twenty_classmates()
     {
