@@ -7,11 +7,9 @@ public sealed partial class GameManager
 {
     private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
 
-    /// <summary>Every frame: panel states, the save, the advert timer and the stats panel.</summary>
+    /// <summary>Every frame: the save, the advert timer and the stats panel.</summary>
     public void Refresh(float seconds)
     {
-        for (int i = 0; i < panels.Length && i < panelsOpen.Length; i++) panelsOpen[i] = panels[i].Shown;
-
         saveScript.SaveData(this);
         saveWarning?.Refresh();
         Story.Frame(this);

@@ -10,8 +10,8 @@ public sealed partial class GameManager
         s.dateYear = dateYear;
         if (LogCapturedIn(s)) s.LeaveAlone(logPositions);
         else CaptureLog(s);
-        var open = SaveArrays.Fit(ref s.panelsOpen, panelsOpen.Length);
-        panelsOpen.CopyTo(open, 0);
+        // The one panel the save keeps open is the life event's.
+        SaveArrays.Fit(ref s.panelsOpen, 1)[0] = eventsScript.open;
         eventsScript.CaptureTo(s);
     }
 
@@ -53,7 +53,5 @@ public sealed partial class GameManager
             else if (bold) EventBold(line);
             else Event(line);
         }
-        for (int i = 0; i < panels.Length && i < s.panelsOpen.Length; i++)
-            if (s.panelsOpen[i]) panels[i].Show();
     }
 }

@@ -54,8 +54,6 @@ public sealed partial class GameManager
     public Widget newLifeEntry = null!;
     public float time;
     public bool advertisementReady;
-    public Panel[] panels = [];
-    public bool[] panelsOpen = [];
     public List<LogEntry> eventList = [];
 
     /// <summary>Services of the machine: the dice, the adverts, the save folder.</summary>

@@ -46,7 +46,7 @@ public sealed class EventScript
         var result = results[tickets[dice.Range(0, tickets.Count - 1)]];
 
         if (result.exit) e.CloseEvent();
-        else e.optionsButtons[option].SetActive(false);
+        else e.ShowOption(option, false);
 
         var roster = e.relationships;
         var type = result.resultType;
@@ -113,12 +113,12 @@ public sealed class EventScript
         if (Holds(type, LostSome)) e.LoseSome();
         if (Holds(type, LostAll)) e.LoseAll();
 
-        e.activitiesScript.notification2Text.Text = message;
+        e.activitiesScript.OutcomeText(message);
         e.gameManager.Event(message);
 
         if (result.resultEvent is not { } next)
         {
-            e.activitiesScript.notification2Panel.Show();
+            e.activitiesScript.ShowOutcome();
             return;
         }
         next.eventText = message;

@@ -1,5 +1,4 @@
 using Quillmere.Persistence;
-using Quillmere.Ui;
 
 namespace Quillmere.Events;
 
@@ -8,13 +7,13 @@ public sealed partial class EventsScript
     public void CaptureTo(SaveDataScript s)
     {
         s.currentEventId = currentEvent is null ? 0 : allEvents.IndexOf(currentEvent);
-        s.eventText = eventText.Text;
-        SaveArrays.Fit(ref s.optionsText, optionsButtons.Count);
-        SaveArrays.Fit(ref s.optionsUsed, optionsButtons.Count);
-        for (int i = 0; i < optionsButtons.Count; i++)
+        s.eventText = eventText;
+        SaveArrays.Fit(ref s.optionsText, options.Count);
+        SaveArrays.Fit(ref s.optionsUsed, options.Count);
+        for (int i = 0; i < options.Count; i++)
         {
-            s.optionsText[i] = optionsButtons[i].Text;
-            s.optionsUsed[i] = optionsButtons[i].ActiveSelf;
+            s.optionsText[i] = options[i].text;
+            s.optionsUsed[i] = options[i].used;
         }
     }
 
@@ -32,17 +31,11 @@ public sealed partial class EventsScript
     {
         if (s.currentEventId >= 0 && s.currentEventId < allEvents.Count) currentEvent = allEvents[s.currentEventId];
         // The text comes back even behind a closed panel, so saving again writes what was read.
-        eventText.Text = s.eventText ?? "";
-        bool open = s.panelsOpen.Length > 0 && s.panelsOpen[0];
+        eventText = s.eventText ?? "";
+        open = s.panelsOpen.Length > 0 && s.panelsOpen[0];
         if (!open) return;
-        for (int i = 0; i < s.optionsText.Length; i++)
-        {
-            var button = Widget.Instantiate(optionsButton, optionsButtonContent);
-            optionsButtons.Add(button);
-            button.SetActive(true);
-            button.Text = s.optionsText[i] ?? "";
-            button.SetActive(s.optionsUsed[i]);
-        }
+        for (int i = 0; i < s.optionsText.Length; i++) options.Add(new ShownOption(s.optionsText[i] ?? "", s.optionsUsed[i]));
+        panel.Shown();
         CloseIfNothingLeft();
     }
 }

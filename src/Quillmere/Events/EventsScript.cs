@@ -2,7 +2,6 @@ using Quillmere.Core;
 using Quillmere.Pastimes;
 using Quillmere.People;
 using Quillmere.Possessions;
-using Quillmere.Ui;
 using static Quillmere.Events.EventWords;
 
 namespace Quillmere.Events;
@@ -17,14 +16,18 @@ public sealed partial class EventsScript
     public ActivitiesScript activitiesScript = null!;
     public InteractionsScript interactionsScript = null!;
     public RelationshipsScript relationships = null!;
-    public Label eventText = null!;
-    public Panel eventPanel = null!;
+    /// <summary>The current event's text as it was shown.</summary>
+    public string eventText = "";
+    /// <summary>Whether the event panel is open: an event waits for an answer.</summary>
+    public bool open;
     public EventScript? currentEvent;
     public bool currentEventActivity;
     public List<EventScript> eventsList = [];
-    public Button optionsButton = null!;
-    public Widget optionsButtonContent = null!;
-    public List<Button> optionsButtons = [];
+    /// <summary>The current event's options as they are offered, in the event's order.</summary>
+    public List<ShownOption> options = [];
+    public IEventPanel panel = null!;
+    /// <summary>The "ask out" interaction's authored outcomes.</summary>
+    public InteractionScript askOut = null!;
     public string[] attacked = [];
     public string[] murdered = [];
 
@@ -87,11 +90,11 @@ public sealed partial class EventsScript
     public void DoEvent(bool currentRelationship)
     {
         if (currentEvent is not { } ev) return;
-        if (optionsButtons.Count > 0)
+        if (options.Count > 0)
         {
-            // An event left unanswered gives way, so button positions stay option numbers.
+            // An event left unanswered gives way, so option positions stay option numbers.
             log.Log($"Life event '{ev.eventName}' replaced an unanswered event.");
-            RemoveButtons();
+            options.Clear();
         }
         var roster = relationships;
         var type = ev.eventType;
@@ -138,14 +141,11 @@ public sealed partial class EventsScript
         bool namesPerson = HoldsAny(type, PersonTags);
         foreach (var option in ev.options)
         {
-            var button = Widget.Instantiate(optionsButton, optionsButtonContent);
-            button.SetActive(false);
-            optionsButtons.Add(button);
-            if (option.optionRequirement.Count == 0) button.SetActive(true);
+            bool used = option.optionRequirement.Count == 0;
             foreach (var r in option.optionRequirement)
             {
-                if (Holds(r.requirement, Activate)) button.SetActive(false);
-                if (Holds(r.requirement, BankBalance)) button.SetActive(player.bankBalance >= r.value);
+                if (Holds(r.requirement, Activate)) used = false;
+                if (Holds(r.requirement, BankBalance)) used = player.bankBalance >= r.value;
             }
             var label = option.optionText;
             if (namesPerson && roster.currentRelationship is { } p)
@@ -153,13 +153,14 @@ public sealed partial class EventsScript
                 label = Fill(label, Relationship, p.relationship);
                 label = Gendered(label, p.gender);
             }
-            button.Text = label;
+            options.Add(new ShownOption(label, used));
         }
 
         if (currentEventActivity && activitiesScript.Current is { } entry) text = entry.eventMessage + " " + text;
-        eventText.Text = text;
+        eventText = text;
         gameManager.Event(text);
-        eventPanel.Show();
+        open = true;
+        panel.Shown();
         CloseIfNothingLeft();
     }
 
@@ -178,11 +179,10 @@ public sealed partial class EventsScript
     internal static string HouseWords(HouseScript house) =>
         house.bedrooms.ToString(System.Globalization.CultureInfo.InvariantCulture) + " Bedroom " + house.type;
 
-    /// <summary>The click of an option button: the option at the button's position.</summary>
-    public void Option(Button button)
+    /// <summary>The press of option <paramref name="k"/>, the option at that position.</summary>
+    public void Option(int k)
     {
-        int k = optionsButtons.IndexOf(button);
-        if (currentEvent is not { } ev || k < 0 || k >= ev.options.Count)
+        if (currentEvent is not { } ev || k < 0 || k >= ev.options.Count || k >= options.Count)
         {
             log.Log($"An option button at {k} has no option in the current event; the event was closed.");
             CloseEvent();
@@ -194,32 +194,26 @@ public sealed partial class EventsScript
     /// <summary>The event ends: the panel closes and every option button goes, the last first.</summary>
     internal void CloseEvent()
     {
-        eventPanel.Hide();
-        RemoveButtons();
-    }
-
-    private void RemoveButtons()
-    {
-        for (int i = optionsButtons.Count - 1; i >= 0; i--)
-        {
-            optionsButtons[i].Destroy();
-            optionsButtons.RemoveAt(i);
-        }
+        open = false;
+        options.Clear();
+        panel.Closed();
     }
 
     /// <summary>An open event with no button left to press would never close; it ends instead.</summary>
     internal void CloseIfNothingLeft()
     {
-        if (!eventPanel.Shown) return;
-        foreach (var b in optionsButtons)
-            if (b.ActiveSelf) return;
+        if (!open) return;
+        foreach (var o in options)
+            if (o.used) return;
         log.Log($"Life event '{currentEvent?.eventName}' had no option left to choose; the event was closed.");
         CloseEvent();
     }
 
     internal void ShowOption(int k, bool shown)
     {
-        if (k >= 0 && k < optionsButtons.Count) optionsButtons[k].SetActive(shown);
+        if (k < 0 || k >= options.Count) return;
+        options[k].used = shown;
+        panel.OptionChanged(k);
     }
 
     internal string Phrase(string[] phrases) => phrases.Length == 0 ? "" : phrases[dice.Range(0, phrases.Length - 1)];
@@ -228,7 +222,7 @@ public sealed partial class EventsScript
     internal void AskOut()
     {
         if (relationships.currentRelationship is null) return;
-        interactionsScript.askOut.GetComponent<InteractionScript>()?.Selected();
+        askOut.Selected();
     }
 
     /// <summary>The car taken is the selected one when the player owns it, else the first owned; none without a car.</summary>
@@ -238,8 +232,7 @@ public sealed partial class EventsScript
         if (owned.Count == 0) return;
         var cars = gameManager.cars;
         var car = cars.currentCar is { } c && owned.Contains(c) ? c : owned[0];
-        owned.Remove(car);
-        car.Owner?.Destroy();
+        assets.LoseCar(car);
         if (cars.currentCar == car) cars.currentCar = null;
     }
 
@@ -252,18 +245,13 @@ public sealed partial class EventsScript
         for (int n = 0; n < count; n++)
         {
             int at = dice.Range(0, items.Count - 1);
-            items[at].Owner.Destroy();
-            items.RemoveAt(at);
+            assets.LoseItem(at);
         }
     }
 
     internal void LoseAll()
     {
         var items = assets.assets;
-        for (int i = items.Count - 1; i >= 0; i--)
-        {
-            items[i].Owner.Destroy();
-            items.RemoveAt(i);
-        }
+        for (int i = items.Count - 1; i >= 0; i--) assets.LoseItem(i);
     }
 }

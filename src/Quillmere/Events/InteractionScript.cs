@@ -1,13 +1,12 @@
 using System.Globalization;
 using Quillmere.Core;
 using Quillmere.People;
-using Quillmere.Ui;
 using static Quillmere.Events.EventWords;
 
 namespace Quillmere.Events;
 
 /// <summary>An authored table of outcomes carried by an interaction button, drawn for the person on the page.</summary>
-public sealed class InteractionScript : Component
+public sealed class InteractionScript
 {
     public GameManager gameManager = null!;
     public PlayerScript player = null!;

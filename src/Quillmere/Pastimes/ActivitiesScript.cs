@@ -284,4 +284,10 @@ public sealed partial class ActivitiesScript
         notificationSlider.Value = value;
         notificationHappienessText.Text = caption + ((int)notificationSlider.Value).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
+
+    /// <summary>The second popup's message: what came of an option.</summary>
+    public void OutcomeText(string message) => notification2Text.Text = message;
+
+    /// <summary>Opens the second popup with its message.</summary>
+    public void ShowOutcome() => notification2Panel.Show();
 }

@@ -8,6 +8,8 @@ public sealed class InteractionsScript
 {
     public RelationshipsScript relationships = null!;
     public PlayerScript player = null!;
+    /// <summary>The authored outcomes of asking someone out.</summary>
+    public Events.InteractionScript askOutOutcomes = null!;
     public Button conversation = null!, compliment = null!, insult = null!, spendTime = null!, flirt = null!, askOut = null!,
         startRelationship = null!, propose = null!, baby = null!, breakUp = null!, endFriendship = null!, date = null!,
         sex = null!, wedding = null!, becomeFriends = null!;

@@ -106,4 +106,18 @@ public sealed partial class AssetsScript
 
     /// <summary>Owned items with a name, for activities that need them.</summary>
     public AssetScript? Owned(string name) => assets.Find(a => a.item == name);
+
+    /// <summary>An owned car goes, its row with it.</summary>
+    public void LoseCar(CarScript car)
+    {
+        carsAssetts.Remove(car);
+        car.Owner?.Destroy();
+    }
+
+    /// <summary>The owned item at <paramref name="at"/> goes, its row with it.</summary>
+    public void LoseItem(int at)
+    {
+        assets[at].Owner.Destroy();
+        assets.RemoveAt(at);
+    }
 }

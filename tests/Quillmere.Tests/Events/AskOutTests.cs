@@ -9,7 +9,7 @@ public class AskOutTests
 {
     private static (InteractionScript, RelationshipScript) Setup(TestGame game, bool compatable, params InteractionResult[] results)
     {
-        var askOut = game.Screen.Interactions.askOut.GetComponent<InteractionScript>()!;
+        var askOut = game.Screen.Interactions.askOutOutcomes;
         askOut.results = [.. results];
         var friend = game.Screen.Relationships.AddFriend();
         (friend.firstName, friend.lastName, friend.gender, friend.age, friend.compatable) = ("Noor", "Vale", "Female", 24, compatable);
@@ -94,7 +94,7 @@ public class AskOutTests
         askOut.Selected();
         Assert.Equal(["Noor Vale said yes.", "Noor Vale said yes."], game.Log.TakeLast(2));
         Assert.Empty(game.Manager.popupContent.Children);
-        Assert.True(game.Events().eventPanel.Shown);
+        Assert.True(game.Events().open);
         game.Choose(0);
         Assert.Same(friend, game.Screen.Relationships.currentRelationship);
     }

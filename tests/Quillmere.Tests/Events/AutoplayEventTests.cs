@@ -17,7 +17,7 @@ public class AutoplayEventTests
         first.resultEvent = second;
         game.Show(Event(options: Option("This", first)));
         new Autoplay(game.Game, new SeededRandom(1)).AnswerOpenPanels();
-        Assert.False(game.Events().eventPanel.Shown);
+        Assert.False(game.Events().open);
         Assert.Equal("Second answer.", game.Log[^1]);
         Assert.False(game.Screen.Activities.notification2Panel.Shown);
     }
@@ -26,7 +26,7 @@ public class AutoplayEventTests
     public void Autoplay_asks_people_out_when_it_can()
     {
         using var game = Game(out _);
-        var askOut = game.Screen.Interactions.askOut.GetComponent<InteractionScript>()!;
+        var askOut = game.Screen.Interactions.askOutOutcomes;
         askOut.results = [new InteractionResult { resultMessage = "Asked out <name>.", resultChance = [new Chance { value = 1 }] }];
         var friend = game.Screen.Relationships.AddFriend();
         (friend.compatable, friend.age) = (true, 20);

@@ -104,10 +104,10 @@ public class EventDrawingTests
         Assert.Equal([(0, 1), (0, 1)], dice.Asked);
         Assert.Same(mother, game.Screen.Relationships.currentRelationship);
         var text = $"Your {mother.relationship} ({mother.age}) bakes.";
-        Assert.Equal(text, game.Events().eventText.Text);
+        Assert.Equal(text, game.Events().eventText);
         Assert.Equal(text, game.Log[^1]);
         Assert.Equal(["Help her"], game.Buttons());
-        Assert.True(game.Events().eventPanel.Shown);
+        Assert.True(game.Events().open);
         Assert.False(game.Events().currentEventActivity);
     }
 
@@ -122,7 +122,7 @@ public class EventDrawingTests
         game.Show(Event("<parent>", "Your <relationship> <name> calls.", options: Option("Answer", Result())));
         Assert.Equal([(0, 1)], dice.Asked);
         Assert.Same(roster.mother, roster.currentRelationship);
-        Assert.Equal("Your " + roster.mother.relationship + " calls.", game.Events().eventText.Text);
+        Assert.Equal("Your " + roster.mother.relationship + " calls.", game.Events().eventText);
         game.Choose(0);
 
         var friend = roster.AddFriend();
@@ -146,7 +146,7 @@ public class EventDrawingTests
         game.Events().Event(false);
         Assert.Empty(dice.Asked);
         Assert.Equal(lines, game.Log.Count);
-        Assert.False(game.Events().eventPanel.Shown);
+        Assert.False(game.Events().open);
     }
 
     [Fact]
@@ -160,12 +160,12 @@ public class EventDrawingTests
         Assert.Equal(before + 1, roster.relationships.Count);
         Assert.Same(met, roster.currentRelationship);
         Assert.Equal(("Friend", "Friend", game.Player.age), (met.relationship, met.relationshipType, met.startAge));
-        Assert.Equal($"You meet {met.FullName}, a Friend aged {met.age}.", game.Events().eventText.Text);
+        Assert.Equal($"You meet {met.FullName}, a Friend aged {met.age}.", game.Events().eventText);
         Assert.Equal("Wave at " + (met.IsMale ? "him" : "her"), game.Buttons()[0]);
 
         game.Choose(0);
         game.Show(Event("<partner>", "<name> and <relationship> at <age>.", options: Option("<his/hers>", Result())));
-        Assert.Equal("<name> and <relationship> at <age>.", game.Events().eventText.Text);
+        Assert.Equal("<name> and <relationship> at <age>.", game.Events().eventText);
         Assert.Equal(["<his/hers>"], game.Buttons());
         Assert.Same(met, roster.currentRelationship);
     }
@@ -182,7 +182,7 @@ public class EventDrawingTests
         game.Show(Event("<house>", "Your <house> creaks.", options: Option("Listen", Result())));
         Assert.Equal([(0, 1)], dice.Asked);
         Assert.Same(assets.housesAssetts[1], game.Screen.Houses.currentHouse);
-        Assert.Equal("Your 3 Bedroom Cottage creaks.", game.Events().eventText.Text);
+        Assert.Equal("Your 3 Bedroom Cottage creaks.", game.Events().eventText);
     }
 
     [Fact]
@@ -208,7 +208,7 @@ public class EventDrawingTests
         Assert.Equal([(0, 0), (0, 1)], dice.Asked);
         Assert.Equal(2, acts.currentId);
         Assert.True(game.Events().currentEventActivity);
-        Assert.Equal("On the bus, A night in the hills. Come along?", game.Events().eventText.Text);
+        Assert.Equal("On the bus, A night in the hills. Come along?", game.Events().eventText);
         Assert.Equal("On the bus, A night in the hills. Come along?", game.Log[^1]);
     }
 

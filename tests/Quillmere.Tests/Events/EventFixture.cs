@@ -59,10 +59,10 @@ internal static class EventFixture
     /// <summary>Presses the option button at position k, as a player would.</summary>
     public static void Choose(this TestGame game, int k)
     {
-        Assert.True(game.Events().optionsButtons[k].Click(), $"option {k} took no click");
+        Assert.True(game.Events().Page().optionsButtons[k].Click(), $"option {k} took no click");
         game.Frame();
     }
 
     public static string[] Buttons(this TestGame game) =>
-        [.. game.Events().optionsButtons.Select(b => b.ActiveSelf ? b.Text : "(" + b.Text + ")")];
+        [.. game.Events().Page().optionsButtons.Select(b => b.ActiveSelf ? b.Text : "(" + b.Text + ")")];
 }

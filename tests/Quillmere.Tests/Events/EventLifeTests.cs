@@ -39,17 +39,17 @@ public class EventLifeTests
         Assert.True(events.allEvents.Count(e => e.eventText.Length > 0 && log.Contains(e.eventText)) >= 10);
 
         // An event waits on screen when the life is saved.
-        for (int tries = 0; tries < 50 && !events.eventPanel.Shown; tries++) events.Event(false);
-        Assert.True(events.eventPanel.Shown);
+        for (int tries = 0; tries < 50 && !events.open; tries++) events.Event(false);
+        Assert.True(events.open);
         game.Frame();
         var before = Saved(game.Folder);
         Assert.True(before.panelsOpen[0]);
         using var again = Reopen(game);
         RecordAssert.Equal(before, Saved(again.Folder));
         var restored = again.Screen.Events;
-        Assert.True(restored.eventPanel.Shown);
-        Assert.Equal(events.eventText.Text, restored.eventText.Text);
-        Assert.Equal(events.optionsButtons.Select(b => (b.Text, b.ActiveSelf)), restored.optionsButtons.Select(b => (b.Text, b.ActiveSelf)));
+        Assert.True(restored.open);
+        Assert.Equal(events.eventText, restored.eventText);
+        Assert.Equal(events.Page().optionsButtons.Select(b => (b.Text, b.ActiveSelf)), restored.Page().optionsButtons.Select(b => (b.Text, b.ActiveSelf)));
         Assert.Equal(events.allEvents.IndexOf(events.currentEvent!), restored.allEvents.IndexOf(restored.currentEvent!));
     }
 
@@ -78,22 +78,22 @@ public class EventLifeTests
         var vase = events.allEvents.Find(e => e.eventName == "the-vase")!;
         events.currentEvent = vase;
         events.DoEvent(false);
-        Assert.True(events.optionsButtons[0].Click());
+        Assert.True(events.Page().optionsButtons[0].Click());
         game.Frame();
         var mother = game.Screen.Relationships.currentRelationship!;
-        string[] shown = [.. events.optionsButtons.Select(b => b.ActiveSelf ? b.Text : "(" + b.Text + ")")];
+        string[] shown = [.. events.Page().optionsButtons.Select(b => b.ActiveSelf ? b.Text : "(" + b.Text + ")")];
         Assert.Equal(["(Hide the pieces)", "Own up right away", "Glue it back together"], shown);
         game.Frame();
 
         using var again = Reopen(game);
         var restored = again.Screen.Events;
         Assert.Same(restored.allEvents.Find(e => e.eventName == "the-vase"), restored.currentEvent);
-        Assert.Equal(events.eventText.Text, restored.eventText.Text);
-        Assert.Equal(shown, restored.optionsButtons.Select(b => b.ActiveSelf ? b.Text : "(" + b.Text + ")"));
-        Assert.True(restored.optionsButtons[2].Click());
+        Assert.Equal(events.eventText, restored.eventText);
+        Assert.Equal(shown, restored.Page().optionsButtons.Select(b => b.ActiveSelf ? b.Text : "(" + b.Text + ")"));
+        Assert.True(restored.Page().optionsButtons[2].Click());
         again.Frame();
-        Assert.False(restored.eventPanel.Shown);
-        Assert.Empty(restored.optionsButtons);
+        Assert.False(restored.open);
+        Assert.Empty(restored.Page().optionsButtons);
         Assert.Equal("It holds water again, mostly. Your " + mother.relationship + " has never said a word, which is suspicious.", again.Log[^1]);
     }
 
@@ -108,15 +108,15 @@ public class EventLifeTests
         game.Player.age = three.minAge;
         events.currentEvent = three;
         events.DoEvent(false);
-        events.optionsButtons[0].SetActive(false);
-        events.optionsButtons[2].SetActive(false);
+        events.ShowOption(0, false);
+        events.ShowOption(2, false);
         game.Frame();
 
         using var again = Reopen(game);
         var restored = again.Screen.Events;
-        Assert.Equal(events.eventText.Text, restored.eventText.Text);
-        Assert.Equal([three.options[1].optionText], restored.optionsButtons.Where(b => b.ActiveSelf).Select(b => b.Text));
-        Assert.Equal(3, restored.optionsButtons.Count);
+        Assert.Equal(events.eventText, restored.eventText);
+        Assert.Equal([three.options[1].optionText], restored.Page().optionsButtons.Where(b => b.ActiveSelf).Select(b => b.Text));
+        Assert.Equal(3, restored.Page().optionsButtons.Count);
     }
 }
 
@@ -130,7 +130,7 @@ public class EventPanelTests
             options: [EventFixture.Option("First", EventFixture.Result("one")), EventFixture.Option("Second", EventFixture.Result("two"))]));
         game.Settle();
         game.Game.Layout(ApproximateTextMeasure.Instance);
-        var second = game.Events().optionsButtons[1];
+        var second = game.Events().Page().optionsButtons[1];
         var r = second.WorldRect;
         Assert.True(r.H > 30 && r.W > 300, r.ToString());
         Assert.Same(second, PointerInput.Hit(game.Root, r.X + r.W / 2, r.Y + r.H / 2));
@@ -147,7 +147,7 @@ public class EventPanelTests
         ]));
         game.Settle();
         game.Game.Layout(ApproximateTextMeasure.Instance);
-        var (shortOne, longOne) = (game.Events().optionsButtons[0], game.Events().optionsButtons[1]);
+        var (shortOne, longOne) = (game.Events().Page().optionsButtons[0], game.Events().Page().optionsButtons[1]);
         Assert.True(longOne.Label!.Lines(ApproximateTextMeasure.Instance).Count >= 2);
         Assert.True(longOne.WorldRect.H > shortOne.WorldRect.H);
         var card = game.Root.Find("eventCard")!.WorldRect;

@@ -82,11 +82,11 @@ public class EventResolutionTests
         game.Choose(0);
         Assert.Equal(["(Think)", "(Run)", "Speak"], game.Buttons());
         Assert.Equal(lines, game.Log.Count);
-        Assert.True(game.Events().eventPanel.Shown);
+        Assert.True(game.Events().open);
         game.Choose(2);
         Assert.Equal("spoke", game.Log[^1]);
-        Assert.False(game.Events().eventPanel.Shown);
-        Assert.Empty(game.Events().optionsButtons);
+        Assert.False(game.Events().open);
+        Assert.Empty(game.Events().Page().optionsButtons);
         Assert.True(game.Screen.Activities.notification2Panel.Shown);
         Assert.Equal("spoke", game.Screen.Activities.notification2Text.Text);
     }
@@ -348,7 +348,7 @@ public class EventResolutionTests
         Assert.Equal([$"{friend.FullName} hands you a letter from <name>.", text], game.Log.TakeLast(2));
         Assert.Same(next, game.Events().currentEvent);
         Assert.Equal($"{friend.FullName} hands you a letter from <name>.", next.eventText);
-        Assert.Equal(text, game.Events().eventText.Text);
+        Assert.Equal(text, game.Events().eventText);
         Assert.Equal(["Thank " + (friend.IsMale ? "him" : "her")], game.Buttons());
         Assert.False(game.Screen.Activities.notification2Panel.Shown);
         Assert.Same(friend, game.Screen.Relationships.currentRelationship);
@@ -381,8 +381,8 @@ public class EventResolutionTests
         game.Choose(0);
         Assert.Empty(dice.Asked);
         Assert.Equal(lines, game.Log.Count);
-        Assert.False(game.Events().eventPanel.Shown);
-        Assert.Empty(game.Events().optionsButtons);
+        Assert.False(game.Events().open);
+        Assert.Empty(game.Events().Page().optionsButtons);
         Assert.Contains(game.Diagnostics(), l => l.Contains("option 0 has no result", StringComparison.Ordinal));
     }
 
@@ -392,8 +392,8 @@ public class EventResolutionTests
         using var game = Game(out _);
         game.Show(Event(options: Option("Shrug", Result("Meh.", exit: false))));
         game.Choose(0);
-        Assert.False(game.Events().eventPanel.Shown);
-        Assert.Empty(game.Events().optionsButtons);
+        Assert.False(game.Events().open);
+        Assert.Empty(game.Events().Page().optionsButtons);
         Assert.Single(game.Diagnostics());
     }
 

@@ -53,7 +53,7 @@ public class LiveEventsTests
             }
         }
         text.Append(string.Join(";", screen.Events.attacked)).Append(string.Join(";", screen.Events.murdered)).Append('\n');
-        var askOut = screen.Relationships.interactionsScript.askOut.GetComponent<InteractionScript>()!;
+        var askOut = screen.Relationships.interactionsScript.askOutOutcomes;
         foreach (var r in askOut.results)
             text.Append($"ask {r.resultMessage}|{Reqs(r.resultRequirement)}|{string.Join(",", r.resultChance.Select(c => c.chance + "=" + c.value))}|{r.resultType}|{r.resultEvent?.eventName}\n");
         return text.ToString();

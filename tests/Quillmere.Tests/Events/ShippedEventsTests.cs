@@ -108,12 +108,12 @@ public partial class ShippedEventsTests
                     if (e.events is null) throw new InvalidOperationException(names[i]);
                     events.currentEvent = e;
                     events.DoEvent(false);
-                    Assert.True(events.eventPanel.Shown, names[i]);
-                    var button = events.optionsButtons[k];
+                    Assert.True(events.open, names[i]);
+                    var button = events.Page().optionsButtons[k];
                     button.SetActive(true);
                     Assert.True(button.Click(), $"{names[i]} option {k}");
                     game.Frame();
-                    Assert.True(!events.eventPanel.Shown || events.optionsButtons.Any(b => b.ActiveSelf), $"{names[i]} option {k} left nothing to press");
+                    Assert.True(!events.open || events.Page().optionsButtons.Any(b => b.ActiveSelf), $"{names[i]} option {k} left nothing to press");
                     events.CloseEvent();
                     runs++;
                 }
@@ -126,7 +126,7 @@ public partial class ShippedEventsTests
     {
         using var game = FullLife(7, 20);
         var roster = game.Screen.Relationships;
-        var askOut = game.Screen.Interactions.askOut.GetComponent<InteractionScript>()!;
+        var askOut = game.Screen.Interactions.askOutOutcomes;
         var person = roster.relationships.Find(p => p.relationshipType == "Friend")!;
         roster.currentRelationship = person;
         for (int n = 0; n < 40; n++)
@@ -134,7 +134,7 @@ public partial class ShippedEventsTests
             person.compatable = n % 2 == 0;
             askOut.Selected();
             var events = game.Screen.Events;
-            if (events.eventPanel.Shown) events.optionsButtons.First(b => b.ActiveSelf).Click();
+            if (events.open) events.Page().optionsButtons.First(b => b.ActiveSelf).Click();
             events.CloseEvent();
             game.Frame();
         }

@@ -53,7 +53,7 @@ public class ActivityContentTests
         dice.Then(1);
         Assert.True(a.notificationCloseButton.Click());
         game.Frame();
-        Assert.Equal("At the bowling alley, your ball gets stuck halfway down the lane and the machine starts beeping.", events.eventText.Text);
+        Assert.Equal("At the bowling alley, your ball gets stuck halfway down the lane and the machine starts beeping.", events.eventText);
     }
 
     [Fact]

@@ -96,15 +96,15 @@ public class ActivityEventTests
         game.Use(entry);
         dice.Then(0);
         game.Press(entry);
-        Assert.False(game.Screen.Events.eventPanel.Shown);
+        Assert.False(game.Screen.Events.open);
         dice.Then(0);
         Assert.True(game.Activities().notificationCloseButton.Click());
         game.Frame();
         // Only the event for a twenty-year-old is drawable: one candidate, drawn from 0 to 0.
         Assert.Equal([(0, 2), (0, 0)], dice.Asked);
-        Assert.True(game.Screen.Events.eventPanel.Shown);
+        Assert.True(game.Screen.Events.open);
         Assert.True(game.Screen.Events.currentEventActivity);
-        Assert.Equal("At the lanes, someone spills a drink on you.", game.Screen.Events.eventText.Text);
+        Assert.Equal("At the lanes, someone spills a drink on you.", game.Screen.Events.eventText);
         Assert.Equal("At the lanes, someone spills a drink on you.", game.Log[^1]);
         Assert.Equal("You had an outing", game.Log[^2]);
     }
@@ -129,11 +129,11 @@ public class PoolTripEventTests
         Assert.Equal([(0, trips.Count - 1), (0, 0)], dice.Asked);
         Assert.Equal(trips[2].id, a.currentId);
         Assert.Equal(friend.firstName + " " + friend.lastName + " has a spare place on " + trips[2].inviteMessage + " and asks if you want it.",
-            events.eventText.Text);
+            events.eventText);
 
         dice.Asked.Clear();
         dice.Then(0, 6);
-        Assert.True(events.optionsButtons[0].Click());
+        Assert.True(events.Page().optionsButtons[0].Click());
         Assert.Equal([(0, 0), (5, 10)], dice.Asked);
         string line = trips[2].messageY + " with your Friend " + friend.firstName + " " + friend.lastName;
         Assert.Equal(line, game.Log[^1]);

@@ -16,7 +16,7 @@ public class PossessionsScreenTests
         game.Frame();
         for (int i = 0; i < 30; i++) game.Manager.Age();
         game.Screen.Relationships.popupsContent.Children.ToList().ForEach(p => p.Destroy());
-        game.Screen.Events.eventPanel.Hide();
+        game.Screen.Events.CloseEvent();
         // The choice after school, shown at sixteen, left unanswered.
         game.Screen.Education.furtherEducationPanel.Hide();
         game.Player.bankBalance = 5_000_000;

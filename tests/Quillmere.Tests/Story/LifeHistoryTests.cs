@@ -20,7 +20,7 @@ public class LifeHistoryTests
     {
         game.Press("nextYearButton");
         // A life event waiting for its answer is put away: the year has been written by then.
-        game.Screen.Events.eventPanel.Hide();
+        game.Screen.Events.CloseEvent();
     }
 
     [Fact]

@@ -64,7 +64,7 @@ public class LifeStoryPageTests(PlayedLife life) : IClassFixture<PlayedLife>
         for (int i = 0; i < 3; i++)
         {
             game.Press("nextYearButton");
-            game.Screen.Events.eventPanel.Hide();
+            game.Screen.Events.CloseEvent();
         }
         game.Press("playerButton");
         game.Settle();
@@ -78,7 +78,7 @@ public class LifeStoryPageTests(PlayedLife life) : IClassFixture<PlayedLife>
         Assert.Equal(5, ((LineChart)game.Root.Find("statsChart")!).Series.Count);
         // A year turned while it is open shows at once.
         game.Press("nextYearButton");
-        game.Screen.Events.eventPanel.Hide();
+        game.Screen.Events.CloseEvent();
         Assert.Equal("4", Label(game, "lifeYearsLived"));
         game.Press("lifeStoryBack");
         game.Settle();
@@ -92,7 +92,7 @@ public class LifeStoryPageTests(PlayedLife life) : IClassFixture<PlayedLife>
         game.Frame();
         game.Player.yearlyTotal = 30000;
         game.Press("nextYearButton");
-        game.Screen.Events.eventPanel.Hide();
+        game.Screen.Events.CloseEvent();
         // Past any draw of the old-age check: the next age-up ends the life.
         game.Player.age = 250;
         game.Manager.dateYear += 249;

@@ -80,7 +80,7 @@ public class MilestoneTests
     private static void AgeUp(TestGame game)
     {
         game.Press("nextYearButton");
-        game.Screen.Events.eventPanel.Hide();
+        game.Screen.Events.CloseEvent();
     }
 
     [Fact]

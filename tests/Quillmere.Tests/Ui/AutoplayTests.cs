@@ -11,13 +11,13 @@ public class AutoplayTests
     {
         using var game = new TestGame();
         var events = game.Screen.Events;
-        var panel = events.eventPanel;
+        var panel = events.Page().eventPanel;
         var list = panel.Find("optionsButtonContent")!;
         var pressed = new List<string>();
         var options = Enumerable.Range(0, 3).Select(i => list.Add(new Button($"option{i}", new Rect(0, 0, 400, 50), $"Option {i}"))).ToList();
         foreach (var option in options) option.OnClick.AddListener(() => pressed.Add(option.Name));
         options[0].SetActive(false);
-        events.optionsButtons.AddRange(options);
+        events.Page().optionsButtons.AddRange(options);
 
         var play = new Autoplay(game.Game, new SeededRandom(1));
         Assert.False(play.AnswerLifeEvent());

@@ -27,7 +27,7 @@ public class PopupShadeTests
     /// </summary>
     private static Panel AgeUpToAnEvent(TestGame game, bool byRing = false)
     {
-        var panel = game.Screen.Events.eventPanel;
+        var panel = game.Screen.Events.Page().eventPanel;
         if (byRing) Assert.Same(game.Manager.nextYearButton, game.TabTo("nextYearButton"));
         for (int year = 1; year <= 12; year++)
         {
@@ -73,7 +73,7 @@ public class PopupShadeTests
         var panel = popup == "event" ? AgeUpToAnEvent(game, byRing: press == "ring") : TalkToMother(game);
         var events = game.Screen.Events;
         var shownEvent = events.currentEvent;
-        string eventText = events.eventText.Text;
+        string eventText = events.eventText;
         int age = game.Player.age, lines = game.Log.Count;
         // Seed one's first life event comes with the third year; the talk is had at four.
         Assert.Equal(popup == "event" ? 3 : 4, age);
@@ -92,8 +92,8 @@ public class PopupShadeTests
         Assert.Equal(lines, game.Log.Count);
         Assert.True(panel.Shown);
         Assert.Same(shownEvent, events.currentEvent);
-        Assert.Equal(eventText, events.eventText.Text);
-        Assert.Equal(popup == "event", events.eventPanel.Shown);
+        Assert.Equal(eventText, events.eventText);
+        Assert.Equal(popup == "event", events.open);
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public class PopupShadeTests
         Assert.Equal(3, game.Player.age);
 
         // Answered, the outcome is told in the second popup; once that is closed Age Up takes the next click.
-        ClickOn(game, game.Screen.Events.optionsButtons.First(b => b.ActiveInHierarchy));
+        ClickOn(game, game.Screen.Events.Page().optionsButtons.First(b => b.ActiveInHierarchy));
         game.SettleLaidOut();
         var outcome = game.Screen.Activities.notification2Panel;
         Assert.True(outcome.Shown);

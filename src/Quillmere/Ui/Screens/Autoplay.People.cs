@@ -28,7 +28,7 @@ public sealed partial class Autoplay
     /// </summary>
     private void MeetPeople()
     {
-        if (PeopleChoices is not { } dice || Screen.Player.dead || !Screen.Manager.relationshipsButton.Interactable || Screen.Events.eventPanel.Shown) return;
+        if (PeopleChoices is not { } dice || Screen.Player.dead || !Screen.Manager.relationshipsButton.Interactable || Screen.Events.open) return;
         if (Screen.Player.age >= 5) Befriend(dice);
         if (Screen.Player.age >= GameScreenBuilder.YoungestDate && !Screen.Relationships.relationships.Exists(IsDate) && dice.Range(1, 3) == 1)
             DateOnline(dice);

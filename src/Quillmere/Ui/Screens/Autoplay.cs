@@ -84,9 +84,9 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
     /// <summary>A shown life event is answered with one of its visible options; false when none is shown.</summary>
     public bool AnswerLifeEvent()
     {
-        var events = Screen.Events;
-        if (!events.eventPanel.ActiveInHierarchy) return false;
-        var options = events.optionsButtons.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
+        var page = Screen.EventPage;
+        if (!page.eventPanel.ActiveInHierarchy) return false;
+        var options = page.optionsButtons.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
         if (options.Count == 0) return false;
         bool answered = options[choices.Range(0, options.Count - 1)].Click();
         game.Frame(1f / 60);
@@ -97,7 +97,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
     private void Interact()
     {
         var m = Screen.Manager;
-        if (!m.relationshipsButton.Interactable || Screen.Events.eventPanel.Shown) return;
+        if (!m.relationshipsButton.Interactable || Screen.Events.open) return;
         var people = Screen.Relationships.relationships.Where(p => !p.dead && p.Owner.ActiveSelf).ToList();
         if (people.Count == 0) return;
         var person = people[choices.Range(0, people.Count - 1)];

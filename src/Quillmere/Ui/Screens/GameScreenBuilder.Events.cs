@@ -7,23 +7,25 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    /// <summary>Presses an option button: the controller finds the option by the button's place.</summary>
+    /// <summary>Presses an option button: the page finds the option by the button's place.</summary>
     private sealed class OptionButton : Component
     {
-        public EventsScript events = null!;
-        public void Click() => events.Option((Button)Owner);
+        public EventPage page = null!;
+        public void Click() => page.Press((Button)Owner);
     }
 
     /// <summary>The life-event panel over the log: the text, wrapped, and the option buttons stacked under it.</summary>
-    private static Panel BuildEventPanel(Widget root, EventsScript events)
+    private static EventPage BuildEventPanel(Widget root, EventsScript events)
     {
+        var page = new EventPage { events = events };
+        events.panel = page;
         var shade = UiFactory.Shade(root, "eventPanel");
         shade.OpenTransition = "Open";
         shade.AddTransition("Open", Motion.PopIn, 0.2f);
         var card = UiFactory.PopupCard(shade, "eventCard", Theme.EventWidth);
         card.Spacing = Theme.PopupGap;
-        events.eventText = UiFactory.Paragraph(card, "eventText", "", Theme.EventText);
-        events.optionsButtonContent = card.Add(new ScrollList("optionsButtonContent") { Spacing = Theme.OptionGap, Padding = 0, Grow = true });
+        page.eventText = UiFactory.Paragraph(card, "eventText", "", Theme.EventText);
+        page.optionsButtonContent = card.Add(new ScrollList("optionsButtonContent") { Spacing = Theme.OptionGap, Padding = 0, Grow = true });
 
         // An option's label may run to two lines, so its button grows with it.
         var template = new Button("optionsButton", default, "option")
@@ -35,12 +37,13 @@ public static partial class GameScreenBuilder
         };
         var label = template.Label!;
         (label.Wrap, label.FontSize, label.Height) = (true, Theme.ListButtonText, Size.Content);
-        var click = template.AddComponent(new OptionButton { events = events });
+        var click = template.AddComponent(new OptionButton { page = page });
         template.OnClick.AddAuthored(click.Click);
         template.SetActive(false);
-        events.optionsButton = template;
+        page.optionsButton = template;
         shade.Hide();
-        return shade;
+        page.eventPanel = shade;
+        return page;
     }
 
     /// <summary>The second popup of the activities, where an option's outcome is told.</summary>
@@ -64,7 +67,7 @@ public static partial class GameScreenBuilder
         (events.dice, events.log) = (platform.Random, platform.DiagnosticLog);
         events.interactionsScript = roster.interactionsScript;
         (activities.player, activities.gameManager, activities.relationships, activities.eventsScript) = (manager.player, manager, roster, events);
-        var askOut = roster.interactionsScript.askOut.GetComponent<InteractionScript>()!;
+        var askOut = events.askOut = roster.interactionsScript.askOutOutcomes;
         (askOut.gameManager, askOut.player, askOut.relationships, askOut.events) = (manager, manager.player, roster, events);
         content.Events.Instantiate(events, askOut);
     }

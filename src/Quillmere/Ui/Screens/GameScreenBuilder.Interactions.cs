@@ -44,9 +44,8 @@ public static partial class GameScreenBuilder
         i.flirt = Act("flirt", "Flirt", roster.Flirt);
         i.date = Act("date", "Go on a date", roster.Date);
         // Asking out runs its authored outcome table.
-        var askOut = new Events.InteractionScript();
+        var askOut = i.askOutOutcomes = new Events.InteractionScript();
         i.askOut = Act("askOut", "Ask them out", askOut.Selected);
-        i.askOut.AddComponent(askOut);
         i.startRelationship = Act("startRelationship", "Start a relationship", () => roster.StartRelationship(false));
         i.becomeFriends = Act("becomeFriends", "Become friends", () => roster.BecomeFriends(false));
         i.sex = Act("sex", "Sleep together", roster.Sex);

@@ -5,12 +5,12 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private sealed record Overlays(Panel EventPanel, Panel SettingsPage, Button SettingsClose, SettingsScript Settings, Interstitial Advert);
+    private sealed record Overlays(EventPage EventPage, Panel SettingsPage, Button SettingsClose, SettingsScript Settings, Interstitial Advert);
 
     private static Overlays BuildOverlays(Widget root, GameManager manager, RelationshipsScript relationships, GameContent content,
         PlatformServices platform, Action reload, Events.EventsScript events)
     {
-        var eventPanel = BuildEventPanel(root, events);
+        var eventPage = BuildEventPanel(root, events);
         BuildOutcomePopup(root, manager.activities);
         var (settings, settingsClose, settingsScript) = BuildSettingsPage(root, manager, content, platform, reload);
         BuildPeopleOverlays(root, relationships);
@@ -19,7 +19,7 @@ public static partial class GameScreenBuilder
         var advert = BuildInterstitial(root, content);
         manager.popupContent = root.Add(new Widget("popupContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
         BuildNotificationTemplate(manager);
-        return new Overlays(eventPanel, settings, settingsClose, settingsScript, advert);
+        return new Overlays(eventPage, settings, settingsClose, settingsScript, advert);
     }
 
     private static void BuildConfirmationBox(Widget root, GameManager manager)

@@ -120,7 +120,6 @@ public static partial class GameScreenBuilder
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
         relationships.navigation = navigation;
-        events.eventPanel = overlays.EventPanel;
         navigation.openPage = overlays.SettingsPage;
         manager.newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
@@ -129,8 +128,6 @@ public static partial class GameScreenBuilder
         education.workTabButton = manager.workButton;
         LinkEvents(events, manager, relationships, activities, platform, content);
         content.Activities.LinkEvents(activities.activity, events.allEvents);
-        manager.panels = [overlays.EventPanel];
-        manager.panelsOpen = new bool[manager.panels.Length];
         jobs.ButtonsCheck();
 
         Action detach = () => { };
@@ -150,6 +147,7 @@ public static partial class GameScreenBuilder
             Navigation = navigation,
             Relationships = relationships,
             Events = events,
+            EventPage = overlays.EventPage,
             Jobs = jobs,
             Education = education,
             Activities = activities,
