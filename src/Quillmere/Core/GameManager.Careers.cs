@@ -9,10 +9,7 @@ public sealed partial class GameManager
         modeling.Refresh();
         music.Refresh();
     }
-}
 
-public sealed partial class GameManager
-{
     public void CaptureCareers(Persistence.SaveDataScript s)
     {
         actor.CaptureTo(s);
