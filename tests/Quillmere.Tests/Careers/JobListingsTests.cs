@@ -41,6 +41,36 @@ public class JobListingsTests
     }
 
     [Fact]
+    public void Every_job_taken_straight_from_the_listings_with_a_promotion_leads_two_steps_up_at_least()
+    {
+        // Straight from the listings: no experience asked for. An apprenticeship counts as the first step.
+        var short_ = Shipped.Where(l => l.Experience < 0 && l.Promotion >= 0).Select(Chain).Where(c => c.Count < 3)
+            .Select(c => string.Join(" > ", c.Select(l => l.JobTitle))).ToList();
+        Assert.Empty(short_);
+    }
+
+    [Fact]
+    public void A_player_with_primary_education_only_is_interviewed_and_hired_for_full_time_work_that_asks_for_it()
+    {
+        using var g = WorkFixture.Game(out var dice, age: 18);
+        g.Player.primaryEducation = true;
+        var asking = g.Jobs().jobs.Where(j => j.primary && j.fullTime && !j.apprenticeship && j.experience is null).ToList();
+        Assert.NotEmpty(asking);
+        foreach (var listing in asking)
+        {
+            var held = g.Take(listing, dice);
+            Assert.Equal("Education: Primary Education", g.Jobs().educationText.Text);
+            Assert.Equal("Experience: None", g.Jobs().experienceText.Text);
+            Assert.Equal("You got the " + listing.jobTitle + " job", g.Popup());
+            Assert.Equal(listing.yearlySalaryMin, held.yearlySalaryTotal);
+            Assert.True(listing.yearlySalaryMin >= 16000, listing.jobTitle);
+            // One full-time job at a time: leave it before the next.
+            g.Press(held);
+            Assert.True(g.Button("quitJobButton").Click());
+        }
+    }
+
+    [Fact]
     public void Salaries_and_hours_are_plausible_and_senior_roles_reach_the_higher_rates()
     {
         foreach (var l in Shipped)

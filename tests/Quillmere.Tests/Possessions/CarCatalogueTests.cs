@@ -11,12 +11,12 @@ public class CarCatalogueTests
     public void The_catalogue_spreads_over_body_styles_prices_and_years()
     {
         Assert.True(Shipped.Count >= 45, $"{Shipped.Count} models");
-        Assert.True(Shipped.Select(m => m.BodyStyle).Distinct().Count() >= 10);
+        Assert.Equal(CarsScript.BodyTypes.Length - 1, Shipped.Select(m => m.BodyStyle).Distinct().Count());
         foreach (var body in CarsScript.BodyTypes[1..]) Assert.Contains(Shipped, m => m.BodyStyle == body);
         Assert.Contains(Shipped, m => m.Price <= 8_000);
         Assert.Contains(Shipped, m => m.Price >= 400_000);
         Assert.All(Shipped, m => Assert.InRange(m.Colours.Count, 3, 8));
-        Assert.All(Shipped, m => Assert.InRange(m.StartYear, 1990, 2039));
+        Assert.All(Shipped, m => Assert.InRange(m.StartYear, 1990, LastNewYear));
         Assert.All(Shipped, m => Assert.Equal(m.Colours.Count, m.Colours.Distinct().Count()));
     }
 
@@ -32,6 +32,50 @@ public class CarCatalogueTests
         }
     }
 
+    // A life born in 2020 can still be buying cars past 2120.
+    private const int LastNewYear = 2130;
+
+    [Fact]
+    public void Every_year_from_2000_to_2120_has_new_models_of_several_bodies_and_prices()
+    {
+        for (int year = 2000; year <= 2120; year++)
+        {
+            // New in a year: made before it and still in production in it.
+            var fresh = Shipped.Where(m => m.StartYear < year && m.EndYear >= year).ToList();
+            Assert.True(fresh.Count >= 10, $"{year}: {fresh.Count} new models");
+            Assert.True(fresh.Select(m => m.BodyStyle).Distinct().Count() >= 5, $"{year}: new models of few body types");
+            // Something a first wage can buy, and something to aspire to.
+            Assert.True(fresh.Any(m => m.Price < 25_000), $"{year}: no new model under 25,000");
+            Assert.True(fresh.Any(m => m.Price > 45_000), $"{year}: no new model over 45,000");
+        }
+    }
+
+    [Fact]
+    public void Every_model_shows_under_a_body_type_of_the_market_filter_besides_All()
+    {
+        using var game = new Support.TestGame();
+        game.Frame();
+        game.Player.age = 20;
+        game.Frame();
+        game.Press("playerButton");
+        game.Settle();
+        game.Press("carsButton");
+        game.Settle();
+        var cars = game.Screen.Cars;
+        var dropdown = Assert.IsType<Quillmere.Ui.Dropdown>(game.Root.Find("bodyTypeDropdown"));
+        Assert.Equal("All", dropdown.Options[0]);
+        var selected = new HashSet<string>();
+        for (int i = 1; i < dropdown.Options.Count; i++)
+        {
+            dropdown.Choose(i);
+            Assert.Equal(dropdown.Options[i], cars.bodyStyle);
+            selected.Add(cars.bodyStyle);
+        }
+        Assert.Equal(7, selected.Count);
+        var unfiltered = cars.cars.Where(m => !selected.Contains(m.bodyStyle)).Select(m => m.carName + " (" + m.bodyStyle + ")").ToList();
+        Assert.Empty(unfiltered);
+    }
+
     private static string ShippedText()
     {
         using var s = typeof(GameContent).Assembly.GetManifestResourceStream("Quillmere.Content." + CarCatalogueReader.File)!;
@@ -45,6 +89,8 @@ public class CarCatalogueTests
         { "\"colours\": [\"#B3261E\", \"#F2F1EC\", \"#6FA8D6\", \"#8DBA2E\", \"#1E1F24\"]", "\"colours\": [\"#B3261E\", \"#F2F1EC\"]", "cars[0] (Brindle Pip)" },
         { "\"colours\": [\"#B3261E\", \"#F2F1EC\", \"#6FA8D6\"", "\"colours\": [\"#B3261E\", \"red\", \"#6FA8D6\"", "cars[0] (Brindle Pip)" },
         { "\"bodyStyle\": \"Hatch\"", "\"bodyStyle\": \"Hatchback\"", "cars[0] (Brindle Pip)" },
+        // The filter has no place for a pickup, so the market could show it only under "All".
+        { "\"bodyStyle\": \"Hatch\"", "\"bodyStyle\": \"Pickup\"", "cars[0] (Brindle Pip)" },
         { "\"drivetrain\": \"FWD\"", "\"drivetrain\": \"front\"", "cars[0] (Brindle Pip)" },
         { "\"aspiration\": \"\"", "\"aspiration\": \"Turbo\"", "cars[0] (Brindle Pip)" },
         { "\"power\": 54,", "\"power\": 5400,", "cars[0] (Brindle Pip)" },

@@ -75,8 +75,8 @@ public class PopupShadeTests
         var shownEvent = events.currentEvent;
         string eventText = events.eventText;
         int age = game.Player.age, lines = game.Log.Count;
-        // Seed one's first life event comes with the third year; the talk is had at four.
-        Assert.Equal(popup == "event" ? 3 : 4, age);
+        // Seed one's first life event comes with the second year; the talk is had at four.
+        Assert.Equal(popup == "event" ? 2 : 4, age);
 
         // A tenth of a second later the popup is still on its way in.
         game.Frame(0.1f);
@@ -107,7 +107,7 @@ public class PopupShadeTests
 
         // Covered: a click on Age Up stops at the shade.
         ClickOn(game, game.Manager.nextYearButton);
-        Assert.Equal(3, game.Player.age);
+        Assert.Equal(2, game.Player.age);
 
         // Answered, the outcome is told in the second popup; once that is closed Age Up takes the next click.
         ClickOn(game, game.Screen.Events.Page().optionsButtons.First(b => b.ActiveInHierarchy));
@@ -118,6 +118,6 @@ public class PopupShadeTests
         Assert.False(outcome.Shown);
         Assert.False(panel.Shown);
         ClickOn(game, game.Manager.nextYearButton);
-        Assert.Equal(4, game.Player.age);
+        Assert.Equal(3, game.Player.age);
     }
 }

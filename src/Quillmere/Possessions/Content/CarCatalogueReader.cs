@@ -13,9 +13,11 @@ internal static class CarCatalogueReader
 {
     public const string File = "Cars/catalogue.json";
 
-    // The body words the market's filter knows come first; the rest show under "All" only.
-    public static readonly string[] BodyStyles =
-        ["Hatch", "Sedan", "Estate", "SUV", "Coupe", "Convertible", "MPV", "Pickup", "Van", "Sports", "Supercar"];
+    // Only the words the market's body filter offers: a model with any other word would show under "All" alone.
+    public static readonly string[] BodyStyles = CarsScript.BodyTypes[1..];
+
+    /// <summary>The last year a model may be made: a life born in 2020 still buys cars past 2120.</summary>
+    public const int LastYear = 2150;
     public static readonly string[] EnginePlacements = ["Front", "Mid", "Rear"];
     public static readonly string[] Drivetrains = ["FWD", "RWD", "AWD", "4WD"];
     public static readonly string[] Gearboxes = ["Manual", "Automatic", "Dual-Clutch", "Sequential"];
@@ -63,8 +65,8 @@ internal static class CarCatalogueReader
         var entry = Name(i, name);
         if (o.CarId != i)
             throw new ContentException(File, entry, $"\"carId\" must be {i}, the model's place in the catalogue; new models go at the end");
-        int start = Whole(o.StartYear, entry, "startYear", 1950, 2100);
-        int end = Whole(o.EndYear, entry, "endYear", 1950, 2100);
+        int start = Whole(o.StartYear, entry, "startYear", 1950, LastYear);
+        int end = Whole(o.EndYear, entry, "endYear", 1950, LastYear);
         if (end < start) throw new ContentException(File, entry, "\"endYear\" is before \"startYear\"");
         var fuel = Word(o.FuelType, entry, "fuelType", FuelTypes);
         bool hybrid = o.Hybrid ?? throw Missing(entry, "hybrid");
