@@ -7,13 +7,11 @@ public sealed partial class GameManager
 {
     private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
 
-    /// <summary>Every frame: panel states, the save, the advert timer and the stats panel.</summary>
+    /// <summary>Every frame: panel states, the advert timer and the stats panel.</summary>
     public void Refresh(float seconds)
     {
         for (int i = 0; i < panels.Length && i < panelsOpen.Length; i++) panelsOpen[i] = panels[i].Shown;
 
-        saveScript.SaveData(this);
-        saveWarning?.Refresh();
         Story.Frame(this);
 
         time += seconds;
@@ -40,6 +38,13 @@ public sealed partial class GameManager
         nameShown.Show(nameText, (player.firstName, player.lastName), static n => n.firstName + " " + n.lastName);
         ageShown.Show(ageText, player.age, static a => "Age: " + a.ToString(Numbers) + " Years Old");
         if (player.height <= TallestShownHeight) heightShown.Show(heightText, player.height, static h => HeightText(h)!);
+    }
+
+    /// <summary>The end of every frame, once everything in it is done: the save, and its warning.</summary>
+    public void EndFrame()
+    {
+        saveScript.FrameEnded(this);
+        saveWarning?.Refresh();
     }
 
     private const int TallestShownHeight = 107;
