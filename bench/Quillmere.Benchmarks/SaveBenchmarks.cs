@@ -7,7 +7,7 @@ using MirrorRecord = Quillmere.Benchmarks.Mirror.SaveDataScript;
 namespace Quillmere.Benchmarks;
 
 /// <summary>
-/// The save that runs every frame, in its parts and whole, against the platform's binary
+/// The save a frame makes when something happened in it, in its parts and whole, against the platform's binary
 /// serializer writing the same members. Capture and the frame save run on a live headless
 /// game: the new life on its first frame, the long life restored from its save.
 /// </summary>

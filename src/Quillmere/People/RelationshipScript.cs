@@ -64,7 +64,7 @@ public sealed partial class RelationshipScript : Component
     /// <summary>The entry's button (its click selects the person).</summary>
     public Button entryButton = null!;
 
-    // The looks' and country's places in the content lists, for the save made every frame.
+    // The looks' and country's places in the content lists, for the save made at the end of a frame.
     internal ContentPosition savedCountry, savedFace, savedHair, savedSkin, savedHairColour;
 
     public bool IsMale => DataScript.IsMale(gender);

@@ -2,7 +2,7 @@ using Quillmere.Core;
 
 namespace Quillmere.Persistence;
 
-/// <summary>Writes the life to the save file every frame and reads it back at start-up.</summary>
+/// <summary>Writes the life to the save file at the end of a frame in which something happened, and reads it back at start-up.</summary>
 public sealed class SaveScript
 {
     public string dataFolder = "";
