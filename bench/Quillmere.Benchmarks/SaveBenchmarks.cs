@@ -7,7 +7,7 @@ using MirrorRecord = Quillmere.Benchmarks.Mirror.SaveDataScript;
 namespace Quillmere.Benchmarks;
 
 /// <summary>
-/// The save that runs every frame, in its parts and whole, against the platform's binary
+/// The save a frame makes when something happened in it, in its parts and whole, against the platform's binary
 /// serializer writing the same members. Capture and the frame save run on a live headless
 /// game: the new life on its first frame, the long life restored from its save.
 /// </summary>
@@ -21,11 +21,6 @@ public class SaveBenchmarks
     private Persistence.SaveDataScript _captured = new();
     private MirrorRecord _mirror = new();
     private byte[] _encoded = [];
-    private Persistence.SaveDataScript _twin = new();
-    private Persistence.SaveDataScript _changing = new();
-    private readonly SaveWriter _changingWriter = new();
-    private readonly SaveWriter _coldWriter = new();
-    private bool _takeTwin;
     private string _folder = "";
     private GameManager? _manager;
     private SaveScript? _save;
@@ -54,11 +49,7 @@ public class SaveBenchmarks
         }
         _mirror = MirrorCopy.From(_record);
         _encoded = _writer.Encode(_record).ToArray();
-        // The same life with strings of its own: taken in turn with the record, the writer
-        // finds nothing it remembers.
-        _twin = SaveReader.Read(_encoded) ?? throw new InvalidOperationException("the encoded life does not read back");
-        if (!_coldWriter.Encode(_twin).SequenceEqual(_encoded)) throw new InvalidOperationException("the twin encodes otherwise");
-        _changing = SaveReader.Read(_encoded)!;
+        if (SaveReader.Read(_encoded) is null) throw new InvalidOperationException("the encoded life does not read back");
         _manager = game.Screen.Manager;
         _save = _manager.saveScript;
         _captured = new Persistence.SaveDataScript(_manager);
@@ -82,25 +73,9 @@ public class SaveBenchmarks
         return _stream.Length;
     }
 
-    /// <summary>The frame-to-frame encoding of an unchanged life: found unchanged, its last bytes given again.</summary>
+    /// <summary>The whole record encoded by a warm writer, into the buffer it reuses.</summary>
     [Benchmark]
     public int Encode() => _writer.Encode(_record).Length;
-
-    /// <summary>A warm encoding after one number changed: the arrays are copied from the encoding before.</summary>
-    [Benchmark]
-    public int EncodeChanged()
-    {
-        _changing.dateYear ^= 1;
-        return _changingWriter.Encode(_changing).Length;
-    }
-
-    /// <summary>An encoding with nothing remembered from the one before, in a warm writer.</summary>
-    [Benchmark]
-    public int EncodeCold()
-    {
-        _takeTwin = !_takeTwin;
-        return _coldWriter.Encode(_takeTwin ? _twin : _record).Length;
-    }
 
     /// <summary>The first encoding of a fresh writer, its buffers included: the game's first frame.</summary>
     [Benchmark]
@@ -114,7 +89,7 @@ public class SaveBenchmarks
         return _captured.relationshipsCount;
     }
 
-    /// <summary>The whole frame save of an unchanged life: capture, encode, compare; no disk write.</summary>
+    /// <summary>The whole save of a frame in which something happened but the life is as it was: capture, encode, compare with the last write; no disk write.</summary>
     [Benchmark]
     public void SaveData() => _save!.SaveData(_manager!);
 

@@ -7,21 +7,18 @@ namespace Quillmere.Careers;
 /// <summary>One acting offer or contract.</summary>
 public sealed class ActingJob : Component
 {
-    /// <summary>Goes up with every write to a value the save holds, so an unchanged entry is not captured again.</summary>
-    public int Version { get; private set; }
-
     public bool loaded;
     public ActorScript actor = null!;
-    public float firstPay { get; set { field = value; Version++; } }
-    public float pay { get; set { field = value; Version++; } }
-    public string role { get; set { field = value; Version++; } } = "";
-    public string type { get; set { field = value; Version++; } } = "";
-    public int weeklyHours { get; set { field = value; Version++; } }
-    public int duration { get; set { field = value; Version++; } }
-    public int filmingDuration { get; set { field = value; Version++; } }
-    public int quantity { get; set { field = value; Version++; } }
-    public int currentDuration { get; set { field = value; Version++; } }
-    public int currentQuantity { get; set { field = value; Version++; } }
+    public float firstPay;
+    public float pay;
+    public string role = "";
+    public string type = "";
+    public int weeklyHours;
+    public int duration;
+    public int filmingDuration;
+    public int quantity;
+    public int currentDuration;
+    public int currentQuantity;
     public int random;
     /// <summary>The entry's label: type and role.</summary>
     public Label? label;

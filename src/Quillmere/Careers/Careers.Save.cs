@@ -12,21 +12,14 @@ public sealed partial class ActorScript
         int n = currentJobs.Count + previousJobs.Count;
         Fit(ref s.firstPay, n); Fit(ref s.pay, n); Fit(ref s.role, n); Fit(ref s.type, n); Fit(ref s.actingWeeklyHours, n);
         Fit(ref s.duration, n); Fit(ref s.filmingDuration, n); Fit(ref s.quantity, n); Fit(ref s.currentDuration, n); Fit(ref s.currentQuantity, n);
-        captured.Begin(s, n, false, s.firstPay, s.pay, s.role, s.type, s.actingWeeklyHours, s.duration, s.filmingDuration, s.quantity,
-            s.currentDuration, s.currentQuantity);
         for (int i = 0; i < n; i++)
         {
             var j = i < currentJobs.Count ? currentJobs[i] : previousJobs[i - currentJobs.Count];
-            if (!captured.Write(i, j, j.Version)) continue;
             (s.firstPay[i], s.pay[i], s.role[i], s.type[i], s.actingWeeklyHours[i]) = (j.firstPay, j.pay, j.role, j.type, j.weeklyHours);
             (s.duration[i], s.filmingDuration[i], s.quantity[i], s.currentDuration[i], s.currentQuantity[i]) =
                 (j.duration, j.filmingDuration, j.quantity, j.currentDuration, j.currentQuantity);
         }
-        captured.End();
     }
-
-    // The contracts as the last capture wrote them.
-    private readonly EntryCapture captured = new();
 
     public void RestoreFrom(SaveDataScript s)
     {
@@ -62,18 +55,12 @@ public sealed partial class ModelingScript
         (s.availableJobsModeling, s.previousJobsModelingCount, s.modelingCareer) = (availableJobs, previousJobs.Count, modelingCareer);
         int n = previousJobs.Count;
         Fit(ref s.fitnessModeling, n); Fit(ref s.payModeling, n); Fit(ref s.typeModeling, n); Fit(ref s.hoursModeling, n);
-        captured.Begin(s, n, false, s.fitnessModeling, s.payModeling, s.typeModeling, s.hoursModeling);
         for (int i = 0; i < n; i++)
         {
             var j = previousJobs[i];
-            if (!captured.Write(i, j, j.Version)) continue;
             (s.fitnessModeling[i], s.payModeling[i], s.typeModeling[i], s.hoursModeling[i]) = (j.fitness, j.pay, j.type, j.hours);
         }
-        captured.End();
     }
-
-    // The jobs as the last capture wrote them.
-    private readonly EntryCapture captured = new();
 
     public void RestoreFrom(SaveDataScript s)
     {
@@ -103,18 +90,12 @@ public sealed partial class MusicScript
         (s.songsCount, s.availableSongs, s.musicCareer) = (songs.Count, availableSongs, musicCareer);
         int n = songs.Count;
         Fit(ref s.songSales, n); Fit(ref s.songGenre, n); Fit(ref s.songName, n); Fit(ref s.songSinging, n); Fit(ref s.songPopularity, n);
-        captured.Begin(s, n, false, s.songSales, s.songGenre, s.songName, s.songSinging, s.songPopularity);
         for (int i = 0; i < n; i++)
         {
             var g = songs[i];
-            if (!captured.Write(i, g, g.Version)) continue;
             (s.songSales[i], s.songGenre[i], s.songName[i], s.songSinging[i], s.songPopularity[i]) = (g.songSales, g.songGenre, g.songName, g.singing, g.popularity);
         }
-        captured.End();
     }
-
-    // The songs as the last capture wrote them.
-    private readonly EntryCapture captured = new();
 
     public void RestoreFrom(SaveDataScript s)
     {

@@ -12,18 +12,15 @@ namespace Quillmere.Careers;
 /// </summary>
 public sealed class JobScript : Component
 {
-    /// <summary>Goes up with every write to a value the save holds, so an unchanged entry is not captured again.</summary>
-    public int Version { get; private set; }
-
-    public bool apprenticeship { get; set { field = value; Version++; } }
-    public int apprenticeshipDuration { get; set { field = value; Version++; } }
+    public bool apprenticeship;
+    public int apprenticeshipDuration;
     public JobScript? promotion;
     public JobScript? experience;
     public int experienceYears;
-    public bool currentJob { get; set { field = value; Version++; } }
-    public bool previousJob { get; set { field = value; Version++; } }
-    public int yearsAtJob { get; set { field = value; Version++; } }
-    public int yearsInRole { get; set { field = value; Version++; } }
+    public bool currentJob;
+    public bool previousJob;
+    public int yearsAtJob;
+    public int yearsInRole;
     public int availableJobs;
     public bool noRequirements;
     /// <summary>The qualifications of which the listing asks for any one.</summary>
@@ -41,13 +38,13 @@ public sealed class JobScript : Component
 
     /// <summary>Whether a player holding <paramref name="held"/> meets the listing's schooling.</summary>
     public bool SchooledFor(Qualifications held) => noRequirements || (requiredEducation & held) != 0;
-    public int jobId { get; set { field = value; Version++; } }
+    public int jobId;
     public bool fullTime;
     public string jobTitle = "";
-    public long yearlySalary { get; set { field = value; Version++; } }
+    public long yearlySalary;
     public int yearlySalaryMin, yearlySalaryMax;
-    public float yearlySalaryMultiplier { get; set { field = value; Version++; } } = 1;
-    public long yearlySalaryTotal { get; set { field = value; Version++; } }
+    public float yearlySalaryMultiplier = 1;
+    public long yearlySalaryTotal;
     public int age;
     public int weeklyHours;
     public bool requirements;

@@ -5,9 +5,6 @@ namespace Quillmere.Careers;
 
 public sealed partial class JobsScript
 {
-    // The jobs held and left as the last capture wrote them.
-    private readonly EntryCapture captured = new();
-
     public void CaptureTo(SaveDataScript s)
     {
         s.currentJobsCountJobs = currentJobs.Count;
@@ -25,11 +22,9 @@ public sealed partial class JobsScript
         var salary = SaveArrays.Fit(ref s.yearlySalary, n);
         var multiplier = SaveArrays.Fit(ref s.yearlySalaryMultiplier, n);
         var total = SaveArrays.Fit(ref s.yearlySalaryTotal, n);
-        captured.Begin(s, n, false, apprenticeship, duration, current, previous, atJob, inRole, id, salary, multiplier, total);
         for (int i = 0; i < n; i++)
         {
             var job = i < currentJobs.Count ? currentJobs[i] : previousJobs[i - currentJobs.Count];
-            if (!captured.Write(i, job, job.Version)) continue;
             apprenticeship[i] = job.apprenticeship;
             duration[i] = job.apprenticeshipDuration;
             current[i] = job.currentJob;
@@ -41,7 +36,6 @@ public sealed partial class JobsScript
             multiplier[i] = job.yearlySalaryMultiplier;
             total[i] = job.yearlySalaryTotal;
         }
-        captured.End();
         var openings = SaveArrays.Fit(ref s.availableJobsJob, jobs.Length);
         for (int i = 0; i < jobs.Length; i++) openings[i] = jobs[i].availableJobs;
     }

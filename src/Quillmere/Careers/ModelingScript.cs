@@ -7,14 +7,11 @@ namespace Quillmere.Careers;
 /// <summary>One modeling offer or done job.</summary>
 public sealed class ModelingJob : Component
 {
-    /// <summary>Goes up with every write to a value the save holds, so an unchanged entry is not captured again.</summary>
-    public int Version { get; private set; }
-
     public ModelingScript modeling = null!;
-    public bool fitness { get; set { field = value; Version++; } }
-    public float pay { get; set { field = value; Version++; } }
-    public string type { get; set { field = value; Version++; } } = "";
-    public int hours { get; set { field = value; Version++; } }
+    public bool fitness;
+    public float pay;
+    public string type = "";
+    public int hours;
     /// <summary>The brief shown with the offer; not kept once the offer is gone.</summary>
     public string look = "";
     public Label? label;

@@ -7,15 +7,12 @@ namespace Quillmere.Careers;
 /// <summary>One released song.</summary>
 public sealed class SongScript : Component
 {
-    /// <summary>Goes up with every write to a value the save holds, so an unchanged entry is not captured again.</summary>
-    public int Version { get; private set; }
-
     public MusicScript musicScript = null!;
-    public int songSales { get; set { field = value; Version++; } }
-    public string songGenre { get; set { field = value; Version++; } } = "";
-    public string songName { get; set { field = value; Version++; } } = "";
-    public int singing { get; set { field = value; Version++; } }
-    public int popularity { get; set { field = value; Version++; } }
+    public int songSales;
+    public string songGenre = "";
+    public string songName = "";
+    public int singing;
+    public int popularity;
     public bool newSong;
     public Label? label;
     /// <summary>The line under the name: the genre and what the song has earned, or that it is still to be rated.</summary>

@@ -7,11 +7,9 @@ public sealed partial class GameManager
 {
     private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
 
-    /// <summary>Every frame: the save, the advert timer and the stats panel.</summary>
+    /// <summary>Every frame: the advert timer and the stats panel.</summary>
     public void Refresh(float seconds)
     {
-        saveScript.SaveData(this);
-        saveWarning?.Refresh();
         Story.Frame(this);
 
         time += seconds;
@@ -38,6 +36,13 @@ public sealed partial class GameManager
         nameShown.Show(nameText, (player.firstName, player.lastName), static n => n.firstName + " " + n.lastName);
         ageShown.Show(ageText, player.age, static a => "Age: " + a.ToString(Numbers) + " Years Old");
         if (player.height <= TallestShownHeight) heightShown.Show(heightText, player.height, static h => HeightText(h)!);
+    }
+
+    /// <summary>The end of every frame, once everything in it is done: the save, and its warning.</summary>
+    public void EndFrame()
+    {
+        saveScript.FrameEnded(this);
+        saveWarning?.Refresh();
     }
 
     private const int TallestShownHeight = 107;

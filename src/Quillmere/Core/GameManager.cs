@@ -77,7 +77,7 @@ public sealed partial class GameManager
         if (bold) record.textObjectBold = label;
         else record.textObject = label;
         eventList.Add(record);
-        logChanges++;
+        LifeChanges.Mark();
         eventsLog.ScrollToEnd();
     }
 
@@ -90,7 +90,7 @@ public sealed partial class GameManager
             else record.textObjectBold?.Parent?.Destroy();
             eventList.RemoveAt(i);
         }
-        logChanges++;
+        LifeChanges.Mark();
     }
 
     /// <summary>Start of the game screen: the adverts, then the saved life or a new one.</summary>

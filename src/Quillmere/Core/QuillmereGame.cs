@@ -69,6 +69,7 @@ public sealed class QuillmereGame
     /// </summary>
     public bool Key(UiKey key, bool shift = false)
     {
+        Persistence.LifeChanges.Mark();
         if (Input.FocusedField is { } field) return FieldKey(field, key, shift);
         if (Input.OpenDropdown is not null) return DropdownKey(key, shift);
         switch (key)

@@ -17,40 +17,28 @@ public sealed partial class SocialMedia
         Fit(ref s.accountName, n); Fit(ref s.accountType, n); Fit(ref s.accountCategory, n); Fit(ref s.verified, n);
         Fit(ref s.monetized, n); Fit(ref s.followers, n); Fit(ref s.totalViews, n); Fit(ref s.totalLikes, n);
         Fit(ref s.totalDislikes, n); Fit(ref s.totalComments, n); Fit(ref s.totalVideos, n);
-        accountsCaptured.Begin(s, n, false, s.accountName, s.accountType, s.accountCategory, s.verified, s.monetized, s.followers,
-            s.totalViews, s.totalLikes, s.totalDislikes, s.totalComments, s.totalVideos);
         for (int i = 0; i < n; i++)
         {
             var a = socialMediaAccounts[i];
-            if (!accountsCaptured.Write(i, a, a.Version)) continue;
             (s.accountName[i], s.accountType[i], s.accountCategory[i]) = (a.accountName, a.accountType, a.accountCategory);
             (s.verified[i], s.monetized[i], s.followers[i], s.totalViews[i]) = (a.verified, a.monetized, a.followers, a.totalViews);
             (s.totalLikes[i], s.totalDislikes[i], s.totalComments[i], s.totalVideos[i]) = (a.totalLikes, a.totalDislikes, a.totalComments, a.totalVideos);
         }
-        accountsCaptured.End();
 
         int m = videos.Count;
         s.videosCount = m;
         Fit(ref s.videoTitle, m); Fit(ref s.videoViews, m); Fit(ref s.videoLikes, m); Fit(ref s.videoDislikes, m);
         Fit(ref s.videoComments, m); Fit(ref s.videoYear, m); Fit(ref s.videoClickbait, m); Fit(ref s.videoViral, m);
         Fit(ref s.videoEarnings, m); Fit(ref s.videoAccountId, m);
-        // An upload names its account by position: a change in the accounts' list writes every upload again.
-        uploadsCaptured.Begin(s, m, accountsCaptured.Moved, s.videoTitle, s.videoViews, s.videoLikes, s.videoDislikes,
-            s.videoComments, s.videoYear, s.videoClickbait, s.videoViral, s.videoEarnings, s.videoAccountId);
         for (int i = 0; i < m; i++)
         {
             var v = videos[i];
-            if (!uploadsCaptured.Write(i, v, v.Version)) continue;
             (s.videoTitle[i], s.videoViews[i], s.videoLikes[i], s.videoDislikes[i]) = (v.title, v.views, v.likes, v.dislikes);
             (s.videoComments[i], s.videoYear[i], s.videoClickbait[i], s.videoViral[i]) = (v.comments, v.year, v.clickbait, v.viral);
             s.videoEarnings[i] = v.earnings;
             s.videoAccountId[i] = socialMediaAccounts.IndexOf(v.account);
         }
-        uploadsCaptured.End();
     }
-
-    // The accounts and uploads as the last capture wrote them.
-    private readonly EntryCapture accountsCaptured = new(), uploadsCaptured = new();
 
     public void RestoreFrom(SaveDataScript s, Ui.MadeEntries? made = null)
     {

@@ -6,20 +6,17 @@ namespace Quillmere.Pastimes;
 /// <summary>One social media account, on its entry in the accounts list.</summary>
 public sealed class SocialMediaAccount : Component
 {
-    /// <summary>Goes up with every write to a value the save holds, so an unchanged entry is not captured again.</summary>
-    public int Version { get; private set; }
-
-    public string accountName { get; set { field = value; Version++; } } = "";
-    public string accountType { get; set { field = value; Version++; } } = "";
-    public string accountCategory { get; set { field = value; Version++; } } = "";
-    public bool verified { get; set { field = value; Version++; } }
-    public bool monetized { get; set { field = value; Version++; } }
-    public long followers { get; set { field = value; Version++; } }
-    public long totalViews { get; set { field = value; Version++; } }
-    public int totalLikes { get; set { field = value; Version++; } }
-    public int totalDislikes { get; set { field = value; Version++; } }
-    public int totalComments { get; set { field = value; Version++; } }
-    public int totalVideos { get; set { field = value; Version++; } }
+    public string accountName = "";
+    public string accountType = "";
+    public string accountCategory = "";
+    public bool verified;
+    public bool monetized;
+    public long followers;
+    public long totalViews;
+    public int totalLikes;
+    public int totalDislikes;
+    public int totalComments;
+    public int totalVideos;
     public Label accountNameText = null!;
     public Label followersText = null!;
     public SocialMedia socialMedia = null!;
@@ -46,20 +43,17 @@ public sealed class SocialMediaAccount : Component
 /// <summary>One upload, a video or a picture, on its entry in the content list.</summary>
 public sealed class VideoScript : Component
 {
-    /// <summary>Goes up with every write to a value the save holds, so an unchanged entry is not captured again.</summary>
-    public int Version { get; private set; }
-
-    public SocialMediaAccount account { get; set { field = value; Version++; } } = null!;
-    public string title { get; set { field = value; Version++; } } = "";
-    public long views { get; set { field = value; Version++; } }
-    public int likes { get; set { field = value; Version++; } }
-    public int dislikes { get; set { field = value; Version++; } }
-    public int comments { get; set { field = value; Version++; } }
-    public int year { get; set { field = value; Version++; } }
-    public bool viral { get; set { field = value; Version++; } }
+    public SocialMediaAccount account = null!;
+    public string title = "";
+    public long views;
+    public int likes;
+    public int dislikes;
+    public int comments;
+    public int year;
+    public bool viral;
     /// <summary>Kept with the upload; no rule reads it back.</summary>
-    public bool clickbait { get; set { field = value; Version++; } }
-    public int earnings { get; set { field = value; Version++; } }
+    public bool clickbait;
+    public int earnings;
     public Label titleText = null!, viewsText = null!, likesText = null!, dislikesText = null!, commentsText = null!, yearText = null!;
     public Slider likesSlider = null!;
 

@@ -2,7 +2,8 @@ namespace Quillmere.People;
 
 /// <summary>
 /// Where an item stands in a content list, searched for again only when the item, the list or
-/// its length changed: the roster is captured every frame and a person's looks rarely change.
+/// its length changed: the roster is captured whenever anything happens in a frame, and a
+/// person's looks rarely change.
 /// </summary>
 internal struct ContentPosition
 {

@@ -6,55 +6,52 @@ namespace Quillmere.People;
 /// <summary>A person known to the player, kept on the person's list entry.</summary>
 public sealed partial class RelationshipScript : Component
 {
-    /// <summary>Goes up with every write to a value the save holds, so an unchanged person is not captured again.</summary>
-    public int Version { get; private set; }
-
     public const string Parent = "Parent", Sibling = "Sibling", Child = "Child", Friend = "Friend",
         Classmate = "Classmate", Partner = "Partner";
 
-    public bool classmate { get; set { field = value; Version++; } }
+    public bool classmate;
     /// <summary>The father's record, or the player when the player is the father.</summary>
-    public object? father { get; set { field = value; Version++; } }
-    public object? mother { get; set { field = value; Version++; } }
-    public bool compatable { get; set { field = value; Version++; } }
-    public bool engagedToPlayer { get; set { field = value; Version++; } }
-    public bool marriedToPlayer { get; set { field = value; Version++; } }
-    public int startAge { get; set { field = value; Version++; } }
-    public int age { get; set { field = value; Version++; } }
-    public int money { get; set { field = value; Version++; } }
-    public int salary { get; set { field = value; Version++; } }
-    public string sexuality { get; set { field = value; Version++; } } = "";
-    public bool pregnant { get; set { field = value; Version++; } }
-    public bool sexBeforeMarrage { get; set { field = value; Version++; } }
-    public bool babyBeforeMarrage { get; set { field = value; Version++; } }
+    public object? father;
+    public object? mother;
+    public bool compatable;
+    public bool engagedToPlayer;
+    public bool marriedToPlayer;
+    public int startAge;
+    public int age;
+    public int money;
+    public int salary;
+    public string sexuality = "";
+    public bool pregnant;
+    public bool sexBeforeMarrage;
+    public bool babyBeforeMarrage;
     public Image hairBackImage = null!, earsImage = null!, faceImage = null!, eyelinerImage = null!, eyesImage = null!,
         noseImage = null!, mouthImage = null!, eyebrowsImage = null!, hairImage = null!;
-    public int height { get; set { field = value; Version++; } }
-    public string? bodyType { get; set { field = value; Version++; } }
-    public string? eyes { get; set { field = value; Version++; } }
-    public Skin? skin { get; set { field = value; Version++; } }
-    public Hair? hair { get; set { field = value; Version++; } }
-    public HairColours? hairColour { get; set { field = value; Version++; } }
-    public string gender { get; set { field = value; Version++; } } = "";
-    public Country? country { get; set { field = value; Version++; } }
-    public string firstName { get; set { field = value; Version++; } } = "";
-    public string lastName { get; set { field = value; Version++; } } = "";
-    public bool interested { get; set { field = value; Version++; } }
-    public int relationshipStrength { get; set { field = value; Version++; } }
-    public int attraction { get; set { field = value; Version++; } }
-    public int happieness { get; set { field = value; Version++; } }
-    public int appearance { get; set { field = value; Version++; } }
-    public int intelligence { get; set { field = value; Version++; } }
-    public int fitness { get; set { field = value; Version++; } }
-    public int health { get; set { field = value; Version++; } }
-    public string relationship { get; set { field = value; Version++; } } = "";
-    public string relationshipType { get; set { field = value; Version++; } } = "";
-    public int yearsKnown { get; set { field = value; Version++; } }
-    public int yearsTogether { get; set { field = value; Version++; } }
-    public int yearsMarried { get; set { field = value; Version++; } }
-    public bool rich { get; set { field = value; Version++; } }
-    public int wealth { get; set { field = value; Version++; } }
-    public bool dead { get; set { field = value; Version++; } }
+    public int height;
+    public string? bodyType;
+    public string? eyes;
+    public Skin? skin;
+    public Hair? hair;
+    public HairColours? hairColour;
+    public string gender = "";
+    public Country? country;
+    public string firstName = "";
+    public string lastName = "";
+    public bool interested;
+    public int relationshipStrength;
+    public int attraction;
+    public int happieness;
+    public int appearance;
+    public int intelligence;
+    public int fitness;
+    public int health;
+    public string relationship = "";
+    public string relationshipType = "";
+    public int yearsKnown;
+    public int yearsTogether;
+    public int yearsMarried;
+    public bool rich;
+    public int wealth;
+    public bool dead;
     public Label buttonText = null!;
     public Widget ButtonRelationshipSlider = null!;
     public Widget ButtonDeadText = null!;
@@ -67,7 +64,7 @@ public sealed partial class RelationshipScript : Component
     /// <summary>The entry's button (its click selects the person).</summary>
     public Button entryButton = null!;
 
-    // The looks' and country's places in the content lists, for the save made every frame.
+    // The looks' and country's places in the content lists, for the save made at the end of a frame.
     internal ContentPosition savedCountry, savedFace, savedHair, savedSkin, savedHairColour;
 
     public bool IsMale => DataScript.IsMale(gender);

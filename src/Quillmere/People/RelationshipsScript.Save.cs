@@ -11,7 +11,7 @@ public sealed partial class RelationshipsScript
     {
         int n = relationships.Count;
         s.relationshipsCount = n;
-        bool rosterMoved = MapPositions();
+        MapPositions();
         (s.childrenWanted, s.totalChildren, s.parentsMarried, s.parentsInRelationship) = (childrenWanted, totalChildren, parentsMarried, parentsInRelationship);
         (s.oneNightStand, s.accident, s.noFather, s.parentsRelationship) = (oneNightStand, accident, noFather, parentsRelationship);
         s.currentRelationshipId = currentRelationship is null ? 0 : PositionOf(currentRelationship);
@@ -29,21 +29,9 @@ public sealed partial class RelationshipsScript
         Fit(ref s.rSDead, n); Fit(ref s.rsFaceId, n); Fit(ref s.rsSkinId, n); Fit(ref s.rsHairId, n); Fit(ref s.rsHairColourId, n);
 
         bool maleLinks = player.IsMale;
-        // The parents are saved as positions and by the player's side: when the roster or that
-        // side changes, every person is written again.
-        captured.Begin(s, n, rosterMoved || maleLinks != capturedMaleLinks,
-            s.rSClassmate, s.rSFatherId, s.rSMotherId, s.rSCompatable, s.rSInterested, s.rSEngagedToPlayer, s.rSMarriedToPlayer,
-            s.rSStartAge, s.rSAge, s.rSMoney, s.rSSalary, s.rSSexuality, s.rSPregnant, s.rSSexBeforeMarrage, s.rSBabyBeforeMarrage,
-            s.rSHeight, s.rSBodyType, s.rSNationality, s.rSHair, s.rSEyes, s.rSGender, s.rSCountry, s.rSFirstName, s.rSLastName,
-            s.rSRelationshipStrength, s.rSAttraction, s.rSHappieness, s.rSAppearance, s.rSIntelligence, s.rSFitness, s.rSHealth,
-            s.rSRelationship, s.rSRelationshipType, s.rSrich, s.rSwealth, s.yearsKnown, s.yearsTogether, s.yearsMarried, s.rSDead,
-            s.rsFaceId, s.rsSkinId, s.rsHairId, s.rsHairColourId);
-        capturedMaleLinks = maleLinks;
         for (int j = 0; j < n; j++)
         {
             var p = relationships[j];
-            // The face is a picture on the entry, painted apart from the person's values.
-            if (!captured.Write(j, p, p.Version, p.Face)) continue;
             s.rSClassmate[j] = p.classmate;
             s.rSMotherId[j] = maleLinks && p.mother is not null ? PositionOf(p.mother) : 0;
             s.rSFatherId[j] = !maleLinks && p.father is not null ? PositionOf(p.father) : 0;
@@ -88,7 +76,6 @@ public sealed partial class RelationshipsScript
             s.rsSkinId[j] = p.skin is null ? -1 : p.savedSkin.Of(data.skinColours, p.skin);
             s.rsHairColourId[j] = p.skin is null || p.hairColour is null ? -1 : p.savedHairColour.Of(p.skin.hairColour, p.hairColour);
         }
-        captured.End();
 
         int panels = nameChildPanels.Count;
         s.nameChildPanelsCount = panels;
@@ -111,21 +98,16 @@ public sealed partial class RelationshipsScript
     private RelationshipScript[] mapped = [];
     private int mappedCount = -1;
 
-    // The persons as the last capture wrote them.
-    private readonly EntryCapture captured = new();
-    private bool capturedMaleLinks;
-
-    /// <summary>Maps the positions again when the roster changed; says whether it did.</summary>
-    private bool MapPositions()
+    /// <summary>Maps the positions again when the roster changed.</summary>
+    private void MapPositions()
     {
-        if (RosterAsMapped()) return false;
+        if (RosterAsMapped()) return;
         positions.Clear();
         // The first entry wins, as a search from the front would find it.
         for (int j = 0; j < relationships.Count; j++) positions.TryAdd(relationships[j], j);
         if (mapped.Length < relationships.Count) mapped = new RelationshipScript[Math.Max(relationships.Count, mapped.Length * 2)];
         relationships.CopyTo(mapped);
         mappedCount = relationships.Count;
-        return true;
     }
 
     private bool RosterAsMapped()

@@ -192,9 +192,14 @@ public sealed class SaveFile
     /// tried again: the result of that attempt stands until the life changes. Returns false,
     /// leaving the previous save as it was, when the write fails.
     /// </summary>
-    public bool Write(ReadOnlySpan<byte> encoded)
+    public bool Write(ReadOnlySpan<byte> encoded) => Write(encoded, out _);
+
+    /// <inheritdoc cref="Write(ReadOnlySpan{byte})"/>
+    /// <param name="same">Set when the bytes are those tried last time, and nothing was tried.</param>
+    public bool Write(ReadOnlySpan<byte> encoded, out bool same)
     {
-        if (_lastTriedLength >= 0 && encoded.SequenceEqual(_lastTried.AsSpan(0, _lastTriedLength)))
+        same = _lastTriedLength >= 0 && encoded.SequenceEqual(_lastTried.AsSpan(0, _lastTriedLength));
+        if (same)
             return LastWriteProblem is null;
         Remember(encoded);
 
@@ -235,17 +240,6 @@ public sealed class SaveFile
         _syncFolder(_folder);
         LastWriteProblem = null;
         return true;
-    }
-
-    /// <summary>
-    /// The bytes of the last <see cref="Write"/>, offered again by a caller that knows they are
-    /// the same: the result of that attempt stands, as <see cref="Write"/> would find.
-    /// </summary>
-    public bool WriteAgain()
-    {
-        if (_lastTriedLength < 0)
-            throw new InvalidOperationException("Nothing has been written yet.");
-        return LastWriteProblem is null;
     }
 
     /// <summary>The bytes of a save as read, and when the file was last written before the read.</summary>

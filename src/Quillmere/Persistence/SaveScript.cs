@@ -2,7 +2,7 @@ using Quillmere.Core;
 
 namespace Quillmere.Persistence;
 
-/// <summary>Writes the life to the save file every frame and reads it back at start-up.</summary>
+/// <summary>Writes the life to the save file at the end of a frame in which something happened, and reads it back at start-up.</summary>
 public sealed class SaveScript
 {
     public string dataFolder = "";
@@ -10,8 +10,9 @@ public sealed class SaveScript
     private SaveFile? file;
     private readonly SaveWriter writer = new();
     private readonly SaveDataScript record = new();
-    // The file the writer's latest encoding went to.
-    private SaveFile? lastHanded;
+    // The count of the life's changes at the last frame's save; none yet, so the first frame saves.
+    private long savedAtChange = long.MinValue;
+    private bool saveNextFrame;
 
     public IDiagnosticLog log = new NullDiagnosticLog();
 
@@ -37,24 +38,38 @@ public sealed class SaveScript
     /// <summary>For tests: a save file whose writes and renames can be made to fail.</summary>
     internal void Use(SaveFile saveFile) => file = saveFile;
 
-    public void SaveData(GameManager gameManager)
+    /// <summary>
+    /// The end of a frame: the whole life is captured and encoded when anything happened since
+    /// the last frame's save, and written when the bytes differ from the last ones written. The
+    /// frame after that saves too, and so on while the bytes keep changing, so that what the
+    /// refreshes work out from a change (hours from a slider, panels from a transition's end)
+    /// reaches the file as well.
+    /// </summary>
+    public void FrameEnded(GameManager gameManager)
+    {
+        long changes = LifeChanges.Count;
+        bool happened = changes != savedAtChange;
+        if (!happened && !saveNextFrame) return;
+        savedAtChange = changes;
+        saveNextFrame = SaveData(gameManager) || happened;
+    }
+
+    /// <summary>Captures and encodes the whole life and writes it; true when the bytes differ from the last ones written.</summary>
+    public bool SaveData(GameManager gameManager)
     {
         record.Capture(gameManager);
         bool wasFailing = Problem is not null;
-        var encoded = writer.EncodeJustCaptured(record);
-        // The writer knows when it gave the bytes this file was last handed, untouched.
-        bool again = writer.Unchanged && ReferenceEquals(lastHanded, File);
-        lastHanded = File;
-        if (again ? File.WriteAgain() : File.Write(encoded))
+        if (File.Write(writer.Encode(record), out bool same))
         {
             if (wasFailing) log.Log("The save file is written again at " + File.Path + ".");
             Problem = null;
-            return;
+            return !same;
         }
         // Unchanged bytes are not tried again, and their failure keeps the text it had.
-        if (Problem is not null && Problem == File.LastWriteProblem) return;
+        if (Problem is not null && Problem == File.LastWriteProblem) return !same;
         Problem = File.LastWriteProblem ?? "the save file cannot be written";
         log.Log("The save file could not be written at " + File.Path + ": " + Problem + "; the previous save is kept.");
+        return !same;
     }
 
     /// <summary>What a read of the save file found.</summary>

@@ -14,19 +14,13 @@ public sealed partial class AssetsScript
         s.housesAssettsCount = housesAssetts.Count;
         Fit(ref s.assetItem, n); Fit(ref s.assetPrice, n); Fit(ref s.assetValue, n);
         Fit(ref s.assetCondition, n); Fit(ref s.assetType, n); Fit(ref s.assetPurchased, n);
-        captured.Begin(s, n, false, s.assetItem, s.assetPrice, s.assetValue, s.assetCondition, s.assetType, s.assetPurchased);
         for (int i = 0; i < n; i++)
         {
             var a = assets[i];
-            if (!captured.Write(i, a, a.Version)) continue;
             (s.assetItem[i], s.assetPrice[i], s.assetValue[i]) = (a.item, a.price, a.value);
             (s.assetCondition[i], s.assetType[i], s.assetPurchased[i]) = (a.condition, a.type, a.purchased);
         }
-        captured.End();
     }
-
-    // The owned items as the last capture wrote them.
-    private readonly EntryCapture captured = new();
 
     public void RestoreFrom(SaveDataScript s)
     {

@@ -7,15 +7,12 @@ namespace Quillmere.Possessions;
 /// <summary>An item of the shop, or one the player owns.</summary>
 public sealed class AssetScript : Component
 {
-    /// <summary>Goes up with every write to a value the save holds, so an unchanged entry is not captured again.</summary>
-    public int Version { get; private set; }
-
-    public bool purchased { get; set { field = value; Version++; } }
-    public string item { get; set { field = value; Version++; } } = "";
-    public int price { get; set { field = value; Version++; } }
-    public int value { get; set { field = value; Version++; } }
-    public int condition { get; set { field = value; Version++; } }
-    public string type { get; set { field = value; Version++; } } = "";
+    public bool purchased;
+    public string item = "";
+    public int price;
+    public int value;
+    public int condition;
+    public string type = "";
     public string purchaseText = "";
     public AssetsScript assets = null!;
     public PlayerScript player = null!;

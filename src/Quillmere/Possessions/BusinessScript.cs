@@ -5,20 +5,17 @@ namespace Quillmere.Possessions;
 /// <summary>One business the player owns, on its entry in the businesses list.</summary>
 public sealed class BusinessScript : Component
 {
-    /// <summary>Goes up with every write to a value the save holds, so an unchanged entry is not captured again.</summary>
-    public int Version { get; private set; }
-
-    public string businessName { get; set { field = value; Version++; } } = "";
-    public int businessIndustryId { get; set { field = value; Version++; } }
+    public string businessName = "";
+    public int businessIndustryId;
     public BusinessIndustry businessIndustry = null!;
-    public int businessCategoryId { get; set { field = value; Version++; } }
+    public int businessCategoryId;
     public BusinessCategory businessCategory = null!;
-    public long value { get; set { field = value; Version++; } }
-    public long money { get; set { field = value; Version++; } }
-    public long salary { get; set { field = value; Version++; } }
-    public int employees { get; set { field = value; Version++; } }
-    public int availableEmployees { get; set { field = value; Version++; } }
-    public int yearStarted { get; set { field = value; Version++; } }
+    public long value;
+    public long money;
+    public long salary;
+    public int employees;
+    public int availableEmployees;
+    public int yearStarted;
     public Label businessNameText = null!;
     public Label valueText = null!;
     public BusinessesScript businesses = null!;
@@ -43,32 +40,29 @@ public sealed class BusinessScript : Component
 /// <summary>A product of a business, in production, released or cancelled.</summary>
 public sealed class BusinessProduct : Component
 {
-    /// <summary>Goes up with every write to a value the save holds, so an unchanged entry is not captured again.</summary>
-    public int Version { get; private set; }
-
-    public bool production { get; set { field = value; Version++; } }
-    public bool released { get; set { field = value; Version++; } }
-    public bool cancelled { get; set { field = value; Version++; } }
-    public int productionYears { get; set { field = value; Version++; } }
-    public int productionYearsRemaining { get; set { field = value; Version++; } }
-    public long productionCost { get; set { field = value; Version++; } }
-    public long earnings { get; set { field = value; Version++; } }
-    public string productName { get; set { field = value; Version++; } } = "";
-    public string productType { get; set { field = value; Version++; } } = "";
-    public int quality { get; set { field = value; Version++; } }
-    public int score { get; set { field = value; Version++; } }
-    public int cost { get; set { field = value; Version++; } }
-    public int price { get; set { field = value; Version++; } }
-    public int sales { get; set { field = value; Version++; } }
-    public int yearCreated { get; set { field = value; Version++; } }
-    public int advertising { get; set { field = value; Version++; } }
-    public int socialMediaAdvertising { get; set { field = value; Version++; } }
-    public int televisionAdvertising { get; set { field = value; Version++; } }
-    public int radioAdvertising { get; set { field = value; Version++; } }
-    public int magazineAdvertising { get; set { field = value; Version++; } }
-    public int weeklyHours { get; set { field = value; Version++; } }
-    public int employees { get; set { field = value; Version++; } }
-    public BusinessScript business { get; set { field = value; Version++; } } = null!;
+    public bool production;
+    public bool released;
+    public bool cancelled;
+    public int productionYears;
+    public int productionYearsRemaining;
+    public long productionCost;
+    public long earnings;
+    public string productName = "";
+    public string productType = "";
+    public int quality;
+    public int score;
+    public int cost;
+    public int price;
+    public int sales;
+    public int yearCreated;
+    public int advertising;
+    public int socialMediaAdvertising;
+    public int televisionAdvertising;
+    public int radioAdvertising;
+    public int magazineAdvertising;
+    public int weeklyHours;
+    public int employees;
+    public BusinessScript business = null!;
     public BusinessesScript businesses = null!;
     public Label productNameText = null!;
     public Label productStatusText = null!;

@@ -17,17 +17,13 @@ public sealed partial class BusinessesScript
         Fit(ref s.businessValue, n); Fit(ref s.businessMoney, n); Fit(ref s.businessSalary, n);
         Fit(ref s.businessEmployees, n); Fit(ref s.businessAvailableEmployees, n); Fit(ref s.businessName, n);
         Fit(ref s.businessIndustry, n); Fit(ref s.businessCategory, n); Fit(ref s.businessYearStarted, n);
-        businessesCaptured.Begin(s, n, false, s.businessValue, s.businessMoney, s.businessSalary, s.businessEmployees,
-            s.businessAvailableEmployees, s.businessName, s.businessIndustry, s.businessCategory, s.businessYearStarted);
         for (int i = 0; i < n; i++)
         {
             var b = businesses[i];
-            if (!businessesCaptured.Write(i, b, b.Version)) continue;
             (s.businessValue[i], s.businessMoney[i], s.businessSalary[i]) = (b.value, b.money, b.salary);
             (s.businessEmployees[i], s.businessAvailableEmployees[i], s.businessName[i]) = (b.employees, b.availableEmployees, b.businessName);
             (s.businessIndustry[i], s.businessCategory[i], s.businessYearStarted[i]) = (b.businessIndustryId, b.businessCategoryId, b.yearStarted);
         }
-        businessesCaptured.End();
 
         int m = products.Count;
         s.productsCount = m;
@@ -37,15 +33,9 @@ public sealed partial class BusinessesScript
         Fit(ref s.advertising, m); Fit(ref s.productWeeklyHours, m); Fit(ref s.employees, m); Fit(ref s.earnings, m);
         Fit(ref s.productionCost, m); Fit(ref s.socialMediaAdvertising, m); Fit(ref s.televisionAdvertising, m);
         Fit(ref s.radioAdvertising, m); Fit(ref s.magazineAdvertising, m); Fit(ref s.productBusiness, m);
-        // A product names its business by position: a change in the businesses' list writes every product again.
-        productsCaptured.Begin(s, m, businessesCaptured.Moved, s.production, s.released, s.cancelled, s.productionYears,
-            s.productionYearsRemaining, s.productName, s.productType, s.quality, s.score, s.cost, s.price, s.sales, s.yearCreated,
-            s.advertising, s.productWeeklyHours, s.employees, s.earnings, s.productionCost, s.socialMediaAdvertising,
-            s.televisionAdvertising, s.radioAdvertising, s.magazineAdvertising, s.productBusiness);
         for (int i = 0; i < m; i++)
         {
             var p = products[i];
-            if (!productsCaptured.Write(i, p, p.Version)) continue;
             (s.production[i], s.released[i], s.cancelled[i]) = (p.production, p.released, p.cancelled);
             (s.productionYears[i], s.productionYearsRemaining[i]) = (p.productionYears, p.productionYearsRemaining);
             (s.productName[i], s.productType[i], s.quality[i], s.score[i]) = (p.productName, p.productType, p.quality, p.score);
@@ -56,11 +46,7 @@ public sealed partial class BusinessesScript
             (s.radioAdvertising[i], s.magazineAdvertising[i]) = (p.radioAdvertising, p.magazineAdvertising);
             s.productBusiness[i] = businesses.IndexOf(p.business);
         }
-        productsCaptured.End();
     }
-
-    // The businesses and products as the last capture wrote them.
-    private readonly EntryCapture businessesCaptured = new(), productsCaptured = new();
 
     public void RestoreFrom(SaveDataScript s)
     {

@@ -6,15 +6,12 @@ namespace Quillmere.Possessions;
 /// <summary>A model of the catalogue, or one car on the market or owned (a copy of its model).</summary>
 public sealed class CarScript : Component
 {
-    /// <summary>Goes up with every write to a value the save holds, so an unchanged entry is not captured again.</summary>
-    public int Version { get; private set; }
-
     public int id;
-    public bool purchased { get; set { field = value; Version++; } }
-    public int carId { get; set { field = value; Version++; } }
+    public bool purchased;
+    public int carId;
     public string carName = "";
     public Colour[] colours = [];
-    public int colour { get; set { field = value; Version++; } }
+    public int colour;
     public Image image = null!;
     public Image? secondImage;
     public Label nameText = null!, valueText = null!;
@@ -29,17 +26,17 @@ public sealed class CarScript : Component
     public float acceleration;
     public int electricPower;
     public bool electric, hybrid;
-    public bool broken { get; set { field = value; Version++; } }
+    public bool broken;
     public long price;
-    public long value { get; set { field = value; Version++; } }
-    public int year { get; set { field = value; Version++; } }
+    public long value;
+    public int year;
     public int startYear, endYear;
-    public int mileage { get; set { field = value; Version++; } }
-    public int condition { get; set { field = value; Version++; } }
+    public int mileage;
+    public int condition;
     public bool used;
-    public bool finance { get; set { field = value; Version++; } }
-    public int financeDuration { get; set { field = value; Version++; } }
-    public long financePayments { get; set { field = value; Version++; } }
+    public bool finance;
+    public int financeDuration;
+    public long financePayments;
     public CarsScript cars = null!;
 
     // What the market labels show, so they are rewritten only when it changes.

@@ -15,21 +15,14 @@ public sealed partial class CarsScript
         Fit(ref s.purchased, n); Fit(ref s.carId, n); Fit(ref s.mileage, n); Fit(ref s.condition, n); Fit(ref s.broken, n);
         Fit(ref s.financeDuration, n); Fit(ref s.financePayments, n); Fit(ref s.finance, n); Fit(ref s.year, n);
         Fit(ref s.colour, n); Fit(ref s.value, n);
-        captured.Begin(s, n, false, s.purchased, s.carId, s.mileage, s.condition, s.broken, s.financeDuration, s.financePayments,
-            s.finance, s.year, s.colour, s.value);
         for (int i = 0; i < n; i++)
         {
             var c = i < Owned.Count ? Owned[i] : carsForSale[i - Owned.Count];
-            if (!captured.Write(i, c, c.Version)) continue;
             (s.purchased[i], s.carId[i], s.mileage[i], s.condition[i], s.broken[i]) = (c.purchased, c.carId, c.mileage, c.condition, c.broken);
             (s.financeDuration[i], s.financePayments[i], s.finance[i]) = (c.financeDuration, c.financePayments, c.finance);
             (s.year[i], s.colour[i], s.value[i]) = (c.year, c.colour, c.value);
         }
-        captured.End();
     }
-
-    // The cars as the last capture wrote them.
-    private readonly EntryCapture captured = new();
 
     /// <summary>Each saved car is rebuilt from its model in the catalogue.</summary>
     public void RestoreFrom(SaveDataScript s)

@@ -6,9 +6,6 @@ namespace Quillmere.Possessions;
 /// <summary>One house, on the market or owned.</summary>
 public sealed class HouseScript : Component
 {
-    /// <summary>Goes up with every write to a value the save holds, so an unchanged entry is not captured again.</summary>
-    public int Version { get; private set; }
-
     public static readonly string[] Types =
         ["Apartment", "Bungalow", "Cabin", "Castle", "Cottage", "Detached", "Penthouse", "Manor", "Tree House", "Semi-Detached"];
 
@@ -27,19 +24,19 @@ public sealed class HouseScript : Component
         { 2, 5, 1, 3, 0, 2, 0, 5, 5000, 49999 },
     };
 
-    public bool purchased { get; set { field = value; Version++; } }
-    public bool mortgage { get; set { field = value; Version++; } }
-    public int mortgageDuration { get; set { field = value; Version++; } }
-    public long mortgagePayments { get; set { field = value; Version++; } }
-    public long price { get; set { field = value; Version++; } }
-    public long value { get; set { field = value; Version++; } }
-    public string type { get; set { field = value; Version++; } } = "";
-    public int bedrooms { get; set { field = value; Version++; } }
-    public int bathrooms { get; set { field = value; Version++; } }
-    public bool garden { get; set { field = value; Version++; } }
-    public int garageCars { get; set { field = value; Version++; } }
-    public int drivewayCars { get; set { field = value; Version++; } }
-    public int condition { get; set { field = value; Version++; } }
+    public bool purchased;
+    public bool mortgage;
+    public int mortgageDuration;
+    public long mortgagePayments;
+    public long price;
+    public long value;
+    public string type = "";
+    public int bedrooms;
+    public int bathrooms;
+    public bool garden;
+    public int garageCars;
+    public int drivewayCars;
+    public int condition;
     public HousesScript houses = null!;
     /// <summary>The entry's name and its line of detail.</summary>
     public Label label = null!;

@@ -16,13 +16,9 @@ public sealed partial class HousesScript
         Fit(ref s.mortgageHouse, n); Fit(ref s.priceHouse, n); Fit(ref s.valueHouse, n); Fit(ref s.typeHouse, n);
         Fit(ref s.bedroomsHouse, n); Fit(ref s.bathroomsHouse, n); Fit(ref s.gardenHouse, n); Fit(ref s.garageCarsHouse, n);
         Fit(ref s.drivewayCarsHouse, n); Fit(ref s.conditionHouse, n);
-        captured.Begin(s, n, false, s.purchasedHouse, s.mortgageDurationHouse, s.mortgagePaymentsHouse, s.mortgageHouse, s.priceHouse,
-            s.valueHouse, s.typeHouse, s.bedroomsHouse, s.bathroomsHouse, s.gardenHouse, s.garageCarsHouse, s.drivewayCarsHouse,
-            s.conditionHouse);
         for (int i = 0; i < n; i++)
         {
             var h = i < houses.Count ? houses[i] : Owned[i - houses.Count];
-            if (!captured.Write(i, h, h.Version)) continue;
             (s.purchasedHouse[i], s.mortgageDurationHouse[i], s.mortgagePaymentsHouse[i], s.mortgageHouse[i]) =
                 (h.purchased, h.mortgageDuration, h.mortgagePayments, h.mortgage);
             (s.priceHouse[i], s.valueHouse[i], s.typeHouse[i], s.bedroomsHouse[i], s.bathroomsHouse[i]) =
@@ -30,11 +26,7 @@ public sealed partial class HousesScript
             (s.gardenHouse[i], s.garageCarsHouse[i], s.drivewayCarsHouse[i], s.conditionHouse[i]) =
                 (h.garden, h.garageCars, h.drivewayCars, h.condition);
         }
-        captured.End();
     }
-
-    // The houses as the last capture wrote them.
-    private readonly EntryCapture captured = new();
 
     public void RestoreFrom(SaveDataScript s)
     {

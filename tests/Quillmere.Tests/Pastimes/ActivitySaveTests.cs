@@ -40,6 +40,8 @@ public class ActivitySaveTests
         a.currentId = idle.id;
         Assert.NotEqual(0, idle.id);
         game.Screen.Driving.drivingLicence = true;
+        // The changes stand for the actions that would make them.
+        LifeChanges.Mark();
         game.Frame();
         game.Frame();
         var saved = new SaveDataScript(game.Manager);

@@ -7,8 +7,8 @@ using Quillmere.Ui;
 namespace Quillmere.Tests.Persistence;
 
 /// <summary>
-/// The frame's save writes only what changed since the frame before; whatever changes, the file
-/// holds it at the end of that very frame, byte for byte as a whole new capture and writer would.
+/// A frame in which something happened saves the whole life: whatever changed, the file holds
+/// it at the end of that very frame, byte for byte as a whole new capture and writer would.
 /// </summary>
 public class FrameSaveTests(FrameSaveTests.PlayedLife played) : IClassFixture<FrameSaveTests.PlayedLife>
 {
@@ -107,6 +107,8 @@ public class FrameSaveTests(FrameSaveTests.PlayedLife played) : IClassFixture<Fr
 
         object? expected = change(person, game);
         Assert.NotEqual(expected, before);
+        // The change stands for the action that would make it.
+        LifeChanges.Mark();
         game.Frame();
 
         Assert.Equal(expected, read(Saved(game)));
@@ -205,6 +207,7 @@ public class FrameSaveTests(FrameSaveTests.PlayedLife played) : IClassFixture<Fr
 
         object? expected = change(m);
         Assert.NotEqual(expected, before);
+        LifeChanges.Mark();
         game.Frame();
 
         Assert.Equal(expected, read(m, Saved(game)));

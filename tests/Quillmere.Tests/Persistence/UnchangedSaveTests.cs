@@ -5,8 +5,8 @@ using Quillmere.Tests.Support;
 namespace Quillmere.Tests.Persistence;
 
 /// <summary>
-/// The writer gives its last bytes again, untouched, for a record that did not change; a change
-/// in any one member after such a frame is encoded and reaches the file.
+/// A writer reuses its buffer from one encoding to the next: a change in any one member after
+/// an encoding is encoded as a new writer would, and reaches the file.
 /// </summary>
 public class UnchangedSaveTests
 {
@@ -30,24 +30,20 @@ public class UnchangedSaveTests
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void A_change_after_an_unchanged_encoding_is_encoded_as_a_new_writer_would(string what)
+    public void A_change_after_an_encoding_is_encoded_as_a_new_writer_would(string what)
     {
         var (change, read, expected) = RecordChanges[what];
         var life = SampleLives.Young();
         var writer = new SaveWriter();
         byte[] first = writer.Encode(life).ToArray();
-        Assert.False(writer.Unchanged);
         Assert.Equal(first, writer.Encode(life).ToArray());
-        Assert.True(writer.Unchanged);
 
         change(life);
         byte[] changed = writer.Encode(life).ToArray();
 
-        Assert.False(writer.Unchanged);
+        Assert.NotEqual(first, changed);
         Assert.Equal(new SaveWriter().Encode(life).ToArray(), changed);
         Assert.Equal(expected, read(SaveReader.Read(changed)!));
-        Assert.Equal(changed, writer.Encode(life).ToArray());
-        Assert.True(writer.Unchanged);
         Assert.Equal(changed, writer.Encode(life).ToArray());
     }
 
@@ -58,7 +54,9 @@ public class UnchangedSaveTests
         for (int i = 0; i < 4; i++) game.Frame();
         var person = game.Screen.Relationships.relationships[1];
 
+        // Each change stands for the action that would make it.
         person.money = 48_213;
+        LifeChanges.Mark();
         game.Frame();
         game.Frame();
         Assert.Equal(48_213, Saved(game).rSMoney[1]);
@@ -71,6 +69,7 @@ public class UnchangedSaveTests
         Assert.Equal(48_213, saved.rSMoney[1]);
 
         game.Player.happieness = 17;
+        LifeChanges.Mark();
         game.Frame();
         Assert.Equal(17, Saved(game).happieness);
         Assert.Equal(new SaveWriter().Encode(new SaveDataScript(game.Manager)).ToArray(), File.ReadAllBytes(game.SavePath));

@@ -4,7 +4,7 @@ namespace Quillmere.Tests.Support;
 
 /// <summary>
 /// A public value of a record, read and written by reflection whether it is a field or a
-/// property with a public setter (entries count their writes through their setters).
+/// property with a public setter.
 /// </summary>
 internal sealed class ValueMember
 {

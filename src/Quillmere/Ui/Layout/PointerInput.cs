@@ -56,8 +56,10 @@ public sealed class PointerInput
     /// <summary>The option an open dropdown's keyboard cursor is on.</summary>
     public int DropdownCursor { get; private set; } = -1;
 
+    // A press or release may change the life; hovering and scrolling never do, and cost no save.
     public void Down(float x, float y)
     {
+        Persistence.LifeChanges.Mark();
         Presses++;
         downX = x; downY = y; lastY = y; dragging = false;
         if (OpenDropdown is { } open)
@@ -92,6 +94,7 @@ public sealed class PointerInput
 
     public void Up(float x, float y)
     {
+        Persistence.LifeChanges.Mark();
         var was = pressed;
         pressed = null;
         bool wasDrag = dragging;
@@ -170,8 +173,17 @@ public sealed class PointerInput
         FindList(Hit(root(), x, y))?.ScrollBy(-notches * 48);
     }
 
-    public void Type(string text) => FocusedField?.Type(text);
-    public void Backspace() => FocusedField?.Backspace();
+    public void Type(string text)
+    {
+        Persistence.LifeChanges.Mark();
+        FocusedField?.Type(text);
+    }
+
+    public void Backspace()
+    {
+        Persistence.LifeChanges.Mark();
+        FocusedField?.Backspace();
+    }
 
     public void Unfocus()
     {

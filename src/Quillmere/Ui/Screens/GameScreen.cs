@@ -74,6 +74,7 @@ public sealed class GameScreen
         foreach (var panel in Relationships.nameChildPanels) panel.GetComponent<NameChildScript>()?.Refresh();
         Advert.Refresh(seconds);
         Advance(Root, seconds);
+        Manager.EndFrame();
     }
 
     private static void Advance(Widget w, float seconds)

@@ -58,6 +58,7 @@ public class Panel : Widget
     {
         bool wasShown = ActiveSelf;
         base.SetActive(active);
+        if (active != wasShown) Persistence.LifeChanges.Mark();
         if (active && !wasShown) MarkOpened();
         if (!active) playing = null;
         else if (!wasShown && OpenTransition is { } open) Play(open);

@@ -19,6 +19,7 @@ public sealed class UiEvent
 
     public void Invoke()
     {
+        Persistence.LifeChanges.Mark();
         // Copies, because an action may rebind this very event (the confirmation box does).
         foreach (var a in authored.ToArray()) a();
         foreach (var a in runtime.ToArray()) a();
@@ -55,6 +56,7 @@ public sealed class UiEvent<T>
             return;
         }
         running = true;
+        Persistence.LifeChanges.Mark();
         try
         {
             for (int round = 1; ; round++)
