@@ -30,7 +30,7 @@ public class FrameBenchmarks
         }
         else _game = Headless.Restore(_folder, Lives.Long());
         _game.Layout(ApproximateTextMeasure.Instance);
-        var log = _game.Screen.Manager.eventsLog.WorldRect;
+        var log = _game.Screen.Log.eventsLog.WorldRect;
         (_x, _y) = (log.X + log.W / 2, log.Y + log.H / 2);
         if (!_game.Screen.Pages[0].Shown) throw new InvalidOperationException("the log page is not the one shown");
         for (int i = 0; i < 10; i++) Frame();

@@ -9,7 +9,7 @@ public static class PressNames
 {
     /// <summary>With those the log only shows once the life is over ("Start a new life", "Your life").</summary>
     public static IReadOnlyList<string> Of(GameScreen screen) =>
-        [.. screen.Root.Descendants().Concat(screen.Manager.newLifeEntry.Descendants()).OfType<Button>().Select(b => b.Name)
+        [.. screen.Root.Descendants().Concat(screen.Log.newLifeEntry.Descendants()).OfType<Button>().Select(b => b.Name)
             .Where(n => n.Length > 0).Distinct().Order(StringComparer.Ordinal)];
 
     /// <summary>Builds a screen that never starts, so no save is read or written.</summary>

@@ -25,12 +25,8 @@ public sealed partial class GameManager
     {
         dateYear = s.dateYear;
         for (int i = 0; i < s.eventList.Length; i++)
-        {
-            var line = s.eventList[i] ?? "";
-            bool bold = i < s.eventListBold.Length && s.eventListBold[i];
-            if (made is not null) AddLine(line, bold, made.Line(i, out var label), label);
-            else if (bold) EventBold(line);
-            else Event(line);
-        }
+            eventList.Add(new LogEntry { text = s.eventList[i] ?? "", bold = i < s.eventListBold.Length && s.eventListBold[i] });
+        LifeChanges.Mark();
+        logView.Restored(eventList, made);
     }
 }

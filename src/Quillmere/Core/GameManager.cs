@@ -21,7 +21,8 @@ public sealed partial class GameManager
     public NavigationScript navigation = null!;
     public RelationshipsScript relationships = null!;
     public EventsScript eventsScript = null!;
-    public ScrollList eventsLog = null!;
+    /// <summary>The log page, which shows the lines of <see cref="eventList"/>.</summary>
+    public ILogView logView = null!;
     public ActorScript actor = null!;
     public EducationScript education = null!;
     public HousesScript houses = null!;
@@ -50,8 +51,6 @@ public sealed partial class GameManager
     public Widget popupContent = null!;
     public Widget notification = null!;
     public Label notificationText = null!;
-    /// <summary>The log's last entry once the life is over: the way to a new life.</summary>
-    public Widget newLifeEntry = null!;
     public float time;
     public bool advertisementReady;
     public List<LogEntry> eventList = [];
@@ -65,32 +64,23 @@ public sealed partial class GameManager
 
     private IRandomSource Random => platform.Random;
 
-    public void Event(string text) => AddLine(text, bold: false, LogLines.Line(text, bold: false, out var label), label);
+    public void Event(string text) => AddLine(text, bold: false);
 
-    public void EventBold(string text) => AddLine(text, bold: true, LogLines.Line(text, bold: true, out var label), label);
+    public void EventBold(string text) => AddLine(text, bold: true);
 
-    /// <summary>A line made with its text in place goes at the end of the log.</summary>
-    private void AddLine(string text, bool bold, Widget line, Label label)
+    private void AddLine(string text, bool bold)
     {
-        var record = new LogEntry { text = text };
-        eventsLog.Add(line);
-        if (bold) record.textObjectBold = label;
-        else record.textObject = label;
-        eventList.Add(record);
+        var line = new LogEntry { text = text, bold = bold };
+        eventList.Add(line);
         LifeChanges.Mark();
-        eventsLog.ScrollToEnd();
+        logView.Added(line);
     }
 
     public void ClearEvents()
     {
-        for (int i = eventList.Count - 1; i >= 0; i--)
-        {
-            var record = eventList[i];
-            if (record.textObject is not null) record.textObject.Parent?.Destroy();
-            else record.textObjectBold?.Parent?.Destroy();
-            eventList.RemoveAt(i);
-        }
+        eventList.Clear();
         LifeChanges.Mark();
+        logView.Cleared();
     }
 
     /// <summary>Start of the game screen: the adverts, then the saved life or a new one.</summary>
@@ -179,9 +169,7 @@ public sealed partial class GameManager
         // of their buttons can act for a life that is over; the log then offers a new life.
         eventsLogButton.GetComponent<NavigationScript>()?.OpenAtOnce();
         relationships.LifeEnded();
-        eventsLog.Add(newLifeEntry);
-        newLifeEntry.SetActive(true);
-        eventsLog.ScrollToEnd();
+        logView.LifeEnded();
         if (!restoring) Story.LifeEnded();
     }
 

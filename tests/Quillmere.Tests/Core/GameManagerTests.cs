@@ -214,7 +214,7 @@ public class GameManagerTests
         game.Press("nextYearButton");
         game.Manager.ClearEvents();
         Assert.Empty(game.Manager.eventList);
-        Assert.Empty(game.Manager.eventsLog.Children);
+        Assert.Empty(game.Screen.Log.eventsLog.Children);
     }
 
     [Fact]

@@ -52,18 +52,18 @@ public class EarlyReadTests
         using var restored = new TestGame(new SeededRandom(5), folder: first.Folder, earlySave: early);
         using var plain = new TestGame(new SeededRandom(5), folder: first.Folder);
 
-        var log = restored.Manager.eventsLog.Children;
+        var log = restored.Screen.Log.eventsLog.Children;
         Assert.Equal(first.Manager.eventList.Count, made.LineCount);
         Assert.Equal(made.LineCount, log.Count);
         for (int i = 0; i < made.LineCount; i++)
         {
             Assert.Same(made.Line(i, out var label), log[i]);
             var record = restored.Manager.eventList[i];
-            Assert.Same(label, record.IsBold ? record.textObjectBold : record.textObject);
+            Assert.Same(label, restored.Screen.Log.labels[i]);
             Assert.Equal((first.Manager.eventList[i].text, first.Manager.eventList[i].IsBold), (record.text, record.IsBold));
         }
         Assert.Contains(restored.Manager.eventList, e => e.IsBold);
-        Assert.Equal(WidgetLook.Of(plain.Manager.eventsLog), WidgetLook.Of(restored.Manager.eventsLog));
+        Assert.Equal(WidgetLook.Of(plain.Screen.Log.eventsLog), WidgetLook.Of(restored.Screen.Log.eventsLog));
         // Taken once: a reload makes its own.
         Assert.Null(restored.Manager.saveScript.TakeMade(made.Save));
     }

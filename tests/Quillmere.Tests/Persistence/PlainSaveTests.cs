@@ -57,7 +57,7 @@ public class PlainSaveTests
 
         // A press on the log page's empty middle: input, captured and encoded, the same bytes.
         game.Game.Layout(ApproximateTextMeasure.Instance);
-        var log = game.Manager.eventsLog.WorldRect;
+        var log = game.Screen.Log.eventsLog.WorldRect;
         game.Game.Input.Down(log.X + log.W / 2, log.Y + log.H / 2);
         game.Game.Input.Up(log.X + log.W / 2, log.Y + log.H / 2);
         for (int i = 0; i < 5; i++) game.Frame();

@@ -80,13 +80,13 @@ public class EndOfLifeTests
         var dice = new ScriptedRandom(2);
         using var game = new TestGame(dice);
         game.Frame();
-        var entry = game.Manager.newLifeEntry;
+        var entry = game.Screen.Log.newLifeEntry;
         Assert.False(entry.ActiveInHierarchy);
         game.Player.age = 80;
         dice.Then(70);
         game.Press("nextYearButton");
         Assert.True(entry.ActiveInHierarchy);
-        Assert.Same(entry, game.Manager.eventsLog.Children[^1]);
+        Assert.Same(entry, game.Screen.Log.eventsLog.Children[^1]);
 
         game.Press("newLifeButton");
         game.Settle();
@@ -95,7 +95,7 @@ public class EndOfLifeTests
         game.Press("confirmationConfirmButton");
         game.Frame();
         Assert.False(game.Player.dead);
-        Assert.False(game.Manager.newLifeEntry.ActiveInHierarchy);
+        Assert.False(game.Screen.Log.newLifeEntry.ActiveInHierarchy);
         Assert.True(game.Manager.nextYearButton.Interactable);
     }
 
@@ -115,8 +115,8 @@ public class EndOfLifeTests
             again.Frame();
             Assert.True(again.Player.dead);
             Assert.Equal(Died, again.Log[^1]);
-            Assert.Same(again.Manager.newLifeEntry, again.Manager.eventsLog.Children[^1]);
-            Assert.True(again.Manager.newLifeEntry.ActiveInHierarchy);
+            Assert.Same(again.Screen.Log.newLifeEntry, again.Screen.Log.eventsLog.Children[^1]);
+            Assert.True(again.Screen.Log.newLifeEntry.ActiveInHierarchy);
         }
     }
 

@@ -246,7 +246,7 @@ public class KeyboardTests
         game.SettleLaidOut();
         for (int i = 0; i < 10 && !game.Game.AgeUpReachable(); i++) game.Key(UiKey.Escape);
         game.SettleLaidOut();
-        var log = game.Manager.eventsLog;
+        var log = game.Screen.Log.eventsLog;
         Assert.True(log.MaxScroll > 0);
         Assert.True(game.Key(UiKey.Home));
         Assert.Equal(0, log.ScrollOffset);

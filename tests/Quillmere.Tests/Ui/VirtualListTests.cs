@@ -60,7 +60,7 @@ public class VirtualListTests
     public void A_long_log_shows_at_each_scroll_position_exactly_the_entries_a_full_list_would(float scroll)
     {
         using var game = LongLife(80);
-        var log = game.Manager.eventsLog;
+        var log = game.Screen.Log.eventsLog;
         game.Game.Layout(M);
         Assert.True(log.Children.Count > 150, $"only {log.Children.Count} log lines");
         if (scroll <= 1) scroll *= log.MaxScroll;
@@ -142,7 +142,7 @@ public class VirtualListTests
     public void A_new_year_written_while_the_log_is_scrolled_up_brings_the_end_into_view()
     {
         using var game = LongLife(30);
-        var log = game.Manager.eventsLog;
+        var log = game.Screen.Log.eventsLog;
         game.Game.Layout(M);
         log.ScrollOffset = 0;
         game.Game.Layout(M);
@@ -160,7 +160,7 @@ public class VirtualListTests
     {
         using var game = LongLife(60);
         game.Game.Layout(M);
-        var log = game.Manager.eventsLog;
+        var log = game.Screen.Log.eventsLog;
         string[] Texts(ScrollList l) => [.. Shown(l).Select(i => ((Label)l.Children[i].Find("text")!).Text)];
         var shown = Texts(log);
         float extent = log.ContentHeight;
@@ -168,7 +168,7 @@ public class VirtualListTests
         using var again = new TestGame(new SeededRandom(9), ads: false, folder: game.Folder);
         again.Frame();
         again.Game.Layout(M);
-        var restored = again.Manager.eventsLog;
+        var restored = again.Screen.Log.eventsLog;
         Assert.Equal(log.Children.Count, restored.Children.Count);
         Assert.Equal(extent, restored.ContentHeight, 0.01);
         Assert.Equal(restored.MaxScroll, restored.ScrollOffset);

@@ -23,6 +23,7 @@ public sealed class GameScreen
     public required RelationshipsScript Relationships { get; init; }
     public required EventsScript Events { get; init; }
     public required EventPage EventPage { get; init; }
+    public required LogPage Log { get; init; }
     public required JobsScript Jobs { get; init; }
     public required EducationScript Education { get; init; }
     public required ActivitiesScript Activities { get; init; }

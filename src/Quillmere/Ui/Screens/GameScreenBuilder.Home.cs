@@ -40,9 +40,11 @@ public static partial class GameScreenBuilder
             Border = Theme.CardBorder,
             CornerRadius = Theme.CardRadius,
         });
-        manager.eventsLog = logCard.Add(new ScrollList("eventsLog") { Spacing = Theme.LogLineGap, Padding = Theme.LogInset, Height = Size.Fill() });
-
-        manager.newLifeEntry = NewLifeEntry();
+        manager.logView = new LogPage
+        {
+            eventsLog = logCard.Add(new ScrollList("eventsLog") { Spacing = Theme.LogLineGap, Padding = Theme.LogInset, Height = Size.Fill() }),
+            newLifeEntry = NewLifeEntry(),
+        };
 
         var stats = UiFactory.Card(page, "statsCard");
         Slider StatBar(string name) => UiFactory.Bar(stats, name, statBar: true);

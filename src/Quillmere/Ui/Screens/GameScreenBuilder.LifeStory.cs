@@ -73,7 +73,7 @@ public static partial class GameScreenBuilder
         var storyRow = things.Find("businessRow") ?? UiFactory.Row(things, "storyRow", Theme.CardGap);
         UiFactory.Button(storyRow, "lifeStoryButton", "Your life", ButtonStyle.Secondary, () => Open(manager.player.dead ? logPage : statsPage),
             Theme.ButtonHeight + 2);
-        UiFactory.Button(manager.newLifeEntry, "lifeStoryEndButton", "Your life", ButtonStyle.Secondary, () => Open(logPage),
+        UiFactory.Button(((LogPage)manager.logView).newLifeEntry, "lifeStoryEndButton", "Your life", ButtonStyle.Secondary, () => Open(logPage),
             Theme.BigButtonHeight, Theme.TitleText);
         return (page, back);
     }

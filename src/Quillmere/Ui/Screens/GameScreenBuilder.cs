@@ -121,7 +121,7 @@ public static partial class GameScreenBuilder
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
         relationships.navigation = navigation;
         navigation.openPage = overlays.SettingsPage;
-        manager.newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
+        ((LogPage)manager.logView).newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
         jobs.popupsContent = manager.popupContent;
         education.tabs = [manager.eventsLogButton, manager.workButton, manager.relationshipsButton, manager.activitiesButton, manager.playerButton];
@@ -148,6 +148,7 @@ public static partial class GameScreenBuilder
             Relationships = relationships,
             Events = events,
             EventPage = overlays.EventPage,
+            Log = (LogPage)manager.logView,
             Jobs = jobs,
             Education = education,
             Activities = activities,
