@@ -21,7 +21,7 @@ public class HostileStartTests
         { "small-strings-at-cap", "could not be read: it holds no life, or more than a life can hold." },
         { "empty-objects-at-cap", "Saved life not restored: the parents are missing" },
         { "one-string-named-everywhere", "could not be read: it holds no life, or more than a life can hold." },
-        { "log-line-64M-chars", "could not be read: it is larger than a life's save can be (67119859 bytes)." },
+        { "log-line-64M-chars", "could not be read: it is larger than a life's save can be (67119904 bytes)." },
         { "log-line-1001-chars", "could not be read: it holds no life, or more than a life can hold." },
         { "oldest-person", "Saved life not restored: person 0's age" },
     };

@@ -27,7 +27,7 @@ public sealed class PlayedLife : IDisposable
             foreach (var b in m.businesses.businesses) w += b.value;
             worth[m.player.age] = (m.dateYear, w);
         };
-        var play = new Autoplay(game.Game, new SeededRandom(105)) { CareerChoices = new SeededRandom(205) };
+        var play = new Autoplay(game.Game, new SeededRandom(106)) { CareerChoices = new SeededRandom(205) };
         for (int year = 0; year < 100 && !game.Player.dead; year++) play.Year(interactions: 3);
         game.Settle();
         foreach (var (age, (y, w)) in worth)

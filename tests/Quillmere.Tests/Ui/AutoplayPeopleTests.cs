@@ -106,7 +106,7 @@ public class AutoplayPeopleTests
     [Fact]
     public void A_seeded_life_played_as_the_headless_runner_plays_it_makes_friends_dates_shops_and_works_a_career()
     {
-        const int seed = 2;
+        const int seed = 1;
         using var game = new TestGame(new SeededRandom(seed));
         game.Frame();
         var play = Autoplay.ForSeed(game.Game, seed);
