@@ -17,11 +17,11 @@ public class HostileStartTests
     {
         { "int-array-1MB", "could not be read: it holds no life, or more than a life can hold." },
         { "int-array-4MB", "could not be read: it holds no life, or more than a life can hold." },
-        { "int-array-33MB", "could not be read: it is larger than a life's save can be (33566610 bytes)." },
+        { "int-array-33MB", "could not be read: it is larger than a life's save can be ({size} bytes)." },
         { "small-strings-at-cap", "could not be read: it holds no life, or more than a life can hold." },
         { "empty-objects-at-cap", "Saved life not restored: the parents are missing" },
         { "one-string-named-everywhere", "could not be read: it holds no life, or more than a life can hold." },
-        { "log-line-64M-chars", "could not be read: it is larger than a life's save can be (67119619 bytes)." },
+        { "log-line-64M-chars", "could not be read: it is larger than a life's save can be ({size} bytes)." },
         { "log-line-1001-chars", "could not be read: it holds no life, or more than a life can hold." },
         { "oldest-person", "Saved life not restored: person 0's age" },
     };
@@ -58,7 +58,7 @@ public class HostileStartTests
             var kept = Assert.Single(Directory.GetFiles(folder, "Quillmere.data.unreadable-*"));
             Assert.Equal(hostile, File.ReadAllBytes(kept));
             string log = File.ReadAllText(Path.Combine(folder, "diagnostics.log"));
-            Assert.Contains(logged, log);
+            Assert.Contains(logged.Replace("{size}", hostile.Length.ToString(System.Globalization.CultureInfo.InvariantCulture)), log);
             Assert.DoesNotContain("memory", log);
 
             // The new life in its place starts as any other.

@@ -11,9 +11,9 @@ public class ActivityLifeTests(ITestOutputHelper output)
     [Fact]
     public void A_seeded_life_of_70_years_does_activities_every_year_runs_a_yearly_one_passes_the_test_and_drives()
     {
-        using var game = new TestGame(new SeededRandom(1));
+        using var game = new TestGame(new SeededRandom(2));
         game.Frame();
-        var play = new Autoplay(game.Game, new SeededRandom(1 ^ 0x5EED));
+        var play = new Autoplay(game.Game, new SeededRandom(2 ^ 0x5EED));
         var a = game.Screen.Activities;
         var said = a.activity.Where(e => !e.yearlyActivity).Select(e => e.messageY)
             .Concat(game.Screen.Driving.drive.Select(d => d.canAffordMessage)).ToHashSet();

@@ -46,13 +46,14 @@ public sealed class SocialMediaContentTests
 public sealed class OnlineEventsTests
 {
     [Fact]
-    public void Ten_events_of_life_online_come_last_and_each_needs_internet_access()
+    public void Ten_events_of_life_online_follow_the_pastimes_and_each_needs_internet_access()
     {
         var events = GameContent.LoadShipped().Events;
-        Assert.Equal("online.json", events.Setup.Files[^1]);
-        var online = events.AllEvents.SkipWhile(e => e.File != "Events/online.json").ToList();
+        // Where they were added, so no saved event moved; later files come after them.
+        Assert.Equal(["pastimes.json", "online.json"], events.Setup.Files.Skip(9).Take(2));
+        var online = events.AllEvents.SkipWhile(e => e.File != "Events/online.json").TakeWhile(e => e.File == "Events/online.json").ToList();
         Assert.True(online.Count >= 10);
-        Assert.All(online, e => Assert.Equal("Events/online.json", e.File));
+        Assert.Equal(online.Count, events.AllEvents.Count(e => e.File == "Events/online.json"));
         Assert.All(online, e => Assert.Contains(e.Json.Requirement, r => r.Requirement == "<internet access>"));
     }
 }

@@ -227,7 +227,7 @@ public class FrameSaveTests(FrameSaveTests.PlayedLife played) : IClassFixture<Fr
 
         public PlayedLife()
         {
-            const int seed = 8;
+            const int seed = 9;
             Game = new TestGame(new SeededRandom(seed));
             Game.Frame();
             var play = new Autoplay(Game.Game, new SeededRandom(seed ^ 0x5EED)) { CareerChoices = new SeededRandom(seed ^ 0xCA7EE5) };

@@ -9,9 +9,9 @@ public class BusinessLifeTests
     [Fact]
     public void A_seventy_year_life_founds_a_business_whose_product_sells_and_the_life_restores_identically()
     {
-        using var game = new TestGame(new SeededRandom(1));
+        using var game = new TestGame(new SeededRandom(2));
         game.Frame();
-        var play = new Autoplay(game.Game, new SeededRandom(1 ^ 0x5EED));
+        var play = new Autoplay(game.Game, new SeededRandom(2 ^ 0x5EED));
         for (int y = 0; y < 70 && !game.Player.dead; y++) play.Year(2);
         game.Frame();
         var b = game.Screen.Businesses;

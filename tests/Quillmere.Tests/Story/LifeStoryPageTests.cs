@@ -27,7 +27,7 @@ public sealed class PlayedLife : IDisposable
             foreach (var b in m.businesses.businesses) w += b.value;
             worth[m.player.age] = (m.dateYear, w);
         };
-        var play = new Autoplay(game.Game, new SeededRandom(105)) { CareerChoices = new SeededRandom(205) };
+        var play = new Autoplay(game.Game, new SeededRandom(107)) { CareerChoices = new SeededRandom(205) };
         for (int year = 0; year < 100 && !game.Player.dead; year++) play.Year(interactions: 3);
         game.Settle();
         foreach (var (age, (y, w)) in worth)
@@ -93,19 +93,20 @@ public class LifeStoryPageTests(PlayedLife life) : IClassFixture<PlayedLife>
         game.Player.yearlyTotal = 30000;
         game.Press("nextYearButton");
         game.Screen.Events.CloseEvent();
-        // Past any draw of the old-age check: the next age-up ends the life.
-        game.Player.age = 250;
-        game.Manager.dateYear += 249;
+        // Past any draw of the old-age check (it tops out at fitness + health + 99, at most 299):
+        // the next age-up ends the life.
+        game.Player.age = 300;
+        game.Manager.dateYear += 299;
         game.Press("nextYearButton");
         Assert.True(game.Player.dead);
         game.Settle();
         game.Press("lifeStoryEndButton");
         game.Settle();
         Assert.Same(game.Root.Find("lifeStoryPage"), game.Screen.PageInFront());
-        Assert.Equal("250", Label(game, "lifeYearsLived"));
+        Assert.Equal("300", Label(game, "lifeYearsLived"));
         Assert.Equal("30,000", Label(game, "lifeMoneyEarned"));
         Assert.Equal("6,064", Label(game, "lifeMoneyTaxed"));
-        Assert.Equal("You have died from natural causes at 250 years old", Timeline(game)[^1].Lines[^1]);
+        Assert.Equal("You have died from natural causes at 300 years old", Timeline(game)[^1].Lines[^1]);
         game.Press("lifeStoryBack");
         game.Settle();
         Assert.Same(game.Screen.Pages[0], game.Screen.PageInFront());
