@@ -12,8 +12,8 @@ public sealed class EventPage : IEventPanel
     public Panel eventPanel = null!;
     public Label eventText = null!;
     public Widget optionsButtonContent = null!;
-    /// <summary>The button each option's is made from.</summary>
-    public Button optionsButton = null!;
+    /// <summary>Makes an option's button with its label.</summary>
+    public Func<string, Button> optionsButton = null!;
     public readonly List<Button> optionsButtons = [];
 
     public void Shown()
@@ -21,9 +21,9 @@ public sealed class EventPage : IEventPanel
         RemoveButtons();
         foreach (var option in events.options)
         {
-            var button = Widget.Instantiate(optionsButton, optionsButtonContent);
+            var button = optionsButtonContent.Add(optionsButton(option.text));
+            button.OnClick.AddAuthored(() => Press(button));
             optionsButtons.Add(button);
-            button.Text = option.text;
             button.SetActive(option.used);
         }
         eventText.Text = events.eventText;

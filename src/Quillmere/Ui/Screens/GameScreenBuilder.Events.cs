@@ -7,13 +7,6 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    /// <summary>Presses an option button: the page finds the option by the button's place.</summary>
-    private sealed class OptionButton : Component
-    {
-        public EventPage page = null!;
-        public void Click() => page.Press((Button)Owner);
-    }
-
     /// <summary>The life-event panel over the log: the text, wrapped, and the option buttons stacked under it.</summary>
     private static EventPage BuildEventPanel(Widget root, EventsScript events)
     {
@@ -27,23 +20,25 @@ public static partial class GameScreenBuilder
         page.eventText = UiFactory.Paragraph(card, "eventText", "", Theme.EventText);
         page.optionsButtonContent = card.Add(new ScrollList("optionsButtonContent") { Spacing = Theme.OptionGap, Padding = 0, Grow = true });
 
-        // An option's label may run to two lines, so its button grows with it.
-        var template = new Button("optionsButton", default, "option")
+        page.optionsButton = OptionButton;
+        shade.Hide();
+        page.eventPanel = shade;
+        return page;
+    }
+
+    /// <summary>An option's button; its label may run to two lines, so the button grows with it.</summary>
+    private static Button OptionButton(string text)
+    {
+        var button = new Button("optionsButton", default, text)
         {
             Style = ButtonStyle.Secondary,
             Padding = Insets.Symmetric(Theme.CardInsetX, Theme.ControlGap),
             MinHeight = Theme.ButtonHeight,
             AlignChildren = Align.Center,
         };
-        var label = template.Label!;
+        var label = button.Label!;
         (label.Wrap, label.FontSize, label.Height) = (true, Theme.ListButtonText, Size.Content);
-        var click = template.AddComponent(new OptionButton { page = page });
-        template.OnClick.AddAuthored(click.Click);
-        template.SetActive(false);
-        page.optionsButton = template;
-        shade.Hide();
-        page.eventPanel = shade;
-        return page;
+        return button;
     }
 
     /// <summary>The second popup of the activities, where an option's outcome is told.</summary>
