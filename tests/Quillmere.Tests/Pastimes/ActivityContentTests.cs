@@ -78,7 +78,7 @@ public class ActivityContentTests
                     game.Screen.Driving.drivingLicence = true;
                     game.Frame();
                     long before = game.Player.bankBalance;
-                    Assert.True(d.button!.Click(), d.activity);
+                    Assert.True(game.DriveButton(d).Click(), d.activity);
                     Assert.Equal(before - d.price, game.Player.bankBalance);
                     Assert.Equal(d.canAffordMessage, game.Log[^1]);
                 }

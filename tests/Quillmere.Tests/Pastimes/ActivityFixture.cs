@@ -98,6 +98,9 @@ internal static class ActivityFixture
         game.Settle();
     }
 
+    /// <summary>The driving page's button for the entry.</summary>
+    public static Button DriveButton(this TestGame game, DriveScript entry) => game.Screen.ActivitiesPage.DriveButton(entry);
+
     public static string PopupText(this TestGame game) => game.Activities().notificationText.Text;
     public static string StatText(this TestGame game) => game.Activities().notificationHappienessText.Text;
     public static float StatBar(this TestGame game) => game.Activities().notificationSlider.Value;

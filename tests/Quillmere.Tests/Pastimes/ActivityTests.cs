@@ -340,17 +340,13 @@ public class ActivityRefreshTests
         var record = new Quillmere.Persistence.SaveDataScript(game.Manager);
         for (int i = 0; i < 3; i++)
         {
-            a.Refresh();
-            s.Driving.Refresh();
-            s.Lottery.Refresh();
+            s.ActivitiesPage.Refresh();
             a.CaptureTo(record);
         }
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 10; i++)
         {
-            a.Refresh();
-            s.Driving.Refresh();
-            s.Lottery.Refresh();
+            s.ActivitiesPage.Refresh();
             a.CaptureTo(record);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

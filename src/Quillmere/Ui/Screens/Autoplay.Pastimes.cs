@@ -19,7 +19,7 @@ public sealed partial class Autoplay
         int count = choices.Range(1, 3);
         for (int i = 0; i < count; i++) OneOff();
         if (choices.Range(0, 2) == 0) Yearly();
-        if (choices.Range(0, 5) == 0 && Screen.Lottery.button is { Interactable: true } ticket)
+        if (choices.Range(0, 5) == 0 && Screen.ActivitiesPage.lotteryButton is { Interactable: true } ticket)
         {
             ticket.Click();
             AnswerOpenPanels();
@@ -85,6 +85,7 @@ public sealed partial class Autoplay
         }
         var lesson = d.drive.FirstOrDefault(x => x.activity == DriveScript.Lesson);
         var test = d.drive.FirstOrDefault(x => x.activity == DriveScript.Test);
+        var view = Screen.ActivitiesPage;
         if (lesson is null || test is null || Screen.Activities.drivingButton is not { Interactable: true } page) return;
         page.Click();
         game.Frame(1f / 60);
@@ -93,13 +94,13 @@ public sealed partial class Autoplay
         bool ready = p.driving >= 30;
         for (int i = 0; i < 3 && !ready && p.bankBalance >= lesson.price; i++)
         {
-            lesson.button?.Click();
+            view.DriveButton(lesson).Click();
             AnswerOpenPanels();
             ready = p.driving >= 30;
         }
-        if (ready && test.price < p.bankBalance && test.button is { Interactable: true, ActiveInHierarchy: true })
+        if (ready && test.price < p.bankBalance && view.DriveButton(test) is { Interactable: true, ActiveInHierarchy: true } press)
         {
-            test.button.Click();
+            press.Click();
             AnswerOpenPanels();
         }
         Back();
@@ -107,11 +108,12 @@ public sealed partial class Autoplay
 
     private void Drive(DrivingScript d)
     {
-        var fit = d.drive.Where(x => !x.IsLessonOrTest && x.button is { Interactable: true } && x.price <= Screen.Player.bankBalance / 3).ToList();
+        var view = Screen.ActivitiesPage;
+        var fit = d.drive.Where(x => !x.IsLessonOrTest && view.DriveButton(x).Interactable && x.price <= Screen.Player.bankBalance / 3).ToList();
         if (fit.Count == 0 || Screen.Activities.drivingButton is not { Interactable: true } page) return;
         page.Click();
         game.Frame(1f / 60);
-        fit[choices.Range(0, fit.Count - 1)].button!.Click();
+        view.DriveButton(fit[choices.Range(0, fit.Count - 1)]).Click();
         AnswerOpenPanels();
         Back();
     }

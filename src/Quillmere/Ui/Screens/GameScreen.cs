@@ -28,6 +28,7 @@ public sealed class GameScreen
     public required ActivitiesScript Activities { get; init; }
     public required DrivingScript Driving { get; init; }
     public required GamblingScript Lottery { get; init; }
+    public required ActivitiesPage ActivitiesPage { get; init; }
     public required HousesScript Houses { get; init; }
     public required CarsScript Cars { get; init; }
     /// <summary>The houses' and cars' panels over the pages, closed by Escape.</summary>
@@ -60,9 +61,7 @@ public sealed class GameScreen
         Settings.Refresh();
         Player.Refresh();
         Education.Refresh();
-        Activities.Refresh();
-        Driving.Refresh();
-        Lottery.Refresh();
+        ActivitiesPage.Refresh();
         Manager.Refresh(seconds);
         OnlineDating.Refresh();
         Assets.Refresh();

@@ -5,12 +5,13 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private sealed record ActivityTab(Panel Tab, Panel[] Pages, Button[] BackButtons);
+    private sealed record ActivityTab(Panel Tab, Panel[] Pages, Button[] BackButtons, ActivitiesPage Page);
 
     /// <summary>The activities tab: the nine category buttons and the lottery; each category a page of its entries.</summary>
     private static ActivityTab BuildActivities(Widget layer, ActivitiesScript activities, DrivingScript driving, GamblingScript lottery,
         ActivityContent content)
     {
+        var view = new ActivitiesPage { activities = activities, driving = driving, lottery = lottery };
         var tab = Page(layer, "activitiesPage");
         var body = UiFactory.Body(tab, "activitiesBody");
         var heading = UiFactory.Column(body, "activitiesHeading", Theme.LineGap);
@@ -44,7 +45,7 @@ public static partial class GameScreenBuilder
                     var need = entry.IsLessonOrTest ? "" : "Needs a licence and a car";
                     if (entry.age > spec.FromAge) need += (need.Length > 0 ? " \u00B7 " : "") + "From age " + entry.age;
                     var (row, press, caption) = EntryRow(list, "drive." + entry.activity, entry.Selected, need);
-                    (entry.row, entry.button, entry.label) = (row, press, caption);
+                    view.driveRows.Add(new ActivitiesPage.DriveRow(entry, press, caption, row));
                 }
             else
                 foreach (var entry in activities.activity)
@@ -65,11 +66,11 @@ public static partial class GameScreenBuilder
         var words = UiFactory.Column(luck, "lotteryWords", Theme.LineGap);
         UiFactory.Text(words, "lotteryTitle", "Lottery", Theme.BodyText, bold: true, colour: Theme.Header);
         UiFactory.Text(words, "lotteryHint", "From 16. One ticket in a thousand wins a jackpot.", Theme.CaptionText, colour: Theme.MutedText);
-        lottery.button = UiFactory.Button(luck, "lotteryButton", "Buy a lottery ticket (" + GamblingScript.TicketPrice + ")", ButtonStyle.Accent,
+        view.lotteryButton = UiFactory.Button(luck, "lotteryButton", "Buy a lottery ticket (" + GamblingScript.TicketPrice + ")", ButtonStyle.Accent,
             lottery.PlayLottery);
         lottery.availableJackpots = content.AvailableJackpots;
         tab.Hide();
-        return new ActivityTab(tab, pages, backs);
+        return new ActivityTab(tab, pages, backs, view);
     }
 
     private static string PageHint(ActivityPage page) => page.Name switch

@@ -153,6 +153,7 @@ public static partial class GameScreenBuilder
             Activities = activities,
             Driving = driving,
             Lottery = lottery,
+            ActivitiesPage = activityTab.Page,
             Houses = houses,
             Cars = cars,
             PossessionPanels = possessionPanels,
