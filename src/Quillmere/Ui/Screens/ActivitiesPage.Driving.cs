@@ -45,12 +45,4 @@ public sealed partial class ActivitiesPage
             Grey(r.label, r.button.Interactable);
         }
     }
-
-    /// <summary>A caption written over a flat button greys with it.</summary>
-    internal static void Grey(Label? caption, bool open)
-    {
-        if (caption is null) return;
-        var colour = open ? Theme.Text : Theme.Disabled;
-        if (caption.Colour != colour) caption.Colour = colour;
-    }
 }

@@ -52,7 +52,8 @@ public sealed partial class Autoplay
     private void OnSomePage(Func<ActivityScript, bool> liked)
     {
         var a = Screen.Activities;
-        var fit = a.activity.Where(e => e.button is { Interactable: true } && liked(e) && OpenCategory(e) is not null).ToList();
+        var view = Screen.ActivitiesPage;
+        var fit = a.activity.Where(e => view.EntryButton(e) is { Interactable: true } && liked(e) && OpenCategory(e) is not null).ToList();
         if (fit.Count == 0) return;
         OnPageOf(fit[choices.Range(0, fit.Count - 1)]);
     }
@@ -68,7 +69,7 @@ public sealed partial class Autoplay
         if (OpenCategory(entry) is not { } category) return;
         category.Click();
         game.Frame(1f / 60);
-        entry.button?.Click();
+        Screen.ActivitiesPage.EntryButton(entry)?.Click();
         game.Frame(1f / 60);
         AnswerOpenPanels();
         Back();
@@ -86,7 +87,7 @@ public sealed partial class Autoplay
         var lesson = d.drive.FirstOrDefault(x => x.activity == DriveScript.Lesson);
         var test = d.drive.FirstOrDefault(x => x.activity == DriveScript.Test);
         var view = Screen.ActivitiesPage;
-        if (lesson is null || test is null || Screen.Activities.drivingButton is not { Interactable: true } page) return;
+        if (lesson is null || test is null || view.drivingButton is not { Interactable: true } page) return;
         page.Click();
         game.Frame(1f / 60);
         var p = Screen.Player;
@@ -110,7 +111,7 @@ public sealed partial class Autoplay
     {
         var view = Screen.ActivitiesPage;
         var fit = d.drive.Where(x => !x.IsLessonOrTest && view.DriveButton(x).Interactable && x.price <= Screen.Player.bankBalance / 3).ToList();
-        if (fit.Count == 0 || Screen.Activities.drivingButton is not { Interactable: true } page) return;
+        if (fit.Count == 0 || view.drivingButton is not { Interactable: true } page) return;
         page.Click();
         game.Frame(1f / 60);
         view.DriveButton(fit[choices.Range(0, fit.Count - 1)]).Click();
@@ -127,7 +128,7 @@ public sealed partial class Autoplay
 
     private void CloseActivityPopups()
     {
-        var a = Screen.Activities;
+        var a = Screen.ActivitiesPage;
         if (a.notificationPanel.Shown) a.notificationCloseButton.Click();
         if (a.notification2Panel.Shown && a.notification2Panel.Find("notification2Close") is Button ok) ok.Click();
     }

@@ -32,7 +32,7 @@ public sealed partial class Autoplay
 
         m.activitiesButton.Click();
         Settle();
-        m.activities.internetButton.Click();
+        Screen.ActivitiesPage.internetButton.Click();
         Settle();
         ((Button)Screen.Root.Find("socialMediaButton")!).Click();
         Settle();

@@ -105,12 +105,12 @@ public sealed class GameScreen
             return true;
         }
         if (Relationships.notificationPanel.Shown) return Relationships.notificationButton.Click();
-        if (Activities.notification2Panel.Shown)
+        if (ActivitiesPage.notification2Panel.Shown)
         {
-            Activities.notification2Panel.Hide();
+            ActivitiesPage.notification2Panel.Hide();
             return true;
         }
-        if (Activities.notificationPanel.Shown) return Activities.notificationCloseButton.Click();
+        if (ActivitiesPage.notificationPanel.Shown) return ActivitiesPage.notificationCloseButton.Click();
         Panel? top = null;
         foreach (var panel in PossessionPanels)
             if (panel.Shown && (top is null || panel.OpenedOrder > top.OpenedOrder)) top = panel;
