@@ -29,6 +29,7 @@ public sealed class GameScreen
     public required DrivingScript Driving { get; init; }
     public required GamblingScript Lottery { get; init; }
     public required ActivitiesPage ActivitiesPage { get; init; }
+    public required SocialMediaPage SocialMediaPage { get; init; }
     public required HousesScript Houses { get; init; }
     public required CarsScript Cars { get; init; }
     /// <summary>The houses' and cars' panels over the pages, closed by Escape.</summary>
@@ -122,7 +123,7 @@ public sealed class GameScreen
         if (Advert.Panel.Shown) return Advert.CloseButton.Click();
         if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
         if (Businesses.ClosePopup()) return true;
-        if (Manager.socialMedia.ClosePopup()) return true;
+        if (SocialMediaPage.ClosePopup()) return true;
         // The job and school panels close; an interview waits for its answer.
         foreach (var panel in (Panel[])[Jobs.ApplyPanel, Jobs.currentJobPanel, Education.higherEducationPaymentPanel,
                      Education.higherEducationCoursePanel, Education.higherEducationPanel, Education.furtherEducationPanel2, Education.furtherEducationPanel])

@@ -154,6 +154,7 @@ public static partial class GameScreenBuilder
             Driving = driving,
             Lottery = lottery,
             ActivitiesPage = activityTab.Page,
+            SocialMediaPage = social.Page,
             Houses = houses,
             Cars = cars,
             PossessionPanels = possessionPanels,
