@@ -2,7 +2,6 @@ using Quillmere.Core;
 using Quillmere.Events;
 using Quillmere.People;
 using Quillmere.Possessions;
-using Quillmere.Ui;
 
 namespace Quillmere.Pastimes;
 
@@ -21,20 +20,17 @@ public sealed partial class ActivitiesScript
     public int fitnessCap;
     public bool requirement;
     public int usedAssetId;
-    public Panel notificationPanel = null!;
-    public Label notificationText = null!;
-    public Slider notificationSlider = null!;
-    public Label notificationHappienessText = null!;
-    public Button notificationCloseButton = null!;
-    public Panel notification2Panel = null!;
-    public Label notification2Text = null!;
-    public Button mindAndBodyButton = null!, homeButton = null!, leisureButton = null!, lessonsButton = null!,
-        shoppingButton = null!, tripsButton = null!, drivingButton = null!, internetButton = null!, nightlifeButton = null!;
-
     public IRandomSource dice = null!;
-    /// <summary>The tab's line about the week's hours the running yearly entries take.</summary>
-    public Label? weeklyHoursText;
-    private int? hoursShown;
+    public IActivityPopups popups = null!;
+
+    /// <summary>What the activity popup last said, and the stat it showed under what caption.</summary>
+    public string popupText = "";
+    public string statCaption = "";
+    public int statValue;
+    /// <summary>What the second popup last said: what came of an option.</summary>
+    public string outcomeText = "";
+    /// <summary>Life events that follow once the activity popup is closed, one for each activity that drew one.</summary>
+    public int eventsAfterPopup;
 
     /// <summary>The entry being handled, none when the id names no entry.</summary>
     public ActivityScript? Current => currentId >= 0 && currentId < activity.Length ? activity[currentId] : null;
@@ -56,32 +52,10 @@ public sealed partial class ActivitiesScript
         ["fitness"] = "Fitness: ",
     };
 
-    /// <summary>Every frame: ids, the category buttons by age, each entry's button and caption.</summary>
+    /// <summary>Every frame: an entry's place is its id.</summary>
     public void Refresh()
     {
         for (int i = 0; i < activity.Length; i++) activity[i].id = i;
-        int age = player.age;
-        if (mindAndBodyButton is not null)
-        {
-            bool six = age > 5;
-            mindAndBodyButton.Interactable = six;
-            homeButton.Interactable = six;
-            leisureButton.Interactable = six;
-            lessonsButton.Interactable = six;
-            shoppingButton.Interactable = six;
-            tripsButton.Interactable = six;
-            internetButton.Interactable = age > 9;
-            drivingButton.Interactable = age > 16;
-            nightlifeButton.Interactable = age > 17;
-        }
-        foreach (var entry in activity) entry.Refresh(age);
-        if (weeklyHoursText is not null && hoursShown != weeklyHours)
-        {
-            hoursShown = weeklyHours;
-            weeklyHoursText.Text = weeklyHours == 0 ? "No yearly activities are running."
-                : weeklyHours == 1 ? "Your yearly activities take 1 hour a week."
-                : "Your yearly activities take " + weeklyHours + " hours a week.";
-        }
     }
 
     /// <summary>A press on the current entry's button.</summary>
@@ -112,7 +86,7 @@ public sealed partial class ActivitiesScript
         }
         Activity();
         if (entry.events.Count > 0 && requirement && player.bankBalance >= entry.price && dice.Range(0, 2) == 0)
-            notificationCloseButton.OnClick.AddListener(CloseNotification);
+            eventsAfterPopup++;
     }
 
     /// <summary>The current one-off entry once: its item, its price, then the activity itself.</summary>
@@ -257,10 +231,17 @@ public sealed partial class ActivitiesScript
             if (entry.doingActivity) entry.Check();
     }
 
-    /// <summary>Run-time action of the popup's close button after an activity picked for an event.</summary>
+    /// <summary>The activity popup was closed: each activity that drew an event brings one on.</summary>
+    public void PopupClosed()
+    {
+        int due = eventsAfterPopup;
+        for (int i = 0; i < due; i++) CloseNotification();
+    }
+
+    /// <summary>One life event after the popup; none is left waiting for the next close.</summary>
     public void CloseNotification()
     {
-        notificationCloseButton.OnClick.RemoveAllListeners();
+        eventsAfterPopup = 0;
         eventsScript.Event(true);
     }
 
@@ -274,20 +255,24 @@ public sealed partial class ActivitiesScript
 
     internal void Popup(string text)
     {
-        notificationText.Text = text;
-        notificationPanel.Show();
+        popupText = text;
+        popups.Shown();
     }
 
-    /// <summary>The bar shows the stat; the caption reads the value as the bar holds it.</summary>
+    /// <summary>The popup shows a stat under its caption.</summary>
     internal void ShowStat(string caption, int value)
     {
-        notificationSlider.Value = value;
-        notificationHappienessText.Text = caption + ((int)notificationSlider.Value).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        (statCaption, statValue) = (caption, value);
+        popups.StatShown();
     }
 
     /// <summary>The second popup's message: what came of an option.</summary>
-    public void OutcomeText(string message) => notification2Text.Text = message;
+    public void OutcomeText(string message)
+    {
+        outcomeText = message;
+        popups.OutcomeChanged();
+    }
 
     /// <summary>Opens the second popup with its message.</summary>
-    public void ShowOutcome() => notification2Panel.Show();
+    public void ShowOutcome() => popups.OutcomeShown();
 }

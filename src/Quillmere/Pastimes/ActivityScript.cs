@@ -1,6 +1,5 @@
 using Quillmere.Events;
 using Quillmere.Possessions;
-using Quillmere.Ui;
 
 namespace Quillmere.Pastimes;
 
@@ -32,15 +31,8 @@ public sealed class ActivityScript
     public string inviteMessage = "";
     public List<EventScript> events = [];
 
-    /// <summary>The entry's button on its category page, and the caption written over it.</summary>
-    public Button? button;
-    public Label? label;
-
     /// <summary>The owned item a running yearly entry wears, found when it was started.</summary>
     public AssetScript? usedAsset;
-
-    // The caption is rebuilt only when what it says changes.
-    private bool? labelledRunning;
 
     public const string Gym = "Gym";
 
@@ -65,27 +57,7 @@ public sealed class ActivityScript
         activities.gameManager.Event(messageC);
     }
 
-    /// <summary>Every frame: enabled from its age; the caption says what a press would do.</summary>
-    public void Refresh(int playerAge)
-    {
-        if (button is null) return;
-        button.Interactable = playerAge >= age;
-        Grey(label, button.Interactable);
-        bool running = yearlyActivity && doingActivity;
-        if (labelledRunning == running) return;
-        labelledRunning = running;
-        if (label is not null) label.Text = Caption();
-        else button.Text = Caption();
-    }
-
-    /// <summary>A caption written over a flat button greys with it.</summary>
-    internal static void Grey(Label? caption, bool open)
-    {
-        if (caption is null) return;
-        var colour = open ? Theme.Text : Theme.Disabled;
-        if (caption.Colour != colour) caption.Colour = colour;
-    }
-
+    /// <summary>What a press would do, with the price.</summary>
     public string Caption()
     {
         if (!yearlyActivity) return activity + (price == 0 ? " (Free)" : " (" + price + ")");

@@ -1,5 +1,4 @@
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.Pastimes;
 
@@ -14,17 +13,11 @@ public sealed class DriveScript
     public string canAffordMessage = "";
     public string cannotAffordMessage = "";
     public bool drivingLicenceRequirement;
-    public Button? button;
-    /// <summary>The caption over the button, and the row that holds both, hidden with the licence.</summary>
-    public Label? label;
-    public Widget? row;
     public int id;
     public DrivingScript drivingScript = null!;
 
     public const string Lesson = "Driving Lesson";
     public const string Test = "Driving Test";
-
-    private bool labelled;
 
     public bool IsLessonOrTest => activity is Lesson or Test;
 
@@ -35,26 +28,8 @@ public sealed class DriveScript
         else drivingScript.Drive();
     }
 
-    /// <summary>Every frame: lesson and test only without a licence, every other drive only with one.</summary>
-    public void Refresh(int playerAge, bool licence)
-    {
-        if (button is null) return;
-        if (!labelled)
-        {
-            labelled = true;
-            var caption = activity + (price == 0 ? " (Free)" : " (" + price + ")");
-            if (label is not null) label.Text = caption;
-            else button.Text = caption;
-        }
-        if (playerAge < age) button.Interactable = false;
-        else if (IsLessonOrTest)
-        {
-            (row ?? button).SetActive(!licence);
-            button.Interactable = true;
-        }
-        else button.Interactable = licence;
-        ActivityScript.Grey(label, button.Interactable);
-    }
+    /// <summary>The caption: the name and the price, or free.</summary>
+    public string Caption => activity + (price == 0 ? " (Free)" : " (" + price + ")");
 }
 
 /// <summary>Driving lessons, the driving test and the licence it gives, and drives in the player's car.</summary>
@@ -75,10 +50,10 @@ public sealed partial class DrivingScript
     public const string Passed = "You passed your driving test";
     public const string Failed = "You failed your driving test";
 
+    /// <summary>Every frame: an entry's place is its id.</summary>
     public void Refresh()
     {
         for (int i = 0; i < drive.Length; i++) drive[i].id = i;
-        foreach (var entry in drive) entry.Refresh(player.age, drivingLicence);
     }
 
     /// <summary>A lesson, or a drive in the player's own car.</summary>

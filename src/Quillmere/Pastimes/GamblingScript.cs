@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quillmere.Ui;
 
 namespace Quillmere.Pastimes;
 
@@ -10,19 +9,14 @@ public sealed class GamblingScript
     public int winnings;
     /// <summary>Authored; while it is 0 or less no ticket is sold. Wins leave it as it is.</summary>
     public int availableJackpots;
-    public Button? button;
 
     public const int TicketPrice = 5;
     public const string NoJackpots = "There are no more lottery jackpots this year";
     public const string Lost = "You did not win the lottery";
     public const string Bought = "You bought a lottery ticket";
 
-    public void Refresh()
-    {
-        if (button is null) return;
-        var p = activities.player;
-        button.Interactable = p.age >= 16 && p.bankBalance >= TicketPrice;
-    }
+    /// <summary>A ticket is sold from 16 to a player with its price in the bank.</summary>
+    public bool TicketOnSale => activities.player.age >= 16 && activities.player.bankBalance >= TicketPrice;
 
     public void PlayLottery()
     {

@@ -1,5 +1,4 @@
 using Quillmere.Persistence;
-using Quillmere.Ui;
 using static Quillmere.Persistence.SaveArrays;
 
 namespace Quillmere.Pastimes;
@@ -40,27 +39,26 @@ public sealed partial class SocialMedia
         }
     }
 
-    public void RestoreFrom(SaveDataScript s, Ui.MadeEntries? made = null)
+    public void RestoreFrom(SaveDataScript s, IMadeUploads? made = null)
     {
         for (int i = 0; i < s.socialMediaAccountsCount; i++)
         {
-            var a = Widget.Instantiate(socialMediaAccount.Owner, socialMediaAccountsContent).GetComponent<SocialMediaAccount>()!;
+            var a = socialMediaAccount.Copy();
             socialMediaAccounts.Add(a);
             (a.accountName, a.accountType, a.accountCategory) = (s.accountName[i] ?? "", s.accountType[i] ?? "", s.accountCategory[i] ?? "");
             (a.verified, a.monetized, a.followers, a.totalViews) = (s.verified[i], s.monetized[i], s.followers[i], s.totalViews[i]);
             (a.totalLikes, a.totalDislikes, a.totalComments, a.totalVideos) = (s.totalLikes[i], s.totalDislikes[i], s.totalComments[i], s.totalVideos[i]);
-            a.WriteLabels();
+            view.AccountAdded(a);
         }
         for (int i = 0; i < s.videosCount; i++)
         {
-            var v = (made?.Upload(i) ?? newUpload?.Invoke()) is { } row ? contentContent.Add(row.Owner).GetComponent<VideoScript>()!
-                : Widget.Instantiate(video.Owner, contentContent).GetComponent<VideoScript>()!;
+            var v = new VideoScript();
             videos.Add(v);
             (v.title, v.views, v.likes, v.dislikes) = (s.videoTitle[i] ?? "", s.videoViews[i], s.videoLikes[i], s.videoDislikes[i]);
             (v.comments, v.year, v.clickbait, v.viral) = (s.videoComments[i], s.videoYear[i], s.videoClickbait[i], s.videoViral[i]);
             v.earnings = s.videoEarnings[i];
             v.account = socialMediaAccounts[s.videoAccountId[i]];
-            v.UpdateStats();
+            view.UploadRestored(v, i, made);
         }
     }
 

@@ -1,6 +1,5 @@
 using Quillmere.Core;
 using Quillmere.Possessions;
-using Quillmere.Ui;
 
 namespace Quillmere.Pastimes;
 
@@ -10,22 +9,22 @@ public sealed partial class SocialMedia
     /// An upload to the account on screen. Worked out in 64 bits; the counts kept in 32 bits
     /// stop at their largest value rather than wrapping to negative.
     /// </summary>
-    public VideoScript Upload()
+    public VideoScript Upload(bool clickbait)
     {
         var account = currentAccount!;
         long f = account.followers;
-        var numbers = clickbaitToggle.IsOn ? Clickbait(f) : Plain(f);
+        var numbers = clickbait ? Clickbait(f) : Plain(f);
 
         long m = random.Between(1000, 100);
         numbers.Views = Saturating.Add(numbers.C, numbers.B);
         long commentCount = numbers.Views / m;
         account.followers = numbers.Followers;
-        account.followersText.Text = SocialMediaAccount.FollowersLine(account.followers);
+        view.FollowersChanged(account);
 
         var t = video;
         (t.views, t.likes, t.dislikes, t.comments) = (numbers.Views, Clamp(numbers.Likes), Clamp(numbers.Dislikes), Clamp(commentCount));
         t.viral = numbers.Viral;
-        t.clickbait = clickbaitToggle.IsOn;
+        t.clickbait = clickbait;
         t.earnings = 0;
         if (account.monetized)
         {
@@ -35,10 +34,10 @@ public sealed partial class SocialMedia
         }
         t.account = account;
         t.year = gameManager.dateYear;
-        var copy = Widget.Instantiate(t.Owner, contentContent).GetComponent<VideoScript>()!;
+        var copy = t.Copy();
         videos.Add(copy);
         accountVideos.Add(copy);
-        copy.UpdateStats();
+        view.UploadAdded(copy);
 
         account.totalViews = Saturating.Add(account.totalViews, numbers.Views);
         account.totalLikes = Saturating.Add(account.totalLikes, numbers.Likes);

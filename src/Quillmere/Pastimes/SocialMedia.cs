@@ -1,8 +1,5 @@
-using System.Globalization;
 using Quillmere.Core;
 using Quillmere.People;
-using Quillmere.Possessions;
-using Quillmere.Ui;
 
 namespace Quillmere.Pastimes;
 
@@ -18,56 +15,23 @@ public sealed partial class SocialMedia
     public const long VerificationFollowers = 100000;
     public const int PageSize = 10;
 
-    /// <summary>The account template, filled in while the player creates an account.</summary>
-    public SocialMediaAccount socialMediaAccount = null!;
+    /// <summary>The account being made, filled in while the player creates an account.</summary>
+    public SocialMediaAccount socialMediaAccount = new();
     public List<SocialMediaAccount> socialMediaAccounts = [];
-    public Widget socialMediaAccountsContent = null!;
     public SocialMediaAccount? currentAccount;
-    public Label accountNameText = null!;
-    /// <summary>What the account is and what it has been granted, under its name.</summary>
-    public Label? accountInfoText;
 
-    /// <summary>The upload template: the player types its title and its numbers are worked out on it.</summary>
-    public VideoScript video = null!;
-    /// <summary>
-    /// Makes an upload's entry as the template is before any upload: a restore fills in every
-    /// value, and a long life restores hundreds, each several times dearer to copy than to make.
-    /// Without it, restored entries are copies of the template.
-    /// </summary>
-    public Func<VideoScript>? newUpload;
+    /// <summary>The upload being made: the player types its title and its numbers are worked out on it.</summary>
+    public VideoScript video = new();
     public List<VideoScript> videos = [];
-    public Widget contentContent = null!;
     public List<VideoScript> accountVideos = [];
     /// <summary>Page of the content list, 0 the newest.</summary>
     public int videoPage;
 
-    public Dropdown typeDropdown = null!;
-    public Dropdown categoryDropdown = null!;
-    /// <summary>The category dropdown's open list, sized to its options.</summary>
-    public Widget? categoryDropdownTemplate;
     public List<string> videoOptions = [];
     public List<string> pictureOptions = [];
-    public Button createAccountButton = null!;
-
-    public Button createContentButton = null!;
-    public Button contentButton = null!;
-    public Label pageText = null!;
-    public Button uploadVideoButton = null!;
-    public Toggle clickbaitToggle = null!;
-    public Panel createVideoPanel = null!;
-    public Panel takePicturePanel = null!;
-    /// <summary>The popup that holds both content panels and the title field; shown with either.</summary>
-    public Panel? contentPanel;
-    public Button nextButton = null!;
-    public Button previousButton = null!;
-
-    public Button verificationButton = null!;
-    public Button monetizationButton = null!;
-    public Button socialMediaAccountBackButton = null!;
-    /// <summary>Eight labels: name, verified, monetized, then the five totals.</summary>
-    public Label[] statsText = [];
-    /// <summary>The popup that holds the statistics; shown when they are written.</summary>
-    public Panel? statsPanel;
+    /// <summary>The category choices for the new account's type.</summary>
+    public List<string> categoryOptions = [];
+    public ISocialMediaView view = null!;
     public PlayerScript player = null!;
     public GameManager gameManager = null!;
     public IRandomSource random = null!;
@@ -76,48 +40,40 @@ public sealed partial class SocialMedia
 
     public void AccountType(int accountType)
     {
-        var options = accountType != 0 ? pictureOptions : videoOptions;
-        categoryDropdown.ClearOptions();
-        categoryDropdown.AddOptions(options);
-        categoryDropdown.SetValueWithoutNotify(0);
-        if (categoryDropdownTemplate is not null) categoryDropdownTemplate.Height = Size.Fixed(50f * options.Count);
+        categoryOptions = accountType != 0 ? pictureOptions : videoOptions;
+        view.CategoriesChanged();
     }
 
-    public void AccountName(string accountName)
-    {
-        createAccountButton.Interactable = accountName.Length > 0;
-        socialMediaAccount.accountName = accountName;
-    }
+    public void AccountName(string accountName) => socialMediaAccount.accountName = accountName;
 
-    public SocialMediaAccount CreateAccount()
+    /// <summary>An account of the type and category chosen on the form, with the name typed.</summary>
+    public SocialMediaAccount CreateAccount(string accountType, string accountCategory)
     {
         var t = socialMediaAccount;
-        t.accountCategory = categoryDropdown.CaptionText;
-        t.accountType = typeDropdown.CaptionText;
-        t.WriteLabels();
-        var copy = Widget.Instantiate(t.Owner, socialMediaAccountsContent).GetComponent<SocialMediaAccount>()!;
+        t.accountCategory = accountCategory;
+        t.accountType = accountType;
+        var copy = t.Copy();
         socialMediaAccounts.Add(copy);
+        view.AccountAdded(copy);
         return copy;
     }
 
     // The account on screen.
+
+    /// <summary>Click action of an account's entry: it becomes the one on screen.</summary>
+    public void Selected(SocialMediaAccount account)
+    {
+        currentAccount = account;
+        Selected();
+    }
 
     public void Selected()
     {
         if (currentAccount is not { } account) return;
         accountVideos.Clear();
         foreach (var v in videos)
-        {
-            bool mine = v.account == account;
-            v.Owner.SetActive(mine);
-            if (mine) accountVideos.Add(v);
-        }
-        bool isVideos = account.IsVideos;
-        createContentButton.Text = isVideos ? "Film Video" : "Take Picture";
-        contentButton.Text = pageText.Text = isVideos ? VideosType : PicturesType;
-        verificationButton.SetActive(!account.verified);
-        monetizationButton.SetActive(!account.monetized);
-        WriteInfo(account);
+            if (v.account == account) accountVideos.Add(v);
+        view.AccountShown();
         videoPage = 0;
         // Page 0 is shown at once, so that only the newest ten are listed on opening.
         ChangePage(0);
@@ -127,26 +83,29 @@ public sealed partial class SocialMedia
     public void ChangePage(int change)
     {
         videoPage += change;
+        view.PageChanged();
+    }
+
+    /// <summary>Whether the current account's upload at <paramref name="i"/> is on the page in view.</summary>
+    public bool OnPage(int i)
+    {
         int n = accountVideos.Count;
         long from = (long)n - PageSize - (long)PageSize * videoPage, to = (long)n - (long)PageSize * videoPage;
-        for (int i = 0; i < n; i++) accountVideos[i].Owner.SetActive(from <= i && i < to);
-        previousButton.Interactable = n > (long)PageSize * videoPage + PageSize;
-        nextButton.Interactable = videoPage != 0;
+        return from <= i && i < to;
     }
+
+    /// <summary>Older uploads lie beyond the page in view.</summary>
+    public bool HasOlder => accountVideos.Count > (long)PageSize * videoPage + PageSize;
+
+    public bool HasNewer => videoPage != 0;
 
     public void CreateContent()
     {
-        if (currentAccount is not { } account) return;
-        contentPanel?.Show();
-        createVideoPanel.SetActive(account.IsVideos);
-        takePicturePanel.SetActive(!account.IsVideos);
+        if (currentAccount is null) return;
+        view.ContentOpened();
     }
 
-    public void VideoTitle(string videoTitle)
-    {
-        uploadVideoButton.Interactable = videoTitle.Length > 0;
-        video.title = videoTitle;
-    }
+    public void VideoTitle(string videoTitle) => video.title = videoTitle;
 
     // Actions on the account.
 
@@ -159,8 +118,7 @@ public sealed partial class SocialMedia
             return;
         }
         account.monetized = true;
-        monetizationButton.SetActive(false);
-        WriteInfo(account);
+        view.AccountChanged();
         Notify("This account has been approved for monetization, you can now earn money from your videos");
     }
 
@@ -173,8 +131,7 @@ public sealed partial class SocialMedia
             return;
         }
         account.verified = true;
-        verificationButton.SetActive(false);
-        WriteInfo(account);
+        view.AccountChanged();
         Notify("This account has been verified");
     }
 
@@ -182,57 +139,28 @@ public sealed partial class SocialMedia
     {
         var account = currentAccount!;
         Notify("You have deleted your social media account");
+        var gone = new List<VideoScript>();
         for (int i = videos.Count - 1; i >= 0; i--)
         {
             if (videos[i].account != account) continue;
-            videos[i].Owner.Destroy();
+            gone.Add(videos[i]);
             videos.RemoveAt(i);
         }
         accountVideos.Clear();
         socialMediaAccounts.Remove(account);
-        account.Owner.Destroy();
         currentAccount = null;
-        socialMediaAccountBackButton.GetComponent<NavigationScript>()?.Back();
+        view.Deleted(account, gone);
     }
 
     public void Stats()
     {
-        if (currentAccount is not { } a) return;
-        var n = CultureInfo.InvariantCulture;
-        statsText[0].Text = a.accountName;
-        statsText[1].Text = a.verified ? "Verified: Yes" : "Verified: No";
-        statsText[2].Text = a.monetized ? "Monetized: Yes" : "Monetized: No";
-        statsText[3].Text = "Total Views: " + a.totalViews.ToString("N0", n);
-        statsText[4].Text = "Total Likes: " + a.totalLikes.ToString("N0", n);
-        statsText[5].Text = "Total Dislikes: " + a.totalDislikes.ToString("N0", n);
-        statsText[6].Text = "Total Comments: " + a.totalComments.ToString("N0", n);
-        statsText[7].Text = "Total Videos: " + a.totalVideos.ToString("N0", n);
-        statsPanel?.Show();
+        if (currentAccount is null) return;
+        view.StatsShown();
     }
 
-    /// <summary>Closes the popup in front, if one of ours is open.</summary>
-    public bool ClosePopup()
-    {
-        foreach (var panel in (ReadOnlySpan<Panel?>)[statsPanel, contentPanel])
-        {
-            if (panel is not { Shown: true }) continue;
-            panel.Hide();
-            return true;
-        }
-        return false;
-    }
+    /// <summary>What the account is and what it has been granted, under its name.</summary>
+    public static string Info(SocialMediaAccount account) =>
+        account.accountType + " - " + account.accountCategory + (account.verified ? " - Verified" : "") + (account.monetized ? " - Monetized" : "");
 
-    private void WriteInfo(SocialMediaAccount account)
-    {
-        if (accountInfoText is null) return;
-        accountInfoText.Text = account.accountType + " - " + account.accountCategory
-                               + (account.verified ? " - Verified" : "") + (account.monetized ? " - Monetized" : "");
-    }
-
-    private void Notify(string text)
-    {
-        var people = gameManager.relationships;
-        people.notificationObjectText.Text = text;
-        Widget.Instantiate(people.notificationObject, people.popupsContent);
-    }
+    private void Notify(string text) => gameManager.relationships.Message(text);
 }

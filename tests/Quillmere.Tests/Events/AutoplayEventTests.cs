@@ -19,7 +19,7 @@ public class AutoplayEventTests
         new Autoplay(game.Game, new SeededRandom(1)).AnswerOpenPanels();
         Assert.False(game.Events().open);
         Assert.Equal("Second answer.", game.Log[^1]);
-        Assert.False(game.Screen.Activities.notification2Panel.Shown);
+        Assert.False(game.Screen.ActivitiesPage.notification2Panel.Shown);
     }
 
     [Fact]

@@ -162,13 +162,13 @@ public class OutcomePopupTests
     public void The_outcome_popup_closes_with_its_button_or_escape()
     {
         using var game = EventFixture.Game(out _);
-        var popup = game.Screen.Activities.notification2Panel;
+        var popup = game.Screen.ActivitiesPage.notification2Panel;
         foreach (var close in new Action[] { () => game.Press("notification2Close"), () => Assert.True(game.Game.Back()) })
         {
             game.Show(EventFixture.Event(options: EventFixture.Option("Go", EventFixture.Result("Gone."))));
             game.Choose(0);
             Assert.True(popup.Shown);
-            Assert.Equal("Gone.", game.Screen.Activities.notification2Text.Text);
+            Assert.Equal("Gone.", game.Screen.ActivitiesPage.notification2Text.Text);
             close();
             Assert.False(popup.Shown);
         }

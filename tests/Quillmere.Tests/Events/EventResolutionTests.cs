@@ -87,8 +87,8 @@ public class EventResolutionTests
         Assert.Equal("spoke", game.Log[^1]);
         Assert.False(game.Events().open);
         Assert.Empty(game.Events().Page().optionsButtons);
-        Assert.True(game.Screen.Activities.notification2Panel.Shown);
-        Assert.Equal("spoke", game.Screen.Activities.notification2Text.Text);
+        Assert.True(game.Screen.ActivitiesPage.notification2Panel.Shown);
+        Assert.Equal("spoke", game.Screen.ActivitiesPage.notification2Text.Text);
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public class EventResolutionTests
         game.Choose(1);
         Assert.False(game.Player.dead);
         Assert.Equal(lines + 1, game.Log.Count);
-        Assert.False(game.Screen.Activities.notification2Panel.Shown);
+        Assert.False(game.Screen.ActivitiesPage.notification2Panel.Shown);
     }
 
     [Theory]
@@ -350,7 +350,7 @@ public class EventResolutionTests
         Assert.Equal($"{friend.FullName} hands you a letter from <name>.", next.eventText);
         Assert.Equal(text, game.Events().eventText);
         Assert.Equal(["Thank " + (friend.IsMale ? "him" : "her")], game.Buttons());
-        Assert.False(game.Screen.Activities.notification2Panel.Shown);
+        Assert.False(game.Screen.ActivitiesPage.notification2Panel.Shown);
         Assert.Same(friend, game.Screen.Relationships.currentRelationship);
     }
 

@@ -51,7 +51,7 @@ public class ActivityContentTests
         dice.Then(0);
         game.Press(bowling);
         dice.Then(1);
-        Assert.True(a.notificationCloseButton.Click());
+        Assert.True(game.ActivitiesPage().notificationCloseButton.Click());
         game.Frame();
         Assert.Equal("At the bowling alley, your ball gets stuck halfway down the lane and the machine starts beeping.", events.eventText);
     }
@@ -78,7 +78,7 @@ public class ActivityContentTests
                     game.Screen.Driving.drivingLicence = true;
                     game.Frame();
                     long before = game.Player.bankBalance;
-                    Assert.True(d.button!.Click(), d.activity);
+                    Assert.True(game.DriveButton(d).Click(), d.activity);
                     Assert.Equal(before - d.price, game.Player.bankBalance);
                     Assert.Equal(d.canAffordMessage, game.Log[^1]);
                 }
@@ -89,15 +89,15 @@ public class ActivityContentTests
                 {
                     long before = game.Player.bankBalance;
                     game.Player.happieness = 50;
-                    Assert.Equal(e.Caption(), e.label!.Text);
-                    Assert.True(e.button!.Click(), e.activity);
-                    game.Activities().notificationCloseButton.OnClick.RemoveAllListeners();
+                    Assert.Equal(e.Caption(), game.EntryCaption(e).Text);
+                    Assert.True(game.EntryButton(e).Click(), e.activity);
+                    game.Activities().eventsAfterPopup = 0;
                     if (e.yearlyActivity)
                     {
                         Assert.True(e.doingActivity, e.activity);
                         Assert.Equal(e.messageB, game.Log[^1]);
                         game.Frame();
-                        Assert.StartsWith(e.activity == "Gym" ? "Stop going to the Gym (" : "Stop " + e.activity + " (", e.label.Text);
+                        Assert.StartsWith(e.activity == "Gym" ? "Stop going to the Gym (" : "Stop " + e.activity + " (", game.EntryCaption(e).Text);
                     }
                     else
                     {

@@ -30,12 +30,12 @@ public class ActivityEventTests
         if (draw is { } d) dice.Then(d);
         game.Press(entry);
         Assert.Equal(draw is null ? [] : [(0, 2)], dice.Asked);
-        var close = game.Activities().notificationCloseButton;
-        Assert.Equal(attached ? 1 : 0, close.OnClick.RuntimeCount);
+        var close = game.ActivitiesPage().notificationCloseButton;
+        Assert.Equal(attached ? 1 : 0, game.Activities().eventsAfterPopup);
 
         Assert.True(close.Click());
-        Assert.False(game.Activities().notificationPanel.Shown);
-        Assert.Equal(0, close.OnClick.RuntimeCount);
+        Assert.False(game.ActivitiesPage().notificationPanel.Shown);
+        Assert.Equal(0, game.Activities().eventsAfterPopup);
     }
 
     [Theory]
@@ -98,7 +98,7 @@ public class ActivityEventTests
         game.Press(entry);
         Assert.False(game.Screen.Events.open);
         dice.Then(0);
-        Assert.True(game.Activities().notificationCloseButton.Click());
+        Assert.True(game.ActivitiesPage().notificationCloseButton.Click());
         game.Frame();
         // Only the event for a twenty-year-old is drawable: one candidate, drawn from 0 to 0.
         Assert.Equal([(0, 2), (0, 0)], dice.Asked);

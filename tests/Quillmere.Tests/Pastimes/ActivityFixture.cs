@@ -22,17 +22,28 @@ internal static class ActivityFixture
     }
 
     public static ActivitiesScript Activities(this TestGame game) => game.Screen.Activities;
+    public static ActivitiesPage ActivitiesPage(this TestGame game) => game.Screen.ActivitiesPage;
+
+    /// <summary>The entry's button on its page.</summary>
+    public static Button EntryButton(this TestGame game, ActivityScript entry) => game.ActivitiesPage().EntryButton(entry)!;
+
+    /// <summary>The caption written over the entry's button.</summary>
+    public static Label EntryCaption(this TestGame game, ActivityScript entry) =>
+        game.ActivitiesPage().entryRows.Single(r => r.entry == entry).label!;
 
     /// <summary>Replaces the authored entries with these, each with a button of its own.</summary>
     public static void Use(this TestGame game, params ActivityScript[] entries)
     {
         var a = game.Activities();
+        var rows = game.ActivitiesPage().entryRows;
+        rows.Clear();
         for (int i = 0; i < entries.Length; i++)
         {
             entries[i].activities = a;
-            entries[i].button = new Button("test." + i, new Rect(0, 0, 100, 40), " ");
-            entries[i].button!.OnClick.AddAuthored(entries[i].Selected);
-            game.Root.Add(entries[i].button!);
+            var button = new Button("test." + i, new Rect(0, 0, 100, 40), " ");
+            button.OnClick.AddAuthored(entries[i].Selected);
+            game.Root.Add(button);
+            rows.Add(new ActivitiesPage.EntryRow(entries[i], button, null));
         }
         a.activity = entries;
         game.Frame();
@@ -74,7 +85,7 @@ internal static class ActivityFixture
     /// <summary>Presses the entry's button as a player would.</summary>
     public static void Press(this TestGame game, ActivityScript entry)
     {
-        Assert.True(entry.button!.Click(), entry.activity + " took no click");
+        Assert.True(game.EntryButton(entry).Click(), entry.activity + " took no click");
         game.Frame();
     }
 
@@ -98,7 +109,10 @@ internal static class ActivityFixture
         game.Settle();
     }
 
-    public static string PopupText(this TestGame game) => game.Activities().notificationText.Text;
-    public static string StatText(this TestGame game) => game.Activities().notificationHappienessText.Text;
-    public static float StatBar(this TestGame game) => game.Activities().notificationSlider.Value;
+    /// <summary>The driving page's button for the entry.</summary>
+    public static Button DriveButton(this TestGame game, DriveScript entry) => game.Screen.ActivitiesPage.DriveButton(entry);
+
+    public static string PopupText(this TestGame game) => game.ActivitiesPage().notificationText.Text;
+    public static string StatText(this TestGame game) => game.ActivitiesPage().notificationHappienessText.Text;
+    public static float StatBar(this TestGame game) => game.ActivitiesPage().notificationSlider.Value;
 }

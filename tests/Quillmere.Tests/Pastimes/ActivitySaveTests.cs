@@ -29,7 +29,7 @@ public class ActivitySaveTests
         {
             game.Open(ActivityPages.For(e.category)!.Name);
             game.Press(e);
-            a.notificationPanel.Hide();
+            game.ActivitiesPage().notificationPanel.Hide();
             game.Screen.SubPageBackButtons.First(b => b.ActiveInHierarchy).Click();
             game.Settle();
         }

@@ -24,7 +24,7 @@ public class ActivityTests
     {
         using var game = Game(out _, age);
         game.Frame();
-        var a = game.Activities();
+        var a = game.ActivitiesPage();
         Button[] buttons = [a.mindAndBodyButton, a.homeButton, a.leisureButton, a.lessonsButton, a.shoppingButton, a.tripsButton,
             a.drivingButton, a.internetButton, a.nightlifeButton];
         Assert.Equal(open, buttons.Select(b => b.Interactable).ToArray());
@@ -38,13 +38,13 @@ public class ActivityTests
         var paid = OneOff(price: 15);
         paid.age = 12;
         game.Use(free, paid);
-        Assert.Equal("Test Outing (Free)", free.button!.Text);
-        Assert.Equal("Test Outing (15)", paid.button!.Text);
-        Assert.True(free.button.Interactable);
-        Assert.False(paid.button.Interactable);
+        Assert.Equal("Test Outing (Free)", game.EntryButton(free).Text);
+        Assert.Equal("Test Outing (15)", game.EntryButton(paid).Text);
+        Assert.True(game.EntryButton(free).Interactable);
+        Assert.False(game.EntryButton(paid).Interactable);
         game.Player.age = 12;
         game.Frame();
-        Assert.True(paid.button.Interactable);
+        Assert.True(game.EntryButton(paid).Interactable);
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public class ActivityTests
         game.Use(entry);
         if (running) game.Press(entry);
         Assert.Equal(running, entry.doingActivity);
-        Assert.Equal(caption, entry.button!.Text);
+        Assert.Equal(caption, game.EntryButton(entry).Text);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public class ActivityTests
         Assert.Equal((11, 13, 15, 17, 19, 21, 23, 25, 27, 29),
             (p.fitness, p.driving, p.acting, p.singing, p.dancing, p.cooking, p.fighting, p.art, p.comedy, p.health));
         Assert.Equal("You had an outing", game.Log[^1]);
-        Assert.True(game.Activities().notificationPanel.Shown);
+        Assert.True(game.ActivitiesPage().notificationPanel.Shown);
         Assert.Equal("You had an outing", game.PopupText());
         Assert.Equal("Cooking: 21", game.StatText());
         Assert.Equal(21, game.StatBar());
@@ -106,8 +106,8 @@ public class ActivityTests
         (p.driving, p.singing, p.acting, p.cooking, p.dancing, p.art, p.comedy, p.fighting, p.fitness) = (31, 32, 33, 34, 35, 36, 37, 38, 39);
         var entry = OneOff(type: type);
         game.Use(entry);
-        game.Activities().notificationHappienessText.Text = "before";
-        game.Activities().notificationSlider.Value = 77;
+        game.ActivitiesPage().notificationHappienessText.Text = "before";
+        game.ActivitiesPage().notificationSlider.Value = 77;
         game.Press(entry);
         Assert.Equal("You had an outing", game.PopupText());
         Assert.Equal(shown, game.StatText());
@@ -143,7 +143,7 @@ public class ActivityTests
         game.Player.happieness = 0;
         var entry = OneOff(price: 5);
         game.Use(entry);
-        Assert.True(entry.button!.Click());
+        Assert.True(game.EntryButton(entry).Click());
         Assert.Equal(-1, game.Player.happieness);
         Assert.Equal("Happieness: 0", game.StatText());
     }
@@ -185,9 +185,9 @@ public class ActivityTests
         var entry = Yearly(price: 100, hours: 5);
         var other = Yearly(price: 240, hours: 3, name: "Choir");
         game.Use(entry, other);
-        Assert.Equal("No yearly activities are running.", game.Activities().weeklyHoursText!.Text);
+        Assert.Equal("No yearly activities are running.", game.ActivitiesPage().weeklyHoursText.Text);
         game.Press(entry);
-        Assert.Equal("Your yearly activities take 5 hours a week.", game.Activities().weeklyHoursText!.Text);
+        Assert.Equal("Your yearly activities take 5 hours a week.", game.ActivitiesPage().weeklyHoursText.Text);
         Assert.True(entry.doingActivity);
         Assert.Equal(5, game.Activities().weeklyHours);
         Assert.Equal(8, game.Player.monthlyOutgoings);
@@ -201,7 +201,7 @@ public class ActivityTests
         game.Press(entry);
         Assert.False(entry.doingActivity);
         Assert.Equal((3, 20), (game.Activities().weeklyHours, game.Player.monthlyOutgoings));
-        Assert.Equal("Your yearly activities take 3 hours a week.", game.Activities().weeklyHoursText!.Text);
+        Assert.Equal("Your yearly activities take 3 hours a week.", game.ActivitiesPage().weeklyHoursText.Text);
         Assert.Equal("You stopped Book Club", game.Log[^1]);
         Assert.Equal(240, game.Player.bankBalance);
         Assert.Equal(50, game.Player.happieness);
@@ -232,7 +232,7 @@ public class ActivityTests
         var idle = Yearly(price: 50, name: "Chess Club");
         game.Use(entry, idle);
         game.Press(entry);
-        game.Activities().notificationPanel.Hide();
+        game.ActivitiesPage().notificationPanel.Hide();
         game.Player.fitness = 40;
         game.Activities().fitnessCap = 9;
         game.Activities().Age();
@@ -240,7 +240,7 @@ public class ActivityTests
         Assert.Equal((53, 42), (game.Player.happieness, game.Player.fitness));
         Assert.Equal("Another year of Book Club", game.Log[^1]);
         Assert.Equal(0, game.Activities().fitnessCap);
-        Assert.False(game.Activities().notificationPanel.Shown);
+        Assert.False(game.ActivitiesPage().notificationPanel.Shown);
         Assert.True(entry.doingActivity);
     }
 
@@ -340,17 +340,13 @@ public class ActivityRefreshTests
         var record = new Quillmere.Persistence.SaveDataScript(game.Manager);
         for (int i = 0; i < 3; i++)
         {
-            a.Refresh();
-            s.Driving.Refresh();
-            s.Lottery.Refresh();
+            s.ActivitiesPage.Refresh();
             a.CaptureTo(record);
         }
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 10; i++)
         {
-            a.Refresh();
-            s.Driving.Refresh();
-            s.Lottery.Refresh();
+            s.ActivitiesPage.Refresh();
             a.CaptureTo(record);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -19,7 +19,7 @@ public class DrivingAndLotteryTests
 
     private static void Press(TestGame game, DriveScript entry)
     {
-        Assert.True(entry.button!.Click(), entry.activity + " took no click");
+        Assert.True(game.DriveButton(entry).Click(), entry.activity + " took no click");
         game.Frame();
     }
 
@@ -92,19 +92,19 @@ public class DrivingAndLotteryTests
         var test = Entry(game, DriveScript.Test);
         var drive = Activity(game);
         game.Frame();
-        Assert.True(lesson.button!.ActiveInHierarchy && lesson.button.Interactable && test.button!.ActiveInHierarchy);
-        Assert.False(drive.button!.Interactable);
+        Assert.True(game.DriveButton(lesson).ActiveInHierarchy && game.DriveButton(lesson).Interactable && game.DriveButton(test).ActiveInHierarchy);
+        Assert.False(game.DriveButton(drive).Interactable);
         game.Player.driving = 50;
         dice.Then(25);
         Press(game, test);
-        Assert.False(lesson.button.ActiveInHierarchy);
-        Assert.False(test.button.ActiveInHierarchy);
-        Assert.True(drive.button.Interactable);
+        Assert.False(game.DriveButton(lesson).ActiveInHierarchy);
+        Assert.False(game.DriveButton(test).ActiveInHierarchy);
+        Assert.True(game.DriveButton(drive).Interactable);
 
         // Below its age an entry stays shut, licence or not.
         game.Player.age = drive.age - 1;
         game.Frame();
-        Assert.False(drive.button.Interactable);
+        Assert.False(game.DriveButton(drive).Interactable);
     }
 
     [Fact]

@@ -32,8 +32,8 @@ internal static class SocialFixture
         input.Text = "";
         input.Focus();
         input.Type(name);
-        s.typeDropdown.Choose(type);
-        s.categoryDropdown.Choose(category);
+        game.SocialPage().typeDropdown.Choose(type);
+        game.SocialPage().categoryDropdown.Choose(category);
         game.Press("createAccountButton");
         return s.socialMediaAccounts[^1];
     }
@@ -42,12 +42,12 @@ internal static class SocialFixture
     public static void Enter(this TestGame game, SocialMediaAccount account)
     {
         var s = game.Social();
-        if (!s.socialMediaAccountsContent.ActiveInHierarchy)
+        if (!game.SocialPage().socialMediaAccountsContent.ActiveInHierarchy)
         {
-            s.socialMediaAccountBackButton.Click();
+            game.SocialPage().socialMediaAccountBackButton.Click();
             game.Settle();
         }
-        Assert.True(((Button)account.Owner.Find("socialAccountEntryButton")!).Click());
+        Assert.True(((Button)game.Row(account).Owner.Find("socialAccountEntryButton")!).Click());
         game.Settle();
     }
 
@@ -60,7 +60,7 @@ internal static class SocialFixture
         input.Text = "";
         input.Focus();
         input.Type(title);
-        s.clickbaitToggle.IsOn = clickbait;
+        game.SocialPage().clickbaitToggle.IsOn = clickbait;
         game.Press("uploadVideoButton");
         return s.videos[^1];
     }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Quillmere.Core;
+using Quillmere.Tests.Support;
 
 namespace Quillmere.Tests.Pastimes;
 
@@ -16,8 +17,8 @@ public sealed class SocialMediaContentTests
         Assert.True(content.VideoOptions.Count >= 8);
         Assert.True(content.PictureOptions.Count >= 8);
         using var game = new Support.TestGame();
-        Assert.Equal(content.VideoOptions, game.Manager.socialMedia.categoryDropdown.Options);
-        Assert.Equal(["Videos", "Pictures"], game.Manager.socialMedia.typeDropdown.Options);
+        Assert.Equal(content.VideoOptions, game.SocialPage().categoryDropdown.Options);
+        Assert.Equal(["Videos", "Pictures"], game.SocialPage().typeDropdown.Options);
     }
 
     public static TheoryData<Action<JsonObject>, string> Broken => new()

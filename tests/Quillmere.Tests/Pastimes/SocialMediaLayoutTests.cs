@@ -37,12 +37,12 @@ public sealed class SocialMediaLayoutTests
         dice.Then(0, 9999999, 100, 1, 8, 50, 10, 10, 101).ThenReal(2f);
         var up = game.UploadOne(LongName);
         game.Game.Layout(M);
-        NoOverrun(up.Owner);
-        foreach (var label in new[] { up.viewsText, up.likesText, up.dislikesText, up.commentsText, up.yearText }) Whole(label);
+        NoOverrun(game.Row(up).Owner);
+        foreach (var label in new[] { game.Row(up).viewsText, game.Row(up).likesText, game.Row(up).dislikesText, game.Row(up).commentsText, game.Row(up).yearText }) Whole(label);
         game.Press("socialStatsButton");
         game.Game.Layout(M);
-        NoOverrun(game.Social().statsPanel!);
-        foreach (var label in game.Social().statsText[1..]) Whole(label);
-        Assert.Equal(LongName, string.Join(" ", game.Social().statsText[0].Lines(M)));
+        NoOverrun(game.SocialPage().statsPanel!);
+        foreach (var label in game.SocialPage().statsText[1..]) Whole(label);
+        Assert.Equal(LongName, string.Join(" ", game.SocialPage().statsText[0].Lines(M)));
     }
 }

@@ -26,7 +26,7 @@ public sealed class SocialMediaLifeTests
         again.Frame();
         Assert.Equal(saved, File.ReadAllBytes(again.SavePath));
         var restored = again.Manager.socialMedia;
-        Assert.Equal(s.socialMediaAccounts.Select(a => a.followersText.Text), restored.socialMediaAccounts.Select(a => a.followersText.Text));
-        Assert.Equal(s.videos.Select(v => v.viewsText.Text + v.likesText.Text), restored.videos.Select(v => v.viewsText.Text + v.likesText.Text));
+        Assert.Equal(s.socialMediaAccounts.Select(a => game.Row(a).followersText.Text), restored.socialMediaAccounts.Select(a => again.Row(a).followersText.Text));
+        Assert.Equal(s.videos.Select(v => game.Row(v).viewsText.Text + game.Row(v).likesText.Text), restored.videos.Select(v => again.Row(v).viewsText.Text + again.Row(v).likesText.Text));
     }
 }

@@ -3,6 +3,7 @@ using Quillmere.Core;
 using Quillmere.Pastimes;
 using Quillmere.Persistence;
 using Quillmere.Tests.Support;
+using Quillmere.Ui;
 
 namespace Quillmere.Tests.Pastimes;
 
@@ -60,7 +61,7 @@ public sealed class SocialMediaSaveTests
             foreach (var f in Saved(typeof(SocialMediaAccount)))
                 Assert.True(Equals(f.GetValue(accounts[i]), f.GetValue(a)), $"account {i}: {f.Name}");
             Assert.Equal((accounts[i].accountName, accounts[i].followers.ToString("N0", CultureInfo.InvariantCulture) + " Followers"),
-                (a.accountNameText.Text, a.followersText.Text));
+                (again.Row(a).accountNameText.Text, again.Row(a).followersText.Text));
         }
         Assert.Equal([true, false, false, false], restored.socialMediaAccounts.Select(a => a.verified && a.monetized));
         for (int i = 0; i < uploads.Length; i++)
@@ -69,7 +70,7 @@ public sealed class SocialMediaSaveTests
             foreach (var f in Saved(typeof(VideoScript)))
                 Assert.True(Equals(f.GetValue(uploads[i]), f.GetValue(v)), $"upload {i}: {f.Name}");
             Assert.Same(restored.socialMediaAccounts[accounts.ToList().IndexOf(uploads[i].account)], v.account);
-            Assert.Equal((uploads[i].title, uploads[i].likes.ToString("N0", CultureInfo.InvariantCulture) + " Likes"), (v.titleText.Text, v.likesText.Text));
+            Assert.Equal((uploads[i].title, uploads[i].likes.ToString("N0", CultureInfo.InvariantCulture) + " Likes"), (again.Row(v).titleText.Text, again.Row(v).likesText.Text));
         }
         Assert.Equal([true, false, false, true], uploads.Take(4).Select(u => u.clickbait));
         Assert.Equal(File.ReadAllBytes(game.SavePath), File.ReadAllBytes(again.SavePath));
@@ -86,20 +87,20 @@ public sealed class SocialMediaSaveTests
         Assert.Equal(readEarly, entries is not null);
         using var again = new TestGame(new SeededRandom(7), folder: game.Folder, earlySave: early);
         var social = again.Manager.socialMedia;
-        Assert.NotNull(social.newUpload);
+        var page = again.SocialPage();
+        Assert.NotNull(page.newUpload);
         for (int i = 0; i < uploads.Length; i++)
         {
-            var made = social.videos[i];
+            var made = page.Entry(social.videos[i]);
             // Read early, the rows are those the early read made.
             if (entries is not null) Assert.Same(entries.Upload(i), made);
-            var copy = Quillmere.Ui.Widget.Instantiate(social.video.Owner, social.contentContent).GetComponent<VideoScript>()!;
-            (copy.title, copy.views, copy.likes, copy.dislikes, copy.comments) = (made.title, made.views, made.likes, made.dislikes, made.comments);
-            (copy.year, copy.clickbait, copy.viral, copy.earnings, copy.account) = (made.year, made.clickbait, made.viral, made.earnings, made.account);
+            var copy = Quillmere.Ui.Widget.Instantiate(page.uploadTemplate.Owner, page.contentContent).GetComponent<UploadEntry>()!;
+            copy.upload = made.upload;
             copy.UpdateStats();
             Assert.Equal(WidgetLook.Of(copy.Owner), WidgetLook.Of(made.Owner));
             copy.Owner.Destroy();
         }
-        Assert.Contains("uploadLikeBar Slider", WidgetLook.Of(social.videos[0].Owner));
+        Assert.Contains("uploadLikeBar Slider", WidgetLook.Of(page.Entry(social.videos[0]).Owner));
     }
 
     [Theory]

@@ -55,25 +55,25 @@ public sealed class SocialMediaTests
     {
         using var game = SocialFixture.OnSocialMedia();
         var s = game.Social();
-        Assert.False(s.createAccountButton.Interactable);
+        Assert.False(game.SocialPage().createAccountButton.Interactable);
         var pictures = game.OpenAccount("Snaps", type: 1, category: 2);
-        Assert.Equal(s.pictureOptions, s.categoryDropdown.Options);
+        Assert.Equal(s.pictureOptions, game.SocialPage().categoryDropdown.Options);
         Assert.Equal(("Snaps", "Pictures", s.pictureOptions[2], 0L), (pictures.accountName, pictures.accountType, pictures.accountCategory, pictures.followers));
-        Assert.Equal(("Snaps", "0 Followers"), (pictures.accountNameText.Text, pictures.followersText.Text));
+        Assert.Equal(("Snaps", "0 Followers"), (game.Row(pictures).accountNameText.Text, game.Row(pictures).followersText.Text));
         var videos = game.OpenAccount("Clips", type: 0, category: 1);
-        Assert.Equal(s.videoOptions, s.categoryDropdown.Options);
+        Assert.Equal(s.videoOptions, game.SocialPage().categoryDropdown.Options);
         Assert.Equal(("Videos", s.videoOptions[1]), (videos.accountType, videos.accountCategory));
 
         game.Enter(pictures);
-        Assert.Equal(("Take Picture", "Pictures", "Pictures"), (s.createContentButton.Text, s.pageText.Text, s.contentButton.Text));
+        Assert.Equal(("Take Picture", "Pictures", "Pictures"), (game.SocialPage().createContentButton.Text, game.SocialPage().pageText.Text, game.SocialPage().contentButton.Text));
         game.Press("createContentButton");
-        Assert.True(s.takePicturePanel.ActiveInHierarchy);
-        Assert.False(s.createVideoPanel.ActiveSelf);
-        Assert.False(s.uploadVideoButton.Interactable);
-        s.contentPanel!.Hide();
+        Assert.True(game.SocialPage().takePicturePanel.ActiveInHierarchy);
+        Assert.False(game.SocialPage().createVideoPanel.ActiveSelf);
+        Assert.False(game.SocialPage().uploadVideoButton.Interactable);
+        game.SocialPage().contentPanel!.Hide();
         game.Enter(videos);
-        Assert.Equal(("Film Video", "Videos", "Snaps"), (s.createContentButton.Text, s.pageText.Text, pictures.accountName));
-        Assert.Equal("Clips", s.accountNameText.Text);
+        Assert.Equal(("Film Video", "Videos", "Snaps"), (game.SocialPage().createContentButton.Text, game.SocialPage().pageText.Text, pictures.accountName));
+        Assert.Equal("Clips", game.SocialPage().accountNameText.Text);
     }
 
     [Fact]
@@ -89,14 +89,14 @@ public sealed class SocialMediaTests
         Assert.Equal((360L, 27, 2, 3, false, 0), (up.views, up.likes, up.dislikes, up.comments, up.viral, up.earnings));
         Assert.Equal((account, game.Manager.dateYear, "My first video"), (up.account, up.year, up.title));
         Assert.Equal(1010, account.followers);
-        Assert.Equal("1,010 Followers", account.followersText.Text);
+        Assert.Equal("1,010 Followers", game.Row(account).followersText.Text);
         Assert.Equal(("27 Likes", "2 Dislikes", "360 Views", "3 Comments", "My first video"),
-            (up.likesText.Text, up.dislikesText.Text, up.viewsText.Text, up.commentsText.Text, up.titleText.Text));
-        Assert.Equal((29f, 27f), (up.likesSlider.MaxValue, up.likesSlider.Value));
+            (game.Row(up).likesText.Text, game.Row(up).dislikesText.Text, game.Row(up).viewsText.Text, game.Row(up).commentsText.Text, game.Row(up).titleText.Text));
+        Assert.Equal((29f, 27f), (game.Row(up).likesSlider.MaxValue, game.Row(up).likesSlider.Value));
 
         game.Press("socialStatsButton");
         Assert.Equal(["Quill Tips", "Verified: No", "Monetized: No", "Total Views: 360", "Total Likes: 27", "Total Dislikes: 2",
-            "Total Comments: 3", "Total Videos: 1"], game.Social().statsText.Select(l => l.Text));
+            "Total Comments: 3", "Total Videos: 1"], game.SocialPage().statsText.Select(l => l.Text));
     }
 
     [Fact]
@@ -147,7 +147,7 @@ public sealed class SocialMediaTests
         game.Press("monetizationButton");
         Assert.Equal(popup, game.Popup());
         Assert.Equal(approved, account.monetized);
-        Assert.Equal(!approved, game.Social().monetizationButton.ActiveSelf);
+        Assert.Equal(!approved, game.SocialPage().monetizationButton.ActiveSelf);
         Assert.False(account.verified);
     }
 
@@ -161,7 +161,7 @@ public sealed class SocialMediaTests
         game.Press("verificationButton");
         Assert.Equal(popup, game.Popup());
         Assert.Equal(approved, account.verified);
-        Assert.Equal(!approved, game.Social().verificationButton.ActiveSelf);
+        Assert.Equal(!approved, game.SocialPage().verificationButton.ActiveSelf);
         Assert.False(account.monetized);
         Assert.Equal(followers, account.followers);
     }
@@ -191,8 +191,8 @@ public sealed class SocialMediaTests
         dice.Then(1, 10, 1, 8, 50, 10, 10, 101).ThenReal(2f);
         var up = game.UploadOne("Quiet day");
         Assert.Equal((10L, 0, 0, 0), (up.views, up.likes, up.dislikes, up.comments));
-        Assert.Equal((2f, 1f, 0.5f), (up.likesSlider.MaxValue, up.likesSlider.Value, up.likesSlider.Normalized));
-        Assert.Equal("1 Followers", account.followersText.Text);
+        Assert.Equal((2f, 1f, 0.5f), (game.Row(up).likesSlider.MaxValue, game.Row(up).likesSlider.Value, game.Row(up).likesSlider.Normalized));
+        Assert.Equal("1 Followers", game.Row(account).followersText.Text);
     }
 
     [Fact]
@@ -204,8 +204,8 @@ public sealed class SocialMediaTests
         for (int i = 0; i < 25; i++) game.UploadOne("Upload " + i);
         void Shows(int from, int to, bool older, bool newer)
         {
-            for (int i = 0; i < 25; i++) Assert.Equal(from <= i && i <= to, s.accountVideos[i].Owner.ActiveSelf);
-            Assert.Equal((older, newer), (s.previousButton.Interactable, s.nextButton.Interactable));
+            for (int i = 0; i < 25; i++) Assert.Equal(from <= i && i <= to, game.Row(s.accountVideos[i]).Owner.ActiveSelf);
+            Assert.Equal((older, newer), (game.SocialPage().previousButton.Interactable, game.SocialPage().nextButton.Interactable));
         }
         Shows(15, 24, older: true, newer: false);
         game.Press("olderButton");
@@ -234,6 +234,7 @@ public sealed class SocialMediaTests
         game.UploadOne("c");
         game.Enter(first);
         game.UploadOne("d");
+        var firstRow = game.Row(first);
         game.Press("deleteAccountButton");
         Assert.Equal(2, s.socialMediaAccounts.Count);
         game.Manager.confirmationConfirmButton.Click();
@@ -241,8 +242,8 @@ public sealed class SocialMediaTests
         Assert.Equal("You have deleted your social media account", game.Popup());
         Assert.Equal([second], s.socialMediaAccounts);
         Assert.Equal(["b", "c"], s.videos.Select(v => v.title));
-        Assert.True(first.Owner.Destroyed);
-        Assert.True(s.socialMediaAccountsContent.ActiveInHierarchy);
+        Assert.True(firstRow.Owner.Destroyed);
+        Assert.True(game.SocialPage().socialMediaAccountsContent.ActiveInHierarchy);
         game.Enter(second);
         Assert.Equal(["b", "c"], s.accountVideos.Select(v => v.title));
     }

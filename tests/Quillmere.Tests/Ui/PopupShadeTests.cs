@@ -112,7 +112,7 @@ public class PopupShadeTests
         // Answered, the outcome is told in the second popup; once that is closed Age Up takes the next click.
         ClickOn(game, game.Screen.Events.Page().optionsButtons.First(b => b.ActiveInHierarchy));
         game.SettleLaidOut();
-        var outcome = game.Screen.Activities.notification2Panel;
+        var outcome = game.Screen.ActivitiesPage.notification2Panel;
         Assert.True(outcome.Shown);
         ClickOn(game, game.Button("notification2Close"));
         Assert.False(outcome.Shown);

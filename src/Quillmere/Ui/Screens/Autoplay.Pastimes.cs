@@ -19,7 +19,7 @@ public sealed partial class Autoplay
         int count = choices.Range(1, 3);
         for (int i = 0; i < count; i++) OneOff();
         if (choices.Range(0, 2) == 0) Yearly();
-        if (choices.Range(0, 5) == 0 && Screen.Lottery.button is { Interactable: true } ticket)
+        if (choices.Range(0, 5) == 0 && Screen.ActivitiesPage.lotteryButton is { Interactable: true } ticket)
         {
             ticket.Click();
             AnswerOpenPanels();
@@ -52,7 +52,8 @@ public sealed partial class Autoplay
     private void OnSomePage(Func<ActivityScript, bool> liked)
     {
         var a = Screen.Activities;
-        var fit = a.activity.Where(e => e.button is { Interactable: true } && liked(e) && OpenCategory(e) is not null).ToList();
+        var view = Screen.ActivitiesPage;
+        var fit = a.activity.Where(e => view.EntryButton(e) is { Interactable: true } && liked(e) && OpenCategory(e) is not null).ToList();
         if (fit.Count == 0) return;
         OnPageOf(fit[choices.Range(0, fit.Count - 1)]);
     }
@@ -68,7 +69,7 @@ public sealed partial class Autoplay
         if (OpenCategory(entry) is not { } category) return;
         category.Click();
         game.Frame(1f / 60);
-        entry.button?.Click();
+        Screen.ActivitiesPage.EntryButton(entry)?.Click();
         game.Frame(1f / 60);
         AnswerOpenPanels();
         Back();
@@ -85,7 +86,8 @@ public sealed partial class Autoplay
         }
         var lesson = d.drive.FirstOrDefault(x => x.activity == DriveScript.Lesson);
         var test = d.drive.FirstOrDefault(x => x.activity == DriveScript.Test);
-        if (lesson is null || test is null || Screen.Activities.drivingButton is not { Interactable: true } page) return;
+        var view = Screen.ActivitiesPage;
+        if (lesson is null || test is null || view.drivingButton is not { Interactable: true } page) return;
         page.Click();
         game.Frame(1f / 60);
         var p = Screen.Player;
@@ -93,13 +95,13 @@ public sealed partial class Autoplay
         bool ready = p.driving >= 30;
         for (int i = 0; i < 3 && !ready && p.bankBalance >= lesson.price; i++)
         {
-            lesson.button?.Click();
+            view.DriveButton(lesson).Click();
             AnswerOpenPanels();
             ready = p.driving >= 30;
         }
-        if (ready && test.price < p.bankBalance && test.button is { Interactable: true, ActiveInHierarchy: true })
+        if (ready && test.price < p.bankBalance && view.DriveButton(test) is { Interactable: true, ActiveInHierarchy: true } press)
         {
-            test.button.Click();
+            press.Click();
             AnswerOpenPanels();
         }
         Back();
@@ -107,11 +109,12 @@ public sealed partial class Autoplay
 
     private void Drive(DrivingScript d)
     {
-        var fit = d.drive.Where(x => !x.IsLessonOrTest && x.button is { Interactable: true } && x.price <= Screen.Player.bankBalance / 3).ToList();
-        if (fit.Count == 0 || Screen.Activities.drivingButton is not { Interactable: true } page) return;
+        var view = Screen.ActivitiesPage;
+        var fit = d.drive.Where(x => !x.IsLessonOrTest && view.DriveButton(x).Interactable && x.price <= Screen.Player.bankBalance / 3).ToList();
+        if (fit.Count == 0 || view.drivingButton is not { Interactable: true } page) return;
         page.Click();
         game.Frame(1f / 60);
-        fit[choices.Range(0, fit.Count - 1)].button!.Click();
+        view.DriveButton(fit[choices.Range(0, fit.Count - 1)]).Click();
         AnswerOpenPanels();
         Back();
     }
@@ -125,7 +128,7 @@ public sealed partial class Autoplay
 
     private void CloseActivityPopups()
     {
-        var a = Screen.Activities;
+        var a = Screen.ActivitiesPage;
         if (a.notificationPanel.Shown) a.notificationCloseButton.Click();
         if (a.notification2Panel.Shown && a.notification2Panel.Find("notification2Close") is Button ok) ok.Click();
     }

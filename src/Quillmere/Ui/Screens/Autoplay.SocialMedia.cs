@@ -27,24 +27,25 @@ public sealed partial class Autoplay
             return;
         }
         var s = m.socialMedia;
+        var view = Screen.SocialMediaPage;
         bool open = s.socialMediaAccounts.Count == 0 ? choices.Range(1, 3) == 1 : choices.Range(1, 25) == 1;
         if (!open && s.socialMediaAccounts.Count == 0) return;
 
         m.activitiesButton.Click();
         Settle();
-        m.activities.internetButton.Click();
+        Screen.ActivitiesPage.internetButton.Click();
         Settle();
         ((Button)Screen.Root.Find("socialMediaButton")!).Click();
         Settle();
-        if (open) OpenAccount(s);
+        if (open) OpenAccount(view);
         var account = s.socialMediaAccounts[choices.Range(0, s.socialMediaAccounts.Count - 1)];
-        if (((Button)account.Owner.Find("socialAccountEntryButton")!).Click())
+        if (((Button)view.Entry(account).Owner.Find("socialAccountEntryButton")!).Click())
         {
             Settle();
             int uploads = choices.Range(1, 4);
-            for (int i = 0; i < uploads; i++) UploadOne(s);
-            if (!account.monetized && account.followers >= SocialMedia.MonetizationFollowers / 2) s.monetizationButton.Click();
-            if (!account.verified && account.followers >= SocialMedia.VerificationFollowers / 2) s.verificationButton.Click();
+            for (int i = 0; i < uploads; i++) UploadOne(view);
+            if (!account.monetized && account.followers >= SocialMedia.MonetizationFollowers / 2) view.monetizationButton.Click();
+            if (!account.verified && account.followers >= SocialMedia.VerificationFollowers / 2) view.verificationButton.Click();
             game.Frame(1f / 60);
         }
         AnswerOpenPanels();
@@ -70,7 +71,7 @@ public sealed partial class Autoplay
         Settle();
     }
 
-    private void OpenAccount(SocialMedia s)
+    private void OpenAccount(SocialMediaPage s)
     {
         var input = (InputField)Screen.Root.Find("accountNameInput")!;
         input.Text = "";
@@ -82,7 +83,7 @@ public sealed partial class Autoplay
         game.Frame(1f / 60);
     }
 
-    private void UploadOne(SocialMedia s)
+    private void UploadOne(SocialMediaPage s)
     {
         if (!s.createContentButton.Click()) return;
         Settle();

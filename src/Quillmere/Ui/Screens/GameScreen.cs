@@ -29,6 +29,8 @@ public sealed class GameScreen
     public required ActivitiesScript Activities { get; init; }
     public required DrivingScript Driving { get; init; }
     public required GamblingScript Lottery { get; init; }
+    public required ActivitiesPage ActivitiesPage { get; init; }
+    public required SocialMediaPage SocialMediaPage { get; init; }
     public required HousesScript Houses { get; init; }
     public required CarsScript Cars { get; init; }
     /// <summary>The houses' and cars' panels over the pages, closed by Escape.</summary>
@@ -61,9 +63,7 @@ public sealed class GameScreen
         Settings.Refresh();
         Player.Refresh();
         Education.Refresh();
-        Activities.Refresh();
-        Driving.Refresh();
-        Lottery.Refresh();
+        ActivitiesPage.Refresh();
         Manager.Refresh(seconds);
         OnlineDating.Refresh();
         Assets.Refresh();
@@ -107,12 +107,12 @@ public sealed class GameScreen
             return true;
         }
         if (Relationships.notificationPanel.Shown) return Relationships.notificationButton.Click();
-        if (Activities.notification2Panel.Shown)
+        if (ActivitiesPage.notification2Panel.Shown)
         {
-            Activities.notification2Panel.Hide();
+            ActivitiesPage.notification2Panel.Hide();
             return true;
         }
-        if (Activities.notificationPanel.Shown) return Activities.notificationCloseButton.Click();
+        if (ActivitiesPage.notificationPanel.Shown) return ActivitiesPage.notificationCloseButton.Click();
         Panel? top = null;
         foreach (var panel in PossessionPanels)
             if (panel.Shown && (top is null || panel.OpenedOrder > top.OpenedOrder)) top = panel;
@@ -124,7 +124,7 @@ public sealed class GameScreen
         if (Advert.Panel.Shown) return Advert.CloseButton.Click();
         if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
         if (Businesses.ClosePopup()) return true;
-        if (Manager.socialMedia.ClosePopup()) return true;
+        if (SocialMediaPage.ClosePopup()) return true;
         // The job and school panels close; an interview waits for its answer.
         foreach (var panel in (Panel[])[Jobs.ApplyPanel, Jobs.currentJobPanel, Education.higherEducationPaymentPanel,
                      Education.higherEducationCoursePanel, Education.higherEducationPanel, Education.furtherEducationPanel2, Education.furtherEducationPanel])

@@ -5,19 +5,21 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private sealed record ActivityTab(Panel Tab, Panel[] Pages, Button[] BackButtons);
+    private sealed record ActivityTab(Panel Tab, Panel[] Pages, Button[] BackButtons, ActivitiesPage Page);
 
     /// <summary>The activities tab: the nine category buttons and the lottery; each category a page of its entries.</summary>
     private static ActivityTab BuildActivities(Widget layer, ActivitiesScript activities, DrivingScript driving, GamblingScript lottery,
         ActivityContent content)
     {
+        var view = new ActivitiesPage { activities = activities, driving = driving, lottery = lottery };
+        activities.popups = view;
         var tab = Page(layer, "activitiesPage");
         var body = UiFactory.Body(tab, "activitiesBody");
         var heading = UiFactory.Column(body, "activitiesHeading", Theme.LineGap);
         heading.Margin = new Insets(Theme.PageTitleInset, Theme.LineGap, 0, 0);
         UiFactory.Heading(heading, "activitiesPage.title", "Activities");
         UiFactory.Text(heading, "activitiesHint", "Choose what to do with your time and money.", Theme.CaptionText, colour: Theme.MutedText);
-        activities.weeklyHoursText = UiFactory.Text(heading, "weeklyHoursText", "", Theme.CaptionText, colour: Theme.MutedText);
+        view.weeklyHoursText = UiFactory.Text(heading, "weeklyHoursText", "", Theme.CaptionText, colour: Theme.MutedText);
 
         var grid = UiFactory.Card(body, "categoriesCard", Theme.ControlGap);
         grid.Padding = Theme.CardInsetY;
@@ -44,32 +46,32 @@ public static partial class GameScreenBuilder
                     var need = entry.IsLessonOrTest ? "" : "Needs a licence and a car";
                     if (entry.age > spec.FromAge) need += (need.Length > 0 ? " \u00B7 " : "") + "From age " + entry.age;
                     var (row, press, caption) = EntryRow(list, "drive." + entry.activity, entry.Selected, need);
-                    (entry.row, entry.button, entry.label) = (row, press, caption);
+                    view.driveRows.Add(new ActivitiesPage.DriveRow(entry, press, caption, row));
                 }
             else
                 foreach (var entry in activities.activity)
                     if (Array.IndexOf(spec.Categories, entry.category) >= 0)
                     {
                         var (_, press, caption) = EntryRow(list, "activity." + entry.activity, entry.Selected, Details(entry, spec));
-                        (entry.button, entry.label) = (press, caption);
+                        view.entryRows.Add(new ActivitiesPage.EntryRow(entry, press, caption));
                     }
             (pages[i], backs[i], buttons[i]) = (page, back, button);
         }
         UiFactory.Text(grid, "categoriesHint", "Open from 6; Internet from 10, Driving from 17, Nightlife from 18.", Theme.CaptionText,
             colour: Theme.MutedText, align: TextAlign.Center);
-        (activities.mindAndBodyButton, activities.homeButton, activities.leisureButton, activities.lessonsButton, activities.shoppingButton,
-            activities.tripsButton, activities.drivingButton, activities.internetButton, activities.nightlifeButton) =
+        (view.mindAndBodyButton, view.homeButton, view.leisureButton, view.lessonsButton, view.shoppingButton,
+            view.tripsButton, view.drivingButton, view.internetButton, view.nightlifeButton) =
             (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5], buttons[6], buttons[7], buttons[8]);
 
         var luck = UiFactory.Card(body, "lotteryCard", Theme.ControlGap);
         var words = UiFactory.Column(luck, "lotteryWords", Theme.LineGap);
         UiFactory.Text(words, "lotteryTitle", "Lottery", Theme.BodyText, bold: true, colour: Theme.Header);
         UiFactory.Text(words, "lotteryHint", "From 16. One ticket in a thousand wins a jackpot.", Theme.CaptionText, colour: Theme.MutedText);
-        lottery.button = UiFactory.Button(luck, "lotteryButton", "Buy a lottery ticket (" + GamblingScript.TicketPrice + ")", ButtonStyle.Accent,
+        view.lotteryButton = UiFactory.Button(luck, "lotteryButton", "Buy a lottery ticket (" + GamblingScript.TicketPrice + ")", ButtonStyle.Accent,
             lottery.PlayLottery);
         lottery.availableJackpots = content.AvailableJackpots;
         tab.Hide();
-        return new ActivityTab(tab, pages, backs);
+        return new ActivityTab(tab, pages, backs, view);
     }
 
     private static string PageHint(ActivityPage page) => page.Name switch
@@ -117,13 +119,14 @@ public static partial class GameScreenBuilder
     /// <summary>The popup that tells how an activity went, with the stat it moved.</summary>
     private static void BuildActivityPopups(Widget root, ActivitiesScript activities)
     {
+        var view = PageOf(activities);
         var panel = UiFactory.Shade(root, "activityNotificationPanel");
         panel.OpenTransition = "Open";
         panel.AddTransition("Open", Motion.PopIn, 0.18f);
         var card = UiFactory.PopupCard(panel, "activityNotificationCard");
-        activities.notificationText = UiFactory.PopupMessage(card, "activityNotificationText", "activityNotificationMessage");
+        view.notificationText = UiFactory.PopupMessage(card, "activityNotificationText", "activityNotificationMessage");
         var stat = UiFactory.Column(card, "activityNotificationStat", Theme.ControlGap);
-        activities.notificationSlider = stat.Add(new Slider("activityNotificationSlider")
+        view.notificationSlider = stat.Add(new Slider("activityNotificationSlider")
         {
             WholeNumbers = true,
             Interactable = false,
@@ -131,13 +134,18 @@ public static partial class GameScreenBuilder
             Height = Size.Fixed(Theme.TrackHeight),
             Margin = Insets.Symmetric(Theme.PopupInset + Theme.CardInsetX, 0),
         });
-        activities.notificationSlider.MaxValue = 100;
-        activities.notificationHappienessText = UiFactory.Text(stat, "activityNotificationStatText", "", Theme.SmallText,
+        view.notificationSlider.MaxValue = 100;
+        view.notificationHappienessText = UiFactory.Text(stat, "activityNotificationStatText", "", Theme.SmallText,
             colour: Theme.MutedText, align: TextAlign.Center);
-        activities.notificationCloseButton = UiFactory.PopupButton(card, "activityNotificationClose", "OK");
-        var close = activities.notificationCloseButton.AddComponent(new NavigationScript { closePages = [panel] });
-        activities.notificationCloseButton.OnClick.AddAuthored(close.CloseNotification);
-        activities.notificationPanel = panel;
+        view.notificationCloseButton = UiFactory.PopupButton(card, "activityNotificationClose", "OK");
+        var close = view.notificationCloseButton.AddComponent(new NavigationScript { closePages = [panel] });
+        view.notificationCloseButton.OnClick.AddAuthored(close.CloseNotification);
+        // After the popup has gone, an event an activity drew comes up.
+        view.notificationCloseButton.OnClick.AddAuthored(activities.PopupClosed);
+        view.notificationPanel = panel;
         panel.Hide();
     }
+
+    /// <summary>The page the activities tab was built with, which also holds their popups.</summary>
+    private static ActivitiesPage PageOf(ActivitiesScript activities) => (ActivitiesPage)activities.popups;
 }

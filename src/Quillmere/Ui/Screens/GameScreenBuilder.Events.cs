@@ -48,9 +48,10 @@ public static partial class GameScreenBuilder
         panel.OpenTransition = "Open";
         panel.AddTransition("Open", Motion.PopIn, 0.18f);
         var card = UiFactory.PopupCard(panel, "notification2Card");
-        activities.notification2Text = UiFactory.PopupMessage(card, "notification2Text", "notification2Message");
+        var view = PageOf(activities);
+        view.notification2Text = UiFactory.PopupMessage(card, "notification2Text", "notification2Message");
         UiFactory.PopupButton(card, "notification2Close", "OK").OnClick.AddAuthored(panel.Hide);
-        activities.notification2Panel = panel;
+        view.notification2Panel = panel;
         panel.Hide();
     }
 

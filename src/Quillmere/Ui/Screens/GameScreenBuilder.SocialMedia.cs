@@ -5,7 +5,7 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    internal sealed record SocialMediaPages(Panel Accounts, Button AccountsBack, Panel Account, Button AccountBack);
+    internal sealed record SocialMediaPages(Panel Accounts, Button AccountsBack, Panel Account, Button AccountBack, SocialMediaPage Page);
 
     /// <summary>
     /// Social media: the accounts with the form that opens one, the page of one account with its
@@ -14,10 +14,12 @@ public static partial class GameScreenBuilder
     internal static SocialMediaPages BuildSocialMedia(Widget layer, Panel parent, GameManager manager, GameContent content,
         EmptyListHints hints)
     {
-        var s = manager.socialMedia;
-        (s.player, s.gameManager, s.random) = (manager.player, manager, manager.platform.Random);
-        s.videoOptions = content.SocialMedia.VideoOptions;
-        s.pictureOptions = content.SocialMedia.PictureOptions;
+        var social = manager.socialMedia;
+        var s = new SocialMediaPage { social = social };
+        social.view = s;
+        (social.player, social.gameManager, social.random) = (manager.player, manager, manager.platform.Random);
+        social.videoOptions = content.SocialMedia.VideoOptions;
+        social.pictureOptions = content.SocialMedia.PictureOptions;
 
         var (listPage, listBack) = SubPage(layer, "socialMediaPage", "Social media", parent);
         var listBody = UiFactory.Body(listPage, "socialMediaBody");
@@ -36,16 +38,16 @@ public static partial class GameScreenBuilder
         BuildAccountContent(body, s, hints);
         var open = new NavigationScript { openPage = page, closePages = [listPage] };
 
-        s.socialMediaAccount = AccountTemplate(s, open);
-        s.video = UploadRow();
+        s.accountTemplate = AccountTemplate(s, open);
+        s.uploadTemplate = UploadRow();
         s.newUpload = UploadRow;
 
         s.typeDropdown.SetValueWithoutNotify(0);
-        s.AccountType(0);
-        return new SocialMediaPages(listPage, listBack, page, pageBack);
+        social.AccountType(0);
+        return new SocialMediaPages(listPage, listBack, page, pageBack, s);
     }
 
-    private static void BuildNewAccountCard(Widget body, SocialMedia s)
+    private static void BuildNewAccountCard(Widget body, SocialMediaPage s)
     {
         var card = UiFactory.Card(body, "newAccountCard", Theme.ControlGap);
         UiFactory.Heading(card, "newAccountTitle", "Open an account");
@@ -54,7 +56,7 @@ public static partial class GameScreenBuilder
         var choice = UiFactory.Row(card, "accountChoiceRow", Theme.FormGap);
         s.typeDropdown = Choice(choice, "typeDropdown", "Type");
         s.typeDropdown.AddOptions([SocialMedia.VideosType, SocialMedia.PicturesType]);
-        s.typeDropdown.OnValueChanged.AddAuthored(s.AccountType);
+        s.typeDropdown.OnValueChanged.AddAuthored(s.social.AccountType);
         s.categoryDropdown = Choice(choice, "categoryDropdown", "Category");
         s.createAccountButton = UiFactory.Button(card, "createAccountButton", "Create Account", ButtonStyle.Accent, () =>
         {
@@ -66,26 +68,26 @@ public static partial class GameScreenBuilder
             colour: Theme.MutedText);
     }
 
-    private static void BuildAccountActions(Widget body, SocialMedia s, GameManager manager)
+    private static void BuildAccountActions(Widget body, SocialMediaPage s, GameManager manager)
     {
         var card = UiFactory.Card(body, "socialAccountActions", Theme.ControlGap);
         s.accountInfoText = UiFactory.Text(card, "accountInfoText", "", Theme.SmallText, colour: Theme.MutedText);
         var first = UiFactory.Row(card, "socialAccountRow1", Theme.CardGap);
-        s.createContentButton = UiFactory.Button(first, "createContentButton", "Film Video", ButtonStyle.Accent, s.CreateContent);
-        UiFactory.Button(first, "socialStatsButton", "Statistics", ButtonStyle.Secondary, s.Stats);
+        s.createContentButton = UiFactory.Button(first, "createContentButton", "Film Video", ButtonStyle.Accent, s.social.CreateContent);
+        UiFactory.Button(first, "socialStatsButton", "Statistics", ButtonStyle.Secondary, s.social.Stats);
         var second = UiFactory.Row(card, "socialAccountRow2", Theme.CardGap);
-        s.monetizationButton = UiFactory.Button(second, "monetizationButton", "Monetization", ButtonStyle.Primary, s.Monetization,
+        s.monetizationButton = UiFactory.Button(second, "monetizationButton", "Monetization", ButtonStyle.Primary, s.social.Monetization,
             Theme.SmallButtonHeight, Theme.SmallButtonText);
-        s.verificationButton = UiFactory.Button(second, "verificationButton", "Verification", ButtonStyle.Primary, s.Verification,
+        s.verificationButton = UiFactory.Button(second, "verificationButton", "Verification", ButtonStyle.Primary, s.social.Verification,
             Theme.SmallButtonHeight, Theme.SmallButtonText);
         var delete = UiFactory.Button(second, "deleteAccountButton", "Delete", ButtonStyle.Danger, null, Theme.SmallButtonHeight,
             Theme.SmallButtonText);
         var ask = delete.AddComponent(new Confirmation { confirmationText = "Delete this account and everything on it?" });
-        ask.confirmationEvent.AddAuthored(s.Delete);
+        ask.confirmationEvent.AddAuthored(s.social.Delete);
         delete.OnClick.AddAuthored(() => manager.Confirmation(delete));
     }
 
-    private static void BuildAccountContent(Widget body, SocialMedia s, EmptyListHints hints)
+    private static void BuildAccountContent(Widget body, SocialMediaPage s, EmptyListHints hints)
     {
         var card = UiFactory.Card(body, "socialContentCard", Theme.ControlGap);
         var heading = UiFactory.Row(card, "socialContentHeading", Theme.CardGap);
@@ -98,16 +100,16 @@ public static partial class GameScreenBuilder
         s.contentContent = list;
         hints.Add(list, card, "Nothing uploaded yet.");
         var paging = UiFactory.Row(card, "socialPaging", Theme.CardGap);
-        s.nextButton = UiFactory.Button(paging, "newerButton", "Newer", ButtonStyle.Secondary, () => s.ChangePage(-1),
+        s.nextButton = UiFactory.Button(paging, "newerButton", "Newer", ButtonStyle.Secondary, () => s.social.ChangePage(-1),
             Theme.SmallButtonHeight, Theme.SmallButtonText);
-        s.previousButton = UiFactory.Button(paging, "olderButton", "Older", ButtonStyle.Secondary, () => s.ChangePage(1),
+        s.previousButton = UiFactory.Button(paging, "olderButton", "Older", ButtonStyle.Secondary, () => s.social.ChangePage(1),
             Theme.SmallButtonHeight, Theme.SmallButtonText);
     }
 
-    private static SocialMediaAccount AccountTemplate(SocialMedia s, NavigationScript open)
+    private static AccountEntry AccountTemplate(SocialMediaPage s, NavigationScript open)
     {
         var row = EntryRow("socialAccount");
-        var record = row.AddComponent(new SocialMediaAccount { socialMedia = s });
+        var record = row.AddComponent(new AccountEntry { page = s, account = s.social.socialMediaAccount });
         (record.accountNameText, record.followersText) = EntryLines(row, "socialAccount");
         var press = (Button)row.Find("socialAccountEntryButton")!;
         press.OnClick.AddAuthored(record.Selected);
@@ -116,7 +118,7 @@ public static partial class GameScreenBuilder
     }
 
     /// <summary>One upload: its title and year, the like bar, and its four numbers.</summary>
-    internal static VideoScript UploadRow()
+    internal static UploadEntry UploadRow()
     {
         var row = new Widget("upload")
         {
@@ -128,7 +130,7 @@ public static partial class GameScreenBuilder
             Spacing = Theme.LineGap / 2,
             FitChildren = true,
         };
-        var record = row.AddComponent(new VideoScript());
+        var record = row.AddComponent(new UploadEntry());
         var top = UiFactory.Row(row, "uploadTop", Theme.CardGap);
         record.titleText = UiFactory.Text(top, "uploadTitle", "", Theme.BodyText, bold: true);
         record.yearText = UiFactory.Text(top, "uploadYear", "", Theme.CaptionText, colour: Theme.MutedText, align: TextAlign.Right);
@@ -154,13 +156,14 @@ public static partial class GameScreenBuilder
     }
 
     /// <summary>The upload and statistics popups, over the bars and under the game's own popups.</summary>
-    internal static void BuildSocialMediaPopups(Widget root, SocialMedia s)
+    internal static void BuildSocialMediaPopups(Widget root, SocialMedia social)
     {
+        var s = (SocialMediaPage)social.view;
         BuildUploadPopup(root, s);
         BuildAccountStatsPopup(root, s);
     }
 
-    private static void BuildUploadPopup(Widget root, SocialMedia s)
+    private static void BuildUploadPopup(Widget root, SocialMediaPage s)
     {
         var shade = UiFactory.Shade(root, "contentPanel");
         shade.OpenTransition = "Open";
@@ -192,7 +195,7 @@ public static partial class GameScreenBuilder
         shade.Hide();
     }
 
-    private static void BuildAccountStatsPopup(Widget root, SocialMedia s)
+    private static void BuildAccountStatsPopup(Widget root, SocialMediaPage s)
     {
         var shade = UiFactory.Shade(root, "socialStatsPanel");
         shade.OpenTransition = "Open";

@@ -154,6 +154,8 @@ public static partial class GameScreenBuilder
             Activities = activities,
             Driving = driving,
             Lottery = lottery,
+            ActivitiesPage = activityTab.Page,
+            SocialMediaPage = social.Page,
             Houses = houses,
             Cars = cars,
             PossessionPanels = possessionPanels,

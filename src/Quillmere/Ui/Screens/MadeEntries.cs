@@ -9,11 +9,11 @@ namespace Quillmere.Ui;
 /// log's lines, text and all, and blank rows for the uploads, which the restore fills in. They
 /// belong to that one record of the save.
 /// </summary>
-public sealed class MadeEntries
+public sealed class MadeEntries : IMadeUploads
 {
     private readonly Widget[] lines;
     private readonly Label[] labels;
-    private readonly VideoScript[] uploads;
+    private readonly UploadEntry[] uploads;
 
     public MadeEntries(SaveDataScript save)
     {
@@ -26,7 +26,7 @@ public sealed class MadeEntries
         labels = new Label[count];
         for (int i = 0; i < count; i++)
             lines[i] = LogLines.Line(save.eventList[i] ?? "", i < save.eventListBold.Length && save.eventListBold[i], out labels[i]);
-        uploads = new VideoScript[fits ? save.videosCount : 0];
+        uploads = new UploadEntry[fits ? save.videosCount : 0];
         for (int i = 0; i < uploads.Length; i++) uploads[i] = GameScreenBuilder.UploadRow();
     }
 
@@ -42,5 +42,5 @@ public sealed class MadeEntries
     }
 
     /// <summary>The blank row made for upload <paramref name="i"/>, or null past those made.</summary>
-    public VideoScript? Upload(int i) => i < uploads.Length ? uploads[i] : null;
+    public UploadEntry? Upload(int i) => i < uploads.Length ? uploads[i] : null;
 }

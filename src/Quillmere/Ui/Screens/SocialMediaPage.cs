@@ -1,0 +1,207 @@
+using System.Globalization;
+using Quillmere.Pastimes;
+
+namespace Quillmere.Ui;
+
+/// <summary>
+/// Social media on screen: the form that opens an account, the accounts list, the page of one
+/// account with its uploads ten to a page, and the upload and statistics popups.
+/// </summary>
+public sealed class SocialMediaPage : ISocialMediaView
+{
+    public SocialMedia social = null!;
+
+    public Widget socialMediaAccountsContent = null!;
+    /// <summary>The entry each account's is copied from.</summary>
+    public AccountEntry accountTemplate = null!;
+    public readonly List<AccountEntry> accountEntries = [];
+    public Label accountNameText = null!;
+    /// <summary>What the account is and what it has been granted, under its name.</summary>
+    public Label? accountInfoText;
+
+    /// <summary>The entry each new upload's is copied from.</summary>
+    public UploadEntry uploadTemplate = null!;
+    /// <summary>
+    /// Makes an upload's entry as the template is before any upload: a restore fills in every
+    /// value, and a long life restores hundreds, each several times dearer to copy than to make.
+    /// Without it, restored entries are copies of the template.
+    /// </summary>
+    public Func<UploadEntry>? newUpload;
+    public readonly List<UploadEntry> uploadEntries = [];
+    private readonly Dictionary<VideoScript, UploadEntry> entryOf = new(ReferenceEqualityComparer.Instance);
+    public Widget contentContent = null!;
+
+    public Dropdown typeDropdown = null!;
+    public Dropdown categoryDropdown = null!;
+    /// <summary>The category dropdown's open list, sized to its options.</summary>
+    public Widget? categoryDropdownTemplate;
+    public Button createAccountButton = null!;
+
+    public Button createContentButton = null!;
+    public Button contentButton = null!;
+    public Label pageText = null!;
+    public Button uploadVideoButton = null!;
+    public Toggle clickbaitToggle = null!;
+    public Panel createVideoPanel = null!;
+    public Panel takePicturePanel = null!;
+    /// <summary>The popup that holds both content panels and the title field; shown with either.</summary>
+    public Panel? contentPanel;
+    public Button nextButton = null!;
+    public Button previousButton = null!;
+
+    public Button verificationButton = null!;
+    public Button monetizationButton = null!;
+    public Button socialMediaAccountBackButton = null!;
+    /// <summary>Eight labels: name, verified, monetized, then the five totals.</summary>
+    public Label[] statsText = [];
+    /// <summary>The popup that holds the statistics; shown when they are written.</summary>
+    public Panel? statsPanel;
+
+    public AccountEntry Entry(SocialMediaAccount account) => accountEntries.Find(e => e.account == account)!;
+
+    public UploadEntry Entry(VideoScript upload) => entryOf[upload];
+
+    // The form.
+
+    public void AccountName(string accountName)
+    {
+        createAccountButton.Interactable = accountName.Length > 0;
+        social.AccountName(accountName);
+    }
+
+    public void CreateAccount() => social.CreateAccount(typeDropdown.CaptionText, categoryDropdown.CaptionText);
+
+    public void VideoTitle(string videoTitle)
+    {
+        uploadVideoButton.Interactable = videoTitle.Length > 0;
+        social.VideoTitle(videoTitle);
+    }
+
+    public void Upload() => social.Upload(clickbaitToggle.IsOn);
+
+    public void CategoriesChanged()
+    {
+        var options = social.categoryOptions;
+        categoryDropdown.ClearOptions();
+        categoryDropdown.AddOptions(options);
+        categoryDropdown.SetValueWithoutNotify(0);
+        if (categoryDropdownTemplate is not null) categoryDropdownTemplate.Height = Size.Fixed(50f * options.Count);
+    }
+
+    // The rows.
+
+    public void AccountAdded(SocialMediaAccount account)
+    {
+        var entry = Widget.Instantiate(accountTemplate.Owner, socialMediaAccountsContent).GetComponent<AccountEntry>()!;
+        entry.account = account;
+        entry.WriteLabels();
+        accountEntries.Add(entry);
+    }
+
+    public void UploadAdded(VideoScript upload) =>
+        Add(Widget.Instantiate(uploadTemplate.Owner, contentContent).GetComponent<UploadEntry>()!, upload);
+
+    public void UploadRestored(VideoScript upload, int i, IMadeUploads? made)
+    {
+        var entry = ((made as MadeEntries)?.Upload(i) ?? newUpload?.Invoke()) is { } row ? contentContent.Add(row.Owner).GetComponent<UploadEntry>()!
+            : Widget.Instantiate(uploadTemplate.Owner, contentContent).GetComponent<UploadEntry>()!;
+        Add(entry, upload);
+    }
+
+    private void Add(UploadEntry entry, VideoScript upload)
+    {
+        entry.upload = upload;
+        uploadEntries.Add(entry);
+        entryOf[upload] = entry;
+        entry.UpdateStats();
+    }
+
+    public void FollowersChanged(SocialMediaAccount account) =>
+        Entry(account).followersText.Text = SocialMediaAccount.FollowersLine(account.followers);
+
+    // The account on screen.
+
+    public void AccountShown()
+    {
+        var account = social.currentAccount!;
+        foreach (var e in uploadEntries) e.Owner.SetActive(e.upload.account == account);
+        bool isVideos = account.IsVideos;
+        createContentButton.Text = isVideos ? "Film Video" : "Take Picture";
+        contentButton.Text = pageText.Text = isVideos ? SocialMedia.VideosType : SocialMedia.PicturesType;
+        verificationButton.SetActive(!account.verified);
+        monetizationButton.SetActive(!account.monetized);
+        WriteInfo(account);
+    }
+
+    public void AccountChanged()
+    {
+        var account = social.currentAccount!;
+        if (account.monetized) monetizationButton.SetActive(false);
+        if (account.verified) verificationButton.SetActive(false);
+        WriteInfo(account);
+    }
+
+    public void PageChanged()
+    {
+        var shown = social.accountVideos;
+        for (int i = 0; i < shown.Count; i++) Entry(shown[i]).Owner.SetActive(social.OnPage(i));
+        previousButton.Interactable = social.HasOlder;
+        nextButton.Interactable = social.HasNewer;
+    }
+
+    public void ContentOpened()
+    {
+        var account = social.currentAccount!;
+        contentPanel?.Show();
+        createVideoPanel.SetActive(account.IsVideos);
+        takePicturePanel.SetActive(!account.IsVideos);
+    }
+
+    public void StatsShown()
+    {
+        var a = social.currentAccount!;
+        var n = CultureInfo.InvariantCulture;
+        statsText[0].Text = a.accountName;
+        statsText[1].Text = a.verified ? "Verified: Yes" : "Verified: No";
+        statsText[2].Text = a.monetized ? "Monetized: Yes" : "Monetized: No";
+        statsText[3].Text = "Total Views: " + a.totalViews.ToString("N0", n);
+        statsText[4].Text = "Total Likes: " + a.totalLikes.ToString("N0", n);
+        statsText[5].Text = "Total Dislikes: " + a.totalDislikes.ToString("N0", n);
+        statsText[6].Text = "Total Comments: " + a.totalComments.ToString("N0", n);
+        statsText[7].Text = "Total Videos: " + a.totalVideos.ToString("N0", n);
+        statsPanel?.Show();
+    }
+
+    public void Deleted(SocialMediaAccount account, List<VideoScript> uploads)
+    {
+        foreach (var upload in uploads)
+        {
+            var entry = Entry(upload);
+            entry.Owner.Destroy();
+            uploadEntries.Remove(entry);
+            entryOf.Remove(upload);
+        }
+        var row = Entry(account);
+        accountEntries.Remove(row);
+        row.Owner.Destroy();
+        socialMediaAccountBackButton.GetComponent<NavigationScript>()?.Back();
+    }
+
+    /// <summary>Closes the popup in front, if one of ours is open.</summary>
+    public bool ClosePopup()
+    {
+        foreach (var panel in (ReadOnlySpan<Panel?>)[statsPanel, contentPanel])
+        {
+            if (panel is not { Shown: true }) continue;
+            panel.Hide();
+            return true;
+        }
+        return false;
+    }
+
+    private void WriteInfo(SocialMediaAccount account)
+    {
+        if (accountInfoText is null) return;
+        accountInfoText.Text = SocialMedia.Info(account);
+    }
+}
