@@ -24,13 +24,7 @@ public sealed class PersonCard
         if (person != shown)
         {
             shown = person;
-            var theirs = Portrait.Of(person).Layers;
-            for (int i = 0; i < portrait.Length && i < theirs.Length; i++)
-            {
-                portrait[i].Picture = theirs[i].Picture;
-                portrait[i].Tint = theirs[i].Tint;
-                portrait[i].Enabled = theirs[i].Enabled;
-            }
+            if (portrait.Length > 0) PersonLooks.Paint(Portrait.From(portrait), person);
             strength = happieness = health = -1;
         }
         Bar(relationshipBar, "Relationship: ", person.relationshipStrength, ref strength);

@@ -202,7 +202,8 @@ public sealed partial class RelationshipsScript
             p.skin = data.skinColours[s.rsSkinId[j]];
             p.hairColour = p.skin.hairColour[s.rsHairColourId[j]];
             p.hair = data.HairFor(p.gender)[s.rsHairId[j]];
-            PersonLooks.Paint(Portrait.Of(p), p.skin, p.hairColour, p.hair, data.FacesFor(p.gender)[s.rsFaceId[j]], p.eyes, p.IsMale);
+            p.face = data.FacesFor(p.gender)[s.rsFaceId[j]];
+            p.row.LooksChanged();
             p.UpdateStats();
         }
 

@@ -42,7 +42,7 @@ public class NamingPanelParentTests
         friend.gender = gender == "Male" ? "Female" : "Male";
         friend.lastName = "Friend";
         friend.hair = data.HairFor(friend.gender)[0];
-        friend.faceImage.Picture = data.FacesFor(friend.gender)[0];
+        friend.face = data.FacesFor(friend.gender)[0];
         if (gender == "Male") friend.pregnant = true;
         else (p.pregnant, p.fatherOfChild) = (true, friend);
         r.Birth();

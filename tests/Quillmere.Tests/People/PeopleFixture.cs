@@ -30,7 +30,7 @@ internal static class PeopleFixture
             _ => "familyTab",
         };
         game.Press(tab);
-        Assert.True(person.entryButton.Click(), "the entry took no click");
+        Assert.True(person.Row().entryButton.Click(), "the entry took no click");
         game.Settle();
         Assert.Same(person, game.Roster().currentRelationship);
     }

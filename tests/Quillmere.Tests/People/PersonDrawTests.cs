@@ -240,9 +240,9 @@ public class PersonDrawTests
         (p.relationshipStrength, p.attraction, p.happieness, p.appearance, p.intelligence, p.fitness, p.health) = (-1, -1, -1, -1, -1, -1, -1);
         p.UpdateStats();
         Assert.Equal((0, 0, 0, 0, 0, 0, 0), (p.relationshipStrength, p.attraction, p.happieness, p.appearance, p.intelligence, p.fitness, p.health));
-        Assert.Equal(0, p.relationshipSlider.Value);
-        Assert.Equal(p.FullName + " (Friend)", p.buttonText.Text);
-        Assert.Equal("Relationship: ", p.relationshipText.Text);
+        Assert.Equal(0, p.Row().relationshipSlider.Value);
+        Assert.Equal(p.FullName + " (Friend)", p.buttonText);
+        Assert.Equal("Relationship: ", p.Row().relationshipText.Text);
     }
 }
 

@@ -1,5 +1,6 @@
 using Quillmere.Core;
 using Quillmere.People;
+using Quillmere.Tests.Support;
 
 namespace Quillmere.Tests.People;
 
@@ -23,9 +24,9 @@ public class PersonTests
             var line = $"Your Mother, {mother.FullName} has died from natural causes at {age} years old";
             Assert.Equal(line, game.Log[^1]);
             Assert.Equal(line, ((Quillmere.Ui.Label)game.Roster().popupsContent.Children[^1].Find("notificationObjectText")!).Text);
-            Assert.False(mother.entryButton.Interactable);
-            Assert.True(mother.ButtonDeadText.ActiveSelf);
-            Assert.False(mother.ButtonRelationshipSlider.ActiveSelf);
+            Assert.False(mother.Row().entryButton.Interactable);
+            Assert.True(mother.Row().ButtonDeadText.ActiveSelf);
+            Assert.False(mother.Row().ButtonRelationshipSlider.ActiveSelf);
         }
     }
 

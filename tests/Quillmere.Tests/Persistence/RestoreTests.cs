@@ -60,7 +60,7 @@ public class RestoreTests
         var spouse = r.AddPartner();
         spouse.gender = gender == "Male" ? "Female" : "Male";
         spouse.hair = data.HairFor(spouse.gender)[0];
-        spouse.faceImage.Picture = data.FacesFor(spouse.gender)[0];
+        spouse.face = data.FacesFor(spouse.gender)[0];
         spouse.marriedToPlayer = true;
         spouse.relationship = gender == "Male" ? "Wife" : "Husband";
         var child = r.NewEntry(r.childrenContent);

@@ -9,7 +9,7 @@ public class PersonCardTests
 {
     private static void SameFace(RelationshipScript person, Image[] shown)
     {
-        var theirs = Portrait.Of(person).Layers;
+        var theirs = person.Row().Portrait.Layers;
         Assert.Equal(theirs.Length, shown.Length);
         for (int i = 0; i < theirs.Length; i++)
             Assert.Equal((theirs[i].Picture, theirs[i].Tint, theirs[i].Enabled), (shown[i].Picture, shown[i].Tint, shown[i].Enabled));
@@ -27,7 +27,7 @@ public class PersonCardTests
         (mother.relationshipStrength, mother.happieness, mother.health) = (61, 47, 83);
         game.Press("relationshipsButton");
         game.Settle();
-        Assert.True(mother.entryButton.Click());
+        Assert.True(mother.Row().entryButton.Click());
         game.Frame();
         var card = roster.interactionCard;
         SameFace(mother, card.portrait);
@@ -44,7 +44,7 @@ public class PersonCardTests
         game.Settle();
 
         Assert.True(father.Owner.ActiveSelf);
-        Assert.True(father.entryButton.Click());
+        Assert.True(father.Row().entryButton.Click());
         game.Frame();
         SameFace(father, card.portrait);
         Assert.Equal("Health: " + father.health, card.healthBar.Label.Text);

@@ -118,7 +118,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         Screen.Manager.relationshipsButton.Click();
         Settle();
         OpenListOf(person);
-        if (!person.entryButton.Click()) return;
+        if (!((PersonRow)person.row).entryButton.Click()) return;
         Settle();
         interact();
         AnswerOpenPanels();

@@ -106,31 +106,33 @@ public static partial class GameScreenBuilder
             CornerRadius = Theme.RowRadius,
         };
         var record = row.AddComponent(new RelationshipScript { relationships = roster, player = player, profile = profile, data = data });
-        record.entryButton = row.Add(new Button("personButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
-        record.entryButton.OnClick.AddAuthored(record.Selected);
+        var entry = row.AddComponent(new PersonRow { person = record });
+        record.row = entry;
+        entry.entryButton = row.Add(new Button("personButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
+        entry.entryButton.OnClick.AddAuthored(entry.Press);
         var content = UiFactory.Row(row, "personRow", Theme.RowGap, Theme.RowInset);
         var images = UiFactory.Portrait(content, "personPortrait", Theme.PortraitRow);
-        (record.hairBackImage, record.earsImage, record.faceImage, record.eyelinerImage, record.eyesImage,
-            record.noseImage, record.mouthImage, record.eyebrowsImage, record.hairImage) =
+        (entry.hairBackImage, entry.earsImage, entry.faceImage, entry.eyelinerImage, entry.eyesImage,
+            entry.noseImage, entry.mouthImage, entry.eyebrowsImage, entry.hairImage) =
             (images[0], images[1], images[2], images[3], images[4], images[5], images[6], images[7], images[8]);
         var lines = UiFactory.Column(content, "personLines", Theme.ControlGap);
         // The name gives way to an ellipsis; " (Mother)" after it always shows.
-        record.buttonText = UiFactory.Text(lines, "personName", "", Theme.BodyText, bold: true);
-        record.buttonText.KeepEndFrom = " (";
-        record.ButtonRelationshipSlider = UiFactory.Row(lines, "strengthPart", Theme.ControlGap);
-        record.relationshipText = UiFactory.Text(record.ButtonRelationshipSlider, "relationshipText", "", Theme.CaptionText, colour: Theme.MutedText);
-        record.relationshipText.Width = Size.Fixed(Theme.RowCaptionWidth);
-        record.relationshipSlider = record.ButtonRelationshipSlider.Add(new Slider("relationshipSlider")
+        entry.buttonText = UiFactory.Text(lines, "personName", "", Theme.BodyText, bold: true);
+        entry.buttonText.KeepEndFrom = " (";
+        entry.ButtonRelationshipSlider = UiFactory.Row(lines, "strengthPart", Theme.ControlGap);
+        entry.relationshipText = UiFactory.Text(entry.ButtonRelationshipSlider, "relationshipText", "", Theme.CaptionText, colour: Theme.MutedText);
+        entry.relationshipText.Width = Size.Fixed(Theme.RowCaptionWidth);
+        entry.relationshipSlider = entry.ButtonRelationshipSlider.Add(new Slider("relationshipSlider")
         {
             WholeNumbers = true,
             Interactable = false,
             ColourByValue = true,
             Height = Size.Fixed(Theme.TrackHeight),
         });
-        record.relationshipSlider.MaxValue = 100;
-        record.ButtonDeadText = UiFactory.Row(lines, "deadPart");
-        UiFactory.Text(record.ButtonDeadText, "deadText", "Dead", Theme.CaptionText, colour: Theme.MutedText);
-        record.ButtonDeadText.SetActive(false);
+        entry.relationshipSlider.MaxValue = 100;
+        entry.ButtonDeadText = UiFactory.Row(lines, "deadPart");
+        UiFactory.Text(entry.ButtonDeadText, "deadText", "Dead", Theme.CaptionText, colour: Theme.MutedText);
+        entry.ButtonDeadText.SetActive(false);
         return row;
     }
 }
