@@ -11,4 +11,10 @@ public interface IPersonRow
 
     /// <summary>The person's looks were drawn or came back from the save: the portrait is painted again.</summary>
     void LooksChanged();
+
+    /// <summary>The person is kept but not listed (a father who is not in the life).</summary>
+    void Hidden();
+
+    /// <summary>The person left the life: the entry goes.</summary>
+    void Removed();
 }

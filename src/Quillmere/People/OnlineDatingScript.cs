@@ -66,7 +66,7 @@ public sealed class OnlineDatingScript
         // An unanswered candidate would stay in the partners list outside the life: let them go first.
         DoNothing();
         var r = relationships;
-        var candidate = r.NewEntry(r.partnerContent);
+        var candidate = r.NewEntry(PeopleList.Partners);
         newRelationship = candidate;
         candidate.startAge = r.dice.RangeBelow(minAge, maxAge);
         candidate.gender = lookingFor;

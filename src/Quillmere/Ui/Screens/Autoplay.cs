@@ -56,12 +56,12 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
     {
         Settle();
         var roster = Screen.Relationships;
-        foreach (var panel in roster.nameChildPanels.ToArray())
+        foreach (var naming in roster.nameChildPanels.ToArray())
         {
-            var naming = panel.GetComponent<NameChildScript>()!;
-            ((Button)panel.Find("nameChildRandom")!).Click();
+            var panel = (NamingPanel)naming.panel;
+            ((Button)panel.Owner.Find("nameChildRandom")!).Click();
             game.Frame(1f / 60);
-            naming.nameChildButton.Click();
+            panel.nameChildButton.Click();
         }
         if (Screen.Manager.confirmationBox.Shown) Screen.Manager.confirmationConfirmButton.Click();
         if (roster.notificationPanel.Shown) roster.notificationButton.Click();

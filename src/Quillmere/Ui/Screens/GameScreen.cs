@@ -21,6 +21,7 @@ public sealed class GameScreen
     public required PlayerScript Player { get; init; }
     public required NavigationScript Navigation { get; init; }
     public required RelationshipsScript Relationships { get; init; }
+    public required PeoplePage PeoplePage { get; init; }
     public required EventsScript Events { get; init; }
     public required EventPage EventPage { get; init; }
     public required JobsScript Jobs { get; init; }
@@ -71,7 +72,7 @@ public sealed class GameScreen
         Cars.Refresh();
         Manager.RefreshCareers();
         Hints.Refresh();
-        foreach (var panel in Relationships.nameChildPanels) panel.GetComponent<NameChildScript>()?.Refresh();
+        PeoplePage.Refresh();
         Advert.Refresh(seconds);
         Advance(Root, seconds);
         Manager.EndFrame();

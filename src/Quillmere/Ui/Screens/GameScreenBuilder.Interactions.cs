@@ -101,17 +101,17 @@ public static partial class GameScreenBuilder
 
         roster.notificationObject = UiFactory.MessagePopup("notificationObject", out roster.notificationObjectText);
 
-        roster.nameChildPanel = NamingPanelTemplate(roster);
+        ((PeoplePage)roster.page).nameChildPanel = NamingPanelTemplate();
     }
 
-    private static Panel NamingPanelTemplate(RelationshipsScript roster)
+    private static Panel NamingPanelTemplate()
     {
         var panel = UiFactory.Shade("nameChildPanel");
         panel.OpenTransition = "Open";
         panel.AddTransition("Open", Motion.PopIn, 0.2f);
         var card = UiFactory.PopupCard(panel, "nameChildCard");
         card.Spacing = Theme.CardGap;
-        var naming = panel.AddComponent(new NameChildScript { relationships = roster });
+        var naming = panel.AddComponent(new NamingPanel());
         var heading = UiFactory.Column(card, "nameChildHeading", Theme.LineGap);
         naming.nameChildText = UiFactory.Text(heading, "nameChildText", "", Theme.BigTitleText, bold: true, colour: Theme.Header, align: TextAlign.Center);
         UiFactory.Text(heading, "nameChildPrompt", "What will you call your baby?", Theme.LineText, colour: Theme.MutedText, align: TextAlign.Center);
@@ -125,7 +125,7 @@ public static partial class GameScreenBuilder
         });
         UiFactory.Button(card, "nameChildRandom", "Pick a name for me", ButtonStyle.Secondary, naming.RandomName);
         naming.nameChildButton = UiFactory.Button(card, "nameChildButton", "Welcome them home", ButtonStyle.Accent, height: Theme.BigButtonHeight);
-        naming.nameChildButton.OnClick.AddAuthored(naming.AddChild);
+        naming.nameChildButton.OnClick.AddAuthored(naming.Welcome);
         var close = naming.nameChildButton.AddComponent(new NavigationScript { closePages = [panel] });
         naming.nameChildButton.OnClick.AddAuthored(close.DestroyNotification);
         return panel;

@@ -6,7 +6,7 @@ namespace Quillmere.Ui;
 public static partial class GameScreenBuilder
 {
     private sealed record PeopleParts(Panel Tab, Panel Interactions, Button InteractionsBack, Panel Dating, Button DatingBack,
-        OnlineDatingScript OnlineDating);
+        OnlineDatingScript OnlineDating, PeoplePage Page);
 
     /// <summary>The people tab: family, friends, partners and classmates, and the page of interactions.</summary>
     private static PeopleParts BuildPeople(Widget layer, GameManager manager, PlayerScript player, RelationshipsScript roster,
@@ -19,7 +19,9 @@ public static partial class GameScreenBuilder
             textSize: Theme.SmallButtonText);
         datingButton.Width = Size.Fixed(Theme.WideButtonWidth);
 
-        roster.relationship = PersonTemplate(roster, player, profile, content.Data);
+        var people = new PeoplePage { roster = roster, profile = profile };
+        roster.page = people;
+        people.relationship = PersonTemplate(roster, player, profile, content.Data);
         roster.relationshipsTab = tab;
 
         var tabs = UiFactory.Row(tab, "peopleTabs", Theme.TabGap, Insets.Symmetric(Theme.PagePadding, Theme.ControlGap));
@@ -69,7 +71,7 @@ public static partial class GameScreenBuilder
         // The two parents are fixed entries of the screen.
         RelationshipScript ParentEntry(string title, string gender)
         {
-            var p = Widget.Instantiate(roster.relationship, parents).GetComponent<RelationshipScript>()!;
+            var p = Widget.Instantiate(people.relationship, parents).GetComponent<RelationshipScript>()!;
             (p.relationship, p.relationshipType, p.gender) = (title, RelationshipScript.Parent, gender);
             roster.relationships.Add(p);
             return p;
@@ -85,7 +87,7 @@ public static partial class GameScreenBuilder
         dating.onlineDatingButton = datingButton;
         var datingNav = datingButton.AddComponent(new NavigationScript { openPage = datingPage, closePages = [tab] });
         datingButton.OnClick.AddAuthored(datingNav.Next);
-        return new PeopleParts(tab, page, back, datingPage, datingBack, dating);
+        return new PeopleParts(tab, page, back, datingPage, datingBack, dating, people);
     }
 
     /// <summary>One of the people lists, filling the room under the tabs; its empty-list line lies over it.</summary>

@@ -146,6 +146,7 @@ public static partial class GameScreenBuilder
             Player = player,
             Navigation = navigation,
             Relationships = relationships,
+            PeoplePage = people.Page,
             Events = events,
             EventPage = overlays.EventPage,
             Jobs = jobs,

@@ -34,5 +34,9 @@ public sealed class PersonRow : Component, IPersonRow
 
     public void LooksChanged() => PersonLooks.Paint(Portrait, person);
 
+    public void Hidden() => Owner.SetActive(false);
+
+    public void Removed() => Owner.Destroy();
+
     public void Press() => person.Selected();
 }
