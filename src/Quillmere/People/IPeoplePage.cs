@@ -23,6 +23,27 @@ public interface IPeoplePage
 
     /// <summary>The player died: the profile of whoever was selected closes.</summary>
     void LifeEnded();
+
+    /// <summary>A person was picked: the list slides aside as their page slides in.</summary>
+    void Selected();
+
+    /// <summary>The profile panel opens on the person.</summary>
+    void ProfileShown(RelationshipScript person);
+
+    /// <summary>The selected person's name or title over their page changed.</summary>
+    void TitleChanged();
+
+    /// <summary>The interaction report changed; <paramref name="open"/>: the panel shows it.</summary>
+    void Reported(bool open);
+
+    /// <summary>The person's entry moves to another list.</summary>
+    void MovedTo(RelationshipScript person, PeopleList list);
+
+    /// <summary>Someone became a partner: if the friends list is open, the partners list slides in instead.</summary>
+    void PartnersShown();
+
+    /// <summary>The person's page goes back to the list it came from.</summary>
+    void BackToList();
 }
 
 /// <summary>The lists a person's entry is placed in.</summary>

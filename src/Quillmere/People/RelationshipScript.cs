@@ -54,7 +54,6 @@ public sealed partial class RelationshipScript : Component
     public bool dead;
     /// <summary>The name and title the person's entry shows, as of the last update.</summary>
     public string buttonText = "";
-    public ProfileScript profile = null!;
     public PlayerScript player = null!;
     public DataScript data = null!;
     public RelationshipsScript relationships = null!;
@@ -119,37 +118,16 @@ public sealed partial class RelationshipScript : Component
         _ => 0,
     };
 
-    /// <summary>Fills the shared profile panel with this person and opens it.</summary>
-    public void Profile()
-    {
-        profile.relationship.Text = relationship;
-        profile.fullName.Text = FullName;
-        PersonLooks.Paint(Portrait.Of(profile), this);
-        profile.eyelinerImage.Enabled = !IsMale;
-        profile.relationshipStrength.Value = relationshipStrength;
-        profile.happieness.Value = happieness;
-        profile.appearance.Value = appearance;
-        profile.intelligence.Value = intelligence;
-        profile.fitness.Value = fitness;
-        profile.health.Value = health;
-        profile.genderText.Text = "Gender: " + gender;
-        profile.eyesText.Text = "Eyes: " + eyes;
-        profile.sexualityText.Text = "Sexuality: " + sexuality;
-        profile.ageText.Text = "Age: " + age + " Years Old";
-        profile.heightText.Text = "Height: " + height / 12 + "." + height % 12 + " Feet";
-        profile.relationshipStrengthText.Text = "Relationship: " + relationshipStrength;
-        profile.appearanceText.Text = "Appearance: " + appearance;
-        profile.intelligenceText.Text = "Intelligence: " + intelligence;
-        profile.fitnessText.Text = "Fitness: " + fitness;
-        profile.OpenProfile();
-    }
+    /// <summary>The shared profile panel opens on this person.</summary>
+    public void Profile() => relationships.page.ProfileShown(this);
 
     /// <summary>The entry's click: this person becomes the one every interaction acts on.</summary>
     public void Selected()
     {
         relationships.currentRelationship = this;
         relationships.interactionsScript.CallUpdate();
-        relationships.bottomText.Text = buttonText;
+        relationships.bottomText = buttonText;
+        relationships.page.TitleChanged();
         relationships.Selected();
     }
 }

@@ -14,12 +14,9 @@ public sealed partial class RelationshipsScript
     public string[] eyes = PersonLooks.Eyes;
     public string[] mouth = PersonLooks.Mouth;
     public string[] eyebrows = PersonLooks.Eyebrows;
-    public Panel relationshipsPanel = null!;
     public RelationshipScript? randomEventRelationship;
-    public Button notificationButton = null!;
-    public Panel friendsPanel = null!;
-    public Panel partnerPanel = null!;
     public List<RelationshipScript> relationships = [];
+    // The lists, which the school moves classmates between.
     public ScrollList friendsContent = null!, siblingsContent = null!, partnerContent = null!, childrenContent = null!,
         classmatesContent = null!;
     public PlayerScript player = null!;
@@ -34,29 +31,25 @@ public sealed partial class RelationshipsScript
     public bool noFather;
     public int parentsRelationship;
     public string? message;
-    public Slider notificationSlider = null!;
-    public Label notificationText = null!;
-    public Label notificationRelationshipText = null!;
-    public Panel notificationPanel = null!;
+    /// <summary>The report of the last interaction: its line, and the bar under it with its caption.</summary>
+    public string notificationText = "";
+    public string notificationRelationshipText = "";
+    public int notificationValue;
+    /// <summary>Pregnancies that follow when the report's button is pressed, one try each.</summary>
+    public int pregnanciesPending;
     /// <summary>Where the small popups go; the possessions and pastimes put theirs there too.</summary>
     public Widget popupsContent = null!;
     /// <summary>The naming panels open, one per newborn waiting for a name, oldest first.</summary>
     public List<NameChildScript> nameChildPanels = [];
     public RelationshipScript? currentRelationship;
-    public Label bottomText = null!;
+    /// <summary>The selected person's name and title over their page.</summary>
+    public string bottomText = "";
     public GameManager gameManager = null!;
     public DataScript data = null!;
     public InteractionsScript interactionsScript = null!;
-    public NavigationScript navigation = null!;
-    public Panel relationshipsTab = null!;
-    public Panel workTab = null!;
-    public Button relationshipsPanelBackButton = null!;
     // The small popup's template and its line, which the possessions and pastimes write to.
     public Widget notificationObject = null!;
     public Label notificationObjectText = null!;
-
-    /// <summary>The selected person's face and bars at the top of the interaction page.</summary>
-    public PersonCard interactionCard = new();
 
     /// <summary>The life's dice.</summary>
     public IRandomSource dice = null!;
@@ -256,47 +249,8 @@ public sealed partial class RelationshipsScript
         if (randomEventRelationship == person) randomEventRelationship = null;
     }
 
-    /// <summary>The list tabs: people met as classmates show in whichever of their lists is open.</summary>
-    public void MoveRelationships()
-    {
-        for (int i = 2; i < relationships.Count; i++)
-        {
-            var person = relationships[i];
-            if (!person.classmate) continue;
-            if (classmatesContent.ActiveInHierarchy) person.Owner.SetParent(classmatesContent);
-            else if (friendsContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Friend) person.Owner.SetParent(friendsContent);
-            else if (partnerContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Partner) person.Owner.SetParent(partnerContent);
-        }
-    }
-
-    /// <summary>A person was picked: the tab slides aside as the interaction page slides in over it.</summary>
-    public void Selected()
-    {
-        var back = relationshipsPanelBackButton.GetComponent<NavigationScript>()!;
-        Panel? from = null;
-        if (relationshipsTab.ActiveInHierarchy)
-        {
-            NavigationScript.Leave(relationshipsTab, "MoveLeft");
-            back.openPage = from = relationshipsTab;
-        }
-        if (workTab.ActiveInHierarchy)
-        {
-            NavigationScript.Leave(workTab, "MoveLeft");
-            back.openPage = from = workTab;
-        }
-        if (from is null) return;
-        // Asked for now, not when the slide ends: a later press or Escape finds it the page in front.
-        relationshipsPanel.BringToFront();
-        relationshipsPanel.Show();
-        relationshipsPanel.Play("OpenRight");
-        if (!from.Leaving) from.Hide();
-    }
+    /// <summary>A person was picked: their page opens.</summary>
+    public void Selected() => page.Selected();
 
     public void Profile() => currentRelationship?.Profile();
-
-    /// <summary>Every frame while the interaction page is on screen.</summary>
-    public void RefreshInteractionCard()
-    {
-        if (relationshipsPanel.ActiveInHierarchy) interactionCard.Show(currentRelationship);
-    }
 }

@@ -29,7 +29,7 @@ public class PersonCardTests
         game.Settle();
         Assert.True(mother.Row().entryButton.Click());
         game.Frame();
-        var card = roster.interactionCard;
+        var card = roster.Page().interactionCard;
         SameFace(mother, card.portrait);
         Assert.Equal((61f, "Relationship: 61"), (card.relationshipBar!.Value, card.relationshipBar.Label!.Text));
         Assert.Equal((47f, "Happieness: 47"), (card.happienessBar!.Value, card.happienessBar.Label!.Text));
@@ -55,7 +55,7 @@ public class PersonCardTests
     {
         using var game = new TestGame();
         game.Frame();
-        var card = game.Screen.Relationships.interactionCard;
+        var card = game.Screen.Relationships.Page().interactionCard;
         var mother = game.Screen.Relationships.mother;
         card.Show(mother);
         var text = card.healthBar!.Label!.Text;

@@ -50,7 +50,7 @@ public class PopupShadeTests
         game.SettleLaidOut();
         game.Press("conversation");
         Assert.Equal("You had a conversation with your Mother", game.Log[^1]);
-        return game.Screen.Relationships.notificationPanel;
+        return game.Screen.Relationships.Page().notificationPanel;
     }
 
     public static TheoryData<string, string> Cases()

@@ -64,7 +64,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
             panel.nameChildButton.Click();
         }
         if (Screen.Manager.confirmationBox.Shown) Screen.Manager.confirmationConfirmButton.Click();
-        if (roster.notificationPanel.Shown) roster.notificationButton.Click();
+        if (Screen.PeoplePage.notificationPanel.Shown) Screen.PeoplePage.notificationButton.Click();
         // Closing an activity's popup may open its event; a follow-up opens another at once.
         CloseActivityPopups();
         for (int i = 0; i < 10 && AnswerLifeEvent(); i++) CloseActivityPopups();
@@ -122,8 +122,8 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         Settle();
         interact();
         AnswerOpenPanels();
-        if (Screen.SubPages.Contains(Screen.Relationships.relationshipsPanel) && Screen.Relationships.relationshipsPanel.Shown)
-            Screen.Relationships.relationshipsPanelBackButton.Click();
+        if (Screen.SubPages.Contains(Screen.PeoplePage.relationshipsPanel) && Screen.PeoplePage.relationshipsPanel.Shown)
+            Screen.PeoplePage.relationshipsPanelBackButton.Click();
         Settle();
     }
 

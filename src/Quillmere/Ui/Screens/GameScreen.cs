@@ -67,7 +67,7 @@ public sealed class GameScreen
         Manager.Refresh(seconds);
         OnlineDating.Refresh();
         Assets.Refresh();
-        Relationships.RefreshInteractionCard();
+        PeoplePage.RefreshInteractionCard();
         Houses.Refresh();
         Cars.Refresh();
         Manager.RefreshCareers();
@@ -106,7 +106,7 @@ public sealed class GameScreen
             small.Destroy();
             return true;
         }
-        if (Relationships.notificationPanel.Shown) return Relationships.notificationButton.Click();
+        if (PeoplePage.notificationPanel.Shown) return PeoplePage.notificationButton.Click();
         if (Activities.notification2Panel.Shown)
         {
             Activities.notification2Panel.Hide();

@@ -21,8 +21,8 @@ public static partial class GameScreenBuilder
 
         var people = new PeoplePage { roster = roster, profile = profile };
         roster.page = people;
-        people.relationship = PersonTemplate(roster, player, profile, content.Data);
-        roster.relationshipsTab = tab;
+        people.relationship = PersonTemplate(roster, player, content.Data);
+        people.relationshipsTab = tab;
 
         var tabs = UiFactory.Row(tab, "peopleTabs", Theme.TabGap, Insets.Symmetric(Theme.PagePadding, Theme.ControlGap));
         var lists = tab.Add(new Widget("peopleLists") { Flow = Flow.Overlay, Height = Size.Fill() });
@@ -45,18 +45,18 @@ public static partial class GameScreenBuilder
             hints.Add(list, panel, empty).Margin = Insets.Symmetric(Theme.PagePadding * 2, Theme.CardInsetY);
             return list;
         }
-        roster.friendsPanel = ListPanel(lists, "friendsPanel");
-        roster.friendsContent = Listed(roster.friendsPanel, "friendsContent",
+        people.friendsPanel = ListPanel(lists, "friendsPanel");
+        roster.friendsContent = Listed(people.friendsPanel, "friendsContent",
             "No friends yet. The people you get to know at school and along the way can become friends.");
-        roster.partnerPanel = ListPanel(lists, "partnerPanel");
-        roster.partnerPanel.AddTransition("OpenRight", Motion.SlideInFromRight);
-        roster.partnerContent = Listed(roster.partnerPanel, "partnerContent",
+        people.partnerPanel = ListPanel(lists, "partnerPanel");
+        people.partnerPanel.AddTransition("OpenRight", Motion.SlideInFromRight);
+        roster.partnerContent = Listed(people.partnerPanel, "partnerContent",
             "Nobody special yet. Once you are eighteen, online dating is one way to meet someone.");
         var classmatesPanel = ListPanel(lists, "classmatesPanel");
         roster.classmatesContent = Listed(classmatesPanel, "classmatesContent",
             "No classmates yet. They arrive when school begins.");
 
-        Panel[] panels = [family, roster.friendsPanel, roster.partnerPanel, classmatesPanel];
+        Panel[] panels = [family, people.friendsPanel, people.partnerPanel, classmatesPanel];
         string[] names = ["Family", "Friends", "Partners", "Classmates"];
         for (int i = 0; i < panels.Length; i++)
         {
@@ -64,7 +64,7 @@ public static partial class GameScreenBuilder
                 textSize: Theme.TabText);
             var nav = b.AddComponent(new NavigationScript { openPage = panels[i], closePages = [.. panels.Where(l => l != panels[i])] });
             b.OnClick.AddAuthored(nav.Open);
-            b.OnClick.AddAuthored(roster.MoveRelationships);
+            b.OnClick.AddAuthored(people.MoveRelationships);
             if (i > 0) panels[i].Hide();
         }
 
@@ -80,7 +80,7 @@ public static partial class GameScreenBuilder
         roster.father = ParentEntry("Father", "Male");
 
         var (page, back) = BuildInteractionPage(layer, roster, tab, hints);
-        roster.relationshipsPanel = page;
+        people.relationshipsPanel = page;
         tab.AddTransition("MoveLeft", Motion.SlideOutToLeft, 0.24f).Ended.AddAuthored(tab.GetComponent<AnimationEvent>()!.Close);
 
         var (datingPage, datingBack, dating) = BuildOnlineDating(layer, tab, player, roster);
@@ -98,7 +98,7 @@ public static partial class GameScreenBuilder
         panel.Add(new ScrollList(name) { Spacing = Theme.ListGap, Padding = Theme.PagePadding, Height = Size.Fill() });
 
     /// <summary>One person's list entry: a portrait, name and title, and the strength bar or "dead".</summary>
-    private static Widget PersonTemplate(RelationshipsScript roster, PlayerScript player, ProfileScript profile, DataScript data)
+    private static Widget PersonTemplate(RelationshipsScript roster, PlayerScript player, DataScript data)
     {
         var row = new Widget("relationship")
         {
@@ -107,7 +107,7 @@ public static partial class GameScreenBuilder
             Border = Theme.CardBorder,
             CornerRadius = Theme.RowRadius,
         };
-        var record = row.AddComponent(new RelationshipScript { relationships = roster, player = player, profile = profile, data = data });
+        var record = row.AddComponent(new RelationshipScript { relationships = roster, player = player, data = data });
         var entry = row.AddComponent(new PersonRow { person = record });
         record.row = entry;
         entry.entryButton = row.Add(new Button("personButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });

@@ -1,6 +1,6 @@
-using Quillmere.Ui;
+using Quillmere.People;
 
-namespace Quillmere.People;
+namespace Quillmere.Ui;
 
 /// <summary>
 /// A person's face, and optionally their key bars, at the top of a page: the interaction page,
