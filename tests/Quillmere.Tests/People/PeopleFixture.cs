@@ -36,5 +36,5 @@ internal static class PeopleFixture
     }
 
     public static string[] Shown(this TestGame game) =>
-        [.. game.Screen.Interactions.All.Where(b => b.ActiveSelf).Select(b => b.Name)];
+        [.. game.Screen.PeoplePage.interactionButtons.All.Where(b => b.ActiveSelf).Select(b => b.Name)];
 }

@@ -44,7 +44,7 @@ public sealed partial class Autoplay
                 .Where(p => !p.dead && p.relationship == RelationshipScript.Classmate && p.Owner.ActiveSelf).ToList();
             if (classmates.Count == 0) return;
             var person = classmates[dice.Range(0, classmates.Count - 1)];
-            var i = Screen.Interactions;
+            var i = Screen.PeoplePage.interactionButtons;
             WithPerson(person, () => Choose(i.spendTime));
             if (person.relationshipStrength >= FriendlyEnough || dice.Range(1, 4) == 1)
                 WithPerson(person, () => Choose(i.becomeFriends));

@@ -103,9 +103,9 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         var person = people[choices.Range(0, people.Count - 1)];
         WithPerson(person, () =>
         {
-            var buttons = Screen.Interactions.All.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
+            var buttons = Screen.PeoplePage.interactionButtons.All.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
             // Asking someone out is half the story of a life, so it is tried whenever it is offered.
-            var askOut = Screen.Interactions.askOut;
+            var askOut = Screen.PeoplePage.interactionButtons.askOut;
             if (buttons.Contains(askOut) && choices.Range(0, 1) == 0) askOut.Click();
             else if (buttons.Count > 0) buttons[choices.Range(0, buttons.Count - 1)].Click();
             game.Frame(1f / 60);

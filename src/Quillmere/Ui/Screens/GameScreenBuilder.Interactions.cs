@@ -36,7 +36,9 @@ public static partial class GameScreenBuilder
         var actions = UiFactory.Column(list, "interactionButtons", Theme.ListGap);
         hints.Add(actions, list, "Not much to do together yet: you are both still a little young for more than smiles and babbling.")
             .Margin = new Insets(Theme.PageTitleInset, 0, Theme.PageTitleInset, Theme.CardInsetY);
-        var i = new InteractionsScript { relationships = roster, player = roster.player };
+        var rules = new InteractionsScript { relationships = roster, player = roster.player };
+        var i = people.interactionButtons = new InteractionButtons { interactions = rules };
+        rules.changed = i.Show;
         Button Act(string name, string text, Action action, ButtonStyle style = ButtonStyle.Secondary) =>
             UiFactory.Button(actions, name, text, style, action, textSize: Theme.ListButtonText);
         i.conversation = Act("conversation", "Have a conversation", roster.Conversation);
@@ -45,7 +47,7 @@ public static partial class GameScreenBuilder
         i.flirt = Act("flirt", "Flirt", roster.Flirt);
         i.date = Act("date", "Go on a date", roster.Date);
         // Asking out runs its authored outcome table.
-        var askOut = i.askOutOutcomes = new Events.InteractionScript();
+        var askOut = rules.askOutOutcomes = new Events.InteractionScript();
         i.askOut = Act("askOut", "Ask them out", askOut.Selected);
         i.startRelationship = Act("startRelationship", "Start a relationship", () => roster.StartRelationship(false));
         i.becomeFriends = Act("becomeFriends", "Become friends", () => roster.BecomeFriends(false));
@@ -57,7 +59,7 @@ public static partial class GameScreenBuilder
         i.breakUp = Confirmed(Act("breakUp", "Break up", () => { }, ButtonStyle.Danger), roster, "Break up with <name>?", roster.BreakUp);
         i.endFriendship = Confirmed(Act("endFriendship", "End the friendship", () => { }, ButtonStyle.Danger), roster,
             "End your friendship with <name>?", roster.EndFriendship);
-        roster.interactionsScript = i;
+        roster.interactionsScript = rules;
         foreach (var b in i.All) b.SetActive(false);
         page.Hide();
         return (page, back);

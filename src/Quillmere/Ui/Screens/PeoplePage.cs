@@ -30,6 +30,7 @@ public sealed class PeoplePage : IPeoplePage
     public Slider notificationSlider = null!;
     public Label notificationText = null!;
     public Label notificationRelationshipText = null!;
+    public InteractionButtons interactionButtons = null!;
     /// <summary>The selected person's face and bars at the top of their page.</summary>
     public PersonCard interactionCard = new();
 
