@@ -13,30 +13,30 @@ public class DatingAndNamingTests
         var d = game.Screen.OnlineDating;
         game.Player.age = 17;
         game.Frame();
-        Assert.False(d.onlineDatingButton.Interactable);
+        Assert.False(d.Page().onlineDatingButton.Interactable);
         game.Player.age = 18;
         game.Frame();
-        Assert.True(d.onlineDatingButton.Interactable);
+        Assert.True(d.Page().onlineDatingButton.Interactable);
 
-        d.minAgeSlider.Value = 25;
-        d.maxAgeSlider.Value = 25;
+        d.Page().minAgeSlider.Value = 25;
+        d.Page().maxAgeSlider.Value = 25;
         Assert.Equal((25, 25), (d.minAge, d.maxAge));
-        d.minAgeSlider.Value = 40;
+        d.Page().minAgeSlider.Value = 40;
         Assert.Equal((40, 40), (d.minAge, d.maxAge));
-        d.maxAgeSlider.Value = 30;
+        d.Page().maxAgeSlider.Value = 30;
         Assert.Equal((30, 30), (d.minAge, d.maxAge));
         d.Search();
         Assert.Equal(30, d.newRelationship!.age);
 
-        d.minAgeSlider.Value = 20;
+        d.Page().minAgeSlider.Value = 20;
         dice.Asked.Clear();
         d.Search();
         Assert.Equal((20, 29), dice.Asked[0]);
         Assert.Equal(0, d.newRelationship!.attraction);
         Assert.Single(game.Roster().partnerContent.Children);
         Assert.DoesNotContain(d.newRelationship, game.Roster().relationships);
-        Assert.StartsWith("Appearance: ", d.text4.Text);
-        Assert.EndsWith("/10", d.text4.Text);
+        Assert.StartsWith("Appearance: ", d.Page().text4.Text);
+        Assert.EndsWith("/10", d.Page().text4.Text);
     }
 
     [Fact]

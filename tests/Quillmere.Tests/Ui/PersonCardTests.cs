@@ -78,11 +78,11 @@ public class PersonCardTests
         var dating = game.Screen.OnlineDating;
         game.Press("datingSearch");
         var first = dating.newRelationship!;
-        SameFace(first, dating.match.portrait);
+        SameFace(first, dating.Page().match.portrait);
         ((Dropdown)game.Root.Find("lookingForDropdown")!).Choose(1);
         game.Press("datingSearch");
         var second = dating.newRelationship!;
         Assert.NotSame(first, second);
-        SameFace(second, dating.match.portrait);
+        SameFace(second, dating.Page().match.portrait);
     }
 }

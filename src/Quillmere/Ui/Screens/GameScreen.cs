@@ -65,7 +65,7 @@ public sealed class GameScreen
         Driving.Refresh();
         Lottery.Refresh();
         Manager.Refresh(seconds);
-        OnlineDating.Refresh();
+        PeoplePage.datingPage.Refresh();
         Assets.Refresh();
         PeoplePage.RefreshInteractionCard();
         Houses.Refresh();

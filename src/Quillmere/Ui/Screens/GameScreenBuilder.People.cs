@@ -84,7 +84,7 @@ public static partial class GameScreenBuilder
         tab.AddTransition("MoveLeft", Motion.SlideOutToLeft, 0.24f).Ended.AddAuthored(tab.GetComponent<AnimationEvent>()!.Close);
 
         var (datingPage, datingBack, dating) = BuildOnlineDating(layer, tab, player, roster);
-        dating.onlineDatingButton = datingButton;
+        people.datingPage.onlineDatingButton = datingButton;
         var datingNav = datingButton.AddComponent(new NavigationScript { openPage = datingPage, closePages = [tab] });
         datingButton.OnClick.AddAuthored(datingNav.Next);
         return new PeopleParts(tab, page, back, datingPage, datingBack, dating, people);

@@ -31,6 +31,7 @@ public sealed class PeoplePage : IPeoplePage
     public Label notificationText = null!;
     public Label notificationRelationshipText = null!;
     public InteractionButtons interactionButtons = null!;
+    public DatingPage datingPage = null!;
     /// <summary>The selected person's face and bars at the top of their page.</summary>
     public PersonCard interactionCard = new();
 
