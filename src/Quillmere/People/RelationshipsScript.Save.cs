@@ -1,6 +1,5 @@
 using Quillmere.Core;
 using Quillmere.Persistence;
-using Quillmere.Ui;
 using static Quillmere.Persistence.SaveArrays;
 
 namespace Quillmere.People;

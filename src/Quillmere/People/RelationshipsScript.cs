@@ -208,9 +208,15 @@ public sealed partial class RelationshipsScript
     /// <summary>A small popup and the same line in the log.</summary>
     internal void Announce(string text)
     {
-        page.Popup(text);
+        Popup(text);
         gameManager.Event(text);
     }
+
+    /// <summary>A small popup alone, for whatever tells the player something in passing.</summary>
+    public void Popup(string text) => page.Popup(text);
+
+    /// <summary>The person's entry moves to another list, as the school moves classmates.</summary>
+    public void MoveTo(RelationshipScript person, PeopleList list) => page.MovedTo(person, list);
 
     public RelationshipScript AddFriend() => Add(PeopleList.Friends, "Friend", RelationshipScript.Friend, startAtPlayersAge: true);
     public RelationshipScript AddClassmate() => Add(PeopleList.Classmates, "Classmate", RelationshipScript.Classmate, classmate: true);
