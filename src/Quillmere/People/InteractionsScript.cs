@@ -1,32 +1,42 @@
 using Quillmere.Core;
-using Quillmere.Ui;
+using static Quillmere.People.Interaction;
 
 namespace Quillmere.People;
 
-/// <summary>Which interaction buttons the selected person offers.</summary>
+/// <summary>The things that can be done with someone, in the order their buttons were made.</summary>
+public enum Interaction
+{
+    Conversation, Compliment, Insult, SpendTime, Flirt, AskOut, StartRelationship, Propose, Baby, BreakUp,
+    EndFriendship, Date, Sex, Wedding, BecomeFriends,
+}
+
+/// <summary>Which interactions the selected person offers.</summary>
 public sealed class InteractionsScript
 {
     public RelationshipsScript relationships = null!;
     public PlayerScript player = null!;
     /// <summary>The authored outcomes of asking someone out.</summary>
     public Events.InteractionScript askOutOutcomes = null!;
-    public Button conversation = null!, compliment = null!, insult = null!, spendTime = null!, flirt = null!, askOut = null!,
-        startRelationship = null!, propose = null!, baby = null!, breakUp = null!, endFriendship = null!, date = null!,
-        sex = null!, wedding = null!, becomeFriends = null!;
+    /// <summary>Whether each interaction is offered, by <see cref="Interaction"/>.</summary>
+    public readonly bool[] offered = new bool[Enum.GetValues<Interaction>().Length];
+    /// <summary>What shows the interactions: told whenever what is offered may have changed.</summary>
+    public Action changed = () => { };
 
-    public Button[] All =>
-    [
-        conversation, compliment, insult, spendTime, flirt, askOut, startRelationship, propose, baby, breakUp,
-        endFriendship, date, sex, wedding, becomeFriends,
-    ];
+    public bool Offers(Interaction i) => offered[(int)i];
 
     public void CallUpdate()
     {
         if (relationships.currentRelationship is not { } person) return;
+        Update(person);
+        changed();
+    }
+
+    private void Update(RelationshipScript person)
+    {
         int p = player.age;
         bool both13 = p >= 13 && person.age >= 13;
         bool both16 = p >= 16 && person.age >= 16;
-        Button[] talk = [conversation, compliment, insult, spendTime];
+        Interaction[] talk = [Conversation, Compliment, Insult, SpendTime];
 
         if (person.relationshipType == RelationshipScript.Parent)
         {
@@ -37,7 +47,7 @@ public sealed class InteractionsScript
         if (p < 3 || person.age < 3)
         {
             ShowOnly([]);
-            wedding.SetActive(person.engagedToPlayer);
+            offered[(int)Wedding] = person.engagedToPlayer;
             return;
         }
         switch (person.relationshipType)
@@ -47,35 +57,36 @@ public sealed class InteractionsScript
                 ShowOnly(talk);
                 break;
             case RelationshipScript.Friend:
-                ShowOnly(person.compatable && both13 ? [.. talk, flirt, askOut, sex, endFriendship] : [.. talk, endFriendship]);
+                ShowOnly(person.compatable && both13 ? [.. talk, Flirt, AskOut, Sex, EndFriendship] : [.. talk, EndFriendship]);
                 break;
             case RelationshipScript.Partner:
-                var shown = new List<Button>(talk) { flirt, date, breakUp };
-                if (both13) shown.Add(sex);
-                if (both13 && person.gender != player.gender && relationships.CanCarry(person)) shown.Add(baby);
-                if (person.relationship == "Dating") shown.Add(startRelationship);
-                if (both16 && !person.engagedToPlayer && !person.marriedToPlayer) shown.Add(propose);
+                var shown = new List<Interaction>(talk) { Flirt, Date, BreakUp };
+                if (both13) shown.Add(Sex);
+                if (both13 && person.gender != player.gender && relationships.CanCarry(person)) shown.Add(Baby);
+                if (person.relationship == "Dating") shown.Add(StartRelationship);
+                if (both16 && !person.engagedToPlayer && !person.marriedToPlayer) shown.Add(Propose);
                 ShowOnly([.. shown]);
                 break;
             case RelationshipScript.Classmate:
                 ShowOnly(person.compatable && both13
-                    ? [.. talk, flirt, askOut, startRelationship, date, sex, becomeFriends]
-                    : [.. talk, becomeFriends]);
+                    ? [.. talk, Flirt, AskOut, StartRelationship, Date, Sex, BecomeFriends]
+                    : [.. talk, BecomeFriends]);
                 break;
             default:
-                // Other types leave the buttons as they were, but for the wedding button below.
-                wedding.SetActive(person.engagedToPlayer);
+                // Other types leave the interactions as they were, but for the wedding below.
+                offered[(int)Wedding] = person.engagedToPlayer;
                 return;
         }
-        wedding.SetActive(person.engagedToPlayer);
+        offered[(int)Wedding] = person.engagedToPlayer;
     }
 
-    private void ShowOnly(Button[] shown, bool keepWedding = false, bool keepBecomeFriends = false)
+    private void ShowOnly(Interaction[] shown, bool keepWedding = false, bool keepBecomeFriends = false)
     {
-        foreach (var b in All)
+        for (int i = 0; i < offered.Length; i++)
         {
-            if ((keepWedding && b == wedding) || (keepBecomeFriends && b == becomeFriends)) continue;
-            b.SetActive(Array.IndexOf(shown, b) >= 0);
+            var b = (Interaction)i;
+            if ((keepWedding && b == Wedding) || (keepBecomeFriends && b == BecomeFriends)) continue;
+            offered[i] = Array.IndexOf(shown, b) >= 0;
         }
     }
 }

@@ -1,19 +1,20 @@
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.People;
 
-/// <summary>A naming panel for a newborn: the baby's sex, a first name, and the child it becomes.</summary>
-public sealed class NameChildScript : Component
+/// <summary>A newborn waiting for a name: the baby's sex, the name given, and the child it becomes.</summary>
+public sealed class NameChildScript
 {
     public RelationshipsScript relationships = null!;
     public object? father;
     public object? mother;
     public string? lastName;
     public string gender = "";
-    public InputField nameChildInput = null!;
-    public Button nameChildButton = null!;
-    public Label nameChildText = null!;
+    /// <summary>The line over the panel: which the baby is.</summary>
+    public string nameChildText = "";
+    /// <summary>The first name given so far.</summary>
+    public string name = "";
+    public INamingPanel panel = null!;
 
     private IRandomSource Dice => relationships.dice;
 
@@ -21,24 +22,24 @@ public sealed class NameChildScript : Component
     public void Created()
     {
         gender = Dice.Pick(relationships.data.genders);
-        nameChildText.Text = DataScript.IsMale(gender) ? "It's a boy!" : "It's a girl!";
-        nameChildInput.Text = "";
+        nameChildText = DataScript.IsMale(gender) ? "It's a boy!" : "It's a girl!";
+        name = "";
+        panel.Changed();
     }
-
-    public void Refresh() => nameChildButton.Interactable = nameChildInput.Text.Length > 0;
 
     public void RandomName()
     {
         var country = relationships.player.country;
-        nameChildInput.Text = Dice.Pick(DataScript.FirstNamesFor(country, gender));
+        name = Dice.Pick(DataScript.FirstNamesFor(country, gender));
+        panel.Changed();
     }
 
     public void AddChild()
     {
         var r = relationships;
-        var child = r.NewEntry(r.childrenContent);
+        var child = r.NewEntry(PeopleList.Children);
         child.relationshipType = RelationshipScript.Child;
-        child.firstName = nameChildInput.Text;
+        child.firstName = name;
         child.gender = gender;
         child.mother = mother;
         child.father = father;
@@ -51,6 +52,13 @@ public sealed class NameChildScript : Component
         };
         r.relationships.Add(child);
         child.NewLife();
-        r.nameChildPanels.Remove((Panel)Owner);
+        r.nameChildPanels.Remove(this);
     }
+}
+
+/// <summary>What shows a naming panel: its line and the name field, written from the naming.</summary>
+public interface INamingPanel
+{
+    /// <summary>The line or the name changed.</summary>
+    void Changed();
 }

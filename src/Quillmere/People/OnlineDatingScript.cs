@@ -1,58 +1,40 @@
-using System.Globalization;
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.People;
 
 /// <summary>Online dating: one candidate at a time, by gender and age range.</summary>
 public sealed class OnlineDatingScript
 {
-    public Slider minAgeSlider = null!;
-    public Slider maxAgeSlider = null!;
     public int minAge;
     public int maxAge;
-    public Label minAgeText = null!;
-    public Label maxAgeText = null!;
     public string lookingFor = "Male";
-    public Label text1 = null!, text2 = null!, text3 = null!, text4 = null!;
-    public Button onlineDatingButton = null!;
     public PlayerScript player = null!;
     public RelationshipsScript relationships = null!;
     public RelationshipScript? newRelationship;
-    /// <summary>The candidate's card with the three answers; shown once a search has found someone.</summary>
-    public Widget candidateCard = null!;
-    /// <summary>The match's face on the candidate's card.</summary>
-    public PersonCard match = new();
+    public IDatingPage page = null!;
 
-    public void Created()
+    /// <summary>The search as the page first shows it.</summary>
+    public void Created(int youngest, int oldest)
     {
-        minAge = (int)minAgeSlider.Value;
-        maxAge = (int)maxAgeSlider.Value;
+        minAge = youngest;
+        maxAge = oldest;
         lookingFor = "Male";
     }
 
-    public void Refresh()
+    /// <summary>The youngest age moved; the oldest follows it up.</summary>
+    public void MinAge(int value)
     {
-        minAgeShown.Show(minAgeText, minAge, static a => "Minimum Age: " + a);
-        maxAgeShown.Show(maxAgeText, maxAge, static a => "Maximum Age: " + a);
-        onlineDatingButton.Interactable = player.age > 17;
-        candidateCard.SetActive(newRelationship is not null);
-        match.Show(newRelationship);
+        minAge = value;
+        if (maxAge < minAge) maxAge = minAge;
+        page.AgesChanged();
     }
 
-    // The age labels are refreshed every frame but change only when a slider moves.
-    private LabelText<int> minAgeShown, maxAgeShown;
-
-    public void MinAge()
+    /// <summary>The oldest age moved; the youngest follows it down.</summary>
+    public void MaxAge(int value)
     {
-        minAge = (int)minAgeSlider.Value;
-        if (maxAge < minAge) maxAgeSlider.Value = minAge;
-    }
-
-    public void MaxAge()
-    {
-        maxAge = (int)maxAgeSlider.Value;
-        if (maxAge < minAge) minAgeSlider.Value = maxAge;
+        maxAge = value;
+        if (maxAge < minAge) minAge = maxAge;
+        page.AgesChanged();
     }
 
     public void LookingFor(int gender)
@@ -66,17 +48,14 @@ public sealed class OnlineDatingScript
         // An unanswered candidate would stay in the partners list outside the life: let them go first.
         DoNothing();
         var r = relationships;
-        var candidate = r.NewEntry(r.partnerContent);
+        var candidate = r.NewEntry(PeopleList.Partners);
         newRelationship = candidate;
         candidate.startAge = r.dice.RangeBelow(minAge, maxAge);
         candidate.gender = lookingFor;
         candidate.relationship = RelationshipScript.Partner;
         candidate.relationshipType = RelationshipScript.Partner;
         candidate.NewLife();
-        text1.Text = "Name: " + candidate.FullName;
-        text2.Text = "Gender: " + candidate.gender;
-        text3.Text = "Age: " + candidate.age;
-        text4.Text = "Appearance: " + (candidate.appearance / 10).ToString("N0", CultureInfo.InvariantCulture) + "/10";
+        page.CandidateFound();
     }
 
     public void GoOut()
@@ -96,7 +75,7 @@ public sealed class OnlineDatingScript
 
     public void DoNothing()
     {
-        newRelationship?.Owner.Destroy();
+        newRelationship?.row.Removed();
         newRelationship = null;
     }
 
@@ -105,10 +84,20 @@ public sealed class OnlineDatingScript
     {
         if (newRelationship is not { } c) return null;
         var r = relationships;
-        c.Owner.SetParent(r.partnerContent);
+        r.page.MovedTo(c, PeopleList.Partners);
         r.relationships.Add(c);
         r.currentRelationship = c;
         newRelationship = null;
         return c;
     }
+}
+
+/// <summary>What shows online dating: the age sliders and the candidate found.</summary>
+public interface IDatingPage
+{
+    /// <summary>Either age of the search changed.</summary>
+    void AgesChanged();
+
+    /// <summary>A search found a candidate: their card is written.</summary>
+    void CandidateFound();
 }

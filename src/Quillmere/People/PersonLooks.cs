@@ -54,6 +54,10 @@ public static class PersonLooks
         Set(portrait.hairBack, hair?.hairBack, hairTint);
     }
 
+    /// <summary>A person's portrait, painted from their looks.</summary>
+    public static void Paint(Portrait portrait, RelationshipScript r) =>
+        Paint(portrait, r.skin, r.hairColour, r.hair, r.face, r.eyes, r.IsMale);
+
     /// <summary>Eye pictures: blue, brown, and one for every other colour.</summary>
     public static readonly string[] Eyes = ["eyes.blue", "eyes.brown", "eyes.other"];
     /// <summary>Mouth and eyebrow pictures: female first, then male.</summary>
@@ -77,8 +81,8 @@ public readonly record struct Portrait(Image hairBack, Image ears, Image face, I
     public static Portrait Of(PlayerScript p) =>
         new(p.hairBackImage, p.earsImage, p.faceImage, p.eyelinerImage, p.eyesImage, p.noseImage, p.mouthImage, p.eyebrowsImage, p.hairImage);
 
-    public static Portrait Of(RelationshipScript r) =>
-        new(r.hairBackImage, r.earsImage, r.faceImage, r.eyelinerImage, r.eyesImage, r.noseImage, r.mouthImage, r.eyebrowsImage, r.hairImage);
+    /// <summary>The nine layers in their order, back to front.</summary>
+    public static Portrait From(Image[] l) => new(l[0], l[1], l[2], l[3], l[4], l[5], l[6], l[7], l[8]);
 
     public static Portrait Of(ProfileScript p) =>
         new(p.hairBackImage, p.earsImage, p.faceImage, p.eyelinerImage, p.eyesImage, p.noseImage, p.mouthImage, p.eyebrowsImage, p.hairImage);

@@ -83,7 +83,8 @@ public sealed partial class RelationshipScript
         if (startAge > age) Age();
 
         hair = Random.Pick(data.HairFor(gender));
-        PersonLooks.Paint(Portrait.Of(this), skin, hairColour, hair, face, eyes, IsMale);
+        this.face = face;
+        row.LooksChanged();
         UpdateStats();
     }
 

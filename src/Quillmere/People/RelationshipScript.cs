@@ -24,8 +24,8 @@ public sealed partial class RelationshipScript : Component
     public bool pregnant;
     public bool sexBeforeMarrage;
     public bool babyBeforeMarrage;
-    public Image hairBackImage = null!, earsImage = null!, faceImage = null!, eyelinerImage = null!, eyesImage = null!,
-        noseImage = null!, mouthImage = null!, eyebrowsImage = null!, hairImage = null!;
+    /// <summary>The face picture drawn for the person.</summary>
+    public string? face;
     public int height;
     public string? bodyType;
     public string? eyes;
@@ -52,25 +52,21 @@ public sealed partial class RelationshipScript : Component
     public bool rich;
     public int wealth;
     public bool dead;
-    public Label buttonText = null!;
-    public Widget ButtonRelationshipSlider = null!;
-    public Widget ButtonDeadText = null!;
-    public ProfileScript profile = null!;
+    /// <summary>The name and title the person's entry shows, as of the last update.</summary>
+    public string buttonText = "";
     public PlayerScript player = null!;
     public DataScript data = null!;
     public RelationshipsScript relationships = null!;
-    public Slider relationshipSlider = null!;
-    public Label relationshipText = null!;
-    /// <summary>The entry's button (its click selects the person).</summary>
-    public Button entryButton = null!;
+    /// <summary>The person's entry in the lists.</summary>
+    public IPersonRow row = null!;
 
     // The looks' and country's places in the content lists, for the save made at the end of a frame.
     internal ContentPosition savedCountry, savedFace, savedHair, savedSkin, savedHairColour;
 
     public bool IsMale => DataScript.IsMale(gender);
     public string FullName => firstName + " " + lastName;
-    /// <summary>The picture in the face layer, kept for the save.</summary>
-    public string? Face => faceImage.Picture;
+    /// <summary>The face picture, kept for the save.</summary>
+    public string? Face => face;
 
     private IRandomSource Random => relationships.dice;
 
@@ -88,12 +84,8 @@ public sealed partial class RelationshipScript : Component
 
     public void CallUpdate()
     {
-        relationshipText.Text = "Relationship: ";
-        relationshipSlider.Value = relationshipStrength;
-        buttonText.Text = FullName + " (" + relationship + ")";
-        entryButton.Interactable = !dead;
-        ButtonRelationshipSlider.SetActive(!dead);
-        ButtonDeadText.SetActive(dead);
+        buttonText = FullName + " (" + relationship + ")";
+        row.Changed();
     }
 
     /// <summary>One year of the person's life; also grows a new person up to their start age.</summary>
@@ -126,44 +118,16 @@ public sealed partial class RelationshipScript : Component
         _ => 0,
     };
 
-    /// <summary>Fills the shared profile panel with this person and opens it.</summary>
-    public void Profile()
-    {
-        profile.relationship.Text = relationship;
-        profile.fullName.Text = FullName;
-        var mine = Portrait.Of(this).Layers;
-        var theirs = Portrait.Of(profile).Layers;
-        for (int i = 0; i < mine.Length; i++)
-        {
-            theirs[i].Picture = mine[i].Picture;
-            theirs[i].Tint = mine[i].Tint;
-            theirs[i].Enabled = mine[i].Enabled;
-        }
-        profile.eyelinerImage.Enabled = !IsMale;
-        profile.relationshipStrength.Value = relationshipStrength;
-        profile.happieness.Value = happieness;
-        profile.appearance.Value = appearance;
-        profile.intelligence.Value = intelligence;
-        profile.fitness.Value = fitness;
-        profile.health.Value = health;
-        profile.genderText.Text = "Gender: " + gender;
-        profile.eyesText.Text = "Eyes: " + eyes;
-        profile.sexualityText.Text = "Sexuality: " + sexuality;
-        profile.ageText.Text = "Age: " + age + " Years Old";
-        profile.heightText.Text = "Height: " + height / 12 + "." + height % 12 + " Feet";
-        profile.relationshipStrengthText.Text = "Relationship: " + relationshipStrength;
-        profile.appearanceText.Text = "Appearance: " + appearance;
-        profile.intelligenceText.Text = "Intelligence: " + intelligence;
-        profile.fitnessText.Text = "Fitness: " + fitness;
-        profile.OpenProfile();
-    }
+    /// <summary>The shared profile panel opens on this person.</summary>
+    public void Profile() => relationships.page.ProfileShown(this);
 
     /// <summary>The entry's click: this person becomes the one every interaction acts on.</summary>
     public void Selected()
     {
         relationships.currentRelationship = this;
         relationships.interactionsScript.CallUpdate();
-        relationships.bottomText.Text = buttonText.Text;
+        relationships.bottomText = buttonText;
+        relationships.page.TitleChanged();
         relationships.Selected();
     }
 }

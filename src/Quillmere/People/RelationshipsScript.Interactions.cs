@@ -17,10 +17,21 @@ public sealed partial class RelationshipsScript
     private void ShowPanel(string text)
     {
         var p = Current;
-        notificationPanel.Show();
-        notificationSlider.Value = p.relationshipStrength;
-        notificationText.Text = text;
-        notificationRelationshipText.Text = "Relationship: " + p.relationshipStrength;
+        ShowReport(text, p.relationshipStrength, "Relationship: ");
+    }
+
+    private void ShowReport(string text, int value, string caption)
+    {
+        notificationText = text;
+        notificationValue = value;
+        notificationRelationshipText = caption + value;
+        page.Reported(open: true);
+    }
+
+    private void Titled(RelationshipScript p)
+    {
+        bottomText = p.FullName + " (" + p.relationship + ")";
+        page.TitleChanged();
     }
 
     private void Done() => interactionsScript.CallUpdate();
@@ -100,15 +111,16 @@ public sealed partial class RelationshipsScript
         bool canConceive = p.gender != player.gender
                            && ((player.gender == "Female" && !player.pregnant) || (p.gender == "Female" && !p.pregnant))
                            && CanCarry(p);
-        if (canConceive && dice.Range(0, 20) == 0) notificationButton.OnClick.AddListener(SexPregnant);
+        if (canConceive && dice.Range(0, 20) == 0) pregnanciesPending += 1;
         Done();
     }
 
-    /// <summary>The pregnancy follow-up, run once from the interaction panel's button.</summary>
-    public void SexPregnant()
+    /// <summary>The interaction panel's button was pressed: each pregnancy waiting on it is tried, once.</summary>
+    public void ReportClosed()
     {
-        notificationButton.OnClick.RemoveAllListeners();
-        Baby();
+        int waiting = pregnanciesPending;
+        pregnanciesPending = 0;
+        for (int i = 0; i < waiting; i++) Baby();
     }
 
     /// <summary>Whether the woman of the two, who would carry the child, is of an age to: 16 to 50.</summary>
@@ -177,19 +189,14 @@ public sealed partial class RelationshipsScript
     /// <summary>Accepted into a romance: the partners page, the new title and a happy boost.</summary>
     private void BecomePartner(RelationshipScript p, string title)
     {
-        if (friendsPanel.ActiveInHierarchy)
-        {
-            partnerPanel.Show();
-            friendsPanel.Hide();
-            partnerPanel.Play("OpenRight");
-        }
-        p.Owner.SetParent(partnerContent);
+        page.PartnersShown();
+        page.MovedTo(p, PeopleList.Partners);
         p.relationship = title;
         p.relationshipType = RelationshipScript.Partner;
         p.relationshipStrength += dice.Range(5, 30);
         p.happieness += dice.Range(5, 30);
         player.happieness += dice.Range(10, 30);
-        bottomText.Text = p.FullName + " (" + p.relationship + ")";
+        Titled(p);
         p.UpdateStats();
     }
 
@@ -226,7 +233,7 @@ public sealed partial class RelationshipsScript
             p.happieness += dice.Range(5, 30);
             player.happieness += dice.Range(5, 30);
             gameManager.Event("You are now friends with " + p.FullName);
-            bottomText.Text = p.FullName + " (" + p.relationship + ")";
+            Titled(p);
             p.UpdateStats();
             ShowPanel("You are now friends with " + p.FullName);
         }
@@ -238,10 +245,7 @@ public sealed partial class RelationshipsScript
             gameManager.Event(text);
             player.Refresh();
             p.UpdateStats();
-            notificationPanel.Show();
-            notificationSlider.Value = player.happieness;
-            notificationText.Text = text;
-            notificationRelationshipText.Text = "Happieness: " + player.happieness;
+            ShowReport(text, player.happieness, "Happieness: ");
             if (newRelationship) Remove(p);
         }
         Done();
@@ -262,7 +266,7 @@ public sealed partial class RelationshipsScript
             player.happieness += dice.Range(20, 100);
             text = p.FullName + " accepted your proposal, you are now engaged";
             gameManager.Event(text);
-            bottomText.Text = p.FullName + " (" + p.relationship + ")";
+            Titled(p);
         }
         else
         {
@@ -280,7 +284,7 @@ public sealed partial class RelationshipsScript
     public void Wedding()
     {
         var p = Current;
-        p.Owner.SetParent(partnerContent);
+        page.MovedTo(p, PeopleList.Partners);
         if (p.gender == "Female")
         {
             p.relationship = "Wife";
@@ -298,7 +302,7 @@ public sealed partial class RelationshipsScript
         player.happieness += dice.Range(20, 100);
         var text = "You are now married to " + p.FullName;
         gameManager.Event(text);
-        bottomText.Text = p.FullName + " (" + p.relationship + ")";
+        Titled(p);
         p.UpdateStats();
         ShowPanel(text);
         Done();
@@ -328,13 +332,13 @@ public sealed partial class RelationshipsScript
         ShowPanel(text);
         if (p.classmate)
         {
-            p.Owner.SetParent(classmatesContent);
+            page.MovedTo(p, PeopleList.Classmates);
             p.relationship = RelationshipScript.Classmate;
             p.relationshipType = RelationshipScript.Classmate;
             p.CallUpdate();
         }
         else Remove(p);
-        relationshipsPanelBackButton.GetComponent<Ui.NavigationScript>()!.Back();
+        page.BackToList();
         Done();
     }
 
@@ -342,14 +346,16 @@ public sealed partial class RelationshipsScript
     {
         if (randomEventRelationship is not { } p) return;
         gameManager.Event("You ignored " + p.FullName);
-        notificationText.Text = "You ignored " + p.FullName;
+        notificationText = "You ignored " + p.FullName;
+        page.Reported(open: false);
     }
 
     public void Option2()
     {
         if (randomEventRelationship is not { } p) return;
         gameManager.Event("You rejected " + p.FullName);
-        notificationText.Text = "You rejected " + p.FullName;
+        notificationText = "You rejected " + p.FullName;
+        page.Reported(open: false);
     }
 
     public void Option3()

@@ -1,6 +1,5 @@
 using Quillmere.Core;
 using Quillmere.Persistence;
-using Quillmere.Ui;
 using static Quillmere.Persistence.SaveArrays;
 
 namespace Quillmere.People;
@@ -83,7 +82,7 @@ public sealed partial class RelationshipsScript
         Fit(ref s.nameChildFather, panels);
         for (int i = 0; i < panels; i++)
         {
-            var naming = nameChildPanels[i].GetComponent<NameChildScript>()!;
+            var naming = nameChildPanels[i];
             // A parent who has left the life is absent (-1), never 0, which would be the player's mother.
             s.nameChildMother[i] = maleLinks ? PositionOf(naming.mother) : 0;
             s.nameChildFather[i] = maleLinks ? 0 : PositionOf(naming.father);
@@ -126,13 +125,13 @@ public sealed partial class RelationshipsScript
     private int PositionOf(object? person) => person is RelationshipScript r && positions.TryGetValue(r, out int j) ? j : -1;
 
     /// <summary>Lists each saved person is placed in, by type; the parents keep their authored entries.</summary>
-    private ScrollList? ListFor(string? type) => type switch
+    private static PeopleList? ListFor(string? type) => type switch
     {
-        RelationshipScript.Friend => friendsContent,
-        RelationshipScript.Partner => partnerContent,
-        RelationshipScript.Sibling => siblingsContent,
-        RelationshipScript.Child => childrenContent,
-        RelationshipScript.Classmate => classmatesContent,
+        RelationshipScript.Friend => PeopleList.Friends,
+        RelationshipScript.Partner => PeopleList.Partners,
+        RelationshipScript.Sibling => PeopleList.Siblings,
+        RelationshipScript.Child => PeopleList.Children,
+        RelationshipScript.Classmate => PeopleList.Classmates,
         _ => null,
     };
 
@@ -140,7 +139,7 @@ public sealed partial class RelationshipsScript
     {
         (childrenWanted, totalChildren, parentsMarried, parentsInRelationship) = (s.childrenWanted, s.totalChildren, s.parentsMarried, s.parentsInRelationship);
         (oneNightStand, accident, noFather) = (s.oneNightStand, s.accident, s.noFather);
-        if (noFather) father.Owner.SetActive(false);
+        if (noFather) father.row.Hidden();
         parentsRelationship = s.parentsRelationship;
 
         bool maleLinks = DataScript.IsMale(s.gender);
@@ -148,10 +147,10 @@ public sealed partial class RelationshipsScript
         {
             var list = ListFor(s.rSRelationshipType[j]);
             RelationshipScript p;
-            if (list is null) p = relationships[j];
+            if (list is not { } kind) p = relationships[j];
             else
             {
-                p = NewEntry(list);
+                p = NewEntry(kind);
                 relationships.Add(p);
             }
             p.classmate = s.rSClassmate[j];
@@ -202,7 +201,8 @@ public sealed partial class RelationshipsScript
             p.skin = data.skinColours[s.rsSkinId[j]];
             p.hairColour = p.skin.hairColour[s.rsHairColourId[j]];
             p.hair = data.HairFor(p.gender)[s.rsHairId[j]];
-            PersonLooks.Paint(Portrait.Of(p), p.skin, p.hairColour, p.hair, data.FacesFor(p.gender)[s.rsFaceId[j]], p.eyes, p.IsMale);
+            p.face = data.FacesFor(p.gender)[s.rsFaceId[j]];
+            p.row.LooksChanged();
             p.UpdateStats();
         }
 
@@ -215,12 +215,10 @@ public sealed partial class RelationshipsScript
     public void RestoreNamingPanels(SaveDataScript s)
     {
         bool maleLinks = DataScript.IsMale(s.gender);
-        var template = nameChildPanel.GetComponent<NameChildScript>()!;
         for (int i = 0; i < s.nameChildPanelsCount; i++)
         {
-            if (maleLinks) (template.mother, template.father) = (At(relationships, s.nameChildMother[i]), player);
-            else (template.father, template.mother) = (At(relationships, s.nameChildFather[i]), player);
-            OpenNamingPanel();
+            if (maleLinks) OpenNamingPanel(At(relationships, s.nameChildMother[i]), player);
+            else OpenNamingPanel(player, At(relationships, s.nameChildFather[i]));
         }
     }
 }

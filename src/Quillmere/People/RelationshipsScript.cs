@@ -8,18 +8,15 @@ namespace Quillmere.People;
 public sealed partial class RelationshipsScript
 {
     public EventsScript eventsScript = null!;
-    /// <summary>The person template: a list entry carrying a blank person.</summary>
-    public Widget relationship = null!;
+    /// <summary>The page that shows the roster.</summary>
+    public IPeoplePage page = null!;
     public string[] face = [];
     public string[] eyes = PersonLooks.Eyes;
     public string[] mouth = PersonLooks.Mouth;
     public string[] eyebrows = PersonLooks.Eyebrows;
-    public Panel relationshipsPanel = null!;
     public RelationshipScript? randomEventRelationship;
-    public Button notificationButton = null!;
-    public Panel friendsPanel = null!;
-    public Panel partnerPanel = null!;
     public List<RelationshipScript> relationships = [];
+    // The lists, which the school moves classmates between.
     public ScrollList friendsContent = null!, siblingsContent = null!, partnerContent = null!, childrenContent = null!,
         classmatesContent = null!;
     public PlayerScript player = null!;
@@ -34,32 +31,30 @@ public sealed partial class RelationshipsScript
     public bool noFather;
     public int parentsRelationship;
     public string? message;
-    public Slider notificationSlider = null!;
-    public Label notificationText = null!;
-    public Label notificationRelationshipText = null!;
-    public Panel notificationPanel = null!;
+    /// <summary>The report of the last interaction: its line, and the bar under it with its caption.</summary>
+    public string notificationText = "";
+    public string notificationRelationshipText = "";
+    public int notificationValue;
+    /// <summary>Pregnancies that follow when the report's button is pressed, one try each.</summary>
+    public int pregnanciesPending;
+    /// <summary>Where the small popups go; the possessions and pastimes put theirs there too.</summary>
     public Widget popupsContent = null!;
-    public List<Panel> nameChildPanels = [];
-    public Panel nameChildPanel = null!;
+    /// <summary>The naming panels open, one per newborn waiting for a name, oldest first.</summary>
+    public List<NameChildScript> nameChildPanels = [];
     public RelationshipScript? currentRelationship;
-    public Label bottomText = null!;
+    /// <summary>The selected person's name and title over their page.</summary>
+    public string bottomText = "";
     public GameManager gameManager = null!;
     public DataScript data = null!;
     public InteractionsScript interactionsScript = null!;
-    public NavigationScript navigation = null!;
-    public Panel relationshipsTab = null!;
-    public Panel workTab = null!;
-    public Button relationshipsPanelBackButton = null!;
+    // The small popup's template and its line, which the possessions and pastimes write to.
     public Widget notificationObject = null!;
     public Label notificationObjectText = null!;
-
-    /// <summary>The selected person's face and bars at the top of the interaction page.</summary>
-    public PersonCard interactionCard = new();
 
     /// <summary>The life's dice.</summary>
     public IRandomSource dice = null!;
 
-    private RelationshipScript Template => relationship.GetComponent<RelationshipScript>()!;
+    private RelationshipScript Template => page.Template;
 
     /// <summary>The family of a new life: parents, their situation, the player's looks, older siblings.</summary>
     public void NewLife()
@@ -110,7 +105,7 @@ public sealed partial class RelationshipsScript
         {
             father.lastName = dice.Pick(lastNames);
             mother.lastName = player.lastName;
-            father.Owner.SetActive(false);
+            father.row.Hidden();
         }
         else if (dice.Range(0, 1) != 0)
         {
@@ -129,7 +124,7 @@ public sealed partial class RelationshipsScript
 
         if (noFather)
         {
-            father.Owner.SetActive(false);
+            father.row.Hidden();
             return;
         }
         if (m <= 17) return;
@@ -170,34 +165,30 @@ public sealed partial class RelationshipsScript
 
     public void Birth()
     {
-        var panelTemplate = nameChildPanel.GetComponent<NameChildScript>()!;
         for (int i = 2; i < relationships.Count; i++)
         {
             var person = relationships[i];
             if (!person.pregnant) continue;
-            panelTemplate.mother = person;
-            panelTemplate.father = player;
-            OpenNamingPanel();
+            OpenNamingPanel(person, player);
             gameManager.Event(person.FullName + " gave birth to your child");
             person.pregnant = false;
         }
         if (player.pregnant)
         {
-            panelTemplate.mother = player;
-            panelTemplate.father = player.fatherOfChild;
-            OpenNamingPanel();
+            OpenNamingPanel(player, player.fatherOfChild);
             gameManager.Event("You gave birth to your child");
             player.pregnant = false;
         }
     }
 
-    /// <summary>A naming panel from the template, with the parents written into it.</summary>
-    public Panel OpenNamingPanel()
+    /// <summary>A naming panel for a newborn of these parents.</summary>
+    public NameChildScript OpenNamingPanel(object? mother, object? father)
     {
-        var panel = Widget.Instantiate(nameChildPanel, popupsContent);
-        nameChildPanels.Add(panel);
-        panel.GetComponent<NameChildScript>()!.Created();
-        return panel;
+        var naming = new NameChildScript { relationships = this, mother = mother, father = father };
+        nameChildPanels.Add(naming);
+        page.NamingOpened(naming);
+        naming.Created();
+        return naming;
     }
 
     public void Dead(RelationshipScript deadRelationship)
@@ -207,40 +198,38 @@ public sealed partial class RelationshipsScript
         Announce(text);
         deadRelationship.dead = true;
         deadRelationship.CallUpdate();
-        if (deadRelationship == currentRelationship) CloseDeadPersonsPages();
-    }
-
-    /// <summary>Nothing more can be done with someone who has died: their pages go back to the list.</summary>
-    private void CloseDeadPersonsPages()
-    {
-        Template.profile.CloseProfile();
-        if (relationshipsPanel.Shown && !relationshipsPanel.Departing)
-            relationshipsPanelBackButton.GetComponent<NavigationScript>()!.Back();
+        // Nothing more can be done with someone who has died: their pages go back to the list.
+        if (deadRelationship == currentRelationship) page.SelectedDied();
     }
 
     /// <summary>The player has died: the profile of whoever was selected closes too.</summary>
-    public void LifeEnded() => Template.profile.CloseProfile();
+    public void LifeEnded() => page.LifeEnded();
 
     /// <summary>A small popup and the same line in the log.</summary>
     internal void Announce(string text)
     {
-        notificationObjectText.Text = text;
-        Widget.Instantiate(notificationObject, popupsContent);
+        Popup(text);
         gameManager.Event(text);
     }
 
-    public RelationshipScript AddFriend() => Add(friendsContent, "Friend", RelationshipScript.Friend, startAtPlayersAge: true);
-    public RelationshipScript AddClassmate() => Add(classmatesContent, "Classmate", RelationshipScript.Classmate, classmate: true);
-    public RelationshipScript AddPartner() => Add(partnerContent, "Partner", RelationshipScript.Partner, startAtPlayersAge: true);
+    /// <summary>A small popup alone, for whatever tells the player something in passing.</summary>
+    public void Popup(string text) => page.Popup(text);
+
+    /// <summary>The person's entry moves to another list, as the school moves classmates.</summary>
+    public void MoveTo(RelationshipScript person, PeopleList list) => page.MovedTo(person, list);
+
+    public RelationshipScript AddFriend() => Add(PeopleList.Friends, "Friend", RelationshipScript.Friend, startAtPlayersAge: true);
+    public RelationshipScript AddClassmate() => Add(PeopleList.Classmates, "Classmate", RelationshipScript.Classmate, classmate: true);
+    public RelationshipScript AddPartner() => Add(PeopleList.Partners, "Partner", RelationshipScript.Partner, startAtPlayersAge: true);
 
     public RelationshipScript AddSibling()
     {
-        var sibling = Add(siblingsContent, "Sibling", RelationshipScript.Sibling);
+        var sibling = Add(PeopleList.Siblings, "Sibling", RelationshipScript.Sibling);
         totalChildren += 1;
         return sibling;
     }
 
-    private RelationshipScript Add(ScrollList list, string title, string type, bool classmate = false, bool startAtPlayersAge = false)
+    private RelationshipScript Add(PeopleList list, string title, string type, bool classmate = false, bool startAtPlayersAge = false)
     {
         var person = NewEntry(list);
         person.relationship = title;
@@ -254,60 +243,20 @@ public sealed partial class RelationshipsScript
     }
 
     /// <summary>A copy of the person template placed in a list, not yet part of the roster.</summary>
-    public RelationshipScript NewEntry(ScrollList list) =>
-        Widget.Instantiate(relationship, list).GetComponent<RelationshipScript>()!;
+    public RelationshipScript NewEntry(PeopleList list) => page.NewEntry(list);
 
     /// <summary>Removes a person from the life: their entry goes and so does their place in the roster.</summary>
     public void Remove(RelationshipScript person)
     {
         if (relationships.Remove(person)) gameManager.Story.PersonLeft(gameManager);
-        person.Owner.Destroy();
+        person.row.Removed();
         // Someone who has left the life can no longer be the one selected.
         if (currentRelationship == person) currentRelationship = null;
         if (randomEventRelationship == person) randomEventRelationship = null;
     }
 
-    /// <summary>The list tabs: people met as classmates show in whichever of their lists is open.</summary>
-    public void MoveRelationships()
-    {
-        for (int i = 2; i < relationships.Count; i++)
-        {
-            var person = relationships[i];
-            if (!person.classmate) continue;
-            if (classmatesContent.ActiveInHierarchy) person.Owner.SetParent(classmatesContent);
-            else if (friendsContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Friend) person.Owner.SetParent(friendsContent);
-            else if (partnerContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Partner) person.Owner.SetParent(partnerContent);
-        }
-    }
-
-    /// <summary>A person was picked: the tab slides aside as the interaction page slides in over it.</summary>
-    public void Selected()
-    {
-        var back = relationshipsPanelBackButton.GetComponent<NavigationScript>()!;
-        Panel? from = null;
-        if (relationshipsTab.ActiveInHierarchy)
-        {
-            NavigationScript.Leave(relationshipsTab, "MoveLeft");
-            back.openPage = from = relationshipsTab;
-        }
-        if (workTab.ActiveInHierarchy)
-        {
-            NavigationScript.Leave(workTab, "MoveLeft");
-            back.openPage = from = workTab;
-        }
-        if (from is null) return;
-        // Asked for now, not when the slide ends: a later press or Escape finds it the page in front.
-        relationshipsPanel.BringToFront();
-        relationshipsPanel.Show();
-        relationshipsPanel.Play("OpenRight");
-        if (!from.Leaving) from.Hide();
-    }
+    /// <summary>A person was picked: their page opens.</summary>
+    public void Selected() => page.Selected();
 
     public void Profile() => currentRelationship?.Profile();
-
-    /// <summary>Every frame while the interaction page is on screen.</summary>
-    public void RefreshInteractionCard()
-    {
-        if (relationshipsPanel.ActiveInHierarchy) interactionCard.Show(currentRelationship);
-    }
 }

@@ -1,4 +1,5 @@
 using Quillmere.People;
+using Quillmere.Tests.Support;
 using Quillmere.Ui;
 
 namespace Quillmere.Tests.People;
@@ -12,30 +13,30 @@ public class DatingAndNamingTests
         var d = game.Screen.OnlineDating;
         game.Player.age = 17;
         game.Frame();
-        Assert.False(d.onlineDatingButton.Interactable);
+        Assert.False(d.Page().onlineDatingButton.Interactable);
         game.Player.age = 18;
         game.Frame();
-        Assert.True(d.onlineDatingButton.Interactable);
+        Assert.True(d.Page().onlineDatingButton.Interactable);
 
-        d.minAgeSlider.Value = 25;
-        d.maxAgeSlider.Value = 25;
+        d.Page().minAgeSlider.Value = 25;
+        d.Page().maxAgeSlider.Value = 25;
         Assert.Equal((25, 25), (d.minAge, d.maxAge));
-        d.minAgeSlider.Value = 40;
+        d.Page().minAgeSlider.Value = 40;
         Assert.Equal((40, 40), (d.minAge, d.maxAge));
-        d.maxAgeSlider.Value = 30;
+        d.Page().maxAgeSlider.Value = 30;
         Assert.Equal((30, 30), (d.minAge, d.maxAge));
         d.Search();
         Assert.Equal(30, d.newRelationship!.age);
 
-        d.minAgeSlider.Value = 20;
+        d.Page().minAgeSlider.Value = 20;
         dice.Asked.Clear();
         d.Search();
         Assert.Equal((20, 29), dice.Asked[0]);
         Assert.Equal(0, d.newRelationship!.attraction);
         Assert.Single(game.Roster().partnerContent.Children);
         Assert.DoesNotContain(d.newRelationship, game.Roster().relationships);
-        Assert.StartsWith("Appearance: ", d.text4.Text);
-        Assert.EndsWith("/10", d.text4.Text);
+        Assert.StartsWith("Appearance: ", d.Page().text4.Text);
+        Assert.EndsWith("/10", d.Page().text4.Text);
     }
 
     [Fact]
@@ -74,26 +75,26 @@ public class DatingAndNamingTests
         game.Player.fatherOfChild = dad;
         dice.Then(0);     // the baby is a boy
         r.Birth();
-        var panel = r.nameChildPanels[0];
-        var naming = panel.GetComponent<NameChildScript>()!;
+        var naming = r.nameChildPanels[0];
+        var panel = naming.Panel();
         game.Frame();
-        Assert.Equal("It's a boy!", naming.nameChildText.Text);
-        Assert.False(naming.nameChildButton.Interactable);
-        ((Button)panel.Find("nameChildRandom")!).Click();
-        Assert.Contains(naming.nameChildInput.Text, game.Player.country.firstNamesM);
-        naming.nameChildInput.Text = "A";
+        Assert.Equal("It's a boy!", panel.nameChildText.Text);
+        Assert.False(panel.nameChildButton.Interactable);
+        ((Button)panel.Owner.Find("nameChildRandom")!).Click();
+        Assert.Contains(panel.nameChildInput.Text, game.Player.country.firstNamesM);
+        panel.nameChildInput.Text = "A";
         game.Frame();
-        Assert.True(naming.nameChildButton.Interactable);
-        naming.nameChildInput.Text = "  ";
+        Assert.True(panel.nameChildButton.Interactable);
+        panel.nameChildInput.Text = "  ";
         game.Frame();
-        Assert.True(naming.nameChildButton.Click());
+        Assert.True(panel.nameChildButton.Click());
 
         var child = r.relationships[^1];
         Assert.Equal(("  ", "Son", dad.lastName, 0), (child.firstName, child.relationship, child.lastName, child.age));
         Assert.InRange(child.height, 18, 21);
         Assert.Same(r.childrenContent, child.Owner.Parent);
         Assert.Empty(r.nameChildPanels);
-        Assert.True(panel.Destroyed);
+        Assert.True(panel.Owner.Destroyed);
     }
 
     [Fact]
@@ -110,20 +111,20 @@ public class DatingAndNamingTests
         r.Birth();
         Assert.Equal([(0, 1)], dice.Asked);
         Assert.Equal(mum.firstName + " Mum gave birth to your child", game.Log[^1]);
-        var panel = r.nameChildPanels.Single();
-        var naming = panel.GetComponent<NameChildScript>()!;
-        Assert.Equal(("It's a girl!", "Female"), (naming.nameChildText.Text, naming.gender));
+        var naming = r.nameChildPanels.Single();
+        var panel = naming.Panel();
+        Assert.Equal(("It's a girl!", "Female"), (panel.nameChildText.Text, naming.gender));
         Assert.Equal((mum, (object)p), (naming.mother, naming.father));
         Assert.False(mum.pregnant);
 
         var girls = p.country.firstNamesF;
         dice.Asked.Clear();
         dice.Then(2);
-        ((Button)panel.Find("nameChildRandom")!).Click();
+        ((Button)panel.Owner.Find("nameChildRandom")!).Click();
         Assert.Equal([(0, girls.Count - 1)], dice.Asked);
-        Assert.Equal(girls[2], naming.nameChildInput.Text);
+        Assert.Equal(girls[2], panel.nameChildInput.Text);
         game.Frame();
-        Assert.True(naming.nameChildButton.Click());
+        Assert.True(panel.nameChildButton.Click());
         var child = r.relationships[^1];
         Assert.Equal((girls[2], "Dad", "Daughter", 100), (child.firstName, child.lastName, child.relationship, child.relationshipStrength));
         Assert.Equal((mum, (object)p), (child.mother, child.father));
@@ -145,13 +146,13 @@ public class DatingAndNamingTests
         (p.pregnant, p.fatherOfChild) = (true, dad);
         dice.Then(0);     // a boy
         r.Birth();
-        var naming = r.nameChildPanels.Single().GetComponent<NameChildScript>()!;
+        var naming = r.nameChildPanels.Single();
         Assert.Equal((dad, (object)p), (naming.father, naming.mother));
-        naming.nameChildInput.Text = "Kit";
+        naming.Panel().nameChildInput.Text = "Kit";
         game.Frame();
         dice.Asked.Clear();
         dice.Then(0, 2, eyesDraw);
-        Assert.True(naming.nameChildButton.Click());
+        Assert.True(naming.Panel().nameChildButton.Click());
         var child = r.relationships[^1];
         Assert.Equal([(0, d.maleFaces.Count - 1), (1, 3), (0, 1)], dice.Asked.Take(3));
         Assert.Equal(("Son", "Dad", eyes), (child.relationship, child.lastName, child.eyes));

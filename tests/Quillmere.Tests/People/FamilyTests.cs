@@ -123,7 +123,7 @@ public class FamilyTests
         game.Player.fatherOfChild = b;
         r.Birth();
         Assert.Equal(3, r.nameChildPanels.Count);
-        var parents = r.nameChildPanels.Select(p => p.GetComponent<NameChildScript>()!).Select(n => (n.mother, n.father)).ToList();
+        var parents = r.nameChildPanels.Select(n => (n.mother, n.father)).ToList();
         Assert.Equal([(a, game.Player), (b, game.Player), ((object)game.Player, (object)b)], parents);
         Assert.Equal([a.FullName + " gave birth to your child", b.FullName + " gave birth to your child", "You gave birth to your child"], game.Log.TakeLast(3));
         Assert.False(a.pregnant || b.pregnant || game.Player.pregnant);

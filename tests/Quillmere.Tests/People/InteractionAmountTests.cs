@@ -58,10 +58,10 @@ public class InteractionAmountTests
         var text = line.Replace("<name>", p.FullName);
         Assert.Equal(text, game.Log[^1]);
         var r = game.Roster();
-        Assert.True(r.notificationPanel.Shown);
-        Assert.Equal(text, r.notificationText.Text);
-        Assert.Equal("Relationship: " + strength, r.notificationRelationshipText.Text);
-        Assert.Equal(strength, r.notificationSlider.Value);
+        Assert.True(r.Page().notificationPanel.Shown);
+        Assert.Equal(text, r.notificationText);
+        Assert.Equal("Relationship: " + strength, r.notificationRelationshipText);
+        Assert.Equal(strength, r.notificationValue);
     }
 
     // The three romance steps share one acceptance: a draw from 0 to 200 below strength + attraction (here 80).
@@ -92,9 +92,9 @@ public class InteractionAmountTests
             Assert.Same(r.partnerContent, c.Owner.Parent);
             var text = step == "dating" ? "You are now dating " + name : "You are now in a relationship with " + name;
             Assert.Equal(text, game.Log[^1]);
-            Assert.Equal(text, r.notificationText.Text);
-            Assert.Equal("Relationship: 80", r.notificationRelationshipText.Text);
-            Assert.Equal($"{name} ({title})", r.bottomText.Text);
+            Assert.Equal(text, r.notificationText);
+            Assert.Equal("Relationship: 80", r.notificationRelationshipText);
+            Assert.Equal($"{name} ({title})", r.bottomText);
         }
         else
         {
@@ -104,8 +104,8 @@ public class InteractionAmountTests
             Assert.Equal((41, 50, 20), (c.relationshipStrength, c.happieness, game.Player.happieness));
             var text = step == "dating" ? name + " doesn't want to continue dating" : name + " doesn't want to be in a relationship";
             Assert.Equal(text, game.Log[^1]);
-            Assert.Equal(text, r.notificationText.Text);
-            Assert.Equal("Relationship: 41", r.notificationRelationshipText.Text);
+            Assert.Equal(text, r.notificationText);
+            Assert.Equal("Relationship: 41", r.notificationRelationshipText);
             // Dating never removes anyone; a refused new relationship does.
             Assert.Equal(step == "dating", r.relationships.Contains(c));
             Assert.Equal("Classmate", c.relationship);
@@ -132,7 +132,7 @@ public class InteractionAmountTests
             Assert.Equal([(0, 200), (5, 30), (5, 30), (10, 30)], dice.Asked);
             Assert.Equal((80, 79, 60), (f.relationshipStrength, f.happieness, game.Player.happieness));
             Assert.Equal("You asked out " + f.FullName, game.Log[^1]);
-            Assert.False(r.notificationPanel.Shown);
+            Assert.False(r.Page().notificationPanel.Shown);
             Assert.Equal(("Friend", "Friend"), (f.relationship, f.relationshipType));
         }
         else
@@ -143,8 +143,8 @@ public class InteractionAmountTests
             Assert.Equal((50, 50, 45), (f.relationshipStrength, f.happieness, game.Player.happieness));
             var text = "You asked out " + f.FullName + ", you were rejected";
             Assert.Equal(text, game.Log[^1]);
-            Assert.Equal(text, r.notificationText.Text);
-            Assert.Equal("Relationship: 50", r.notificationRelationshipText.Text);
+            Assert.Equal(text, r.notificationText);
+            Assert.Equal("Relationship: 50", r.notificationRelationshipText);
             Assert.Contains(f, r.relationships);
         }
     }
@@ -170,9 +170,9 @@ public class InteractionAmountTests
             Assert.Equal((80, 79, 55), (c.relationshipStrength, c.happieness, game.Player.happieness));
             Assert.Equal(("Friend", "Friend"), (c.relationship, c.relationshipType));
             Assert.Equal("You are now friends with " + name, game.Log[^1]);
-            Assert.Equal("You are now friends with " + name, r.notificationText.Text);
-            Assert.Equal("Relationship: 80", r.notificationRelationshipText.Text);
-            Assert.Equal(name + " (Friend)", r.bottomText.Text);
+            Assert.Equal("You are now friends with " + name, r.notificationText);
+            Assert.Equal("Relationship: 80", r.notificationRelationshipText);
+            Assert.Equal(name + " (Friend)", r.bottomText);
         }
         else
         {
@@ -181,9 +181,9 @@ public class InteractionAmountTests
             Assert.Equal([(0, 100), (5, 30), (5, 30)], dice.Asked);
             Assert.Equal((20, 50, 44), (c.relationshipStrength, c.happieness, game.Player.happieness));
             Assert.Equal(name + " did not want to become friends", game.Log[^1]);
-            Assert.Equal(name + " did not want to become friends", r.notificationText.Text);
-            Assert.Equal("Happieness: 44", r.notificationRelationshipText.Text);
-            Assert.Equal(44, r.notificationSlider.Value);
+            Assert.Equal(name + " did not want to become friends", r.notificationText);
+            Assert.Equal("Happieness: 44", r.notificationRelationshipText);
+            Assert.Equal(44, r.notificationValue);
             Assert.DoesNotContain(c, r.relationships);
         }
     }
@@ -210,7 +210,7 @@ public class InteractionAmountTests
             Assert.Equal((60, 71, 87), (p.relationshipStrength, p.happieness, game.Player.happieness));
             Assert.Equal(("Fiancee", true), (p.relationship, p.engagedToPlayer));
             text = p.FullName + " accepted your proposal, you are now engaged";
-            Assert.Equal(p.FullName + " (Fiancee)", r.bottomText.Text);
+            Assert.Equal(p.FullName + " (Fiancee)", r.bottomText);
         }
         else
         {
@@ -219,8 +219,8 @@ public class InteractionAmountTests
             text = p.FullName + " rejected your proposal";
         }
         Assert.Equal(text, game.Log[^1]);
-        Assert.Equal(text, r.notificationText.Text);
-        Assert.Equal("Relationship: " + p.relationshipStrength, r.notificationRelationshipText.Text);
+        Assert.Equal(text, r.notificationText);
+        Assert.Equal("Relationship: " + p.relationshipStrength, r.notificationRelationshipText);
     }
 
     [Theory]
@@ -244,8 +244,8 @@ public class InteractionAmountTests
         var last = gender == "Female" ? "Mine" : "Theirs";
         Assert.Equal((last, last), (p.lastName, game.Player.lastName));
         Assert.Equal("You are now married to " + p.FullName, game.Log[^1]);
-        Assert.Equal("You are now married to " + p.FullName, r.notificationText.Text);
-        Assert.Equal($"{p.FullName} ({title})", r.bottomText.Text);
+        Assert.Equal("You are now married to " + p.FullName, r.notificationText);
+        Assert.Equal($"{p.FullName} ({title})", r.bottomText);
     }
 
     [Fact]
@@ -264,7 +264,7 @@ public class InteractionAmountTests
         Assert.Equal((0, 29, 50), (p.relationshipStrength, p.happieness, game.Player.happieness));
         Assert.Equal(("Ex-Girlfriend", "Partner"), (p.relationship, p.relationshipType));
         Assert.Equal("You are no longer in a relationship with " + p.FullName, game.Log[^1]);
-        Assert.Equal("Relationship: 0", r.notificationRelationshipText.Text);
+        Assert.Equal("Relationship: 0", r.notificationRelationshipText);
 
         var c = r.AddClassmate();
         (c.relationship, c.relationshipType) = ("Friend", "Friend");
@@ -277,7 +277,7 @@ public class InteractionAmountTests
         Assert.Equal([(0, 100)], dice.Asked);
         Assert.Equal((0, 0), (c.relationshipStrength, c.happieness));
         Assert.Equal("You are no longer friends with " + c.FullName, game.Log[^1]);
-        Assert.Equal("You are no longer friends with " + c.FullName, r.notificationText.Text);
+        Assert.Equal("You are no longer friends with " + c.FullName, r.notificationText);
     }
 
     [Fact]
@@ -301,7 +301,7 @@ public class InteractionAmountTests
 
         r.Option1();
         Assert.Equal("You ignored " + f.FullName, game.Log[^1]);
-        Assert.Equal("You ignored " + f.FullName, r.notificationText.Text);
+        Assert.Equal("You ignored " + f.FullName, r.notificationText);
         r.Option2();
         Assert.Equal("You rejected " + f.FullName, game.Log[^1]);
         Assert.Equal([(5, 30), (5, 30), (10, 30)], dice.Asked);

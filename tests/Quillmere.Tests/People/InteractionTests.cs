@@ -30,8 +30,8 @@ public class InteractionTests
         Assert.Equal((0, 200), dice.Asked[0]);
         Assert.Equal(accepted ? "Girlfriend" : "Dating", p.relationship);
         Assert.Equal(accepted ? $"You are now in a relationship with {p.FullName}" : $"{p.FullName} doesn't want to be in a relationship", game.Log[^1]);
-        Assert.True(game.Roster().notificationPanel.Shown);
-        Assert.Equal("Relationship: " + p.relationshipStrength, game.Roster().notificationRelationshipText.Text);
+        Assert.True(game.Roster().Page().notificationPanel.Shown);
+        Assert.Equal("Relationship: " + p.relationshipStrength, game.Roster().notificationRelationshipText);
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public class InteractionTests
         if (!draws) return;
 
         // The follow-up waits on the report's button and runs once.
-        game.Roster().notificationButton.Click();
+        game.Roster().Page().notificationButton.Click();
         if (playerGender == "Female")
         {
             Assert.True(game.Player.pregnant);
@@ -129,7 +129,7 @@ public class InteractionTests
             Assert.True(p.pregnant);
             Assert.Equal($"You have got {p.FullName} pregnant", game.Log[^1]);
         }
-        Assert.Equal(0, game.Roster().notificationButton.OnClick.RuntimeCount);
+        Assert.Equal(0, game.Roster().pregnanciesPending);
     }
 
     // player's gender, player's age, partner's age, whether the one who would carry the child may
@@ -157,8 +157,8 @@ public class InteractionTests
         dice.Then(1, 1, 1, 0);
         r.Sex();
         Assert.Equal(can ? [(1, 5), (1, 5), (1, 5), (0, 20)] : [(1, 5), (1, 5), (1, 5)], dice.Asked);
-        Assert.Equal(can ? 1 : 0, r.notificationButton.OnClick.RuntimeCount);
-        r.notificationButton.Click();
+        Assert.Equal(can ? 1 : 0, r.pregnanciesPending);
+        r.Page().notificationButton.Click();
         Assert.Equal(can, playerGender == "Female" ? game.Player.pregnant : p.pregnant);
 
         // The baby button's own action makes no pregnancy outside those ages either.
@@ -178,7 +178,7 @@ public class InteractionTests
         game.Roster().currentRelationship = p;
         int lines = game.Log.Count;
         game.Roster().Baby();
-        Assert.Equal("You are already pregnant", game.Roster().notificationText.Text);
+        Assert.Equal("You are already pregnant", game.Roster().notificationText);
         Assert.Equal(lines, game.Log.Count);
     }
 
@@ -201,7 +201,7 @@ public class InteractionTests
         Assert.Same(r.classmatesContent, c.Owner.Parent);
         Assert.Contains(c, r.relationships);
         game.Settle();
-        Assert.False(r.relationshipsPanel.Shown);
+        Assert.False(r.Page().relationshipsPanel.Shown);
 
         var friend = r.AddFriend();
         r.currentRelationship = friend;

@@ -54,8 +54,8 @@ public class InteractionVisibilityTests
         (p.relationshipType, p.relationship, p.age, p.compatable, p.engagedToPlayer) = (type, title, personAge, compatible, engaged);
         p.gender = sameGender ? "Male" : "Female";
         // An engaged person of any type shows the wedding button, whatever came before.
-        foreach (var b in game.Screen.Interactions.All) b.SetActive(true);
-        if (type == "Parent") game.Screen.Interactions.wedding.SetActive(false);
+        Array.Fill(game.Screen.Interactions.offered, true);
+        if (type == "Parent") game.Screen.Interactions.offered[(int)Interaction.Wedding] = false;
         roster.currentRelationship = p;
         game.Screen.Interactions.CallUpdate();
         var expected = shown.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order();
@@ -113,7 +113,7 @@ public class InteractionVisibilityTests
     {
         using var game = PeopleFixture.Game(out _);
         var i = game.Screen.Interactions;
-        i.wedding.SetActive(true);
+        i.offered[(int)Interaction.Wedding] = true;
         game.Roster().currentRelationship = game.Roster().mother;
         i.CallUpdate();
         Assert.Equal(["wedding"], game.Shown());

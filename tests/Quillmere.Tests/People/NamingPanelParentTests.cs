@@ -42,7 +42,7 @@ public class NamingPanelParentTests
         friend.gender = gender == "Male" ? "Female" : "Male";
         friend.lastName = "Friend";
         friend.hair = data.HairFor(friend.gender)[0];
-        friend.faceImage.Picture = data.FacesFor(friend.gender)[0];
+        friend.face = data.FacesFor(friend.gender)[0];
         if (gender == "Male") friend.pregnant = true;
         else (p.pregnant, p.fatherOfChild) = (true, friend);
         r.Birth();
@@ -61,13 +61,13 @@ public class NamingPanelParentTests
 
         using var twice = Reopen(once);
         var r2 = twice.Roster();
-        var naming = r2.nameChildPanels.Single().GetComponent<NameChildScript>()!;
+        var naming = r2.nameChildPanels.Single();
         if (gender == "Male") Assert.Equal((null, (object)twice.Player), (naming.mother, naming.father));
         else Assert.Equal((null, (object)twice.Player), (naming.father, naming.mother));
 
-        naming.nameChildInput.Text = "Wren";
+        naming.Panel().nameChildInput.Text = "Wren";
         twice.Frame();
-        Assert.True(naming.nameChildButton.Click());
+        Assert.True(naming.Panel().nameChildButton.Click());
         var child = r2.relationships[^1];
         Assert.Equal(("Wren", "Player"), (child.firstName, child.lastName));
         Assert.Null(gender == "Male" ? child.mother : child.father);

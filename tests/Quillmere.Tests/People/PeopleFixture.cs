@@ -30,11 +30,11 @@ internal static class PeopleFixture
             _ => "familyTab",
         };
         game.Press(tab);
-        Assert.True(person.entryButton.Click(), "the entry took no click");
+        Assert.True(person.Row().entryButton.Click(), "the entry took no click");
         game.Settle();
         Assert.Same(person, game.Roster().currentRelationship);
     }
 
     public static string[] Shown(this TestGame game) =>
-        [.. game.Screen.Interactions.All.Where(b => b.ActiveSelf).Select(b => b.Name)];
+        [.. game.Screen.PeoplePage.interactionButtons.All.Where(b => b.ActiveSelf).Select(b => b.Name)];
 }

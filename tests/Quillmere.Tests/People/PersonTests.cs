@@ -1,5 +1,6 @@
 using Quillmere.Core;
 using Quillmere.People;
+using Quillmere.Tests.Support;
 
 namespace Quillmere.Tests.People;
 
@@ -23,9 +24,9 @@ public class PersonTests
             var line = $"Your Mother, {mother.FullName} has died from natural causes at {age} years old";
             Assert.Equal(line, game.Log[^1]);
             Assert.Equal(line, ((Quillmere.Ui.Label)game.Roster().popupsContent.Children[^1].Find("notificationObjectText")!).Text);
-            Assert.False(mother.entryButton.Interactable);
-            Assert.True(mother.ButtonDeadText.ActiveSelf);
-            Assert.False(mother.ButtonRelationshipSlider.ActiveSelf);
+            Assert.False(mother.Row().entryButton.Interactable);
+            Assert.True(mother.Row().ButtonDeadText.ActiveSelf);
+            Assert.False(mother.Row().ButtonRelationshipSlider.ActiveSelf);
         }
     }
 
@@ -36,7 +37,7 @@ public class PersonTests
         {
             using var game = PeopleFixture.Game(out _, seed);
             var roster = game.Roster();
-            roster.relationship.GetComponent<RelationshipScript>()!.startAge = 30;
+            roster.page.Template.startAge = 30;
             for (int i = 0; i < 4; i++)
             {
                 var s = roster.AddSibling();
@@ -136,7 +137,7 @@ public class PersonTests
         using var game = PeopleFixture.Game(out _);
         var roster = game.Roster();
         game.Player.age = 4;
-        var template = roster.relationship.GetComponent<RelationshipScript>()!;
+        var template = roster.page.Template;
         template.startAge = 7;
         var older = roster.AddSibling();
         Assert.DoesNotContain(game.Log, l => l.Contains(older.firstName + " " + older.lastName) && l.StartsWith("You have a new"));

@@ -80,7 +80,7 @@ public class FrameSaveTests(FrameSaveTests.PlayedLife played) : IClassFixture<Fr
             s => s.rsSkinId[J]),
         ["hairColour"] = ((p, _) => Another(p.skin!.hairColour, p.hairColour!, k => p.hairColour = p.skin.hairColour[k]), s => s.rsHairColourId[J]),
         ["hair"] = ((p, _) => Another(p.data.HairFor(p.gender), p.hair!, k => p.hair = p.data.HairFor(p.gender)[k]), s => s.rsHairId[J]),
-        ["face, a picture on the entry"] = ((p, _) => Another(p.data.FacesFor(p.gender), p.Face!, k => p.faceImage.Picture = p.data.FacesFor(p.gender)[k]),
+        ["face, a picture on the entry"] = ((p, _) => Another(p.data.FacesFor(p.gender), p.Face!, k => p.face = p.data.FacesFor(p.gender)[k]),
             s => s.rsFaceId[J]),
     };
 

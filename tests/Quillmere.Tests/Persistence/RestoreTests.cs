@@ -60,10 +60,10 @@ public class RestoreTests
         var spouse = r.AddPartner();
         spouse.gender = gender == "Male" ? "Female" : "Male";
         spouse.hair = data.HairFor(spouse.gender)[0];
-        spouse.faceImage.Picture = data.FacesFor(spouse.gender)[0];
+        spouse.face = data.FacesFor(spouse.gender)[0];
         spouse.marriedToPlayer = true;
         spouse.relationship = gender == "Male" ? "Wife" : "Husband";
-        var child = r.NewEntry(r.childrenContent);
+        var child = r.NewEntry(PeopleList.Children);
         (child.relationshipType, child.firstName, child.gender) = (RelationshipScript.Child, "Pip", "Male");
         if (gender == "Male") (child.mother, child.father) = (spouse, p); else (child.father, child.mother) = (spouse, p);
         r.relationships.Add(child);
@@ -75,9 +75,7 @@ public class RestoreTests
             p.pregnant = true;
             p.fatherOfChild = father;
         }
-        var panel = r.nameChildPanel.GetComponent<NameChildScript>()!;
-        if (gender == "Male") (panel.mother, panel.father) = (spouse, p); else (panel.father, panel.mother) = (spouse, p);
-        r.OpenNamingPanel();
+        if (gender == "Male") r.OpenNamingPanel(spouse, p); else r.OpenNamingPanel(p, spouse);
         game.Frame();
         var before = Saved(game.Folder);
         Assert.Null(SaveCheck.Problem(before, game.Manager));
@@ -94,7 +92,7 @@ public class RestoreTests
         Assert.Equal(spouse.FullName, spouse2.FullName);
         Assert.True(spouse2.marriedToPlayer);
         Assert.Same(r2.childrenContent, child2.Owner.Parent);
-        var naming = r2.nameChildPanels.Single().GetComponent<NameChildScript>()!;
+        var naming = r2.nameChildPanels.Single();
         if (gender == "Male")
         {
             Assert.Equal((spouse2, (object)again.Player), (child2.mother, child2.father));

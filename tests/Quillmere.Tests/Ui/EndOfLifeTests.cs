@@ -17,7 +17,7 @@ public class EndOfLifeTests
         game.Player.age = 80;
         game.Press("relationshipsButton");
         game.Settle();
-        Assert.True(game.Screen.Relationships.mother.entryButton.Click());
+        Assert.True(game.Screen.Relationships.mother.Row().entryButton.Click());
         game.Settle();
         Assert.Equal(["interactionPage"], ShownPages(game));
         return game;
@@ -41,7 +41,7 @@ public class EndOfLifeTests
         Assert.Equal(["logPage"], ShownPages(game));
         Assert.False(game.Screen.Profile.profilePanel.Shown);
         foreach (var name in new[] { "spendTime", "conversation", "compliment", "insult", "profileButton", "mother" })
-            Assert.False(name == "mother" ? game.Screen.Relationships.mother.entryButton.Click() : game.Button(name).Click(), name);
+            Assert.False(name == "mother" ? game.Screen.Relationships.mother.Row().entryButton.Click() : game.Button(name).Click(), name);
         foreach (var tab in new[] { "workButton", "relationshipsButton", "activitiesButton", "playerButton" })
             Assert.False(game.Button(tab).Click(), tab);
         Assert.Equal(Died, game.Log[^1]);
@@ -153,9 +153,9 @@ public class EndOfLifeTests
         game.Settle();
 
         Assert.Equal(["peoplePage"], ShownPages(game));
-        Assert.True(mother.ButtonDeadText.ActiveSelf);
-        Assert.False(mother.ButtonRelationshipSlider.ActiveSelf);
-        Assert.False(mother.entryButton.Click());
+        Assert.True(mother.Row().ButtonDeadText.ActiveSelf);
+        Assert.False(mother.Row().ButtonRelationshipSlider.ActiveSelf);
+        Assert.False(mother.Row().entryButton.Click());
         Assert.DoesNotContain(game.Log, l => l.StartsWith("You spent time", StringComparison.Ordinal));
     }
 

@@ -60,7 +60,7 @@ public class KeyboardTests
         Enter(game);
         Assert.Same(game.Screen.Pages[2], game.Screen.PageInFront());
         var mother = game.Screen.Relationships.mother;
-        Assert.Same(mother.entryButton, game.TabTo("personButton"));
+        Assert.Same(mother.Row().entryButton, game.TabTo("personButton"));
         Enter(game);
         Assert.Same(game.Screen.SubPages[2], game.Screen.PageInFront());
         game.TabTo("conversation");

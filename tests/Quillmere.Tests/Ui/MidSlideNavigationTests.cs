@@ -44,7 +44,7 @@ public class MidSlideNavigationTests
             if (int.TryParse(step, out int frames)) Frames(game, frames);
             else if (step == "rest") Frames(game, 40);
             else if (step == "esc") game.Game.Back();
-            else if (step == "mother") Assert.True(game.Screen.Relationships.mother.entryButton.Click());
+            else if (step == "mother") Assert.True(game.Screen.Relationships.mother.Row().entryButton.Click());
             else Assert.True(game.Button(step).Click(), step);
         }
         Frames(game, 40);
@@ -85,7 +85,7 @@ public class MidSlideNavigationTests
                     game.Game.Back();
                     expected = BackFrom.GetValueOrDefault(expected, "logPage");
                 }
-                else if (s == "mother" ? game.Screen.Relationships.mother.entryButton.Click() : game.Button(s).Click())
+                else if (s == "mother" ? game.Screen.Relationships.mother.Row().entryButton.Click() : game.Button(s).Click())
                     expected = Opens[s];
             }
             Frames(game, 40);

@@ -9,7 +9,7 @@ public class PersonCardTests
 {
     private static void SameFace(RelationshipScript person, Image[] shown)
     {
-        var theirs = Portrait.Of(person).Layers;
+        var theirs = person.Row().Portrait.Layers;
         Assert.Equal(theirs.Length, shown.Length);
         for (int i = 0; i < theirs.Length; i++)
             Assert.Equal((theirs[i].Picture, theirs[i].Tint, theirs[i].Enabled), (shown[i].Picture, shown[i].Tint, shown[i].Enabled));
@@ -27,9 +27,9 @@ public class PersonCardTests
         (mother.relationshipStrength, mother.happieness, mother.health) = (61, 47, 83);
         game.Press("relationshipsButton");
         game.Settle();
-        Assert.True(mother.entryButton.Click());
+        Assert.True(mother.Row().entryButton.Click());
         game.Frame();
-        var card = roster.interactionCard;
+        var card = roster.Page().interactionCard;
         SameFace(mother, card.portrait);
         Assert.Equal((61f, "Relationship: 61"), (card.relationshipBar!.Value, card.relationshipBar.Label!.Text));
         Assert.Equal((47f, "Happieness: 47"), (card.happienessBar!.Value, card.happienessBar.Label!.Text));
@@ -44,7 +44,7 @@ public class PersonCardTests
         game.Settle();
 
         Assert.True(father.Owner.ActiveSelf);
-        Assert.True(father.entryButton.Click());
+        Assert.True(father.Row().entryButton.Click());
         game.Frame();
         SameFace(father, card.portrait);
         Assert.Equal("Health: " + father.health, card.healthBar.Label.Text);
@@ -55,7 +55,7 @@ public class PersonCardTests
     {
         using var game = new TestGame();
         game.Frame();
-        var card = game.Screen.Relationships.interactionCard;
+        var card = game.Screen.Relationships.Page().interactionCard;
         var mother = game.Screen.Relationships.mother;
         card.Show(mother);
         var text = card.healthBar!.Label!.Text;
@@ -78,11 +78,11 @@ public class PersonCardTests
         var dating = game.Screen.OnlineDating;
         game.Press("datingSearch");
         var first = dating.newRelationship!;
-        SameFace(first, dating.match.portrait);
+        SameFace(first, dating.Page().match.portrait);
         ((Dropdown)game.Root.Find("lookingForDropdown")!).Choose(1);
         game.Press("datingSearch");
         var second = dating.newRelationship!;
         Assert.NotSame(first, second);
-        SameFace(second, dating.match.portrait);
+        SameFace(second, dating.Page().match.portrait);
     }
 }

@@ -46,11 +46,11 @@ public class PopupShadeTests
         game.Player.age = 4;
         game.Press("relationshipsButton");
         game.SettleLaidOut();
-        Assert.True(game.Screen.Relationships.mother.entryButton.Click());
+        Assert.True(game.Screen.Relationships.mother.Row().entryButton.Click());
         game.SettleLaidOut();
         game.Press("conversation");
         Assert.Equal("You had a conversation with your Mother", game.Log[^1]);
-        return game.Screen.Relationships.notificationPanel;
+        return game.Screen.Relationships.Page().notificationPanel;
     }
 
     public static TheoryData<string, string> Cases()

@@ -61,9 +61,9 @@ public class ScreenLayoutTests
         game.Press("relationshipsButton");
         game.Settle();
         game.Game.Layout(M);
-        Assert.Matches("^Maximiliana-Josefine .*… \\(Mother\\)$", Shown(mother.buttonText));
-        Inside(mother.buttonText, mother.Owner);
-        Inside(mother.relationshipSlider, mother.Owner);
+        Assert.Matches("^Maximiliana-Josefine .*… \\(Mother\\)$", Shown(mother.Row().buttonText));
+        Inside(mother.Row().buttonText, mother.Owner);
+        Inside(mother.Row().relationshipSlider, mother.Owner);
 
         game.Press("playerButton");
         game.Settle();

@@ -13,6 +13,31 @@ public sealed class ProfileScript
         noseImage = null!, mouthImage = null!, eyebrowsImage = null!, hairImage = null!;
     public People.RelationshipsScript relationships = null!;
 
+    /// <summary>Fills the panel with the person and opens it.</summary>
+    public void Show(People.RelationshipScript p)
+    {
+        relationship.Text = p.relationship;
+        fullName.Text = p.FullName;
+        People.PersonLooks.Paint(People.Portrait.Of(this), p);
+        eyelinerImage.Enabled = !p.IsMale;
+        relationshipStrength.Value = p.relationshipStrength;
+        happieness.Value = p.happieness;
+        appearance.Value = p.appearance;
+        intelligence.Value = p.intelligence;
+        fitness.Value = p.fitness;
+        health.Value = p.health;
+        genderText.Text = "Gender: " + p.gender;
+        eyesText.Text = "Eyes: " + p.eyes;
+        sexualityText.Text = "Sexuality: " + p.sexuality;
+        ageText.Text = "Age: " + p.age + " Years Old";
+        heightText.Text = "Height: " + p.height / 12 + "." + p.height % 12 + " Feet";
+        relationshipStrengthText.Text = "Relationship: " + p.relationshipStrength;
+        appearanceText.Text = "Appearance: " + p.appearance;
+        intelligenceText.Text = "Intelligence: " + p.intelligence;
+        fitnessText.Text = "Fitness: " + p.fitness;
+        OpenProfile();
+    }
+
     public void OpenProfile() => profilePanel.Show();
     public void CloseProfile() => profilePanel.Hide();
 }

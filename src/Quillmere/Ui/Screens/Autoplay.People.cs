@@ -44,7 +44,7 @@ public sealed partial class Autoplay
                 .Where(p => !p.dead && p.relationship == RelationshipScript.Classmate && p.Owner.ActiveSelf).ToList();
             if (classmates.Count == 0) return;
             var person = classmates[dice.Range(0, classmates.Count - 1)];
-            var i = Screen.Interactions;
+            var i = Screen.PeoplePage.interactionButtons;
             WithPerson(person, () => Choose(i.spendTime));
             if (person.relationshipStrength >= FriendlyEnough || dice.Range(1, 4) == 1)
                 WithPerson(person, () => Choose(i.becomeFriends));
@@ -66,7 +66,8 @@ public sealed partial class Autoplay
         var p = Screen.Player;
         m.relationshipsButton.Click();
         Settle();
-        if (!dating.onlineDatingButton.Click()) return;
+        var page = Screen.PeoplePage.datingPage;
+        if (!page.onlineDatingButton.Click()) return;
         Settle();
         bool same = p.sexuality == "Homosexual" || (p.sexuality == "Bisexual" && dice.Range(0, 1) == 0);
         bool wantsMale = (p.gender == "Male") == same;
@@ -74,8 +75,8 @@ public sealed partial class Autoplay
         const float span = GameScreenBuilder.OldestDate - GameScreenBuilder.YoungestDate;
         int youngest = Math.Max(GameScreenBuilder.YoungestDate, p.age - dice.Range(0, 8));
         int oldest = Math.Min(GameScreenBuilder.OldestDate, p.age + dice.Range(0, 8));
-        dating.maxAgeSlider.DragTo((oldest - GameScreenBuilder.YoungestDate) / span);
-        dating.minAgeSlider.DragTo((youngest - GameScreenBuilder.YoungestDate) / span);
+        page.maxAgeSlider.DragTo((oldest - GameScreenBuilder.YoungestDate) / span);
+        page.minAgeSlider.DragTo((youngest - GameScreenBuilder.YoungestDate) / span);
         game.Frame(1f / 60);
         for (int searches = dice.Range(1, 3); searches > 0; searches--)
         {

@@ -56,15 +56,15 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
     {
         Settle();
         var roster = Screen.Relationships;
-        foreach (var panel in roster.nameChildPanels.ToArray())
+        foreach (var naming in roster.nameChildPanels.ToArray())
         {
-            var naming = panel.GetComponent<NameChildScript>()!;
-            ((Button)panel.Find("nameChildRandom")!).Click();
+            var panel = (NamingPanel)naming.panel;
+            ((Button)panel.Owner.Find("nameChildRandom")!).Click();
             game.Frame(1f / 60);
-            naming.nameChildButton.Click();
+            panel.nameChildButton.Click();
         }
         if (Screen.Manager.confirmationBox.Shown) Screen.Manager.confirmationConfirmButton.Click();
-        if (roster.notificationPanel.Shown) roster.notificationButton.Click();
+        if (Screen.PeoplePage.notificationPanel.Shown) Screen.PeoplePage.notificationButton.Click();
         // Closing an activity's popup may open its event; a follow-up opens another at once.
         CloseActivityPopups();
         for (int i = 0; i < 10 && AnswerLifeEvent(); i++) CloseActivityPopups();
@@ -103,9 +103,9 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         var person = people[choices.Range(0, people.Count - 1)];
         WithPerson(person, () =>
         {
-            var buttons = Screen.Interactions.All.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
+            var buttons = Screen.PeoplePage.interactionButtons.All.Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
             // Asking someone out is half the story of a life, so it is tried whenever it is offered.
-            var askOut = Screen.Interactions.askOut;
+            var askOut = Screen.PeoplePage.interactionButtons.askOut;
             if (buttons.Contains(askOut) && choices.Range(0, 1) == 0) askOut.Click();
             else if (buttons.Count > 0) buttons[choices.Range(0, buttons.Count - 1)].Click();
             game.Frame(1f / 60);
@@ -118,12 +118,12 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         Screen.Manager.relationshipsButton.Click();
         Settle();
         OpenListOf(person);
-        if (!person.entryButton.Click()) return;
+        if (!((PersonRow)person.row).entryButton.Click()) return;
         Settle();
         interact();
         AnswerOpenPanels();
-        if (Screen.SubPages.Contains(Screen.Relationships.relationshipsPanel) && Screen.Relationships.relationshipsPanel.Shown)
-            Screen.Relationships.relationshipsPanelBackButton.Click();
+        if (Screen.SubPages.Contains(Screen.PeoplePage.relationshipsPanel) && Screen.PeoplePage.relationshipsPanel.Shown)
+            Screen.PeoplePage.relationshipsPanelBackButton.Click();
         Settle();
     }
 

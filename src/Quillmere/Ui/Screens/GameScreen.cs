@@ -21,6 +21,7 @@ public sealed class GameScreen
     public required PlayerScript Player { get; init; }
     public required NavigationScript Navigation { get; init; }
     public required RelationshipsScript Relationships { get; init; }
+    public required PeoplePage PeoplePage { get; init; }
     public required EventsScript Events { get; init; }
     public required EventPage EventPage { get; init; }
     public required LogPage Log { get; init; }
@@ -65,14 +66,14 @@ public sealed class GameScreen
         Education.Refresh();
         ActivitiesPage.Refresh();
         Manager.Refresh(seconds);
-        OnlineDating.Refresh();
+        PeoplePage.datingPage.Refresh();
         Assets.Refresh();
-        Relationships.RefreshInteractionCard();
+        PeoplePage.RefreshInteractionCard();
         Houses.Refresh();
         Cars.Refresh();
         Manager.RefreshCareers();
         Hints.Refresh();
-        foreach (var panel in Relationships.nameChildPanels) panel.GetComponent<NameChildScript>()?.Refresh();
+        PeoplePage.Refresh();
         Advert.Refresh(seconds);
         Advance(Root, seconds);
         Manager.EndFrame();
@@ -106,7 +107,7 @@ public sealed class GameScreen
             small.Destroy();
             return true;
         }
-        if (Relationships.notificationPanel.Shown) return Relationships.notificationButton.Click();
+        if (PeoplePage.notificationPanel.Shown) return PeoplePage.notificationButton.Click();
         if (ActivitiesPage.notification2Panel.Shown)
         {
             ActivitiesPage.notification2Panel.Hide();

@@ -12,6 +12,9 @@ public static partial class GameScreenBuilder
     {
         var (page, back) = SubPage(layer, "onlineDatingPage", "Online dating", tab);
         var dating = new OnlineDatingScript { player = player, relationships = roster };
+        var shown = new DatingPage { dating = dating };
+        dating.page = shown;
+        ((PeoplePage)roster.page).datingPage = shown;
 
         var body = UiFactory.Body(page, "onlineDatingBody");
         var search = UiFactory.Card(body, "datingSearchCard", Theme.ControlGap);
@@ -36,29 +39,29 @@ public static partial class GameScreenBuilder
             s.Value = value;
             return s;
         }
-        dating.minAgeSlider = AgeSlider("minAgeSlider", 20, out dating.minAgeText);
-        dating.maxAgeSlider = AgeSlider("maxAgeSlider", 35, out dating.maxAgeText);
-        dating.minAgeSlider.OnValueChanged.AddAuthored(_ => dating.MinAge());
-        dating.maxAgeSlider.OnValueChanged.AddAuthored(_ => dating.MaxAge());
+        shown.minAgeSlider = AgeSlider("minAgeSlider", 20, out shown.minAgeText);
+        shown.maxAgeSlider = AgeSlider("maxAgeSlider", 35, out shown.maxAgeText);
+        shown.minAgeSlider.OnValueChanged.AddAuthored(shown.MinAgeMoved);
+        shown.maxAgeSlider.OnValueChanged.AddAuthored(shown.MaxAgeMoved);
         UiFactory.Button(search, "datingSearch", "Search", ButtonStyle.Accent, dating.Search, Theme.BigButtonHeight).Margin = new Insets(0, Theme.ControlGap, 0, 0);
 
         var card = UiFactory.Card(body, "candidateCard", Theme.ControlGap);
-        dating.candidateCard = card;
+        shown.candidateCard = card;
         var match = UiFactory.Row(card, "candidateTop", Theme.CardInsetX);
         match.Margin = new Insets(0, 0, 0, Theme.ControlGap);
-        dating.match.portrait = UiFactory.Portrait(match, "candidatePortrait", Theme.PortraitCard);
+        shown.match.portrait = UiFactory.Portrait(match, "candidatePortrait", Theme.PortraitCard);
         var about = UiFactory.Column(match, "candidateLines", Theme.LineGap);
         Label Line(string name, bool bold = false) => UiFactory.Text(about, name, "", bold ? Theme.NameText : Theme.LineText, bold);
-        dating.text1 = Line("candidateName", bold: true);
-        dating.text2 = Line("candidateGender");
-        dating.text3 = Line("candidateAge");
-        dating.text4 = Line("candidateAppearance");
+        shown.text1 = Line("candidateName", bold: true);
+        shown.text2 = Line("candidateGender");
+        shown.text3 = Line("candidateAge");
+        shown.text4 = Line("candidateAppearance");
         UiFactory.Button(card, "datingGoOut", "Ask them out", ButtonStyle.Accent, dating.GoOut);
         var other = UiFactory.Row(card, "datingOtherChoices", Theme.ControlGap);
         UiFactory.Button(other, "datingHookup", "Hook up", ButtonStyle.Secondary, dating.Hookup);
         UiFactory.Button(other, "datingDoNothing", "Not for me", ButtonStyle.Secondary, dating.DoNothing);
         card.SetActive(false);
-        dating.Created();
+        dating.Created((int)shown.minAgeSlider.Value, (int)shown.maxAgeSlider.Value);
         return (page, back, dating);
     }
 }

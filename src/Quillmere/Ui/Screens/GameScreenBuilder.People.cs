@@ -6,7 +6,7 @@ namespace Quillmere.Ui;
 public static partial class GameScreenBuilder
 {
     private sealed record PeopleParts(Panel Tab, Panel Interactions, Button InteractionsBack, Panel Dating, Button DatingBack,
-        OnlineDatingScript OnlineDating);
+        OnlineDatingScript OnlineDating, PeoplePage Page);
 
     /// <summary>The people tab: family, friends, partners and classmates, and the page of interactions.</summary>
     private static PeopleParts BuildPeople(Widget layer, GameManager manager, PlayerScript player, RelationshipsScript roster,
@@ -19,8 +19,10 @@ public static partial class GameScreenBuilder
             textSize: Theme.SmallButtonText);
         datingButton.Width = Size.Fixed(Theme.WideButtonWidth);
 
-        roster.relationship = PersonTemplate(roster, player, profile, content.Data);
-        roster.relationshipsTab = tab;
+        var people = new PeoplePage { roster = roster, profile = profile };
+        roster.page = people;
+        people.relationship = PersonTemplate(roster, player, content.Data);
+        people.relationshipsTab = tab;
 
         var tabs = UiFactory.Row(tab, "peopleTabs", Theme.TabGap, Insets.Symmetric(Theme.PagePadding, Theme.ControlGap));
         var lists = tab.Add(new Widget("peopleLists") { Flow = Flow.Overlay, Height = Size.Fill() });
@@ -43,18 +45,18 @@ public static partial class GameScreenBuilder
             hints.Add(list, panel, empty).Margin = Insets.Symmetric(Theme.PagePadding * 2, Theme.CardInsetY);
             return list;
         }
-        roster.friendsPanel = ListPanel(lists, "friendsPanel");
-        roster.friendsContent = Listed(roster.friendsPanel, "friendsContent",
+        people.friendsPanel = ListPanel(lists, "friendsPanel");
+        roster.friendsContent = Listed(people.friendsPanel, "friendsContent",
             "No friends yet. The people you get to know at school and along the way can become friends.");
-        roster.partnerPanel = ListPanel(lists, "partnerPanel");
-        roster.partnerPanel.AddTransition("OpenRight", Motion.SlideInFromRight);
-        roster.partnerContent = Listed(roster.partnerPanel, "partnerContent",
+        people.partnerPanel = ListPanel(lists, "partnerPanel");
+        people.partnerPanel.AddTransition("OpenRight", Motion.SlideInFromRight);
+        roster.partnerContent = Listed(people.partnerPanel, "partnerContent",
             "Nobody special yet. Once you are eighteen, online dating is one way to meet someone.");
         var classmatesPanel = ListPanel(lists, "classmatesPanel");
         roster.classmatesContent = Listed(classmatesPanel, "classmatesContent",
             "No classmates yet. They arrive when school begins.");
 
-        Panel[] panels = [family, roster.friendsPanel, roster.partnerPanel, classmatesPanel];
+        Panel[] panels = [family, people.friendsPanel, people.partnerPanel, classmatesPanel];
         string[] names = ["Family", "Friends", "Partners", "Classmates"];
         for (int i = 0; i < panels.Length; i++)
         {
@@ -62,14 +64,14 @@ public static partial class GameScreenBuilder
                 textSize: Theme.TabText);
             var nav = b.AddComponent(new NavigationScript { openPage = panels[i], closePages = [.. panels.Where(l => l != panels[i])] });
             b.OnClick.AddAuthored(nav.Open);
-            b.OnClick.AddAuthored(roster.MoveRelationships);
+            b.OnClick.AddAuthored(people.MoveRelationships);
             if (i > 0) panels[i].Hide();
         }
 
         // The two parents are fixed entries of the screen.
         RelationshipScript ParentEntry(string title, string gender)
         {
-            var p = Widget.Instantiate(roster.relationship, parents).GetComponent<RelationshipScript>()!;
+            var p = Widget.Instantiate(people.relationship, parents).GetComponent<RelationshipScript>()!;
             (p.relationship, p.relationshipType, p.gender) = (title, RelationshipScript.Parent, gender);
             roster.relationships.Add(p);
             return p;
@@ -78,14 +80,14 @@ public static partial class GameScreenBuilder
         roster.father = ParentEntry("Father", "Male");
 
         var (page, back) = BuildInteractionPage(layer, roster, tab, hints);
-        roster.relationshipsPanel = page;
+        people.relationshipsPanel = page;
         tab.AddTransition("MoveLeft", Motion.SlideOutToLeft, 0.24f).Ended.AddAuthored(tab.GetComponent<AnimationEvent>()!.Close);
 
         var (datingPage, datingBack, dating) = BuildOnlineDating(layer, tab, player, roster);
-        dating.onlineDatingButton = datingButton;
+        people.datingPage.onlineDatingButton = datingButton;
         var datingNav = datingButton.AddComponent(new NavigationScript { openPage = datingPage, closePages = [tab] });
         datingButton.OnClick.AddAuthored(datingNav.Next);
-        return new PeopleParts(tab, page, back, datingPage, datingBack, dating);
+        return new PeopleParts(tab, page, back, datingPage, datingBack, dating, people);
     }
 
     /// <summary>One of the people lists, filling the room under the tabs; its empty-list line lies over it.</summary>
@@ -96,7 +98,7 @@ public static partial class GameScreenBuilder
         panel.Add(new ScrollList(name) { Spacing = Theme.ListGap, Padding = Theme.PagePadding, Height = Size.Fill() });
 
     /// <summary>One person's list entry: a portrait, name and title, and the strength bar or "dead".</summary>
-    private static Widget PersonTemplate(RelationshipsScript roster, PlayerScript player, ProfileScript profile, DataScript data)
+    private static Widget PersonTemplate(RelationshipsScript roster, PlayerScript player, DataScript data)
     {
         var row = new Widget("relationship")
         {
@@ -105,32 +107,34 @@ public static partial class GameScreenBuilder
             Border = Theme.CardBorder,
             CornerRadius = Theme.RowRadius,
         };
-        var record = row.AddComponent(new RelationshipScript { relationships = roster, player = player, profile = profile, data = data });
-        record.entryButton = row.Add(new Button("personButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
-        record.entryButton.OnClick.AddAuthored(record.Selected);
+        var record = row.AddComponent(new RelationshipScript { relationships = roster, player = player, data = data });
+        var entry = row.AddComponent(new PersonRow { person = record });
+        record.row = entry;
+        entry.entryButton = row.Add(new Button("personButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
+        entry.entryButton.OnClick.AddAuthored(entry.Press);
         var content = UiFactory.Row(row, "personRow", Theme.RowGap, Theme.RowInset);
         var images = UiFactory.Portrait(content, "personPortrait", Theme.PortraitRow);
-        (record.hairBackImage, record.earsImage, record.faceImage, record.eyelinerImage, record.eyesImage,
-            record.noseImage, record.mouthImage, record.eyebrowsImage, record.hairImage) =
+        (entry.hairBackImage, entry.earsImage, entry.faceImage, entry.eyelinerImage, entry.eyesImage,
+            entry.noseImage, entry.mouthImage, entry.eyebrowsImage, entry.hairImage) =
             (images[0], images[1], images[2], images[3], images[4], images[5], images[6], images[7], images[8]);
         var lines = UiFactory.Column(content, "personLines", Theme.ControlGap);
         // The name gives way to an ellipsis; " (Mother)" after it always shows.
-        record.buttonText = UiFactory.Text(lines, "personName", "", Theme.BodyText, bold: true);
-        record.buttonText.KeepEndFrom = " (";
-        record.ButtonRelationshipSlider = UiFactory.Row(lines, "strengthPart", Theme.ControlGap);
-        record.relationshipText = UiFactory.Text(record.ButtonRelationshipSlider, "relationshipText", "", Theme.CaptionText, colour: Theme.MutedText);
-        record.relationshipText.Width = Size.Fixed(Theme.RowCaptionWidth);
-        record.relationshipSlider = record.ButtonRelationshipSlider.Add(new Slider("relationshipSlider")
+        entry.buttonText = UiFactory.Text(lines, "personName", "", Theme.BodyText, bold: true);
+        entry.buttonText.KeepEndFrom = " (";
+        entry.ButtonRelationshipSlider = UiFactory.Row(lines, "strengthPart", Theme.ControlGap);
+        entry.relationshipText = UiFactory.Text(entry.ButtonRelationshipSlider, "relationshipText", "", Theme.CaptionText, colour: Theme.MutedText);
+        entry.relationshipText.Width = Size.Fixed(Theme.RowCaptionWidth);
+        entry.relationshipSlider = entry.ButtonRelationshipSlider.Add(new Slider("relationshipSlider")
         {
             WholeNumbers = true,
             Interactable = false,
             ColourByValue = true,
             Height = Size.Fixed(Theme.TrackHeight),
         });
-        record.relationshipSlider.MaxValue = 100;
-        record.ButtonDeadText = UiFactory.Row(lines, "deadPart");
-        UiFactory.Text(record.ButtonDeadText, "deadText", "Dead", Theme.CaptionText, colour: Theme.MutedText);
-        record.ButtonDeadText.SetActive(false);
+        entry.relationshipSlider.MaxValue = 100;
+        entry.ButtonDeadText = UiFactory.Row(lines, "deadPart");
+        UiFactory.Text(entry.ButtonDeadText, "deadText", "Dead", Theme.CaptionText, colour: Theme.MutedText);
+        entry.ButtonDeadText.SetActive(false);
         return row;
     }
 }

@@ -106,7 +106,7 @@ public static partial class GameScreenBuilder
         Panel[] pages = [logPage, workPage, peoplePage, activitiesPage, statsPage];
         Panel[] subPages = [shopPages.Shop, shopPages.Possessions, people.Interactions, people.Dating, markets.Houses, markets.Cars,
             businessPages.Businesses, businessPages.Business, work.Listings, lifeStory.Page, .. careerPages.Pages, .. activityTab.Pages, social.Accounts, social.Account];
-        relationships.workTab = workPage;
+        people.Page.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
         BuildBottomBar(root, manager, pages, subPages, home);
@@ -119,7 +119,6 @@ public static partial class GameScreenBuilder
         BuildSocialMediaPopups(root, manager.socialMedia);
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
-        relationships.navigation = navigation;
         navigation.openPage = overlays.SettingsPage;
         ((LogPage)manager.logView).newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
@@ -146,6 +145,7 @@ public static partial class GameScreenBuilder
             Player = player,
             Navigation = navigation,
             Relationships = relationships,
+            PeoplePage = people.Page,
             Events = events,
             EventPage = overlays.EventPage,
             Log = (LogPage)manager.logView,

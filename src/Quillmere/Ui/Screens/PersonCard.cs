@@ -1,6 +1,6 @@
-using Quillmere.Ui;
+using Quillmere.People;
 
-namespace Quillmere.People;
+namespace Quillmere.Ui;
 
 /// <summary>
 /// A person's face, and optionally their key bars, at the top of a page: the interaction page,
@@ -24,13 +24,7 @@ public sealed class PersonCard
         if (person != shown)
         {
             shown = person;
-            var theirs = Portrait.Of(person).Layers;
-            for (int i = 0; i < portrait.Length && i < theirs.Length; i++)
-            {
-                portrait[i].Picture = theirs[i].Picture;
-                portrait[i].Tint = theirs[i].Tint;
-                portrait[i].Enabled = theirs[i].Enabled;
-            }
+            if (portrait.Length > 0) PersonLooks.Paint(Portrait.From(portrait), person);
             strength = happieness = health = -1;
         }
         Bar(relationshipBar, "Relationship: ", person.relationshipStrength, ref strength);
