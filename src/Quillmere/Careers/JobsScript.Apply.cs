@@ -68,10 +68,10 @@ public sealed partial class JobsScript
             return;
         }
         if (job.fullTime) player.fullTimeJob = true;
-        var held = Widget.Instantiate(job.Owner, currentJobsContent).GetComponent<JobScript>()!;
+        var held = job.Copy();
         held.currentJob = true;
-        held.ShowDetail();
         currentJobs.Add(held);
+        page.JobsChanged();
         weeklyHours += held.weeklyHours;
         if (!job.apprenticeship)
         {
@@ -86,21 +86,19 @@ public sealed partial class JobsScript
             Popup("You got the " + job.jobTitle + " apprenticeship");
             held.apprenticeshipDuration = 2;
         }
-        gameManager.UpdateYearlySalary();
     }
 
     public void QuitJob()
     {
         if (currentJob is not { currentJob: true, apprenticeship: false } job) return;
         if (job.fullTime) player.fullTimeJob = false;
-        job.Owner.SetParent(previousJobsContent);
         job.currentJob = false;
         job.previousJob = true;
         gameManager.Event("You have quit your job working as a " + job.jobTitle);
         weeklyHours -= job.weeklyHours;
         currentJobs.Remove(job);
         previousJobs.Add(job);
+        page.JobsChanged();
         currentJobPanel.Hide();
-        gameManager.UpdateYearlySalary();
     }
 }

@@ -13,8 +13,8 @@ public sealed partial class JobsScript
     public JobScript[] jobs = [];
     public List<JobScript> currentJobs = [];
     public List<JobScript> previousJobs = [];
-    public Button fullTimeJobsButton = null!, partTimeJobsButton = null!, freelanceJobsButton = null!, workButton = null!;
-    public Widget currentJobsContent = null!, previousJobsContent = null!;
+    /// <summary>The page that lists the jobs and holds the category buttons.</summary>
+    public IJobsPage page = null!;
     public Panel currentJobPanel = null!;
     public Label currentJobTitle = null!, currentJobSalary = null!, currentJobHours = null!, currentJobYears = null!,
         currentJobRoleYears = null!, currentJobType = null!;
@@ -45,13 +45,12 @@ public sealed partial class JobsScript
     internal static string Money(long amount) => amount.ToString("N2", Numbers);
 
     /// <summary>The category buttons follow the player's age.</summary>
-    public void ButtonsCheck()
-    {
-        fullTimeJobsButton.Interactable = player.age > 17;
-        partTimeJobsButton.Interactable = player.age > 15;
-        freelanceJobsButton.Interactable = player.age > 7;
-        workButton.Interactable = player.age > 7;
-    }
+    public void ButtonsCheck() => page.AgeChanged();
+
+    /// <summary>Full-time work opens at eighteen, part-time at sixteen, freelance work and the work tab at eight.</summary>
+    public bool FullTimeOpen => player.age > 17;
+    public bool PartTimeOpen => player.age > 15;
+    public bool FreelanceOpen => player.age > 7;
 
     public void FindJob() => ApplyPanel.Show();
 
@@ -92,7 +91,7 @@ public sealed partial class JobsScript
         }
 
         job.availableJobs -= 1;
-        job.ShowDetail();
+        page.JobsChanged();
         job.Load();
         salaryText.Text = Money(job.yearlySalaryTotal) + " per year";
         titleText.Text = job.jobTitle;

@@ -23,10 +23,10 @@ public class JobsTests
     {
         using var g = WorkFixture.Game(out _, age);
         var jobs = g.Jobs();
-        Assert.Equal(fullTime, jobs.fullTimeJobsButton.Interactable);
-        Assert.Equal(partTime, jobs.partTimeJobsButton.Interactable);
-        Assert.Equal(freelance, jobs.freelanceJobsButton.Interactable);
-        Assert.Equal(freelance, jobs.workButton.Interactable);
+        Assert.Equal(fullTime, jobs.Page().fullTimeJobsButton.Interactable);
+        Assert.Equal(partTime, jobs.Page().partTimeJobsButton.Interactable);
+        Assert.Equal(freelance, jobs.Page().freelanceJobsButton.Interactable);
+        Assert.Equal(freelance, jobs.Page().workButton.Interactable);
     }
 
     [Fact]
@@ -310,7 +310,7 @@ public class JobsTests
         Assert.Equal(salary, held.yearlySalary);
         Assert.Equal(salary, held.yearlySalaryTotal);
         Assert.Equal(1f, held.yearlySalaryMultiplier);
-        Assert.Same(jobs.currentJobsContent, held.Owner.Parent);
+        Assert.Same(jobs.Page().currentJobsContent, held.Row().Parent);
         Assert.True(listing.IsListing);
         Assert.Equal(held.weeklyHours, jobs.weeklyHours);
         Assert.True(g.Player.fullTimeJob);
@@ -401,7 +401,7 @@ public class JobsTests
             Assert.Same(held, Assert.Single(jobs.previousJobs));
             Assert.True(held.previousJob);
             Assert.False(held.currentJob);
-            Assert.Same(jobs.previousJobsContent, held.Owner.Parent);
+            Assert.Same(jobs.Page().previousJobsContent, held.Row().Parent);
             Assert.Equal(1f, next.yearlySalaryMultiplier);
             Assert.Equal(now.weeklyHours, jobs.weeklyHours);
             Assert.True(g.Player.fullTimeJob);
@@ -526,7 +526,7 @@ public class JobsTests
         Assert.Equal("You have quit your job working as a " + part.jobTitle, g.Log[^1]);
         Assert.Equal(full.weeklyHours, jobs.weeklyHours);
         Assert.Equal([part], jobs.previousJobs);
-        Assert.Same(jobs.previousJobsContent, part.Owner.Parent);
+        Assert.Same(jobs.Page().previousJobsContent, part.Row().Parent);
 
         g.Press(full);
         Assert.True(g.Button("quitJobButton").Click());
@@ -619,7 +619,7 @@ public class JobsTests
     public void Find_work_opens_the_listings_that_suit_the_age(int age, string list, string title)
     {
         using var g = WorkFixture.Game(out _, age);
-        Assert.True(g.Jobs().workButton.Click());
+        Assert.True(g.Jobs().Page().workButton.Click());
         Assert.True(g.Root.Find(list)!.ActiveInHierarchy);
         Assert.Equal(title, ((Quillmere.Ui.Label)g.Root.Find("jobListingsPage.title")!).Text);
     }

@@ -36,11 +36,11 @@ internal static class WorkFixture
     {
         var jobs = game.Jobs();
         var category = listing.apprenticeship ? game.Screen.Education.apprenticeshipsButton
-            : listing.fullTime ? jobs.fullTimeJobsButton
-            : listing.freelance ? jobs.freelanceJobsButton
-            : jobs.partTimeJobsButton;
+            : listing.fullTime ? jobs.Page().fullTimeJobsButton
+            : listing.freelance ? jobs.Page().freelanceJobsButton
+            : jobs.Page().partTimeJobsButton;
         game.Settle();
-        if (!listing.Owner.ActiveInHierarchy)
+        if (!listing.Row().ActiveInHierarchy)
         {
             // From the work tab, as a player comes back to it.
             if (!category.ActiveInHierarchy)
@@ -50,19 +50,19 @@ internal static class WorkFixture
             }
             Assert.True(category.Click(), "the category button did not take the click");
         }
-        Assert.True(listing.Owner.Find("jobButton") is Button b && b.Click(), "the listing did not take the click");
+        Assert.True(listing.Row().Find("jobButton") is Button b && b.Click(), "the listing did not take the click");
     }
 
     /// <summary>Presses the entry of a held or former job.</summary>
     public static void Press(this TestGame game, JobScript job)
     {
         game.Settle();
-        if (!job.Owner.ActiveInHierarchy)
+        if (!job.Row().ActiveInHierarchy)
         {
             game.Manager.workButton.Click();
             game.Settle();
         }
-        Assert.True(job.Owner.Find("jobButton") is Button b && b.Click(), "the job's entry did not take the click");
+        Assert.True(job.Row().Find("jobButton") is Button b && b.Click(), "the job's entry did not take the click");
     }
 
     /// <summary>Applies for a listing the player qualifies for, attends the interview and takes the offer.</summary>

@@ -11,7 +11,7 @@ public class WorkRestoreTests
 
     private static object[] Of(JobScript j) =>
         [j.apprenticeship, j.apprenticeshipDuration, j.currentJob, j.previousJob, j.yearsAtJob, j.yearsInRole, j.jobId, j.yearlySalary,
-            j.yearlySalaryMultiplier, j.yearlySalaryTotal, j.jobTitle, j.fullTime, j.Owner.Parent?.Name ?? ""];
+            j.yearlySalaryMultiplier, j.yearlySalaryTotal, j.jobTitle, j.fullTime, j.Row().Parent?.Name ?? ""];
 
     [Fact]
     public void A_held_job_a_former_job_an_apprenticeship_and_a_university_course_come_back_each_in_its_place()
@@ -68,7 +68,7 @@ public class WorkRestoreTests
         Assert.Equal(openings, restored.jobs.Select(j => j.availableJobs));
         Assert.Equal(jobs.weeklyHours, restored.weeklyHours);
         Assert.True(restored.requirements);
-        Assert.All(restored.currentJobs.Concat(restored.previousJobs), j => Assert.Equal(j.jobTitle, j.jobTitleText.Text));
+        Assert.All(restored.currentJobs.Concat(restored.previousJobs), j => Assert.Equal(j.jobTitle, ((Quillmere.Ui.Label)j.Row().Find("jobTitleText")!).Text));
         var e2 = again.Screen.Education;
         Assert.Equal(education, (e2.primaryEducation, e2.secondaryEducation, e2.furtherEducation, e2.higherEducation, e2.currentCourse,
             e2.courseDuration, e2.courseRemainingDuration, e2.furtherEducationDuration, e2.weeklyHours, e2.studyingHours));

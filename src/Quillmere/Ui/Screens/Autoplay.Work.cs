@@ -88,17 +88,18 @@ public sealed partial class Autoplay
         var job = open[Math.Min(open.Count - 1, choices.Range(0, 2))];
         var jobs = Screen.Jobs;
         var category = job.apprenticeship ? Screen.Education.apprenticeshipsButton
-            : job.fullTime ? jobs.fullTimeJobsButton
-            : job.freelance ? jobs.freelanceJobsButton
-            : jobs.partTimeJobsButton;
-        if (!job.Owner.ActiveInHierarchy)
+            : job.fullTime ? Screen.JobsPage.fullTimeJobsButton
+            : job.freelance ? Screen.JobsPage.freelanceJobsButton
+            : Screen.JobsPage.partTimeJobsButton;
+        var row = Screen.JobsPage.RowOf(job);
+        if (!row.ActiveInHierarchy)
         {
             Screen.Manager.workButton.Click();
             Frame();
             if (!category.Click()) return;
             Frame();
         }
-        if (job.Owner.Find("jobButton") is not Button entry || !entry.Click()) return;
+        if (row.Find("jobButton") is not Button entry || !entry.Click()) return;
         Frame();
         if (!jobs.ApplyPanel.Shown) return;
         ((Button)jobs.ApplyPanel.Find("applyForJobButton")!).Click();
@@ -124,7 +125,7 @@ public sealed partial class Autoplay
         var job = Pick(held);
         Screen.Manager.workButton.Click();
         Frame();
-        if (job.Owner.Find("jobButton") is Button entry && entry.Click())
+        if (Screen.JobsPage.RowOf(job).Find("jobButton") is Button entry && entry.Click())
         {
             Frame();
             Screen.Jobs.quitJobButton.Click();

@@ -24,6 +24,7 @@ public sealed class GameScreen
     public required EventsScript Events { get; init; }
     public required EventPage EventPage { get; init; }
     public required JobsScript Jobs { get; init; }
+    public required JobsPage JobsPage { get; init; }
     public required EducationScript Education { get; init; }
     public required ActivitiesScript Activities { get; init; }
     public required DrivingScript Driving { get; init; }

@@ -149,6 +149,7 @@ public static partial class GameScreenBuilder
             Events = events,
             EventPage = overlays.EventPage,
             Jobs = jobs,
+            JobsPage = work.Jobs,
             Education = education,
             Activities = activities,
             Driving = driving,
