@@ -5,7 +5,7 @@ using Quillmere.Ui;
 namespace Quillmere.Careers;
 
 /// <summary>One acting offer or contract.</summary>
-public sealed class ActingJob : Component
+public sealed class ActingJob
 {
     public bool loaded;
     public ActorScript actor = null!;
@@ -20,8 +20,6 @@ public sealed class ActingJob : Component
     public int currentDuration;
     public int currentQuantity;
     public int random;
-    /// <summary>The entry's label: type and role.</summary>
-    public Label? label;
 
     public void NewJob()
     {
@@ -82,28 +80,15 @@ public sealed class ActingJob : Component
         currentQuantity = 0;
         pay = firstPay * (c + 1);
     }
-
-    public void Refresh()
-    {
-        if (label is null) return;
-        // Only rebuilt when the words change: the frame stays free of garbage.
-        if (!label.Text.StartsWith(type, StringComparison.Ordinal) || label.Text.Length != type.Length + 1 + role.Length
-            || !label.Text.EndsWith(role, StringComparison.Ordinal))
-            label.Text = type + " " + role;
-    }
 }
 
 /// <summary>The acting career: offers, auditions, contracts running over years.</summary>
 public sealed partial class ActorScript
 {
-    public Widget job = CareerEntry.Template("actingJob");
     public int availableJobs;
-    public Button actingCareerButton = new("actingCareerButton");
     public Panel auditionPanel = new("auditionPanel");
     public Label auditionText = new("auditionText");
     public int loop;
-    public Widget currentJobsContent = new("actingCurrentJobs");
-    public Widget previousJobsContent = new("actingPreviousJobs");
     public List<ActingJob> findJob = [];
     public List<ActingJob> currentJobs = [];
     public List<ActingJob> previousJobs = [];
@@ -116,21 +101,14 @@ public sealed partial class ActorScript
     public PlayerScript player = null!;
     public GameManager gameManager = null!;
     public CareerPopup jobs = new();
-    public Slider? careerBar;
-    private int scoreShown = -1;
+    /// <summary>The page that lists the contracts; told when one is won, finished or restored.</summary>
+    public ICareerLists lists = ICareerLists.None;
 
     internal IRandomSource Random => gameManager.platform.Random;
 
     private static string Money(float v) => v.ToString("N2", CultureInfo.InvariantCulture);
 
-    private ActingJob NewEntry(Widget container)
-    {
-        var entry = Widget.Instantiate(job, container);
-        var record = entry.GetComponent<ActingJob>() ?? entry.AddComponent(new ActingJob());
-        record.actor = this;
-        record.label ??= entry.GetComponentInChildren<Label>();
-        return record;
-    }
+    private ActingJob NewEntry() => new() { actor = this };
 
     public void FindActingJob()
     {
@@ -142,9 +120,8 @@ public sealed partial class ActorScript
         availableJobs--;
         // A new search replaces an offer left unanswered, so Apply always takes the offer on show.
         DropOffer();
-        var offer = NewEntry(currentJobsContent);
-        // Kept out of sight until it is won, so that the list never shows a blank line for it.
-        offer.Owner.SetActive(false);
+        // Listed only once it is won, so that the list never shows a blank line for it.
+        var offer = NewEntry();
         findJob.Add(offer);
         offer.NewJob();
         jobPanel.Show();
@@ -172,11 +149,7 @@ public sealed partial class ActorScript
         jobPanel.Hide();
     }
 
-    private void DropOffer()
-    {
-        if (findJob.Count > 0) findJob[0].Owner.Destroy();
-        findJob.Clear();
-    }
+    private void DropOffer() => findJob.Clear();
 
     public void ApplyForJob()
     {
@@ -241,7 +214,6 @@ public sealed partial class ActorScript
 
     private void Hire(ActingJob offer)
     {
-        offer.Owner.SetActive(true);
         if (offer.type != "Commercial")
         {
             player.additionalWorkingHours += offer.weeklyHours;
@@ -250,6 +222,7 @@ public sealed partial class ActorScript
             jobs.Show(text);
             player.AdditionalEarnings((long)offer.pay);
             currentJobs.Add(offer);
+            lists.ListsChanged();
             findJob.Clear();
             return;
         }
@@ -258,8 +231,8 @@ public sealed partial class ActorScript
         jobs.Show("You got the " + offer.type + " role");
         player.AdditionalEarnings((long)offer.pay);
         actingCareer += Random.Range(0, 1);
-        previousJobsContent.Add(offer.Owner);
         previousJobs.Add(offer);
+        lists.ListsChanged();
         findJob.Clear();
     }
 
@@ -275,6 +248,7 @@ public sealed partial class ActorScript
         }
     }
 
+    /// <summary>The yearly step: new searches, and every running contract films on; the page is told once at its end.</summary>
     public void Age()
     {
         availableJobs = Random.Range(0, 5);
@@ -304,19 +278,16 @@ public sealed partial class ActorScript
             }
             if (c.currentQuantity >= c.quantity)
             {
-                previousJobsContent.Add(c.Owner);
                 currentJobs.RemoveAt(loop);
                 previousJobs.Add(c);
             }
         }
+        lists.ListsChanged();
     }
 
-    public void Refresh()
-    {
-        actingCareer = Math.Clamp(actingCareer, 0, 100);
-        actingCareerButton.Interactable = player.age > 9;
-        CareerEntry.ShowScore(careerBar, ref scoreShown, actingCareer, "Acting Career: ");
-        foreach (var c in currentJobs) c.Refresh();
-        foreach (var c in previousJobs) c.Refresh();
-    }
+    /// <summary>Acting opens at ten.</summary>
+    public bool Open => player.age > 9;
+
+    /// <summary>Every frame: the score is brought back within bounds.</summary>
+    public void Refresh() => actingCareer = Math.Clamp(actingCareer, 0, 100);
 }

@@ -19,23 +19,3 @@ public sealed class CareerPopup
         else notificationPanel.Show();
     }
 }
-
-internal static class CareerEntry
-{
-    /// <summary>Rebuilds the bar's caption only when the score moves.</summary>
-    internal static void ShowScore(Slider? bar, ref int shown, int score, string caption)
-    {
-        if (bar is null || shown == score) return;
-        shown = score;
-        bar.Value = score;
-        if (bar.Label is { } l) l.Text = caption + score.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
-    /// <summary>A bare list entry with the one label the careers write; the screen gives its own templates.</summary>
-    public static Widget Template(string name)
-    {
-        var w = new Widget(name);
-        w.Add(new Label(name + "Text"));
-        w.SetActive(false);
-        return w;
-    }
-}

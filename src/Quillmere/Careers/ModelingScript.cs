@@ -5,7 +5,7 @@ using Quillmere.Ui;
 namespace Quillmere.Careers;
 
 /// <summary>One modeling offer or done job.</summary>
-public sealed class ModelingJob : Component
+public sealed class ModelingJob
 {
     public ModelingScript modeling = null!;
     public bool fitness;
@@ -14,7 +14,6 @@ public sealed class ModelingJob : Component
     public int hours;
     /// <summary>The brief shown with the offer; not kept once the offer is gone.</summary>
     public string look = "";
-    public Label? label;
 
     public void NewJob()
     {
@@ -36,11 +35,6 @@ public sealed class ModelingJob : Component
         }
         pay = b * (m * (m / 10) + 1);
     }
-
-    public void Refresh()
-    {
-        if (label is not null && !ReferenceEquals(label.Text, type) && label.Text != type) label.Text = type;
-    }
 }
 
 /// <summary>The modeling career: one-off jobs hired on looks.</summary>
@@ -50,10 +44,7 @@ public sealed partial class ModelingScript
     public IReadOnlyList<ModelingKind> kinds = [];
     public ModelingKind child = new("Child Modeling", false, "");
 
-    public Widget job = CareerEntry.Template("modelingJob");
     public int availableJobs;
-    public Button modelingCareerButton = new("modelingCareerButton");
-    public Widget previousJobsContent = new("modelingPreviousJobs");
     public List<ModelingJob> findJob = [];
     public List<ModelingJob> previousJobs = [];
     public Panel jobPanel = new("modelingJobPanel");
@@ -64,22 +55,15 @@ public sealed partial class ModelingScript
     public PlayerScript player = null!;
     public GameManager gameManager = null!;
     public CareerPopup jobs = new();
-    public Slider? careerBar;
     public Label jobLookText = new("modelingJobLookText");
-    private int scoreShown = -1;
+    /// <summary>The page that lists the jobs done; told when one is taken or restored.</summary>
+    public ICareerLists lists = ICareerLists.None;
 
     internal IRandomSource Random => gameManager.platform.Random;
 
     private static string Money(float v) => v.ToString("N2", CultureInfo.InvariantCulture);
 
-    internal ModelingJob NewEntry()
-    {
-        var entry = Widget.Instantiate(job, previousJobsContent);
-        var record = entry.GetComponent<ModelingJob>() ?? entry.AddComponent(new ModelingJob());
-        record.modeling = this;
-        record.label ??= entry.GetComponentInChildren<Label>();
-        return record;
-    }
+    internal ModelingJob NewEntry() => new() { modeling = this };
 
     public void FindModelingJob()
     {
@@ -91,9 +75,8 @@ public sealed partial class ModelingScript
         availableJobs--;
         // A new search replaces an offer left unanswered, so Apply always takes the offer on show.
         DropOffer();
+        // Listed only once it is taken, so that the list never shows a blank line for it.
         var offer = NewEntry();
-        // Kept out of sight until it is won, so that the list never shows a blank line for it.
-        offer.Owner.SetActive(false);
         findJob.Add(offer);
         offer.NewJob();
         jobPanel.Show();
@@ -109,11 +92,7 @@ public sealed partial class ModelingScript
         jobPanel.Hide();
     }
 
-    private void DropOffer()
-    {
-        if (findJob.Count > 0) findJob[0].Owner.Destroy();
-        findJob.Clear();
-    }
+    private void DropOffer() => findJob.Clear();
 
     public void ApplyForJob()
     {
@@ -136,23 +115,21 @@ public sealed partial class ModelingScript
             DropOffer();
             return;
         }
-        offer.Owner.SetActive(true);
         ActorScript.OneOffHours(player, offer.hours);
         gameManager.Event("You got the " + offer.type + " job, you were paid " + Money(offer.pay));
         jobs.Show("You got the " + offer.type + " job");
         player.AdditionalEarnings((long)offer.pay);
         modelingCareer++;
         previousJobs.Add(offer);
+        lists.ListsChanged();
         findJob.Clear();
     }
 
     public void Age() => availableJobs = Random.Range(10, 30);
 
-    public void Refresh()
-    {
-        modelingCareer = Math.Clamp(modelingCareer, 0, 100);
-        modelingCareerButton.Interactable = player.age > 7;
-        CareerEntry.ShowScore(careerBar, ref scoreShown, modelingCareer, "Modeling Career: ");
-        foreach (var j in previousJobs) j.Refresh();
-    }
+    /// <summary>Modeling opens at eight.</summary>
+    public bool Open => player.age > 7;
+
+    /// <summary>Every frame: the score is brought back within bounds.</summary>
+    public void Refresh() => modelingCareer = Math.Clamp(modelingCareer, 0, 100);
 }

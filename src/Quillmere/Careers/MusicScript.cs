@@ -5,7 +5,7 @@ using Quillmere.Ui;
 namespace Quillmere.Careers;
 
 /// <summary>One released song.</summary>
-public sealed class SongScript : Component
+public sealed class SongScript
 {
     public MusicScript musicScript = null!;
     public int songSales;
@@ -14,20 +14,6 @@ public sealed class SongScript : Component
     public int singing;
     public int popularity;
     public bool newSong;
-    public Label? label;
-    /// <summary>The line under the name: the genre and what the song has earned, or that it is still to be rated.</summary>
-    public Label? details;
-    private int shownSales = -1;
-    private bool shownNew;
-
-    public void Refresh()
-    {
-        // Rebuilt only when the song is rated, so the frame stays free of garbage.
-        if (details is null || (shownSales == songSales && shownNew == newSong)) return;
-        (shownSales, shownNew) = (songSales, newSong);
-        details.Text = songGenre + " \u00B7 "
-            + (newSong ? "new, rated at your next birthday" : "earned " + songSales.ToString("N2", CultureInfo.InvariantCulture));
-    }
 }
 
 /// <summary>The music career: song ideas, releases, and their rating at the next yearly step.</summary>
@@ -37,13 +23,10 @@ public sealed partial class MusicScript
     public string[] genres = ["", "Pop", "Rock", "Hip-Hop", "Jazz", "R&B", "Rap"];
 
     public List<SongScript> songs = [];
-    public Widget song = CareerEntry.Template("song");
-    public Widget songsContent = new("songsContent");
     public GameManager gameManager = null!;
     public PlayerScript player = null!;
     public CareerPopup jobs = new();
     public int availableSongs;
-    public Button musicCareerButton = new("musicCareerButton");
     public int musicCareer;
     public Panel recordSongPanel = new("recordSongPanel");
     public Button recordSongButton = new("recordSongButton");
@@ -51,9 +34,9 @@ public sealed partial class MusicScript
     public string songGenre = "";
     public string songName = "";
     public int crowdSize;
-    public Slider? careerBar;
     public Dropdown? genreDropdown;
-    private int scoreShown = -1;
+    /// <summary>The page that lists the songs; told when one is released or restored.</summary>
+    public ICareerLists lists = ICareerLists.None;
 
     private IRandomSource Random => gameManager.platform.Random;
 
@@ -80,7 +63,7 @@ public sealed partial class MusicScript
         songName = enterSongName.Text;
         var s = NewEntry();
         (s.songName, s.songGenre, s.singing, s.newSong) = (songName, songGenre, player.singing, true);
-        if (s.label is not null) s.label.Text = songName;
+        lists.ListsChanged();
         gameManager.Event(ReleaseLine(songGenre, songName));
         // Closed and cleared after each release, so the next one starts afresh.
         recordSongPanel.Hide();
@@ -94,11 +77,7 @@ public sealed partial class MusicScript
 
     internal SongScript NewEntry()
     {
-        var entry = Widget.Instantiate(song, songsContent);
-        var s = entry.GetComponent<SongScript>() ?? entry.AddComponent(new SongScript());
-        s.musicScript = this;
-        s.label ??= entry.GetComponentInChildren<Label>();
-        s.details ??= entry.Find("songDetails") as Label;
+        var s = new SongScript { musicScript = this };
         songs.Add(s);
         return s;
     }
@@ -124,10 +103,10 @@ public sealed partial class MusicScript
     public void Refresh()
     {
         recordSongButton.Interactable = enterSongName.Text.Length > 0 && songGenre.Length > 0 && availableSongs > 0;
-        musicCareerButton.Interactable = player.age > 9;
         enterSongName.CharacterLimit = 40;
         musicCareer = Math.Clamp(musicCareer, 0, 100);
-        CareerEntry.ShowScore(careerBar, ref scoreShown, musicCareer, "Music Career: ");
-        foreach (var s in songs) s.Refresh();
     }
+
+    /// <summary>Music opens at ten.</summary>
+    public bool Open => player.age > 9;
 }

@@ -1,3 +1,5 @@
+using Quillmere.Tests.Support;
+
 namespace Quillmere.Tests.Careers;
 
 public class ActingTests
@@ -78,7 +80,7 @@ public class ActingTests
         Assert.Equal(popup, f.Popup);
         Assert.Empty(f.Actor.findJob);
         Assert.Empty(f.Actor.currentJobs);
-        Assert.Empty(f.Actor.currentJobsContent.Children);
+        Assert.Empty(f.Game.Careers().actingCurrentJobs.Children);
         Assert.Equal(0, f.Actor.availableJobs);
         Assert.Equal(0L, f.Game.Player.additionalEarnings);
         if (logged is not null) Assert.Contains(logged, f.Log.Skip(logCount));
@@ -119,7 +121,7 @@ public class ActingTests
         Assert.Equal(398L, p.additionalEarnings);
         Assert.Equal(2, f.Actor.actingCareer);
         var done = Assert.Single(f.Actor.previousJobs);
-        Assert.Same(f.Actor.previousJobsContent, done.Owner.Parent);
+        Assert.Same(f.Game.Careers().actingPreviousJobs, f.Game.Row(done).Parent);
         Assert.Empty(f.Actor.currentJobs);
         Assert.Empty(f.Actor.findJob);
     }
@@ -161,7 +163,7 @@ public class ActingTests
         Assert.Equal((0, 56, 12), (p.additionalWorkingHours, p.acting, f.Actor.actingCareer));
         Assert.Empty(f.Actor.currentJobs);
         Assert.Same(c, Assert.Single(f.Actor.previousJobs));
-        Assert.Same(f.Actor.previousJobsContent, c.Owner.Parent);
+        Assert.Same(f.Game.Careers().actingPreviousJobs, f.Game.Row(c).Parent);
     }
 
     [Fact]
@@ -207,7 +209,7 @@ public class ActingTests
         using var f = new CareersFixture(age);
         f.Game.Frame();
         f.Game.Player.age = age;
-        f.Game.Manager.RefreshCareers();
-        Assert.Equal(open, f.Actor.actingCareerButton.Interactable);
+        f.Game.Frame();
+        Assert.Equal(open, f.Game.Careers().actingCareerButton.Interactable);
     }
 }

@@ -68,12 +68,12 @@ public class CareersSaveTests
         using var again = new TestGame(dice, folder: f.Game.Folder);
         RecordAssert.Equal(saved, new SaveDataScript(again.Manager));
         var (actor, music) = (again.Manager.actor, again.Manager.music);
-        Assert.Same(actor.currentJobsContent, actor.currentJobs[0].Owner.Parent);
-        Assert.Same(actor.previousJobsContent, actor.previousJobs[0].Owner.Parent);
+        Assert.Same(again.Careers().actingCurrentJobs, again.Row(actor.currentJobs[0]).Parent);
+        Assert.Same(again.Careers().actingPreviousJobs, again.Row(actor.previousJobs[0]).Parent);
         Assert.Equal([false, true], music.songs.Select(s => s.newSong));
-        Assert.Equal(["Rated", "Not Yet"], music.songsContent.Children.Select(c => c.GetComponentInChildren<Quillmere.Ui.Label>()!.Text));
+        Assert.Equal(["Rated", "Not Yet"], again.Careers().songsContent.Children.Select(c => c.GetComponentInChildren<Quillmere.Ui.Label>()!.Text));
         again.Frame();
-        Assert.Equal("Movie Lead Actor", actor.currentJobs[0].label!.Text);
+        Assert.Equal("Movie Lead Actor", again.RowText(actor.currentJobs[0]));
 
         // The next step finishes the movie's second year of three; the unrated song alone is rated.
         again.Player.acting = 60;

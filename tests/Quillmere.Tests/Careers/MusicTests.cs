@@ -1,3 +1,5 @@
+using Quillmere.Tests.Support;
+
 namespace Quillmere.Tests.Careers;
 
 public class MusicTests
@@ -101,7 +103,7 @@ public class MusicTests
     public void The_music_career_opens_after_nine_and_names_hold_forty_characters(int age, bool open)
     {
         using var f = new CareersFixture(age);
-        f.Game.Manager.RefreshCareers();
-        Assert.Equal((open, 40), (f.Music.musicCareerButton.Interactable, f.Music.enterSongName.CharacterLimit));
+        f.Game.Frame();
+        Assert.Equal((open, 40), (f.Game.Careers().musicCareerButton.Interactable, f.Music.enterSongName.CharacterLimit));
     }
 }

@@ -30,9 +30,10 @@ public sealed partial class Autoplay
         Settle();
         if (Screen.FindButton("careersButton") is not { } careers || !careers.Click()) return;
         Settle();
-        if (tryActing) OnCareerPage(m.actor.actingCareerButton, () => Act(dice));
-        if (tryModeling) OnCareerPage(m.modeling.modelingCareerButton, () => Model(dice));
-        if (tryMusic) OnCareerPage(m.music.musicCareerButton, () => Sing(dice));
+        var lists = Screen.CareersPage;
+        if (tryActing) OnCareerPage(lists.actingCareerButton, () => Act(dice));
+        if (tryModeling) OnCareerPage(lists.modelingCareerButton, () => Model(dice));
+        if (tryMusic) OnCareerPage(lists.musicCareerButton, () => Sing(dice));
         m.eventsLogButton.Click();
         Settle();
     }

@@ -25,6 +25,7 @@ public sealed class GameScreen
     public required EventPage EventPage { get; init; }
     public required JobsScript Jobs { get; init; }
     public required JobsPage JobsPage { get; init; }
+    public required CareersPage CareersPage { get; init; }
     public required EducationScript Education { get; init; }
     public required ActivitiesScript Activities { get; init; }
     public required DrivingScript Driving { get; init; }
@@ -71,6 +72,7 @@ public sealed class GameScreen
         Houses.Refresh();
         Cars.Refresh();
         Manager.RefreshCareers();
+        CareersPage.Refresh();
         Hints.Refresh();
         foreach (var panel in Relationships.nameChildPanels) panel.GetComponent<NameChildScript>()?.Refresh();
         Advert.Refresh(seconds);

@@ -6,7 +6,7 @@ namespace Quillmere.Ui;
 public static partial class GameScreenBuilder
 {
     /// <summary>The careers page and the three career pages, with the back buttons that leave them.</summary>
-    private sealed record CareerPages(Panel[] Pages, Button[] Backs);
+    private sealed record CareerPages(Panel[] Pages, Button[] Backs, CareersPage Lists);
 
     /// <summary>The acting, modeling and music careers: who they pay and whose dice they use.</summary>
     private static void WireCareers(GameManager manager, PlayerScript player, GameContent content)
@@ -24,6 +24,8 @@ public static partial class GameScreenBuilder
     /// <summary>One button on the work page opens the careers; each career has its page.</summary>
     private static CareerPages BuildCareers(Widget layer, Panel workPage, GameManager manager, EmptyListHints hints)
     {
+        var lists = new CareersPage { actor = manager.actor, modeling = manager.modeling, music = manager.music };
+        manager.actor.lists = manager.modeling.lists = manager.music.lists = lists;
         var (hub, hubBack) = SubPage(layer, "careersPage", "Careers", workPage);
         var hubBody = UiFactory.Body(hub, "careersBody");
         var (acting, actingBack) = SubPage(layer, "actingPage", "Acting", hub);
@@ -33,18 +35,18 @@ public static partial class GameScreenBuilder
         var intro = UiFactory.Card(hubBody, "careersCard", Theme.ControlGap);
         UiFactory.Paragraph(intro, "careersBlurb", "Beside an ordinary job: films and series, modeling shoots, and songs of your own.",
             Theme.BodyText, Theme.MutedText);
-        manager.actor.actingCareerButton = Open(intro, "actingCareerButton", "Acting", acting, hub);
-        manager.modeling.modelingCareerButton = Open(intro, "modelingCareerButton", "Modeling", modeling, hub);
-        manager.music.musicCareerButton = Open(intro, "musicCareerButton", "Music", music, hub);
+        lists.actingCareerButton = Open(intro, "actingCareerButton", "Acting", acting, hub);
+        lists.modelingCareerButton = Open(intro, "modelingCareerButton", "Modeling", modeling, hub);
+        lists.musicCareerButton = Open(intro, "musicCareerButton", "Music", music, hub);
 
-        BuildActingPage(UiFactory.Body(acting, "actingBody"), manager.actor, hints);
-        BuildModelingPage(UiFactory.Body(modeling, "modelingBody"), manager.modeling, hints);
-        BuildMusicPage(UiFactory.Body(music, "musicBody"), manager.music, hints);
+        BuildActingPage(UiFactory.Body(acting, "actingBody"), manager.actor, lists, hints);
+        BuildModelingPage(UiFactory.Body(modeling, "modelingBody"), manager.modeling, lists, hints);
+        BuildMusicPage(UiFactory.Body(music, "musicBody"), manager.music, lists, hints);
 
         var workBody = workPage.Find("workBody") ?? workPage;
         var link = UiFactory.Card(workBody, "careersLinkCard", Theme.ControlGap);
         Open(link, "careersButton", "Acting, Modeling & Music", hub, workPage);
-        return new CareerPages([hub, acting, modeling, music], [hubBack, actingBack, modelingBack, musicBack]);
+        return new CareerPages([hub, acting, modeling, music], [hubBack, actingBack, modelingBack, musicBack], lists);
     }
 
     private static Button Open(Widget parent, string name, string text, Panel page, Panel from)
@@ -99,10 +101,10 @@ public static partial class GameScreenBuilder
         return row;
     }
 
-    private static void BuildActingPage(Widget body, ActorScript a, EmptyListHints hints)
+    private static void BuildActingPage(Widget body, ActorScript a, CareersPage lists, EmptyListHints hints)
     {
         var top = UiFactory.Card(body, "actingCard", Theme.ControlGap);
-        a.careerBar = UiFactory.Bar(top, "actingCareerBar", statBar: false, height: Theme.SkillBarHeight);
+        lists.actingBar = UiFactory.Bar(top, "actingCareerBar", statBar: false, height: Theme.SkillBarHeight);
         UiFactory.Button(top, "findActingJobButton", "Look for acting work", ButtonStyle.Accent, a.FindActingJob);
 
         a.jobPanel = OfferCard(body, "actingJobPanel");
@@ -119,16 +121,16 @@ public static partial class GameScreenBuilder
 
         ListCard(body, "actingCurrentCard", "Contracts",
             "No contract yet. Look for acting work, apply and win the audition; films and series run for years.", hints,
-            out a.currentJobsContent);
+            out lists.actingCurrentJobs);
         ListCard(body, "actingPreviousCard", "Past work", "Commercials you make and contracts you finish stay here.", hints,
-            out a.previousJobsContent);
-        a.job = LineEntry("actingJob");
+            out lists.actingPreviousJobs);
+        lists.actingRow = () => LineEntry("actingJob");
     }
 
-    private static void BuildModelingPage(Widget body, ModelingScript m, EmptyListHints hints)
+    private static void BuildModelingPage(Widget body, ModelingScript m, CareersPage lists, EmptyListHints hints)
     {
         var top = UiFactory.Card(body, "modelingCard", Theme.ControlGap);
-        m.careerBar = UiFactory.Bar(top, "modelingCareerBar", statBar: false, height: Theme.SkillBarHeight);
+        lists.modelingBar = UiFactory.Bar(top, "modelingCareerBar", statBar: false, height: Theme.SkillBarHeight);
         UiFactory.Button(top, "findModelingJobButton", "Look for modeling work", ButtonStyle.Accent, m.FindModelingJob);
 
         m.jobPanel = OfferCard(body, "modelingJobPanel");
@@ -141,16 +143,15 @@ public static partial class GameScreenBuilder
         UiFactory.Button(buttons, "modelingDeclineButton", "Not for me", ButtonStyle.Secondary, m.DontApplyForJob).Width = Size.Fill();
         m.jobPanel.Hide();
 
-        // Offers are made in the list of done jobs; one not taken is removed again.
         ListCard(body, "modelingPreviousCard", "Jobs done", "No shoot yet. Look for modeling work: the job goes to the best looks.",
-            hints, out m.previousJobsContent);
-        m.job = LineEntry("modelingJob");
+            hints, out lists.modelingJobs);
+        lists.modelingRow = () => LineEntry("modelingJob");
     }
 
-    private static void BuildMusicPage(Widget body, MusicScript m, EmptyListHints hints)
+    private static void BuildMusicPage(Widget body, MusicScript m, CareersPage lists, EmptyListHints hints)
     {
         var top = UiFactory.Card(body, "musicCard", Theme.ControlGap);
-        m.careerBar = UiFactory.Bar(top, "musicCareerBar", statBar: false, height: Theme.SkillBarHeight);
+        lists.musicBar = UiFactory.Bar(top, "musicCareerBar", statBar: false, height: Theme.SkillBarHeight);
         UiFactory.Button(top, "recordSongStartButton", "Write a song", ButtonStyle.Accent, m.RecordSong);
 
         m.recordSongPanel = OfferCard(body, "recordSongPanel");
@@ -164,8 +165,8 @@ public static partial class GameScreenBuilder
         m.recordSongPanel.Hide();
 
         ListCard(body, "songsCard", "Your songs", "No song yet. Write one, give it a name and a genre, and release it.", hints,
-            out m.songsContent);
-        m.song = SongEntry();
+            out lists.songsContent);
+        lists.songRow = SongEntry;
     }
 
     /// <summary>The careers speak through the jobs popup, and audition through the interview popup's two buttons.</summary>

@@ -150,6 +150,7 @@ public static partial class GameScreenBuilder
             EventPage = overlays.EventPage,
             Jobs = jobs,
             JobsPage = work.Jobs,
+            CareersPage = careerPages.Lists,
             Education = education,
             Activities = activities,
             Driving = driving,

@@ -1,0 +1,110 @@
+using System.Globalization;
+using Quillmere.Careers;
+
+namespace Quillmere.Ui;
+
+/// <summary>
+/// The three career pages' lists and what they show of the careers: a row per acting contract,
+/// per modeling job done and per song, each pointing at its entry, the career buttons and the
+/// score bars. The rows follow the careers' lists; their words and the bars are written each frame.
+/// </summary>
+public sealed class CareersPage : ICareerLists
+{
+    public ActorScript actor = null!;
+    public ModelingScript modeling = null!;
+    public MusicScript music = null!;
+    public Button actingCareerButton = null!, modelingCareerButton = null!, musicCareerButton = null!;
+    public Slider? actingBar, modelingBar, musicBar;
+    public Widget actingCurrentJobs = null!, actingPreviousJobs = null!, modelingJobs = null!, songsContent = null!;
+    /// <summary>The rows each kind of entry is made as.</summary>
+    public Func<Widget> actingRow = null!, modelingRow = null!, songRow = null!;
+    private readonly Dictionary<object, Row> rows = new(ReferenceEqualityComparer.Instance);
+    private int actingShown = -1, modelingShown = -1, musicShown = -1;
+
+    private sealed class Row(Widget widget)
+    {
+        public readonly Widget Widget = widget;
+        public readonly Label? Text = widget.GetComponentInChildren<Label>();
+        public readonly Label? Details = widget.Find("songDetails") as Label;
+        /// <summary>A song's sales and whether it was new when its line was last written.</summary>
+        public (int sales, bool fresh)? Shown;
+    }
+
+    /// <summary>The row of an acting contract, a modeling job or a song; none for an offer not yet won.</summary>
+    public Widget? RowOf(object entry) => rows.GetValueOrDefault(entry)?.Widget;
+
+    public void ListsChanged()
+    {
+        foreach (var c in actor.currentJobs) Place(c, actingCurrentJobs, actingRow);
+        foreach (var c in actor.previousJobs) Place(c, actingPreviousJobs, actingRow);
+        foreach (var j in modeling.previousJobs) Place(j, modelingJobs, modelingRow);
+        foreach (var s in music.songs) Place(s, songsContent, songRow);
+        ShowWords();
+    }
+
+    /// <summary>Every frame: the buttons open by age, the bars show the scores, the rows their words.</summary>
+    public void Refresh()
+    {
+        actingCareerButton.Interactable = actor.Open;
+        modelingCareerButton.Interactable = modeling.Open;
+        musicCareerButton.Interactable = music.Open;
+        ShowScore(actingBar, ref actingShown, actor.actingCareer, "Acting Career: ");
+        ShowScore(modelingBar, ref modelingShown, modeling.modelingCareer, "Modeling Career: ");
+        ShowScore(musicBar, ref musicShown, music.musicCareer, "Music Career: ");
+        ShowWords();
+    }
+
+    private void Place(object entry, Widget list, Func<Widget> make)
+    {
+        if (!rows.TryGetValue(entry, out var row))
+        {
+            row = new Row(make());
+            rows.Add(entry, row);
+        }
+        if (row.Widget.Parent != list) row.Widget.SetParent(list);
+    }
+
+    private void ShowWords()
+    {
+        foreach (var c in actor.currentJobs) ShowContract(c);
+        foreach (var c in actor.previousJobs) ShowContract(c);
+        foreach (var j in modeling.previousJobs)
+            if (rows.TryGetValue(j, out var row)) Show(row.Text, j.type);
+        foreach (var s in music.songs) ShowSong(s);
+    }
+
+    private void ShowContract(ActingJob c)
+    {
+        if (!rows.TryGetValue(c, out var row) || row.Text is not { } label) return;
+        // Only rebuilt when the words change: the frame stays free of garbage.
+        var t = label.Text;
+        if (!t.StartsWith(c.type, StringComparison.Ordinal) || t.Length != c.type.Length + 1 + c.role.Length
+            || !t.EndsWith(c.role, StringComparison.Ordinal))
+            label.Text = c.type + " " + c.role;
+    }
+
+    private void ShowSong(SongScript s)
+    {
+        if (!rows.TryGetValue(s, out var row)) return;
+        Show(row.Text, s.songName);
+        // The line under the name is rebuilt only when the song is rated.
+        if (row.Details is not { } details || row.Shown == (s.songSales, s.newSong)) return;
+        row.Shown = (s.songSales, s.newSong);
+        details.Text = s.songGenre + " \u00B7 "
+            + (s.newSong ? "new, rated at your next birthday" : "earned " + s.songSales.ToString("N2", CultureInfo.InvariantCulture));
+    }
+
+    private static void Show(Label? label, string text)
+    {
+        if (label is not null && !ReferenceEquals(label.Text, text) && label.Text != text) label.Text = text;
+    }
+
+    /// <summary>Rebuilds the bar's caption only when the score moves.</summary>
+    private static void ShowScore(Slider? bar, ref int shown, int score, string caption)
+    {
+        if (bar is null || shown == score) return;
+        shown = score;
+        bar.Value = score;
+        if (bar.Label is { } l) l.Text = caption + score.ToString(CultureInfo.InvariantCulture);
+    }
+}
