@@ -34,7 +34,7 @@ public sealed partial class EducationScript
         studyingHours = s.studyingHours;
         furtherEducationDuration = s.furtherEducationDuration;
         // School starts at five; a life restored after that finds its stage button ready.
-        educationTypeButton.Interactable = player.age >= 5;
+        stageOpen = player.age >= 5;
         SetStageLabel();
     }
 }

@@ -9,24 +9,12 @@ public sealed partial class EducationScript
 
     public void HigherEducationPayment() => higherEducationPaymentPanel.Show();
 
-    private void ClearCloseButtons()
-    {
-        closeButton.OnClick.RemoveAllListeners();
-        closeButton1.OnClick.RemoveAllListeners();
-        closeButton2.OnClick.RemoveAllListeners();
-    }
+    public void FurtherEducationPanel() => page.OfferCollege();
 
-    public void FurtherEducationPanel()
-    {
-        ClearCloseButtons();
-        furtherEducationPanel.Show();
-    }
+    public void HigherEducationPanel() => page.OfferUniversity();
 
-    public void HigherEducationPanel()
-    {
-        ClearCloseButtons();
-        higherEducationPanel.Show();
-    }
+    /// <summary>An apprenticeship was taken: the choice after school is made.</summary>
+    public void ApprenticeshipTaken() => page.CollegeDeclined();
 
     /// <summary>The apprenticeship choice: the work tab opens on its apprenticeship offers.</summary>
     public void Apprenticeship()
@@ -64,11 +52,7 @@ public sealed partial class EducationScript
     /// <summary>The stage label of a life just restored or begun.</summary>
     public void SetStageLabel()
     {
-        if (player.furtherEducation)
-        {
-            StageLabel = Higher;
-            if (!higherEducation) goToHigherEducationButton.SetActive(true);
-        }
+        if (player.furtherEducation) StageLabel = Higher;
         else if (player.age <= 17)
         {
             if (furtherEducation) StageLabel = Further;
@@ -78,7 +62,8 @@ public sealed partial class EducationScript
                 else if (player.age <= 10 && primaryEducation) StageLabel = Primary;
             }
         }
-        if (player.age >= 18 && !player.furtherEducation) educationTypeButton.SetActive(false);
+        if (player.age >= 18 && !player.furtherEducation) stageShown = false;
+        page.StageChanged();
     }
 
     private int shownStudy = -1, shownHours = -1;
@@ -103,7 +88,6 @@ public sealed partial class EducationScript
         apprenticeshipsButton.Interactable = player.age > 15;
         applyToCourseButton.Interactable = !string.IsNullOrEmpty(currentCourse);
         coursesContinueButton.Interactable = applyToCourseButton.Interactable;
-        goToHigherEducationButton.SetActive(StageLabel == Higher && !higherEducation);
 
         bool studying = InEducation;
         classButton.Interactable = studying;

@@ -30,12 +30,17 @@ public sealed partial class EducationScript
 
     public Slider studySlider = null!;
     public Label studyinggHoursText = null!, educationHoursText = null!;
-    public Button educationButton = null!, classButton = null!, studyButton = null!, educationTypeButton = null!,
+    public Button educationButton = null!, classButton = null!, studyButton = null!,
         apprenticeshipsButton = null!, applyToCourseButton = null!, apprenticeshipBackButton = null!;
-    public Button closeButton = null!, closeButton1 = null!, closeButton2 = null!;
-    public Widget goToHigherEducationButton = null!;
-    public Panel furtherEducationPanel = null!, furtherEducationPanel2 = null!, higherEducationPanel = null!,
-        higherEducationCoursePanel = null!, higherEducationPaymentPanel = null!;
+    public Panel furtherEducationPanel2 = null!, higherEducationCoursePanel = null!, higherEducationPaymentPanel = null!;
+    /// <summary>The page that shows the stage and offers college and university.</summary>
+    public IEducationPage page = null!;
+    /// <summary>The stage label: the school stage, or the next one the player may go on to.</summary>
+    public string stageLabel = "Education";
+    /// <summary>Whether the stage can be pressed: from the start of school on.</summary>
+    public bool stageOpen;
+    /// <summary>Whether the stage is shown: not for an adult who never passed college.</summary>
+    public bool stageShown = true;
     public Button askParentsToPayButton = null!, payYourselfButton = null!;
     public Panel workTab = null!, eventsLogTab = null!;
     public Button workTabButton = null!, workBackButton = null!;
@@ -56,8 +61,12 @@ public sealed partial class EducationScript
 
     private string StageLabel
     {
-        get => educationTypeButton.Text;
-        set => educationTypeButton.Text = value;
+        get => stageLabel;
+        set
+        {
+            stageLabel = value;
+            page.StageChanged();
+        }
     }
 
     public void Age()
@@ -107,7 +116,7 @@ public sealed partial class EducationScript
 
         if (player.age == 5)
         {
-            educationTypeButton.Interactable = true;
+            stageOpen = true;
             StageLabel = Primary;
             weeklyHours = 30;
             primaryEducation = true;
@@ -184,8 +193,7 @@ public sealed partial class EducationScript
         if (person.relationship != RelationshipScript.Classmate)
         {
             person.classmate = false;
-            if (person.relationshipType == RelationshipScript.Friend) person.Owner.SetParent(relationships.friendsContent);
-            else if (person.relationshipType == RelationshipScript.Partner) person.Owner.SetParent(relationships.partnerContent);
+            relationships.ListByType(person);
             return;
         }
         relationships.Remove(person);

@@ -81,7 +81,7 @@ public sealed partial class JobsScript
         else
         {
             player.hasApprenticeship = true;
-            if (education.furtherEducationPanel.Shown) education.furtherEducationPanel.Hide();
+            education.ApprenticeshipTaken();
             gameManager.Event("You got the " + job.jobTitle + " apprenticeship, earning " + salaryText.Text);
             Popup("You got the " + job.jobTitle + " apprenticeship");
             held.apprenticeshipDuration = 2;

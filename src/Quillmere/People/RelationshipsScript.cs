@@ -267,6 +267,13 @@ public sealed partial class RelationshipsScript
         if (randomEventRelationship == person) randomEventRelationship = null;
     }
 
+    /// <summary>A person's entry moves to the list of what they are now, a friend or a partner; others stay where they are.</summary>
+    public void ListByType(RelationshipScript person)
+    {
+        if (person.relationshipType == RelationshipScript.Friend) person.Owner.SetParent(friendsContent);
+        else if (person.relationshipType == RelationshipScript.Partner) person.Owner.SetParent(partnerContent);
+    }
+
     /// <summary>The list tabs: people met as classmates show in whichever of their lists is open.</summary>
     public void MoveRelationships()
     {

@@ -43,8 +43,8 @@ public class EducationTests
         e.Age();
         Assert.True(e.primaryEducation);
         Assert.Equal(30, e.weeklyHours);
-        Assert.Equal("Primary Education", e.educationTypeButton.Text);
-        Assert.True(e.educationTypeButton.Interactable);
+        Assert.Equal("Primary Education", e.Page().educationTypeButton.Text);
+        Assert.True(e.Page().educationTypeButton.Interactable);
         Assert.Equal("You have started primary school", g.Log[^1]);
         Assert.Equal(people + 20, g.Screen.Relationships.relationships.Count);
         var class_ = Classmates(g);
@@ -94,7 +94,7 @@ public class EducationTests
         Assert.True(e.secondaryEducation);
         Assert.True(g.Player.primaryEducation);
         Assert.Equal(30, e.weeklyHours);
-        Assert.Equal("Secondary Education", e.educationTypeButton.Text);
+        Assert.Equal("Secondary Education", e.Page().educationTypeButton.Text);
         Assert.Equal("You have finished primary school and started secondary school", g.Log[^1]);
     }
 
@@ -134,7 +134,7 @@ public class EducationTests
         Assert.False(e.secondaryEducation);
         g.Player.age = 16;
         e.Age();
-        Assert.False(e.furtherEducationPanel.Shown);
+        Assert.False(e.Page().furtherEducationPanel.Shown);
         Assert.False(g.Player.secondaryEducation);
     }
 
@@ -163,9 +163,9 @@ public class EducationTests
         Assert.False(e.secondaryEducation);
         Assert.True(g.Player.secondaryEducation);
         Assert.Equal(0, e.weeklyHours);
-        Assert.Equal("Further Education", e.educationTypeButton.Text);
+        Assert.Equal("Further Education", e.Page().educationTypeButton.Text);
         Assert.Equal("You have finished secondary school", g.Log[^1]);
-        Assert.True(e.furtherEducationPanel.Shown);
+        Assert.True(e.Page().furtherEducationPanel.Shown);
     }
 
     private static TestGame AtCollege(out ScriptedRandom dice, int intelligence)
@@ -219,11 +219,11 @@ public class EducationTests
         Assert.Equal(0, e.weeklyHours);
         Assert.Empty(Classmates(g));
         Assert.Equal(passed, g.Player.furtherEducation);
-        Assert.Equal(passed, e.higherEducationPanel.Shown);
+        Assert.Equal(passed, e.Page().higherEducationPanel.Shown);
         Assert.Equal(passed ? "You have passed further education" : "You didn't pass further education", g.Log[^1]);
-        Assert.Equal(passed ? "Higher Education" : "Further Education", e.educationTypeButton.Text);
+        Assert.Equal(passed ? "Higher Education" : "Further Education", e.Page().educationTypeButton.Text);
         g.Frame();
-        Assert.Equal(passed, e.goToHigherEducationButton.ActiveSelf);
+        Assert.Equal(passed, e.Page().goToHigherEducationButton.ActiveSelf);
     }
 
     public static TheoryData<int, string, Func<Quillmere.Core.PlayerScript, bool>> CourseDegrees => new()
@@ -248,7 +248,7 @@ public class EducationTests
         var g = Game(out dice, 18);
         g.Player.furtherEducation = true;
         var e = g.Screen.Education;
-        e.higherEducationPanel.Show();
+        e.Page().higherEducationPanel.Show();
         g.Button("chooseCourseButton").Click();
         g.Frame();
         Assert.False(e.coursesContinueButton.Interactable);
@@ -398,9 +398,9 @@ public class EducationTests
         g.Take(listing, dice);
         Assert.True(e.apprenticeshipBackButton.Click());
         Assert.False(e.furtherEducationPanel2.Shown);
-        Assert.False(e.furtherEducationPanel.Shown);
+        Assert.False(e.Page().furtherEducationPanel.Shown);
         // Nor does the stage button offer it.
-        e.educationTypeButton.Click();
+        e.Page().educationTypeButton.Click();
         Assert.False(e.furtherEducationPanel2.Shown);
     }
 

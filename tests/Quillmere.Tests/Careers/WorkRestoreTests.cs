@@ -72,7 +72,7 @@ public class WorkRestoreTests
         var e2 = again.Screen.Education;
         Assert.Equal(education, (e2.primaryEducation, e2.secondaryEducation, e2.furtherEducation, e2.higherEducation, e2.currentCourse,
             e2.courseDuration, e2.courseRemainingDuration, e2.furtherEducationDuration, e2.weeklyHours, e2.studyingHours));
-        Assert.Equal("Higher Education", e2.educationTypeButton.Text);
+        Assert.Equal("Higher Education", e2.Page().educationTypeButton.Text);
         Assert.Equal((part.yearlySalaryTotal + apprentice.yearlySalaryTotal).ToString("N2", System.Globalization.CultureInfo.InvariantCulture),
             again.Manager.yearlySalary.Text);
         Assert.True(again.Player.fullTimeJob && again.Player.hasApprenticeship);

@@ -28,12 +28,13 @@ public sealed partial class Autoplay
     private void AnswerSchool()
     {
         var e = Screen.Education;
+        var school = Screen.EducationPage;
         var p = Screen.Player;
         // A choice closed unanswered is taken up again from the stage button while still young.
         if (!e.InEducation && p.secondaryEducation && !p.furtherEducation && !p.hasApprenticeship && p.age <= 19
-            && !e.furtherEducationPanel.Shown && !e.furtherEducationPanel2.Shown)
-            Press(e.educationTypeButton);
-        if (e.furtherEducationPanel.Shown) Press((Button)e.furtherEducationPanel.Find("furtherEducationNext")!);
+            && !school.furtherEducationPanel.Shown && !e.furtherEducationPanel2.Shown)
+            Press(school.educationTypeButton);
+        if (school.furtherEducationPanel.Shown) Press((Button)school.furtherEducationPanel.Find("furtherEducationNext")!);
         if (e.furtherEducationPanel2.Shown)
         {
             // College most often; otherwise an apprenticeship, if one can be had.
@@ -50,14 +51,14 @@ public sealed partial class Autoplay
                     Press((Button)e.furtherEducationPanel2.Find(p.hasApprenticeship ? "closeButton1" : "collegeButton")!);
             }
         }
-        if (e.higherEducationPanel.Shown)
+        if (school.higherEducationPanel.Shown)
         {
             if (OneIn(4))
             {
-                e.higherEducationPanel.Hide();
+                school.higherEducationPanel.Hide();
                 return;
             }
-            Press((Button)e.higherEducationPanel.Find("chooseCourseButton")!);
+            Press((Button)school.higherEducationPanel.Find("chooseCourseButton")!);
             Press(Pick(e.courseButtons));
             Press(e.coursesContinueButton);
             Press(OneIn(2) ? e.askParentsToPayButton : e.payYourselfButton);

@@ -25,6 +25,7 @@ public sealed class GameScreen
     public required EventPage EventPage { get; init; }
     public required JobsScript Jobs { get; init; }
     public required JobsPage JobsPage { get; init; }
+    public required EducationPage EducationPage { get; init; }
     public required CareersPage CareersPage { get; init; }
     public required EducationScript Education { get; init; }
     public required ActivitiesScript Activities { get; init; }
@@ -62,6 +63,7 @@ public sealed class GameScreen
         Settings.Refresh();
         Player.Refresh();
         Education.Refresh();
+        EducationPage.Refresh();
         Activities.Refresh();
         Driving.Refresh();
         Lottery.Refresh();
@@ -129,7 +131,7 @@ public sealed class GameScreen
         if (Manager.socialMedia.ClosePopup()) return true;
         // The job and school panels close; an interview waits for its answer.
         foreach (var panel in (Panel[])[Jobs.ApplyPanel, Jobs.currentJobPanel, Education.higherEducationPaymentPanel,
-                     Education.higherEducationCoursePanel, Education.higherEducationPanel, Education.furtherEducationPanel2, Education.furtherEducationPanel])
+                     Education.higherEducationCoursePanel, EducationPage.higherEducationPanel, Education.furtherEducationPanel2, EducationPage.furtherEducationPanel])
         {
             if (!panel.Shown) continue;
             panel.Hide();

@@ -5,7 +5,7 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private sealed record WorkParts(Panel Tab, Panel Listings, Button ListingsBack, JobsPage Jobs);
+    private sealed record WorkParts(Panel Tab, Panel Listings, Button ListingsBack, JobsPage Jobs, EducationPage School);
 
     /// <summary>The work tab: school and study, the job categories, and the jobs held and left.</summary>
     private static WorkParts BuildWork(Widget layer, GameManager manager, JobsScript jobs, EducationScript education,
@@ -13,6 +13,8 @@ public static partial class GameScreenBuilder
     {
         var page = new JobsPage { jobs = jobs, manager = manager };
         jobs.page = page;
+        var schooling = new EducationPage { education = education };
+        education.page = schooling;
         var tab = Page(layer, "workPage");
         var header = PageHeader(tab, "workHeader");
         UiFactory.Heading(header, "workTitle", "Work & School").Margin = new Insets(Theme.PageTitleInset, 0, 0, 0);
@@ -21,9 +23,9 @@ public static partial class GameScreenBuilder
         // School: the stage, its hours and the study slider.
         var school = UiFactory.Card(body, "schoolCard", Theme.ControlGap);
         var stage = UiFactory.Row(school, "schoolStageRow", Theme.ControlGap);
-        education.educationTypeButton = UiFactory.Button(stage, "educationTypeButton", "Education", ButtonStyle.Secondary, education.StageChoice,
+        schooling.educationTypeButton = UiFactory.Button(stage, "educationTypeButton", education.stageLabel, ButtonStyle.Secondary, education.StageChoice,
             Theme.SmallButtonHeight, Theme.SmallButtonText);
-        education.educationTypeButton.Interactable = false;
+        schooling.educationTypeButton.Interactable = false;
         education.educationButton = UiFactory.Button(stage, "educationButton", "Report", ButtonStyle.Secondary, education.SchoolReport,
             Theme.SmallButtonHeight, Theme.SmallButtonText);
         education.educationButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
@@ -48,7 +50,7 @@ public static partial class GameScreenBuilder
         }, Theme.SmallButtonHeight, Theme.SmallButtonText);
         var uni = UiFactory.Button(schoolButtons, "goToHigherEducationButton", "University", ButtonStyle.Accent, education.HigherEducationPanel,
             Theme.SmallButtonHeight, Theme.SmallButtonText);
-        education.goToHigherEducationButton = uni;
+        schooling.goToHigherEducationButton = uni;
         uni.SetActive(false);
 
         // Jobs: the four kinds of listing, two by two.
@@ -93,7 +95,7 @@ public static partial class GameScreenBuilder
         education.showApprenticeships = () => listings.Show(listings.Apprenticeships, "Apprenticeships");
         education.apprenticeshipBackButton = listings.Back;
         education.workBackButton = listings.Back;
-        return new WorkParts(tab, listings.Page, listings.Back, page);
+        return new WorkParts(tab, listings.Page, listings.Back, page, schooling);
     }
 
     private sealed class ListingParts

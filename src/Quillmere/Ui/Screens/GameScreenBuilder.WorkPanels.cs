@@ -5,7 +5,7 @@ namespace Quillmere.Ui;
 public static partial class GameScreenBuilder
 {
     /// <summary>The application, interview and job panels, the jobs popup, and the choices of school.</summary>
-    private static void BuildWorkOverlays(Widget root, JobsScript jobs, EducationScript education)
+    private static void BuildWorkOverlays(Widget root, JobsScript jobs, EducationScript education, EducationPage school)
     {
         jobs.notificationPanel = UiFactory.MessagePopup("jobsNotification", out jobs.notificationText);
 
@@ -58,10 +58,10 @@ public static partial class GameScreenBuilder
         jobs.currentJobPanel = detail;
         detail.Hide();
 
-        BuildSchoolChoices(root, education);
+        BuildSchoolChoices(root, education, school);
     }
 
-    private static void BuildSchoolChoices(Widget root, EducationScript education)
+    private static void BuildSchoolChoices(Widget root, EducationScript education, EducationPage school)
     {
         Panel Choice(string name, string text, out Widget card)
         {
@@ -82,19 +82,19 @@ public static partial class GameScreenBuilder
             "You can go to college for two years, or start an apprenticeship and learn a trade while you are paid.", out var choiceCard);
         var next = Answer(doneCard, "furtherEducationNext", "See My Options", ButtonStyle.Accent, done.Hide);
         next.OnClick.AddAuthored(choice.Show);
-        education.closeButton = Answer(doneCard, "closeButton", "Not Now", ButtonStyle.Secondary, done.Hide);
+        school.closeButton = Answer(doneCard, "closeButton", "Not Now", ButtonStyle.Secondary, done.Hide);
 
         var college = Answer(choiceCard, "collegeButton", "Go to College", ButtonStyle.Accent, choice.Hide);
         college.OnClick.AddAuthored(education.College);
         Answer(choiceCard, "apprenticeshipButton", "Find an Apprenticeship", ButtonStyle.Primary, education.Apprenticeship);
-        education.closeButton1 = Answer(choiceCard, "closeButton1", "Not Now", ButtonStyle.Secondary, choice.Hide);
+        school.closeButton1 = Answer(choiceCard, "closeButton1", "Not Now", ButtonStyle.Secondary, choice.Hide);
 
         var higher = Choice("higherEducationPanel", "You have passed college. You can go on to university and study for a degree.", out var higherCard);
         var courses = Choice("higherEducationCoursePanel", "Choose a course. Every degree takes two years.", out var coursesCard);
         var payment = Choice("higherEducationPaymentPanel", "Who will pay for your studies?", out var paymentCard);
         var choose = Answer(higherCard, "chooseCourseButton", "Choose a Course", ButtonStyle.Accent, higher.Hide);
         choose.OnClick.AddAuthored(education.ChooseCourse);
-        education.closeButton2 = Answer(higherCard, "closeButton2", "Not Now", ButtonStyle.Secondary, higher.Hide);
+        school.closeButton2 = Answer(higherCard, "closeButton2", "Not Now", ButtonStyle.Secondary, higher.Hide);
 
         Widget? pair = null;
         for (int i = 1; i < EducationScript.Courses.Length; i++)
@@ -121,9 +121,9 @@ public static partial class GameScreenBuilder
         education.applyToCourseButton.OnClick.AddAuthored(education.ApplyToCourse);
         Answer(paymentCard, "paymentBackButton", "Back", ButtonStyle.Secondary, payment.Hide).OnClick.AddAuthored(courses.Show);
 
-        education.furtherEducationPanel = done;
+        school.furtherEducationPanel = done;
         education.furtherEducationPanel2 = choice;
-        education.higherEducationPanel = higher;
+        school.higherEducationPanel = higher;
         education.higherEducationCoursePanel = courses;
         education.higherEducationPaymentPanel = payment;
     }

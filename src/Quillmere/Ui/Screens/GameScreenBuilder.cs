@@ -112,7 +112,7 @@ public static partial class GameScreenBuilder
         BuildBottomBar(root, manager, pages, subPages, home);
         var possessionPanels = BuildPossessionPanels(root, manager);
         BuildSaveWarning(root, manager, save);
-        BuildWorkOverlays(root, jobs, education);
+        BuildWorkOverlays(root, jobs, education, work.School);
 
         BuildBusinessPopups(root, manager.businesses);
         BuildCareerPopups(manager.actor, jobs);
@@ -150,6 +150,7 @@ public static partial class GameScreenBuilder
             EventPage = overlays.EventPage,
             Jobs = jobs,
             JobsPage = work.Jobs,
+            EducationPage = work.School,
             CareersPage = careerPages.Lists,
             Education = education,
             Activities = activities,
