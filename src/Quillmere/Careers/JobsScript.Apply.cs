@@ -1,6 +1,3 @@
-using Quillmere.Core;
-using Quillmere.Ui;
-
 namespace Quillmere.Careers;
 
 public sealed partial class JobsScript
@@ -26,18 +23,12 @@ public sealed partial class JobsScript
     {
         var text = "You got an interview for " + job.jobTitle;
         gameManager.Event(text);
-        interviewText.Text = text;
-        interviewPanel.Show();
-        skip.OnClick.AddListener(SkipInterview);
-        attend.OnClick.AddListener(AttendInterview);
-        skip.Text = "Skip Interview";
-        attend.Text = "Attend Interview";
+        page.Interview(text);
     }
 
     public void AttendInterview()
     {
-        attend.OnClick.RemoveAllListeners();
-        skip.OnClick.RemoveAllListeners();
+        page.InterviewAnswered();
         random = dice.Range(1, 4);
         if (random == 1) NotOffered();
         else Offer();
@@ -45,8 +36,7 @@ public sealed partial class JobsScript
 
     public void SkipInterview()
     {
-        attend.OnClick.RemoveAllListeners();
-        skip.OnClick.RemoveAllListeners();
+        page.InterviewAnswered();
         gameManager.Event("You skipped the interview");
         NotOffered();
     }
@@ -75,14 +65,14 @@ public sealed partial class JobsScript
         weeklyHours += held.weeklyHours;
         if (!job.apprenticeship)
         {
-            gameManager.Event("You got the " + job.jobTitle + " job, earning " + salaryText.Text);
+            gameManager.Event("You got the " + job.jobTitle + " job, earning " + salaryLine);
             Popup("You got the " + job.jobTitle + " job");
         }
         else
         {
             player.hasApprenticeship = true;
             education.ApprenticeshipTaken();
-            gameManager.Event("You got the " + job.jobTitle + " apprenticeship, earning " + salaryText.Text);
+            gameManager.Event("You got the " + job.jobTitle + " apprenticeship, earning " + salaryLine);
             Popup("You got the " + job.jobTitle + " apprenticeship");
             held.apprenticeshipDuration = 2;
         }
@@ -99,6 +89,6 @@ public sealed partial class JobsScript
         currentJobs.Remove(job);
         previousJobs.Add(job);
         page.JobsChanged();
-        currentJobPanel.Hide();
+        page.JobLeft();
     }
 }

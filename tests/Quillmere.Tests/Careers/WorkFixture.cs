@@ -73,7 +73,7 @@ internal static class WorkFixture
         game.Open(listing);
         Assert.True(listing.requirements, "the player does not qualify for " + listing.jobTitle);
         Assert.True(game.Button("applyForJobButton").Click());
-        Assert.True(game.Jobs().attend.Click());
+        Assert.True(game.Jobs().Page().attend.Click());
         var held = game.Jobs().currentJobs[^1];
         Assert.Equal(listing.jobId, held.jobId);
         return held;

@@ -102,10 +102,11 @@ public sealed partial class Autoplay
         }
         if (row.Find("jobButton") is not Button entry || !entry.Click()) return;
         Frame();
-        if (!jobs.ApplyPanel.Shown) return;
-        ((Button)jobs.ApplyPanel.Find("applyForJobButton")!).Click();
+        var page = Screen.JobsPage;
+        if (!page.ApplyPanel.Shown) return;
+        ((Button)page.ApplyPanel.Find("applyForJobButton")!).Click();
         Frame();
-        if (jobs.interviewPanel.Shown) (OneIn(8) ? jobs.skip : jobs.attend).Click();
+        if (page.interviewPanel.Shown) (OneIn(8) ? page.skip : page.attend).Click();
         Frame();
     }
 
@@ -129,7 +130,7 @@ public sealed partial class Autoplay
         if (Screen.JobsPage.RowOf(job).Find("jobButton") is Button entry && entry.Click())
         {
             Frame();
-            Screen.Jobs.quitJobButton.Click();
+            Screen.JobsPage.quitJobButton.Click();
             Frame();
         }
     }

@@ -130,7 +130,7 @@ public sealed class GameScreen
         if (Businesses.ClosePopup()) return true;
         if (Manager.socialMedia.ClosePopup()) return true;
         // The job and school panels close; an interview waits for its answer.
-        foreach (var panel in (Panel[])[Jobs.ApplyPanel, Jobs.currentJobPanel, Education.higherEducationPaymentPanel,
+        foreach (var panel in (Panel[])[JobsPage.ApplyPanel, JobsPage.currentJobPanel, Education.higherEducationPaymentPanel,
                      Education.higherEducationCoursePanel, EducationPage.higherEducationPanel, Education.furtherEducationPanel2, EducationPage.furtherEducationPanel])
         {
             if (!panel.Shown) continue;

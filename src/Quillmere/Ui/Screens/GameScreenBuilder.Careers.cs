@@ -170,7 +170,7 @@ public static partial class GameScreenBuilder
     }
 
     /// <summary>The careers speak through the jobs popup, and audition through the interview popup's two buttons.</summary>
-    private static void BuildCareerPopups(ActorScript a, JobsScript jobs)
+    private static void BuildCareerPopups(ActorScript a, JobsPage jobs)
     {
         var shared = a.jobs;
         (shared.notificationPanel, shared.notificationText, shared.popup) = (jobs.notificationPanel, jobs.notificationText, jobs.Popup);

@@ -5,57 +5,57 @@ namespace Quillmere.Ui;
 public static partial class GameScreenBuilder
 {
     /// <summary>The application, interview and job panels, the jobs popup, and the choices of school.</summary>
-    private static void BuildWorkOverlays(Widget root, JobsScript jobs, EducationScript education, EducationPage school)
+    private static void BuildWorkOverlays(Widget root, JobsScript jobs, JobsPage page, EducationScript education, EducationPage school)
     {
-        jobs.notificationPanel = UiFactory.MessagePopup("jobsNotification", out jobs.notificationText);
+        page.notificationPanel = UiFactory.MessagePopup("jobsNotification", out page.notificationText);
 
         var apply = UiFactory.Shade(root, "ApplyPanel");
         var applyCard = UiFactory.PopupCard(apply, "applyCard");
         applyCard.Spacing = Theme.ControlGap;
-        jobs.titleText = UiFactory.Paragraph(applyCard, "applyTitleText", "", Theme.TitleText);
-        jobs.titleText.Bold = true;
-        jobs.titleText.Colour = Theme.Header;
-        jobs.salaryText = UiFactory.Text(applyCard, "applySalaryText", "", Theme.BodyText, bold: true);
-        jobs.educationText = UiFactory.Text(applyCard, "applyEducationText", "", Theme.LineText);
-        jobs.experienceText = UiFactory.Paragraph(applyCard, "applyExperienceText", "", Theme.LineText);
-        jobs.hoursText = UiFactory.Text(applyCard, "applyHoursText", "", Theme.LineText);
+        page.titleText = UiFactory.Paragraph(applyCard, "applyTitleText", "", Theme.TitleText);
+        page.titleText.Bold = true;
+        page.titleText.Colour = Theme.Header;
+        page.salaryText = UiFactory.Text(applyCard, "applySalaryText", "", Theme.BodyText, bold: true);
+        page.educationText = UiFactory.Text(applyCard, "applyEducationText", "", Theme.LineText);
+        page.experienceText = UiFactory.Paragraph(applyCard, "applyExperienceText", "", Theme.LineText);
+        page.hoursText = UiFactory.Text(applyCard, "applyHoursText", "", Theme.LineText);
         var applyButtons = UiFactory.Row(applyCard, "applyButtons", Theme.CardGap);
         applyButtons.Margin = new Insets(0, Theme.ControlGap, 0, 0);
         var applyButton = UiFactory.Button(applyButtons, "applyForJobButton", "Apply", ButtonStyle.Accent, apply.Hide, Theme.BigButtonHeight);
         applyButton.OnClick.AddAuthored(jobs.ApplyForJob);
         UiFactory.Button(applyButtons, "applyCancelButton", "Not Now", ButtonStyle.Secondary, apply.Hide, Theme.BigButtonHeight);
-        jobs.ApplyPanel = apply;
+        page.ApplyPanel = apply;
         apply.Hide();
 
         var interview = UiFactory.Shade(root, "interviewPanel");
         var interviewCard = UiFactory.PopupCard(interview, "interviewCard");
-        jobs.interviewText = UiFactory.PopupMessage(interviewCard, "interviewText", "interviewMessage");
+        page.interviewText = UiFactory.PopupMessage(interviewCard, "interviewText", "interviewMessage");
         var answers = UiFactory.Row(interviewCard, "interviewAnswers", Theme.CardGap);
-        jobs.attend = UiFactory.Button(answers, "attend", "Attend Interview", ButtonStyle.Accent, interview.Hide, Theme.BigButtonHeight, Theme.SmallButtonText);
-        jobs.skip = UiFactory.Button(answers, "skip", "Skip Interview", ButtonStyle.Secondary, interview.Hide, Theme.BigButtonHeight, Theme.SmallButtonText);
-        jobs.interviewPanel = interview;
+        page.attend = UiFactory.Button(answers, "attend", "Attend Interview", ButtonStyle.Accent, interview.Hide, Theme.BigButtonHeight, Theme.SmallButtonText);
+        page.skip = UiFactory.Button(answers, "skip", "Skip Interview", ButtonStyle.Secondary, interview.Hide, Theme.BigButtonHeight, Theme.SmallButtonText);
+        page.interviewPanel = interview;
         interview.Hide();
 
         var detail = UiFactory.Shade(root, "currentJobPanel");
         var detailCard = UiFactory.PopupCard(detail, "currentJobCard");
         detailCard.Spacing = Theme.ControlGap;
-        jobs.currentJobTitle = UiFactory.Paragraph(detailCard, "currentJobTitle", "", Theme.TitleText);
-        jobs.currentJobTitle.Bold = true;
-        jobs.currentJobTitle.Colour = Theme.Header;
-        jobs.currentJobType = UiFactory.Text(detailCard, "currentJobType", "", Theme.SmallText, colour: Theme.MutedText);
-        jobs.currentJobSalary = UiFactory.Text(detailCard, "currentJobSalary", "", Theme.BodyText, bold: true);
-        jobs.currentJobHours = UiFactory.Text(detailCard, "currentJobHours", "", Theme.LineText);
-        jobs.currentJobYears = UiFactory.Text(detailCard, "currentJobYears", "", Theme.LineText);
-        jobs.currentJobRoleYears = UiFactory.Text(detailCard, "currentJobRoleYears", "", Theme.LineText);
+        page.currentJobTitle = UiFactory.Paragraph(detailCard, "currentJobTitle", "", Theme.TitleText);
+        page.currentJobTitle.Bold = true;
+        page.currentJobTitle.Colour = Theme.Header;
+        page.currentJobType = UiFactory.Text(detailCard, "currentJobType", "", Theme.SmallText, colour: Theme.MutedText);
+        page.currentJobSalary = UiFactory.Text(detailCard, "currentJobSalary", "", Theme.BodyText, bold: true);
+        page.currentJobHours = UiFactory.Text(detailCard, "currentJobHours", "", Theme.LineText);
+        page.currentJobYears = UiFactory.Text(detailCard, "currentJobYears", "", Theme.LineText);
+        page.currentJobRoleYears = UiFactory.Text(detailCard, "currentJobRoleYears", "", Theme.LineText);
         var asks = UiFactory.Row(detailCard, "currentJobAsks", Theme.CardGap);
         asks.Margin = new Insets(0, Theme.ControlGap, 0, 0);
-        jobs.raiseButton = UiFactory.Button(asks, "raiseButton", "Ask for a Raise", ButtonStyle.Primary, jobs.AskForRaise, Theme.BigButtonHeight, Theme.SmallButtonText);
-        jobs.promotionButton = UiFactory.Button(asks, "promotionButton", "Ask for Promotion", ButtonStyle.Primary, jobs.AskForPromotion, Theme.BigButtonHeight,
+        page.raiseButton = UiFactory.Button(asks, "raiseButton", "Ask for a Raise", ButtonStyle.Primary, jobs.AskForRaise, Theme.BigButtonHeight, Theme.SmallButtonText);
+        page.promotionButton = UiFactory.Button(asks, "promotionButton", "Ask for Promotion", ButtonStyle.Primary, jobs.AskForPromotion, Theme.BigButtonHeight,
             Theme.SmallButtonText);
         var ends = UiFactory.Row(detailCard, "currentJobEnds", Theme.CardGap);
-        jobs.quitJobButton = UiFactory.Button(ends, "quitJobButton", "Quit Job", ButtonStyle.Danger, jobs.QuitJob, Theme.BigButtonHeight, Theme.SmallButtonText);
+        page.quitJobButton = UiFactory.Button(ends, "quitJobButton", "Quit Job", ButtonStyle.Danger, jobs.QuitJob, Theme.BigButtonHeight, Theme.SmallButtonText);
         UiFactory.Button(ends, "currentJobClose", "Close", ButtonStyle.Secondary, detail.Hide, Theme.BigButtonHeight, Theme.SmallButtonText);
-        jobs.currentJobPanel = detail;
+        page.currentJobPanel = detail;
         detail.Hide();
 
         BuildSchoolChoices(root, education, school);

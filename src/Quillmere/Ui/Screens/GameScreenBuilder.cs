@@ -112,10 +112,10 @@ public static partial class GameScreenBuilder
         BuildBottomBar(root, manager, pages, subPages, home);
         var possessionPanels = BuildPossessionPanels(root, manager);
         BuildSaveWarning(root, manager, save);
-        BuildWorkOverlays(root, jobs, education, work.School);
+        BuildWorkOverlays(root, jobs, work.Jobs, education, work.School);
 
         BuildBusinessPopups(root, manager.businesses);
-        BuildCareerPopups(manager.actor, jobs);
+        BuildCareerPopups(manager.actor, work.Jobs);
         BuildSocialMediaPopups(root, manager.socialMedia);
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
@@ -123,7 +123,7 @@ public static partial class GameScreenBuilder
         navigation.openPage = overlays.SettingsPage;
         manager.newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
-        jobs.popupsContent = manager.popupContent;
+        work.Jobs.popupsContent = manager.popupContent;
         education.tabs = [manager.eventsLogButton, manager.workButton, manager.relationshipsButton, manager.activitiesButton, manager.playerButton];
         education.workTabButton = manager.workButton;
         LinkEvents(events, manager, relationships, activities, platform, content);

@@ -14,6 +14,19 @@ public sealed class JobsPage : IJobsPage
     public GameManager manager = null!;
     public Button fullTimeJobsButton = null!, partTimeJobsButton = null!, freelanceJobsButton = null!, workButton = null!;
     public Widget currentJobsContent = null!, previousJobsContent = null!;
+    public Panel currentJobPanel = null!;
+    public Label currentJobTitle = null!, currentJobSalary = null!, currentJobHours = null!, currentJobYears = null!,
+        currentJobRoleYears = null!, currentJobType = null!;
+    public Button quitJobButton = null!, promotionButton = null!, raiseButton = null!;
+    public Panel ApplyPanel = null!;
+    public Label titleText = null!, educationText = null!, experienceText = null!, salaryText = null!, hoursText = null!;
+    public Panel interviewPanel = null!;
+    public Label interviewText = null!;
+    public Button attend = null!, skip = null!;
+    public Panel notificationPanel = null!;
+    public Label notificationText = null!;
+    /// <summary>Where the jobs popup's copies are placed.</summary>
+    public Widget popupsContent = null!;
     private readonly Dictionary<JobScript, Row> rows = [];
     /// <summary>The listings' rows, in the listings' order, for the openings lines.</summary>
     private readonly List<Row> listingRows = [];
@@ -54,6 +67,58 @@ public sealed class JobsPage : IJobsPage
         partTimeJobsButton.Interactable = jobs.PartTimeOpen;
         freelanceJobsButton.Interactable = jobs.FreelanceOpen;
         workButton.Interactable = jobs.FreelanceOpen;
+    }
+
+    public void ShowListing(JobScript job)
+    {
+        salaryText.Text = jobs.salaryLine;
+        titleText.Text = job.jobTitle;
+        educationText.Text = JobsScript.EducationLine(job);
+        // The week the job takes, worded as the job's own panel words it.
+        hoursText.Text = "Weekly Hours: " + job.weeklyHours.ToString(CultureInfo.InvariantCulture);
+        experienceText.Text = "Experience: " + (job.experience is { } needed ? needed.jobTitle : "None");
+        ApplyPanel.Show();
+    }
+
+    public void ShowJob(JobScript job)
+    {
+        var n = CultureInfo.InvariantCulture;
+        bool held = job.currentJob;
+        currentJobType.Text = job.TypeText;
+        // An apprenticeship runs its course: it can be neither quit nor promoted early.
+        raiseButton.Interactable = held;
+        promotionButton.Interactable = held && !job.apprenticeship;
+        quitJobButton.Interactable = held && !job.apprenticeship;
+        currentJobTitle.Text = job.jobTitle;
+        currentJobSalary.Text = "Yearly Salary: " + job.yearlySalaryTotal.ToString("N2", n);
+        currentJobHours.Text = "Weekly Hours: " + job.weeklyHours.ToString(n);
+        currentJobYears.Text = "Years at job: " + job.yearsAtJob.ToString(n);
+        currentJobRoleYears.Text = "Years in role: " + job.yearsInRole.ToString(n);
+        currentJobPanel.Show();
+    }
+
+    public void JobLeft() => currentJobPanel.Hide();
+
+    public void Interview(string text)
+    {
+        interviewText.Text = text;
+        interviewPanel.Show();
+        skip.OnClick.AddListener(jobs.SkipInterview);
+        attend.OnClick.AddListener(jobs.AttendInterview);
+        skip.Text = "Skip Interview";
+        attend.Text = "Attend Interview";
+    }
+
+    public void InterviewAnswered()
+    {
+        attend.OnClick.RemoveAllListeners();
+        skip.OnClick.RemoveAllListeners();
+    }
+
+    public void Popup(string text)
+    {
+        notificationText.Text = text;
+        Widget.Instantiate(notificationPanel, popupsContent);
     }
 
     private void Place(JobScript job, Widget list)
