@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.Careers;
 
@@ -86,27 +85,21 @@ public sealed class ActingJob
 public sealed partial class ActorScript
 {
     public int availableJobs;
-    public Panel auditionPanel = new("auditionPanel");
-    public Label auditionText = new("auditionText");
     public int loop;
     public List<ActingJob> findJob = [];
     public List<ActingJob> currentJobs = [];
     public List<ActingJob> previousJobs = [];
-    public Panel jobPanel = new("actingJobPanel");
-    public Label jobRoleText = new("jobRoleText"), jobTypeText = new("jobTypeText"), jobPayText = new("jobPayText"),
-        jobQuantity = new("jobQuantity"), jobDurationText = new("jobDurationText"), jobWeeklyHours = new("jobWeeklyHours");
     public int random;
     public int rating;
     public int actingCareer;
     public PlayerScript player = null!;
     public GameManager gameManager = null!;
-    public CareerPopup jobs = new();
-    /// <summary>The page that lists the contracts; told when one is won, finished or restored.</summary>
-    public ICareerLists lists = ICareerLists.None;
+    /// <summary>The page that lists the contracts and shows the offer, the audition and the popup.</summary>
+    public ICareerPage page = null!;
 
     internal IRandomSource Random => gameManager.platform.Random;
 
-    private static string Money(float v) => v.ToString("N2", CultureInfo.InvariantCulture);
+    internal static string Money(float v) => v.ToString("N2", CultureInfo.InvariantCulture);
 
     private ActingJob NewEntry() => new() { actor = this };
 
@@ -114,7 +107,7 @@ public sealed partial class ActorScript
     {
         if (availableJobs <= 0)
         {
-            jobs.Show("You cannot find any acting jobs");
+            page.Popup("You cannot find any acting jobs");
             return;
         }
         availableJobs--;
@@ -124,29 +117,13 @@ public sealed partial class ActorScript
         var offer = NewEntry();
         findJob.Add(offer);
         offer.NewJob();
-        jobPanel.Show();
-        jobRoleText.Text = offer.role;
-        if (offer.type == "Commercial")
-        {
-            jobTypeText.Text = "";
-            jobPayText.Text = "Job Type: " + offer.type;
-            jobQuantity.Text = "Pay for commercial: " + Money(offer.pay);
-            jobDurationText.Text = "Total Hours: " + offer.weeklyHours.ToString(CultureInfo.InvariantCulture);
-            jobWeeklyHours.Text = "";
-            return;
-        }
-        bool movie = offer.type == "Movie";
-        jobTypeText.Text = "Job Type: " + offer.type;
-        jobPayText.Text = (movie ? "Yearly pay for first movie: " : "Pay for first season: ") + Money(offer.pay);
-        jobQuantity.Text = (movie ? "Films in Contract: " : "Seasons in Contract: ") + offer.quantity.ToString(CultureInfo.InvariantCulture);
-        jobDurationText.Text = "Contract Duration: " + offer.duration.ToString(CultureInfo.InvariantCulture) + " Years";
-        jobWeeklyHours.Text = "Weekly Hours: " + offer.weeklyHours.ToString(CultureInfo.InvariantCulture);
+        page.ActingOffer(offer);
     }
 
     public void DontApplyForJob()
     {
         DropOffer();
-        jobPanel.Hide();
+        page.ActingOfferClosed();
     }
 
     private void DropOffer() => findJob.Clear();
@@ -155,37 +132,27 @@ public sealed partial class ActorScript
     {
         if (findJob.Count == 0) return;
         var offer = findJob[0];
-        jobPanel.Hide();
+        page.ActingOfferClosed();
         bool enough = offer.type == "Commercial" ? player.freeHours >= 1 : player.freeHours > offer.weeklyHours;
         if (!enough)
         {
-            jobs.Show("You do not have enough free time for this role");
+            page.Popup("You do not have enough free time for this role");
             DropOffer();
             return;
         }
         random = Random.Range(1, 9);
         if (random == 1)
         {
-            jobs.Show("You did not get an audition for " + offer.role);
+            page.Popup("You did not get an audition for " + offer.role);
             DropOffer();
             return;
         }
         string text = "You got an audition for " + offer.role;
         gameManager.Event(text);
-        auditionText.Text = text;
-        auditionPanel.Show();
-        jobs.skip.OnClick.AddListener(SkipAudition);
-        jobs.attend.OnClick.AddListener(AttendAudition);
-        jobs.skip.Text = "Skip Audition";
-        jobs.attend.Text = "Attend Audition";
+        page.Audition(text);
     }
 
-    private void ClearAuditionButtons()
-    {
-        jobs.skip.OnClick.RemoveAllListeners();
-        jobs.attend.OnClick.RemoveAllListeners();
-        auditionPanel.Hide();
-    }
+    private void ClearAuditionButtons() => page.AuditionAnswered();
 
     public void AttendAudition()
     {
@@ -208,7 +175,7 @@ public sealed partial class ActorScript
     {
         string text = "You did not get the " + offer.role + " role";
         gameManager.Event(text);
-        jobs.Show(text);
+        page.Popup(text);
         DropOffer();
     }
 
@@ -219,20 +186,20 @@ public sealed partial class ActorScript
             player.additionalWorkingHours += offer.weeklyHours;
             string text = "You got the " + offer.role + " role, you were paid " + Money(offer.pay);
             gameManager.Event(text);
-            jobs.Show(text);
+            page.Popup(text);
             player.AdditionalEarnings((long)offer.pay);
             currentJobs.Add(offer);
-            lists.ListsChanged();
+            page.ListsChanged();
             findJob.Clear();
             return;
         }
         OneOffHours(player, offer.weeklyHours);
         gameManager.Event("You got the " + offer.type + " role, you were paid " + Money(offer.pay));
-        jobs.Show("You got the " + offer.type + " role");
+        page.Popup("You got the " + offer.type + " role");
         player.AdditionalEarnings((long)offer.pay);
         actingCareer += Random.Range(0, 1);
         previousJobs.Add(offer);
-        lists.ListsChanged();
+        page.ListsChanged();
         findJob.Clear();
     }
 
@@ -282,7 +249,7 @@ public sealed partial class ActorScript
                 previousJobs.Add(c);
             }
         }
-        lists.ListsChanged();
+        page.ListsChanged();
     }
 
     /// <summary>Acting opens at ten.</summary>

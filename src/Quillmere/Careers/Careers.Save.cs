@@ -34,7 +34,7 @@ public sealed partial class ActorScript
             (j.duration, j.filmingDuration, j.quantity, j.currentDuration, j.currentQuantity) =
                 (s.duration[i], s.filmingDuration[i], s.quantity[i], s.currentDuration[i], s.currentQuantity[i]);
         }
-        lists.ListsChanged();
+        page.ListsChanged();
     }
 
     public static string? SaveProblem(SaveDataScript s)
@@ -72,7 +72,7 @@ public sealed partial class ModelingScript
             previousJobs.Add(j);
             (j.fitness, j.pay, j.type, j.hours) = (s.fitnessModeling[i], s.payModeling[i], s.typeModeling[i] ?? "", s.hoursModeling[i]);
         }
-        lists.ListsChanged();
+        page.ListsChanged();
     }
 
     public static string? SaveProblem(SaveDataScript s)
@@ -109,7 +109,7 @@ public sealed partial class MusicScript
             g.newSong = false;
         }
         MarkUnrated(s);
-        lists.ListsChanged();
+        page.ListsChanged();
     }
 
     /// <summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.Careers;
 
@@ -47,21 +46,18 @@ public sealed partial class ModelingScript
     public int availableJobs;
     public List<ModelingJob> findJob = [];
     public List<ModelingJob> previousJobs = [];
-    public Panel jobPanel = new("modelingJobPanel");
-    public Label jobTypeText = new("modelingJobTypeText"), jobPayText = new("modelingJobPayText"), jobHoursText = new("modelingJobHoursText");
     public int random;
     public int rating;
     public int modelingCareer;
     public PlayerScript player = null!;
     public GameManager gameManager = null!;
-    public CareerPopup jobs = new();
-    public Label jobLookText = new("modelingJobLookText");
-    /// <summary>The page that lists the jobs done; told when one is taken or restored.</summary>
-    public ICareerLists lists = ICareerLists.None;
+    /// <summary>The page that lists the jobs done and shows the offer and the popup.</summary>
+    public ICareerPage page = null!;
 
     internal IRandomSource Random => gameManager.platform.Random;
 
-    private static string Money(float v) => v.ToString("N2", CultureInfo.InvariantCulture);
+    internal static string Money(float v) => v.ToString("N2", CultureInfo.InvariantCulture);
+
 
     internal ModelingJob NewEntry() => new() { modeling = this };
 
@@ -69,7 +65,7 @@ public sealed partial class ModelingScript
     {
         if (availableJobs <= 0)
         {
-            jobs.Show("You cannot find any modeling jobs");
+            page.Popup("You cannot find any modeling jobs");
             return;
         }
         availableJobs--;
@@ -79,17 +75,13 @@ public sealed partial class ModelingScript
         var offer = NewEntry();
         findJob.Add(offer);
         offer.NewJob();
-        jobPanel.Show();
-        jobTypeText.Text = offer.type;
-        jobLookText.Text = offer.look;
-        jobPayText.Text = "Pay for job: " + Money(offer.pay);
-        jobHoursText.Text = "Duration: " + offer.hours.ToString(CultureInfo.InvariantCulture) + " Hours";
+        page.ModelingOffer(offer);
     }
 
     public void DontApplyForJob()
     {
         DropOffer();
-        jobPanel.Hide();
+        page.ModelingOfferClosed();
     }
 
     private void DropOffer() => findJob.Clear();
@@ -98,30 +90,29 @@ public sealed partial class ModelingScript
     {
         if (findJob.Count == 0) return;
         var offer = findJob[0];
-        jobPanel.Hide();
+        page.ModelingOfferClosed();
         if (player.freeHours <= 0)
         {
-            jobs.Show("You do not have enough free time for this job");
+            page.Popup("You do not have enough free time for this job");
             DropOffer();
             return;
         }
-        jobs.skip.OnClick.RemoveAllListeners();
-        jobs.attend.OnClick.RemoveAllListeners();
+        page.AnswersCleared();
         random = Random.Range(0, 120);
         bool offered = random < player.appearance && (!offer.fitness || player.fitness >= 80);
         if (!offered)
         {
-            jobs.Show("You did not get the " + offer.type + " job");
+            page.Popup("You did not get the " + offer.type + " job");
             DropOffer();
             return;
         }
         ActorScript.OneOffHours(player, offer.hours);
         gameManager.Event("You got the " + offer.type + " job, you were paid " + Money(offer.pay));
-        jobs.Show("You got the " + offer.type + " job");
+        page.Popup("You got the " + offer.type + " job");
         player.AdditionalEarnings((long)offer.pay);
         modelingCareer++;
         previousJobs.Add(offer);
-        lists.ListsChanged();
+        page.ListsChanged();
         findJob.Clear();
     }
 

@@ -25,7 +25,6 @@ public sealed partial class MusicScript
     public List<SongScript> songs = [];
     public GameManager gameManager = null!;
     public PlayerScript player = null!;
-    public CareerPopup jobs = new();
     public int availableSongs;
     public int musicCareer;
     public Panel recordSongPanel = new("recordSongPanel");
@@ -35,8 +34,8 @@ public sealed partial class MusicScript
     public string songName = "";
     public int crowdSize;
     public Dropdown? genreDropdown;
-    /// <summary>The page that lists the songs; told when one is released or restored.</summary>
-    public ICareerLists lists = ICareerLists.None;
+    /// <summary>The page that lists the songs and shows the popup.</summary>
+    public ICareerPage page = null!;
 
     private IRandomSource Random => gameManager.platform.Random;
 
@@ -44,7 +43,7 @@ public sealed partial class MusicScript
     {
         if (availableSongs <= 0)
         {
-            jobs.Show("You don't have any ideas for a song");
+            page.Popup("You don't have any ideas for a song");
             return;
         }
         recordSongPanel.Show();
@@ -63,7 +62,7 @@ public sealed partial class MusicScript
         songName = enterSongName.Text;
         var s = NewEntry();
         (s.songName, s.songGenre, s.singing, s.newSong) = (songName, songGenre, player.singing, true);
-        lists.ListsChanged();
+        page.ListsChanged();
         gameManager.Event(ReleaseLine(songGenre, songName));
         // Closed and cleared after each release, so the next one starts afresh.
         recordSongPanel.Hide();

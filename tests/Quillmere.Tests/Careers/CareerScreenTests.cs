@@ -21,22 +21,22 @@ public class CareerScreenTests
         g.Settle();
         f.Dice.Then(2, 100, 7);
         g.Press("findActingJobButton");
-        Assert.True(f.Actor.jobPanel.ActiveInHierarchy);
-        Assert.Equal("Voice Actor", f.Actor.jobRoleText.Text);
+        Assert.True(f.Game.Careers().actingJobPanel.ActiveInHierarchy);
+        Assert.Equal("Voice Actor", f.Game.Careers().jobRoleText.Text);
         f.Dice.Then(5);
         g.Press("actingApplyButton");
-        Assert.True(f.Actor.auditionPanel.Shown);
-        Assert.False(f.Actor.jobPanel.Shown);
+        Assert.True(f.Game.Screen.JobsPage.interviewPanel.Shown);
+        Assert.False(f.Game.Careers().actingJobPanel.Shown);
         f.Dice.Then(0, 0);
         g.Press("attend");
-        Assert.False(f.Actor.auditionPanel.Shown);
+        Assert.False(f.Game.Screen.JobsPage.interviewPanel.Shown);
         Assert.Equal("You got the Commercial role", f.Popup);
         var shown = Assert.Single(g.Manager.popupContent.Children, c => c.Find("jobsNotificationClose") is not null);
         Assert.True(((Button)shown.Find("jobsNotificationClose")!).Click());
         g.Frame();
         Assert.Equal("Commercial Voice Actor", g.RowText(f.Actor.previousJobs[0]));
         Assert.Same(g.Careers().actingPreviousJobs, g.Row(f.Actor.previousJobs[0]).Parent);
-        Assert.Equal((0, 0), (f.Actor.jobs.attend.OnClick.RuntimeCount, f.Actor.jobs.skip.OnClick.RuntimeCount));
+        Assert.Equal((0, 0), (f.Game.Screen.JobsPage.attend.OnClick.RuntimeCount, f.Game.Screen.JobsPage.skip.OnClick.RuntimeCount));
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public class CareerScreenTests
         OpenCareer(g, "modelingCareerButton");
         f.Dice.Then(5, 2, 20);
         g.Press("findModelingJobButton");
-        Assert.True(f.Modeling.jobPanel.ActiveInHierarchy);
+        Assert.True(f.Game.Careers().modelingJobPanel.ActiveInHierarchy);
         Assert.DoesNotContain(g.Careers().modelingJobs.Children, c => c.ActiveSelf);
         Assert.True(Hint(g, "modelingPreviousCardList").ActiveInHierarchy);
         f.Dice.Then(0);
@@ -116,7 +116,7 @@ public class CareerScreenTests
         g.Press("findModelingJobButton");
         f.Dice.Then(5, 5, 30);
         g.Press("findModelingJobButton");
-        Assert.Equal("Swimsuit Modeling", f.Modeling.jobTypeText.Text);
+        Assert.Equal("Swimsuit Modeling", f.Game.Careers().modelingJobTypeText.Text);
         Assert.Equal("Swimsuit Modeling", Assert.Single(f.Modeling.findJob).type);
         f.Dice.Then(0);
         g.Press("modelingApplyButton");
@@ -163,7 +163,7 @@ public class CareerScreenTests
         Assert.Null(g.Careers().RowOf(first));
         Assert.DoesNotContain(first, f.Actor.findJob);
         Assert.Equal("Commercial", Assert.Single(f.Actor.findJob).type);
-        Assert.Equal("Job Type: Commercial", f.Actor.jobPayText.Text);
+        Assert.Equal("Job Type: Commercial", f.Game.Careers().jobPayText.Text);
     }
 
     [Fact]

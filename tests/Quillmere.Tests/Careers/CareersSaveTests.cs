@@ -16,11 +16,11 @@ public class CareersSaveTests
         f.Dice.Then(0, 3, 0, 1000, 30, 2, 2, 0);
         f.Actor.FindActingJob();
         f.Actor.ApplyForJob();
-        f.Actor.jobs.attend.Click();
+        f.Game.Screen.JobsPage.attend.Click();
         f.Dice.Then(2, 50, 9, 2, 0, 1);
         f.Actor.FindActingJob();
         f.Actor.ApplyForJob();
-        f.Actor.jobs.attend.Click();
+        f.Game.Screen.JobsPage.attend.Click();
         var movie = f.Actor.currentJobs[0];
         (movie.firstPay, movie.pay, movie.weeklyHours, movie.duration) = (1234.5f, 5678.25f, 23, 6);
         (movie.filmingDuration, movie.quantity, movie.currentDuration, movie.currentQuantity) = (3, 2, 2, 1);

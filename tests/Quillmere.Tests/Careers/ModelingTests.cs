@@ -29,9 +29,9 @@ public class ModelingTests
         var o = Assert.Single(f.Modeling.findJob);
         Assert.Equal((type, fitness, pay, draws[0]), (o.type, o.fitness, o.pay, o.hours));
         Assert.Equal(0, f.Modeling.availableJobs);
-        Assert.Equal(type, f.Modeling.jobTypeText.Text);
-        Assert.Equal("Pay for job: " + pay.ToString("N2", System.Globalization.CultureInfo.InvariantCulture), f.Modeling.jobPayText.Text);
-        Assert.Equal($"Duration: {draws[0]} Hours", f.Modeling.jobHoursText.Text);
+        Assert.Equal(type, f.Game.Careers().modelingJobTypeText.Text);
+        Assert.Equal("Pay for job: " + pay.ToString("N2", System.Globalization.CultureInfo.InvariantCulture), f.Game.Careers().modelingJobPayText.Text);
+        Assert.Equal($"Duration: {draws[0]} Hours", f.Game.Careers().modelingJobHoursText.Text);
     }
 
     // Kind draw, appearance, fitness, hiring draw, hired.

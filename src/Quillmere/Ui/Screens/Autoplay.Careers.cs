@@ -58,19 +58,18 @@ public sealed partial class Autoplay
 
     private void Act(IRandomSource dice)
     {
-        var a = Screen.Manager.actor;
         for (int tries = dice.Range(1, 3); tries > 0; tries--)
         {
             ((Button)Screen.Root.Find("findActingJobButton")!).Click();
             game.Frame(1f / 60);
             CloseCareerPopup();
-            if (!a.jobPanel.Shown) return;
+            if (!Screen.CareersPage.actingJobPanel.Shown) return;
             bool take = dice.Range(1, 5) > 1;
             ((Button)Screen.Root.Find(take ? "actingApplyButton" : "actingDeclineButton")!).Click();
             game.Frame(1f / 60);
-            if (a.auditionPanel.Shown)
+            if (Screen.JobsPage.interviewPanel.Shown)
             {
-                (dice.Range(1, 8) == 1 ? a.jobs.skip : a.jobs.attend).Click();
+                (dice.Range(1, 8) == 1 ? Screen.JobsPage.skip : Screen.JobsPage.attend).Click();
                 game.Frame(1f / 60);
             }
             CloseCareerPopup();
@@ -79,13 +78,12 @@ public sealed partial class Autoplay
 
     private void Model(IRandomSource dice)
     {
-        var md = Screen.Manager.modeling;
         for (int tries = dice.Range(1, 3); tries > 0; tries--)
         {
             ((Button)Screen.Root.Find("findModelingJobButton")!).Click();
             game.Frame(1f / 60);
             CloseCareerPopup();
-            if (!md.jobPanel.Shown) return;
+            if (!Screen.CareersPage.modelingJobPanel.Shown) return;
             ((Button)Screen.Root.Find(dice.Range(1, 6) > 1 ? "modelingApplyButton" : "modelingDeclineButton")!).Click();
             game.Frame(1f / 60);
             CloseCareerPopup();

@@ -4,12 +4,19 @@ using Quillmere.Careers;
 namespace Quillmere.Ui;
 
 /// <summary>
-/// The three career pages' lists and what they show of the careers: a row per acting contract,
-/// per modeling job done and per song, each pointing at its entry, the career buttons and the
-/// score bars. The rows follow the careers' lists; their words and the bars are written each frame.
+/// The three career pages and what they show of the careers: a row per acting contract, per
+/// modeling job done and per song, each pointing at its entry, the career buttons, the score bars,
+/// and the acting and modeling offers. The rows follow the careers' lists; their words and the bars
+/// are written each frame. The careers speak through the jobs popup and audition in the interview's.
 /// </summary>
-public sealed class CareersPage : ICareerLists
+public sealed class CareersPage : ICareerPage
 {
+    public JobsPage jobs = null!;
+    public Panel actingJobPanel = null!;
+    public Label jobRoleText = null!, jobTypeText = null!, jobPayText = null!, jobQuantity = null!, jobDurationText = null!,
+        jobWeeklyHours = null!;
+    public Panel modelingJobPanel = null!;
+    public Label modelingJobTypeText = null!, modelingJobLookText = null!, modelingJobPayText = null!, modelingJobHoursText = null!;
     public ActorScript actor = null!;
     public ModelingScript modeling = null!;
     public MusicScript music = null!;
@@ -41,6 +48,65 @@ public sealed class CareersPage : ICareerLists
         foreach (var s in music.songs) Place(s, songsContent, songRow);
         ShowWords();
     }
+
+    public void Popup(string text) => jobs.Popup(text);
+
+    public void ActingOffer(ActingJob offer)
+    {
+        var n = CultureInfo.InvariantCulture;
+        actingJobPanel.Show();
+        jobRoleText.Text = offer.role;
+        if (offer.type == "Commercial")
+        {
+            jobTypeText.Text = "";
+            jobPayText.Text = "Job Type: " + offer.type;
+            jobQuantity.Text = "Pay for commercial: " + ActorScript.Money(offer.pay);
+            jobDurationText.Text = "Total Hours: " + offer.weeklyHours.ToString(n);
+            jobWeeklyHours.Text = "";
+            return;
+        }
+        bool movie = offer.type == "Movie";
+        jobTypeText.Text = "Job Type: " + offer.type;
+        jobPayText.Text = (movie ? "Yearly pay for first movie: " : "Pay for first season: ") + ActorScript.Money(offer.pay);
+        jobQuantity.Text = (movie ? "Films in Contract: " : "Seasons in Contract: ") + offer.quantity.ToString(n);
+        jobDurationText.Text = "Contract Duration: " + offer.duration.ToString(n) + " Years";
+        jobWeeklyHours.Text = "Weekly Hours: " + offer.weeklyHours.ToString(n);
+    }
+
+    public void ActingOfferClosed() => actingJobPanel.Hide();
+
+    public void Audition(string text)
+    {
+        jobs.interviewText.Text = text;
+        jobs.interviewPanel.Show();
+        jobs.skip.OnClick.AddListener(actor.SkipAudition);
+        jobs.attend.OnClick.AddListener(actor.AttendAudition);
+        jobs.skip.Text = "Skip Audition";
+        jobs.attend.Text = "Attend Audition";
+    }
+
+    public void AuditionAnswered()
+    {
+        AnswersCleared();
+        jobs.interviewPanel.Hide();
+    }
+
+    public void AnswersCleared()
+    {
+        jobs.skip.OnClick.RemoveAllListeners();
+        jobs.attend.OnClick.RemoveAllListeners();
+    }
+
+    public void ModelingOffer(ModelingJob offer)
+    {
+        modelingJobPanel.Show();
+        modelingJobTypeText.Text = offer.type;
+        modelingJobLookText.Text = offer.look;
+        modelingJobPayText.Text = "Pay for job: " + ModelingScript.Money(offer.pay);
+        modelingJobHoursText.Text = "Duration: " + offer.hours.ToString(CultureInfo.InvariantCulture) + " Hours";
+    }
+
+    public void ModelingOfferClosed() => modelingJobPanel.Hide();
 
     /// <summary>Every frame: the buttons open by age, the bars show the scores, the rows their words.</summary>
     public void Refresh()

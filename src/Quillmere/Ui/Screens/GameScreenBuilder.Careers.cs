@@ -17,15 +17,14 @@ public static partial class GameScreenBuilder
         (manager.actor.player, manager.actor.gameManager) = (player, manager);
         (manager.modeling.player, manager.modeling.gameManager) = (player, manager);
         (manager.music.player, manager.music.gameManager) = (player, manager);
-        // One popup and one pair of audition buttons for all three careers.
-        manager.modeling.jobs = manager.music.jobs = manager.actor.jobs;
     }
 
     /// <summary>One button on the work page opens the careers; each career has its page.</summary>
     private static CareerPages BuildCareers(Widget layer, Panel workPage, GameManager manager, EmptyListHints hints)
     {
         var lists = new CareersPage { actor = manager.actor, modeling = manager.modeling, music = manager.music };
-        manager.actor.lists = manager.modeling.lists = manager.music.lists = lists;
+        // One page, one popup and one pair of audition buttons for all three careers.
+        manager.actor.page = manager.modeling.page = manager.music.page = lists;
         var (hub, hubBack) = SubPage(layer, "careersPage", "Careers", workPage);
         var hubBody = UiFactory.Body(hub, "careersBody");
         var (acting, actingBack) = SubPage(layer, "actingPage", "Acting", hub);
@@ -107,17 +106,17 @@ public static partial class GameScreenBuilder
         lists.actingBar = UiFactory.Bar(top, "actingCareerBar", statBar: false, height: Theme.SkillBarHeight);
         UiFactory.Button(top, "findActingJobButton", "Look for acting work", ButtonStyle.Accent, a.FindActingJob);
 
-        a.jobPanel = OfferCard(body, "actingJobPanel");
-        a.jobRoleText = UiFactory.Text(a.jobPanel, "jobRoleText", "", Theme.NameText, bold: true, colour: Theme.Header);
-        a.jobTypeText = UiFactory.Text(a.jobPanel, "jobTypeText");
-        a.jobPayText = UiFactory.Text(a.jobPanel, "jobPayText");
-        a.jobQuantity = UiFactory.Text(a.jobPanel, "jobQuantity");
-        a.jobDurationText = UiFactory.Text(a.jobPanel, "jobDurationText");
-        a.jobWeeklyHours = UiFactory.Text(a.jobPanel, "jobWeeklyHours");
-        var buttons = UiFactory.Row(a.jobPanel, "actingJobButtons");
+        lists.actingJobPanel = OfferCard(body, "actingJobPanel");
+        lists.jobRoleText = UiFactory.Text(lists.actingJobPanel, "jobRoleText", "", Theme.NameText, bold: true, colour: Theme.Header);
+        lists.jobTypeText = UiFactory.Text(lists.actingJobPanel, "jobTypeText");
+        lists.jobPayText = UiFactory.Text(lists.actingJobPanel, "jobPayText");
+        lists.jobQuantity = UiFactory.Text(lists.actingJobPanel, "jobQuantity");
+        lists.jobDurationText = UiFactory.Text(lists.actingJobPanel, "jobDurationText");
+        lists.jobWeeklyHours = UiFactory.Text(lists.actingJobPanel, "jobWeeklyHours");
+        var buttons = UiFactory.Row(lists.actingJobPanel, "actingJobButtons");
         UiFactory.Button(buttons, "actingApplyButton", "Apply", ButtonStyle.Accent, a.ApplyForJob).Width = Size.Fill();
         UiFactory.Button(buttons, "actingDeclineButton", "Not for me", ButtonStyle.Secondary, a.DontApplyForJob).Width = Size.Fill();
-        a.jobPanel.Hide();
+        lists.actingJobPanel.Hide();
 
         ListCard(body, "actingCurrentCard", "Contracts",
             "No contract yet. Look for acting work, apply and win the audition; films and series run for years.", hints,
@@ -133,15 +132,15 @@ public static partial class GameScreenBuilder
         lists.modelingBar = UiFactory.Bar(top, "modelingCareerBar", statBar: false, height: Theme.SkillBarHeight);
         UiFactory.Button(top, "findModelingJobButton", "Look for modeling work", ButtonStyle.Accent, m.FindModelingJob);
 
-        m.jobPanel = OfferCard(body, "modelingJobPanel");
-        m.jobTypeText = UiFactory.Text(m.jobPanel, "modelingJobTypeText", "", Theme.NameText, bold: true, colour: Theme.Header);
-        m.jobLookText = UiFactory.Paragraph(m.jobPanel, "modelingJobLookText", "", Theme.SmallText, Theme.MutedText);
-        m.jobPayText = UiFactory.Text(m.jobPanel, "modelingJobPayText");
-        m.jobHoursText = UiFactory.Text(m.jobPanel, "modelingJobHoursText");
-        var buttons = UiFactory.Row(m.jobPanel, "modelingJobButtons");
+        lists.modelingJobPanel = OfferCard(body, "modelingJobPanel");
+        lists.modelingJobTypeText = UiFactory.Text(lists.modelingJobPanel, "modelingJobTypeText", "", Theme.NameText, bold: true, colour: Theme.Header);
+        lists.modelingJobLookText = UiFactory.Paragraph(lists.modelingJobPanel, "modelingJobLookText", "", Theme.SmallText, Theme.MutedText);
+        lists.modelingJobPayText = UiFactory.Text(lists.modelingJobPanel, "modelingJobPayText");
+        lists.modelingJobHoursText = UiFactory.Text(lists.modelingJobPanel, "modelingJobHoursText");
+        var buttons = UiFactory.Row(lists.modelingJobPanel, "modelingJobButtons");
         UiFactory.Button(buttons, "modelingApplyButton", "Apply", ButtonStyle.Accent, m.ApplyForJob).Width = Size.Fill();
         UiFactory.Button(buttons, "modelingDeclineButton", "Not for me", ButtonStyle.Secondary, m.DontApplyForJob).Width = Size.Fill();
-        m.jobPanel.Hide();
+        lists.modelingJobPanel.Hide();
 
         ListCard(body, "modelingPreviousCard", "Jobs done", "No shoot yet. Look for modeling work: the job goes to the best looks.",
             hints, out lists.modelingJobs);
@@ -167,14 +166,5 @@ public static partial class GameScreenBuilder
         ListCard(body, "songsCard", "Your songs", "No song yet. Write one, give it a name and a genre, and release it.", hints,
             out lists.songsContent);
         lists.songRow = SongEntry;
-    }
-
-    /// <summary>The careers speak through the jobs popup, and audition through the interview popup's two buttons.</summary>
-    private static void BuildCareerPopups(ActorScript a, JobsPage jobs)
-    {
-        var shared = a.jobs;
-        (shared.notificationPanel, shared.notificationText, shared.popup) = (jobs.notificationPanel, jobs.notificationText, jobs.Popup);
-        (shared.attend, shared.skip) = (jobs.attend, jobs.skip);
-        (a.auditionPanel, a.auditionText) = (jobs.interviewPanel, jobs.interviewText);
     }
 }

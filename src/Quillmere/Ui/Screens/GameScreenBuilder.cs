@@ -115,7 +115,7 @@ public static partial class GameScreenBuilder
         BuildWorkOverlays(root, jobs, work.Jobs, education, work.School);
 
         BuildBusinessPopups(root, manager.businesses);
-        BuildCareerPopups(manager.actor, work.Jobs);
+        careerPages.Lists.jobs = work.Jobs;
         BuildSocialMediaPopups(root, manager.socialMedia);
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
