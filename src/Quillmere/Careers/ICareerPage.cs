@@ -32,4 +32,10 @@ public interface ICareerPage
 
     /// <summary>The interview buttons lose whatever answers were left on them.</summary>
     void AnswersCleared();
+
+    /// <summary>A song is to be released: its panel opens.</summary>
+    void SongPanelOpened();
+
+    /// <summary>A song was released: its panel closes and its name and genre are cleared.</summary>
+    void SongReleased();
 }

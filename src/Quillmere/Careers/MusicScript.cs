@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.Careers;
 
@@ -27,13 +26,9 @@ public sealed partial class MusicScript
     public PlayerScript player = null!;
     public int availableSongs;
     public int musicCareer;
-    public Panel recordSongPanel = new("recordSongPanel");
-    public Button recordSongButton = new("recordSongButton");
-    public InputField enterSongName = new("enterSongName");
     public string songGenre = "";
     public string songName = "";
     public int crowdSize;
-    public Dropdown? genreDropdown;
     /// <summary>The page that lists the songs and shows the popup.</summary>
     public ICareerPage page = null!;
 
@@ -46,7 +41,7 @@ public sealed partial class MusicScript
             page.Popup("You don't have any ideas for a song");
             return;
         }
-        recordSongPanel.Show();
+        page.SongPanelOpened();
     }
 
     public void SongGenre(int genre)
@@ -54,21 +49,20 @@ public sealed partial class MusicScript
         if (genre >= 0 && genre < genres.Length) songGenre = genres[genre];
     }
 
-    public void RecordSong1()
+    /// <summary>The release button: the song goes out under the name typed for it.</summary>
+    public void RecordSong1(string name)
     {
         // The panel may be left open by a stray press: never release without an idea or a name and genre.
-        if (availableSongs <= 0 || enterSongName.Text.Length == 0 || songGenre.Length == 0) return;
+        if (availableSongs <= 0 || name.Length == 0 || songGenre.Length == 0) return;
         availableSongs--;
-        songName = enterSongName.Text;
+        songName = name;
         var s = NewEntry();
         (s.songName, s.songGenre, s.singing, s.newSong) = (songName, songGenre, player.singing, true);
         page.ListsChanged();
         gameManager.Event(ReleaseLine(songGenre, songName));
         // Closed and cleared after each release, so the next one starts afresh.
-        recordSongPanel.Hide();
-        enterSongName.Text = "";
         songGenre = "";
-        genreDropdown?.SetValueWithoutNotify(0);
+        page.SongReleased();
     }
 
     /// <summary>The log line of a release; a restore looks for it to tell the songs still to be rated.</summary>
@@ -99,12 +93,11 @@ public sealed partial class MusicScript
         }
     }
 
-    public void Refresh()
-    {
-        recordSongButton.Interactable = enterSongName.Text.Length > 0 && songGenre.Length > 0 && availableSongs > 0;
-        enterSongName.CharacterLimit = 40;
-        musicCareer = Math.Clamp(musicCareer, 0, 100);
-    }
+    /// <summary>Every frame: the score is brought back within bounds.</summary>
+    public void Refresh() => musicCareer = Math.Clamp(musicCareer, 0, 100);
+
+    /// <summary>Whether a song named so can be released now: an idea left, a name and a genre.</summary>
+    public bool CanRelease(string name) => name.Length > 0 && songGenre.Length > 0 && availableSongs > 0;
 
     /// <summary>Music opens at ten.</summary>
     public bool Open => player.age > 9;

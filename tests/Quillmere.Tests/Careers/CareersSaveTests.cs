@@ -34,14 +34,14 @@ public class CareersSaveTests
         (f.Modeling.availableJobs, f.Modeling.modelingCareer) = (12, 9);
 
         f.Music.availableSongs = 2;
-        f.Music.enterSongName.Text = "Rated";
+        f.Game.Careers().enterSongName.Text = "Rated";
         f.Music.SongGenre(4);
-        f.Music.RecordSong1();
+        f.Music.RecordSong1(f.Game.Careers().enterSongName.Text);
         (f.Music.songs[0].songSales, f.Music.songs[0].popularity, f.Music.songs[0].newSong) = (321, 44, false);
         p.singing = 27;
-        f.Music.enterSongName.Text = "Not Yet";
+        f.Game.Careers().enterSongName.Text = "Not Yet";
         f.Music.SongGenre(2);
-        f.Music.RecordSong1();
+        f.Music.RecordSong1(f.Game.Careers().enterSongName.Text);
         (f.Music.availableSongs, f.Music.musicCareer) = (3, 21);
         f.Game.Frame();
         return f;

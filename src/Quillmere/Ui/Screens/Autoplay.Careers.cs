@@ -93,17 +93,18 @@ public sealed partial class Autoplay
     private void Sing(IRandomSource dice)
     {
         var mu = Screen.Manager.music;
+        var song = Screen.CareersPage;
         for (int tries = dice.Range(0, 2); tries > 0 && mu.availableSongs > 0; tries--)
         {
             ((Button)Screen.Root.Find("recordSongStartButton")!).Click();
             game.Frame(1f / 60);
-            if (!mu.recordSongPanel.Shown) return;
-            mu.enterSongName.Text = "";
-            mu.enterSongName.Focus();
-            mu.enterSongName.Type(SongFirstWords[dice.Range(0, SongFirstWords.Length - 1)] + " " + SongLastWords[dice.Range(0, SongLastWords.Length - 1)]);
-            mu.genreDropdown!.Choose(dice.Range(1, mu.genreDropdown.Options.Count - 1));
+            if (!song.recordSongPanel.Shown) return;
+            song.enterSongName.Text = "";
+            song.enterSongName.Focus();
+            song.enterSongName.Type(SongFirstWords[dice.Range(0, SongFirstWords.Length - 1)] + " " + SongLastWords[dice.Range(0, SongLastWords.Length - 1)]);
+            song.genreDropdown!.Choose(dice.Range(1, song.genreDropdown.Options.Count - 1));
             game.Frame(1f / 60);
-            if (!mu.recordSongButton.Click()) { mu.recordSongPanel.Hide(); return; }
+            if (!song.recordSongButton.Click()) { song.recordSongPanel.Hide(); return; }
             game.Frame(1f / 60);
         }
     }

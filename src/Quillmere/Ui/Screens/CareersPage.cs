@@ -17,6 +17,10 @@ public sealed class CareersPage : ICareerPage
         jobWeeklyHours = null!;
     public Panel modelingJobPanel = null!;
     public Label modelingJobTypeText = null!, modelingJobLookText = null!, modelingJobPayText = null!, modelingJobHoursText = null!;
+    public Panel recordSongPanel = null!;
+    public Button recordSongButton = null!;
+    public InputField enterSongName = null!;
+    public Dropdown? genreDropdown;
     public ActorScript actor = null!;
     public ModelingScript modeling = null!;
     public MusicScript music = null!;
@@ -108,12 +112,26 @@ public sealed class CareersPage : ICareerPage
 
     public void ModelingOfferClosed() => modelingJobPanel.Hide();
 
+    public void SongPanelOpened() => recordSongPanel.Show();
+
+    public void SongReleased()
+    {
+        recordSongPanel.Hide();
+        enterSongName.Text = "";
+        genreDropdown?.SetValueWithoutNotify(0);
+    }
+
+    /// <summary>The release button: the song goes out under the name typed.</summary>
+    public void Release() => music.RecordSong1(enterSongName.Text);
+
     /// <summary>Every frame: the buttons open by age, the bars show the scores, the rows their words.</summary>
     public void Refresh()
     {
         actingCareerButton.Interactable = actor.Open;
         modelingCareerButton.Interactable = modeling.Open;
         musicCareerButton.Interactable = music.Open;
+        recordSongButton.Interactable = music.CanRelease(enterSongName.Text);
+        enterSongName.CharacterLimit = 40;
         ShowScore(actingBar, ref actingShown, actor.actingCareer, "Acting Career: ");
         ShowScore(modelingBar, ref modelingShown, modeling.modelingCareer, "Modeling Career: ");
         ShowScore(musicBar, ref musicShown, music.musicCareer, "Music Career: ");

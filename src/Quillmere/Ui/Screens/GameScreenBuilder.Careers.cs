@@ -153,15 +153,15 @@ public static partial class GameScreenBuilder
         lists.musicBar = UiFactory.Bar(top, "musicCareerBar", statBar: false, height: Theme.SkillBarHeight);
         UiFactory.Button(top, "recordSongStartButton", "Write a song", ButtonStyle.Accent, m.RecordSong);
 
-        m.recordSongPanel = OfferCard(body, "recordSongPanel");
-        UiFactory.Text(m.recordSongPanel, "recordSongTitle", "Release a song", Theme.NameText, bold: true, colour: Theme.Header);
-        m.enterSongName = Field(m.recordSongPanel, "enterSongName", "Name", "Name your song", InputContent.Standard, 40);
-        var genre = Choice(m.recordSongPanel, "songGenreDropdown", "Genre");
+        lists.recordSongPanel = OfferCard(body, "recordSongPanel");
+        UiFactory.Text(lists.recordSongPanel, "recordSongTitle", "Release a song", Theme.NameText, bold: true, colour: Theme.Header);
+        lists.enterSongName = Field(lists.recordSongPanel, "enterSongName", "Name", "Name your song", InputContent.Standard, 40);
+        var genre = Choice(lists.recordSongPanel, "songGenreDropdown", "Genre");
         genre.AddOptions(m.genres.Select(g => g.Length == 0 ? "Choose a genre" : g));
         genre.OnValueChanged.AddAuthored(m.SongGenre);
-        m.genreDropdown = genre;
-        m.recordSongButton = UiFactory.Button(m.recordSongPanel, "recordSongButton", "Release", ButtonStyle.Accent, m.RecordSong1);
-        m.recordSongPanel.Hide();
+        lists.genreDropdown = genre;
+        lists.recordSongButton = UiFactory.Button(lists.recordSongPanel, "recordSongButton", "Release", ButtonStyle.Accent, lists.Release);
+        lists.recordSongPanel.Hide();
 
         ListCard(body, "songsCard", "Your songs", "No song yet. Write one, give it a name and a genre, and release it.", hints,
             out lists.songsContent);
