@@ -1,6 +1,5 @@
 using Quillmere.Core;
 using Quillmere.People;
-using Quillmere.Ui;
 
 namespace Quillmere.Careers;
 
@@ -28,11 +27,6 @@ public sealed partial class EducationScript
     public JobsScript jobs = null!;
     public IRandomSource dice = null!;
 
-    public Slider studySlider = null!;
-    public Label studyinggHoursText = null!, educationHoursText = null!;
-    public Button educationButton = null!, classButton = null!, studyButton = null!,
-        apprenticeshipsButton = null!, applyToCourseButton = null!, apprenticeshipBackButton = null!;
-    public Panel furtherEducationPanel2 = null!, higherEducationCoursePanel = null!, higherEducationPaymentPanel = null!;
     /// <summary>The page that shows the stage and offers college and university.</summary>
     public IEducationPage page = null!;
     /// <summary>The stage label: the school stage, or the next one the player may go on to.</summary>
@@ -41,15 +35,6 @@ public sealed partial class EducationScript
     public bool stageOpen;
     /// <summary>Whether the stage is shown: not for an adult who never passed college.</summary>
     public bool stageShown = true;
-    public Button askParentsToPayButton = null!, payYourselfButton = null!;
-    public Panel workTab = null!, eventsLogTab = null!;
-    public Button workTabButton = null!, workBackButton = null!;
-    public Widget[] closeWork = [], openWork = [];
-    public Button[] tabs = [];
-    public List<Button> courseButtons = [];
-    public Button coursesContinueButton = null!;
-    /// <summary>Puts the apprenticeship offers on the work tab's listings page.</summary>
-    public Action showApprenticeships = () => { };
 
     public const string Primary = "Primary Education", Secondary = "Secondary Education", Further = "Further Education",
         Higher = "Higher Education";
@@ -211,15 +196,7 @@ public sealed partial class EducationScript
     public void HigherEducationCourse(int chooseCourse)
     {
         if (chooseCourse >= 0 && chooseCourse < Courses.Length) currentCourse = Courses[chooseCourse];
-        for (int i = 0; i < courseButtons.Count; i++)
-            courseButtons[i].Style = Courses[i + 1] == currentCourse ? ButtonStyle.Accent : ButtonStyle.Secondary;
-    }
-
-    /// <summary>Who pays is asked, but no fee is ever charged; the choice only shows.</summary>
-    public void ChoosePayer(bool parents)
-    {
-        askParentsToPayButton.Style = parents ? ButtonStyle.Accent : ButtonStyle.Secondary;
-        payYourselfButton.Style = parents ? ButtonStyle.Secondary : ButtonStyle.Accent;
+        page.CourseChosen();
     }
 
     /// <summary>
@@ -231,11 +208,8 @@ public sealed partial class EducationScript
     {
         if (InEducation) return;
         if (player.furtherEducation) HigherEducationPanel();
-        else if (player.secondaryEducation && !player.hasApprenticeship) furtherEducationPanel2.Show();
+        else if (player.secondaryEducation && !player.hasApprenticeship) page.ShowCollegeChoice();
     }
-
-    /// <summary>Two more hours of study a week, as far as the free hours allow.</summary>
-    public void StudyMore() => studySlider.Value += 2;
 
     /// <summary>The qualifications gathered so far, in a popup.</summary>
     public void SchoolReport()

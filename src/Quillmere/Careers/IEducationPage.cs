@@ -17,4 +17,13 @@ public interface IEducationPage
 
     /// <summary>An apprenticeship was taken: the offer after school closes if it is open.</summary>
     void CollegeDeclined();
+
+    /// <summary>The choice after school is asked again: college or an apprenticeship.</summary>
+    void ShowCollegeChoice();
+
+    /// <summary>A university course was chosen, or the choice left as it was.</summary>
+    void CourseChosen();
+
+    /// <summary>A saved life's study hours came back: the study control holds them.</summary>
+    void StudyRestored();
 }

@@ -35,7 +35,7 @@ internal static class WorkFixture
     public static void Open(this TestGame game, JobScript listing)
     {
         var jobs = game.Jobs();
-        var category = listing.apprenticeship ? game.Screen.Education.apprenticeshipsButton
+        var category = listing.apprenticeship ? game.Screen.Education.Page().apprenticeshipsButton
             : listing.fullTime ? jobs.Page().fullTimeJobsButton
             : listing.freelance ? jobs.Page().freelanceJobsButton
             : jobs.Page().partTimeJobsButton;

@@ -51,7 +51,7 @@ public class WorkRestoreTests
         e.furtherEducationDuration = 3;
         e.weeklyHours = 15;
         game.Frame();
-        e.studySlider.Value = 7;
+        e.Page().studySlider.Value = 7;
         game.Frame();
         var before = jobs.currentJobs.Concat(jobs.previousJobs).Select(Of).ToList();
         var openings = jobs.jobs.Select(j => j.availableJobs).ToArray();

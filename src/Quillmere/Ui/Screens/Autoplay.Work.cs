@@ -12,7 +12,8 @@ public sealed partial class Autoplay
     {
         AnswerSchool();
         var e = Screen.Education;
-        if (e.studyButton.Interactable && e.studyingHours < 6 && OneIn(2)) Press(e.studyButton);
+        var school = Screen.EducationPage;
+        if (school.studyButton.Interactable && e.studyingHours < 6 && OneIn(2)) Press(school.studyButton);
         LookForWork();
         if (OneIn(10)) QuitAJob();
         AnswerOpenPanels();
@@ -32,23 +33,23 @@ public sealed partial class Autoplay
         var p = Screen.Player;
         // A choice closed unanswered is taken up again from the stage button while still young.
         if (!e.InEducation && p.secondaryEducation && !p.furtherEducation && !p.hasApprenticeship && p.age <= 19
-            && !school.furtherEducationPanel.Shown && !e.furtherEducationPanel2.Shown)
+            && !school.furtherEducationPanel.Shown && !school.furtherEducationPanel2.Shown)
             Press(school.educationTypeButton);
         if (school.furtherEducationPanel.Shown) Press((Button)school.furtherEducationPanel.Find("furtherEducationNext")!);
-        if (e.furtherEducationPanel2.Shown)
+        if (school.furtherEducationPanel2.Shown)
         {
             // College most often; otherwise an apprenticeship, if one can be had.
-            if (choices.Range(1, 10) <= 6) Press((Button)e.furtherEducationPanel2.Find("collegeButton")!);
+            if (choices.Range(1, 10) <= 6) Press((Button)school.furtherEducationPanel2.Find("collegeButton")!);
             else
             {
-                Press((Button)e.furtherEducationPanel2.Find("apprenticeshipButton")!);
+                Press((Button)school.furtherEducationPanel2.Find("apprenticeshipButton")!);
                 Settle();
                 Apply(Screen.Jobs.jobs.Where(j => j.apprenticeship).ToList());
-                if (e.apprenticeshipBackButton.ActiveInHierarchy) e.apprenticeshipBackButton.Click();
+                if (school.apprenticeshipBackButton.ActiveInHierarchy) school.apprenticeshipBackButton.Click();
                 Settle();
                 // No apprenticeship to be had this year: college instead.
-                if (e.furtherEducationPanel2.Shown)
-                    Press((Button)e.furtherEducationPanel2.Find(p.hasApprenticeship ? "closeButton1" : "collegeButton")!);
+                if (school.furtherEducationPanel2.Shown)
+                    Press((Button)school.furtherEducationPanel2.Find(p.hasApprenticeship ? "closeButton1" : "collegeButton")!);
             }
         }
         if (school.higherEducationPanel.Shown)
@@ -59,10 +60,10 @@ public sealed partial class Autoplay
                 return;
             }
             Press((Button)school.higherEducationPanel.Find("chooseCourseButton")!);
-            Press(Pick(e.courseButtons));
-            Press(e.coursesContinueButton);
-            Press(OneIn(2) ? e.askParentsToPayButton : e.payYourselfButton);
-            Press(e.applyToCourseButton);
+            Press(Pick(school.courseButtons));
+            Press(school.coursesContinueButton);
+            Press(OneIn(2) ? school.askParentsToPayButton : school.payYourselfButton);
+            Press(school.applyToCourseButton);
         }
     }
 
@@ -88,7 +89,7 @@ public sealed partial class Autoplay
         open.Sort((a, b) => b.yearlySalaryMin.CompareTo(a.yearlySalaryMin));
         var job = open[Math.Min(open.Count - 1, choices.Range(0, 2))];
         var jobs = Screen.Jobs;
-        var category = job.apprenticeship ? Screen.Education.apprenticeshipsButton
+        var category = job.apprenticeship ? Screen.EducationPage.apprenticeshipsButton
             : job.fullTime ? Screen.JobsPage.fullTimeJobsButton
             : job.freelance ? Screen.JobsPage.freelanceJobsButton
             : Screen.JobsPage.partTimeJobsButton;

@@ -62,7 +62,6 @@ public sealed class GameScreen
     {
         Settings.Refresh();
         Player.Refresh();
-        Education.Refresh();
         EducationPage.Refresh();
         Activities.Refresh();
         Driving.Refresh();
@@ -130,8 +129,8 @@ public sealed class GameScreen
         if (Businesses.ClosePopup()) return true;
         if (Manager.socialMedia.ClosePopup()) return true;
         // The job and school panels close; an interview waits for its answer.
-        foreach (var panel in (Panel[])[JobsPage.ApplyPanel, JobsPage.currentJobPanel, Education.higherEducationPaymentPanel,
-                     Education.higherEducationCoursePanel, EducationPage.higherEducationPanel, Education.furtherEducationPanel2, EducationPage.furtherEducationPanel])
+        foreach (var panel in (Panel[])[JobsPage.ApplyPanel, JobsPage.currentJobPanel, EducationPage.higherEducationPaymentPanel,
+                     EducationPage.higherEducationCoursePanel, EducationPage.higherEducationPanel, EducationPage.furtherEducationPanel2, EducationPage.furtherEducationPanel])
         {
             if (!panel.Shown) continue;
             panel.Hide();

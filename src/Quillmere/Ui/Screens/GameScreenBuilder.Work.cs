@@ -26,24 +26,24 @@ public static partial class GameScreenBuilder
         schooling.educationTypeButton = UiFactory.Button(stage, "educationTypeButton", education.stageLabel, ButtonStyle.Secondary, education.StageChoice,
             Theme.SmallButtonHeight, Theme.SmallButtonText);
         schooling.educationTypeButton.Interactable = false;
-        education.educationButton = UiFactory.Button(stage, "educationButton", "Report", ButtonStyle.Secondary, education.SchoolReport,
+        schooling.educationButton = UiFactory.Button(stage, "educationButton", "Report", ButtonStyle.Secondary, education.SchoolReport,
             Theme.SmallButtonHeight, Theme.SmallButtonText);
-        education.educationButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
-        education.educationHoursText = UiFactory.Text(school, "educationHoursText", "", Theme.SmallText);
-        education.studyinggHoursText = UiFactory.Text(school, "studyinggHoursText", "", Theme.SmallText);
-        education.studySlider = school.Add(new Slider("studySlider")
+        schooling.educationButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
+        schooling.educationHoursText = UiFactory.Text(school, "educationHoursText", "", Theme.SmallText);
+        schooling.studyinggHoursText = UiFactory.Text(school, "studyinggHoursText", "", Theme.SmallText);
+        schooling.studySlider = school.Add(new Slider("studySlider")
         {
             WholeNumbers = true,
             Fill = Theme.Secondary,
             Height = Size.Fixed(Theme.SliderHeight),
         });
-        education.studySlider.MaxValue = 0;
+        schooling.studySlider.MaxValue = 0;
         // The hours follow the slider at once, so leaving school stops the study the same frame.
-        education.studySlider.OnValueChanged.AddAuthored(v => education.studyingHours = (int)v);
+        schooling.studySlider.OnValueChanged.AddAuthored(v => education.studyingHours = (int)v);
         var schoolButtons = UiFactory.Row(school, "schoolButtons", Theme.ControlGap);
-        education.studyButton = UiFactory.Button(schoolButtons, "studyButton", "Study More", ButtonStyle.Primary, education.StudyMore,
+        schooling.studyButton = UiFactory.Button(schoolButtons, "studyButton", "Study More", ButtonStyle.Primary, schooling.StudyMore,
             Theme.SmallButtonHeight, Theme.SmallButtonText);
-        education.classButton = UiFactory.Button(schoolButtons, "classButton", "Classmates", ButtonStyle.Secondary, () =>
+        schooling.classButton = UiFactory.Button(schoolButtons, "classButton", "Classmates", ButtonStyle.Secondary, () =>
         {
             manager.relationshipsButton.Click();
             (layer.Find("classmatesTab") as Button)?.Click();
@@ -74,7 +74,7 @@ public static partial class GameScreenBuilder
         page.partTimeJobsButton = Category(kinds, "partTimeJobsButton", "Part Time", listings.PartTime, "Part Time Jobs");
         var kinds2 = UiFactory.Row(find, "jobKindsBottom", Theme.ControlGap);
         page.freelanceJobsButton = Category(kinds2, "freelanceJobsButton", "Freelance", listings.Freelance, "Freelance Work");
-        education.apprenticeshipsButton = Category(kinds2, "apprenticeshipsButton", "Apprenticeships", listings.Apprenticeships, "Apprenticeships");
+        schooling.apprenticeshipsButton = Category(kinds2, "apprenticeshipsButton", "Apprenticeships", listings.Apprenticeships, "Apprenticeships");
 
         ScrollList Jobs(string card, string title, string name, string empty)
         {
@@ -89,12 +89,12 @@ public static partial class GameScreenBuilder
         page.previousJobsContent = Jobs("previousJobsCard", "Former jobs", "previousJobsContent",
             "Jobs you leave, finish or are promoted from stay here, and count as experience.");
 
-        education.workTab = tab;
-        education.openWork = [listings.Page, listings.Apprenticeships];
-        education.closeWork = [listings.FullTime, listings.PartTime, listings.Freelance];
-        education.showApprenticeships = () => listings.Show(listings.Apprenticeships, "Apprenticeships");
-        education.apprenticeshipBackButton = listings.Back;
-        education.workBackButton = listings.Back;
+        schooling.workTab = tab;
+        schooling.openWork = [listings.Page, listings.Apprenticeships];
+        schooling.closeWork = [listings.FullTime, listings.PartTime, listings.Freelance];
+        schooling.showApprenticeships = () => listings.Show(listings.Apprenticeships, "Apprenticeships");
+        schooling.apprenticeshipBackButton = listings.Back;
+        schooling.workBackButton = listings.Back;
         return new WorkParts(tab, listings.Page, listings.Back, page, schooling);
     }
 

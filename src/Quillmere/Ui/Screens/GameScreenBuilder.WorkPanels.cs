@@ -86,14 +86,14 @@ public static partial class GameScreenBuilder
 
         var college = Answer(choiceCard, "collegeButton", "Go to College", ButtonStyle.Accent, choice.Hide);
         college.OnClick.AddAuthored(education.College);
-        Answer(choiceCard, "apprenticeshipButton", "Find an Apprenticeship", ButtonStyle.Primary, education.Apprenticeship);
+        Answer(choiceCard, "apprenticeshipButton", "Find an Apprenticeship", ButtonStyle.Primary, school.Apprenticeship);
         school.closeButton1 = Answer(choiceCard, "closeButton1", "Not Now", ButtonStyle.Secondary, choice.Hide);
 
         var higher = Choice("higherEducationPanel", "You have passed college. You can go on to university and study for a degree.", out var higherCard);
         var courses = Choice("higherEducationCoursePanel", "Choose a course. Every degree takes two years.", out var coursesCard);
         var payment = Choice("higherEducationPaymentPanel", "Who will pay for your studies?", out var paymentCard);
         var choose = Answer(higherCard, "chooseCourseButton", "Choose a Course", ButtonStyle.Accent, higher.Hide);
-        choose.OnClick.AddAuthored(education.ChooseCourse);
+        choose.OnClick.AddAuthored(school.ChooseCourse);
         school.closeButton2 = Answer(higherCard, "closeButton2", "Not Now", ButtonStyle.Secondary, higher.Hide);
 
         Widget? pair = null;
@@ -103,28 +103,28 @@ public static partial class GameScreenBuilder
             if (i % 2 == 1) pair = UiFactory.Row(coursesCard, "courseRow" + i, Theme.ControlGap);
             var b = UiFactory.Button(pair!, "course" + EducationScript.Courses[i], EducationScript.Courses[i], ButtonStyle.Secondary,
                 () => education.HigherEducationCourse(course), Theme.SmallButtonHeight, Theme.SmallButtonText);
-            education.courseButtons.Add(b);
+            school.courseButtons.Add(b);
         }
         // Seven courses: the last row's second place stays empty.
         pair!.Add(new Widget("courseRowEnd") { Height = Size.Fixed(Theme.SmallButtonHeight) });
         var toPayment = Answer(coursesCard, "coursePaymentButton", "Continue", ButtonStyle.Accent, courses.Hide);
         toPayment.Margin = new Insets(0, Theme.ControlGap, 0, 0);
-        toPayment.OnClick.AddAuthored(education.HigherEducationPayment);
-        education.coursesContinueButton = toPayment;
+        toPayment.OnClick.AddAuthored(school.HigherEducationPayment);
+        school.coursesContinueButton = toPayment;
 
-        education.askParentsToPayButton = Answer(paymentCard, "askParentsToPayButton", "Ask Parents to Pay", ButtonStyle.Secondary,
-            () => education.ChoosePayer(parents: true));
-        education.payYourselfButton = Answer(paymentCard, "payYourselfButton", "Pay Yourself", ButtonStyle.Secondary,
-            () => education.ChoosePayer(parents: false));
-        education.applyToCourseButton = Answer(paymentCard, "applyToCourseButton", "Apply to Course", ButtonStyle.Accent, payment.Hide);
-        education.applyToCourseButton.Margin = new Insets(0, Theme.ControlGap, 0, 0);
-        education.applyToCourseButton.OnClick.AddAuthored(education.ApplyToCourse);
+        school.askParentsToPayButton = Answer(paymentCard, "askParentsToPayButton", "Ask Parents to Pay", ButtonStyle.Secondary,
+            () => school.ChoosePayer(parents: true));
+        school.payYourselfButton = Answer(paymentCard, "payYourselfButton", "Pay Yourself", ButtonStyle.Secondary,
+            () => school.ChoosePayer(parents: false));
+        school.applyToCourseButton = Answer(paymentCard, "applyToCourseButton", "Apply to Course", ButtonStyle.Accent, payment.Hide);
+        school.applyToCourseButton.Margin = new Insets(0, Theme.ControlGap, 0, 0);
+        school.applyToCourseButton.OnClick.AddAuthored(education.ApplyToCourse);
         Answer(paymentCard, "paymentBackButton", "Back", ButtonStyle.Secondary, payment.Hide).OnClick.AddAuthored(courses.Show);
 
         school.furtherEducationPanel = done;
-        education.furtherEducationPanel2 = choice;
+        school.furtherEducationPanel2 = choice;
         school.higherEducationPanel = higher;
-        education.higherEducationCoursePanel = courses;
-        education.higherEducationPaymentPanel = payment;
+        school.higherEducationCoursePanel = courses;
+        school.higherEducationPaymentPanel = payment;
     }
 }

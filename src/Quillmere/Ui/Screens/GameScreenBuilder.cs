@@ -124,8 +124,8 @@ public static partial class GameScreenBuilder
         manager.newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
         work.Jobs.popupsContent = manager.popupContent;
-        education.tabs = [manager.eventsLogButton, manager.workButton, manager.relationshipsButton, manager.activitiesButton, manager.playerButton];
-        education.workTabButton = manager.workButton;
+        work.School.tabs = [manager.eventsLogButton, manager.workButton, manager.relationshipsButton, manager.activitiesButton, manager.playerButton];
+        work.School.workTabButton = manager.workButton;
         LinkEvents(events, manager, relationships, activities, platform, content);
         content.Activities.LinkEvents(activities.activity, events.allEvents);
         jobs.ButtonsCheck();
