@@ -1,11 +1,10 @@
 using System.Globalization;
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.Careers;
 
 /// <summary>One acting offer or contract.</summary>
-public sealed class ActingJob : Component
+public sealed class ActingJob
 {
     public bool loaded;
     public ActorScript actor = null!;
@@ -20,8 +19,6 @@ public sealed class ActingJob : Component
     public int currentDuration;
     public int currentQuantity;
     public int random;
-    /// <summary>The entry's label: type and role.</summary>
-    public Label? label;
 
     public void NewJob()
     {
@@ -82,137 +79,80 @@ public sealed class ActingJob : Component
         currentQuantity = 0;
         pay = firstPay * (c + 1);
     }
-
-    public void Refresh()
-    {
-        if (label is null) return;
-        // Only rebuilt when the words change: the frame stays free of garbage.
-        if (!label.Text.StartsWith(type, StringComparison.Ordinal) || label.Text.Length != type.Length + 1 + role.Length
-            || !label.Text.EndsWith(role, StringComparison.Ordinal))
-            label.Text = type + " " + role;
-    }
 }
 
 /// <summary>The acting career: offers, auditions, contracts running over years.</summary>
 public sealed partial class ActorScript
 {
-    public Widget job = CareerEntry.Template("actingJob");
     public int availableJobs;
-    public Button actingCareerButton = new("actingCareerButton");
-    public Panel auditionPanel = new("auditionPanel");
-    public Label auditionText = new("auditionText");
     public int loop;
-    public Widget currentJobsContent = new("actingCurrentJobs");
-    public Widget previousJobsContent = new("actingPreviousJobs");
     public List<ActingJob> findJob = [];
     public List<ActingJob> currentJobs = [];
     public List<ActingJob> previousJobs = [];
-    public Panel jobPanel = new("actingJobPanel");
-    public Label jobRoleText = new("jobRoleText"), jobTypeText = new("jobTypeText"), jobPayText = new("jobPayText"),
-        jobQuantity = new("jobQuantity"), jobDurationText = new("jobDurationText"), jobWeeklyHours = new("jobWeeklyHours");
     public int random;
     public int rating;
     public int actingCareer;
     public PlayerScript player = null!;
     public GameManager gameManager = null!;
-    public CareerPopup jobs = new();
-    public Slider? careerBar;
-    private int scoreShown = -1;
+    /// <summary>The page that lists the contracts and shows the offer, the audition and the popup.</summary>
+    public ICareerPage page = null!;
 
     internal IRandomSource Random => gameManager.platform.Random;
 
-    private static string Money(float v) => v.ToString("N2", CultureInfo.InvariantCulture);
+    internal static string Money(float v) => v.ToString("N2", CultureInfo.InvariantCulture);
 
-    private ActingJob NewEntry(Widget container)
-    {
-        var entry = Widget.Instantiate(job, container);
-        var record = entry.GetComponent<ActingJob>() ?? entry.AddComponent(new ActingJob());
-        record.actor = this;
-        record.label ??= entry.GetComponentInChildren<Label>();
-        return record;
-    }
+    private ActingJob NewEntry() => new() { actor = this };
 
     public void FindActingJob()
     {
         if (availableJobs <= 0)
         {
-            jobs.Show("You cannot find any acting jobs");
+            page.Popup("You cannot find any acting jobs");
             return;
         }
         availableJobs--;
         // A new search replaces an offer left unanswered, so Apply always takes the offer on show.
         DropOffer();
-        var offer = NewEntry(currentJobsContent);
-        // Kept out of sight until it is won, so that the list never shows a blank line for it.
-        offer.Owner.SetActive(false);
+        // Listed only once it is won, so that the list never shows a blank line for it.
+        var offer = NewEntry();
         findJob.Add(offer);
         offer.NewJob();
-        jobPanel.Show();
-        jobRoleText.Text = offer.role;
-        if (offer.type == "Commercial")
-        {
-            jobTypeText.Text = "";
-            jobPayText.Text = "Job Type: " + offer.type;
-            jobQuantity.Text = "Pay for commercial: " + Money(offer.pay);
-            jobDurationText.Text = "Total Hours: " + offer.weeklyHours.ToString(CultureInfo.InvariantCulture);
-            jobWeeklyHours.Text = "";
-            return;
-        }
-        bool movie = offer.type == "Movie";
-        jobTypeText.Text = "Job Type: " + offer.type;
-        jobPayText.Text = (movie ? "Yearly pay for first movie: " : "Pay for first season: ") + Money(offer.pay);
-        jobQuantity.Text = (movie ? "Films in Contract: " : "Seasons in Contract: ") + offer.quantity.ToString(CultureInfo.InvariantCulture);
-        jobDurationText.Text = "Contract Duration: " + offer.duration.ToString(CultureInfo.InvariantCulture) + " Years";
-        jobWeeklyHours.Text = "Weekly Hours: " + offer.weeklyHours.ToString(CultureInfo.InvariantCulture);
+        page.ActingOffer(offer);
     }
 
     public void DontApplyForJob()
     {
         DropOffer();
-        jobPanel.Hide();
+        page.ActingOfferClosed();
     }
 
-    private void DropOffer()
-    {
-        if (findJob.Count > 0) findJob[0].Owner.Destroy();
-        findJob.Clear();
-    }
+    private void DropOffer() => findJob.Clear();
 
     public void ApplyForJob()
     {
         if (findJob.Count == 0) return;
         var offer = findJob[0];
-        jobPanel.Hide();
+        page.ActingOfferClosed();
         bool enough = offer.type == "Commercial" ? player.freeHours >= 1 : player.freeHours > offer.weeklyHours;
         if (!enough)
         {
-            jobs.Show("You do not have enough free time for this role");
+            page.Popup("You do not have enough free time for this role");
             DropOffer();
             return;
         }
         random = Random.Range(1, 9);
         if (random == 1)
         {
-            jobs.Show("You did not get an audition for " + offer.role);
+            page.Popup("You did not get an audition for " + offer.role);
             DropOffer();
             return;
         }
         string text = "You got an audition for " + offer.role;
         gameManager.Event(text);
-        auditionText.Text = text;
-        auditionPanel.Show();
-        jobs.skip.OnClick.AddListener(SkipAudition);
-        jobs.attend.OnClick.AddListener(AttendAudition);
-        jobs.skip.Text = "Skip Audition";
-        jobs.attend.Text = "Attend Audition";
+        page.Audition(text);
     }
 
-    private void ClearAuditionButtons()
-    {
-        jobs.skip.OnClick.RemoveAllListeners();
-        jobs.attend.OnClick.RemoveAllListeners();
-        auditionPanel.Hide();
-    }
+    private void ClearAuditionButtons() => page.AuditionAnswered();
 
     public void AttendAudition()
     {
@@ -235,31 +175,31 @@ public sealed partial class ActorScript
     {
         string text = "You did not get the " + offer.role + " role";
         gameManager.Event(text);
-        jobs.Show(text);
+        page.Popup(text);
         DropOffer();
     }
 
     private void Hire(ActingJob offer)
     {
-        offer.Owner.SetActive(true);
         if (offer.type != "Commercial")
         {
             player.additionalWorkingHours += offer.weeklyHours;
             string text = "You got the " + offer.role + " role, you were paid " + Money(offer.pay);
             gameManager.Event(text);
-            jobs.Show(text);
+            page.Popup(text);
             player.AdditionalEarnings((long)offer.pay);
             currentJobs.Add(offer);
+            page.ListsChanged();
             findJob.Clear();
             return;
         }
         OneOffHours(player, offer.weeklyHours);
         gameManager.Event("You got the " + offer.type + " role, you were paid " + Money(offer.pay));
-        jobs.Show("You got the " + offer.type + " role");
+        page.Popup("You got the " + offer.type + " role");
         player.AdditionalEarnings((long)offer.pay);
         actingCareer += Random.Range(0, 1);
-        previousJobsContent.Add(offer.Owner);
         previousJobs.Add(offer);
+        page.ListsChanged();
         findJob.Clear();
     }
 
@@ -275,6 +215,7 @@ public sealed partial class ActorScript
         }
     }
 
+    /// <summary>The yearly step: new searches, and every running contract films on; the page is told once at its end.</summary>
     public void Age()
     {
         availableJobs = Random.Range(0, 5);
@@ -304,19 +245,16 @@ public sealed partial class ActorScript
             }
             if (c.currentQuantity >= c.quantity)
             {
-                previousJobsContent.Add(c.Owner);
                 currentJobs.RemoveAt(loop);
                 previousJobs.Add(c);
             }
         }
+        page.ListsChanged();
     }
 
-    public void Refresh()
-    {
-        actingCareer = Math.Clamp(actingCareer, 0, 100);
-        actingCareerButton.Interactable = player.age > 9;
-        CareerEntry.ShowScore(careerBar, ref scoreShown, actingCareer, "Acting Career: ");
-        foreach (var c in currentJobs) c.Refresh();
-        foreach (var c in previousJobs) c.Refresh();
-    }
+    /// <summary>Acting opens at ten.</summary>
+    public bool Open => player.age > 9;
+
+    /// <summary>Every frame: the score is brought back within bounds.</summary>
+    public void Refresh() => actingCareer = Math.Clamp(actingCareer, 0, 100);
 }

@@ -28,12 +28,13 @@ public sealed partial class ActorScript
         for (int i = 0; i < n; i++)
         {
             bool running = i < s.currentJobsCount;
-            var j = NewEntry(running ? currentJobsContent : previousJobsContent);
+            var j = NewEntry();
             (running ? currentJobs : previousJobs).Add(j);
             (j.firstPay, j.pay, j.role, j.type, j.weeklyHours) = (s.firstPay[i], s.pay[i], s.role[i] ?? "", s.type[i] ?? "", s.actingWeeklyHours[i]);
             (j.duration, j.filmingDuration, j.quantity, j.currentDuration, j.currentQuantity) =
                 (s.duration[i], s.filmingDuration[i], s.quantity[i], s.currentDuration[i], s.currentQuantity[i]);
         }
+        page.ListsChanged();
     }
 
     public static string? SaveProblem(SaveDataScript s)
@@ -71,6 +72,7 @@ public sealed partial class ModelingScript
             previousJobs.Add(j);
             (j.fitness, j.pay, j.type, j.hours) = (s.fitnessModeling[i], s.payModeling[i], s.typeModeling[i] ?? "", s.hoursModeling[i]);
         }
+        page.ListsChanged();
     }
 
     public static string? SaveProblem(SaveDataScript s)
@@ -105,9 +107,9 @@ public sealed partial class MusicScript
             var g = NewEntry();
             (g.songSales, g.songGenre, g.songName, g.singing, g.popularity) = (s.songSales[i], s.songGenre[i] ?? "", s.songName[i] ?? "", s.songSinging[i], s.songPopularity[i]);
             g.newSong = false;
-            if (g.label is not null) g.label.Text = g.songName;
         }
         MarkUnrated(s);
+        page.ListsChanged();
     }
 
     /// <summary>

@@ -28,13 +28,11 @@ public sealed partial class EducationScript
         courseDuration = s.courseDuration;
         courseRemainingDuration = s.courseRemainingDuration;
         weeklyHours = s.educationWeeklyHours;
-        // The slider holds the study hours; the frame takes them back from it.
-        studySlider.MaxValue = Math.Max(studySlider.MaxValue, s.studyingHours);
-        studySlider.Value = s.studyingHours;
         studyingHours = s.studyingHours;
+        page.StudyRestored();
         furtherEducationDuration = s.furtherEducationDuration;
         // School starts at five; a life restored after that finds its stage button ready.
-        educationTypeButton.Interactable = player.age >= 5;
+        stageOpen = player.age >= 5;
         SetStageLabel();
     }
 }

@@ -1,6 +1,5 @@
 using Quillmere.Core;
 using Quillmere.People;
-using Quillmere.Ui;
 
 namespace Quillmere.Careers;
 
@@ -28,23 +27,14 @@ public sealed partial class EducationScript
     public JobsScript jobs = null!;
     public IRandomSource dice = null!;
 
-    public Slider studySlider = null!;
-    public Label studyinggHoursText = null!, educationHoursText = null!;
-    public Button educationButton = null!, classButton = null!, studyButton = null!, educationTypeButton = null!,
-        apprenticeshipsButton = null!, applyToCourseButton = null!, apprenticeshipBackButton = null!;
-    public Button closeButton = null!, closeButton1 = null!, closeButton2 = null!;
-    public Widget goToHigherEducationButton = null!;
-    public Panel furtherEducationPanel = null!, furtherEducationPanel2 = null!, higherEducationPanel = null!,
-        higherEducationCoursePanel = null!, higherEducationPaymentPanel = null!;
-    public Button askParentsToPayButton = null!, payYourselfButton = null!;
-    public Panel workTab = null!, eventsLogTab = null!;
-    public Button workTabButton = null!, workBackButton = null!;
-    public Widget[] closeWork = [], openWork = [];
-    public Button[] tabs = [];
-    public List<Button> courseButtons = [];
-    public Button coursesContinueButton = null!;
-    /// <summary>Puts the apprenticeship offers on the work tab's listings page.</summary>
-    public Action showApprenticeships = () => { };
+    /// <summary>The page that shows the stage and offers college and university.</summary>
+    public IEducationPage page = null!;
+    /// <summary>The stage label: the school stage, or the next one the player may go on to.</summary>
+    public string stageLabel = "Education";
+    /// <summary>Whether the stage can be pressed: from the start of school on.</summary>
+    public bool stageOpen;
+    /// <summary>Whether the stage is shown: not for an adult who never passed college.</summary>
+    public bool stageShown = true;
 
     public const string Primary = "Primary Education", Secondary = "Secondary Education", Further = "Further Education",
         Higher = "Higher Education";
@@ -56,8 +46,12 @@ public sealed partial class EducationScript
 
     private string StageLabel
     {
-        get => educationTypeButton.Text;
-        set => educationTypeButton.Text = value;
+        get => stageLabel;
+        set
+        {
+            stageLabel = value;
+            page.StageChanged();
+        }
     }
 
     public void Age()
@@ -107,7 +101,7 @@ public sealed partial class EducationScript
 
         if (player.age == 5)
         {
-            educationTypeButton.Interactable = true;
+            stageOpen = true;
             StageLabel = Primary;
             weeklyHours = 30;
             primaryEducation = true;
@@ -184,8 +178,7 @@ public sealed partial class EducationScript
         if (person.relationship != RelationshipScript.Classmate)
         {
             person.classmate = false;
-            if (person.relationshipType == RelationshipScript.Friend) person.Owner.SetParent(relationships.friendsContent);
-            else if (person.relationshipType == RelationshipScript.Partner) person.Owner.SetParent(relationships.partnerContent);
+            relationships.ListByType(person);
             return;
         }
         relationships.Remove(person);
@@ -203,15 +196,7 @@ public sealed partial class EducationScript
     public void HigherEducationCourse(int chooseCourse)
     {
         if (chooseCourse >= 0 && chooseCourse < Courses.Length) currentCourse = Courses[chooseCourse];
-        for (int i = 0; i < courseButtons.Count; i++)
-            courseButtons[i].Style = Courses[i + 1] == currentCourse ? ButtonStyle.Accent : ButtonStyle.Secondary;
-    }
-
-    /// <summary>Who pays is asked, but no fee is ever charged; the choice only shows.</summary>
-    public void ChoosePayer(bool parents)
-    {
-        askParentsToPayButton.Style = parents ? ButtonStyle.Accent : ButtonStyle.Secondary;
-        payYourselfButton.Style = parents ? ButtonStyle.Secondary : ButtonStyle.Accent;
+        page.CourseChosen();
     }
 
     /// <summary>
@@ -223,11 +208,8 @@ public sealed partial class EducationScript
     {
         if (InEducation) return;
         if (player.furtherEducation) HigherEducationPanel();
-        else if (player.secondaryEducation && !player.hasApprenticeship) furtherEducationPanel2.Show();
+        else if (player.secondaryEducation && !player.hasApprenticeship) page.ShowCollegeChoice();
     }
-
-    /// <summary>Two more hours of study a week, as far as the free hours allow.</summary>
-    public void StudyMore() => studySlider.Value += 2;
 
     /// <summary>The qualifications gathered so far, in a popup.</summary>
     public void SchoolReport()

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Quillmere.Core;
-using Quillmere.Ui;
 using static Quillmere.Careers.QualificationFlags;
 using Q = Quillmere.Careers.Qualifications;
 
@@ -10,7 +8,7 @@ namespace Quillmere.Careers;
 /// One job: an authored listing, or a copy of one that the player holds or has held. The copy
 /// keeps its listing's <see cref="jobId"/>, which is how a save names it.
 /// </summary>
-public sealed class JobScript : Component
+public sealed class JobScript
 {
     public bool apprenticeship;
     public int apprenticeshipDuration;
@@ -54,15 +52,11 @@ public sealed class JobScript : Component
     public string educationRequirement = "";
     public string workExperienceType = "";
     public int workExperienceYears;
-    public Label jobTitleText = null!;
     public GameManager gameManager = null!;
     public JobsScript jobsScript = null!;
 
     /// <summary>Freelance work is listed apart from part-time work; neither is full-time.</summary>
     public bool freelance;
-    /// <summary>The line under the title in a list: openings for a listing, pay for a held or former job.</summary>
-    public Label? detailText;
-    private long shownDetail = long.MinValue;
 
     public const string Apprenticeship = "Apprenticeship";
     public const string FullTimeJob = "Full Time Job";
@@ -84,20 +78,6 @@ public sealed class JobScript : Component
     /// <summary>The entry was pressed: a held or former job shows its panel, a listing is applied for.</summary>
     public void Selected() => jobsScript.Selected(this);
 
-    /// <summary>Writes the line under the title when what it shows has changed.</summary>
-    public void ShowDetail()
-    {
-        if (detailText is null) return;
-        long value = IsListing ? availableJobs : yearlySalaryTotal;
-        if (value == shownDetail) return;
-        shownDetail = value;
-        var n = CultureInfo.InvariantCulture;
-        string openings = availableJobs <= 0 ? "no openings this year"
-            : availableJobs == 1 ? "1 opening"
-            : availableJobs.ToString(n) + " openings";
-        detailText.Text = !IsListing ? yearlySalaryTotal.ToString("N2", n) + " per year"
-            : "From " + yearlySalaryMin.ToString("N0", n) + " a year \u00B7 " + openings;
-    }
-
-    protected internal override void AfterClone(CloneMap map) => shownDetail = long.MinValue;
+    /// <summary>A held copy of this listing: every field as it is now, the salary just drawn with it.</summary>
+    public JobScript Copy() => (JobScript)MemberwiseClone();
 }

@@ -1,6 +1,3 @@
-using Quillmere.Core;
-using Quillmere.Ui;
-
 namespace Quillmere.Careers;
 
 public sealed partial class JobsScript
@@ -26,18 +23,12 @@ public sealed partial class JobsScript
     {
         var text = "You got an interview for " + job.jobTitle;
         gameManager.Event(text);
-        interviewText.Text = text;
-        interviewPanel.Show();
-        skip.OnClick.AddListener(SkipInterview);
-        attend.OnClick.AddListener(AttendInterview);
-        skip.Text = "Skip Interview";
-        attend.Text = "Attend Interview";
+        page.Interview(text);
     }
 
     public void AttendInterview()
     {
-        attend.OnClick.RemoveAllListeners();
-        skip.OnClick.RemoveAllListeners();
+        page.InterviewAnswered();
         random = dice.Range(1, 4);
         if (random == 1) NotOffered();
         else Offer();
@@ -45,8 +36,7 @@ public sealed partial class JobsScript
 
     public void SkipInterview()
     {
-        attend.OnClick.RemoveAllListeners();
-        skip.OnClick.RemoveAllListeners();
+        page.InterviewAnswered();
         gameManager.Event("You skipped the interview");
         NotOffered();
     }
@@ -68,39 +58,37 @@ public sealed partial class JobsScript
             return;
         }
         if (job.fullTime) player.fullTimeJob = true;
-        var held = Widget.Instantiate(job.Owner, currentJobsContent).GetComponent<JobScript>()!;
+        var held = job.Copy();
         held.currentJob = true;
-        held.ShowDetail();
         currentJobs.Add(held);
+        page.JobsChanged();
         weeklyHours += held.weeklyHours;
         if (!job.apprenticeship)
         {
-            gameManager.Event("You got the " + job.jobTitle + " job, earning " + salaryText.Text);
+            gameManager.Event("You got the " + job.jobTitle + " job, earning " + salaryLine);
             Popup("You got the " + job.jobTitle + " job");
         }
         else
         {
             player.hasApprenticeship = true;
-            if (education.furtherEducationPanel.Shown) education.furtherEducationPanel.Hide();
-            gameManager.Event("You got the " + job.jobTitle + " apprenticeship, earning " + salaryText.Text);
+            education.ApprenticeshipTaken();
+            gameManager.Event("You got the " + job.jobTitle + " apprenticeship, earning " + salaryLine);
             Popup("You got the " + job.jobTitle + " apprenticeship");
             held.apprenticeshipDuration = 2;
         }
-        gameManager.UpdateYearlySalary();
     }
 
     public void QuitJob()
     {
         if (currentJob is not { currentJob: true, apprenticeship: false } job) return;
         if (job.fullTime) player.fullTimeJob = false;
-        job.Owner.SetParent(previousJobsContent);
         job.currentJob = false;
         job.previousJob = true;
         gameManager.Event("You have quit your job working as a " + job.jobTitle);
         weeklyHours -= job.weeklyHours;
         currentJobs.Remove(job);
         previousJobs.Add(job);
-        currentJobPanel.Hide();
-        gameManager.UpdateYearlySalary();
+        page.JobsChanged();
+        page.JobLeft();
     }
 }

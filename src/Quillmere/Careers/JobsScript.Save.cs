@@ -1,5 +1,4 @@
 using Quillmere.Persistence;
-using Quillmere.Ui;
 
 namespace Quillmere.Careers;
 
@@ -48,16 +47,12 @@ public sealed partial class JobsScript
     {
         requirements = s.requirements;
         weeklyHours = s.weeklyHoursJobs;
-        for (int i = 0; i < jobs.Length && i < s.availableJobsJob.Length; i++)
-        {
-            jobs[i].availableJobs = s.availableJobsJob[i];
-            jobs[i].ShowDetail();
-        }
+        for (int i = 0; i < jobs.Length && i < s.availableJobsJob.Length; i++) jobs[i].availableJobs = s.availableJobsJob[i];
         int n = s.currentJobsCountJobs + s.previousJobsCountJobs;
         for (int i = 0; i < n; i++)
         {
             bool held = i < s.currentJobsCountJobs;
-            var job = Widget.Instantiate(jobs[s.jobId[i]].Owner, held ? currentJobsContent : previousJobsContent).GetComponent<JobScript>()!;
+            var job = jobs[s.jobId[i]].Copy();
             (held ? currentJobs : previousJobs).Add(job);
             job.apprenticeship = s.apprenticeship[i];
             job.apprenticeshipDuration = s.apprenticeshipDuration[i];
@@ -69,9 +64,8 @@ public sealed partial class JobsScript
             job.yearlySalaryMultiplier = s.yearlySalaryMultiplier[i];
             job.yearlySalaryTotal = s.yearlySalaryTotal[i];
             job.jobId = s.jobId[i];
-            job.ShowDetail();
         }
+        page.JobsChanged();
         ButtonsCheck();
-        gameManager.UpdateYearlySalary();
     }
 }

@@ -1,5 +1,3 @@
-using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.Careers;
 
@@ -9,15 +7,13 @@ public sealed partial class JobsScript
     private JobScript TakeNextJob(JobScript job)
     {
         var next = job.promotion!;
-        job.Owner.SetParent(previousJobsContent);
         job.currentJob = false;
         job.previousJob = true;
-        var held = Widget.Instantiate(next.Owner, currentJobsContent).GetComponent<JobScript>()!;
+        var held = next.Copy();
         currentJobs.Add(held);
         held.currentJob = true;
         held.yearlySalaryMultiplier = job.yearlySalaryMultiplier;
         held.Load();
-        held.ShowDetail();
         currentJobs.Remove(job);
         previousJobs.Add(job);
         // The week changes with the new role's hours, so the hours counted stay those of the jobs held.
@@ -25,7 +21,10 @@ public sealed partial class JobsScript
         return held;
     }
 
-    /// <summary>The yearly step: pay, years in role, promotions, raises, finished apprenticeships, new openings.</summary>
+    /// <summary>
+    /// The yearly step: pay, years in role, promotions, raises, finished apprenticeships, new openings.
+    /// The page is told once, when the year's jobs are settled.
+    /// </summary>
     public void Age()
     {
         var held = currentJobs.ToArray();
@@ -59,13 +58,9 @@ public sealed partial class JobsScript
             }
             Raise(job, 0.08f);
         }
-        foreach (var listing in jobs)
-        {
-            listing.availableJobs = dice.Range(0, 5);
-            listing.ShowDetail();
-        }
+        foreach (var listing in jobs) listing.availableJobs = dice.Range(0, 5);
+        page.JobsChanged();
         ButtonsCheck();
-        gameManager.UpdateYearlySalary();
     }
 
     private void Raise(JobScript job, float topRate)
@@ -73,7 +68,6 @@ public sealed partial class JobsScript
         float rate = dice.Range(0.01f, topRate);
         job.yearlySalaryMultiplier = (1 + rate) * job.yearlySalaryTotal / job.yearlySalary;
         job.yearlySalaryTotal = (long)(job.yearlySalaryMultiplier * job.yearlySalary);
-        job.ShowDetail();
         gameManager.Event("You have been given a raise of " + (rate * 100).ToString("F2", Numbers) + "%, you are now earning "
                           + Money(job.yearlySalaryTotal) + " per year working as a " + job.jobTitle);
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.Careers;
 
@@ -13,20 +12,11 @@ public sealed partial class JobsScript
     public JobScript[] jobs = [];
     public List<JobScript> currentJobs = [];
     public List<JobScript> previousJobs = [];
-    public Button fullTimeJobsButton = null!, partTimeJobsButton = null!, freelanceJobsButton = null!, workButton = null!;
-    public Widget currentJobsContent = null!, previousJobsContent = null!;
-    public Panel currentJobPanel = null!;
-    public Label currentJobTitle = null!, currentJobSalary = null!, currentJobHours = null!, currentJobYears = null!,
-        currentJobRoleYears = null!, currentJobType = null!;
-    public Button quitJobButton = null!, promotionButton = null!, raiseButton = null!;
-    public Panel ApplyPanel = null!;
-    public Label titleText = null!, educationText = null!, experienceText = null!, salaryText = null!, hoursText = null!;
-    public Panel interviewPanel = null!;
-    public Label interviewText = null!;
-    public Button attend = null!, skip = null!;
-    public Panel notificationPanel = null!;
-    public Label notificationText = null!;
+    /// <summary>The page that lists the jobs and holds their panels, the interview and the jobs popup.</summary>
+    public IJobsPage page = null!;
     public JobScript? currentJob;
+    /// <summary>The pay of the listing last opened, as its panel words it and the offer's log line repeats it.</summary>
+    public string salaryLine = "";
     public bool requirements;
     public int weeklyHours;
     public string currentFullTimeJobTitle = "";
@@ -34,8 +24,6 @@ public sealed partial class JobsScript
     public GameManager gameManager = null!;
     public int random;
 
-    /// <summary>Where the jobs popup's copies are placed.</summary>
-    public Widget popupsContent = null!;
     public EducationScript education = null!;
     public IRandomSource dice = null!;
     public IDiagnosticLog diagnostics = null!;
@@ -45,22 +33,15 @@ public sealed partial class JobsScript
     internal static string Money(long amount) => amount.ToString("N2", Numbers);
 
     /// <summary>The category buttons follow the player's age.</summary>
-    public void ButtonsCheck()
-    {
-        fullTimeJobsButton.Interactable = player.age > 17;
-        partTimeJobsButton.Interactable = player.age > 15;
-        freelanceJobsButton.Interactable = player.age > 7;
-        workButton.Interactable = player.age > 7;
-    }
+    public void ButtonsCheck() => page.AgeChanged();
 
-    public void FindJob() => ApplyPanel.Show();
+    /// <summary>Full-time work opens at eighteen, part-time at sixteen, freelance work and the work tab at eight.</summary>
+    public bool FullTimeOpen => player.age > 17;
+    public bool PartTimeOpen => player.age > 15;
+    public bool FreelanceOpen => player.age > 7;
 
     /// <summary>The jobs popup with one message.</summary>
-    public void Popup(string text)
-    {
-        notificationText.Text = text;
-        Widget.Instantiate(notificationPanel, popupsContent);
-    }
+    public void Popup(string text) => page.Popup(text);
 
     public void Selected(JobScript job)
     {
@@ -69,7 +50,7 @@ public sealed partial class JobsScript
 
         if (job.currentJob || job.previousJob)
         {
-            ShowJobPanel(job);
+            page.ShowJob(job);
             return;
         }
 
@@ -92,31 +73,26 @@ public sealed partial class JobsScript
         }
 
         job.availableJobs -= 1;
-        job.ShowDetail();
+        page.JobsChanged();
         job.Load();
-        salaryText.Text = Money(job.yearlySalaryTotal) + " per year";
-        titleText.Text = job.jobTitle;
-        educationText.Text = EducationLine(job);
-        // The week the job takes, worded as the job's own panel words it.
-        hoursText.Text = "Weekly Hours: " + job.weeklyHours.ToString(Numbers);
+        salaryLine = Money(job.yearlySalaryTotal) + " per year";
 
         bool experienced = true;
         if (job.experience is { } needed)
         {
-            experienceText.Text = "Experience: " + needed.jobTitle;
             int years = 0;
             foreach (var former in previousJobs)
                 if (former.jobId == needed.jobId) years += former.yearsInRole;
             experienced = years >= job.experienceYears;
         }
-        else experienceText.Text = "Experience: None";
 
         job.experienceRequirements = experienced;
         job.requirements = job.educationRequirements && experienced;
-        ApplyPanel.Show();
+        page.ShowListing(job);
     }
 
-    private static string EducationLine(JobScript job) =>
+    /// <summary>The schooling a listing asks for, as its panel words it: the first it names.</summary>
+    public static string EducationLine(JobScript job) =>
         job.primary ? "Education: Primary Education"
         : job.secondary ? "Education: Secondary Education"
         : job.further ? "Education: Further Education"
@@ -128,30 +104,6 @@ public sealed partial class JobsScript
         : job.higherScience ? "Education: Science Degree"
         : job.higherTeaching ? "Education: Teaching Degree"
         : "Education: None";
-
-    private void ShowJobPanel(JobScript job)
-    {
-        bool held = job.currentJob;
-        currentJobType.Text = job.TypeText;
-        if (job.apprenticeship)
-        {
-            raiseButton.Interactable = held;
-            promotionButton.Interactable = false;
-            quitJobButton.Interactable = false;
-        }
-        else
-        {
-            raiseButton.Interactable = held;
-            promotionButton.Interactable = held;
-            quitJobButton.Interactable = held;
-        }
-        currentJobTitle.Text = job.jobTitle;
-        currentJobSalary.Text = "Yearly Salary: " + Money(job.yearlySalaryTotal);
-        currentJobHours.Text = "Weekly Hours: " + job.weeklyHours.ToString(Numbers);
-        currentJobYears.Text = "Years at job: " + job.yearsAtJob.ToString(Numbers);
-        currentJobRoleYears.Text = "Years in role: " + job.yearsInRole.ToString(Numbers);
-        currentJobPanel.Show();
-    }
 
     /// <summary>
     /// The raise and promotion buttons: both come only with the yearly review, so a press says

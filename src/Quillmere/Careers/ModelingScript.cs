@@ -1,11 +1,10 @@
 using System.Globalization;
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.Careers;
 
 /// <summary>One modeling offer or done job.</summary>
-public sealed class ModelingJob : Component
+public sealed class ModelingJob
 {
     public ModelingScript modeling = null!;
     public bool fitness;
@@ -14,7 +13,6 @@ public sealed class ModelingJob : Component
     public int hours;
     /// <summary>The brief shown with the offer; not kept once the offer is gone.</summary>
     public string look = "";
-    public Label? label;
 
     public void NewJob()
     {
@@ -36,11 +34,6 @@ public sealed class ModelingJob : Component
         }
         pay = b * (m * (m / 10) + 1);
     }
-
-    public void Refresh()
-    {
-        if (label is not null && !ReferenceEquals(label.Text, type) && label.Text != type) label.Text = type;
-    }
 }
 
 /// <summary>The modeling career: one-off jobs hired on looks.</summary>
@@ -50,109 +43,84 @@ public sealed partial class ModelingScript
     public IReadOnlyList<ModelingKind> kinds = [];
     public ModelingKind child = new("Child Modeling", false, "");
 
-    public Widget job = CareerEntry.Template("modelingJob");
     public int availableJobs;
-    public Button modelingCareerButton = new("modelingCareerButton");
-    public Widget previousJobsContent = new("modelingPreviousJobs");
     public List<ModelingJob> findJob = [];
     public List<ModelingJob> previousJobs = [];
-    public Panel jobPanel = new("modelingJobPanel");
-    public Label jobTypeText = new("modelingJobTypeText"), jobPayText = new("modelingJobPayText"), jobHoursText = new("modelingJobHoursText");
     public int random;
     public int rating;
     public int modelingCareer;
     public PlayerScript player = null!;
     public GameManager gameManager = null!;
-    public CareerPopup jobs = new();
-    public Slider? careerBar;
-    public Label jobLookText = new("modelingJobLookText");
-    private int scoreShown = -1;
+    /// <summary>The page that lists the jobs done and shows the offer and the popup.</summary>
+    public ICareerPage page = null!;
 
     internal IRandomSource Random => gameManager.platform.Random;
 
-    private static string Money(float v) => v.ToString("N2", CultureInfo.InvariantCulture);
+    internal static string Money(float v) => v.ToString("N2", CultureInfo.InvariantCulture);
 
-    internal ModelingJob NewEntry()
-    {
-        var entry = Widget.Instantiate(job, previousJobsContent);
-        var record = entry.GetComponent<ModelingJob>() ?? entry.AddComponent(new ModelingJob());
-        record.modeling = this;
-        record.label ??= entry.GetComponentInChildren<Label>();
-        return record;
-    }
+
+    internal ModelingJob NewEntry() => new() { modeling = this };
 
     public void FindModelingJob()
     {
         if (availableJobs <= 0)
         {
-            jobs.Show("You cannot find any modeling jobs");
+            page.Popup("You cannot find any modeling jobs");
             return;
         }
         availableJobs--;
         // A new search replaces an offer left unanswered, so Apply always takes the offer on show.
         DropOffer();
+        // Listed only once it is taken, so that the list never shows a blank line for it.
         var offer = NewEntry();
-        // Kept out of sight until it is won, so that the list never shows a blank line for it.
-        offer.Owner.SetActive(false);
         findJob.Add(offer);
         offer.NewJob();
-        jobPanel.Show();
-        jobTypeText.Text = offer.type;
-        jobLookText.Text = offer.look;
-        jobPayText.Text = "Pay for job: " + Money(offer.pay);
-        jobHoursText.Text = "Duration: " + offer.hours.ToString(CultureInfo.InvariantCulture) + " Hours";
+        page.ModelingOffer(offer);
     }
 
     public void DontApplyForJob()
     {
         DropOffer();
-        jobPanel.Hide();
+        page.ModelingOfferClosed();
     }
 
-    private void DropOffer()
-    {
-        if (findJob.Count > 0) findJob[0].Owner.Destroy();
-        findJob.Clear();
-    }
+    private void DropOffer() => findJob.Clear();
 
     public void ApplyForJob()
     {
         if (findJob.Count == 0) return;
         var offer = findJob[0];
-        jobPanel.Hide();
+        page.ModelingOfferClosed();
         if (player.freeHours <= 0)
         {
-            jobs.Show("You do not have enough free time for this job");
+            page.Popup("You do not have enough free time for this job");
             DropOffer();
             return;
         }
-        jobs.skip.OnClick.RemoveAllListeners();
-        jobs.attend.OnClick.RemoveAllListeners();
+        page.AnswersCleared();
         random = Random.Range(0, 120);
         bool offered = random < player.appearance && (!offer.fitness || player.fitness >= 80);
         if (!offered)
         {
-            jobs.Show("You did not get the " + offer.type + " job");
+            page.Popup("You did not get the " + offer.type + " job");
             DropOffer();
             return;
         }
-        offer.Owner.SetActive(true);
         ActorScript.OneOffHours(player, offer.hours);
         gameManager.Event("You got the " + offer.type + " job, you were paid " + Money(offer.pay));
-        jobs.Show("You got the " + offer.type + " job");
+        page.Popup("You got the " + offer.type + " job");
         player.AdditionalEarnings((long)offer.pay);
         modelingCareer++;
         previousJobs.Add(offer);
+        page.ListsChanged();
         findJob.Clear();
     }
 
     public void Age() => availableJobs = Random.Range(10, 30);
 
-    public void Refresh()
-    {
-        modelingCareer = Math.Clamp(modelingCareer, 0, 100);
-        modelingCareerButton.Interactable = player.age > 7;
-        CareerEntry.ShowScore(careerBar, ref scoreShown, modelingCareer, "Modeling Career: ");
-        foreach (var j in previousJobs) j.Refresh();
-    }
+    /// <summary>Modeling opens at eight.</summary>
+    public bool Open => player.age > 7;
+
+    /// <summary>Every frame: the score is brought back within bounds.</summary>
+    public void Refresh() => modelingCareer = Math.Clamp(modelingCareer, 0, 100);
 }

@@ -1,11 +1,10 @@
 using System.Globalization;
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.Careers;
 
 /// <summary>One released song.</summary>
-public sealed class SongScript : Component
+public sealed class SongScript
 {
     public MusicScript musicScript = null!;
     public int songSales;
@@ -14,20 +13,6 @@ public sealed class SongScript : Component
     public int singing;
     public int popularity;
     public bool newSong;
-    public Label? label;
-    /// <summary>The line under the name: the genre and what the song has earned, or that it is still to be rated.</summary>
-    public Label? details;
-    private int shownSales = -1;
-    private bool shownNew;
-
-    public void Refresh()
-    {
-        // Rebuilt only when the song is rated, so the frame stays free of garbage.
-        if (details is null || (shownSales == songSales && shownNew == newSong)) return;
-        (shownSales, shownNew) = (songSales, newSong);
-        details.Text = songGenre + " \u00B7 "
-            + (newSong ? "new, rated at your next birthday" : "earned " + songSales.ToString("N2", CultureInfo.InvariantCulture));
-    }
 }
 
 /// <summary>The music career: song ideas, releases, and their rating at the next yearly step.</summary>
@@ -37,23 +22,15 @@ public sealed partial class MusicScript
     public string[] genres = ["", "Pop", "Rock", "Hip-Hop", "Jazz", "R&B", "Rap"];
 
     public List<SongScript> songs = [];
-    public Widget song = CareerEntry.Template("song");
-    public Widget songsContent = new("songsContent");
     public GameManager gameManager = null!;
     public PlayerScript player = null!;
-    public CareerPopup jobs = new();
     public int availableSongs;
-    public Button musicCareerButton = new("musicCareerButton");
     public int musicCareer;
-    public Panel recordSongPanel = new("recordSongPanel");
-    public Button recordSongButton = new("recordSongButton");
-    public InputField enterSongName = new("enterSongName");
     public string songGenre = "";
     public string songName = "";
     public int crowdSize;
-    public Slider? careerBar;
-    public Dropdown? genreDropdown;
-    private int scoreShown = -1;
+    /// <summary>The page that lists the songs and shows the popup.</summary>
+    public ICareerPage page = null!;
 
     private IRandomSource Random => gameManager.platform.Random;
 
@@ -61,10 +38,10 @@ public sealed partial class MusicScript
     {
         if (availableSongs <= 0)
         {
-            jobs.Show("You don't have any ideas for a song");
+            page.Popup("You don't have any ideas for a song");
             return;
         }
-        recordSongPanel.Show();
+        page.SongPanelOpened();
     }
 
     public void SongGenre(int genre)
@@ -72,21 +49,20 @@ public sealed partial class MusicScript
         if (genre >= 0 && genre < genres.Length) songGenre = genres[genre];
     }
 
-    public void RecordSong1()
+    /// <summary>The release button: the song goes out under the name typed for it.</summary>
+    public void RecordSong1(string name)
     {
         // The panel may be left open by a stray press: never release without an idea or a name and genre.
-        if (availableSongs <= 0 || enterSongName.Text.Length == 0 || songGenre.Length == 0) return;
+        if (availableSongs <= 0 || name.Length == 0 || songGenre.Length == 0) return;
         availableSongs--;
-        songName = enterSongName.Text;
+        songName = name;
         var s = NewEntry();
         (s.songName, s.songGenre, s.singing, s.newSong) = (songName, songGenre, player.singing, true);
-        if (s.label is not null) s.label.Text = songName;
+        page.ListsChanged();
         gameManager.Event(ReleaseLine(songGenre, songName));
         // Closed and cleared after each release, so the next one starts afresh.
-        recordSongPanel.Hide();
-        enterSongName.Text = "";
         songGenre = "";
-        genreDropdown?.SetValueWithoutNotify(0);
+        page.SongReleased();
     }
 
     /// <summary>The log line of a release; a restore looks for it to tell the songs still to be rated.</summary>
@@ -94,11 +70,7 @@ public sealed partial class MusicScript
 
     internal SongScript NewEntry()
     {
-        var entry = Widget.Instantiate(song, songsContent);
-        var s = entry.GetComponent<SongScript>() ?? entry.AddComponent(new SongScript());
-        s.musicScript = this;
-        s.label ??= entry.GetComponentInChildren<Label>();
-        s.details ??= entry.Find("songDetails") as Label;
+        var s = new SongScript { musicScript = this };
         songs.Add(s);
         return s;
     }
@@ -121,13 +93,12 @@ public sealed partial class MusicScript
         }
     }
 
-    public void Refresh()
-    {
-        recordSongButton.Interactable = enterSongName.Text.Length > 0 && songGenre.Length > 0 && availableSongs > 0;
-        musicCareerButton.Interactable = player.age > 9;
-        enterSongName.CharacterLimit = 40;
-        musicCareer = Math.Clamp(musicCareer, 0, 100);
-        CareerEntry.ShowScore(careerBar, ref scoreShown, musicCareer, "Music Career: ");
-        foreach (var s in songs) s.Refresh();
-    }
+    /// <summary>Every frame: the score is brought back within bounds.</summary>
+    public void Refresh() => musicCareer = Math.Clamp(musicCareer, 0, 100);
+
+    /// <summary>Whether a song named so can be released now: an idea left, a name and a genre.</summary>
+    public bool CanRelease(string name) => name.Length > 0 && songGenre.Length > 0 && availableSongs > 0;
+
+    /// <summary>Music opens at ten.</summary>
+    public bool Open => player.age > 9;
 }

@@ -2,7 +2,7 @@ namespace Quillmere.Core;
 
 public sealed partial class GameManager
 {
-    /// <summary>The three careers' frame: scores brought back within bounds, buttons enabled by age.</summary>
+    /// <summary>The three careers' frame: scores brought back within bounds.</summary>
     public void RefreshCareers()
     {
         actor.Refresh();

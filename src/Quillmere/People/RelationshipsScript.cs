@@ -258,5 +258,12 @@ public sealed partial class RelationshipsScript
     /// <summary>A person was picked: their page opens.</summary>
     public void Selected() => page.Selected();
 
+    /// <summary>A person's entry moves to the list of what they are now, a friend or a partner; others stay where they are.</summary>
+    public void ListByType(RelationshipScript person)
+    {
+        if (person.relationshipType == RelationshipScript.Friend) person.Owner.SetParent(friendsContent);
+        else if (person.relationshipType == RelationshipScript.Partner) person.Owner.SetParent(partnerContent);
+    }
+
     public void Profile() => currentRelationship?.Profile();
 }

@@ -1,3 +1,5 @@
+using Quillmere.Tests.Support;
+
 namespace Quillmere.Tests.Careers;
 
 public class ActingTests
@@ -28,8 +30,8 @@ public class ActingTests
         Assert.Equal((role, type, firstPay, hours, quantity, years, pay), (o.role, o.type, o.firstPay, o.weeklyHours, o.quantity, o.duration, o.pay));
         Assert.Equal((0, 0, true), (o.currentDuration, o.currentQuantity, o.loaded));
         Assert.Equal(1, f.Actor.availableJobs);
-        Assert.True(f.Actor.jobPanel.Shown);
-        Assert.Equal(role, f.Actor.jobRoleText.Text);
+        Assert.True(f.Game.Careers().actingJobPanel.Shown);
+        Assert.Equal(role, f.Game.Careers().jobRoleText.Text);
         string money = pay.ToString("N2", System.Globalization.CultureInfo.InvariantCulture);
         string[] expected = type switch
         {
@@ -37,7 +39,7 @@ public class ActingTests
             "Movie" => ["Job Type: Movie", "Yearly pay for first movie: " + money, $"Films in Contract: {quantity}", $"Contract Duration: {years} Years", $"Weekly Hours: {hours}"],
             _ => ["Job Type: Series", "Pay for first season: " + money, $"Seasons in Contract: {quantity}", $"Contract Duration: {years} Years", $"Weekly Hours: {hours}"],
         };
-        var a = f.Actor;
+        var a = f.Game.Careers();
         Assert.Equal(expected, new[] { a.jobTypeText.Text, a.jobPayText.Text, a.jobQuantity.Text, a.jobDurationText.Text, a.jobWeeklyHours.Text });
     }
 
@@ -68,17 +70,17 @@ public class ActingTests
             f.Actor.ApplyForJob();
             if (audition > 1)
             {
-                Assert.Equal("You got an audition for Lead Actor", f.Actor.auditionText.Text);
-                Assert.Equal(("Attend Audition", "Skip Audition"), (f.Actor.jobs.attend.Text, f.Actor.jobs.skip.Text));
+                Assert.Equal("You got an audition for Lead Actor", f.Game.Screen.JobsPage.interviewText.Text);
+                Assert.Equal(("Attend Audition", "Skip Audition"), (f.Game.Screen.JobsPage.attend.Text, f.Game.Screen.JobsPage.skip.Text));
                 if (attend) f.Dice.Then(draw);
-                Assert.True((attend ? f.Actor.jobs.attend : f.Actor.jobs.skip).Click());
-                Assert.Equal((0, 0), (f.Actor.jobs.attend.OnClick.RuntimeCount, f.Actor.jobs.skip.OnClick.RuntimeCount));
+                Assert.True((attend ? f.Game.Screen.JobsPage.attend : f.Game.Screen.JobsPage.skip).Click());
+                Assert.Equal((0, 0), (f.Game.Screen.JobsPage.attend.OnClick.RuntimeCount, f.Game.Screen.JobsPage.skip.OnClick.RuntimeCount));
             }
         }
         Assert.Equal(popup, f.Popup);
         Assert.Empty(f.Actor.findJob);
         Assert.Empty(f.Actor.currentJobs);
-        Assert.Empty(f.Actor.currentJobsContent.Children);
+        Assert.Empty(f.Game.Careers().actingCurrentJobs.Children);
         Assert.Equal(0, f.Actor.availableJobs);
         Assert.Equal(0L, f.Game.Player.additionalEarnings);
         if (logged is not null) Assert.Contains(logged, f.Log.Skip(logCount));
@@ -95,7 +97,7 @@ public class ActingTests
         f.Dice.Then(2);
         f.Actor.ApplyForJob();
         f.Dice.Then(0);
-        Assert.True(f.Actor.jobs.attend.Click());
+        Assert.True(f.Game.Screen.JobsPage.attend.Click());
     }
 
     [Fact]
@@ -111,7 +113,7 @@ public class ActingTests
         f.Dice.Then(9);
         f.Actor.ApplyForJob();
         f.Dice.Then(99, 1);
-        f.Actor.jobs.attend.Click();
+        f.Game.Screen.JobsPage.attend.Click();
         Assert.Equal([(0, 2), (10, 199), (7, 13), (1, 9), (0, 110), (0, 1)], f.Asked());
         Assert.Equal((6, 1, 1), (p.timeUsed, p.additionalWorkingHours, p.timeUsedYear));
         Assert.Equal("You got the Commercial role, you were paid 398.00", f.LastLog);
@@ -119,7 +121,7 @@ public class ActingTests
         Assert.Equal(398L, p.additionalEarnings);
         Assert.Equal(2, f.Actor.actingCareer);
         var done = Assert.Single(f.Actor.previousJobs);
-        Assert.Same(f.Actor.previousJobsContent, done.Owner.Parent);
+        Assert.Same(f.Game.Careers().actingPreviousJobs, f.Game.Row(done).Parent);
         Assert.Empty(f.Actor.currentJobs);
         Assert.Empty(f.Actor.findJob);
     }
@@ -161,7 +163,7 @@ public class ActingTests
         Assert.Equal((0, 56, 12), (p.additionalWorkingHours, p.acting, f.Actor.actingCareer));
         Assert.Empty(f.Actor.currentJobs);
         Assert.Same(c, Assert.Single(f.Actor.previousJobs));
-        Assert.Same(f.Actor.previousJobsContent, c.Owner.Parent);
+        Assert.Same(f.Game.Careers().actingPreviousJobs, f.Game.Row(c).Parent);
     }
 
     [Fact]
@@ -207,7 +209,7 @@ public class ActingTests
         using var f = new CareersFixture(age);
         f.Game.Frame();
         f.Game.Player.age = age;
-        f.Game.Manager.RefreshCareers();
-        Assert.Equal(open, f.Actor.actingCareerButton.Interactable);
+        f.Game.Frame();
+        Assert.Equal(open, f.Game.Careers().actingCareerButton.Interactable);
     }
 }

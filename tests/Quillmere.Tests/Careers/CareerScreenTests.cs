@@ -21,22 +21,22 @@ public class CareerScreenTests
         g.Settle();
         f.Dice.Then(2, 100, 7);
         g.Press("findActingJobButton");
-        Assert.True(f.Actor.jobPanel.ActiveInHierarchy);
-        Assert.Equal("Voice Actor", f.Actor.jobRoleText.Text);
+        Assert.True(f.Game.Careers().actingJobPanel.ActiveInHierarchy);
+        Assert.Equal("Voice Actor", f.Game.Careers().jobRoleText.Text);
         f.Dice.Then(5);
         g.Press("actingApplyButton");
-        Assert.True(f.Actor.auditionPanel.Shown);
-        Assert.False(f.Actor.jobPanel.Shown);
+        Assert.True(f.Game.Screen.JobsPage.interviewPanel.Shown);
+        Assert.False(f.Game.Careers().actingJobPanel.Shown);
         f.Dice.Then(0, 0);
         g.Press("attend");
-        Assert.False(f.Actor.auditionPanel.Shown);
+        Assert.False(f.Game.Screen.JobsPage.interviewPanel.Shown);
         Assert.Equal("You got the Commercial role", f.Popup);
         var shown = Assert.Single(g.Manager.popupContent.Children, c => c.Find("jobsNotificationClose") is not null);
         Assert.True(((Button)shown.Find("jobsNotificationClose")!).Click());
         g.Frame();
-        Assert.Equal("Commercial Voice Actor", f.Actor.previousJobs[0].label!.Text);
-        Assert.Same(f.Actor.previousJobsContent, f.Actor.previousJobs[0].Owner.Parent);
-        Assert.Equal((0, 0), (f.Actor.jobs.attend.OnClick.RuntimeCount, f.Actor.jobs.skip.OnClick.RuntimeCount));
+        Assert.Equal("Commercial Voice Actor", g.RowText(f.Actor.previousJobs[0]));
+        Assert.Same(g.Careers().actingPreviousJobs, g.Row(f.Actor.previousJobs[0]).Parent);
+        Assert.Equal((0, 0), (f.Game.Screen.JobsPage.attend.OnClick.RuntimeCount, f.Game.Screen.JobsPage.skip.OnClick.RuntimeCount));
     }
 
     [Fact]
@@ -47,17 +47,17 @@ public class CareerScreenTests
         f.Music.availableSongs = 1;
         OpenCareer(g, "musicCareerButton");
         g.Press("recordSongStartButton");
-        Assert.True(f.Music.recordSongPanel.Shown);
+        Assert.True(f.Game.Careers().recordSongPanel.Shown);
         Assert.False(g.Button("recordSongButton").Interactable);
-        f.Music.enterSongName.Text = "Tidewater";
-        f.Music.genreDropdown!.Choose(8);
+        f.Game.Careers().enterSongName.Text = "Tidewater";
+        f.Game.Careers().genreDropdown!.Choose(8);
         g.Frame();
         Assert.True(g.Button("recordSongButton").Interactable);
         g.Press("recordSongButton");
         Assert.Equal("You have released a Electronic song called Tidewater", f.LastLog);
-        Assert.Equal((false, "", 0), (f.Music.recordSongPanel.Shown, f.Music.enterSongName.Text, f.Music.genreDropdown.Value));
-        Assert.Equal("Tidewater", f.Music.songs[0].label!.Text);
-        Assert.Equal("Music Career: 0", f.Music.careerBar!.Label!.Text);
+        Assert.Equal((false, "", 0), (f.Game.Careers().recordSongPanel.Shown, f.Game.Careers().enterSongName.Text, f.Game.Careers().genreDropdown!.Value));
+        Assert.Equal("Tidewater", g.RowText(f.Music.songs[0]));
+        Assert.Equal("Music Career: 0", g.Careers().musicBar!.Label!.Text);
         g.Press("recordSongStartButton");
         Assert.Equal("You don't have any ideas for a song", f.Popup);
         Assert.Null(g.Screen.FindButton("performLiveButton"));
@@ -91,18 +91,18 @@ public class CareerScreenTests
         OpenCareer(g, "modelingCareerButton");
         f.Dice.Then(5, 2, 20);
         g.Press("findModelingJobButton");
-        Assert.True(f.Modeling.jobPanel.ActiveInHierarchy);
-        Assert.DoesNotContain(f.Modeling.previousJobsContent.Children, c => c.ActiveSelf);
+        Assert.True(f.Game.Careers().modelingJobPanel.ActiveInHierarchy);
+        Assert.DoesNotContain(g.Careers().modelingJobs.Children, c => c.ActiveSelf);
         Assert.True(Hint(g, "modelingPreviousCardList").ActiveInHierarchy);
         f.Dice.Then(0);
         g.Press("modelingApplyButton");
-        var done = Assert.Single(f.Modeling.previousJobsContent.Children, c => c.ActiveSelf);
+        var done = Assert.Single(g.Careers().modelingJobs.Children, c => c.ActiveSelf);
         Assert.Equal("Runway Modeling", done.GetComponentInChildren<Label>()!.Text);
         Assert.False(Hint(g, "modelingPreviousCardList").ActiveInHierarchy);
 
         f.Dice.Then(5, 2, 20);
         g.Press("findModelingJobButton");
-        Assert.Single(f.Modeling.previousJobsContent.Children, c => c.ActiveSelf);
+        Assert.Single(g.Careers().modelingJobs.Children, c => c.ActiveSelf);
     }
 
     [Fact]
@@ -116,13 +116,13 @@ public class CareerScreenTests
         g.Press("findModelingJobButton");
         f.Dice.Then(5, 5, 30);
         g.Press("findModelingJobButton");
-        Assert.Equal("Swimsuit Modeling", f.Modeling.jobTypeText.Text);
+        Assert.Equal("Swimsuit Modeling", f.Game.Careers().modelingJobTypeText.Text);
         Assert.Equal("Swimsuit Modeling", Assert.Single(f.Modeling.findJob).type);
         f.Dice.Then(0);
         g.Press("modelingApplyButton");
         Assert.Equal("You got the Swimsuit Modeling job", f.Popup);
         Assert.Equal("Swimsuit Modeling", Assert.Single(f.Modeling.previousJobs).type);
-        Assert.Single(f.Modeling.previousJobsContent.Children);
+        Assert.Single(g.Careers().modelingJobs.Children);
     }
 
     [Fact]
@@ -136,13 +136,13 @@ public class CareerScreenTests
         f.Dice.Then(0, 1, 100, 500, 10, 2);
         g.Press("findActingJobButton");
         Assert.Equal("Movie", Assert.Single(f.Actor.findJob).type);
-        Assert.DoesNotContain(f.Actor.currentJobsContent.Children, c => c.ActiveSelf);
+        Assert.DoesNotContain(g.Careers().actingCurrentJobs.Children, c => c.ActiveSelf);
         Assert.True(Hint(g, "actingCurrentCardList").ActiveInHierarchy);
         f.Dice.Then(5);
         g.Press("actingApplyButton");
         f.Dice.Then(0);
         g.Press("attend");
-        var held = Assert.Single(f.Actor.currentJobsContent.Children, c => c.ActiveSelf);
+        var held = Assert.Single(g.Careers().actingCurrentJobs.Children, c => c.ActiveSelf);
         g.Frame();
         Assert.Equal("Movie Supporting Actor", held.GetComponentInChildren<Label>()!.Text);
         Assert.False(Hint(g, "actingCurrentCardList").ActiveInHierarchy);
@@ -160,9 +160,10 @@ public class CareerScreenTests
         var first = Assert.Single(f.Actor.findJob);
         f.Dice.Then(2, 50, 8);
         g.Press("findActingJobButton");
-        Assert.True(first.Owner.Destroyed);
+        Assert.Null(g.Careers().RowOf(first));
+        Assert.DoesNotContain(first, f.Actor.findJob);
         Assert.Equal("Commercial", Assert.Single(f.Actor.findJob).type);
-        Assert.Equal("Job Type: Commercial", f.Actor.jobPayText.Text);
+        Assert.Equal("Job Type: Commercial", f.Game.Careers().jobPayText.Text);
     }
 
     [Fact]
@@ -173,11 +174,11 @@ public class CareerScreenTests
         (f.Music.availableSongs, g.Player.singing) = (1, 50);
         OpenCareer(g, "musicCareerButton");
         g.Press("recordSongStartButton");
-        f.Music.enterSongName.Text = "Tidewater";
-        f.Music.genreDropdown!.Choose(8);
+        f.Game.Careers().enterSongName.Text = "Tidewater";
+        f.Game.Careers().genreDropdown!.Choose(8);
         g.Frame();
         g.Press("recordSongButton");
-        var details = (Label)f.Music.songs[0].Owner.Find("songDetails")!;
+        var details = (Label)g.Row(f.Music.songs[0]).Find("songDetails")!;
         Assert.Equal("Electronic \u00B7 new, rated at your next birthday", details.Text);
         Assert.False(Hint(g, "songsCardList").ActiveInHierarchy);
         // Popularity 50 + 0; nothing added to the score; (51 * 51 * 1 * 50 + 1) / 100 = 1300.
@@ -185,6 +186,6 @@ public class CareerScreenTests
         f.Music.Age();
         g.Frame();
         Assert.Equal("Electronic \u00B7 earned 1,300.00", details.Text);
-        Assert.Equal("Tidewater", f.Music.songs[0].label!.Text);
+        Assert.Equal("Tidewater", g.RowText(f.Music.songs[0]));
     }
 }

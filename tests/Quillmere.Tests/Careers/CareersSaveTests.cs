@@ -16,11 +16,11 @@ public class CareersSaveTests
         f.Dice.Then(0, 3, 0, 1000, 30, 2, 2, 0);
         f.Actor.FindActingJob();
         f.Actor.ApplyForJob();
-        f.Actor.jobs.attend.Click();
+        f.Game.Screen.JobsPage.attend.Click();
         f.Dice.Then(2, 50, 9, 2, 0, 1);
         f.Actor.FindActingJob();
         f.Actor.ApplyForJob();
-        f.Actor.jobs.attend.Click();
+        f.Game.Screen.JobsPage.attend.Click();
         var movie = f.Actor.currentJobs[0];
         (movie.firstPay, movie.pay, movie.weeklyHours, movie.duration) = (1234.5f, 5678.25f, 23, 6);
         (movie.filmingDuration, movie.quantity, movie.currentDuration, movie.currentQuantity) = (3, 2, 2, 1);
@@ -34,14 +34,14 @@ public class CareersSaveTests
         (f.Modeling.availableJobs, f.Modeling.modelingCareer) = (12, 9);
 
         f.Music.availableSongs = 2;
-        f.Music.enterSongName.Text = "Rated";
+        f.Game.Careers().enterSongName.Text = "Rated";
         f.Music.SongGenre(4);
-        f.Music.RecordSong1();
+        f.Music.RecordSong1(f.Game.Careers().enterSongName.Text);
         (f.Music.songs[0].songSales, f.Music.songs[0].popularity, f.Music.songs[0].newSong) = (321, 44, false);
         p.singing = 27;
-        f.Music.enterSongName.Text = "Not Yet";
+        f.Game.Careers().enterSongName.Text = "Not Yet";
         f.Music.SongGenre(2);
-        f.Music.RecordSong1();
+        f.Music.RecordSong1(f.Game.Careers().enterSongName.Text);
         (f.Music.availableSongs, f.Music.musicCareer) = (3, 21);
         f.Game.Frame();
         return f;
@@ -68,12 +68,12 @@ public class CareersSaveTests
         using var again = new TestGame(dice, folder: f.Game.Folder);
         RecordAssert.Equal(saved, new SaveDataScript(again.Manager));
         var (actor, music) = (again.Manager.actor, again.Manager.music);
-        Assert.Same(actor.currentJobsContent, actor.currentJobs[0].Owner.Parent);
-        Assert.Same(actor.previousJobsContent, actor.previousJobs[0].Owner.Parent);
+        Assert.Same(again.Careers().actingCurrentJobs, again.Row(actor.currentJobs[0]).Parent);
+        Assert.Same(again.Careers().actingPreviousJobs, again.Row(actor.previousJobs[0]).Parent);
         Assert.Equal([false, true], music.songs.Select(s => s.newSong));
-        Assert.Equal(["Rated", "Not Yet"], music.songsContent.Children.Select(c => c.GetComponentInChildren<Quillmere.Ui.Label>()!.Text));
+        Assert.Equal(["Rated", "Not Yet"], again.Careers().songsContent.Children.Select(c => c.GetComponentInChildren<Quillmere.Ui.Label>()!.Text));
         again.Frame();
-        Assert.Equal("Movie Lead Actor", actor.currentJobs[0].label!.Text);
+        Assert.Equal("Movie Lead Actor", again.RowText(actor.currentJobs[0]));
 
         // The next step finishes the movie's second year of three; the unrated song alone is rated.
         again.Player.acting = 60;

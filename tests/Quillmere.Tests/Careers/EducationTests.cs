@@ -29,7 +29,7 @@ public class EducationTests
         g.Press("workButton");
         g.Settle();
         g.Press("educationButton");
-        Assert.Equal(report, g.Screen.Manager.jobs.notificationText.Text);
+        Assert.Equal(report, g.Screen.Manager.jobs.Page().notificationText.Text);
     }
 
     [Fact]
@@ -43,8 +43,8 @@ public class EducationTests
         e.Age();
         Assert.True(e.primaryEducation);
         Assert.Equal(30, e.weeklyHours);
-        Assert.Equal("Primary Education", e.educationTypeButton.Text);
-        Assert.True(e.educationTypeButton.Interactable);
+        Assert.Equal("Primary Education", e.Page().educationTypeButton.Text);
+        Assert.True(e.Page().educationTypeButton.Interactable);
         Assert.Equal("You have started primary school", g.Log[^1]);
         Assert.Equal(people + 20, g.Screen.Relationships.relationships.Count);
         var class_ = Classmates(g);
@@ -94,7 +94,7 @@ public class EducationTests
         Assert.True(e.secondaryEducation);
         Assert.True(g.Player.primaryEducation);
         Assert.Equal(30, e.weeklyHours);
-        Assert.Equal("Secondary Education", e.educationTypeButton.Text);
+        Assert.Equal("Secondary Education", e.Page().educationTypeButton.Text);
         Assert.Equal("You have finished primary school and started secondary school", g.Log[^1]);
     }
 
@@ -134,7 +134,7 @@ public class EducationTests
         Assert.False(e.secondaryEducation);
         g.Player.age = 16;
         e.Age();
-        Assert.False(e.furtherEducationPanel.Shown);
+        Assert.False(e.Page().furtherEducationPanel.Shown);
         Assert.False(g.Player.secondaryEducation);
     }
 
@@ -152,7 +152,7 @@ public class EducationTests
         (partner.relationship, partner.relationshipType) = ("Boyfriend", RelationshipScript.Partner);
         int people = roster.relationships.Count;
         g.Player.age = 16;
-        e.studySlider.Value = 0;
+        e.Page().studySlider.Value = 0;
         e.Age();
         Assert.Empty(Classmates(g));
         Assert.Equal(people - 18, roster.relationships.Count);
@@ -163,9 +163,9 @@ public class EducationTests
         Assert.False(e.secondaryEducation);
         Assert.True(g.Player.secondaryEducation);
         Assert.Equal(0, e.weeklyHours);
-        Assert.Equal("Further Education", e.educationTypeButton.Text);
+        Assert.Equal("Further Education", e.Page().educationTypeButton.Text);
         Assert.Equal("You have finished secondary school", g.Log[^1]);
-        Assert.True(e.furtherEducationPanel.Shown);
+        Assert.True(e.Page().furtherEducationPanel.Shown);
     }
 
     private static TestGame AtCollege(out ScriptedRandom dice, int intelligence)
@@ -176,7 +176,7 @@ public class EducationTests
         e.Age();
         Assert.True(g.Button("furtherEducationNext").Click());
         Assert.True(g.Button("collegeButton").Click());
-        Assert.False(e.furtherEducationPanel2.Shown);
+        Assert.False(e.Page().furtherEducationPanel2.Shown);
         g.Player.intelligence = intelligence;
         return g;
     }
@@ -219,11 +219,11 @@ public class EducationTests
         Assert.Equal(0, e.weeklyHours);
         Assert.Empty(Classmates(g));
         Assert.Equal(passed, g.Player.furtherEducation);
-        Assert.Equal(passed, e.higherEducationPanel.Shown);
+        Assert.Equal(passed, e.Page().higherEducationPanel.Shown);
         Assert.Equal(passed ? "You have passed further education" : "You didn't pass further education", g.Log[^1]);
-        Assert.Equal(passed ? "Higher Education" : "Further Education", e.educationTypeButton.Text);
+        Assert.Equal(passed ? "Higher Education" : "Further Education", e.Page().educationTypeButton.Text);
         g.Frame();
-        Assert.Equal(passed, e.goToHigherEducationButton.ActiveSelf);
+        Assert.Equal(passed, e.Page().goToHigherEducationButton.ActiveSelf);
     }
 
     public static TheoryData<int, string, Func<Quillmere.Core.PlayerScript, bool>> CourseDegrees => new()
@@ -248,10 +248,10 @@ public class EducationTests
         var g = Game(out dice, 18);
         g.Player.furtherEducation = true;
         var e = g.Screen.Education;
-        e.higherEducationPanel.Show();
+        e.Page().higherEducationPanel.Show();
         g.Button("chooseCourseButton").Click();
         g.Frame();
-        Assert.False(e.coursesContinueButton.Interactable);
+        Assert.False(e.Page().coursesContinueButton.Interactable);
         Assert.True(g.Button("course" + EducationScript.Courses[course]).Click());
         g.Frame();
         g.Button("coursePaymentButton").Click();
@@ -318,7 +318,7 @@ public class EducationTests
         e.HigherEducationCourse(number);
         Assert.Equal(course, e.currentCourse);
         g.Frame();
-        Assert.Equal(course != "", e.applyToCourseButton.Interactable);
+        Assert.Equal(course != "", e.Page().applyToCourseButton.Interactable);
     }
 
     [Fact]
@@ -348,20 +348,20 @@ public class EducationTests
         using var g = AtCollege(out var dice, 90);
         var e = g.Screen.Education;
         g.Frame();
-        Assert.True(e.studyButton.Click());
-        Assert.True(e.studyButton.Click());
+        Assert.True(e.Page().studyButton.Click());
+        Assert.True(e.Page().studyButton.Click());
         g.Frame();
         g.Frame();
         Assert.Equal(4, e.studyingHours);
-        Assert.Equal("Hours studying per week: 4", e.studyinggHoursText.Text);
-        Assert.Equal("Hours in education per week: 25", e.educationHoursText.Text);
+        Assert.Equal("Hours studying per week: 4", e.Page().studyinggHoursText.Text);
+        Assert.Equal("Hours in education per week: 25", e.Page().educationHoursText.Text);
         Assert.Equal(25 + 4, g.Player.workingHours - g.Screen.Jobs.weeklyHours);
         e.furtherEducationDuration = 1;
         dice.Then(20);
         e.Age();
         g.Frame();
         Assert.Equal(0, e.studyingHours);
-        Assert.False(e.studySlider.Interactable || e.studyButton.Interactable || e.classButton.Interactable);
+        Assert.False(e.Page().studySlider.Interactable || e.Page().studyButton.Interactable || e.Page().classButton.Interactable);
     }
 
     [Fact]
@@ -370,18 +370,18 @@ public class EducationTests
         using var g = Game(out _, 16);
         g.Player.secondaryEducation = true;
         var e = g.Screen.Education;
-        e.furtherEducationPanel2.Show();
+        e.Page().furtherEducationPanel2.Show();
         Assert.True(g.Button("apprenticeshipButton").Click());
         g.Settle();
-        Assert.False(e.furtherEducationPanel2.Shown);
+        Assert.False(e.Page().furtherEducationPanel2.Shown);
         var page = g.Root.Find("jobListingsPage")!;
         Assert.True(page.ActiveInHierarchy);
         Assert.True(g.Root.Find("apprenticeshipsContent")!.ActiveInHierarchy);
         Assert.False(g.Root.Find("fullTimeJobsContent")!.ActiveSelf);
-        Assert.Equal(1, e.apprenticeshipBackButton.OnClick.RuntimeCount);
-        Assert.True(e.apprenticeshipBackButton.Click());
-        Assert.Equal(0, e.apprenticeshipBackButton.OnClick.RuntimeCount);
-        Assert.True(e.furtherEducationPanel2.Shown);
+        Assert.Equal(1, e.Page().apprenticeshipBackButton.OnClick.RuntimeCount);
+        Assert.True(e.Page().apprenticeshipBackButton.Click());
+        Assert.Equal(0, e.Page().apprenticeshipBackButton.OnClick.RuntimeCount);
+        Assert.True(e.Page().furtherEducationPanel2.Shown);
         Assert.False(page.ActiveSelf);
     }
 
@@ -396,12 +396,12 @@ public class EducationTests
         g.Button("apprenticeshipButton").Click();
         var listing = g.Listing(j => j.apprenticeship);
         g.Take(listing, dice);
-        Assert.True(e.apprenticeshipBackButton.Click());
-        Assert.False(e.furtherEducationPanel2.Shown);
-        Assert.False(e.furtherEducationPanel.Shown);
+        Assert.True(e.Page().apprenticeshipBackButton.Click());
+        Assert.False(e.Page().furtherEducationPanel2.Shown);
+        Assert.False(e.Page().furtherEducationPanel.Shown);
         // Nor does the stage button offer it.
-        e.educationTypeButton.Click();
-        Assert.False(e.furtherEducationPanel2.Shown);
+        e.Page().educationTypeButton.Click();
+        Assert.False(e.Page().furtherEducationPanel2.Shown);
     }
 
     [Fact]
@@ -411,7 +411,7 @@ public class EducationTests
         var e = g.Screen.Education;
         for (int i = 0; i < 3; i++) g.Frame();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 5; i++) e.Refresh();
+        for (int i = 0; i < 5; i++) e.Page().Refresh();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

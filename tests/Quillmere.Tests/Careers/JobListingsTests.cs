@@ -1,5 +1,6 @@
 using Quillmere.Careers;
 using Quillmere.Core;
+using Quillmere.Tests.Support;
 
 namespace Quillmere.Tests.Careers;
 
@@ -59,8 +60,8 @@ public class JobListingsTests
         foreach (var listing in asking)
         {
             var held = g.Take(listing, dice);
-            Assert.Equal("Education: Primary Education", g.Jobs().educationText.Text);
-            Assert.Equal("Experience: None", g.Jobs().experienceText.Text);
+            Assert.Equal("Education: Primary Education", g.Jobs().Page().educationText.Text);
+            Assert.Equal("Experience: None", g.Jobs().Page().experienceText.Text);
             Assert.Equal("You got the " + listing.jobTitle + " job", g.Popup());
             Assert.Equal(listing.yearlySalaryMin, held.yearlySalaryTotal);
             Assert.True(listing.yearlySalaryMin >= 16000, listing.jobTitle);

@@ -23,10 +23,10 @@ public class JobsTests
     {
         using var g = WorkFixture.Game(out _, age);
         var jobs = g.Jobs();
-        Assert.Equal(fullTime, jobs.fullTimeJobsButton.Interactable);
-        Assert.Equal(partTime, jobs.partTimeJobsButton.Interactable);
-        Assert.Equal(freelance, jobs.freelanceJobsButton.Interactable);
-        Assert.Equal(freelance, jobs.workButton.Interactable);
+        Assert.Equal(fullTime, jobs.Page().fullTimeJobsButton.Interactable);
+        Assert.Equal(partTime, jobs.Page().partTimeJobsButton.Interactable);
+        Assert.Equal(freelance, jobs.Page().freelanceJobsButton.Interactable);
+        Assert.Equal(freelance, jobs.Page().workButton.Interactable);
     }
 
     [Fact]
@@ -44,21 +44,21 @@ public class JobsTests
         Assert.Equal(listing.yearlySalaryMax - 1, listing.yearlySalary);
         Assert.Equal(listing.yearlySalaryMax - 1, listing.yearlySalaryTotal);
         var jobs = g.Jobs();
-        Assert.True(jobs.ApplyPanel.Shown);
-        Assert.Equal(listing.jobTitle, jobs.titleText.Text);
-        Assert.Equal((listing.yearlySalaryMax - 1).ToString("N2", System.Globalization.CultureInfo.InvariantCulture) + " per year", jobs.salaryText.Text);
-        Assert.Equal("Education: None", jobs.educationText.Text);
-        Assert.Equal("Experience: None", jobs.experienceText.Text);
+        Assert.True(jobs.Page().ApplyPanel.Shown);
+        Assert.Equal(listing.jobTitle, jobs.Page().titleText.Text);
+        Assert.Equal((listing.yearlySalaryMax - 1).ToString("N2", System.Globalization.CultureInfo.InvariantCulture) + " per year", jobs.Page().salaryText.Text);
+        Assert.Equal("Education: None", jobs.Page().educationText.Text);
+        Assert.Equal("Experience: None", jobs.Page().experienceText.Text);
         Assert.True(listing.requirements);
 
         // Not applying still spent the opening: the second look finds none.
-        jobs.ApplyPanel.Hide();
+        jobs.Page().ApplyPanel.Hide();
         dice.Asked.Clear();
         g.Open(listing);
         Assert.Empty(dice.Asked);
         Assert.Equal("You cannot find any " + listing.jobTitle + " jobs", g.Popup());
         Assert.Equal(0, listing.availableJobs);
-        Assert.False(jobs.ApplyPanel.Shown);
+        Assert.False(jobs.Page().ApplyPanel.Shown);
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public class JobsTests
         Assert.Equal(popups + 4, g.Popups());
         Assert.Empty(dice.Asked);
         Assert.Equal(0, listing.availableJobs);
-        Assert.False(jobs.ApplyPanel.Shown);
+        Assert.False(jobs.Page().ApplyPanel.Shown);
     }
 
     [Theory]
@@ -139,11 +139,11 @@ public class JobsTests
         SetFlag(listing, word, true);
         listing.availableJobs = 5;
         g.Open(listing);
-        Assert.Equal(line, g.Jobs().educationText.Text);
+        Assert.Equal(line, g.Jobs().Page().educationText.Text);
         Assert.False(listing.educationRequirements);
         Assert.False(listing.requirements);
 
-        g.Jobs().ApplyPanel.Hide();
+        g.Jobs().Page().ApplyPanel.Hide();
         g.QualifyForAll();
         g.Open(listing);
         Assert.True(listing.educationRequirements);
@@ -182,12 +182,12 @@ public class JobsTests
         var held = g.Take(x, dice);
         held.yearsInRole = 5;
         g.Open(listing);
-        Assert.Equal("Experience: " + x.jobTitle, jobs.experienceText.Text);
+        Assert.Equal("Experience: " + x.jobTitle, jobs.Page().experienceText.Text);
         Assert.False(listing.experienceRequirements);
         Assert.False(listing.requirements);
 
         // Two former X jobs of one and two years make three.
-        jobs.ApplyPanel.Hide();
+        jobs.Page().ApplyPanel.Hide();
         var first = g.Take(x, dice);
         first.yearsInRole = 1;
         g.Press(first);
@@ -198,7 +198,7 @@ public class JobsTests
         Assert.True(g.Button("quitJobButton").Click());
         g.Open(listing);
         Assert.False(listing.experienceRequirements);
-        jobs.ApplyPanel.Hide();
+        jobs.Page().ApplyPanel.Hide();
         second.yearsInRole = 2;
         g.Open(listing);
         Assert.True(listing.experienceRequirements);
@@ -218,7 +218,7 @@ public class JobsTests
         Assert.Empty(dice.Asked);
         Assert.Equal("You did not get an interview for " + listing.jobTitle, g.Log[^1]);
         Assert.Equal(g.Log[^1], g.Popup());
-        Assert.False(g.Jobs().interviewPanel.Shown);
+        Assert.False(g.Jobs().Page().interviewPanel.Shown);
         Assert.Empty(g.Jobs().currentJobs);
     }
 
@@ -237,15 +237,15 @@ public class JobsTests
         Assert.True(g.Button("applyForJobButton").Click());
         Assert.Equal([(1, 9)], dice.Asked);
         var jobs = g.Jobs();
-        Assert.Equal(interview, jobs.interviewPanel.Shown);
+        Assert.Equal(interview, jobs.Page().interviewPanel.Shown);
         if (interview)
         {
             Assert.Equal("You got an interview for " + listing.jobTitle, g.Log[^1]);
-            Assert.Equal(g.Log[^1], jobs.interviewText.Text);
-            Assert.Equal("Attend Interview", jobs.attend.Text);
-            Assert.Equal("Skip Interview", jobs.skip.Text);
-            Assert.Equal(1, jobs.attend.OnClick.RuntimeCount);
-            Assert.Equal(1, jobs.skip.OnClick.RuntimeCount);
+            Assert.Equal(g.Log[^1], jobs.Page().interviewText.Text);
+            Assert.Equal("Attend Interview", jobs.Page().attend.Text);
+            Assert.Equal("Skip Interview", jobs.Page().skip.Text);
+            Assert.Equal(1, jobs.Page().attend.OnClick.RuntimeCount);
+            Assert.Equal(1, jobs.Page().skip.OnClick.RuntimeCount);
         }
         else Assert.Equal("You did not get an interview for " + listing.jobTitle, g.Log[^1]);
     }
@@ -262,14 +262,14 @@ public class JobsTests
         dice.Asked.Clear();
         dice.Then(1);
         var jobs = g.Jobs();
-        Assert.True(jobs.attend.Click());
+        Assert.True(jobs.Page().attend.Click());
         Assert.Equal([(1, 4)], dice.Asked);
         Assert.Equal("You did not get the " + listing.jobTitle + " job", g.Log[^1]);
         Assert.Equal(g.Log[^1], g.Popup());
         Assert.Empty(jobs.currentJobs);
-        Assert.Equal(0, jobs.attend.OnClick.RuntimeCount);
-        Assert.Equal(0, jobs.skip.OnClick.RuntimeCount);
-        Assert.False(jobs.interviewPanel.Shown);
+        Assert.Equal(0, jobs.Page().attend.OnClick.RuntimeCount);
+        Assert.Equal(0, jobs.Page().skip.OnClick.RuntimeCount);
+        Assert.False(jobs.Page().interviewPanel.Shown);
     }
 
     [Fact]
@@ -283,11 +283,11 @@ public class JobsTests
         g.Open(listing);
         g.Button("applyForJobButton").Click();
         dice.Asked.Clear();
-        Assert.True(g.Jobs().skip.Click());
+        Assert.True(g.Jobs().Page().skip.Click());
         Assert.Empty(dice.Asked);
         Assert.Equal(["You skipped the interview", "You did not get the " + listing.jobTitle + " apprenticeship"], g.Log[^2..]);
         Assert.Equal(g.Log[^1], g.Popup());
-        Assert.Equal(0, g.Jobs().attend.OnClick.RuntimeCount);
+        Assert.Equal(0, g.Jobs().Page().attend.OnClick.RuntimeCount);
     }
 
     [Fact]
@@ -301,7 +301,7 @@ public class JobsTests
         dice.Then(salary, 5, 4);
         g.Open(listing);
         g.Button("applyForJobButton").Click();
-        jobs.attend.Click();
+        jobs.Page().attend.Click();
 
         var held = Assert.Single(jobs.currentJobs);
         Assert.NotSame(listing, held);
@@ -310,7 +310,7 @@ public class JobsTests
         Assert.Equal(salary, held.yearlySalary);
         Assert.Equal(salary, held.yearlySalaryTotal);
         Assert.Equal(1f, held.yearlySalaryMultiplier);
-        Assert.Same(jobs.currentJobsContent, held.Owner.Parent);
+        Assert.Same(jobs.Page().currentJobsContent, held.Row().Parent);
         Assert.True(listing.IsListing);
         Assert.Equal(held.weeklyHours, jobs.weeklyHours);
         Assert.True(g.Player.fullTimeJob);
@@ -338,7 +338,7 @@ public class JobsTests
         g.Button("applyForJobButton").Click();
         g.Player.fullTimeJob = true;
         int lines = g.Log.Count, popups = g.Popups();
-        jobs.attend.Click();
+        jobs.Page().attend.Click();
         Assert.Empty(jobs.currentJobs);
         Assert.Equal(lines, g.Log.Count);
         Assert.Equal(popups, g.Popups());
@@ -401,7 +401,7 @@ public class JobsTests
             Assert.Same(held, Assert.Single(jobs.previousJobs));
             Assert.True(held.previousJob);
             Assert.False(held.currentJob);
-            Assert.Same(jobs.previousJobsContent, held.Owner.Parent);
+            Assert.Same(jobs.Page().previousJobsContent, held.Row().Parent);
             Assert.Equal(1f, next.yearlySalaryMultiplier);
             Assert.Equal(now.weeklyHours, jobs.weeklyHours);
             Assert.True(g.Player.fullTimeJob);
@@ -463,7 +463,7 @@ public class JobsTests
         Assert.Equal(66000, g.Player.additionalEarnings);
         Assert.Equal("35,593.00", g.Manager.yearlySalary.Text);
         g.Press(held);
-        Assert.Equal("Yearly Salary: 35,593.00", jobs.currentJobSalary.Text);
+        Assert.Equal("Yearly Salary: 35,593.00", jobs.Page().currentJobSalary.Text);
     }
 
     [Fact]
@@ -520,13 +520,13 @@ public class JobsTests
         Assert.Equal(full.weeklyHours + part.weeklyHours, jobs.weeklyHours);
 
         g.Press(part);
-        Assert.True(jobs.currentJobPanel.Shown);
+        Assert.True(jobs.Page().currentJobPanel.Shown);
         Assert.True(g.Button("quitJobButton").Click());
         Assert.True(g.Player.fullTimeJob);
         Assert.Equal("You have quit your job working as a " + part.jobTitle, g.Log[^1]);
         Assert.Equal(full.weeklyHours, jobs.weeklyHours);
         Assert.Equal([part], jobs.previousJobs);
-        Assert.Same(jobs.previousJobsContent, part.Owner.Parent);
+        Assert.Same(jobs.Page().previousJobsContent, part.Row().Parent);
 
         g.Press(full);
         Assert.True(g.Button("quitJobButton").Click());
@@ -544,37 +544,37 @@ public class JobsTests
         var part = g.Take(PartTime(g), dice);
         part.yearsInRole = 3;
         g.Press(part);
-        Assert.Equal(part.jobTitle, jobs.currentJobTitle.Text);
-        Assert.Equal("Part Time Job", jobs.currentJobType.Text);
-        Assert.Equal("Yearly Salary: " + part.yearlySalaryTotal.ToString("N2", System.Globalization.CultureInfo.InvariantCulture), jobs.currentJobSalary.Text);
-        Assert.Equal("Weekly Hours: " + part.weeklyHours, jobs.currentJobHours.Text);
-        Assert.Equal("Years at job: " + part.yearsAtJob, jobs.currentJobYears.Text);
-        Assert.Equal("Years in role: 3", jobs.currentJobRoleYears.Text);
-        Assert.True(jobs.raiseButton.Interactable && jobs.promotionButton.Interactable && jobs.quitJobButton.Interactable);
+        Assert.Equal(part.jobTitle, jobs.Page().currentJobTitle.Text);
+        Assert.Equal("Part Time Job", jobs.Page().currentJobType.Text);
+        Assert.Equal("Yearly Salary: " + part.yearlySalaryTotal.ToString("N2", System.Globalization.CultureInfo.InvariantCulture), jobs.Page().currentJobSalary.Text);
+        Assert.Equal("Weekly Hours: " + part.weeklyHours, jobs.Page().currentJobHours.Text);
+        Assert.Equal("Years at job: " + part.yearsAtJob, jobs.Page().currentJobYears.Text);
+        Assert.Equal("Years in role: 3", jobs.Page().currentJobRoleYears.Text);
+        Assert.True(jobs.Page().raiseButton.Interactable && jobs.Page().promotionButton.Interactable && jobs.Page().quitJobButton.Interactable);
 
         // The raise and promotion buttons say when they are decided.
-        Assert.True(jobs.raiseButton.Click());
+        Assert.True(jobs.Page().raiseButton.Click());
         Assert.Equal("Raises and promotions are decided at your yearly review. You have been in this role for 3 years", g.Popup());
         part.yearsInRole = 1;
-        Assert.True(jobs.promotionButton.Click());
+        Assert.True(jobs.Page().promotionButton.Click());
         Assert.Equal("Raises and promotions are decided at your yearly review. You have been in this role for 1 year", g.Popup());
 
-        jobs.quitJobButton.Click();
+        jobs.Page().quitJobButton.Click();
         g.Press(part);
-        Assert.False(jobs.raiseButton.Interactable || jobs.promotionButton.Interactable || jobs.quitJobButton.Interactable);
+        Assert.False(jobs.Page().raiseButton.Interactable || jobs.Page().promotionButton.Interactable || jobs.Page().quitJobButton.Interactable);
 
         g.QualifyForAll();
         var apprentice = g.Take(Apprenticeship(g), dice);
         g.Press(apprentice);
-        Assert.Equal("Apprenticeship", jobs.currentJobType.Text);
-        Assert.True(jobs.raiseButton.Interactable);
-        Assert.False(jobs.promotionButton.Interactable || jobs.quitJobButton.Interactable);
+        Assert.Equal("Apprenticeship", jobs.Page().currentJobType.Text);
+        Assert.True(jobs.Page().raiseButton.Interactable);
+        Assert.False(jobs.Page().promotionButton.Interactable || jobs.Page().quitJobButton.Interactable);
 
         var full = g.Listing(j => j.fullTime && !j.apprenticeship);
         g.Player.fullTimeJob = false;
         var fullHeld = g.Take(full, dice);
         g.Press(fullHeld);
-        Assert.Equal("Full Time Job", jobs.currentJobType.Text);
+        Assert.Equal("Full Time Job", jobs.Page().currentJobType.Text);
     }
 
     [Fact]
@@ -603,13 +603,13 @@ public class JobsTests
         listing.availableJobs = 5;
         g.Open(listing);
         Assert.True(g.Screen.GoBack());
-        Assert.False(jobs.ApplyPanel.Shown);
+        Assert.False(jobs.Page().ApplyPanel.Shown);
         dice.Then(listing.yearlySalaryMin, 2);
         g.Open(listing);
         g.Button("applyForJobButton").Click();
         g.Screen.GoBack();
-        Assert.True(jobs.interviewPanel.Shown);
-        Assert.Equal("Weekly Hours: " + listing.weeklyHours, jobs.hoursText.Text);
+        Assert.True(jobs.Page().interviewPanel.Shown);
+        Assert.Equal("Weekly Hours: " + listing.weeklyHours, jobs.Page().hoursText.Text);
     }
 
     [Theory]
@@ -619,7 +619,7 @@ public class JobsTests
     public void Find_work_opens_the_listings_that_suit_the_age(int age, string list, string title)
     {
         using var g = WorkFixture.Game(out _, age);
-        Assert.True(g.Jobs().workButton.Click());
+        Assert.True(g.Jobs().Page().workButton.Click());
         Assert.True(g.Root.Find(list)!.ActiveInHierarchy);
         Assert.Equal(title, ((Quillmere.Ui.Label)g.Root.Find("jobListingsPage.title")!).Text);
     }

@@ -1,3 +1,5 @@
+using Quillmere.Tests.Support;
+
 namespace Quillmere.Tests.Careers;
 
 public class ModelingTests
@@ -27,9 +29,9 @@ public class ModelingTests
         var o = Assert.Single(f.Modeling.findJob);
         Assert.Equal((type, fitness, pay, draws[0]), (o.type, o.fitness, o.pay, o.hours));
         Assert.Equal(0, f.Modeling.availableJobs);
-        Assert.Equal(type, f.Modeling.jobTypeText.Text);
-        Assert.Equal("Pay for job: " + pay.ToString("N2", System.Globalization.CultureInfo.InvariantCulture), f.Modeling.jobPayText.Text);
-        Assert.Equal($"Duration: {draws[0]} Hours", f.Modeling.jobHoursText.Text);
+        Assert.Equal(type, f.Game.Careers().modelingJobTypeText.Text);
+        Assert.Equal("Pay for job: " + pay.ToString("N2", System.Globalization.CultureInfo.InvariantCulture), f.Game.Careers().modelingJobPayText.Text);
+        Assert.Equal($"Duration: {draws[0]} Hours", f.Game.Careers().modelingJobHoursText.Text);
     }
 
     // Kind draw, appearance, fitness, hiring draw, hired.
@@ -55,7 +57,7 @@ public class ModelingTests
         Assert.Empty(f.Modeling.findJob);
         Assert.Equal(hired ? $"You got the {type} job" : $"You did not get the {type} job", f.Popup);
         Assert.Equal(hired ? 1 : 0, f.Modeling.previousJobs.Count);
-        Assert.Equal(hired ? 1 : 0, f.Modeling.previousJobsContent.Children.Count);
+        Assert.Equal(hired ? 1 : 0, f.Game.Careers().modelingJobs.Children.Count);
         Assert.Equal((hired ? 1 : 0, hired ? 20L : 0L), (f.Modeling.modelingCareer, p.additionalEarnings));
     }
 
@@ -86,7 +88,7 @@ public class ModelingTests
         Assert.Equal(popup, f.Popup);
         Assert.Empty(f.Modeling.findJob);
         Assert.Empty(f.Modeling.previousJobs);
-        Assert.Empty(f.Modeling.previousJobsContent.Children);
+        Assert.Empty(f.Game.Careers().modelingJobs.Children);
         Assert.Equal((0, logs), (f.Modeling.availableJobs, f.Game.Manager.eventList.Count));
     }
 

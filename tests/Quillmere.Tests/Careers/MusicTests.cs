@@ -1,3 +1,5 @@
+using Quillmere.Tests.Support;
+
 namespace Quillmere.Tests.Careers;
 
 public class MusicTests
@@ -6,9 +8,9 @@ public class MusicTests
     {
         f.Music.availableSongs++;
         f.Game.Player.singing = singing;
-        f.Music.enterSongName.Text = name;
+        f.Game.Careers().enterSongName.Text = name;
         f.Music.SongGenre(genre);
-        f.Music.RecordSong1();
+        f.Music.RecordSong1(f.Game.Careers().enterSongName.Text);
     }
 
     // Singing, popularity draw, career score draw, the draws' bounds, popularity, sales.
@@ -70,29 +72,29 @@ public class MusicTests
         using var f = new CareersFixture();
         f.Music.availableSongs = 1;
         f.Music.RecordSong();
-        Assert.True(f.Music.recordSongPanel.Shown);
+        Assert.True(f.Game.Careers().recordSongPanel.Shown);
         f.Game.Player.singing = 42;
-        f.Music.enterSongName.Text = "Harbour";
+        f.Game.Careers().enterSongName.Text = "Harbour";
         f.Music.SongGenre(5);
         f.Music.SongGenre(99);
         f.Music.SongGenre(-1);
-        f.Game.Manager.RefreshCareers();
-        Assert.True(f.Music.recordSongButton.Interactable);
-        f.Music.RecordSong1();
+        f.Game.Frame();
+        Assert.True(f.Game.Careers().recordSongButton.Interactable);
+        f.Music.RecordSong1(f.Game.Careers().enterSongName.Text);
         Assert.Equal("You have released a R&B song called Harbour", f.LastLog);
         var s = Assert.Single(f.Music.songs);
         Assert.Equal(("Harbour", "R&B", 42, true), (s.songName, s.songGenre, s.singing, s.newSong));
-        Assert.Equal((0, false, "", ""), (f.Music.availableSongs, f.Music.recordSongPanel.Shown, f.Music.enterSongName.Text, f.Music.songGenre));
-        f.Music.enterSongName.Text = "Again";
+        Assert.Equal((0, false, "", ""), (f.Music.availableSongs, f.Game.Careers().recordSongPanel.Shown, f.Game.Careers().enterSongName.Text, f.Music.songGenre));
+        f.Game.Careers().enterSongName.Text = "Again";
         f.Music.SongGenre(1);
-        f.Game.Manager.RefreshCareers();
-        Assert.False(f.Music.recordSongButton.Interactable);
-        f.Music.RecordSong1();
+        f.Game.Frame();
+        Assert.False(f.Game.Careers().recordSongButton.Interactable);
+        f.Music.RecordSong1(f.Game.Careers().enterSongName.Text);
         Assert.Single(f.Music.songs);
         Assert.Equal(0, f.Music.availableSongs);
         f.Music.RecordSong();
         Assert.Equal("You don't have any ideas for a song", f.Popup);
-        Assert.False(f.Music.recordSongPanel.Shown);
+        Assert.False(f.Game.Careers().recordSongPanel.Shown);
     }
 
     [Theory]
@@ -101,7 +103,7 @@ public class MusicTests
     public void The_music_career_opens_after_nine_and_names_hold_forty_characters(int age, bool open)
     {
         using var f = new CareersFixture(age);
-        f.Game.Manager.RefreshCareers();
-        Assert.Equal((open, 40), (f.Music.musicCareerButton.Interactable, f.Music.enterSongName.CharacterLimit));
+        f.Game.Frame();
+        Assert.Equal((open, 40), (f.Game.Careers().musicCareerButton.Interactable, f.Game.Careers().enterSongName.CharacterLimit));
     }
 }

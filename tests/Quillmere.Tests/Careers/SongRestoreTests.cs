@@ -31,8 +31,8 @@ public class SongRestoreTests
         g.Screen.Manager.music.availableSongs++;
         CareersFixture.OpenCareer(g, "musicCareerButton");
         g.Press("recordSongStartButton");
-        g.Screen.Manager.music.enterSongName.Text = name;
-        g.Screen.Manager.music.genreDropdown!.Choose(genre);
+        g.Screen.CareersPage.enterSongName.Text = name;
+        g.Screen.CareersPage.genreDropdown!.Choose(genre);
         g.Frame();
         g.Press("recordSongButton");
     }

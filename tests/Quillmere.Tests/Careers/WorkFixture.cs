@@ -35,12 +35,12 @@ internal static class WorkFixture
     public static void Open(this TestGame game, JobScript listing)
     {
         var jobs = game.Jobs();
-        var category = listing.apprenticeship ? game.Screen.Education.apprenticeshipsButton
-            : listing.fullTime ? jobs.fullTimeJobsButton
-            : listing.freelance ? jobs.freelanceJobsButton
-            : jobs.partTimeJobsButton;
+        var category = listing.apprenticeship ? game.Screen.Education.Page().apprenticeshipsButton
+            : listing.fullTime ? jobs.Page().fullTimeJobsButton
+            : listing.freelance ? jobs.Page().freelanceJobsButton
+            : jobs.Page().partTimeJobsButton;
         game.Settle();
-        if (!listing.Owner.ActiveInHierarchy)
+        if (!listing.Row().ActiveInHierarchy)
         {
             // From the work tab, as a player comes back to it.
             if (!category.ActiveInHierarchy)
@@ -50,19 +50,19 @@ internal static class WorkFixture
             }
             Assert.True(category.Click(), "the category button did not take the click");
         }
-        Assert.True(listing.Owner.Find("jobButton") is Button b && b.Click(), "the listing did not take the click");
+        Assert.True(listing.Row().Find("jobButton") is Button b && b.Click(), "the listing did not take the click");
     }
 
     /// <summary>Presses the entry of a held or former job.</summary>
     public static void Press(this TestGame game, JobScript job)
     {
         game.Settle();
-        if (!job.Owner.ActiveInHierarchy)
+        if (!job.Row().ActiveInHierarchy)
         {
             game.Manager.workButton.Click();
             game.Settle();
         }
-        Assert.True(job.Owner.Find("jobButton") is Button b && b.Click(), "the job's entry did not take the click");
+        Assert.True(job.Row().Find("jobButton") is Button b && b.Click(), "the job's entry did not take the click");
     }
 
     /// <summary>Applies for a listing the player qualifies for, attends the interview and takes the offer.</summary>
@@ -73,7 +73,7 @@ internal static class WorkFixture
         game.Open(listing);
         Assert.True(listing.requirements, "the player does not qualify for " + listing.jobTitle);
         Assert.True(game.Button("applyForJobButton").Click());
-        Assert.True(game.Jobs().attend.Click());
+        Assert.True(game.Jobs().Page().attend.Click());
         var held = game.Jobs().currentJobs[^1];
         Assert.Equal(listing.jobId, held.jobId);
         return held;

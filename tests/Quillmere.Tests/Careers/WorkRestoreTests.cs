@@ -11,7 +11,7 @@ public class WorkRestoreTests
 
     private static object[] Of(JobScript j) =>
         [j.apprenticeship, j.apprenticeshipDuration, j.currentJob, j.previousJob, j.yearsAtJob, j.yearsInRole, j.jobId, j.yearlySalary,
-            j.yearlySalaryMultiplier, j.yearlySalaryTotal, j.jobTitle, j.fullTime, j.Owner.Parent?.Name ?? ""];
+            j.yearlySalaryMultiplier, j.yearlySalaryTotal, j.jobTitle, j.fullTime, j.Row().Parent?.Name ?? ""];
 
     [Fact]
     public void A_held_job_a_former_job_an_apprenticeship_and_a_university_course_come_back_each_in_its_place()
@@ -51,7 +51,7 @@ public class WorkRestoreTests
         e.furtherEducationDuration = 3;
         e.weeklyHours = 15;
         game.Frame();
-        e.studySlider.Value = 7;
+        e.Page().studySlider.Value = 7;
         game.Frame();
         var before = jobs.currentJobs.Concat(jobs.previousJobs).Select(Of).ToList();
         var openings = jobs.jobs.Select(j => j.availableJobs).ToArray();
@@ -68,11 +68,11 @@ public class WorkRestoreTests
         Assert.Equal(openings, restored.jobs.Select(j => j.availableJobs));
         Assert.Equal(jobs.weeklyHours, restored.weeklyHours);
         Assert.True(restored.requirements);
-        Assert.All(restored.currentJobs.Concat(restored.previousJobs), j => Assert.Equal(j.jobTitle, j.jobTitleText.Text));
+        Assert.All(restored.currentJobs.Concat(restored.previousJobs), j => Assert.Equal(j.jobTitle, ((Quillmere.Ui.Label)j.Row().Find("jobTitleText")!).Text));
         var e2 = again.Screen.Education;
         Assert.Equal(education, (e2.primaryEducation, e2.secondaryEducation, e2.furtherEducation, e2.higherEducation, e2.currentCourse,
             e2.courseDuration, e2.courseRemainingDuration, e2.furtherEducationDuration, e2.weeklyHours, e2.studyingHours));
-        Assert.Equal("Higher Education", e2.educationTypeButton.Text);
+        Assert.Equal("Higher Education", e2.Page().educationTypeButton.Text);
         Assert.Equal((part.yearlySalaryTotal + apprentice.yearlySalaryTotal).ToString("N2", System.Globalization.CultureInfo.InvariantCulture),
             again.Manager.yearlySalary.Text);
         Assert.True(again.Player.fullTimeJob && again.Player.hasApprenticeship);

@@ -18,7 +18,7 @@ public class PossessionsScreenTests
         game.Screen.Relationships.popupsContent.Children.ToList().ForEach(p => p.Destroy());
         game.Screen.Events.CloseEvent();
         // The choice after school, shown at sixteen, left unanswered.
-        game.Screen.Education.furtherEducationPanel.Hide();
+        game.Screen.Education.Page().furtherEducationPanel.Hide();
         game.Player.bankBalance = 5_000_000;
         game.Frame();
         return game;

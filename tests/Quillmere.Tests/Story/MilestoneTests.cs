@@ -99,8 +99,8 @@ public class MilestoneTests
         game.Press("musicCareerButton");
         game.Settle();
         game.Press("recordSongStartButton");
-        game.Manager.music.enterSongName.Text = "Tidewater";
-        game.Manager.music.genreDropdown!.Choose(1);
+        game.Screen.CareersPage.enterSongName.Text = "Tidewater";
+        game.Screen.CareersPage.genreDropdown!.Choose(1);
         game.Frame();
         game.Press("recordSongButton");
         game.Press("musicPageBack");

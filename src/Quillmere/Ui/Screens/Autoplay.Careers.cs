@@ -30,9 +30,10 @@ public sealed partial class Autoplay
         Settle();
         if (Screen.FindButton("careersButton") is not { } careers || !careers.Click()) return;
         Settle();
-        if (tryActing) OnCareerPage(m.actor.actingCareerButton, () => Act(dice));
-        if (tryModeling) OnCareerPage(m.modeling.modelingCareerButton, () => Model(dice));
-        if (tryMusic) OnCareerPage(m.music.musicCareerButton, () => Sing(dice));
+        var lists = Screen.CareersPage;
+        if (tryActing) OnCareerPage(lists.actingCareerButton, () => Act(dice));
+        if (tryModeling) OnCareerPage(lists.modelingCareerButton, () => Model(dice));
+        if (tryMusic) OnCareerPage(lists.musicCareerButton, () => Sing(dice));
         m.eventsLogButton.Click();
         Settle();
     }
@@ -57,19 +58,18 @@ public sealed partial class Autoplay
 
     private void Act(IRandomSource dice)
     {
-        var a = Screen.Manager.actor;
         for (int tries = dice.Range(1, 3); tries > 0; tries--)
         {
             ((Button)Screen.Root.Find("findActingJobButton")!).Click();
             game.Frame(1f / 60);
             CloseCareerPopup();
-            if (!a.jobPanel.Shown) return;
+            if (!Screen.CareersPage.actingJobPanel.Shown) return;
             bool take = dice.Range(1, 5) > 1;
             ((Button)Screen.Root.Find(take ? "actingApplyButton" : "actingDeclineButton")!).Click();
             game.Frame(1f / 60);
-            if (a.auditionPanel.Shown)
+            if (Screen.JobsPage.interviewPanel.Shown)
             {
-                (dice.Range(1, 8) == 1 ? a.jobs.skip : a.jobs.attend).Click();
+                (dice.Range(1, 8) == 1 ? Screen.JobsPage.skip : Screen.JobsPage.attend).Click();
                 game.Frame(1f / 60);
             }
             CloseCareerPopup();
@@ -78,13 +78,12 @@ public sealed partial class Autoplay
 
     private void Model(IRandomSource dice)
     {
-        var md = Screen.Manager.modeling;
         for (int tries = dice.Range(1, 3); tries > 0; tries--)
         {
             ((Button)Screen.Root.Find("findModelingJobButton")!).Click();
             game.Frame(1f / 60);
             CloseCareerPopup();
-            if (!md.jobPanel.Shown) return;
+            if (!Screen.CareersPage.modelingJobPanel.Shown) return;
             ((Button)Screen.Root.Find(dice.Range(1, 6) > 1 ? "modelingApplyButton" : "modelingDeclineButton")!).Click();
             game.Frame(1f / 60);
             CloseCareerPopup();
@@ -94,17 +93,18 @@ public sealed partial class Autoplay
     private void Sing(IRandomSource dice)
     {
         var mu = Screen.Manager.music;
+        var song = Screen.CareersPage;
         for (int tries = dice.Range(0, 2); tries > 0 && mu.availableSongs > 0; tries--)
         {
             ((Button)Screen.Root.Find("recordSongStartButton")!).Click();
             game.Frame(1f / 60);
-            if (!mu.recordSongPanel.Shown) return;
-            mu.enterSongName.Text = "";
-            mu.enterSongName.Focus();
-            mu.enterSongName.Type(SongFirstWords[dice.Range(0, SongFirstWords.Length - 1)] + " " + SongLastWords[dice.Range(0, SongLastWords.Length - 1)]);
-            mu.genreDropdown!.Choose(dice.Range(1, mu.genreDropdown.Options.Count - 1));
+            if (!song.recordSongPanel.Shown) return;
+            song.enterSongName.Text = "";
+            song.enterSongName.Focus();
+            song.enterSongName.Type(SongFirstWords[dice.Range(0, SongFirstWords.Length - 1)] + " " + SongLastWords[dice.Range(0, SongLastWords.Length - 1)]);
+            song.genreDropdown!.Choose(dice.Range(1, song.genreDropdown.Options.Count - 1));
             game.Frame(1f / 60);
-            if (!mu.recordSongButton.Click()) { mu.recordSongPanel.Hide(); return; }
+            if (!song.recordSongButton.Click()) { song.recordSongPanel.Hide(); return; }
             game.Frame(1f / 60);
         }
     }

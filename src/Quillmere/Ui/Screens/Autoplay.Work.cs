@@ -12,7 +12,8 @@ public sealed partial class Autoplay
     {
         AnswerSchool();
         var e = Screen.Education;
-        if (e.studyButton.Interactable && e.studyingHours < 6 && OneIn(2)) Press(e.studyButton);
+        var school = Screen.EducationPage;
+        if (school.studyButton.Interactable && e.studyingHours < 6 && OneIn(2)) Press(school.studyButton);
         LookForWork();
         if (OneIn(10)) QuitAJob();
         AnswerOpenPanels();
@@ -28,40 +29,41 @@ public sealed partial class Autoplay
     private void AnswerSchool()
     {
         var e = Screen.Education;
+        var school = Screen.EducationPage;
         var p = Screen.Player;
         // A choice closed unanswered is taken up again from the stage button while still young.
         if (!e.InEducation && p.secondaryEducation && !p.furtherEducation && !p.hasApprenticeship && p.age <= 19
-            && !e.furtherEducationPanel.Shown && !e.furtherEducationPanel2.Shown)
-            Press(e.educationTypeButton);
-        if (e.furtherEducationPanel.Shown) Press((Button)e.furtherEducationPanel.Find("furtherEducationNext")!);
-        if (e.furtherEducationPanel2.Shown)
+            && !school.furtherEducationPanel.Shown && !school.furtherEducationPanel2.Shown)
+            Press(school.educationTypeButton);
+        if (school.furtherEducationPanel.Shown) Press((Button)school.furtherEducationPanel.Find("furtherEducationNext")!);
+        if (school.furtherEducationPanel2.Shown)
         {
             // College most often; otherwise an apprenticeship, if one can be had.
-            if (choices.Range(1, 10) <= 6) Press((Button)e.furtherEducationPanel2.Find("collegeButton")!);
+            if (choices.Range(1, 10) <= 6) Press((Button)school.furtherEducationPanel2.Find("collegeButton")!);
             else
             {
-                Press((Button)e.furtherEducationPanel2.Find("apprenticeshipButton")!);
+                Press((Button)school.furtherEducationPanel2.Find("apprenticeshipButton")!);
                 Settle();
                 Apply(Screen.Jobs.jobs.Where(j => j.apprenticeship).ToList());
-                if (e.apprenticeshipBackButton.ActiveInHierarchy) e.apprenticeshipBackButton.Click();
+                if (school.apprenticeshipBackButton.ActiveInHierarchy) school.apprenticeshipBackButton.Click();
                 Settle();
                 // No apprenticeship to be had this year: college instead.
-                if (e.furtherEducationPanel2.Shown)
-                    Press((Button)e.furtherEducationPanel2.Find(p.hasApprenticeship ? "closeButton1" : "collegeButton")!);
+                if (school.furtherEducationPanel2.Shown)
+                    Press((Button)school.furtherEducationPanel2.Find(p.hasApprenticeship ? "closeButton1" : "collegeButton")!);
             }
         }
-        if (e.higherEducationPanel.Shown)
+        if (school.higherEducationPanel.Shown)
         {
             if (OneIn(4))
             {
-                e.higherEducationPanel.Hide();
+                school.higherEducationPanel.Hide();
                 return;
             }
-            Press((Button)e.higherEducationPanel.Find("chooseCourseButton")!);
-            Press(Pick(e.courseButtons));
-            Press(e.coursesContinueButton);
-            Press(OneIn(2) ? e.askParentsToPayButton : e.payYourselfButton);
-            Press(e.applyToCourseButton);
+            Press((Button)school.higherEducationPanel.Find("chooseCourseButton")!);
+            Press(Pick(school.courseButtons));
+            Press(school.coursesContinueButton);
+            Press(OneIn(2) ? school.askParentsToPayButton : school.payYourselfButton);
+            Press(school.applyToCourseButton);
         }
     }
 
@@ -87,23 +89,25 @@ public sealed partial class Autoplay
         open.Sort((a, b) => b.yearlySalaryMin.CompareTo(a.yearlySalaryMin));
         var job = open[Math.Min(open.Count - 1, choices.Range(0, 2))];
         var jobs = Screen.Jobs;
-        var category = job.apprenticeship ? Screen.Education.apprenticeshipsButton
-            : job.fullTime ? jobs.fullTimeJobsButton
-            : job.freelance ? jobs.freelanceJobsButton
-            : jobs.partTimeJobsButton;
-        if (!job.Owner.ActiveInHierarchy)
+        var category = job.apprenticeship ? Screen.EducationPage.apprenticeshipsButton
+            : job.fullTime ? Screen.JobsPage.fullTimeJobsButton
+            : job.freelance ? Screen.JobsPage.freelanceJobsButton
+            : Screen.JobsPage.partTimeJobsButton;
+        var row = Screen.JobsPage.RowOf(job);
+        if (!row.ActiveInHierarchy)
         {
             Screen.Manager.workButton.Click();
             Frame();
             if (!category.Click()) return;
             Frame();
         }
-        if (job.Owner.Find("jobButton") is not Button entry || !entry.Click()) return;
+        if (row.Find("jobButton") is not Button entry || !entry.Click()) return;
         Frame();
-        if (!jobs.ApplyPanel.Shown) return;
-        ((Button)jobs.ApplyPanel.Find("applyForJobButton")!).Click();
+        var page = Screen.JobsPage;
+        if (!page.ApplyPanel.Shown) return;
+        ((Button)page.ApplyPanel.Find("applyForJobButton")!).Click();
         Frame();
-        if (jobs.interviewPanel.Shown) (OneIn(8) ? jobs.skip : jobs.attend).Click();
+        if (page.interviewPanel.Shown) (OneIn(8) ? page.skip : page.attend).Click();
         Frame();
     }
 
@@ -124,10 +128,10 @@ public sealed partial class Autoplay
         var job = Pick(held);
         Screen.Manager.workButton.Click();
         Frame();
-        if (job.Owner.Find("jobButton") is Button entry && entry.Click())
+        if (Screen.JobsPage.RowOf(job).Find("jobButton") is Button entry && entry.Click())
         {
             Frame();
-            Screen.Jobs.quitJobButton.Click();
+            Screen.JobsPage.quitJobButton.Click();
             Frame();
         }
     }

@@ -26,6 +26,9 @@ public sealed class GameScreen
     public required EventPage EventPage { get; init; }
     public required LogPage Log { get; init; }
     public required JobsScript Jobs { get; init; }
+    public required JobsPage JobsPage { get; init; }
+    public required EducationPage EducationPage { get; init; }
+    public required CareersPage CareersPage { get; init; }
     public required EducationScript Education { get; init; }
     public required ActivitiesScript Activities { get; init; }
     public required DrivingScript Driving { get; init; }
@@ -63,7 +66,7 @@ public sealed class GameScreen
     {
         Settings.Refresh();
         Player.Refresh();
-        Education.Refresh();
+        EducationPage.Refresh();
         ActivitiesPage.Refresh();
         Manager.Refresh(seconds);
         PeoplePage.datingPage.Refresh();
@@ -72,6 +75,7 @@ public sealed class GameScreen
         Houses.Refresh();
         Cars.Refresh();
         Manager.RefreshCareers();
+        CareersPage.Refresh();
         Hints.Refresh();
         PeoplePage.Refresh();
         Advert.Refresh(seconds);
@@ -127,8 +131,8 @@ public sealed class GameScreen
         if (Businesses.ClosePopup()) return true;
         if (SocialMediaPage.ClosePopup()) return true;
         // The job and school panels close; an interview waits for its answer.
-        foreach (var panel in (Panel[])[Jobs.ApplyPanel, Jobs.currentJobPanel, Education.higherEducationPaymentPanel,
-                     Education.higherEducationCoursePanel, Education.higherEducationPanel, Education.furtherEducationPanel2, Education.furtherEducationPanel])
+        foreach (var panel in (Panel[])[JobsPage.ApplyPanel, JobsPage.currentJobPanel, EducationPage.higherEducationPaymentPanel,
+                     EducationPage.higherEducationCoursePanel, EducationPage.higherEducationPanel, EducationPage.furtherEducationPanel2, EducationPage.furtherEducationPanel])
         {
             if (!panel.Shown) continue;
             panel.Hide();

@@ -6,7 +6,7 @@ namespace Quillmere.Ui;
 public static partial class GameScreenBuilder
 {
     /// <summary>The careers page and the three career pages, with the back buttons that leave them.</summary>
-    private sealed record CareerPages(Panel[] Pages, Button[] Backs);
+    private sealed record CareerPages(Panel[] Pages, Button[] Backs, CareersPage Lists);
 
     /// <summary>The acting, modeling and music careers: who they pay and whose dice they use.</summary>
     private static void WireCareers(GameManager manager, PlayerScript player, GameContent content)
@@ -17,13 +17,14 @@ public static partial class GameScreenBuilder
         (manager.actor.player, manager.actor.gameManager) = (player, manager);
         (manager.modeling.player, manager.modeling.gameManager) = (player, manager);
         (manager.music.player, manager.music.gameManager) = (player, manager);
-        // One popup and one pair of audition buttons for all three careers.
-        manager.modeling.jobs = manager.music.jobs = manager.actor.jobs;
     }
 
     /// <summary>One button on the work page opens the careers; each career has its page.</summary>
     private static CareerPages BuildCareers(Widget layer, Panel workPage, GameManager manager, EmptyListHints hints)
     {
+        var lists = new CareersPage { actor = manager.actor, modeling = manager.modeling, music = manager.music };
+        // One page, one popup and one pair of audition buttons for all three careers.
+        manager.actor.page = manager.modeling.page = manager.music.page = lists;
         var (hub, hubBack) = SubPage(layer, "careersPage", "Careers", workPage);
         var hubBody = UiFactory.Body(hub, "careersBody");
         var (acting, actingBack) = SubPage(layer, "actingPage", "Acting", hub);
@@ -33,18 +34,18 @@ public static partial class GameScreenBuilder
         var intro = UiFactory.Card(hubBody, "careersCard", Theme.ControlGap);
         UiFactory.Paragraph(intro, "careersBlurb", "Beside an ordinary job: films and series, modeling shoots, and songs of your own.",
             Theme.BodyText, Theme.MutedText);
-        manager.actor.actingCareerButton = Open(intro, "actingCareerButton", "Acting", acting, hub);
-        manager.modeling.modelingCareerButton = Open(intro, "modelingCareerButton", "Modeling", modeling, hub);
-        manager.music.musicCareerButton = Open(intro, "musicCareerButton", "Music", music, hub);
+        lists.actingCareerButton = Open(intro, "actingCareerButton", "Acting", acting, hub);
+        lists.modelingCareerButton = Open(intro, "modelingCareerButton", "Modeling", modeling, hub);
+        lists.musicCareerButton = Open(intro, "musicCareerButton", "Music", music, hub);
 
-        BuildActingPage(UiFactory.Body(acting, "actingBody"), manager.actor, hints);
-        BuildModelingPage(UiFactory.Body(modeling, "modelingBody"), manager.modeling, hints);
-        BuildMusicPage(UiFactory.Body(music, "musicBody"), manager.music, hints);
+        BuildActingPage(UiFactory.Body(acting, "actingBody"), manager.actor, lists, hints);
+        BuildModelingPage(UiFactory.Body(modeling, "modelingBody"), manager.modeling, lists, hints);
+        BuildMusicPage(UiFactory.Body(music, "musicBody"), manager.music, lists, hints);
 
         var workBody = workPage.Find("workBody") ?? workPage;
         var link = UiFactory.Card(workBody, "careersLinkCard", Theme.ControlGap);
         Open(link, "careersButton", "Acting, Modeling & Music", hub, workPage);
-        return new CareerPages([hub, acting, modeling, music], [hubBack, actingBack, modelingBack, musicBack]);
+        return new CareerPages([hub, acting, modeling, music], [hubBack, actingBack, modelingBack, musicBack], lists);
     }
 
     private static Button Open(Widget parent, string name, string text, Panel page, Panel from)
@@ -99,81 +100,71 @@ public static partial class GameScreenBuilder
         return row;
     }
 
-    private static void BuildActingPage(Widget body, ActorScript a, EmptyListHints hints)
+    private static void BuildActingPage(Widget body, ActorScript a, CareersPage lists, EmptyListHints hints)
     {
         var top = UiFactory.Card(body, "actingCard", Theme.ControlGap);
-        a.careerBar = UiFactory.Bar(top, "actingCareerBar", statBar: false, height: Theme.SkillBarHeight);
+        lists.actingBar = UiFactory.Bar(top, "actingCareerBar", statBar: false, height: Theme.SkillBarHeight);
         UiFactory.Button(top, "findActingJobButton", "Look for acting work", ButtonStyle.Accent, a.FindActingJob);
 
-        a.jobPanel = OfferCard(body, "actingJobPanel");
-        a.jobRoleText = UiFactory.Text(a.jobPanel, "jobRoleText", "", Theme.NameText, bold: true, colour: Theme.Header);
-        a.jobTypeText = UiFactory.Text(a.jobPanel, "jobTypeText");
-        a.jobPayText = UiFactory.Text(a.jobPanel, "jobPayText");
-        a.jobQuantity = UiFactory.Text(a.jobPanel, "jobQuantity");
-        a.jobDurationText = UiFactory.Text(a.jobPanel, "jobDurationText");
-        a.jobWeeklyHours = UiFactory.Text(a.jobPanel, "jobWeeklyHours");
-        var buttons = UiFactory.Row(a.jobPanel, "actingJobButtons");
+        lists.actingJobPanel = OfferCard(body, "actingJobPanel");
+        lists.jobRoleText = UiFactory.Text(lists.actingJobPanel, "jobRoleText", "", Theme.NameText, bold: true, colour: Theme.Header);
+        lists.jobTypeText = UiFactory.Text(lists.actingJobPanel, "jobTypeText");
+        lists.jobPayText = UiFactory.Text(lists.actingJobPanel, "jobPayText");
+        lists.jobQuantity = UiFactory.Text(lists.actingJobPanel, "jobQuantity");
+        lists.jobDurationText = UiFactory.Text(lists.actingJobPanel, "jobDurationText");
+        lists.jobWeeklyHours = UiFactory.Text(lists.actingJobPanel, "jobWeeklyHours");
+        var buttons = UiFactory.Row(lists.actingJobPanel, "actingJobButtons");
         UiFactory.Button(buttons, "actingApplyButton", "Apply", ButtonStyle.Accent, a.ApplyForJob).Width = Size.Fill();
         UiFactory.Button(buttons, "actingDeclineButton", "Not for me", ButtonStyle.Secondary, a.DontApplyForJob).Width = Size.Fill();
-        a.jobPanel.Hide();
+        lists.actingJobPanel.Hide();
 
         ListCard(body, "actingCurrentCard", "Contracts",
             "No contract yet. Look for acting work, apply and win the audition; films and series run for years.", hints,
-            out a.currentJobsContent);
+            out lists.actingCurrentJobs);
         ListCard(body, "actingPreviousCard", "Past work", "Commercials you make and contracts you finish stay here.", hints,
-            out a.previousJobsContent);
-        a.job = LineEntry("actingJob");
+            out lists.actingPreviousJobs);
+        lists.actingRow = () => LineEntry("actingJob");
     }
 
-    private static void BuildModelingPage(Widget body, ModelingScript m, EmptyListHints hints)
+    private static void BuildModelingPage(Widget body, ModelingScript m, CareersPage lists, EmptyListHints hints)
     {
         var top = UiFactory.Card(body, "modelingCard", Theme.ControlGap);
-        m.careerBar = UiFactory.Bar(top, "modelingCareerBar", statBar: false, height: Theme.SkillBarHeight);
+        lists.modelingBar = UiFactory.Bar(top, "modelingCareerBar", statBar: false, height: Theme.SkillBarHeight);
         UiFactory.Button(top, "findModelingJobButton", "Look for modeling work", ButtonStyle.Accent, m.FindModelingJob);
 
-        m.jobPanel = OfferCard(body, "modelingJobPanel");
-        m.jobTypeText = UiFactory.Text(m.jobPanel, "modelingJobTypeText", "", Theme.NameText, bold: true, colour: Theme.Header);
-        m.jobLookText = UiFactory.Paragraph(m.jobPanel, "modelingJobLookText", "", Theme.SmallText, Theme.MutedText);
-        m.jobPayText = UiFactory.Text(m.jobPanel, "modelingJobPayText");
-        m.jobHoursText = UiFactory.Text(m.jobPanel, "modelingJobHoursText");
-        var buttons = UiFactory.Row(m.jobPanel, "modelingJobButtons");
+        lists.modelingJobPanel = OfferCard(body, "modelingJobPanel");
+        lists.modelingJobTypeText = UiFactory.Text(lists.modelingJobPanel, "modelingJobTypeText", "", Theme.NameText, bold: true, colour: Theme.Header);
+        lists.modelingJobLookText = UiFactory.Paragraph(lists.modelingJobPanel, "modelingJobLookText", "", Theme.SmallText, Theme.MutedText);
+        lists.modelingJobPayText = UiFactory.Text(lists.modelingJobPanel, "modelingJobPayText");
+        lists.modelingJobHoursText = UiFactory.Text(lists.modelingJobPanel, "modelingJobHoursText");
+        var buttons = UiFactory.Row(lists.modelingJobPanel, "modelingJobButtons");
         UiFactory.Button(buttons, "modelingApplyButton", "Apply", ButtonStyle.Accent, m.ApplyForJob).Width = Size.Fill();
         UiFactory.Button(buttons, "modelingDeclineButton", "Not for me", ButtonStyle.Secondary, m.DontApplyForJob).Width = Size.Fill();
-        m.jobPanel.Hide();
+        lists.modelingJobPanel.Hide();
 
-        // Offers are made in the list of done jobs; one not taken is removed again.
         ListCard(body, "modelingPreviousCard", "Jobs done", "No shoot yet. Look for modeling work: the job goes to the best looks.",
-            hints, out m.previousJobsContent);
-        m.job = LineEntry("modelingJob");
+            hints, out lists.modelingJobs);
+        lists.modelingRow = () => LineEntry("modelingJob");
     }
 
-    private static void BuildMusicPage(Widget body, MusicScript m, EmptyListHints hints)
+    private static void BuildMusicPage(Widget body, MusicScript m, CareersPage lists, EmptyListHints hints)
     {
         var top = UiFactory.Card(body, "musicCard", Theme.ControlGap);
-        m.careerBar = UiFactory.Bar(top, "musicCareerBar", statBar: false, height: Theme.SkillBarHeight);
+        lists.musicBar = UiFactory.Bar(top, "musicCareerBar", statBar: false, height: Theme.SkillBarHeight);
         UiFactory.Button(top, "recordSongStartButton", "Write a song", ButtonStyle.Accent, m.RecordSong);
 
-        m.recordSongPanel = OfferCard(body, "recordSongPanel");
-        UiFactory.Text(m.recordSongPanel, "recordSongTitle", "Release a song", Theme.NameText, bold: true, colour: Theme.Header);
-        m.enterSongName = Field(m.recordSongPanel, "enterSongName", "Name", "Name your song", InputContent.Standard, 40);
-        var genre = Choice(m.recordSongPanel, "songGenreDropdown", "Genre");
+        lists.recordSongPanel = OfferCard(body, "recordSongPanel");
+        UiFactory.Text(lists.recordSongPanel, "recordSongTitle", "Release a song", Theme.NameText, bold: true, colour: Theme.Header);
+        lists.enterSongName = Field(lists.recordSongPanel, "enterSongName", "Name", "Name your song", InputContent.Standard, 40);
+        var genre = Choice(lists.recordSongPanel, "songGenreDropdown", "Genre");
         genre.AddOptions(m.genres.Select(g => g.Length == 0 ? "Choose a genre" : g));
         genre.OnValueChanged.AddAuthored(m.SongGenre);
-        m.genreDropdown = genre;
-        m.recordSongButton = UiFactory.Button(m.recordSongPanel, "recordSongButton", "Release", ButtonStyle.Accent, m.RecordSong1);
-        m.recordSongPanel.Hide();
+        lists.genreDropdown = genre;
+        lists.recordSongButton = UiFactory.Button(lists.recordSongPanel, "recordSongButton", "Release", ButtonStyle.Accent, lists.Release);
+        lists.recordSongPanel.Hide();
 
         ListCard(body, "songsCard", "Your songs", "No song yet. Write one, give it a name and a genre, and release it.", hints,
-            out m.songsContent);
-        m.song = SongEntry();
-    }
-
-    /// <summary>The careers speak through the jobs popup, and audition through the interview popup's two buttons.</summary>
-    private static void BuildCareerPopups(ActorScript a, JobsScript jobs)
-    {
-        var shared = a.jobs;
-        (shared.notificationPanel, shared.notificationText, shared.popup) = (jobs.notificationPanel, jobs.notificationText, jobs.Popup);
-        (shared.attend, shared.skip) = (jobs.attend, jobs.skip);
-        (a.auditionPanel, a.auditionText) = (jobs.interviewPanel, jobs.interviewText);
+            out lists.songsContent);
+        lists.songRow = SongEntry;
     }
 }

@@ -5,12 +5,16 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private sealed record WorkParts(Panel Tab, Panel Listings, Button ListingsBack);
+    private sealed record WorkParts(Panel Tab, Panel Listings, Button ListingsBack, JobsPage Jobs, EducationPage School);
 
     /// <summary>The work tab: school and study, the job categories, and the jobs held and left.</summary>
     private static WorkParts BuildWork(Widget layer, GameManager manager, JobsScript jobs, EducationScript education,
         GameContent content, EmptyListHints hints)
     {
+        var page = new JobsPage { jobs = jobs, manager = manager };
+        jobs.page = page;
+        var schooling = new EducationPage { education = education };
+        education.page = schooling;
         var tab = Page(layer, "workPage");
         var header = PageHeader(tab, "workHeader");
         UiFactory.Heading(header, "workTitle", "Work & School").Margin = new Insets(Theme.PageTitleInset, 0, 0, 0);
@@ -19,58 +23,58 @@ public static partial class GameScreenBuilder
         // School: the stage, its hours and the study slider.
         var school = UiFactory.Card(body, "schoolCard", Theme.ControlGap);
         var stage = UiFactory.Row(school, "schoolStageRow", Theme.ControlGap);
-        education.educationTypeButton = UiFactory.Button(stage, "educationTypeButton", "Education", ButtonStyle.Secondary, education.StageChoice,
+        schooling.educationTypeButton = UiFactory.Button(stage, "educationTypeButton", education.stageLabel, ButtonStyle.Secondary, education.StageChoice,
             Theme.SmallButtonHeight, Theme.SmallButtonText);
-        education.educationTypeButton.Interactable = false;
-        education.educationButton = UiFactory.Button(stage, "educationButton", "Report", ButtonStyle.Secondary, education.SchoolReport,
+        schooling.educationTypeButton.Interactable = false;
+        schooling.educationButton = UiFactory.Button(stage, "educationButton", "Report", ButtonStyle.Secondary, education.SchoolReport,
             Theme.SmallButtonHeight, Theme.SmallButtonText);
-        education.educationButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
-        education.educationHoursText = UiFactory.Text(school, "educationHoursText", "", Theme.SmallText);
-        education.studyinggHoursText = UiFactory.Text(school, "studyinggHoursText", "", Theme.SmallText);
-        education.studySlider = school.Add(new Slider("studySlider")
+        schooling.educationButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
+        schooling.educationHoursText = UiFactory.Text(school, "educationHoursText", "", Theme.SmallText);
+        schooling.studyinggHoursText = UiFactory.Text(school, "studyinggHoursText", "", Theme.SmallText);
+        schooling.studySlider = school.Add(new Slider("studySlider")
         {
             WholeNumbers = true,
             Fill = Theme.Secondary,
             Height = Size.Fixed(Theme.SliderHeight),
         });
-        education.studySlider.MaxValue = 0;
+        schooling.studySlider.MaxValue = 0;
         // The hours follow the slider at once, so leaving school stops the study the same frame.
-        education.studySlider.OnValueChanged.AddAuthored(v => education.studyingHours = (int)v);
+        schooling.studySlider.OnValueChanged.AddAuthored(v => education.studyingHours = (int)v);
         var schoolButtons = UiFactory.Row(school, "schoolButtons", Theme.ControlGap);
-        education.studyButton = UiFactory.Button(schoolButtons, "studyButton", "Study More", ButtonStyle.Primary, education.StudyMore,
+        schooling.studyButton = UiFactory.Button(schoolButtons, "studyButton", "Study More", ButtonStyle.Primary, schooling.StudyMore,
             Theme.SmallButtonHeight, Theme.SmallButtonText);
-        education.classButton = UiFactory.Button(schoolButtons, "classButton", "Classmates", ButtonStyle.Secondary, () =>
+        schooling.classButton = UiFactory.Button(schoolButtons, "classButton", "Classmates", ButtonStyle.Secondary, () =>
         {
             manager.relationshipsButton.Click();
             (layer.Find("classmatesTab") as Button)?.Click();
         }, Theme.SmallButtonHeight, Theme.SmallButtonText);
         var uni = UiFactory.Button(schoolButtons, "goToHigherEducationButton", "University", ButtonStyle.Accent, education.HigherEducationPanel,
             Theme.SmallButtonHeight, Theme.SmallButtonText);
-        education.goToHigherEducationButton = uni;
+        schooling.goToHigherEducationButton = uni;
         uni.SetActive(false);
 
         // Jobs: the four kinds of listing, two by two.
         var find = UiFactory.Card(body, "jobsCard", Theme.ControlGap);
-        var listings = BuildListings(layer, tab, manager, jobs, content);
+        var listings = BuildListings(layer, tab, manager, jobs, page, content);
         var findHeader = UiFactory.Row(find, "jobsHeader", Theme.ControlGap);
         UiFactory.Text(findHeader, "jobsCaption", "Jobs", Theme.BodyText, bold: true, colour: Theme.Secondary);
         // The way into work: the listings that suit the player's age best.
-        jobs.workButton = UiFactory.Button(findHeader, "findWorkButton", "Find Work", ButtonStyle.Accent, () =>
+        page.workButton = UiFactory.Button(findHeader, "findWorkButton", "Find Work", ButtonStyle.Accent, () =>
         {
             var p = jobs.player;
             if (p.age > 17) listings.Open(listings.FullTime, "Full Time Jobs");
             else if (p.age > 15) listings.Open(listings.PartTime, "Part Time Jobs");
             else listings.Open(listings.Freelance, "Freelance Work");
         }, Theme.SmallButtonHeight, Theme.SmallButtonText);
-        jobs.workButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
+        page.workButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
         var kinds = UiFactory.Row(find, "jobKindsTop", Theme.ControlGap);
         Button Category(Widget row, string name, string text, ScrollList list, string title) =>
             UiFactory.Button(row, name, text, ButtonStyle.Primary, () => listings.Open(list, title), Theme.ButtonHeight, Theme.SmallButtonText);
-        jobs.fullTimeJobsButton = Category(kinds, "fullTimeJobsButton", "Full Time", listings.FullTime, "Full Time Jobs");
-        jobs.partTimeJobsButton = Category(kinds, "partTimeJobsButton", "Part Time", listings.PartTime, "Part Time Jobs");
+        page.fullTimeJobsButton = Category(kinds, "fullTimeJobsButton", "Full Time", listings.FullTime, "Full Time Jobs");
+        page.partTimeJobsButton = Category(kinds, "partTimeJobsButton", "Part Time", listings.PartTime, "Part Time Jobs");
         var kinds2 = UiFactory.Row(find, "jobKindsBottom", Theme.ControlGap);
-        jobs.freelanceJobsButton = Category(kinds2, "freelanceJobsButton", "Freelance", listings.Freelance, "Freelance Work");
-        education.apprenticeshipsButton = Category(kinds2, "apprenticeshipsButton", "Apprenticeships", listings.Apprenticeships, "Apprenticeships");
+        page.freelanceJobsButton = Category(kinds2, "freelanceJobsButton", "Freelance", listings.Freelance, "Freelance Work");
+        schooling.apprenticeshipsButton = Category(kinds2, "apprenticeshipsButton", "Apprenticeships", listings.Apprenticeships, "Apprenticeships");
 
         ScrollList Jobs(string card, string title, string name, string empty)
         {
@@ -80,18 +84,18 @@ public static partial class GameScreenBuilder
             hints.Add(list, c, empty);
             return list;
         }
-        jobs.currentJobsContent = Jobs("currentJobsCard", "Your jobs", "currentJobsContent",
+        page.currentJobsContent = Jobs("currentJobsCard", "Your jobs", "currentJobsContent",
             "No job yet. Paper rounds and odd jobs open at eight, part-time work at sixteen and full-time work at eighteen.");
-        jobs.previousJobsContent = Jobs("previousJobsCard", "Former jobs", "previousJobsContent",
+        page.previousJobsContent = Jobs("previousJobsCard", "Former jobs", "previousJobsContent",
             "Jobs you leave, finish or are promoted from stay here, and count as experience.");
 
-        education.workTab = tab;
-        education.openWork = [listings.Page, listings.Apprenticeships];
-        education.closeWork = [listings.FullTime, listings.PartTime, listings.Freelance];
-        education.showApprenticeships = () => listings.Show(listings.Apprenticeships, "Apprenticeships");
-        education.apprenticeshipBackButton = listings.Back;
-        education.workBackButton = listings.Back;
-        return new WorkParts(tab, listings.Page, listings.Back);
+        schooling.workTab = tab;
+        schooling.openWork = [listings.Page, listings.Apprenticeships];
+        schooling.closeWork = [listings.FullTime, listings.PartTime, listings.Freelance];
+        schooling.showApprenticeships = () => listings.Show(listings.Apprenticeships, "Apprenticeships");
+        schooling.apprenticeshipBackButton = listings.Back;
+        schooling.workBackButton = listings.Back;
+        return new WorkParts(tab, listings.Page, listings.Back, page, schooling);
     }
 
     private sealed class ListingParts
@@ -123,7 +127,7 @@ public static partial class GameScreenBuilder
     }
 
     /// <summary>The page of listings of one kind, each entry a listing the player may open.</summary>
-    private static ListingParts BuildListings(Widget layer, Panel tab, GameManager manager, JobsScript jobs, GameContent content)
+    private static ListingParts BuildListings(Widget layer, Panel tab, GameManager manager, JobsScript jobs, JobsPage rows, GameContent content)
     {
         var (page, back) = SubPage(layer, "jobListingsPage", "", tab);
         var parts = new ListingParts { Page = page, Tab = tab, Back = back, Title = (Label)page.Find("jobListingsPage.title")! };
@@ -137,11 +141,9 @@ public static partial class GameScreenBuilder
         foreach (var listing in content.Jobs)
         {
             var list = listing.Apprenticeship ? parts.Apprenticeships : listing.FullTime ? parts.FullTime : listing.Freelance ? parts.Freelance : parts.PartTime;
-            // Each row made afresh: a copy of a template costs several times as much, and there are over a hundred.
-            var job = list.Add(JobRow(manager, jobs)).GetComponent<JobScript>()!;
+            var job = new JobScript { gameManager = manager, jobsScript = jobs };
             Fill(job, listing);
-            job.jobTitleText.Text = job.jobTitle;
-            job.ShowDetail();
+            rows.AddListing(list, job);
             jobs.jobs[listing.JobId] = job;
         }
         for (int i = 0; i < content.Jobs.Count; i++)
@@ -188,24 +190,5 @@ public static partial class GameScreenBuilder
         job.educationRequirement = l.EducationRequirement;
         job.workExperienceType = l.WorkExperienceType;
         job.workExperienceYears = l.WorkExperienceYears;
-    }
-
-    /// <summary>One job's entry: its title and a line of openings or pay; pressing it selects the job.</summary>
-    private static Widget JobRow(GameManager manager, JobsScript jobs)
-    {
-        var row = new Widget("job")
-        {
-            Flow = Flow.Overlay,
-            Background = Theme.Card,
-            Border = Theme.CardBorder,
-            CornerRadius = Theme.ItemRadius,
-        };
-        var job = row.AddComponent(new JobScript { gameManager = manager, jobsScript = jobs });
-        var press = row.Add(new Button("jobButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
-        press.OnClick.AddAuthored(job.Selected);
-        var lines = UiFactory.Column(row, "jobLines", Theme.LineGap / 2, Insets.Symmetric(Theme.CardInsetX - 2, Theme.RowInset));
-        job.jobTitleText = UiFactory.Text(lines, "jobTitleText", "", Theme.BodyText, bold: true);
-        job.detailText = UiFactory.Text(lines, "jobDetailText", "", Theme.CaptionText, colour: Theme.MutedText);
-        return row;
     }
 }

@@ -5,63 +5,63 @@ namespace Quillmere.Ui;
 public static partial class GameScreenBuilder
 {
     /// <summary>The application, interview and job panels, the jobs popup, and the choices of school.</summary>
-    private static void BuildWorkOverlays(Widget root, JobsScript jobs, EducationScript education)
+    private static void BuildWorkOverlays(Widget root, JobsScript jobs, JobsPage page, EducationScript education, EducationPage school)
     {
-        jobs.notificationPanel = UiFactory.MessagePopup("jobsNotification", out jobs.notificationText);
+        page.notificationPanel = UiFactory.MessagePopup("jobsNotification", out page.notificationText);
 
         var apply = UiFactory.Shade(root, "ApplyPanel");
         var applyCard = UiFactory.PopupCard(apply, "applyCard");
         applyCard.Spacing = Theme.ControlGap;
-        jobs.titleText = UiFactory.Paragraph(applyCard, "applyTitleText", "", Theme.TitleText);
-        jobs.titleText.Bold = true;
-        jobs.titleText.Colour = Theme.Header;
-        jobs.salaryText = UiFactory.Text(applyCard, "applySalaryText", "", Theme.BodyText, bold: true);
-        jobs.educationText = UiFactory.Text(applyCard, "applyEducationText", "", Theme.LineText);
-        jobs.experienceText = UiFactory.Paragraph(applyCard, "applyExperienceText", "", Theme.LineText);
-        jobs.hoursText = UiFactory.Text(applyCard, "applyHoursText", "", Theme.LineText);
+        page.titleText = UiFactory.Paragraph(applyCard, "applyTitleText", "", Theme.TitleText);
+        page.titleText.Bold = true;
+        page.titleText.Colour = Theme.Header;
+        page.salaryText = UiFactory.Text(applyCard, "applySalaryText", "", Theme.BodyText, bold: true);
+        page.educationText = UiFactory.Text(applyCard, "applyEducationText", "", Theme.LineText);
+        page.experienceText = UiFactory.Paragraph(applyCard, "applyExperienceText", "", Theme.LineText);
+        page.hoursText = UiFactory.Text(applyCard, "applyHoursText", "", Theme.LineText);
         var applyButtons = UiFactory.Row(applyCard, "applyButtons", Theme.CardGap);
         applyButtons.Margin = new Insets(0, Theme.ControlGap, 0, 0);
         var applyButton = UiFactory.Button(applyButtons, "applyForJobButton", "Apply", ButtonStyle.Accent, apply.Hide, Theme.BigButtonHeight);
         applyButton.OnClick.AddAuthored(jobs.ApplyForJob);
         UiFactory.Button(applyButtons, "applyCancelButton", "Not Now", ButtonStyle.Secondary, apply.Hide, Theme.BigButtonHeight);
-        jobs.ApplyPanel = apply;
+        page.ApplyPanel = apply;
         apply.Hide();
 
         var interview = UiFactory.Shade(root, "interviewPanel");
         var interviewCard = UiFactory.PopupCard(interview, "interviewCard");
-        jobs.interviewText = UiFactory.PopupMessage(interviewCard, "interviewText", "interviewMessage");
+        page.interviewText = UiFactory.PopupMessage(interviewCard, "interviewText", "interviewMessage");
         var answers = UiFactory.Row(interviewCard, "interviewAnswers", Theme.CardGap);
-        jobs.attend = UiFactory.Button(answers, "attend", "Attend Interview", ButtonStyle.Accent, interview.Hide, Theme.BigButtonHeight, Theme.SmallButtonText);
-        jobs.skip = UiFactory.Button(answers, "skip", "Skip Interview", ButtonStyle.Secondary, interview.Hide, Theme.BigButtonHeight, Theme.SmallButtonText);
-        jobs.interviewPanel = interview;
+        page.attend = UiFactory.Button(answers, "attend", "Attend Interview", ButtonStyle.Accent, interview.Hide, Theme.BigButtonHeight, Theme.SmallButtonText);
+        page.skip = UiFactory.Button(answers, "skip", "Skip Interview", ButtonStyle.Secondary, interview.Hide, Theme.BigButtonHeight, Theme.SmallButtonText);
+        page.interviewPanel = interview;
         interview.Hide();
 
         var detail = UiFactory.Shade(root, "currentJobPanel");
         var detailCard = UiFactory.PopupCard(detail, "currentJobCard");
         detailCard.Spacing = Theme.ControlGap;
-        jobs.currentJobTitle = UiFactory.Paragraph(detailCard, "currentJobTitle", "", Theme.TitleText);
-        jobs.currentJobTitle.Bold = true;
-        jobs.currentJobTitle.Colour = Theme.Header;
-        jobs.currentJobType = UiFactory.Text(detailCard, "currentJobType", "", Theme.SmallText, colour: Theme.MutedText);
-        jobs.currentJobSalary = UiFactory.Text(detailCard, "currentJobSalary", "", Theme.BodyText, bold: true);
-        jobs.currentJobHours = UiFactory.Text(detailCard, "currentJobHours", "", Theme.LineText);
-        jobs.currentJobYears = UiFactory.Text(detailCard, "currentJobYears", "", Theme.LineText);
-        jobs.currentJobRoleYears = UiFactory.Text(detailCard, "currentJobRoleYears", "", Theme.LineText);
+        page.currentJobTitle = UiFactory.Paragraph(detailCard, "currentJobTitle", "", Theme.TitleText);
+        page.currentJobTitle.Bold = true;
+        page.currentJobTitle.Colour = Theme.Header;
+        page.currentJobType = UiFactory.Text(detailCard, "currentJobType", "", Theme.SmallText, colour: Theme.MutedText);
+        page.currentJobSalary = UiFactory.Text(detailCard, "currentJobSalary", "", Theme.BodyText, bold: true);
+        page.currentJobHours = UiFactory.Text(detailCard, "currentJobHours", "", Theme.LineText);
+        page.currentJobYears = UiFactory.Text(detailCard, "currentJobYears", "", Theme.LineText);
+        page.currentJobRoleYears = UiFactory.Text(detailCard, "currentJobRoleYears", "", Theme.LineText);
         var asks = UiFactory.Row(detailCard, "currentJobAsks", Theme.CardGap);
         asks.Margin = new Insets(0, Theme.ControlGap, 0, 0);
-        jobs.raiseButton = UiFactory.Button(asks, "raiseButton", "Ask for a Raise", ButtonStyle.Primary, jobs.AskForRaise, Theme.BigButtonHeight, Theme.SmallButtonText);
-        jobs.promotionButton = UiFactory.Button(asks, "promotionButton", "Ask for Promotion", ButtonStyle.Primary, jobs.AskForPromotion, Theme.BigButtonHeight,
+        page.raiseButton = UiFactory.Button(asks, "raiseButton", "Ask for a Raise", ButtonStyle.Primary, jobs.AskForRaise, Theme.BigButtonHeight, Theme.SmallButtonText);
+        page.promotionButton = UiFactory.Button(asks, "promotionButton", "Ask for Promotion", ButtonStyle.Primary, jobs.AskForPromotion, Theme.BigButtonHeight,
             Theme.SmallButtonText);
         var ends = UiFactory.Row(detailCard, "currentJobEnds", Theme.CardGap);
-        jobs.quitJobButton = UiFactory.Button(ends, "quitJobButton", "Quit Job", ButtonStyle.Danger, jobs.QuitJob, Theme.BigButtonHeight, Theme.SmallButtonText);
+        page.quitJobButton = UiFactory.Button(ends, "quitJobButton", "Quit Job", ButtonStyle.Danger, jobs.QuitJob, Theme.BigButtonHeight, Theme.SmallButtonText);
         UiFactory.Button(ends, "currentJobClose", "Close", ButtonStyle.Secondary, detail.Hide, Theme.BigButtonHeight, Theme.SmallButtonText);
-        jobs.currentJobPanel = detail;
+        page.currentJobPanel = detail;
         detail.Hide();
 
-        BuildSchoolChoices(root, education);
+        BuildSchoolChoices(root, education, school);
     }
 
-    private static void BuildSchoolChoices(Widget root, EducationScript education)
+    private static void BuildSchoolChoices(Widget root, EducationScript education, EducationPage school)
     {
         Panel Choice(string name, string text, out Widget card)
         {
@@ -82,19 +82,19 @@ public static partial class GameScreenBuilder
             "You can go to college for two years, or start an apprenticeship and learn a trade while you are paid.", out var choiceCard);
         var next = Answer(doneCard, "furtherEducationNext", "See My Options", ButtonStyle.Accent, done.Hide);
         next.OnClick.AddAuthored(choice.Show);
-        education.closeButton = Answer(doneCard, "closeButton", "Not Now", ButtonStyle.Secondary, done.Hide);
+        school.closeButton = Answer(doneCard, "closeButton", "Not Now", ButtonStyle.Secondary, done.Hide);
 
         var college = Answer(choiceCard, "collegeButton", "Go to College", ButtonStyle.Accent, choice.Hide);
         college.OnClick.AddAuthored(education.College);
-        Answer(choiceCard, "apprenticeshipButton", "Find an Apprenticeship", ButtonStyle.Primary, education.Apprenticeship);
-        education.closeButton1 = Answer(choiceCard, "closeButton1", "Not Now", ButtonStyle.Secondary, choice.Hide);
+        Answer(choiceCard, "apprenticeshipButton", "Find an Apprenticeship", ButtonStyle.Primary, school.Apprenticeship);
+        school.closeButton1 = Answer(choiceCard, "closeButton1", "Not Now", ButtonStyle.Secondary, choice.Hide);
 
         var higher = Choice("higherEducationPanel", "You have passed college. You can go on to university and study for a degree.", out var higherCard);
         var courses = Choice("higherEducationCoursePanel", "Choose a course. Every degree takes two years.", out var coursesCard);
         var payment = Choice("higherEducationPaymentPanel", "Who will pay for your studies?", out var paymentCard);
         var choose = Answer(higherCard, "chooseCourseButton", "Choose a Course", ButtonStyle.Accent, higher.Hide);
-        choose.OnClick.AddAuthored(education.ChooseCourse);
-        education.closeButton2 = Answer(higherCard, "closeButton2", "Not Now", ButtonStyle.Secondary, higher.Hide);
+        choose.OnClick.AddAuthored(school.ChooseCourse);
+        school.closeButton2 = Answer(higherCard, "closeButton2", "Not Now", ButtonStyle.Secondary, higher.Hide);
 
         Widget? pair = null;
         for (int i = 1; i < EducationScript.Courses.Length; i++)
@@ -103,28 +103,28 @@ public static partial class GameScreenBuilder
             if (i % 2 == 1) pair = UiFactory.Row(coursesCard, "courseRow" + i, Theme.ControlGap);
             var b = UiFactory.Button(pair!, "course" + EducationScript.Courses[i], EducationScript.Courses[i], ButtonStyle.Secondary,
                 () => education.HigherEducationCourse(course), Theme.SmallButtonHeight, Theme.SmallButtonText);
-            education.courseButtons.Add(b);
+            school.courseButtons.Add(b);
         }
         // Seven courses: the last row's second place stays empty.
         pair!.Add(new Widget("courseRowEnd") { Height = Size.Fixed(Theme.SmallButtonHeight) });
         var toPayment = Answer(coursesCard, "coursePaymentButton", "Continue", ButtonStyle.Accent, courses.Hide);
         toPayment.Margin = new Insets(0, Theme.ControlGap, 0, 0);
-        toPayment.OnClick.AddAuthored(education.HigherEducationPayment);
-        education.coursesContinueButton = toPayment;
+        toPayment.OnClick.AddAuthored(school.HigherEducationPayment);
+        school.coursesContinueButton = toPayment;
 
-        education.askParentsToPayButton = Answer(paymentCard, "askParentsToPayButton", "Ask Parents to Pay", ButtonStyle.Secondary,
-            () => education.ChoosePayer(parents: true));
-        education.payYourselfButton = Answer(paymentCard, "payYourselfButton", "Pay Yourself", ButtonStyle.Secondary,
-            () => education.ChoosePayer(parents: false));
-        education.applyToCourseButton = Answer(paymentCard, "applyToCourseButton", "Apply to Course", ButtonStyle.Accent, payment.Hide);
-        education.applyToCourseButton.Margin = new Insets(0, Theme.ControlGap, 0, 0);
-        education.applyToCourseButton.OnClick.AddAuthored(education.ApplyToCourse);
+        school.askParentsToPayButton = Answer(paymentCard, "askParentsToPayButton", "Ask Parents to Pay", ButtonStyle.Secondary,
+            () => school.ChoosePayer(parents: true));
+        school.payYourselfButton = Answer(paymentCard, "payYourselfButton", "Pay Yourself", ButtonStyle.Secondary,
+            () => school.ChoosePayer(parents: false));
+        school.applyToCourseButton = Answer(paymentCard, "applyToCourseButton", "Apply to Course", ButtonStyle.Accent, payment.Hide);
+        school.applyToCourseButton.Margin = new Insets(0, Theme.ControlGap, 0, 0);
+        school.applyToCourseButton.OnClick.AddAuthored(education.ApplyToCourse);
         Answer(paymentCard, "paymentBackButton", "Back", ButtonStyle.Secondary, payment.Hide).OnClick.AddAuthored(courses.Show);
 
-        education.furtherEducationPanel = done;
-        education.furtherEducationPanel2 = choice;
-        education.higherEducationPanel = higher;
-        education.higherEducationCoursePanel = courses;
-        education.higherEducationPaymentPanel = payment;
+        school.furtherEducationPanel = done;
+        school.furtherEducationPanel2 = choice;
+        school.higherEducationPanel = higher;
+        school.higherEducationCoursePanel = courses;
+        school.higherEducationPaymentPanel = payment;
     }
 }

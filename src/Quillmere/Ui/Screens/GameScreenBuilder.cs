@@ -112,19 +112,19 @@ public static partial class GameScreenBuilder
         BuildBottomBar(root, manager, pages, subPages, home);
         var possessionPanels = BuildPossessionPanels(root, manager);
         BuildSaveWarning(root, manager, save);
-        BuildWorkOverlays(root, jobs, education);
+        BuildWorkOverlays(root, jobs, work.Jobs, education, work.School);
 
         BuildBusinessPopups(root, manager.businesses);
-        BuildCareerPopups(manager.actor, jobs);
+        careerPages.Lists.jobs = work.Jobs;
         BuildSocialMediaPopups(root, manager.socialMedia);
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
         navigation.openPage = overlays.SettingsPage;
         ((LogPage)manager.logView).newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
         manager.navigation = navigation;
-        jobs.popupsContent = manager.popupContent;
-        education.tabs = [manager.eventsLogButton, manager.workButton, manager.relationshipsButton, manager.activitiesButton, manager.playerButton];
-        education.workTabButton = manager.workButton;
+        work.Jobs.popupsContent = manager.popupContent;
+        work.School.tabs = [manager.eventsLogButton, manager.workButton, manager.relationshipsButton, manager.activitiesButton, manager.playerButton];
+        work.School.workTabButton = manager.workButton;
         LinkEvents(events, manager, relationships, activities, platform, content);
         content.Activities.LinkEvents(activities.activity, events.allEvents);
         jobs.ButtonsCheck();
@@ -150,6 +150,9 @@ public static partial class GameScreenBuilder
             EventPage = overlays.EventPage,
             Log = (LogPage)manager.logView,
             Jobs = jobs,
+            JobsPage = work.Jobs,
+            EducationPage = work.School,
+            CareersPage = careerPages.Lists,
             Education = education,
             Activities = activities,
             Driving = driving,

@@ -1,0 +1,165 @@
+using System.Globalization;
+using Quillmere.Careers;
+using Quillmere.Core;
+
+namespace Quillmere.Ui;
+
+/// <summary>
+/// The work tab's jobs: one row per listing and per job held or left, each pointing at its job,
+/// and the category buttons. The rows are written from what the jobs hold; a press selects the job.
+/// </summary>
+public sealed class JobsPage : IJobsPage
+{
+    public JobsScript jobs = null!;
+    public GameManager manager = null!;
+    public Button fullTimeJobsButton = null!, partTimeJobsButton = null!, freelanceJobsButton = null!, workButton = null!;
+    public Widget currentJobsContent = null!, previousJobsContent = null!;
+    public Panel currentJobPanel = null!;
+    public Label currentJobTitle = null!, currentJobSalary = null!, currentJobHours = null!, currentJobYears = null!,
+        currentJobRoleYears = null!, currentJobType = null!;
+    public Button quitJobButton = null!, promotionButton = null!, raiseButton = null!;
+    public Panel ApplyPanel = null!;
+    public Label titleText = null!, educationText = null!, experienceText = null!, salaryText = null!, hoursText = null!;
+    public Panel interviewPanel = null!;
+    public Label interviewText = null!;
+    public Button attend = null!, skip = null!;
+    public Panel notificationPanel = null!;
+    public Label notificationText = null!;
+    /// <summary>Where the jobs popup's copies are placed.</summary>
+    public Widget popupsContent = null!;
+    private readonly Dictionary<JobScript, Row> rows = [];
+    /// <summary>The listings' rows, in the listings' order, for the openings lines.</summary>
+    private readonly List<Row> listingRows = [];
+
+    private sealed class Row(Widget widget, JobScript job, Label title, Label detail)
+    {
+        public readonly Widget Widget = widget;
+        public readonly JobScript Job = job;
+        public readonly Label Title = title, Detail = detail;
+        /// <summary>What the line under the title last showed: openings for a listing, pay for a job.</summary>
+        public long Shown = long.MinValue;
+    }
+
+    /// <summary>The row of a listing or of a job held or left.</summary>
+    public Widget RowOf(JobScript job) => rows[job].Widget;
+
+    /// <summary>A listing's row at the end of its category's list.</summary>
+    public void AddListing(Widget list, JobScript listing)
+    {
+        var row = MakeRow(listing);
+        list.Add(row.Widget);
+        listingRows.Add(row);
+        ShowDetail(row);
+    }
+
+    public void JobsChanged()
+    {
+        // Rows keep their places; a job taken is appended to the held list, one left to the former list.
+        foreach (var job in jobs.currentJobs) Place(job, currentJobsContent);
+        foreach (var job in jobs.previousJobs) Place(job, previousJobsContent);
+        foreach (var row in listingRows) ShowDetail(row);
+        manager.UpdateYearlySalary();
+    }
+
+    public void AgeChanged()
+    {
+        fullTimeJobsButton.Interactable = jobs.FullTimeOpen;
+        partTimeJobsButton.Interactable = jobs.PartTimeOpen;
+        freelanceJobsButton.Interactable = jobs.FreelanceOpen;
+        workButton.Interactable = jobs.FreelanceOpen;
+    }
+
+    public void ShowListing(JobScript job)
+    {
+        salaryText.Text = jobs.salaryLine;
+        titleText.Text = job.jobTitle;
+        educationText.Text = JobsScript.EducationLine(job);
+        // The week the job takes, worded as the job's own panel words it.
+        hoursText.Text = "Weekly Hours: " + job.weeklyHours.ToString(CultureInfo.InvariantCulture);
+        experienceText.Text = "Experience: " + (job.experience is { } needed ? needed.jobTitle : "None");
+        ApplyPanel.Show();
+    }
+
+    public void ShowJob(JobScript job)
+    {
+        var n = CultureInfo.InvariantCulture;
+        bool held = job.currentJob;
+        currentJobType.Text = job.TypeText;
+        // An apprenticeship runs its course: it can be neither quit nor promoted early.
+        raiseButton.Interactable = held;
+        promotionButton.Interactable = held && !job.apprenticeship;
+        quitJobButton.Interactable = held && !job.apprenticeship;
+        currentJobTitle.Text = job.jobTitle;
+        currentJobSalary.Text = "Yearly Salary: " + job.yearlySalaryTotal.ToString("N2", n);
+        currentJobHours.Text = "Weekly Hours: " + job.weeklyHours.ToString(n);
+        currentJobYears.Text = "Years at job: " + job.yearsAtJob.ToString(n);
+        currentJobRoleYears.Text = "Years in role: " + job.yearsInRole.ToString(n);
+        currentJobPanel.Show();
+    }
+
+    public void JobLeft() => currentJobPanel.Hide();
+
+    public void Interview(string text)
+    {
+        interviewText.Text = text;
+        interviewPanel.Show();
+        skip.OnClick.AddListener(jobs.SkipInterview);
+        attend.OnClick.AddListener(jobs.AttendInterview);
+        skip.Text = "Skip Interview";
+        attend.Text = "Attend Interview";
+    }
+
+    public void InterviewAnswered()
+    {
+        attend.OnClick.RemoveAllListeners();
+        skip.OnClick.RemoveAllListeners();
+    }
+
+    public void Popup(string text)
+    {
+        notificationText.Text = text;
+        Widget.Instantiate(notificationPanel, popupsContent);
+    }
+
+    private void Place(JobScript job, Widget list)
+    {
+        if (!rows.TryGetValue(job, out var row)) row = MakeRow(job);
+        if (row.Widget.Parent != list) row.Widget.SetParent(list);
+        ShowDetail(row);
+    }
+
+    /// <summary>One job's entry: its title and a line of openings or pay; pressing it selects the job.</summary>
+    private Row MakeRow(JobScript job)
+    {
+        var widget = new Widget("job")
+        {
+            Flow = Flow.Overlay,
+            Background = Theme.Card,
+            Border = Theme.CardBorder,
+            CornerRadius = Theme.ItemRadius,
+        };
+        var press = widget.Add(new Button("jobButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
+        press.OnClick.AddAuthored(job.Selected);
+        var lines = UiFactory.Column(widget, "jobLines", Theme.LineGap / 2, Insets.Symmetric(Theme.CardInsetX - 2, Theme.RowInset));
+        var title = UiFactory.Text(lines, "jobTitleText", job.jobTitle, Theme.BodyText, bold: true);
+        var detail = UiFactory.Text(lines, "jobDetailText", "", Theme.CaptionText, colour: Theme.MutedText);
+        var row = new Row(widget, job, title, detail);
+        rows.Add(job, row);
+        return row;
+    }
+
+    /// <summary>Writes the line under the title when what it shows has changed.</summary>
+    private static void ShowDetail(Row row)
+    {
+        var job = row.Job;
+        long value = job.IsListing ? job.availableJobs : job.yearlySalaryTotal;
+        if (value == row.Shown) return;
+        row.Shown = value;
+        var n = CultureInfo.InvariantCulture;
+        string openings = job.availableJobs <= 0 ? "no openings this year"
+            : job.availableJobs == 1 ? "1 opening"
+            : job.availableJobs.ToString(n) + " openings";
+        row.Detail.Text = !job.IsListing ? job.yearlySalaryTotal.ToString("N2", n) + " per year"
+            : "From " + job.yearlySalaryMin.ToString("N0", n) + " a year \u00B7 " + openings;
+    }
+}
