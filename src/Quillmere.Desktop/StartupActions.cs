@@ -10,7 +10,7 @@ public static class StartupActions
     {
         for (int i = 0; i < options.PressAgeUp && !game.Screen.Player.dead; i++)
         {
-            game.Screen.Manager.nextYearButton.Click();
+            game.Screen.Home.nextYearButton.Click();
             game.Frame(1f / 60);
         }
         if (options.OpenPage == "lifeStory") OpenLifeStory(game);

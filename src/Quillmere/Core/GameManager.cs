@@ -5,7 +5,6 @@ using Quillmere.Pastimes;
 using Quillmere.People;
 using Quillmere.Persistence;
 using Quillmere.Possessions;
-using Quillmere.Ui;
 
 namespace Quillmere.Core;
 
@@ -18,7 +17,6 @@ public sealed partial class GameManager
     public int dateYear;
     public DataScript data = null!;
     public PlayerScript player = null!;
-    public NavigationScript navigation = null!;
     public RelationshipsScript relationships = null!;
     public EventsScript eventsScript = null!;
     /// <summary>The log page, which shows the lines of <see cref="eventList"/>.</summary>
@@ -35,22 +33,13 @@ public sealed partial class GameManager
     public DrivingScript drivingScript = null!;
     public SocialMedia socialMedia = null!;
     public BusinessesScript businesses = null!;
-    public Slider singingSlider = null!, actingSlider = null!, runningSlider = null!, strengthSlider = null!,
-        fightingSlider = null!, cookingSlider = null!, paintingSlider = null!, drivingSlider = null!,
-        comedySlider = null!, charismaSlider = null!, dancingSlider = null!;
-    public Label bankBalance = null!;
-    public Label yearlySalary = null!;
-    public Label monthlyOutgoings = null!;
-    public Label nameText = null!, ageText = null!, genderText = null!, heightText = null!,
-        nationalityText = null!, hairText = null!, eyesText = null!;
-    public Button eventsLogButton = null!, workButton = null!, relationshipsButton = null!, activitiesButton = null!,
-        playerButton = null!, settingsButton = null!, nextYearButton = null!;
-    public Panel confirmationBox = null!;
-    public Button confirmationConfirmButton = null!, confirmationCancelButton = null!;
-    public Label confirmationText = null!;
-    public Widget popupContent = null!;
-    public Widget notification = null!;
-    public Label notificationText = null!;
+    /// <summary>The home page: the bars, the "Me" page, the confirmation box and the popups.</summary>
+    public IHomeView home = null!;
+    /// <summary>The question the confirmation box asks, and what a yes does.</summary>
+    public string confirmationQuestion = "";
+    public Action confirmationAction = () => { };
+    /// <summary>The jobs' yearly salaries together, as the "Me" page last showed them.</summary>
+    public double yearlySalaryTotal;
     public float time;
     public bool advertisementReady;
     public List<LogEntry> eventList = [];
@@ -160,14 +149,7 @@ public sealed partial class GameManager
     public void Dead()
     {
         player.dead = true;
-        workButton.Interactable = false;
-        relationshipsButton.Interactable = false;
-        activitiesButton.Interactable = false;
-        playerButton.Interactable = false;
-        nextYearButton.Interactable = false;
-        // The tabs just switched off close with every page opened from them, at once, so none
-        // of their buttons can act for a life that is over; the log then offers a new life.
-        eventsLogButton.GetComponent<NavigationScript>()?.OpenAtOnce();
+        home.LifeEnded();
         relationships.LifeEnded();
         logView.LifeEnded();
         if (!restoring) Story.LifeEnded();
@@ -183,31 +165,24 @@ public sealed partial class GameManager
 
     public void SaveGame() => saveScript.SaveData(this);
 
-    public void Confirmation(Button clicked)
+    /// <summary>Asks <paramref name="question"/> before <paramref name="confirmed"/> runs; "&lt;name&gt;" is the current partner.</summary>
+    public void Confirm(string question, Action confirmed)
     {
-        if (clicked.GetComponent<Confirmation>() is not { } record) return;
-        var question = record.confirmationText;
         if (question.Contains("<name>", StringComparison.Ordinal) && relationships.currentRelationship is { } person)
             question = question.Replace("<name>", person.firstName + " " + person.lastName, StringComparison.Ordinal);
-        confirmationText.Text = question;
-        confirmationBox.Show();
-        confirmationConfirmButton.OnClick.RemoveAllListeners();
-        confirmationConfirmButton.OnClick.AddListener(record.confirmationEvent.Invoke);
-        if (confirmationConfirmButton.GetComponent<NavigationScript>() is { } close)
-            confirmationConfirmButton.OnClick.AddListener(close.CloseNotification);
+        confirmationQuestion = question;
+        confirmationAction = confirmed;
+        home.ConfirmationAsked();
     }
 
     public void UpdateYearlySalary()
     {
         double total = 0;
         foreach (var job in jobs.currentJobs) total += job.yearlySalaryTotal;
-        yearlySalary.Text = total.ToString("N2", CultureInfo.InvariantCulture);
+        yearlySalaryTotal = total;
+        home.SalaryChanged();
     }
 
     /// <summary>Shows a one-off popup with a message.</summary>
-    public void Notify(string message)
-    {
-        notificationText.Text = message;
-        Widget.Instantiate(notification, popupContent);
-    }
+    public void Notify(string message) => home.Notify(message);
 }

@@ -50,7 +50,7 @@ public sealed class QuillmereGame
     public void Layout(ITextMeasure measure) => Ui.Layout.Run(Screen.Root, measure);
 
     /// <summary>Space or Enter: the age-up button, unless the player is typing or a life event waits for an answer.</summary>
-    public bool PressAgeUp() => Input.FocusedField is null && !Screen.Events.open && Screen.Manager.nextYearButton.Click();
+    public bool PressAgeUp() => Input.FocusedField is null && !Screen.Events.open && Screen.Home.nextYearButton.Click();
 
     /// <summary>
     /// The keys do what a click on the age-up button would: nothing while a popup, a life event
@@ -58,7 +58,7 @@ public sealed class QuillmereGame
     /// </summary>
     public bool AgeUpReachable()
     {
-        var button = Screen.Manager.nextYearButton;
+        var button = Screen.Home.nextYearButton;
         var r = button.WorldRect;
         return PointerInput.Hit(Root, r.X + r.W / 2, r.Y + r.H / 2) == button;
     }

@@ -73,7 +73,7 @@ public sealed class SaveWarningScript
     // One warning at a time: an open one takes the new words instead of another piling up.
     private void Show(string message)
     {
-        var popupContent = gameManager.popupContent;
+        var popupContent = gameManager.Home().popupContent;
         if (openPopup is { Destroyed: false } open && open.Parent == popupContent)
         {
             ((Label)open.Find(popupText.Name)!).Text = message;

@@ -31,7 +31,7 @@ public class CareerScreenTests
         g.Press("attend");
         Assert.False(f.Game.Screen.JobsPage.interviewPanel.Shown);
         Assert.Equal("You got the Commercial role", f.Popup);
-        var shown = Assert.Single(g.Manager.popupContent.Children, c => c.Find("jobsNotificationClose") is not null);
+        var shown = Assert.Single(g.Manager.Home().popupContent.Children, c => c.Find("jobsNotificationClose") is not null);
         Assert.True(((Button)shown.Find("jobsNotificationClose")!).Click());
         g.Frame();
         Assert.Equal("Commercial Voice Actor", g.RowText(f.Actor.previousJobs[0]));

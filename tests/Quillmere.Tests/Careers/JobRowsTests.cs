@@ -38,7 +38,7 @@ public class JobRowsTests
         Assert.Equal(34000, held.yearlySalaryTotal);
         Assert.Equal("34,000.00 per year", Detail(held.Row()));
         Assert.Same(jobs.Page().currentJobsContent, held.Row().Parent);
-        Assert.Equal("34,000.00", g.Manager.yearlySalary.Text);
+        Assert.Equal("34,000.00", g.Manager.Home().yearlySalary.Text);
     }
 
     [Fact]
@@ -55,6 +55,6 @@ public class JobRowsTests
         Assert.Same(jobs.Page().previousJobsContent, held.Row().Parent);
         Assert.Equal("700.00 per year", Detail(held.Row()));
         Assert.NotSame(listing.Row(), held.Row());
-        Assert.Equal("0.00", g.Manager.yearlySalary.Text);
+        Assert.Equal("0.00", g.Manager.Home().yearlySalary.Text);
     }
 }

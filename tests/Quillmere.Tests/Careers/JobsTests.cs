@@ -1,5 +1,6 @@
 using Quillmere.Careers;
 using Quillmere.Tests.Support;
+using Quillmere.Ui;
 
 namespace Quillmere.Tests.Careers;
 
@@ -317,7 +318,7 @@ public class JobsTests
         string money = salary.ToString("N2", System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal("You got the " + listing.jobTitle + " job, earning " + money + " per year", g.Log[^1]);
         Assert.Equal("You got the " + listing.jobTitle + " job", g.Popup());
-        Assert.Equal(money, g.Manager.yearlySalary.Text);
+        Assert.Equal(money, g.Manager.Home().yearlySalary.Text);
 
         // One full-time job at most: the next full-time listing is refused.
         var other = g.Listing(j => j.fullTime && !j.apprenticeship && j != listing);
@@ -431,7 +432,7 @@ public class JobsTests
         Assert.Equal(30300, held.yearlySalaryTotal);
         Assert.Equal("You have been given a raise of 1.00%, you are now earning 30,300.00 per year working as a " + held.jobTitle,
             g.Log.Single(l => l.StartsWith("You have been given a raise", StringComparison.Ordinal)));
-        Assert.Equal("30,300.00", g.Manager.yearlySalary.Text);
+        Assert.Equal("30,300.00", g.Manager.Home().yearlySalary.Text);
     }
 
     [Fact]
@@ -461,7 +462,7 @@ public class JobsTests
         Assert.Equal("You have been given a raise of 4.69%, you are now earning 35,593.00 per year working as a " + held.jobTitle, g.Log[^1]);
         // Each year pays the total it starts with: 32,000, then 34,000.
         Assert.Equal(66000, g.Player.additionalEarnings);
-        Assert.Equal("35,593.00", g.Manager.yearlySalary.Text);
+        Assert.Equal("35,593.00", g.Manager.Home().yearlySalary.Text);
         g.Press(held);
         Assert.Equal("Yearly Salary: 35,593.00", jobs.Page().currentJobSalary.Text);
     }
@@ -533,7 +534,7 @@ public class JobsTests
         Assert.False(g.Player.fullTimeJob);
         Assert.Equal(0, jobs.weeklyHours);
         Assert.Equal([part, full], jobs.previousJobs);
-        Assert.Equal("0.00", g.Manager.yearlySalary.Text);
+        Assert.Equal("0.00", g.Manager.Home().yearlySalary.Text);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Quillmere.Core;
 using Quillmere.Tests.Support;
+using Quillmere.Ui;
 
 namespace Quillmere.Tests.Careers;
 
@@ -40,7 +41,7 @@ public class SongRestoreTests
     private static void AgeUp(TestGame g)
     {
         g.Settle();
-        Assert.True(g.Manager.nextYearButton.Click(), "Age Up did not take the click");
+        Assert.True(g.Manager.Home().nextYearButton.Click(), "Age Up did not take the click");
         g.Frame();
     }
 

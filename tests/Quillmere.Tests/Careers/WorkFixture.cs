@@ -14,7 +14,7 @@ internal static class WorkFixture
         game.Frame();
         game.Player.age = age;
         game.Screen.Jobs.ButtonsCheck();
-        game.Manager.workButton.Click();
+        game.Manager.Home().workButton.Click();
         game.Settle();
         return game;
     }
@@ -27,9 +27,9 @@ internal static class WorkFixture
 
     /// <summary>The text of the newest jobs popup, or none.</summary>
     public static string? Popup(this TestGame game) =>
-        (game.Manager.popupContent.Children.LastOrDefault()?.Find("jobsNotificationText") as Label)?.Text;
+        (game.Manager.Home().popupContent.Children.LastOrDefault()?.Find("jobsNotificationText") as Label)?.Text;
 
-    public static int Popups(this TestGame game) => game.Manager.popupContent.Children.Count;
+    public static int Popups(this TestGame game) => game.Manager.Home().popupContent.Children.Count;
 
     /// <summary>Opens the listing's category from the work tab and presses the listing.</summary>
     public static void Open(this TestGame game, JobScript listing)
@@ -45,7 +45,7 @@ internal static class WorkFixture
             // From the work tab, as a player comes back to it.
             if (!category.ActiveInHierarchy)
             {
-                game.Manager.workButton.Click();
+                game.Manager.Home().workButton.Click();
                 game.Settle();
             }
             Assert.True(category.Click(), "the category button did not take the click");
@@ -59,7 +59,7 @@ internal static class WorkFixture
         game.Settle();
         if (!job.Row().ActiveInHierarchy)
         {
-            game.Manager.workButton.Click();
+            game.Manager.Home().workButton.Click();
             game.Settle();
         }
         Assert.True(job.Row().Find("jobButton") is Button b && b.Click(), "the job's entry did not take the click");

@@ -1,6 +1,7 @@
 using Quillmere.Careers;
 using Quillmere.Core;
 using Quillmere.Tests.Support;
+using Quillmere.Ui;
 
 namespace Quillmere.Tests.Careers;
 
@@ -74,7 +75,7 @@ public class WorkRestoreTests
             e2.courseDuration, e2.courseRemainingDuration, e2.furtherEducationDuration, e2.weeklyHours, e2.studyingHours));
         Assert.Equal("Higher Education", e2.Page().educationTypeButton.Text);
         Assert.Equal((part.yearlySalaryTotal + apprentice.yearlySalaryTotal).ToString("N2", System.Globalization.CultureInfo.InvariantCulture),
-            again.Manager.yearlySalary.Text);
+            again.Manager.Home().yearlySalary.Text);
         Assert.True(again.Player.fullTimeJob && again.Player.hasApprenticeship);
         Quillmere.Tests.Persistence.RecordAssert.Equal(savedRecord, again.Screen.Save.LoadData()!);
         Assert.Equal(saved, File.ReadAllBytes(again.SavePath));

@@ -92,14 +92,14 @@ public class GameManagerTests
         dice.Then(70);
         game.Press("nextYearButton");
         var m = game.Manager;
-        Assert.All(new[] { m.workButton, m.relationshipsButton, m.activitiesButton, m.playerButton, m.nextYearButton },
+        Assert.All(new[] { m.Home().workButton, m.Home().relationshipsButton, m.Home().activitiesButton, m.Home().playerButton, m.Home().nextYearButton },
             b => Assert.False(b.Interactable));
-        Assert.False(m.nextYearButton.Click());
-        Assert.True(m.eventsLogButton.Click());
-        Assert.True(m.settingsButton.Click());
+        Assert.False(m.Home().nextYearButton.Click());
+        Assert.True(m.Home().eventsLogButton.Click());
+        Assert.True(m.Home().settingsButton.Click());
         game.Player.bankBalance = 1234;
         game.Frame();
-        Assert.Equal("Bank Balance: 1,234.00", m.bankBalance.Text);
+        Assert.Equal("Bank Balance: 1,234.00", m.Home().bankBalance.Text);
     }
 
     [Theory]
@@ -112,10 +112,10 @@ public class GameManagerTests
         using var game = NewGame(out _);
         game.Player.height = inches;
         game.Frame();
-        Assert.Equal(text, game.Manager.heightText.Text);
+        Assert.Equal(text, game.Manager.Home().heightText.Text);
         game.Player.height = 108;
         game.Frame();
-        Assert.Equal(text, game.Manager.heightText.Text);
+        Assert.Equal(text, game.Manager.Home().heightText.Text);
     }
 
     [Fact]
@@ -127,14 +127,14 @@ public class GameManagerTests
         p.art = 7;
         game.Frame();
         var m = game.Manager;
-        Assert.Equal("Stregnth: 42%", m.strengthSlider.Label!.Text);
-        Assert.Equal(42, m.strengthSlider.Value);
-        Assert.Equal("Painting: 7%", m.paintingSlider.Label!.Text);
-        Assert.Equal("Gender: " + p.gender, m.genderText.Text);
-        Assert.Equal("Eyes: " + p.eyes, m.eyesText.Text);
-        Assert.Equal("Hair: " + p.hairColour!.hair, m.hairText.Text);
-        Assert.Equal("Age: 0 Years Old", m.ageText.Text);
-        Assert.Equal($"{p.firstName} {p.lastName}", m.nameText.Text);
+        Assert.Equal("Stregnth: 42%", m.Home().strengthSlider.Label!.Text);
+        Assert.Equal(42, m.Home().strengthSlider.Value);
+        Assert.Equal("Painting: 7%", m.Home().paintingSlider.Label!.Text);
+        Assert.Equal("Gender: " + p.gender, m.Home().genderText.Text);
+        Assert.Equal("Eyes: " + p.eyes, m.Home().eyesText.Text);
+        Assert.Equal("Hair: " + p.hairColour!.hair, m.Home().hairText.Text);
+        Assert.Equal("Age: 0 Years Old", m.Home().ageText.Text);
+        Assert.Equal($"{p.firstName} {p.lastName}", m.Home().nameText.Text);
         Assert.StartsWith("Happieness: ", p.happienessSlider.Label!.Text);
     }
 
@@ -166,16 +166,16 @@ public class GameManagerTests
         button.OnClick.AddAuthored(() => m.Confirmation(button));
 
         game.Press("askFirst");
-        Assert.True(m.confirmationBox.Shown);
-        Assert.Equal(shown, m.confirmationText.Text);
+        Assert.True(m.Home().confirmationBox.Shown);
+        Assert.Equal(shown, m.Home().confirmationText.Text);
         game.Press("confirmationConfirmButton");
         Assert.Equal(1, ran);
-        Assert.False(m.confirmationBox.Shown);
+        Assert.False(m.Home().confirmationBox.Shown);
 
         game.Press("askFirst");
         game.Press("confirmationCancelButton");
         Assert.Equal(1, ran);
-        Assert.False(m.confirmationBox.Shown);
+        Assert.False(m.Home().confirmationBox.Shown);
     }
 
     [Fact]
@@ -246,12 +246,12 @@ public class GameManagerTests
         var m = game.Manager;
         m.Notify("First");
         m.Notify("Second");
-        Assert.Equal(2, m.popupContent.Children.Count);
-        var first = m.popupContent.Children[0];
+        Assert.Equal(2, m.Home().popupContent.Children.Count);
+        var first = m.Home().popupContent.Children[0];
         Assert.Equal("First", ((Label)first.Find("notificationText")!).Text);
         Assert.True(((Button)first.Find("notificationClose")!).Click());
-        Assert.Single(m.popupContent.Children);
-        Assert.Equal("Second", ((Label)m.popupContent.Children[0].Find("notificationText")!).Text);
-        Assert.False(m.notification.Destroyed);
+        Assert.Single(m.Home().popupContent.Children);
+        Assert.Equal("Second", ((Label)m.Home().popupContent.Children[0].Find("notificationText")!).Text);
+        Assert.False(m.Home().notification.Destroyed);
     }
 }

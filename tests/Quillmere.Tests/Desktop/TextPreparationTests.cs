@@ -13,7 +13,7 @@ public class TextPreparationTests
         using var game = new TestGame(new SeededRandom(5));
         for (int year = 0; year < 12; year++)
         {
-            game.Manager.nextYearButton.Click();
+            game.Manager.Home().nextYearButton.Click();
             game.Settle();
         }
         using var fonts = FontCoverageTests.MeasuringFonts(FontFallback.None);

@@ -1,6 +1,7 @@
 using Quillmere.Events;
 using Quillmere.People;
 using Quillmere.Tests.Support;
+using Quillmere.Ui;
 using static Quillmere.Tests.Events.EventFixture;
 
 namespace Quillmere.Tests.Events;
@@ -40,8 +41,8 @@ public class AskOutTests
         askOut.Selected();
         Assert.Equal([(0, top)], dice.Asked);
         Assert.Equal(logged.Replace("<name>", "Noor Vale"), game.Log[^1]);
-        Assert.Equal(game.Log[^1], game.Manager.notificationText.Text);
-        Assert.Single(game.Manager.popupContent.Children);
+        Assert.Equal(game.Log[^1], game.Manager.Home().notificationText.Text);
+        Assert.Single(game.Manager.Home().popupContent.Children);
     }
 
     [Fact]
@@ -53,7 +54,7 @@ public class AskOutTests
         game.Press("askOut");
         game.Press("askOut");
         Assert.Equal(["Plain and simple.", "Plain and simple."], game.Log.TakeLast(2));
-        Assert.Equal(2, game.Manager.popupContent.Children.Count);
+        Assert.Equal(2, game.Manager.Home().popupContent.Children.Count);
     }
 
     [Fact]
@@ -78,7 +79,7 @@ public class AskOutTests
         int lines = game.Log.Count;
         askOut.Selected();
         Assert.Equal(lines, game.Log.Count);
-        Assert.Empty(game.Manager.popupContent.Children);
+        Assert.Empty(game.Manager.Home().popupContent.Children);
     }
 
     [Fact]
@@ -93,7 +94,7 @@ public class AskOutTests
         friend.relationshipStrength = 100;
         askOut.Selected();
         Assert.Equal(["Noor Vale said yes.", "Noor Vale said yes."], game.Log.TakeLast(2));
-        Assert.Empty(game.Manager.popupContent.Children);
+        Assert.Empty(game.Manager.Home().popupContent.Children);
         Assert.True(game.Events().open);
         game.Choose(0);
         Assert.Same(friend, game.Screen.Relationships.currentRelationship);

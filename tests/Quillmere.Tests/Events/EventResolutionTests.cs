@@ -1,6 +1,7 @@
 using Quillmere.Events;
 using Quillmere.Possessions;
 using Quillmere.Tests.Support;
+using Quillmere.Ui;
 using static Quillmere.Tests.Events.EventFixture;
 
 namespace Quillmere.Tests.Events;
@@ -200,7 +201,7 @@ public class EventResolutionTests
         Assert.Equal(phrase < 0 ? [(0, 0)] : [(0, 0), (0, type == "<murdered>" ? 2 : 1)], dice.Asked);
         Assert.Equal(logged, game.Log[^1]);
         Assert.Equal(dies, game.Player.dead);
-        Assert.Equal(!dies, game.Manager.nextYearButton.Interactable);
+        Assert.Equal(!dies, game.Manager.Home().nextYearButton.Interactable);
     }
 
     private static AssetScript Own(TestGame game, string item)

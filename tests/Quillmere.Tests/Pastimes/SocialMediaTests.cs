@@ -237,7 +237,7 @@ public sealed class SocialMediaTests
         var firstRow = game.Row(first);
         game.Press("deleteAccountButton");
         Assert.Equal(2, s.socialMediaAccounts.Count);
-        game.Manager.confirmationConfirmButton.Click();
+        game.Manager.Home().confirmationConfirmButton.Click();
         game.Settle();
         Assert.Equal("You have deleted your social media account", game.Popup());
         Assert.Equal([second], s.socialMediaAccounts);

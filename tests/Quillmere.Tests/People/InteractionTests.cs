@@ -1,5 +1,6 @@
 using Quillmere.People;
 using Quillmere.Tests.Support;
+using Quillmere.Ui;
 
 namespace Quillmere.Tests.People;
 
@@ -72,7 +73,7 @@ public class InteractionTests
         game.Press("notificationButton");
 
         game.Press("breakUp");
-        Assert.Equal($"Break up with {p.FullName}?", game.Manager.confirmationText.Text);
+        Assert.Equal($"Break up with {p.FullName}?", game.Manager.Home().confirmationText.Text);
         game.Press("confirmationConfirmButton");
         Assert.Equal("Ex-Husband", p.relationship);
         Assert.True(p.marriedToPlayer);

@@ -117,9 +117,9 @@ public class RestoreTests
         game.Press("nextYearButton");
         using var again = Reopen(game);
         Assert.True(again.Player.dead);
-        Assert.False(again.Manager.nextYearButton.Interactable);
-        Assert.False(again.Manager.workButton.Interactable);
-        Assert.True(again.Manager.eventsLogButton.Interactable);
+        Assert.False(again.Manager.Home().nextYearButton.Interactable);
+        Assert.False(again.Manager.Home().workButton.Interactable);
+        Assert.True(again.Manager.Home().eventsLogButton.Interactable);
         Assert.Equal(game.Log, again.Log);
     }
 
@@ -175,7 +175,7 @@ public class RestoreTests
         var kept = Directory.GetFiles(folder, "Quillmere.data.unreadable-*");
         Assert.Single(kept);
         Assert.Equal(bad, File.ReadAllBytes(kept[0]));
-        var popup = game.Manager.popupContent.Children.Single();
+        var popup = game.Manager.Home().popupContent.Children.Single();
         Assert.Contains("could not be read", ((Label)popup.Find("notificationText")!).Text);
         Assert.Contains(kept[0], ((Label)popup.Find("notificationText")!).Text);
         Assert.Equal(0, game.Player.age);

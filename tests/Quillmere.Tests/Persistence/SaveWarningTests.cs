@@ -27,12 +27,12 @@ public sealed class SaveWarningTests : IDisposable
     private static Button Banner(GameScreen screen) => screen.FindButton("saveWarningBanner")!;
 
     private static string[] Warnings(GameScreen screen) =>
-        screen.Manager.popupContent.Children.Where(p => p.Name == "saveWarning")
+        screen.Manager.Home().popupContent.Children.Where(p => p.Name == "saveWarning")
             .Select(p => ((Label)p.Find("saveWarningText")!).Text).ToArray();
 
     private static void CloseWarnings(GameScreen screen)
     {
-        foreach (var popup in screen.Manager.popupContent.Children.Where(p => p.Name == "saveWarning").ToArray())
+        foreach (var popup in screen.Manager.Home().popupContent.Children.Where(p => p.Name == "saveWarning").ToArray())
             Assert.True(((Button)popup.Find("saveWarningClose")!).Click());
         Assert.Empty(Warnings(screen));
     }
@@ -106,17 +106,17 @@ public sealed class SaveWarningTests : IDisposable
             + "It is left untouched at " + savePath + ", and this life is not saved over it.\n\n"
             + "The game tries again each time your life changes and will tell you when saving works again."], Warnings(screen));
         Assert.Equal("Not saving: an unreadable save is in the way (" + savePath + ")", Banner(screen).Text);
-        Assert.DoesNotContain(screen.Manager.popupContent.Children, p => p.Name != "saveWarning");
+        Assert.DoesNotContain(screen.Manager.Home().popupContent.Children, p => p.Name != "saveWarning");
         CloseWarnings(screen);
 
-        Assert.True(screen.Manager.nextYearButton.Click());
+        Assert.True(screen.Manager.Home().nextYearButton.Click());
         screen.Frame(1f / 60);
         Assert.Equal(damaged, File.ReadAllBytes(savePath));
         Assert.StartsWith("Your life is still not being saved: the folder cannot be written to.", Warnings(screen).Single());
         CloseWarnings(screen);
 
         refuse = false;
-        Assert.True(screen.Manager.nextYearButton.Click());
+        Assert.True(screen.Manager.Home().nextYearButton.Click());
         screen.Frame(1f / 60);
         string kept = Directory.GetFiles(_folder.Path, "Quillmere.data.unreadable-*").Single();
         Assert.Equal(damaged, File.ReadAllBytes(kept));
@@ -139,7 +139,7 @@ public sealed class SaveWarningTests : IDisposable
         NewLifeSettings.newlife = true;
         var screen = Screen(Refusing());
         for (int i = 0; i < 5; i++) screen.Frame(1f / 60);
-        Assert.True(screen.Manager.nextYearButton.Click());
+        Assert.True(screen.Manager.Home().nextYearButton.Click());
         screen.Frame(1f / 60);
 
         Assert.Equal(damaged, File.ReadAllBytes(savePath));
@@ -151,7 +151,7 @@ public sealed class SaveWarningTests : IDisposable
         string kept = Directory.GetFiles(_folder.Path, "Quillmere.data.unreadable-*").Single();
         Assert.Equal(damaged, File.ReadAllBytes(kept));
         Assert.Equal("The saved life that could not be read was kept at " + kept,
-            ((Label)moved.Manager.popupContent.Children.Single().Find("notificationText")!).Text);
+            ((Label)moved.Manager.Home().popupContent.Children.Single().Find("notificationText")!).Text);
     }
 
     [Fact]

@@ -42,12 +42,12 @@ public class AssetsTests
         Assert.Equal(2, assets.assets.Count);
         Assert.All(assets.assets, a => Assert.True(a.purchased && a.condition == 100 && a.label.Text == "Laptop"));
         Assert.Equal(2, assets.assetsTechnology.Children.Count);
-        Assert.Equal(2, game.Manager.popupContent.Children.Count);
-        Assert.Equal("You bought " + laptop.purchaseText, game.Manager.notificationText.Text);
+        Assert.Equal(2, game.Manager.Home().popupContent.Children.Count);
+        Assert.Equal("You bought " + laptop.purchaseText, game.Manager.Home().notificationText.Text);
 
         // A purchase that can't be afforded is ignored; owned entries do nothing when pressed.
         Buy(game, laptop);
-        game.Screen.Manager.popupContent.Children.ToList().ForEach(p => p.Destroy());
+        game.Screen.Manager.Home().popupContent.Children.ToList().ForEach(p => p.Destroy());
         game.Screen.SubPageBackButtons[0].Click();
         game.Settle();
         game.Press("possessionsButton");
@@ -76,9 +76,9 @@ public class AssetsTests
         Buy(game, radio);
         Assert.Equal(radio.price - 1, game.Player.bankBalance);
         Assert.Empty(game.Screen.Assets.assets);
-        Assert.Single(game.Manager.popupContent.Children);
+        Assert.Single(game.Manager.Home().popupContent.Children);
         Assert.Equal($"You cannot afford {radio.purchaseText}: it costs {radio.price} and you have {radio.price - 1}.00.",
-            game.Manager.notificationText.Text);
+            game.Manager.Home().notificationText.Text);
         // Money coming in lifts the grey on the next frame.
         game.Player.bankBalance = radio.price;
         game.Frame();
@@ -105,7 +105,7 @@ public class AssetsTests
         Buy(game, treat);
         Assert.Equal(0, game.Player.bankBalance);
         Assert.Empty(game.Screen.Assets.assets);
-        Assert.Single(game.Manager.popupContent.Children);
+        Assert.Single(game.Manager.Home().popupContent.Children);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public class EndOfLifeTests
         game.Press("profileButton");
         Assert.True(game.Screen.Profile.profilePanel.Shown);
         dice.Then(70);
-        Assert.True(game.Manager.nextYearButton.Click());
+        Assert.True(game.Manager.Home().nextYearButton.Click());
         Assert.Equal(Died, game.Log[^1]);
         for (int i = 0; i < framesAfter; i++) game.Frame();
 
@@ -96,7 +96,7 @@ public class EndOfLifeTests
         game.Frame();
         Assert.False(game.Player.dead);
         Assert.False(game.Screen.Log.newLifeEntry.ActiveInHierarchy);
-        Assert.True(game.Manager.nextYearButton.Interactable);
+        Assert.True(game.Manager.Home().nextYearButton.Interactable);
     }
 
     [Fact]

@@ -59,13 +59,13 @@ public class FrameAllocationTests
         game.Player.bankBalance = 1234567;
         game.Player.singing = 42;
         game.Frame();
-        Assert.Equal("Age: 34 Years Old", m.ageText.Text);
-        Assert.Equal("Bank Balance: 1,234,567.00", m.bankBalance.Text);
-        Assert.Equal("Singing: 42%", m.singingSlider.Label!.Text);
+        Assert.Equal("Age: 34 Years Old", m.Home().ageText.Text);
+        Assert.Equal("Bank Balance: 1,234,567.00", m.Home().bankBalance.Text);
+        Assert.Equal("Singing: 42%", m.Home().singingSlider.Label!.Text);
 
         // A label written by something else shows its value again on the next frame.
-        m.ageText.Text = "";
+        m.Home().ageText.Text = "";
         game.Frame();
-        Assert.Equal("Age: 34 Years Old", m.ageText.Text);
+        Assert.Equal("Age: 34 Years Old", m.Home().ageText.Text);
     }
 }

@@ -28,11 +28,11 @@ public class PopupShadeTests
     private static Panel AgeUpToAnEvent(TestGame game, bool byRing = false)
     {
         var panel = game.Screen.Events.Page().eventPanel;
-        if (byRing) Assert.Same(game.Manager.nextYearButton, game.TabTo("nextYearButton"));
+        if (byRing) Assert.Same(game.Manager.Home().nextYearButton, game.TabTo("nextYearButton"));
         for (int year = 1; year <= 12; year++)
         {
             if (byRing) Assert.True(game.Key(UiKey.Enter));
-            else ClickOn(game, game.Manager.nextYearButton);
+            else ClickOn(game, game.Manager.Home().nextYearButton);
             Assert.Equal(year, game.Player.age);
             if (panel.Shown) return panel;
             game.SettleLaidOut();
@@ -84,7 +84,7 @@ public class PopupShadeTests
         Assert.True(panel.Shown);
         Assert.Equal("Open", panel.Playing?.Name);
 
-        if (press == "click") ClickOn(game, game.Manager.nextYearButton);
+        if (press == "click") ClickOn(game, game.Manager.Home().nextYearButton);
         else Assert.False(game.Key(press == "space" ? UiKey.Space : UiKey.Enter));
         Assert.Null(game.Game.Keyboard.Current);
 
@@ -106,7 +106,7 @@ public class PopupShadeTests
         Assert.Null(panel.Playing);
 
         // Covered: a click on Age Up stops at the shade.
-        ClickOn(game, game.Manager.nextYearButton);
+        ClickOn(game, game.Manager.Home().nextYearButton);
         Assert.Equal(2, game.Player.age);
 
         // Answered, the outcome is told in the second popup; once that is closed Age Up takes the next click.
@@ -117,7 +117,7 @@ public class PopupShadeTests
         ClickOn(game, game.Button("notification2Close"));
         Assert.False(outcome.Shown);
         Assert.False(panel.Shown);
-        ClickOn(game, game.Manager.nextYearButton);
+        ClickOn(game, game.Manager.Home().nextYearButton);
         Assert.Equal(3, game.Player.age);
     }
 }

@@ -52,7 +52,7 @@ public class ScreenLayoutTests
         var header = game.Player.playerText;
         Assert.Equal(First + " " + Last + " (0)", header.Text);
         Assert.Matches("^Maximiliana-Josefine .*… \\(0\\)$", Shown(header));
-        Assert.True(header.WorldRect.Right <= game.Manager.settingsButton.WorldRect.X);
+        Assert.True(header.WorldRect.Right <= game.Manager.Home().settingsButton.WorldRect.X);
 
         // A mother whose name is as long is cut before " (Mother)", which stays.
         var mother = game.Screen.Relationships.mother;
@@ -68,10 +68,10 @@ public class ScreenLayoutTests
         game.Press("playerButton");
         game.Settle();
         game.Game.Layout(M);
-        var name = game.Manager.nameText;
+        var name = game.Manager.Home().nameText;
         Assert.EndsWith("…", Shown(name));
         Inside(name, game.Root.Find("aboutCard")!);
-        Assert.Equal("Age: 0 Years Old", Shown(game.Manager.ageText));
+        Assert.Equal("Age: 0 Years Old", Shown(game.Manager.Home().ageText));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class VirtualListTests
         game.Frame();
         for (int i = 0; i < years && !game.Player.dead; i++)
         {
-            game.Manager.nextYearButton.Click();
+            game.Manager.Home().nextYearButton.Click();
             game.Frame();
         }
         return game;
@@ -148,7 +148,7 @@ public class VirtualListTests
         game.Game.Layout(M);
         Assert.Equal(0, Shown(log)[0]);
 
-        game.Manager.nextYearButton.Click();
+        game.Manager.Home().nextYearButton.Click();
         game.Frame();
         game.Game.Layout(M);
         Assert.Equal(log.MaxScroll, log.ScrollOffset);

@@ -16,11 +16,11 @@ public sealed partial class Autoplay
     private void RunBusinesses()
     {
         var b = Screen.Businesses;
-        if (!b.businessesButton.Interactable || !Screen.Manager.playerButton.Interactable) return;
+        if (!b.businessesButton.Interactable || !Screen.Home.playerButton.Interactable) return;
         bool found = b.businesses.Count == 0 ? choices.Range(1, 6) == 1 : choices.Range(1, 40) == 1;
         if (!found && (b.businesses.Count == 0 || choices.Range(1, 3) == 1)) return;
 
-        Screen.Manager.playerButton.Click();
+        Screen.Home.playerButton.Click();
         Settle();
         b.businessesButton.Click();
         Settle();
@@ -29,7 +29,7 @@ public sealed partial class Autoplay
         b.newProductPanel.Hide();
         b.productPanel.Hide();
         AnswerOpenPanels();
-        Screen.Manager.eventsLogButton.Click();
+        Screen.Home.eventsLogButton.Click();
         Settle();
     }
 

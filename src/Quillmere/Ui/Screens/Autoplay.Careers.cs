@@ -18,15 +18,14 @@ public sealed partial class Autoplay
     /// <summary>Some lives take up acting, modeling or music, and try them most years through the career pages.</summary>
     private void RunCareers()
     {
-        if (CareerChoices is not { } dice || Screen.Player.dead || !Screen.Manager.workButton.Interactable) return;
-        var m = Screen.Manager;
+        if (CareerChoices is not { } dice || Screen.Player.dead || !Screen.Home.workButton.Interactable) return;
         if (!careersChosen && Screen.Player.age >= 8)
         {
             careersChosen = true;
             (tryActing, tryModeling, tryMusic) = (dice.Range(1, 2) == 1, dice.Range(1, 3) == 1, dice.Range(1, 2) == 1);
         }
         if (!careersChosen || dice.Range(1, 4) == 1) return;
-        m.workButton.Click();
+        Screen.Home.workButton.Click();
         Settle();
         if (Screen.FindButton("careersButton") is not { } careers || !careers.Click()) return;
         Settle();
@@ -34,7 +33,7 @@ public sealed partial class Autoplay
         if (tryActing) OnCareerPage(lists.actingCareerButton, () => Act(dice));
         if (tryModeling) OnCareerPage(lists.modelingCareerButton, () => Model(dice));
         if (tryMusic) OnCareerPage(lists.musicCareerButton, () => Sing(dice));
-        m.eventsLogButton.Click();
+        Screen.Home.eventsLogButton.Click();
         Settle();
     }
 
@@ -52,7 +51,7 @@ public sealed partial class Autoplay
     private void CloseCareerPopup()
     {
         game.Frame(1f / 60);
-        foreach (var popup in Screen.Manager.popupContent.Children.ToArray())
+        foreach (var popup in Screen.Home.popupContent.Children.ToArray())
             if (popup.Find("jobsNotificationClose") is Button ok) ok.Click();
     }
 

@@ -10,9 +10,8 @@ public sealed partial class Autoplay
     /// </summary>
     private void Pastimes()
     {
-        var m = Screen.Manager;
-        if (!m.activitiesButton.Interactable || Screen.Player.age < 6) return;
-        m.activitiesButton.Click();
+        if (!Screen.Home.activitiesButton.Interactable || Screen.Player.age < 6) return;
+        Screen.Home.activitiesButton.Click();
         game.Frame(1f / 60);
         // The licence comes first while the allowance still pays for lessons.
         if (Screen.Player.age >= 17) Driving();
@@ -24,7 +23,7 @@ public sealed partial class Autoplay
             ticket.Click();
             AnswerOpenPanels();
         }
-        m.eventsLogButton.Click();
+        Screen.Home.eventsLogButton.Click();
         Settle();
     }
 

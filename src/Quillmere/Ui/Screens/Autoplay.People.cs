@@ -28,7 +28,7 @@ public sealed partial class Autoplay
     /// </summary>
     private void MeetPeople()
     {
-        if (PeopleChoices is not { } dice || Screen.Player.dead || !Screen.Manager.relationshipsButton.Interactable || Screen.Events.open) return;
+        if (PeopleChoices is not { } dice || Screen.Player.dead || !Screen.Home.relationshipsButton.Interactable || Screen.Events.open) return;
         if (Screen.Player.age >= 5) Befriend(dice);
         if (Screen.Player.age >= GameScreenBuilder.YoungestDate && !Screen.Relationships.relationships.Exists(IsDate) && dice.Range(1, 3) == 1)
             DateOnline(dice);
@@ -61,10 +61,9 @@ public sealed partial class Autoplay
     /// <summary>A search near the player's own age for someone of the gender they like, asked out most times.</summary>
     private void DateOnline(IRandomSource dice)
     {
-        var m = Screen.Manager;
         var dating = Screen.OnlineDating;
         var p = Screen.Player;
-        m.relationshipsButton.Click();
+        Screen.Home.relationshipsButton.Click();
         Settle();
         var page = Screen.PeoplePage.datingPage;
         if (!page.onlineDatingButton.Click()) return;
@@ -93,7 +92,7 @@ public sealed partial class Autoplay
         ((Button)Screen.Root.Find("datingDoNothing")!).Click();
         game.Frame(1f / 60);
         Back();
-        m.eventsLogButton.Click();
+        Screen.Home.eventsLogButton.Click();
         Settle();
     }
 }

@@ -31,10 +31,10 @@ public sealed partial class Autoplay
     private void Possessions()
     {
         var player = Screen.Player;
-        if (player.dead || !Screen.Manager.playerButton.Interactable) return;
+        if (player.dead || !Screen.Home.playerButton.Interactable) return;
         if (player.age >= 17) Cars();
         if (player.age >= 19) Houses();
-        Screen.Manager.eventsLogButton.Click();
+        Screen.Home.eventsLogButton.Click();
         Settle();
     }
 
@@ -129,7 +129,7 @@ public sealed partial class Autoplay
     /// <summary>From the "Me" page to a market, when its button is open.</summary>
     private bool OpenMarket(Button market)
     {
-        Screen.Manager.playerButton.Click();
+        Screen.Home.playerButton.Click();
         Settle();
         if (!market.Click()) return false;
         Settle();
@@ -139,7 +139,7 @@ public sealed partial class Autoplay
     /// <summary>From the "Me" page to the possessions, and the owned entry's options.</summary>
     private bool OpenOwned(Widget entry)
     {
-        Screen.Manager.playerButton.Click();
+        Screen.Home.playerButton.Click();
         Settle();
         if (!((Button)Screen.Root.Find("possessionsButton")!).Click()) return false;
         Settle();

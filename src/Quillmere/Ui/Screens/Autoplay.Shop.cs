@@ -13,7 +13,7 @@ public sealed partial class Autoplay
     /// <summary>Now and then the equipment an activity asks for, when the balance covers it three times over.</summary>
     private void Shop()
     {
-        if (ShopChoices is not { } dice || Screen.Player.dead || Screen.Player.age < 10 || !Screen.Manager.playerButton.Interactable) return;
+        if (ShopChoices is not { } dice || Screen.Player.dead || Screen.Player.age < 10 || !Screen.Home.playerButton.Interactable) return;
         if (dice.Range(1, 4) != 1) return;
         var assets = Screen.Assets;
         var wanted = Screen.Activities.activity

@@ -20,7 +20,7 @@ public sealed partial class Autoplay
     {
         var player = Screen.Player;
         var m = Screen.Manager;
-        if (player.dead || player.age < 13 || !m.activitiesButton.Interactable) return;
+        if (player.dead || player.age < 13 || !Screen.Home.activitiesButton.Interactable) return;
         if (!Screen.Assets.assets.Exists(a => Array.IndexOf(InternetDevices, a.item) >= 0))
         {
             if (choices.Range(1, 3) == 1) BuyDevice();
@@ -31,7 +31,7 @@ public sealed partial class Autoplay
         bool open = s.socialMediaAccounts.Count == 0 ? choices.Range(1, 3) == 1 : choices.Range(1, 25) == 1;
         if (!open && s.socialMediaAccounts.Count == 0) return;
 
-        m.activitiesButton.Click();
+        Screen.Home.activitiesButton.Click();
         Settle();
         Screen.ActivitiesPage.internetButton.Click();
         Settle();
@@ -49,7 +49,7 @@ public sealed partial class Autoplay
             game.Frame(1f / 60);
         }
         AnswerOpenPanels();
-        m.eventsLogButton.Click();
+        Screen.Home.eventsLogButton.Click();
         Settle();
     }
 
@@ -58,16 +58,15 @@ public sealed partial class Autoplay
     /// <summary>From the "Me" page to the shop, and the item bought there when the balance covers it.</summary>
     private void Buy(Possessions.AssetScript? device)
     {
-        var m = Screen.Manager;
         if (device is null || device.price > Screen.Player.bankBalance) return;
-        m.playerButton.Click();
+        Screen.Home.playerButton.Click();
         Settle();
         ((Button)Screen.Root.Find("shopButton")!).Click();
         Settle();
         ((Button)device.Owner.Find("assetButton")!).Click();
         game.Frame(1f / 60);
         AnswerOpenPanels();
-        m.eventsLogButton.Click();
+        Screen.Home.eventsLogButton.Click();
         Settle();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class Autoplay
 
     private void Press(Button button)
     {
-        if (!button.ActiveInHierarchy) Screen.Manager.workButton.Click();
+        if (!button.ActiveInHierarchy) Screen.Home.workButton.Click();
         button.Click();
         Frame();
     }
@@ -96,7 +96,7 @@ public sealed partial class Autoplay
         var row = Screen.JobsPage.RowOf(job);
         if (!row.ActiveInHierarchy)
         {
-            Screen.Manager.workButton.Click();
+            Screen.Home.workButton.Click();
             Frame();
             if (!category.Click()) return;
             Frame();
@@ -126,7 +126,7 @@ public sealed partial class Autoplay
         var held = Screen.Jobs.currentJobs.Where(j => !j.apprenticeship).ToList();
         if (held.Count == 0) return;
         var job = Pick(held);
-        Screen.Manager.workButton.Click();
+        Screen.Home.workButton.Click();
         Frame();
         if (Screen.JobsPage.RowOf(job).Find("jobButton") is Button entry && entry.Click())
         {

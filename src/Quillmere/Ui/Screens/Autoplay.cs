@@ -44,7 +44,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         RunSocialMedia();
         long due = PaymentsDue();
         long bank = Screen.Player.bankBalance;
-        Screen.Manager.nextYearButton.Click();
+        Screen.Home.nextYearButton.Click();
         game.Frame(1f / 60);
         if (due > 0 && !Screen.Player.dead)
             Note($"paid {Money(due)} in mortgage and finance at {Screen.Player.age} (bank {Money(bank)} before the year)");
@@ -63,7 +63,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
             game.Frame(1f / 60);
             panel.nameChildButton.Click();
         }
-        if (Screen.Manager.confirmationBox.Shown) Screen.Manager.confirmationConfirmButton.Click();
+        if (Screen.Home.confirmationBox.Shown) Screen.Home.confirmationConfirmButton.Click();
         if (Screen.PeoplePage.notificationPanel.Shown) Screen.PeoplePage.notificationButton.Click();
         // Closing an activity's popup may open its event; a follow-up opens another at once.
         CloseActivityPopups();
@@ -71,7 +71,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         CloseActivityPopups();
         foreach (var popup in roster.popupsContent.Children.ToArray())
             if (popup.Find("notificationObjectClose") is Button ok) ok.Click();
-        foreach (var popup in Screen.Manager.popupContent.Children.ToArray())
+        foreach (var popup in Screen.Home.popupContent.Children.ToArray())
             if ((popup.Find("notificationClose") ?? popup.Find("jobsNotificationClose")) is Button ok) ok.Click();
         if (Screen.Advert.Panel.Shown)
         {
@@ -96,8 +96,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
     /// <summary>Picks a living person from their list and presses one of the interactions shown.</summary>
     private void Interact()
     {
-        var m = Screen.Manager;
-        if (!m.relationshipsButton.Interactable || Screen.Events.open) return;
+        if (!Screen.Home.relationshipsButton.Interactable || Screen.Events.open) return;
         var people = Screen.Relationships.relationships.Where(p => !p.dead && p.Owner.ActiveSelf).ToList();
         if (people.Count == 0) return;
         var person = people[choices.Range(0, people.Count - 1)];
@@ -115,7 +114,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
     /// <summary>Opens the person's page from their list, does what is asked there, answers what it opened and goes back.</summary>
     private void WithPerson(RelationshipScript person, Action interact)
     {
-        Screen.Manager.relationshipsButton.Click();
+        Screen.Home.relationshipsButton.Click();
         Settle();
         OpenListOf(person);
         if (!((PersonRow)person.row).entryButton.Click()) return;

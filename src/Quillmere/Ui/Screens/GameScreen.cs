@@ -18,6 +18,7 @@ public sealed class GameScreen
     public required PlatformServices Platform { get; init; }
     public required GameContent Content { get; init; }
     public required GameManager Manager { get; init; }
+    public required HomePage Home { get; init; }
     public required PlayerScript Player { get; init; }
     public required NavigationScript Navigation { get; init; }
     public required RelationshipsScript Relationships { get; init; }
@@ -69,6 +70,7 @@ public sealed class GameScreen
         EducationPage.Refresh();
         ActivitiesPage.Refresh();
         Manager.Refresh(seconds);
+        Home.Refresh();
         PeoplePage.datingPage.Refresh();
         Assets.Refresh();
         PeoplePage.RefreshInteractionCard();
@@ -98,7 +100,7 @@ public sealed class GameScreen
     /// <summary>Escape: the topmost popup, box or page gives way.</summary>
     public bool GoBack()
     {
-        var popups = Manager.popupContent.Children;
+        var popups = Home.popupContent.Children;
         if (popups.Count > 0)
         {
             popups[^1].Destroy();
@@ -127,7 +129,7 @@ public sealed class GameScreen
             return true;
         }
         if (Advert.Panel.Shown) return Advert.CloseButton.Click();
-        if (Manager.confirmationBox.Shown) return Manager.confirmationCancelButton.Click();
+        if (Home.confirmationBox.Shown) return Home.confirmationCancelButton.Click();
         if (Businesses.ClosePopup()) return true;
         if (SocialMediaPage.ClosePopup()) return true;
         // The job and school panels close; an interview waits for its answer.
@@ -148,7 +150,7 @@ public sealed class GameScreen
         var asked = PageInFront();
         int sub = Array.IndexOf(SubPages, asked);
         if (sub >= 0) return SubPageBackButtons[sub].Click();
-        if (asked != Pages[0]) return Manager.eventsLogButton.Click();
+        if (asked != Pages[0]) return Home.eventsLogButton.Click();
         return false;
     }
 

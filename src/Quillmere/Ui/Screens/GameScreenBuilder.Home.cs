@@ -23,7 +23,7 @@ public static partial class GameScreenBuilder
         settings.Icon = "settings";
         var nav = settings.AddComponent(new NavigationScript());
         settings.OnClick.AddAuthored(nav.Settings);
-        manager.settingsButton = settings;
+        manager.Home().settingsButton = settings;
         home.SettingsButton = settings;
     }
 
@@ -84,7 +84,7 @@ public static partial class GameScreenBuilder
         age.Label!.FontSize = Theme.BarTitleText;
         age.Icon = "age";
         age.OnClick.AddAuthored(manager.Age);
-        manager.nextYearButton = age;
+        manager.Home().nextYearButton = age;
 
         (string name, string text, string icon)[] tabs =
         [
@@ -106,11 +106,11 @@ public static partial class GameScreenBuilder
             b.OnClick.AddAuthored(nav.Open);
             buttons[i] = b;
         }
-        manager.eventsLogButton = buttons[0];
-        manager.workButton = buttons[1];
-        manager.relationshipsButton = buttons[2];
-        manager.activitiesButton = buttons[3];
-        manager.playerButton = buttons[4];
+        manager.Home().eventsLogButton = buttons[0];
+        manager.Home().workButton = buttons[1];
+        manager.Home().relationshipsButton = buttons[2];
+        manager.Home().activitiesButton = buttons[3];
+        manager.Home().playerButton = buttons[4];
     }
 
     private static Panel BuildPlaceholderPage(Widget root, string name, string title, string blurb)

@@ -17,7 +17,7 @@ public static partial class GameScreenBuilder
         BuildActivityPopups(root, manager.activities);
         BuildConfirmationBox(root, manager);
         var advert = BuildInterstitial(root, content);
-        manager.popupContent = root.Add(new Widget("popupContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
+        manager.Home().popupContent = root.Add(new Widget("popupContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
         BuildNotificationTemplate(manager);
         return new Overlays(eventPage, settings, settingsClose, settingsScript, advert);
     }
@@ -26,19 +26,19 @@ public static partial class GameScreenBuilder
     {
         var box = UiFactory.Shade(root, "confirmationBox");
         var card = UiFactory.PopupCard(box, "confirmationCard");
-        manager.confirmationText = UiFactory.PopupMessage(card, "confirmationText", "confirmationMessage");
+        manager.Home().confirmationText = UiFactory.PopupMessage(card, "confirmationText", "confirmationMessage");
         var answers = UiFactory.Row(card, "confirmationAnswers", Theme.CardGap);
-        manager.confirmationConfirmButton = UiFactory.Button(answers, "confirmationConfirmButton", "Yes", ButtonStyle.Accent, height: Theme.BigButtonHeight);
-        manager.confirmationConfirmButton.AddComponent(new NavigationScript { closePages = [box] });
-        manager.confirmationCancelButton = UiFactory.Button(answers, "confirmationCancelButton", "No", ButtonStyle.Secondary, height: Theme.BigButtonHeight);
-        var cancel = manager.confirmationCancelButton.AddComponent(new NavigationScript { closePages = [box] });
-        manager.confirmationCancelButton.OnClick.AddAuthored(cancel.CloseNotification);
-        manager.confirmationBox = box;
+        manager.Home().confirmationConfirmButton = UiFactory.Button(answers, "confirmationConfirmButton", "Yes", ButtonStyle.Accent, height: Theme.BigButtonHeight);
+        manager.Home().confirmationConfirmButton.AddComponent(new NavigationScript { closePages = [box] });
+        manager.Home().confirmationCancelButton = UiFactory.Button(answers, "confirmationCancelButton", "No", ButtonStyle.Secondary, height: Theme.BigButtonHeight);
+        var cancel = manager.Home().confirmationCancelButton.AddComponent(new NavigationScript { closePages = [box] });
+        manager.Home().confirmationCancelButton.OnClick.AddAuthored(cancel.CloseNotification);
+        manager.Home().confirmationBox = box;
         box.Hide();
     }
 
     private static void BuildNotificationTemplate(GameManager manager) =>
-        manager.notification = UiFactory.MessagePopup("notification", out manager.notificationText);
+        manager.Home().notification = UiFactory.MessagePopup("notification", out manager.Home().notificationText);
 
     private static Interstitial BuildInterstitial(Widget root, GameContent content)
     {

@@ -40,7 +40,7 @@ public static partial class GameScreenBuilder
             gameManager = manager,
         };
         banner.OnClick.AddAuthored(warning.Details);
-        manager.nextYearButton.OnClick.AddAuthored(warning.AgedUp);
+        manager.Home().nextYearButton.OnClick.AddAuthored(warning.AgedUp);
         manager.saveWarning = warning;
         return warning;
     }

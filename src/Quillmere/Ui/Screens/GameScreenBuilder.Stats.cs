@@ -20,19 +20,19 @@ public static partial class GameScreenBuilder
             (portrait[0], portrait[1], portrait[2], portrait[3], portrait[4], portrait[5], portrait[6], portrait[7], portrait[8]);
         var lines = UiFactory.Column(top, "aboutLines", Theme.LineGap / 2);
         Label Line(string name, float size = Theme.LineText, bool bold = false) => UiFactory.Text(lines, name, "", size, bold);
-        manager.nameText = Line("nameText", Theme.TitleText, bold: true);
-        manager.ageText = Line("ageText");
-        manager.genderText = Line("genderText");
-        manager.heightText = Line("heightText");
-        manager.hairText = Line("hairText");
-        manager.eyesText = Line("eyesText");
+        manager.Home().nameText = Line("nameText", Theme.TitleText, bold: true);
+        manager.Home().ageText = Line("ageText");
+        manager.Home().genderText = Line("genderText");
+        manager.Home().heightText = Line("heightText");
+        manager.Home().hairText = Line("hairText");
+        manager.Home().eyesText = Line("eyesText");
         // Nothing writes the nationality line; hidden, its empty line leaves no gap under the others.
-        manager.nationalityText = Line("nationalityText");
-        manager.nationalityText.SetActive(false);
+        manager.Home().nationalityText = Line("nationalityText");
+        manager.Home().nationalityText.SetActive(false);
 
         var money = UiFactory.Card(list, "moneyCard");
         UiFactory.Heading(money, "moneyTitle", "Money");
-        manager.bankBalance = money.Add(new Label("bankBalance") { Rich = true, FontSize = Theme.BodyText });
+        manager.Home().bankBalance = money.Add(new Label("bankBalance") { Rich = true, FontSize = Theme.BodyText });
         Label Amount(string name, string caption, string text)
         {
             var row = UiFactory.Row(money, name + "Row", Theme.ControlGap);
@@ -41,8 +41,8 @@ public static partial class GameScreenBuilder
             amount.Width = Size.Content;
             return amount;
         }
-        manager.yearlySalary = Amount("yearlySalary", "Yearly salary", "0.00");
-        manager.monthlyOutgoings = Amount("monthlyOutgoings", "Monthly outgoings", "");
+        manager.Home().yearlySalary = Amount("yearlySalary", "Yearly salary", "0.00");
+        manager.Home().monthlyOutgoings = Amount("monthlyOutgoings", "Monthly outgoings", "");
 
         var week = UiFactory.Card(list, "weekCard");
         UiFactory.Heading(week, "weekTitle", "Your week");
@@ -63,17 +63,17 @@ public static partial class GameScreenBuilder
         var skills = UiFactory.Card(list, "skillsCard");
         UiFactory.Heading(skills, "skillsTitle", "Skills");
         Slider Skill(string name) => UiFactory.Bar(skills, name, statBar: false, Theme.SkillBarHeight);
-        manager.actingSlider = Skill("actingSlider");
-        manager.singingSlider = Skill("singingSlider");
-        manager.cookingSlider = Skill("cookingSlider");
-        manager.drivingSlider = Skill("drivingSlider");
-        manager.paintingSlider = Skill("paintingSlider");
-        manager.runningSlider = Skill("runningSlider");
-        manager.fightingSlider = Skill("fightingSlider");
-        manager.strengthSlider = Skill("strengthSlider");
-        manager.charismaSlider = Skill("charismaSlider");
-        manager.comedySlider = Skill("comedySlider");
-        manager.dancingSlider = Skill("dancingSlider");
+        manager.Home().actingSlider = Skill("actingSlider");
+        manager.Home().singingSlider = Skill("singingSlider");
+        manager.Home().cookingSlider = Skill("cookingSlider");
+        manager.Home().drivingSlider = Skill("drivingSlider");
+        manager.Home().paintingSlider = Skill("paintingSlider");
+        manager.Home().runningSlider = Skill("runningSlider");
+        manager.Home().fightingSlider = Skill("fightingSlider");
+        manager.Home().strengthSlider = Skill("strengthSlider");
+        manager.Home().charismaSlider = Skill("charismaSlider");
+        manager.Home().comedySlider = Skill("comedySlider");
+        manager.Home().dancingSlider = Skill("dancingSlider");
         return page;
     }
 

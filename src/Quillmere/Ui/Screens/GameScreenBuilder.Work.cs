@@ -45,7 +45,7 @@ public static partial class GameScreenBuilder
             Theme.SmallButtonHeight, Theme.SmallButtonText);
         schooling.classButton = UiFactory.Button(schoolButtons, "classButton", "Classmates", ButtonStyle.Secondary, () =>
         {
-            manager.relationshipsButton.Click();
+            manager.Home().relationshipsButton.Click();
             (layer.Find("classmatesTab") as Button)?.Click();
         }, Theme.SmallButtonHeight, Theme.SmallButtonText);
         var uni = UiFactory.Button(schoolButtons, "goToHigherEducationButton", "University", ButtonStyle.Accent, education.HigherEducationPanel,

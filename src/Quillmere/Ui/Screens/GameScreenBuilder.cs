@@ -43,6 +43,8 @@ public static partial class GameScreenBuilder
         var save = new SaveScript { dataFolder = platform.DataFolder, log = platform.DiagnosticLog, earlyRead = platform.TakeEarlySave() };
 
         manager.player = player;
+        var homePage = new HomePage { manager = manager, player = player };
+        manager.home = homePage;
         manager.relationships = relationships;
         manager.eventsScript = events;
         manager.jobs = jobs;
@@ -121,10 +123,9 @@ public static partial class GameScreenBuilder
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
         navigation.openPage = overlays.SettingsPage;
         ((LogPage)manager.logView).newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
-        manager.navigation = navigation;
-        work.Jobs.popupsContent = manager.popupContent;
-        work.School.tabs = [manager.eventsLogButton, manager.workButton, manager.relationshipsButton, manager.activitiesButton, manager.playerButton];
-        work.School.workTabButton = manager.workButton;
+        work.Jobs.popupsContent = manager.Home().popupContent;
+        work.School.tabs = [manager.Home().eventsLogButton, manager.Home().workButton, manager.Home().relationshipsButton, manager.Home().activitiesButton, manager.Home().playerButton];
+        work.School.workTabButton = manager.Home().workButton;
         LinkEvents(events, manager, relationships, activities, platform, content);
         content.Activities.LinkEvents(activities.activity, events.allEvents);
         jobs.ButtonsCheck();
@@ -142,6 +143,7 @@ public static partial class GameScreenBuilder
             Platform = platform,
             Content = content,
             Manager = manager,
+            Home = homePage,
             Player = player,
             Navigation = navigation,
             Relationships = relationships,
