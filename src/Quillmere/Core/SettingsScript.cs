@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quillmere.Ui;
 
 namespace Quillmere.Core;
 
@@ -15,15 +14,15 @@ public sealed class SettingsScript
     public const string BadBirthYear = "Birth year must be from 2000 to 2020";
 
     public DataScript data = null!;
-    public InputField firstNameInput = null!, lastNameInput = null!, birthYearInput = null!;
-    public Dropdown genderDropdown = null!, countryDropdown = null!, nationalityDropdown = null!;
-    public Button startLifeButton = null!;
-    /// <summary>Says why the start button is off, or nothing when it is on.</summary>
-    public Label startLifeReason = null!;
-    /// <summary>None in a build without a community link.</summary>
-    public Button? communityButton;
+    /// <summary>The settings page, told when the rules chose a name, a year or a place.</summary>
+    public ISettingsView view = null!;
 
-    public Dropdown textSizeDropdown = null!;
+    // The custom life's fields as the player left them; the page brings them here before every use.
+    public string firstName = "", lastName = "", birthYear = "";
+    public int gender, country;
+    /// <summary>Why the custom life cannot start yet, or nothing when it can.</summary>
+    public string startLifeReason = "";
+
     public IDisplaySettings display = new MemoryDisplaySettings();
 
     /// <summary>The text sizes, in the order of <see cref="TextSize"/>.</summary>
@@ -35,43 +34,46 @@ public sealed class SettingsScript
     /// <summary>Reloads the game screen (between frames).</summary>
     public Action reload = () => { };
 
+    public bool CanStartLife => startLifeReason.Length == 0;
+
     /// <summary>When the panel is built: the country shown is the one the next life would use.</summary>
     public void Created()
     {
-        countryDropdown.SetValueWithoutNotify(NewLifeSettings.country);
-        NewLifeSettings.country = countryDropdown.Value;
+        country = Choice(NewLifeSettings.country, data.countries.Count);
+        view.ChoicesChanged();
+        NewLifeSettings.country = country;
     }
 
     /// <summary>Every frame: the fields are copied into the settings the next life will use.</summary>
     public void Refresh()
     {
         // Only a whole number within the allowed years reaches the settings.
-        bool yearOk = BirthYearInRange(birthYearInput.Text, out int year);
+        bool yearOk = BirthYearInRange(birthYear, out int year);
         if (yearOk) NewLifeSettings.birthYear = year;
-        NewLifeSettings.firstName = firstNameInput.Text;
-        NewLifeSettings.lastName = lastNameInput.Text;
-        NewLifeSettings.gender = genderDropdown.CaptionText;
-        string reason = firstNameInput.Text.Length == 0 ? NoFirstName
-            : lastNameInput.Text.Length == 0 ? NoLastName
+        NewLifeSettings.firstName = firstName;
+        NewLifeSettings.lastName = lastName;
+        NewLifeSettings.gender = data.genders.Count == 0 ? "" : data.genders[gender];
+        startLifeReason = firstName.Length == 0 ? NoFirstName
+            : lastName.Length == 0 ? NoLastName
             : !yearOk ? BadBirthYear
             : "";
-        startLifeButton.Interactable = reason.Length == 0;
-        startLifeReason.Text = reason;
     }
 
     public void MinAndMaxAge()
     {
-        if (birthYearInput.Text.Length == 0 || !TryWhole(birthYearInput.Text, out long year)) return;
-        if (year > LatestBirthYear) birthYearInput.Text = LatestBirthYear.ToString(CultureInfo.InvariantCulture);
-        if (year < EarliestBirthYear) birthYearInput.Text = EarliestBirthYear.ToString(CultureInfo.InvariantCulture);
+        if (birthYear.Length == 0 || !TryWhole(birthYear, out long year)) return;
+        if (year > LatestBirthYear) SetBirthYear(LatestBirthYear);
+        if (year < EarliestBirthYear) SetBirthYear(EarliestBirthYear);
     }
 
     public void RandomName()
     {
-        var country = data.countries[Math.Clamp(NewLifeSettings.country, 0, data.countries.Count - 1)];
-        var firsts = genderDropdown.Value != 0 ? country.firstNamesF : country.firstNamesM;
-        firstNameInput.Text = random.Pick(firsts);
-        lastNameInput.Text = random.Pick(country.lastNames);
+        var place = data.countries[Math.Clamp(NewLifeSettings.country, 0, data.countries.Count - 1)];
+        var firsts = gender != 0 ? place.firstNamesF : place.firstNamesM;
+        firstName = random.Pick(firsts);
+        view.FirstNameChanged();
+        lastName = random.Pick(place.lastNames);
+        view.LastNameChanged();
     }
 
     public void ChangeCountry(int option)
@@ -83,11 +85,21 @@ public sealed class SettingsScript
     public void Randomise()
     {
         NewLifeSettings.country = random.Range(0, data.countries.Count - 1);
-        countryDropdown.SetValueWithoutNotify(NewLifeSettings.country);
-        genderDropdown.SetValueWithoutNotify(random.Range(0, 1));
+        country = Choice(NewLifeSettings.country, data.countries.Count);
+        gender = Choice(random.Range(0, 1), data.genders.Count);
+        view.ChoicesChanged();
         RandomName();
-        birthYearInput.Text = random.Range(EarliestBirthYear, LatestBirthYear).ToString(CultureInfo.InvariantCulture);
+        SetBirthYear(random.Range(EarliestBirthYear, LatestBirthYear));
     }
+
+    private void SetBirthYear(int year)
+    {
+        birthYear = year.ToString(CultureInfo.InvariantCulture);
+        view.BirthYearChanged();
+    }
+
+    /// <summary>A choice among <paramref name="count"/> options, as a list of them would hold it.</summary>
+    private static int Choice(int index, int count) => count == 0 ? 0 : Math.Clamp(index, 0, count - 1);
 
     public void CustomNewGame()
     {

@@ -25,7 +25,7 @@ public class CommunityLinkTests
         using var game = OpenSettings(link);
         Assert.Null(game.Root.Find("communityButton"));
         Assert.Null(game.Root.Find("communityCard"));
-        Assert.Null(game.Screen.Settings.communityButton);
+        Assert.Null(game.Screen.SettingsForm.communityButton);
         // The page still refreshes, and the rest of it is there.
         game.Frame();
         Assert.True(game.Button("randomLifeButton").ActiveInHierarchy);

@@ -54,7 +54,7 @@ public class SettingsTests
         field.Text = "";
         field.Type(typed);
         game.Frame();
-        Assert.False(game.Screen.Settings.startLifeButton.Interactable);
+        Assert.False(game.Screen.SettingsForm.startLifeButton.Interactable);
         Assert.NotEqual(20, NewLifeSettings.birthYear);
     }
 
@@ -83,7 +83,7 @@ public class SettingsTests
         Assert.Equal(year, field.Text);
         bool inRange = year is "2000" or "2020" or "2012";
         Assert.Equal(inRange ? int.Parse(year, System.Globalization.CultureInfo.InvariantCulture) : 2007, NewLifeSettings.birthYear);
-        Assert.Equal(starts, game.Screen.Settings.startLifeButton.Interactable);
+        Assert.Equal(starts, game.Screen.SettingsForm.startLifeButton.Interactable);
         Assert.Equal(reason, ((Label)game.Root.Find("startLifeReason")!).Text);
     }
 

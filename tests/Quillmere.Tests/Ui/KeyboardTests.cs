@@ -143,7 +143,7 @@ public class KeyboardTests
         using var game = Game();
         game.TabTo("settingsButton");
         Enter(game);
-        var settings = game.Screen.Settings;
+        var settings = game.Screen.SettingsForm;
         var field = game.TabTo("firstNameInput");
         Assert.Same(field, game.Game.Input.FocusedField);
         game.Game.Input.Type("Ada");

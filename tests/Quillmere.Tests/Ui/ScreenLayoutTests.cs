@@ -17,7 +17,7 @@ public class ScreenLayoutTests
         game.Frame();
         game.Press("settingsButton");
         game.Settle();
-        var settings = game.Screen.Settings;
+        var settings = game.Screen.SettingsForm;
         settings.firstNameInput.Text = First;
         settings.lastNameInput.Text = Last;
         settings.birthYearInput.Text = "2010";

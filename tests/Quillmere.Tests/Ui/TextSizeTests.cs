@@ -15,7 +15,7 @@ public class TextSizeTests
         game.Frame();
         game.Press("settingsButton");
         game.Settle();
-        var dropdown = game.Screen.Settings.textSizeDropdown;
+        var dropdown = game.Screen.SettingsForm.textSizeDropdown;
         Assert.Equal(["Normal", "Large"], dropdown.Options);
         Assert.Equal(0, dropdown.Value);
         dropdown.Choose(1);
@@ -24,10 +24,10 @@ public class TextSizeTests
         game.Press("randomLifeButton");
         game.Press("confirmationConfirmButton");
         game.Frame();
-        Assert.Equal(1, game.Screen.Settings.textSizeDropdown.Value);
+        Assert.Equal(1, game.Screen.SettingsForm.textSizeDropdown.Value);
         game.Press("settingsButton");
         game.Settle();
-        game.Screen.Settings.textSizeDropdown.Choose(0);
+        game.Screen.SettingsForm.textSizeDropdown.Choose(0);
         Assert.Equal(TextSize.Normal, game.Platform.Display.TextSize);
     }
 

@@ -59,6 +59,7 @@ public sealed class GameScreen
     public required Panel SettingsPage { get; init; }
     public required Button SettingsCloseButton { get; init; }
     public required SettingsScript Settings { get; init; }
+    public required SettingsForm SettingsForm { get; init; }
 
     /// <summary>Creation of the screen: restore the saved life or start a new one.</summary>
     public void Start() => Manager.Start();
@@ -66,6 +67,7 @@ public sealed class GameScreen
     public void Frame(float seconds)
     {
         Settings.Refresh();
+        SettingsForm.Refresh();
         Player.Refresh();
         EducationPage.Refresh();
         ActivitiesPage.Refresh();

@@ -5,21 +5,21 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private sealed record Overlays(EventPage EventPage, Panel SettingsPage, Button SettingsClose, SettingsScript Settings, Interstitial Advert);
+    private sealed record Overlays(EventPage EventPage, Panel SettingsPage, Button SettingsClose, SettingsScript Settings, SettingsForm SettingsForm, Interstitial Advert);
 
     private static Overlays BuildOverlays(Widget root, GameManager manager, RelationshipsScript relationships, GameContent content,
         PlatformServices platform, Action reload, Events.EventsScript events)
     {
         var eventPage = BuildEventPanel(root, events);
         BuildOutcomePopup(root, manager.activities);
-        var (settings, settingsClose, settingsScript) = BuildSettingsPage(root, manager, content, platform, reload);
+        var (settings, settingsClose, settingsScript, settingsForm) = BuildSettingsPage(root, manager, content, platform, reload);
         BuildPeopleOverlays(root, relationships);
         BuildActivityPopups(root, manager.activities);
         BuildConfirmationBox(root, manager);
         var advert = BuildInterstitial(root, content);
         manager.Home().popupContent = root.Add(new Widget("popupContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
         BuildNotificationTemplate(manager);
-        return new Overlays(eventPage, settings, settingsClose, settingsScript, advert);
+        return new Overlays(eventPage, settings, settingsClose, settingsScript, settingsForm, advert);
     }
 
     private static void BuildConfirmationBox(Widget root, GameManager manager)

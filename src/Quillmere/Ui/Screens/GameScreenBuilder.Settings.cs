@@ -4,7 +4,7 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private static (Panel, Button, SettingsScript) BuildSettingsPage(Widget root, GameManager manager, GameContent content,
+    private static (Panel, Button, SettingsScript, SettingsForm) BuildSettingsPage(Widget root, GameManager manager, GameContent content,
         PlatformServices platform, Action reload)
     {
         var page = root.Add(new Panel("settingsPage", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
@@ -34,6 +34,8 @@ public static partial class GameScreenBuilder
             build = platform.Build,
             reload = reload,
         };
+        var form = new SettingsForm { settings = settings };
+        settings.view = form;
 
         var random = UiFactory.Card(list, "randomLifeCard");
         UiFactory.Heading(random, "randomLifeTitle", "A new random life");
@@ -69,17 +71,15 @@ public static partial class GameScreenBuilder
             });
         Widget Pair(string name) => UiFactory.Row(custom, name, Theme.FormGap);
 
-        settings.firstNameInput = Field(custom, "firstNameInput", "First name", "Type a first name");
-        settings.lastNameInput = Field(custom, "lastNameInput", "Last name", "Type a last name");
+        form.firstNameInput = Field(custom, "firstNameInput", "First name", "Type a first name");
+        form.lastNameInput = Field(custom, "lastNameInput", "Last name", "Type a last name");
 
         var choices = Pair("customLifeChoices");
-        settings.genderDropdown = Choice(choices, "genderDropdown", "Gender");
-        settings.genderDropdown.AddOptions(content.Data.genders);
-        settings.countryDropdown = Choice(choices, "countryDropdown", "Country");
-        settings.countryDropdown.AddOptions(content.Data.countries.Select(c => c.country));
-        settings.countryDropdown.OnValueChanged.AddAuthored(settings.ChangeCountry);
-        settings.Created();
-        settings.nationalityDropdown = new Dropdown("nationalityDropdown");
+        form.genderDropdown = Choice(choices, "genderDropdown", "Gender");
+        form.genderDropdown.AddOptions(content.Data.genders);
+        form.countryDropdown = Choice(choices, "countryDropdown", "Country");
+        form.countryDropdown.AddOptions(content.Data.countries.Select(c => c.country));
+        form.nationalityDropdown = new Dropdown("nationalityDropdown");
 
         var birthRow = Pair("customLifeBirth");
         birthRow.AlignChildren = Align.End;
@@ -87,25 +87,28 @@ public static partial class GameScreenBuilder
         birth.Content = InputContent.IntegerNumber;
         birth.CharacterLimit = 6;
         birth.OnEndEdit.AddAuthored(_ => settings.MinAndMaxAge());
-        settings.birthYearInput = birth;
+        form.birthYearInput = birth;
+        form.Link();
+        form.countryDropdown.OnValueChanged.AddAuthored(settings.ChangeCountry);
+        settings.Created();
         UiFactory.Button(birthRow, "randomNameButton", "Random name", ButtonStyle.Secondary, settings.RandomName, Theme.FieldHeight);
 
         var start = Pair("customLifeStart");
         start.Margin = new Insets(0, Theme.LineGap, 0, 0);
         UiFactory.Button(start, "randomiseButton", "Surprise me", ButtonStyle.Secondary, settings.Randomise);
-        settings.startLifeButton = UiFactory.Button(start, "startLifeButton", "Start this life", ButtonStyle.Accent);
-        Confirm(settings.startLifeButton, manager, settings.CustomNewGame);
-        settings.startLifeReason = UiFactory.Text(custom, "startLifeReason", "", Theme.CaptionText, colour: Theme.MutedText);
+        form.startLifeButton = UiFactory.Button(start, "startLifeButton", "Start this life", ButtonStyle.Accent);
+        Confirm(form.startLifeButton, manager, settings.CustomNewGame);
+        form.startLifeReason = UiFactory.Text(custom, "startLifeReason", "", Theme.CaptionText, colour: Theme.MutedText);
 
         var display = UiFactory.Card(list, "displayCard", Theme.ControlGap);
         UiFactory.Heading(display, "displayTitle", "Display");
         var sizeRow = UiFactory.Row(display, "textSizeRow", Theme.FormGap);
         sizeRow.AlignChildren = Align.End;
-        settings.textSizeDropdown = Choice(sizeRow, "textSizeDropdown", "Text size");
-        settings.textSizeDropdown.AddOptions(SettingsScript.TextSizeNames);
-        settings.textSizeDropdown.SetValueWithoutNotify((int)platform.Display.TextSize);
+        form.textSizeDropdown = Choice(sizeRow, "textSizeDropdown", "Text size");
+        form.textSizeDropdown.AddOptions(SettingsScript.TextSizeNames);
+        form.textSizeDropdown.SetValueWithoutNotify((int)platform.Display.TextSize);
         settings.display = platform.Display;
-        settings.textSizeDropdown.OnValueChanged.AddAuthored(settings.ChangeTextSize);
+        form.textSizeDropdown.OnValueChanged.AddAuthored(settings.ChangeTextSize);
         UiFactory.Paragraph(sizeRow, "textSizeBlurb", "Large makes every text on the screen bigger.", Theme.CaptionText, Theme.MutedText);
 
         // A build without a community link has no community card at all, rather than a dead button.
@@ -113,7 +116,7 @@ public static partial class GameScreenBuilder
         {
             var community = UiFactory.Card(list, "communityCard", Theme.ControlGap);
             UiFactory.Heading(community, "communityTitle", "Community");
-            settings.communityButton = UiFactory.Button(community, "communityButton", "Join the players' chat", ButtonStyle.Secondary, settings.Discord);
+            form.communityButton = UiFactory.Button(community, "communityButton", "Join the players' chat", ButtonStyle.Secondary, settings.Discord);
         }
 
         var about = UiFactory.Card(list, "aboutGame");
@@ -122,7 +125,7 @@ public static partial class GameScreenBuilder
             "One life, one year at a time. Every choice lands in your life's story, and the story is saved as you go.",
             Theme.SmallText, Theme.MutedText);
         page.Hide();
-        return (page, close, settings);
+        return (page, close, settings, form);
     }
 
     /// <summary>A button that asks before ending the life being lived.</summary>

@@ -180,6 +180,7 @@ public static partial class GameScreenBuilder
             SettingsPage = overlays.SettingsPage,
             SettingsCloseButton = overlays.SettingsClose,
             Settings = overlays.Settings,
+            SettingsForm = overlays.SettingsForm,
         };
     }
 
