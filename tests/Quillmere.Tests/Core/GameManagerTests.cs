@@ -167,6 +167,7 @@ public class GameManagerTests
 
         game.Press("askFirst");
         Assert.True(m.Home().confirmationBox.Shown);
+        Assert.Equal(shown, m.confirmationQuestion);
         Assert.Equal(shown, m.Home().confirmationText.Text);
         game.Press("confirmationConfirmButton");
         Assert.Equal(1, ran);

@@ -88,6 +88,49 @@ public class SettingsTests
     }
 
     [Fact]
+    public void Surprise_me_fills_the_settings_and_the_form_alike()
+    {
+        var dice = new ScriptedRandom(3);
+        using var game = Open(dice);
+        var countries = game.Screen.Content.Data.countries;
+        // Country 2, female, the first names on its lists, born in 2015.
+        dice.Then(2, 1, 0, 0, 2015);
+        game.Press("randomiseButton");
+
+        var settings = game.Screen.Settings;
+        var form = game.Screen.SettingsForm;
+        Assert.Equal(0, dice.Remaining);
+        Assert.Equal((2, 1, countries[2].firstNamesF[0], countries[2].lastNames[0], "2015"),
+            (settings.country, settings.gender, settings.firstName, settings.lastName, settings.birthYear));
+        Assert.Equal((2, 1, countries[2].firstNamesF[0], countries[2].lastNames[0], "2015"),
+            (form.countryDropdown.Value, form.genderDropdown.Value, form.firstNameInput.Text, form.lastNameInput.Text, form.birthYearInput.Text));
+        Assert.Equal(2, NewLifeSettings.country);
+
+        game.Frame();
+        Assert.Equal((2015, countries[2].firstNamesF[0], "Female"), (NewLifeSettings.birthYear, NewLifeSettings.firstName, NewLifeSettings.gender));
+        Assert.Equal("", settings.startLifeReason);
+        Assert.True(form.startLifeButton.Interactable);
+    }
+
+    [Fact]
+    public void What_the_player_types_and_picks_reaches_the_settings_at_once()
+    {
+        using var game = Open();
+        var settings = game.Screen.Settings;
+        var form = game.Screen.SettingsForm;
+        form.lastNameInput.Text = "";
+        form.firstNameInput.Focus();
+        form.firstNameInput.Type("Ana");
+        form.genderDropdown.Choose(1);
+        Assert.Equal(("Ana", "", 1), (settings.firstName, settings.lastName, settings.gender));
+
+        game.Frame();
+        Assert.Equal(SettingsScript.NoLastName, settings.startLifeReason);
+        Assert.Equal(SettingsScript.NoLastName, form.startLifeReason.Text);
+        Assert.False(form.startLifeButton.Interactable);
+    }
+
+    [Fact]
     public void A_custom_life_starts_with_its_name_country_and_year()
     {
         using var game = Open();
