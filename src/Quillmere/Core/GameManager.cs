@@ -10,7 +10,7 @@ namespace Quillmere.Core;
 
 /// <summary>
 /// The centre of the game screen: the calendar, the event log, the yearly cycle, death,
-/// adverts, the confirmation box and the stats panel.
+/// adverts, and the question the confirmation box asks. The home page shows them.
 /// </summary>
 public sealed partial class GameManager
 {
