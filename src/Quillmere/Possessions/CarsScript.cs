@@ -14,8 +14,7 @@ public sealed partial class CarsScript
     public List<CarScript> cars = [];
     public List<int> availableCars = [];
     public List<CarScript> carsForSale = [];
-    public ScrollList carsForSaleContent = null!;
-    public ScrollList assetsCars = null!;
+    public IMarketPage page = null!;
     public CarScript? currentCar;
     public string bodyStyle = "All";
     public int minPrice;
@@ -57,7 +56,7 @@ public sealed partial class CarsScript
         monthlyFinance = 0;
         for (int i = carsForSale.Count - 1; i >= 0; i--)
         {
-            carsForSale[i].Owner.Destroy();
+            page.Removed(carsForSale[i]);
             carsForSale.RemoveAt(i);
         }
         foreach (var owned in Owned)
@@ -73,7 +72,7 @@ public sealed partial class CarsScript
         {
             var model = cars[availableCars[random.Range(0, availableCars.Count - 1)]];
             SetUp(model);
-            carsForSale.Add(Widget.Instantiate(model.Owner, carsForSaleContent).GetComponent<CarScript>()!);
+            carsForSale.Add(page.NewCar(model, owned: false));
         }
         FilterAll();
     }
@@ -101,7 +100,6 @@ public sealed partial class CarsScript
         m.purchased = false;
         (m.finance, m.financeDuration, m.financePayments) = (false, 0, 0);
         m.colour = random.Range(0, m.colours.Length - 1);
-        m.Tint();
     }
 
     /// <summary>100, less 15% for every started ten thousand miles; never below 1.</summary>
@@ -149,7 +147,8 @@ public sealed partial class CarsScript
     public void Filter(CarScript car)
     {
         bool shown = (car.bodyStyle == bodyStyle || bodyStyle == "All") && minPrice <= car.value && car.value <= maxPrice && car.year <= Year;
-        car.Owner.SetActive(shown);
+        car.shown = shown;
+        page.Filtered(car);
         if (car.year < Year) car.used = true;
     }
 
@@ -234,9 +233,7 @@ public sealed partial class CarsScript
 
     private void MoveToOwned(CarScript c)
     {
-        c.Owner.SetParent(assetsCars);
-        c.Owner.SetActive(true);
-        c.OwnedLabels();
+        page.Bought(c);
         Owned.Add(c);
         carsForSale.Remove(c);
         financePanel.Hide();
@@ -249,7 +246,7 @@ public sealed partial class CarsScript
         if (currentCar is not { } c) return;
         player.bankBalance = Money.Add(player.bankBalance, c.value);
         Announce("You have sold your " + c.carName);
-        c.Owner.Destroy();
+        page.Removed(c);
         Owned.Remove(c);
         carOptionsPanel.Hide();
     }
@@ -270,10 +267,5 @@ public sealed partial class CarsScript
         if (currentCar is { } c) c.value = c.ValueAt(Year);
     }
 
-    private void Announce(string text)
-    {
-        var roster = gameManager.relationships;
-        roster.notificationObjectText.Text = text;
-        Widget.Instantiate(roster.notificationObject, roster.popupsContent);
-    }
+    private void Announce(string text) => gameManager.relationships.Popup(text);
 }

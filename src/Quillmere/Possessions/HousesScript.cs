@@ -11,12 +11,10 @@ public sealed partial class HousesScript
 
     public HouseScript? currentHouse;
     public List<HouseScript> houses = [];
-    public Widget house = null!;
-    public ScrollList houseContent = null!;
+    public IMarketPage page = null!;
     public int loop;
     public long monthlyMortgage;
     public long mortgageMontheyPayments;
-    public Button housesButton = null!;
     public Panel mortgagePanel = null!;
     public Slider mortgageDeposit = null!, mortgageTerm = null!;
     public Label mortgageDepositText = null!, mortgageTermText = null!, mortgageMontheyPaymentsText = null!;
@@ -30,7 +28,6 @@ public sealed partial class HousesScript
     public Label purchaseButtonText = null!;
     public Panel houseOptionsPanel = null!;
     public Button sellHouseButton = null!, renovateHouseButton = null!;
-    public ScrollList assetsHouses = null!;
     public PlayerScript player = null!;
     public AssetsScript assetsScript = null!;
     public GameManager gameManager = null!;
@@ -43,11 +40,11 @@ public sealed partial class HousesScript
     /// <summary>The yearly step: the button, the mortgage years, then a new market.</summary>
     public void Age()
     {
-        housesButton.Interactable = player.age > 17;
+        page.HousesOpen(player.age > 17);
         monthlyMortgage = 0;
         for (int i = houses.Count - 1; i >= 0; i--)
         {
-            houses[i].Owner.Destroy();
+            page.Removed(houses[i]);
             houses.RemoveAt(i);
         }
         foreach (var owned in Owned)
@@ -56,8 +53,9 @@ public sealed partial class HousesScript
             if (owned.mortgage) monthlyMortgage = Money.Add(monthlyMortgage, owned.mortgagePayments);
         }
         for (loop = 0; loop < MarketSize; loop++)
-            houses.Add(Widget.Instantiate(house, houseContent).GetComponent<HouseScript>()!);
+            houses.Add(page.NewHouse(market: true));
         foreach (var h in houses) h.NewHouse();
+        page.HousesDrawn();
     }
 
     public void SelectForSale(HouseScript h)
@@ -143,7 +141,7 @@ public sealed partial class HousesScript
     {
         houses.Remove(h);
         Owned.Add(h);
-        h.Owner.SetParent(assetsHouses);
+        page.Bought(h);
         mortgagePanel.Hide();
         houseDetailsPanel.Hide();
     }
@@ -154,7 +152,7 @@ public sealed partial class HousesScript
         if (currentHouse is not { } h) return;
         player.bankBalance = Money.Add(player.bankBalance, h.SaleValue);
         Announce("You have sold your " + h.Name + " for " + h.value.ToString("N0", Numbers));
-        h.Owner.Destroy();
+        page.Removed(h);
         Owned.Remove(h);
         houseOptionsPanel.Hide();
     }
@@ -175,12 +173,7 @@ public sealed partial class HousesScript
         houseOptionsPanel.Hide();
     }
 
-    private void Announce(string text)
-    {
-        var roster = gameManager.relationships;
-        roster.notificationObjectText.Text = text;
-        Widget.Instantiate(roster.notificationObject, roster.popupsContent);
-    }
+    private void Announce(string text) => gameManager.relationships.Popup(text);
 
     /// <summary>Every frame: the owned houses' lines follow their condition.</summary>
     public void Refresh()

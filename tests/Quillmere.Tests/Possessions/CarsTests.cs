@@ -36,7 +36,7 @@ public class CarsTests
         // 50 x 3 years x 10 = 1,500 miles: one started ten thousand, floor 85.
         Assert.Equal([(0, 1), (0, 2), (2020, 2029), (50, 1499), (85, 100), (0, 4)], asked[8..14]);
         Assert.Equal(20, f.Cars.carsForSale.Count);
-        Assert.Equal(20, f.Cars.carsForSaleContent.Children.Count);
+        Assert.Equal(20, f.Markets.carsForSaleContent.Children.Count);
 
         var (a, b, c) = (f.Cars.carsForSale[0], f.Cars.carsForSale[1], f.Cars.carsForSale[2]);
         Assert.Equal(("Old", 2005, 25_000, 61, 3), (a.carName, a.year, a.mileage, a.condition, a.colour));
@@ -207,7 +207,7 @@ public class CarsTests
         Assert.True(car.purchased);
         Assert.Empty(c.carsForSale);
         Assert.Same(car, Assert.Single(c.Owned));
-        Assert.Same(c.assetsCars, car.Owner.Parent);
+        Assert.Same(f.Markets.assetsCars, car.Owner.Parent);
         Assert.Equal(("Car0", ""), (car.nameText.Text, car.valueText.Text));
         // Owned cars keep their miles, condition and value through the years.
         f.Cars.Age();

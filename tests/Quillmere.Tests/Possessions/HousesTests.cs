@@ -31,6 +31,7 @@ public class HousesTests
             int bed = Pick(b[0], b[1]), bath = Pick(b[2], b[3]), garage = Pick(b[4], b[5]), drive = Pick(b[6], b[7]), baseAmount = Pick(b[8], b[9]);
             f.Dice.Then(index, bed, bath, garage, drive, baseAmount, 37);
             h.NewHouse();
+            f.Markets.HousesDrawn();
             Assert.Equal([(0, 9), (b[0], b[1]), (b[2], b[3]), (b[4], b[5]), (b[6], b[7]), (b[8], b[9]), (0, 100)], f.AskedSince(from));
             long price = (long)baseAmount * bed * bath * (garage + 1) * (drive + 1);
             Assert.Equal((type, bed, bath, garage, drive, 37, false), (h.type, h.bedrooms, h.bathrooms, h.garageCars, h.drivewayCars, h.condition, h.purchased));
@@ -76,16 +77,16 @@ public class HousesTests
     {
         using var f = new PossessionsFixture(age: 17);
         f.Houses.Age();
-        Assert.False(f.Houses.housesButton.Interactable);
+        Assert.False(f.Markets.housesButton.Interactable);
         var old = f.Houses.houses.ToList();
         Assert.Equal(15, old.Count);
         f.Game.Player.age = 18;
         int from = f.Dice.Asked.Count;
         f.Houses.Age();
-        Assert.True(f.Houses.housesButton.Interactable);
+        Assert.True(f.Markets.housesButton.Interactable);
         Assert.Equal(15, f.Houses.houses.Count);
         Assert.All(old, h => Assert.True(h.Owner.Destroyed));
-        Assert.Equal(15, f.Houses.houseContent.Children.Count(c => c.Name == "house"));
+        Assert.Equal(15, f.Markets.houseContent.Children.Count(c => c.Name == "house"));
         // Seven draws a house, each starting with the type.
         var asked = f.AskedSince(from);
         Assert.Equal(15 * 7, asked.Count);
@@ -115,7 +116,7 @@ public class HousesTests
         Assert.True(h.purchased);
         Assert.DoesNotContain(h, hs.houses);
         Assert.Same(h, Assert.Single(hs.Owned));
-        Assert.Same(hs.assetsHouses, h.Owner.Parent);
+        Assert.Same(f.Markets.assetsHouses, h.Owner.Parent);
         Assert.Equal((popups, log), (f.Popups, f.Game.Log.Count));
     }
 

@@ -75,7 +75,7 @@ public class PossessionsScreenTests
         game.Press("possessionsButton");
         Look(game, game.Screen.SubPages[1]);
         Assert.True(house.Owner.ActiveInHierarchy);
-        Assert.Same(houses.assetsHouses, house.Owner.Parent);
+        Assert.Same(game.Screen.MarketsPage.assetsHouses, house.Owner.Parent);
         Assert.True(((Button)house.Owner.Find("houseButton")!).Click());
         Look(game, houses.houseOptionsPanel);
         // Escape closes the panel on top.

@@ -103,7 +103,7 @@ public sealed partial class Autoplay
             CloseShown();
             return;
         }
-        if (player.bankBalance < 5_000 || !OpenMarket(houses.housesButton)) return;
+        if (player.bankBalance < 5_000 || !OpenMarket(Screen.MarketsPage.housesButton)) return;
         bool mortgage = choices.Range(0, 1) == 0 || houses.houses.TrueForAll(h => h.value > player.bankBalance);
         long budget = mortgage ? player.bankBalance * 8 : player.bankBalance;
         var offers = houses.houses.Where(h => h.value <= budget && h.value > 0).ToList();

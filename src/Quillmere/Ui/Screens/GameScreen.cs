@@ -37,6 +37,7 @@ public sealed class GameScreen
     public required SocialMediaPage SocialMediaPage { get; init; }
     public required HousesScript Houses { get; init; }
     public required CarsScript Cars { get; init; }
+    public required MarketsPage MarketsPage { get; init; }
     /// <summary>The houses' and cars' panels over the pages, closed by Escape.</summary>
     public required Panel[] PossessionPanels { get; init; }
     public required AssetsScript Assets { get; init; }

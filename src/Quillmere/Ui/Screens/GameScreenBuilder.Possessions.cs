@@ -5,7 +5,7 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private sealed record PossessionPages(Panel Houses, Button HousesBack, Panel Cars, Button CarsBack);
+    private sealed record PossessionPages(Panel Houses, Button HousesBack, Panel Cars, Button CarsBack, MarketsPage Page);
 
     /// <summary>The house and car markets, reached from the "Me" page; the owned lists sit on the possessions page.</summary>
     private static PossessionPages BuildPossessionPages(Widget layer, Panel statsPage, GameManager manager, PlayerScript player,
@@ -13,20 +13,20 @@ public static partial class GameScreenBuilder
     {
         var houses = manager.houses;
         (houses.player, houses.assetsScript, houses.gameManager, houses.random) = (player, assets, manager, manager.platform.Random);
-        houses.house = HouseTemplate(houses);
-        houses.assetsHouses = shop.OwnedHouses;
+        var page = new MarketsPage { houses = houses, house = HouseTemplate(houses), assetsHouses = shop.OwnedHouses, assetsCars = shop.OwnedCars };
+        houses.page = page;
         var cars = manager.cars;
         (cars.player, cars.assetsScript, cars.gameManager, cars.random) = (player, assets, manager, manager.platform.Random);
-        cars.assetsCars = shop.OwnedCars;
+        cars.page = page;
 
         var (housePage, houseBack) = SubPage(layer, "housesPage", "Houses", statsPage);
-        houses.houseContent = UiFactory.Body(housePage, "houseContent", Theme.ListGap);
-        Hint(houses.houseContent, "Tap a house to look around it. A new market opens every year.");
+        page.houseContent = UiFactory.Body(housePage, "houseContent", Theme.ListGap);
+        Hint(page.houseContent, "Tap a house to look around it. A new market opens every year.");
 
         var (carPage, carBack) = SubPage(layer, "carsPage", "Cars", statsPage);
         BuildCarFilter(carPage, cars);
-        cars.carsForSaleContent = UiFactory.Body(carPage, "carsForSaleContent", Theme.ListGap);
-        cars.carsForSaleContent.Padding = new Insets(Theme.PagePadding, 0, Theme.PagePadding, Theme.PagePadding);
+        page.carsForSaleContent = UiFactory.Body(carPage, "carsForSaleContent", Theme.ListGap);
+        page.carsForSaleContent.Padding = new Insets(Theme.PagePadding, 0, Theme.PagePadding, Theme.PagePadding);
 
         // The catalogue's models are entries of the screen that are never shown: the market copies them.
         foreach (var model in content.Cars)
@@ -35,7 +35,7 @@ public static partial class GameScreenBuilder
             entry.From(model);
             cars.cars.Add(entry);
         }
-        return new PossessionPages(housePage, houseBack, carPage, carBack);
+        return new PossessionPages(housePage, houseBack, carPage, carBack, page);
     }
 
     private static void Hint(Widget list, string text) =>

@@ -112,8 +112,8 @@ public static partial class GameScreenBuilder
         Link(things, "shopButton", "Shop", pages.Shop);
         Link(things, "possessionsButton", "Possessions", pages.Possessions);
         var places = UiFactory.Row(card, "marketsRow", Theme.CardGap);
-        manager.houses.housesButton = Link(places, "housesButton", "Houses", markets.Houses);
-        manager.houses.housesButton.Interactable = false;
+        markets.Page.housesButton = Link(places, "housesButton", "Houses", markets.Houses);
+        markets.Page.housesButton.Interactable = false;
         manager.cars.carsButton = Link(places, "carsButton", "Cars", markets.Cars);
         manager.cars.carsButton.Interactable = false;
         // Second in the list, under who you are.

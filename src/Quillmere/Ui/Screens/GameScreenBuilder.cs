@@ -153,6 +153,7 @@ public static partial class GameScreenBuilder
             JobsPage = work.Jobs,
             EducationPage = work.School,
             CareersPage = careerPages.Lists,
+            MarketsPage = markets.Page,
             Education = education,
             Activities = activities,
             Driving = driving,
