@@ -31,6 +31,24 @@ public interface IMarketPage
     /// <summary>A saved car's entry was rebuilt: its paint, and an owned car's labels.</summary>
     void Restored(CarScript car, bool owned);
 
+    /// <summary>The current house's details, for sale.</summary>
+    void ForSaleShown();
+
+    /// <summary>The current house's options, owned.</summary>
+    void OwnedShown();
+
+    /// <summary>The mortgage panel opens on the current house, the deposit at its least.</summary>
+    void MortgageOpened();
+
+    /// <summary>The deposit's bounds follow the current house's value.</summary>
+    void MortgageBounds();
+
+    /// <summary>The mortgage was worked out again.</summary>
+    void MortgageChecked();
+
+    /// <summary>Something was done with an owned house: its options close.</summary>
+    void OptionsDone();
+
     /// <summary>The filter decided whether a market car shows.</summary>
     void Filtered(CarScript car);
 }

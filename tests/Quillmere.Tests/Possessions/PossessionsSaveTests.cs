@@ -24,7 +24,7 @@ public class PossessionsSaveTests
         houses.Purchase();
         houses.houses[0].Selected();
         houses.Mortgage();
-        houses.mortgageTerm.Value = 23;
+        game.Screen.MarketsPage.mortgageTerm.Value = 23;
         houses.PurchaseMortgage();
         var (outright, mortgaged) = (houses.Owned[0], houses.Owned[1]);
         (outright.garden, outright.condition, outright.price, outright.value) = (true, 41, 123_457, 87_001);

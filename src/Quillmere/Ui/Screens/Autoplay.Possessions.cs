@@ -85,25 +85,26 @@ public sealed partial class Autoplay
     {
         var houses = Screen.Houses;
         var player = Screen.Player;
+        var page = Screen.MarketsPage;
         if (houses.Owned.Count > 0)
         {
             var house = houses.Owned[choices.Range(0, houses.Owned.Count - 1)];
             if (!OpenOwned(house.Owner)) return;
-            if (house.condition < 50 && houses.renovateHouseButton.Interactable && player.bankBalance >= house.RenovationCost * 3)
+            if (house.condition < 50 && page.renovateHouseButton.Interactable && player.bankBalance >= house.RenovationCost * 3)
             {
                 long cost = house.RenovationCost;
-                if (houses.renovateHouseButton.Click()) Note($"renovated the {house.Name} for {Money(cost)}");
+                if (page.renovateHouseButton.Click()) Note($"renovated the {house.Name} for {Money(cost)}");
             }
             else if (choices.Range(0, 9) == 0)
             {
                 long brought = house.SaleValue;
-                if (houses.sellHouseButton.Click()) Note($"sold the {house.Name} for {Money(house.value)}, {Money(brought)} after the mortgage");
+                if (page.sellHouseButton.Click()) Note($"sold the {house.Name} for {Money(house.value)}, {Money(brought)} after the mortgage");
             }
             else if (choices.Range(0, 4) == 0) ((Button)Screen.Root.Find("housePartyButton")!).Click();
             CloseShown();
             return;
         }
-        if (player.bankBalance < 5_000 || !OpenMarket(Screen.MarketsPage.housesButton)) return;
+        if (player.bankBalance < 5_000 || !OpenMarket(page.housesButton)) return;
         bool mortgage = choices.Range(0, 1) == 0 || houses.houses.TrueForAll(h => h.value > player.bankBalance);
         long budget = mortgage ? player.bankBalance * 8 : player.bankBalance;
         var offers = houses.houses.Where(h => h.value <= budget && h.value > 0).ToList();
@@ -115,12 +116,12 @@ public sealed partial class Autoplay
             if (mortgage && ((Button)Screen.Root.Find("mortgageButton")!).Click())
             {
                 Settle();
-                houses.mortgageTerm.DragTo(choices.Range(10, 100) / 100f);
-                houses.mortgageDeposit.DragTo(choices.Range(0, 30) / 100f);
-                if (houses.mortgagePurchase.Click())
-                    Note($"bought the {house.Name} on a mortgage: deposit {Money((long)houses.mortgageDeposit.Value)}, {house.mortgageDuration} years at {Money(house.mortgagePayments)} a month");
+                page.mortgageTerm.DragTo(choices.Range(10, 100) / 100f);
+                page.mortgageDeposit.DragTo(choices.Range(0, 30) / 100f);
+                if (page.mortgagePurchase.Click())
+                    Note($"bought the {house.Name} on a mortgage: deposit {Money((long)page.mortgageDeposit.Value)}, {house.mortgageDuration} years at {Money(house.mortgagePayments)} a month");
             }
-            else if (houses.purchaseButton.Click()) Note($"bought the {house.Name} for {Money(house.value)}");
+            else if (page.purchaseButton.Click()) Note($"bought the {house.Name} for {Money(house.value)}");
         }
         CloseShown();
 

@@ -125,38 +125,39 @@ public static partial class GameScreenBuilder
     {
         var houses = manager.houses;
         var cars = manager.cars;
+        var page = (MarketsPage)houses.page;
 
         var details = Box(root, "houseDetailsPanel", out var card);
-        houses.typeText = UiFactory.Heading(card, "typeText", "");
+        page.typeText = UiFactory.Heading(card, "typeText", "");
         var facts = UiFactory.Column(card, "houseFacts", Theme.LineGap);
-        houses.bedroomsText = Fact(facts, "bedroomsText");
-        houses.bathroomsText = Fact(facts, "bathroomsText");
-        houses.garageSpaceText = Fact(facts, "garageSpaceText");
-        houses.drivewaySpaceText = Fact(facts, "drivewaySpaceText");
-        houses.conditionText = Fact(facts, "conditionText");
-        houses.purchaseButton = UiFactory.Button(card, "housePurchaseButton", "Purchase", ButtonStyle.Accent, houses.Purchase);
-        houses.purchaseButtonText = houses.purchaseButton.Label!;
+        page.bedroomsText = Fact(facts, "bedroomsText");
+        page.bathroomsText = Fact(facts, "bathroomsText");
+        page.garageSpaceText = Fact(facts, "garageSpaceText");
+        page.drivewaySpaceText = Fact(facts, "drivewaySpaceText");
+        page.conditionText = Fact(facts, "conditionText");
+        page.purchaseButton = UiFactory.Button(card, "housePurchaseButton", "Purchase", ButtonStyle.Accent, houses.Purchase);
+        page.purchaseButtonText = page.purchaseButton.Label!;
         UiFactory.Button(card, "mortgageButton", "Mortgage", ButtonStyle.Secondary, houses.Mortgage).OnClick.AddAuthored(details.Hide);
         Closer(card, "houseDetailsClose", details);
-        houses.houseDetailsPanel = details;
+        page.houseDetailsPanel = details;
 
         var mortgage = Box(root, "mortgagePanel", out card);
         UiFactory.Heading(card, "mortgageTitle", "Mortgage");
-        houses.mortgageHouseText = UiFactory.Text(card, "mortgageHouseText", "", Theme.SmallText, colour: Theme.MutedText);
-        (houses.mortgageDepositText, houses.mortgageDeposit, houses.mortgageTermText, houses.mortgageTerm, houses.mortgageMontheyPaymentsText) =
+        page.mortgageHouseText = UiFactory.Text(card, "mortgageHouseText", "", Theme.SmallText, colour: Theme.MutedText);
+        (page.mortgageDepositText, page.mortgageDeposit, page.mortgageTermText, page.mortgageTerm, page.mortgageMontheyPaymentsText) =
             LoanControls(card, "mortgage", HousesMostYears, HousesTermStart, houses.MortgageCheck);
         var answers = UiFactory.Row(card, "mortgageAnswers", Theme.CardGap);
-        houses.mortgagePurchase = UiFactory.Button(answers, "mortgagePurchase", "Purchase", ButtonStyle.Accent, houses.PurchaseMortgage);
+        page.mortgagePurchase = UiFactory.Button(answers, "mortgagePurchase", "Purchase", ButtonStyle.Accent, houses.PurchaseMortgage);
         Closer(answers, "mortgageCancel", mortgage, "Back", details);
-        houses.mortgagePanel = mortgage;
+        page.mortgagePanel = mortgage;
 
         var options = Box(root, "houseOptionsPanel", out card);
         UiFactory.Heading(card, "houseOptionsTitle", "Your house");
-        houses.sellHouseButton = UiFactory.Button(card, "sellHouseButton", "Sell", ButtonStyle.Secondary, houses.Sell);
-        houses.renovateHouseButton = UiFactory.Button(card, "renovateHouseButton", "Renovate", ButtonStyle.Secondary, houses.Renovate);
+        page.sellHouseButton = UiFactory.Button(card, "sellHouseButton", "Sell", ButtonStyle.Secondary, houses.Sell);
+        page.renovateHouseButton = UiFactory.Button(card, "renovateHouseButton", "Renovate", ButtonStyle.Secondary, houses.Renovate);
         UiFactory.Button(card, "housePartyButton", "Throw a house party", ButtonStyle.Secondary, houses.HouseParty);
         Closer(card, "houseOptionsClose", options);
-        houses.houseOptionsPanel = options;
+        page.houseOptionsPanel = options;
 
         var carDetails = Box(root, "carDetailsPanel", out card);
         cars.carImage = Picture(card, "carDetailsImage");
@@ -194,7 +195,7 @@ public static partial class GameScreenBuilder
         UiFactory.Heading(card, "financeTitle", "Finance");
         cars.financeCarText = UiFactory.Text(card, "financeCarText", "", Theme.SmallText, colour: Theme.MutedText);
         (cars.financeDepositText, cars.financeDeposit, cars.financeTermText, cars.financeTerm, cars.financeMonthlyPaymentsText) =
-            LoanControls(card, "finance", CarsMostYears, CarsTermStart, cars.RefreshFinance);
+            LoanControls(card, "finance", CarsMostYears, CarsTermStart, (_, _) => cars.RefreshFinance());
         answers = UiFactory.Row(card, "financeAnswers", Theme.CardGap);
         cars.financePurchase = UiFactory.Button(answers, "financePurchase", "Purchase", ButtonStyle.Accent, cars.PurchaseFinance);
         Closer(answers, "financeCancel", finance, "Back", carDetails);
@@ -214,8 +215,11 @@ public static partial class GameScreenBuilder
     // The sliders' ranges, in whole years, and where the term starts.
     internal const int HousesMostYears = 35, HousesTermStart = 25, CarsMostYears = 7, CarsTermStart = 4;
 
-    private static (Label, Slider, Label, Slider, Label) LoanControls(Widget card, string name, int mostYears, int termStart, Action check)
+    /// <summary>The deposit and term sliders; each move sends both values on.</summary>
+    private static (Label, Slider, Label, Slider, Label) LoanControls(Widget card, string name, int mostYears, int termStart,
+        Action<float, float> check)
     {
+        Slider deposit = null!, term = null!;
         Slider Control(string control)
         {
             var slider = card.Add(new Slider(control)
@@ -224,13 +228,13 @@ public static partial class GameScreenBuilder
                 Fill = Theme.Secondary,
                 Height = Size.Fixed(Theme.SliderHeight),
             });
-            slider.OnValueChanged.AddAuthored(_ => check());
+            slider.OnValueChanged.AddAuthored(_ => check(deposit.Value, term.Value));
             return slider;
         }
         var depositText = Fact(card, name + "DepositText");
-        var deposit = Control(name + "Deposit");
+        deposit = Control(name + "Deposit");
         var termText = Fact(card, name + "TermText");
-        var term = Control(name + "Term");
+        term = Control(name + "Term");
         term.MinValue = 1;
         term.MaxValue = mostYears;
         term.Value = termStart;

@@ -6,7 +6,7 @@ namespace Quillmere.Ui;
 /// The house and car markets and the owned houses and cars: the rows, copied from the house
 /// template or a catalogue model, and the houses' button on the "Me" page.
 /// </summary>
-public sealed class MarketsPage : IMarketPage
+public sealed partial class MarketsPage : IMarketPage
 {
     public Widget house = null!;
     public ScrollList houseContent = null!, assetsHouses = null!;
@@ -31,7 +31,12 @@ public sealed class MarketsPage : IMarketPage
 
     public void HousesOpen(bool open) => housesButton.Interactable = open;
 
-    public void Bought(HouseScript house) => house.Owner.SetParent(assetsHouses);
+    public void Bought(HouseScript house)
+    {
+        house.Owner.SetParent(assetsHouses);
+        mortgagePanel.Hide();
+        houseDetailsPanel.Hide();
+    }
 
     public void Bought(CarScript car)
     {
