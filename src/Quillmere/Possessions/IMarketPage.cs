@@ -49,6 +49,30 @@ public interface IMarketPage
     /// <summary>Something was done with an owned house: its options close.</summary>
     void OptionsDone();
 
+    /// <summary>The current car's details, for sale.</summary>
+    void CarForSaleShown();
+
+    /// <summary>The current car's options, owned.</summary>
+    void CarOwnedShown();
+
+    /// <summary>The current car was bought: its details and finance close.</summary>
+    void CarBoughtShown();
+
+    /// <summary>The finance panel opens on the current car, the deposit at its least.</summary>
+    void FinanceOpened();
+
+    /// <summary>The deposit's bounds follow the current car's value.</summary>
+    void FinanceBounds();
+
+    /// <summary>The finance was worked out again.</summary>
+    void FinanceChecked();
+
+    /// <summary>An owned car was repaired.</summary>
+    void Repaired(CarScript car);
+
+    /// <summary>Something was done with an owned car: its options close.</summary>
+    void CarOptionsDone();
+
     /// <summary>The filter decided whether a market car shows.</summary>
     void Filtered(CarScript car);
 }

@@ -37,8 +37,8 @@ public class PossessionsSaveTests
         cars.Purchase();
         cars.carsForSale[0].Selected();
         cars.Finance();
-        cars.financeTerm.Value = 6;
-        cars.Refresh();
+        game.Screen.MarketsPage.financeTerm.Value = 6;
+        game.Screen.MarketsPage.Refresh();
         cars.PurchaseFinance();
         var (owned, financed) = (cars.Owned[0], cars.Owned[1]);
         (owned.mileage, owned.condition, owned.year, owned.value, owned.broken) = (34_567, 58, 2017, 6_543, true);

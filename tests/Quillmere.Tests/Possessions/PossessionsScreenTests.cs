@@ -89,6 +89,7 @@ public class PossessionsScreenTests
     {
         using var game = Adult();
         var cars = game.Screen.Cars;
+        var markets = game.Screen.MarketsPage;
         game.Press("playerButton");
         game.Settle();
         game.Press("carsButton");
@@ -104,14 +105,14 @@ public class PossessionsScreenTests
         Assert.All(cars.carsForSale.Where(c => c.Owner.ActiveSelf), c => Assert.True(c.value >= wanted.value));
 
         Assert.True(((Button)wanted.Owner.Find("carButton")!).Click());
-        Look(game, cars.carDetailsPanel);
-        Assert.Equal(wanted.image.Tint, cars.carImage.Tint);
-        Assert.Equal("car/" + wanted.bodyStyle, cars.carImage.Picture);
+        Look(game, markets.carDetailsPanel);
+        Assert.Equal(wanted.image.Tint, markets.carImage.Tint);
+        Assert.Equal("car/" + wanted.bodyStyle, markets.carImage.Picture);
         game.Press("carFinanceButton");
-        Look(game, cars.financePanel);
-        cars.financeTerm.DragTo(1);
+        Look(game, markets.financePanel);
+        markets.financeTerm.DragTo(1);
         game.Frame();
-        Assert.Equal("Finance Term: 7 Years", cars.financeTermText.Text);
+        Assert.Equal("Finance Term: 7 Years", markets.financeTermText.Text);
         game.Press("financePurchase");
         Assert.Same(wanted, Assert.Single(cars.Owned));
         Assert.Equal(7, wanted.financeDuration);
@@ -122,7 +123,7 @@ public class PossessionsScreenTests
         Look(game, game.Screen.SubPages[1]);
         Assert.Equal($"{wanted.year}  ·  Condition {wanted.condition}/100", wanted.detailText.Text);
         Assert.True(((Button)wanted.Owner.Find("carButton")!).Click());
-        Look(game, cars.carOptionsPanel);
-        Assert.Equal(wanted.carName, cars.ownedCarNameText.Text);
+        Look(game, markets.carOptionsPanel);
+        Assert.Equal(wanted.carName, markets.ownedCarNameText.Text);
     }
 }

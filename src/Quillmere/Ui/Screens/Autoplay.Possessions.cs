@@ -42,22 +42,23 @@ public sealed partial class Autoplay
     {
         var cars = Screen.Cars;
         var player = Screen.Player;
+        var page = Screen.MarketsPage;
         if (cars.Owned.Count > 0)
         {
             var car = cars.Owned[choices.Range(0, cars.Owned.Count - 1)];
             if (car.condition < 70 && player.bankBalance >= car.RepairCost * 2)
             {
-                if (OpenOwned(car.Owner) && cars.repairCarButton.Click()) Note($"repaired the {car.carName} for {Money(car.RepairCost)}");
+                if (OpenOwned(car.Owner) && page.repairCarButton.Click()) Note($"repaired the {car.carName} for {Money(car.RepairCost)}");
             }
             else if (choices.Range(0, 5) == 0 && OpenOwned(car.Owner))
             {
                 long value = car.value;
-                if (cars.sellCarButton.Click()) Note($"sold the {car.carName} for {Money(value)}");
+                if (page.sellCarButton.Click()) Note($"sold the {car.carName} for {Money(value)}");
             }
             CloseShown();
             return;
         }
-        if (player.bankBalance < 2_000 || !OpenMarket(cars.carsButton)) return;
+        if (player.bankBalance < 2_000 || !OpenMarket(page.carsButton)) return;
         bool finance = player.age >= 18 && choices.Range(0, 2) == 0;
         long budget = finance ? player.bankBalance * 4 : player.bankBalance / 2;
         var offers = cars.carsForSale.Where(c => c.Owner.ActiveSelf && c.value <= budget && c.value > 0).ToList();
@@ -66,16 +67,16 @@ public sealed partial class Autoplay
             var car = offers[choices.Range(0, offers.Count - 1)];
             ((Button)car.Owner.Find("carButton")!).Click();
             Settle();
-            if (finance && cars.carFinanceButton.Click())
+            if (finance && page.carFinanceButton.Click())
             {
                 Settle();
-                cars.financeTerm.DragTo(choices.Range(0, 100) / 100f);
-                cars.financeDeposit.DragTo(choices.Range(0, 40) / 100f);
+                page.financeTerm.DragTo(choices.Range(0, 100) / 100f);
+                page.financeDeposit.DragTo(choices.Range(0, 40) / 100f);
                 game.Frame(1f / 60);
-                if (cars.financePurchase.Click())
-                    Note($"bought the {car.carName} on finance: deposit {Money((long)cars.financeDeposit.Value)}, {car.financeDuration} years at {Money(car.financePayments)} a month");
+                if (page.financePurchase.Click())
+                    Note($"bought the {car.carName} on finance: deposit {Money((long)page.financeDeposit.Value)}, {car.financeDuration} years at {Money(car.financePayments)} a month");
             }
-            else if (cars.purchaseButton.Click()) Note($"bought the {car.carName} for {Money(car.value)}");
+            else if (page.carPurchaseButton.Click()) Note($"bought the {car.carName} for {Money(car.value)}");
         }
         CloseShown();
 

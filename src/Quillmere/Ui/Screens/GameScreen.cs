@@ -74,7 +74,7 @@ public sealed class GameScreen
         Assets.Refresh();
         PeoplePage.RefreshInteractionCard();
         Houses.Refresh();
-        Cars.Refresh();
+        MarketsPage.Refresh();
         Manager.RefreshCareers();
         CareersPage.Refresh();
         Hints.Refresh();

@@ -15,6 +15,7 @@ public static partial class GameScreenBuilder
         (houses.player, houses.assetsScript, houses.gameManager, houses.random) = (player, assets, manager, manager.platform.Random);
         var page = new MarketsPage { houses = houses, house = HouseTemplate(houses), assetsHouses = shop.OwnedHouses, assetsCars = shop.OwnedCars };
         houses.page = page;
+        page.cars = manager.cars;
         var cars = manager.cars;
         (cars.player, cars.assetsScript, cars.gameManager, cars.random) = (player, assets, manager, manager.platform.Random);
         cars.page = page;
@@ -160,54 +161,54 @@ public static partial class GameScreenBuilder
         page.houseOptionsPanel = options;
 
         var carDetails = Box(root, "carDetailsPanel", out card);
-        cars.carImage = Picture(card, "carDetailsImage");
-        cars.carNameText = UiFactory.Heading(card, "carNameText", "");
+        page.carImage = Picture(card, "carDetailsImage");
+        page.carNameText = UiFactory.Heading(card, "carNameText", "");
         var columns = UiFactory.Row(card, "carFacts", Theme.FormGap);
         columns.AlignChildren = Align.Start;
         var left = UiFactory.Column(columns, "carFactsLeft", Theme.LineGap);
         var right = UiFactory.Column(columns, "carFactsRight", Theme.LineGap);
-        cars.bodyStyleText = Fact(left, "bodyStyleText");
-        cars.yearText = Fact(left, "yearText");
-        cars.mileageText = Fact(left, "mileageText");
-        cars.conditionText = Fact(left, "carConditionText");
-        cars.doorsText = Fact(left, "doorsText");
-        cars.seatsText = Fact(left, "seatsText");
-        cars.fuelTypeText = Fact(left, "fuelTypeText");
-        cars.mpgText = Fact(left, "mpgText");
-        cars.engineText = Fact(right, "engineText");
-        cars.powerText = Fact(right, "powerText");
-        cars.accelerationText = Fact(right, "accelerationText");
-        cars.topSpeedText = Fact(right, "topSpeedText");
-        cars.weightText = Fact(right, "weightText");
-        cars.gearboxText = Fact(right, "gearboxText");
-        cars.drivetrainText = Fact(right, "drivetrainText");
-        cars.enginePlacementText = Fact(right, "enginePlacementText");
+        page.bodyStyleText = Fact(left, "bodyStyleText");
+        page.yearText = Fact(left, "yearText");
+        page.mileageText = Fact(left, "mileageText");
+        page.carConditionText = Fact(left, "carConditionText");
+        page.doorsText = Fact(left, "doorsText");
+        page.seatsText = Fact(left, "seatsText");
+        page.fuelTypeText = Fact(left, "fuelTypeText");
+        page.mpgText = Fact(left, "mpgText");
+        page.engineText = Fact(right, "engineText");
+        page.powerText = Fact(right, "powerText");
+        page.accelerationText = Fact(right, "accelerationText");
+        page.topSpeedText = Fact(right, "topSpeedText");
+        page.weightText = Fact(right, "weightText");
+        page.gearboxText = Fact(right, "gearboxText");
+        page.drivetrainText = Fact(right, "drivetrainText");
+        page.enginePlacementText = Fact(right, "enginePlacementText");
         var buy = UiFactory.Row(card, "carBuy", Theme.CardGap);
-        cars.purchaseButton = UiFactory.Button(buy, "carPurchaseButton", "Purchase", ButtonStyle.Accent, cars.Purchase, textSize: Theme.SmallButtonText);
-        cars.purchaseButtonText = cars.purchaseButton.Label!;
-        cars.carFinanceButton = UiFactory.Button(buy, "carFinanceButton", "Finance", ButtonStyle.Secondary, cars.Finance);
-        cars.carFinanceButton.OnClick.AddAuthored(carDetails.Hide);
-        cars.carFinanceButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
+        page.carPurchaseButton = UiFactory.Button(buy, "carPurchaseButton", "Purchase", ButtonStyle.Accent, cars.Purchase, textSize: Theme.SmallButtonText);
+        page.carPurchaseButtonText = page.carPurchaseButton.Label!;
+        page.carFinanceButton = UiFactory.Button(buy, "carFinanceButton", "Finance", ButtonStyle.Secondary, cars.Finance);
+        page.carFinanceButton.OnClick.AddAuthored(carDetails.Hide);
+        page.carFinanceButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
         Closer(card, "carDetailsClose", carDetails);
-        cars.carDetailsPanel = carDetails;
+        page.carDetailsPanel = carDetails;
 
         var finance = Box(root, "financePanel", out card);
         UiFactory.Heading(card, "financeTitle", "Finance");
-        cars.financeCarText = UiFactory.Text(card, "financeCarText", "", Theme.SmallText, colour: Theme.MutedText);
-        (cars.financeDepositText, cars.financeDeposit, cars.financeTermText, cars.financeTerm, cars.financeMonthlyPaymentsText) =
-            LoanControls(card, "finance", CarsMostYears, CarsTermStart, (_, _) => cars.RefreshFinance());
+        page.financeCarText = UiFactory.Text(card, "financeCarText", "", Theme.SmallText, colour: Theme.MutedText);
+        (page.financeDepositText, page.financeDeposit, page.financeTermText, page.financeTerm, page.financeMonthlyPaymentsText) =
+            LoanControls(card, "finance", CarsMostYears, CarsTermStart, cars.FinanceCheck);
         answers = UiFactory.Row(card, "financeAnswers", Theme.CardGap);
-        cars.financePurchase = UiFactory.Button(answers, "financePurchase", "Purchase", ButtonStyle.Accent, cars.PurchaseFinance);
+        page.financePurchase = UiFactory.Button(answers, "financePurchase", "Purchase", ButtonStyle.Accent, cars.PurchaseFinance);
         Closer(answers, "financeCancel", finance, "Back", carDetails);
-        cars.financePanel = finance;
+        page.financePanel = finance;
 
         var carOptions = Box(root, "carOptionsPanel", out card);
-        cars.ownedCarImage = Picture(card, "ownedCarImage");
-        cars.ownedCarNameText = UiFactory.Heading(card, "ownedCarNameText", "");
-        cars.sellCarButton = UiFactory.Button(card, "sellCarButton", "Sell", ButtonStyle.Secondary, cars.Sell);
-        cars.repairCarButton = UiFactory.Button(card, "repairCarButton", "Repair", ButtonStyle.Secondary, cars.Repair);
+        page.ownedCarImage = Picture(card, "ownedCarImage");
+        page.ownedCarNameText = UiFactory.Heading(card, "ownedCarNameText", "");
+        page.sellCarButton = UiFactory.Button(card, "sellCarButton", "Sell", ButtonStyle.Secondary, cars.Sell);
+        page.repairCarButton = UiFactory.Button(card, "repairCarButton", "Repair", ButtonStyle.Secondary, cars.Repair);
         Closer(card, "carOptionsClose", carOptions);
-        cars.carOptionsPanel = carOptions;
+        page.carOptionsPanel = carOptions;
 
         return [details, mortgage, options, carDetails, finance, carOptions];
     }

@@ -114,8 +114,8 @@ public static partial class GameScreenBuilder
         var places = UiFactory.Row(card, "marketsRow", Theme.CardGap);
         markets.Page.housesButton = Link(places, "housesButton", "Houses", markets.Houses);
         markets.Page.housesButton.Interactable = false;
-        manager.cars.carsButton = Link(places, "carsButton", "Cars", markets.Cars);
-        manager.cars.carsButton.Interactable = false;
+        markets.Page.carsButton = Link(places, "carsButton", "Cars", markets.Cars);
+        markets.Page.carsButton.Interactable = false;
         // Second in the list, under who you are.
         var rest = new List<Widget>();
         for (int i = 1; i < statsList.Children.Count; i++)
