@@ -38,6 +38,7 @@ public sealed class GameScreen
     public required HousesScript Houses { get; init; }
     public required CarsScript Cars { get; init; }
     public required MarketsPage MarketsPage { get; init; }
+    public required ShopPage ShopPage { get; init; }
     /// <summary>The houses' and cars' panels over the pages, closed by Escape.</summary>
     public required Panel[] PossessionPanels { get; init; }
     public required AssetsScript Assets { get; init; }
@@ -71,7 +72,7 @@ public sealed class GameScreen
         ActivitiesPage.Refresh();
         Manager.Refresh(seconds);
         PeoplePage.datingPage.Refresh();
-        Assets.Refresh();
+        ShopPage.Refresh();
         PeoplePage.RefreshInteractionCard();
         Houses.Refresh();
         MarketsPage.Refresh();

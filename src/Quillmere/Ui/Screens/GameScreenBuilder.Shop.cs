@@ -6,7 +6,7 @@ namespace Quillmere.Ui;
 public static partial class GameScreenBuilder
 {
     private sealed record ShopPages(Panel Shop, Button ShopBack, Panel Possessions, Button PossessionsBack, ScrollList OwnedHouses,
-        ScrollList OwnedCars);
+        ScrollList OwnedCars, ShopPage Page);
 
     /// <summary>The shop and the possessions pages, reached from the "Me" page.</summary>
     private static ShopPages BuildShopPages(Widget layer, Panel statsPage, GameManager manager, PlayerScript player,
@@ -14,13 +14,14 @@ public static partial class GameScreenBuilder
     {
         assets.player = player;
         assets.gameManager = manager;
-        assets.asset = ItemTemplate(assets, player);
+        var page = new ShopPage { assets = assets, asset = ItemTemplate(assets, player) };
+        assets.page = page;
 
         var (shop, shopBack) = SubPage(layer, "shopPage", "Shop", statsPage);
         var shopList = UiFactory.Body(shop, "shopList", Theme.ListGap);
         UiFactory.Text(shopList, "shopHint", "Tap an item to buy it. Prices are in whole units.", Theme.CaptionText, colour: Theme.MutedText)
             .Margin = new Insets(Theme.PageTitleInset, 0, 0, 0);
-        var template = assets.asset.GetComponent<AssetScript>()!;
+        var template = page.asset.GetComponent<AssetScript>()!;
         foreach (var item in content.ShopItems)
         {
             // The template ends holding the last item, as it always has; each entry is made
@@ -55,11 +56,11 @@ public static partial class GameScreenBuilder
         // The biggest things first.
         var houses = Section("housesTitle", "assetsHouses", "No home of your own yet. From eighteen, the house market is on the Me page.");
         var cars = Section("carsTitle", "assetsCars", "No car yet. From sixteen, the car market is on the Me page.");
-        assets.assetsTechnology = Section("technologyTitle", "assetsTechnology",
+        page.assetsTechnology = Section("technologyTitle", "assetsTechnology",
             "No gadgets yet. Computers, phones and the like show here once they are yours.");
-        assets.assetsEquipment = Section("equipmentTitle", "assetsEquipment",
+        page.assetsEquipment = Section("equipmentTitle", "assetsEquipment",
             "No gear yet. Sports, music, art and hobby equipment you own shows here.");
-        return new ShopPages(shop, shopBack, owned, ownedBack, houses, cars);
+        return new ShopPages(shop, shopBack, owned, ownedBack, houses, cars, page);
     }
 
     private static Widget ItemTemplate(AssetsScript assets, PlayerScript player)

@@ -154,6 +154,7 @@ public static partial class GameScreenBuilder
             EducationPage = work.School,
             CareersPage = careerPages.Lists,
             MarketsPage = markets.Page,
+            ShopPage = shopPages.Page,
             Education = education,
             Activities = activities,
             Driving = driving,
