@@ -140,10 +140,4 @@ public sealed partial class HousesScript
     }
 
     private void Announce(string text) => gameManager.relationships.Popup(text);
-
-    /// <summary>Every frame: the owned houses' lines follow their condition.</summary>
-    public void Refresh()
-    {
-        foreach (var h in Owned) h.Refresh();
-    }
 }

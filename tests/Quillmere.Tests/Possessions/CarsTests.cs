@@ -356,9 +356,9 @@ public class CarsTests
         f.Houses.Purchase();
         f.Cars.carsForSale[0].Selected();
         f.Cars.Finance();
-        for (int i = 0; i < 10; i++) { f.Markets.Refresh(); f.Houses.Refresh(); }
+        for (int i = 0; i < 10; i++) f.Markets.Refresh();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) { f.Markets.Refresh(); f.Houses.Refresh(); }
+        for (int i = 0; i < 100; i++) f.Markets.Refresh();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

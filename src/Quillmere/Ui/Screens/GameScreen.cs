@@ -74,7 +74,6 @@ public sealed class GameScreen
         PeoplePage.datingPage.Refresh();
         ShopPage.Refresh();
         PeoplePage.RefreshInteractionCard();
-        Houses.Refresh();
         MarketsPage.Refresh();
         Manager.RefreshCareers();
         CareersPage.Refresh();

@@ -28,9 +28,13 @@ public sealed partial class MarketsPage
 
     private CarScript Car => cars.currentCar!;
 
-    /// <summary>Every frame: the market's rows, then the cars' own step, the finance panel while open, and the buttons.</summary>
+    /// <summary>
+    /// Every frame: the owned houses' lines follow their condition; then the car market's rows, the
+    /// cars' own step, the finance panel while open, and the buttons.
+    /// </summary>
     public void Refresh()
     {
+        foreach (var h in houses.Owned) h.Refresh();
         foreach (var car in cars.carsForSale) car.MarketLabels();
         cars.Refresh();
         if (financePanel.Shown) cars.RefreshFinance();
