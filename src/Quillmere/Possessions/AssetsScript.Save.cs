@@ -1,5 +1,4 @@
 using Quillmere.Persistence;
-using Quillmere.Ui;
 using static Quillmere.Persistence.SaveArrays;
 
 namespace Quillmere.Possessions;
@@ -26,12 +25,11 @@ public sealed partial class AssetsScript
     {
         for (int i = 0; i < s.assetsCount; i++)
         {
-            var list = s.assetType[i] == Technology ? assetsTechnology : assetsEquipment;
-            var a = Widget.Instantiate(asset, list).GetComponent<AssetScript>()!;
+            var a = page.NewOwned(null, s.assetType[i] == Technology);
             assets.Add(a);
             (a.item, a.price, a.value) = (s.assetItem[i] ?? "", s.assetPrice[i], s.assetValue[i]);
             (a.condition, a.type, a.purchased) = (s.assetCondition[i], s.assetType[i] ?? "", s.assetPurchased[i]);
-            a.WriteLabel();
+            page.Written(a);
         }
     }
 }

@@ -43,12 +43,10 @@ public sealed partial class AssetsScript
 
     public List<AssetScript> items = [];
     public List<AssetScript> assets = [];
-    public ScrollList assetsTechnology = null!;
-    public ScrollList assetsEquipment = null!;
+    public IShopPage page = null!;
     public AssetScript currentAsset = null!;
     public List<CarScript> carsAssetts = [];
     public List<HouseScript> housesAssetts = [];
-    public Widget asset = null!;
     public PlayerScript player = null!;
     public GameManager gameManager = null!;
 
@@ -67,17 +65,11 @@ public sealed partial class AssetsScript
 
     public void AddEquipment()
     {
-        var container = currentAsset.type switch
-        {
-            Technology => assetsTechnology,
-            Equipment => assetsEquipment,
-            _ => null,
-        };
-        if (container is null) return;
-        var copy = Widget.Instantiate(currentAsset.Owner, container).GetComponent<AssetScript>()!;
+        if (currentAsset.type is not (Technology or Equipment)) return;
+        var copy = page.NewOwned(currentAsset, currentAsset.type == Technology);
         copy.purchased = true;
         copy.condition = 100;
-        copy.WriteLabel();
+        page.Written(copy);
         assets.Add(copy);
     }
 
@@ -87,20 +79,6 @@ public sealed partial class AssetsScript
         "You cannot afford " + item.purchaseText + ": it costs " + item.price.ToString(CultureInfo.InvariantCulture)
         + " and you have " + bankBalance.ToString("N2", CultureInfo.InvariantCulture) + ".";
 
-    public static readonly Colour Unaffordable = Theme.MutedText.WithAlpha(0.75f);
-
-    /// <summary>Every frame while the shop is on screen: what the player cannot afford is greyed.</summary>
-    public void Refresh()
-    {
-        if (items.Count == 0 || !items[0].Owner.ActiveInHierarchy) return;
-        foreach (var item in items)
-        {
-            bool affordable = player.bankBalance >= item.price;
-            item.label.Colour = affordable ? Theme.Text : Unaffordable;
-            item.detail.Colour = affordable ? Theme.MutedText : Theme.Disabled;
-        }
-    }
-
     /// <summary>Owned items with a name, for activities that need them.</summary>
     public AssetScript? Owned(string name) => assets.Find(a => a.item == name);
 
@@ -108,13 +86,13 @@ public sealed partial class AssetsScript
     public void LoseCar(CarScript car)
     {
         carsAssetts.Remove(car);
-        car.Owner?.Destroy();
+        page.CarLost(car);
     }
 
     /// <summary>The owned item at <paramref name="at"/> goes, its row with it.</summary>
     public void LoseItem(int at)
     {
-        assets[at].Owner.Destroy();
+        page.Removed(assets[at]);
         assets.RemoveAt(at);
     }
 }

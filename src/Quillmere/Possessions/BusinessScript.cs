@@ -81,7 +81,7 @@ public sealed class BusinessProduct : Component
         float gain = r * ((intelligence + 10f) / (110f - intelligence) * weeklyHours + employees * 40f);
         score = Saturating.AddWhole(score, gain);
         productionYearsRemaining -= 1;
-        if (productionYearsRemaining >= 1) productStatusText.Text = BusinessesScript.ProductionStatus(productionYearsRemaining);
+        if (productionYearsRemaining >= 1) businesses.page.StatusChanged(this);
         else Release();
     }
 
@@ -92,7 +92,7 @@ public sealed class BusinessProduct : Component
         businesses.player.additionalWorkingHours -= weeklyHours;
         business.availableEmployees += employees;
         employees = 0;
-        productStatusText.Text = "Released";
+        businesses.page.StatusChanged(this);
         var category = business.businessCategory;
         if (category.productType != 1) return;
 
@@ -108,7 +108,7 @@ public sealed class BusinessProduct : Component
         business.money = Saturating.Add(business.money, revenue);
         business.value = Saturating.Add(business.value, revenue);
         earnings = Saturating.Add(earnings, revenue);
-        business.valueText.Text = BusinessesScript.ValueLine(business.value);
+        businesses.page.ValueChanged(business);
     }
 
     /// <summary>The category's price, or that price for every digit of the score.</summary>

@@ -26,7 +26,7 @@ public sealed partial class BusinessesScript
     public Button investButton = null!, withdrawButton = null!, employButton = null!, dismissButton = null!;
     public Label businessNameText = null!, businessNameText2 = null!, businessValueText = null!, businessMoneyText = null!,
         businessEmployeesText = null!, businessYearStartedText = null!, businessIndustryText = null!, businessCategoryText = null!;
-    public Button businessesButton = null!;
+    public IBusinessesPage page = null!;
     public Button businessBackButton = null!;
     /// <summary>Opens the page of the selected business.</summary>
     public NavigationScript businessPageNavigation = null!;
@@ -37,7 +37,7 @@ public sealed partial class BusinessesScript
 
     public static string ValueLine(long value) => "Value: " + value.ToString("N2", CultureInfo.InvariantCulture);
 
-    public void ButtonsCheck() => businessesButton.Interactable = player.age > AdultAge;
+    public void ButtonsCheck() => page.AgeChanged();
 
     // Setting up.
 
@@ -200,7 +200,7 @@ public sealed partial class BusinessesScript
             long costs = Saturating.Add(b.salary, b.employees * EmployeeCost);
             b.value = Saturating.Subtract(b.value, costs);
             b.money = Saturating.Subtract(b.money, costs);
-            b.valueText.Text = ValueLine(b.value);
+            page.ValueChanged(b);
         }
         foreach (var product in products) product.Age();
         ButtonsCheck();

@@ -34,6 +34,8 @@ public sealed class CarScript : Component
     public int mileage;
     public int condition;
     public bool used;
+    /// <summary>Whether the market's filter lets the car show.</summary>
+    public bool shown = true;
     public bool finance;
     public int financeDuration;
     public long financePayments;

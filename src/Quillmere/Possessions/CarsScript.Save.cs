@@ -1,5 +1,4 @@
 using Quillmere.Persistence;
-using Quillmere.Ui;
 using static Quillmere.Persistence.SaveArrays;
 
 namespace Quillmere.Possessions;
@@ -32,14 +31,13 @@ public sealed partial class CarsScript
         for (int i = 0; i < n; i++)
         {
             bool owned = i < s.carsAssettsCount;
-            var c = Widget.Instantiate(cars[s.carId[i]].Owner, owned ? assetsCars : carsForSaleContent).GetComponent<CarScript>()!;
+            var c = page.NewCar(cars[s.carId[i]], owned);
             (owned ? Owned : carsForSale).Add(c);
             if (!owned) c.carId = s.carId[i];
             (c.purchased, c.mileage, c.condition, c.broken) = (s.purchased[i], s.mileage[i], s.condition[i], s.broken[i]);
             (c.financeDuration, c.financePayments, c.finance) = (s.financeDuration[i], s.financePayments[i], s.finance[i]);
             (c.year, c.value, c.colour) = (s.year[i], s.value[i], s.colour[i]);
-            c.Tint();
-            if (owned) c.OwnedLabels();
+            page.Restored(c, owned);
         }
         FilterAll();
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.Possessions;
 
@@ -14,33 +13,17 @@ public sealed partial class CarsScript
     public List<CarScript> cars = [];
     public List<int> availableCars = [];
     public List<CarScript> carsForSale = [];
-    public ScrollList carsForSaleContent = null!;
-    public ScrollList assetsCars = null!;
+    public IMarketPage page = null!;
     public CarScript? currentCar;
     public string bodyStyle = "All";
     public int minPrice;
     public int maxPrice = NoMaxPrice;
     public long monthlyFinance;
     public long financeMonthlyPayments;
-    public Button carsButton = null!, carFinanceButton = null!;
-    public Panel financePanel = null!;
-    public Slider financeDeposit = null!, financeTerm = null!;
-    public Label financeDepositText = null!, financeTermText = null!, financeMonthlyPaymentsText = null!;
-    public Button financePurchase = null!;
-    /// <summary>Which car the finance is for, and its price.</summary>
-    public Label financeCarText = null!;
-    public Panel carDetailsPanel = null!;
-    public Label bodyStyleText = null!, doorsText = null!, seatsText = null!, yearText = null!, mileageText = null!, powerText = null!,
-        weightText = null!, accelerationText = null!, topSpeedText = null!, engineText = null!, conditionText = null!,
-        drivetrainText = null!, gearboxText = null!, enginePlacementText = null!, mpgText = null!, fuelTypeText = null!;
-    public Label carNameText = null!;
-    public Image carImage = null!;
-    public Button purchaseButton = null!;
-    public Label purchaseButtonText = null!;
-    public Panel carOptionsPanel = null!;
-    public Button sellCarButton = null!, repairCarButton = null!;
-    public Label ownedCarNameText = null!;
-    public Image ownedCarImage = null!;
+    /// <summary>The deposit and the term in years the finance is worked out for, as last chosen.</summary>
+    public float financeDeposit, financeTerm;
+    /// <summary>Whether the bank balance covers the deposit.</summary>
+    public bool depositAffordable;
     public GameManager gameManager = null!;
     public AssetsScript assetsScript = null!;
     public PlayerScript player = null!;
@@ -57,7 +40,7 @@ public sealed partial class CarsScript
         monthlyFinance = 0;
         for (int i = carsForSale.Count - 1; i >= 0; i--)
         {
-            carsForSale[i].Owner.Destroy();
+            page.Removed(carsForSale[i]);
             carsForSale.RemoveAt(i);
         }
         foreach (var owned in Owned)
@@ -73,7 +56,7 @@ public sealed partial class CarsScript
         {
             var model = cars[availableCars[random.Range(0, availableCars.Count - 1)]];
             SetUp(model);
-            carsForSale.Add(Widget.Instantiate(model.Owner, carsForSaleContent).GetComponent<CarScript>()!);
+            carsForSale.Add(page.NewCar(model, owned: false));
         }
         FilterAll();
     }
@@ -101,7 +84,6 @@ public sealed partial class CarsScript
         m.purchased = false;
         (m.finance, m.financeDuration, m.financePayments) = (false, 0, 0);
         m.colour = random.Range(0, m.colours.Length - 1);
-        m.Tint();
     }
 
     /// <summary>100, less 15% for every started ten thousand miles; never below 1.</summary>
@@ -149,7 +131,8 @@ public sealed partial class CarsScript
     public void Filter(CarScript car)
     {
         bool shown = (car.bodyStyle == bodyStyle || bodyStyle == "All") && minPrice <= car.value && car.value <= maxPrice && car.year <= Year;
-        car.Owner.SetActive(shown);
+        car.shown = shown;
+        page.Filtered(car);
         if (car.year < Year) car.used = true;
     }
 
@@ -162,42 +145,13 @@ public sealed partial class CarsScript
     public void SelectForSale(CarScript c)
     {
         currentCar = c;
-        bodyStyleText.Text = "Body Type: " + c.bodyStyle;
-        doorsText.Text = "Doors: " + c.doors.ToString(Numbers);
-        seatsText.Text = "Seats: " + c.seats.ToString(Numbers);
-        yearText.Text = "Year: " + c.year.ToString(Numbers);
-        mileageText.Text = "Mileage: " + c.mileage.ToString("N0", Numbers);
-        powerText.Text = "Power: " + c.power.ToString(Numbers) + " HP";
-        weightText.Text = "Weight: " + c.weight.ToString(Numbers) + " KG";
-        accelerationText.Text = "0-60 MPH: " + c.acceleration.ToString("F1", Numbers) + " Seconds";
-        topSpeedText.Text = "Top Speed: " + c.topSpeed.ToString(Numbers) + " MPH";
-        engineText.Text = "Engine: " + (c.displacement / 1000).ToString("F1", Numbers) + " " + c.engineConfiguration + c.cylinders.ToString(Numbers) + c.aspiration;
-        conditionText.Text = "Condition: " + c.condition.ToString(Numbers) + "/100";
-        drivetrainText.Text = "Drivetrain: " + c.drivetrain;
-        gearboxText.Text = "Gearbox: " + c.gears.ToString(Numbers) + " Speed " + c.gearbox;
-        enginePlacementText.Text = "Engine Position: " + c.enginePlacement;
-        mpgText.Text = "Fuel Consumption: " + c.mpg.ToString(Numbers) + " MPG";
-        fuelTypeText.Text = "Fuel Type: " + c.fuelType;
-        bool afford = player.bankBalance >= c.value;
-        purchaseButton.Interactable = afford;
-        purchaseButtonText.Text = (afford ? "Purchase: " : "Cannot Afford: ") + c.value.ToString("N2", Numbers);
-        carNameText.Text = (c.used ? "Used " : "New ") + c.carName;
-        (carImage.Picture, carImage.Tint) = (c.image.Picture, c.image.Tint);
-        carDetailsPanel.BringToFront();
-        carDetailsPanel.Show();
+        page.CarForSaleShown();
     }
 
     public void SelectOwned(CarScript c)
     {
         currentCar = c;
-        sellCarButton.Text = "Sell (" + c.value.ToString("N0", Numbers) + ")";
-        long cost = c.RepairCost;
-        repairCarButton.Text = "Repair (" + cost.ToString("N0", Numbers) + ")";
-        repairCarButton.Interactable = c.condition <= 99 && player.bankBalance >= cost;
-        ownedCarNameText.Text = c.carName;
-        (ownedCarImage.Picture, ownedCarImage.Tint) = (c.image.Picture, c.image.Tint);
-        carOptionsPanel.BringToFront();
-        carOptionsPanel.Show();
+        page.CarOwnedShown();
     }
 
     public void Purchase()
@@ -211,12 +165,14 @@ public sealed partial class CarsScript
     public void Finance()
     {
         if (currentCar is null) return;
-        financeDeposit.MinValue = Possessions.Finance.MinDeposit(currentCar.value);
-        financeDeposit.MaxValue = Possessions.Finance.MaxDeposit(currentCar.value);
-        financeDeposit.Value = financeDeposit.MinValue;
-        financeCarText.Text = currentCar.carName + " for " + currentCar.value.ToString("N0", Numbers);
-        financePanel.BringToFront();
-        financePanel.Show();
+        page.FinanceOpened();
+        RefreshFinance();
+    }
+
+    /// <summary>The deposit or the term moved.</summary>
+    public void FinanceCheck(float deposit, float term)
+    {
+        (financeDeposit, financeTerm) = (deposit, term);
         RefreshFinance();
     }
 
@@ -225,22 +181,19 @@ public sealed partial class CarsScript
         if (currentCar is not { } c) return;
         c.purchased = true;
         c.finance = true;
-        c.financeDuration = (int)MathF.Round(financeTerm.Value);
+        c.financeDuration = (int)MathF.Round(financeTerm);
         c.financePayments = financeMonthlyPayments;
         monthlyFinance = Money.Add(monthlyFinance, financeMonthlyPayments);
-        player.bankBalance = Money.Add(player.bankBalance, -Money.Truncate(financeDeposit.Value));
+        player.bankBalance = Money.Add(player.bankBalance, -Money.Truncate(financeDeposit));
         MoveToOwned(c);
     }
 
     private void MoveToOwned(CarScript c)
     {
-        c.Owner.SetParent(assetsCars);
-        c.Owner.SetActive(true);
-        c.OwnedLabels();
+        page.Bought(c);
         Owned.Add(c);
         carsForSale.Remove(c);
-        financePanel.Hide();
-        carDetailsPanel.Hide();
+        page.CarBoughtShown();
     }
 
     /// <summary>Sells the current car for its value; running finance ends with it.</summary>
@@ -249,9 +202,9 @@ public sealed partial class CarsScript
         if (currentCar is not { } c) return;
         player.bankBalance = Money.Add(player.bankBalance, c.value);
         Announce("You have sold your " + c.carName);
-        c.Owner.Destroy();
+        page.Removed(c);
         Owned.Remove(c);
-        carOptionsPanel.Hide();
+        page.CarOptionsDone();
     }
 
     public void Repair()
@@ -260,9 +213,9 @@ public sealed partial class CarsScript
         player.bankBalance = Money.Add(player.bankBalance, -c.RepairCost);
         c.condition = 100;
         CalculateValue();
-        c.OwnedLabels();
+        page.Repaired(c);
         Announce("You repaired your " + c.carName);
-        carOptionsPanel.Hide();
+        page.CarOptionsDone();
     }
 
     public void CalculateValue()
@@ -270,10 +223,5 @@ public sealed partial class CarsScript
         if (currentCar is { } c) c.value = c.ValueAt(Year);
     }
 
-    private void Announce(string text)
-    {
-        var roster = gameManager.relationships;
-        roster.notificationObjectText.Text = text;
-        Widget.Instantiate(roster.notificationObject, roster.popupsContent);
-    }
+    private void Announce(string text) => gameManager.relationships.Popup(text);
 }

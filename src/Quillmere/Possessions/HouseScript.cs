@@ -68,7 +68,6 @@ public sealed class HouseScript : Component
         price = baseAmount * bedrooms * bathrooms * (garageCars + 1) * (drivewayCars + 1);
         condition = random.Range(0, 100);
         value = Value(price, condition);
-        WriteLabel();
     }
 
     /// <summary>Half the price, and the other half in proportion to the condition.</summary>

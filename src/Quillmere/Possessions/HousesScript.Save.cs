@@ -1,5 +1,4 @@
 using Quillmere.Persistence;
-using Quillmere.Ui;
 using static Quillmere.Persistence.SaveArrays;
 
 namespace Quillmere.Possessions;
@@ -35,7 +34,7 @@ public sealed partial class HousesScript
         for (int i = 0; i < n; i++)
         {
             bool market = i < s.housesCount;
-            var h = Widget.Instantiate(house, market ? houseContent : assetsHouses).GetComponent<HouseScript>()!;
+            var h = page.NewHouse(market);
             (market ? houses : Owned).Add(h);
             (h.purchased, h.mortgageDuration, h.mortgagePayments, h.mortgage) =
                 (s.purchasedHouse[i], s.mortgageDurationHouse[i], s.mortgagePaymentsHouse[i], s.mortgageHouse[i]);
@@ -45,7 +44,7 @@ public sealed partial class HousesScript
                 (s.gardenHouse[i], s.garageCarsHouse[i], s.drivewayCarsHouse[i], s.conditionHouse[i]);
             h.WriteLabel();
         }
-        housesButton.Interactable = player.age > 17;
+        page.HousesOpen(player.age > 17);
     }
 
     /// <summary>What is wrong with the saved houses, or none.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.Possessions;
 
@@ -11,43 +10,29 @@ public sealed partial class HousesScript
 
     public HouseScript? currentHouse;
     public List<HouseScript> houses = [];
-    public Widget house = null!;
-    public ScrollList houseContent = null!;
+    public IMarketPage page = null!;
     public int loop;
     public long monthlyMortgage;
     public long mortgageMontheyPayments;
-    public Button housesButton = null!;
-    public Panel mortgagePanel = null!;
-    public Slider mortgageDeposit = null!, mortgageTerm = null!;
-    public Label mortgageDepositText = null!, mortgageTermText = null!, mortgageMontheyPaymentsText = null!;
-    public Button mortgagePurchase = null!;
-    /// <summary>Which house the mortgage is for, and its price.</summary>
-    public Label mortgageHouseText = null!;
-    public Panel houseDetailsPanel = null!;
-    public Label bedroomsText = null!, bathroomsText = null!, garageSpaceText = null!, drivewaySpaceText = null!, typeText = null!,
-        conditionText = null!;
-    public Button purchaseButton = null!;
-    public Label purchaseButtonText = null!;
-    public Panel houseOptionsPanel = null!;
-    public Button sellHouseButton = null!, renovateHouseButton = null!;
-    public ScrollList assetsHouses = null!;
+    /// <summary>The deposit and the term in years the mortgage is worked out for, as last chosen.</summary>
+    public float mortgageDeposit, mortgageTerm;
+    /// <summary>Whether the bank balance covers the deposit.</summary>
+    public bool depositAffordable;
     public PlayerScript player = null!;
     public AssetsScript assetsScript = null!;
     public GameManager gameManager = null!;
     public IRandomSource random = null!;
-
-    private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
 
     public List<HouseScript> Owned => assetsScript.housesAssetts;
 
     /// <summary>The yearly step: the button, the mortgage years, then a new market.</summary>
     public void Age()
     {
-        housesButton.Interactable = player.age > 17;
+        page.HousesOpen(player.age > 17);
         monthlyMortgage = 0;
         for (int i = houses.Count - 1; i >= 0; i--)
         {
-            houses[i].Owner.Destroy();
+            page.Removed(houses[i]);
             houses.RemoveAt(i);
         }
         foreach (var owned in Owned)
@@ -56,37 +41,22 @@ public sealed partial class HousesScript
             if (owned.mortgage) monthlyMortgage = Money.Add(monthlyMortgage, owned.mortgagePayments);
         }
         for (loop = 0; loop < MarketSize; loop++)
-            houses.Add(Widget.Instantiate(house, houseContent).GetComponent<HouseScript>()!);
+            houses.Add(page.NewHouse(market: true));
         foreach (var h in houses) h.NewHouse();
+        page.HousesDrawn();
     }
 
     public void SelectForSale(HouseScript h)
     {
         currentHouse = h;
-        bedroomsText.Text = "Bedrooms: " + h.bedrooms.ToString(Numbers);
-        bathroomsText.Text = "Bathrooms: " + h.bathrooms.ToString(Numbers);
-        drivewaySpaceText.Text = "Driveway Space: " + h.drivewayCars.ToString(Numbers);
-        garageSpaceText.Text = "Garage Space: " + h.garageCars.ToString(Numbers);
-        typeText.Text = h.type;
-        conditionText.Text = "Condition: " + h.condition.ToString(Numbers) + "/100";
-        bool afford = player.bankBalance >= h.value;
-        purchaseButton.Interactable = afford;
-        purchaseButtonText.Text = (afford ? "Purchase: " : "Cannot Afford: ") + h.value.ToString("N0", Numbers);
-        houseDetailsPanel.BringToFront();
-        houseDetailsPanel.Show();
+        page.ForSaleShown();
     }
 
     public void SelectOwned(HouseScript h)
     {
         currentHouse = h;
         h.value = HouseScript.Value(h.price, h.condition);
-        sellHouseButton.Text = "Sell (" + h.SaleValue.ToString("N0", Numbers) + ")";
-        long cost = h.RenovationCost;
-        renovateHouseButton.Text = "Renovate (" + cost.ToString("N0", Numbers) + ")";
-        renovateHouseButton.Interactable = h.condition <= 99 && player.bankBalance >= cost;
-        h.Refresh();
-        houseOptionsPanel.BringToFront();
-        houseOptionsPanel.Show();
+        page.OwnedShown();
     }
 
     /// <summary>Buys the current house outright.</summary>
@@ -100,31 +70,27 @@ public sealed partial class HousesScript
 
     public void Mortgage()
     {
-        if (currentHouse is not { } h) return;
+        if (currentHouse is null) return;
         // The deposit starts at its least, the term where it was last left.
-        mortgageDeposit.MinValue = Finance.MinDeposit(h.value);
-        mortgageDeposit.MaxValue = Finance.MaxDeposit(h.value);
-        mortgageDeposit.Value = mortgageDeposit.MinValue;
-        mortgageHouseText.Text = h.Name + " for " + h.value.ToString("N0", Numbers);
+        page.MortgageOpened();
         MortgageCheck();
-        mortgagePanel.BringToFront();
-        mortgagePanel.Show();
     }
 
-    /// <summary>Recomputes the mortgage panel for the deposit and term on its sliders.</summary>
+    /// <summary>The deposit or the term moved.</summary>
+    public void MortgageCheck(float deposit, float term)
+    {
+        (mortgageDeposit, mortgageTerm) = (deposit, term);
+        MortgageCheck();
+    }
+
+    /// <summary>Recomputes the mortgage for the deposit and term chosen, within the deposit's bounds for the house.</summary>
     public void MortgageCheck()
     {
         if (currentHouse is not { } h) return;
-        mortgageDeposit.MinValue = Finance.MinDeposit(h.value);
-        mortgageDeposit.MaxValue = Finance.MaxDeposit(h.value);
-        float deposit = mortgageDeposit.Value;
-        mortgageDepositText.Text = "Mortgage Deposit: " + deposit.ToString("N2", Numbers);
-        mortgageTermText.Text = "Mortgage Term: " + mortgageTerm.Value.ToString(Numbers) + " Years";
-        mortgageMontheyPayments = Finance.Monthly(h.value, deposit, mortgageTerm.Value);
-        mortgageMontheyPaymentsText.Text = "Monthly Payments: " + mortgageMontheyPayments.ToString("N2", Numbers);
-        bool afford = deposit < player.bankBalance;
-        mortgagePurchase.Interactable = afford;
-        mortgagePurchase.Text = afford ? "Purchase" : "Can't Afford Deposit";
+        page.MortgageBounds();
+        mortgageMontheyPayments = Finance.Monthly(h.value, mortgageDeposit, mortgageTerm);
+        depositAffordable = mortgageDeposit < player.bankBalance;
+        page.MortgageChecked();
     }
 
     public void PurchaseMortgage()
@@ -132,10 +98,10 @@ public sealed partial class HousesScript
         if (currentHouse is not { } h) return;
         h.purchased = true;
         h.mortgage = true;
-        h.mortgageDuration = (int)MathF.Round(mortgageTerm.Value);
+        h.mortgageDuration = (int)MathF.Round(mortgageTerm);
         h.mortgagePayments = mortgageMontheyPayments;
         monthlyMortgage = Money.Add(monthlyMortgage, mortgageMontheyPayments);
-        player.bankBalance = Money.Add(player.bankBalance, -Money.Truncate(mortgageDeposit.Value));
+        player.bankBalance = Money.Add(player.bankBalance, -Money.Truncate(mortgageDeposit));
         MoveToOwned(h);
     }
 
@@ -143,9 +109,7 @@ public sealed partial class HousesScript
     {
         houses.Remove(h);
         Owned.Add(h);
-        h.Owner.SetParent(assetsHouses);
-        mortgagePanel.Hide();
-        houseDetailsPanel.Hide();
+        page.Bought(h);
     }
 
     /// <summary>Sells the current house; what is left of its mortgage is paid from the sale.</summary>
@@ -153,10 +117,10 @@ public sealed partial class HousesScript
     {
         if (currentHouse is not { } h) return;
         player.bankBalance = Money.Add(player.bankBalance, h.SaleValue);
-        Announce("You have sold your " + h.Name + " for " + h.value.ToString("N0", Numbers));
-        h.Owner.Destroy();
+        Announce("You have sold your " + h.Name + " for " + h.value.ToString("N0", CultureInfo.InvariantCulture));
+        page.Removed(h);
         Owned.Remove(h);
-        houseOptionsPanel.Hide();
+        page.OptionsDone();
     }
 
     public void Renovate()
@@ -165,26 +129,15 @@ public sealed partial class HousesScript
         player.bankBalance = Money.Add(player.bankBalance, -h.RenovationCost);
         h.condition = 100;
         Announce("You renovated your " + h.Name);
-        houseOptionsPanel.Hide();
+        page.OptionsDone();
     }
 
     public void HouseParty()
     {
         if (currentHouse is not { } h) return;
         Announce("You threw a house party in your " + h.Name);
-        houseOptionsPanel.Hide();
+        page.OptionsDone();
     }
 
-    private void Announce(string text)
-    {
-        var roster = gameManager.relationships;
-        roster.notificationObjectText.Text = text;
-        Widget.Instantiate(roster.notificationObject, roster.popupsContent);
-    }
-
-    /// <summary>Every frame: the owned houses' lines follow their condition.</summary>
-    public void Refresh()
-    {
-        foreach (var h in Owned) h.Refresh();
-    }
+    private void Announce(string text) => gameManager.relationships.Popup(text);
 }

@@ -83,7 +83,7 @@ public class EventDrawingTests
         foreach (var item in new[] { "Laptop", "Bat" })
             if (life.Contains(item))
             {
-                var owned = Quillmere.Ui.Widget.Instantiate(assets.asset, assets.assetsTechnology).GetComponent<AssetScript>()!;
+                var owned = Quillmere.Ui.Widget.Instantiate(game.Screen.ShopPage.asset, game.Screen.ShopPage.assetsTechnology).GetComponent<AssetScript>()!;
                 (owned.item, owned.purchased) = (item, true);
                 assets.assets.Add(owned);
             }

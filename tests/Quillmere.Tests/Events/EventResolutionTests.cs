@@ -206,7 +206,7 @@ public class EventResolutionTests
 
     private static AssetScript Own(TestGame game, string item)
     {
-        var a = Quillmere.Ui.Widget.Instantiate(game.Screen.Assets.asset, game.Screen.Assets.assetsTechnology).GetComponent<AssetScript>()!;
+        var a = Quillmere.Ui.Widget.Instantiate(game.Screen.ShopPage.asset, game.Screen.ShopPage.assetsTechnology).GetComponent<AssetScript>()!;
         (a.item, a.purchased) = (item, true);
         game.Screen.Assets.assets.Add(a);
         return a;

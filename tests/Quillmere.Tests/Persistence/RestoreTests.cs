@@ -139,7 +139,7 @@ public class RestoreTests
         var owned = again.Screen.Assets.assets;
         Assert.Equal(["Laptop", "Laptop"], owned.Select(a => a.item));
         Assert.Equal([100, 61], owned.Select(a => a.condition));
-        Assert.Equal(2, again.Screen.Assets.assetsTechnology.Children.Count);
+        Assert.Equal(2, again.Screen.ShopPage.assetsTechnology.Children.Count);
         Assert.False(again.Screen.Relationships.father.Owner.ActiveSelf);
     }
 

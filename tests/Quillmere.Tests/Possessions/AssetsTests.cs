@@ -41,7 +41,7 @@ public class AssetsTests
         Assert.Equal(5, game.Player.bankBalance);
         Assert.Equal(2, assets.assets.Count);
         Assert.All(assets.assets, a => Assert.True(a.purchased && a.condition == 100 && a.label.Text == "Laptop"));
-        Assert.Equal(2, assets.assetsTechnology.Children.Count);
+        Assert.Equal(2, game.Screen.ShopPage.assetsTechnology.Children.Count);
         Assert.Equal(2, game.Manager.Home().popupContent.Children.Count);
         Assert.Equal("You bought " + laptop.purchaseText, game.Manager.Home().notificationText.Text);
 
@@ -67,9 +67,9 @@ public class AssetsTests
         var dearer = ShopItem(game, i => i.price > radio.price);
         game.Player.bankBalance = radio.price + offset;
         game.Frame();
-        Assert.Equal(affordable ? Theme.Text : AssetsScript.Unaffordable, radio.label.Colour);
-        Assert.Equal(AssetsScript.Unaffordable, dearer.label.Colour);
-        Assert.NotEqual(Theme.Text, AssetsScript.Unaffordable);
+        Assert.Equal(affordable ? Theme.Text : ShopPage.Unaffordable, radio.label.Colour);
+        Assert.Equal(ShopPage.Unaffordable, dearer.label.Colour);
+        Assert.NotEqual(Theme.Text, ShopPage.Unaffordable);
         Assert.Equal($"Radio ({radio.price})", radio.label.Text);
         if (affordable) return;
 
@@ -89,10 +89,10 @@ public class AssetsTests
     public void Greying_the_shop_each_frame_allocates_nothing()
     {
         using var game = InTheShop();
-        var assets = game.Screen.Assets;
-        assets.Refresh();
+        var shop = game.Screen.ShopPage;
+        shop.Refresh();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) assets.Refresh();
+        for (int i = 0; i < 100; i++) shop.Refresh();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
@@ -126,12 +126,12 @@ public class AssetsTests
         Assert.Equal(0, p.bankBalance);
         var giver = game.Screen.Relationships.noFather ? "Your Mother has given you " : "Your parents have given you ";
         Assert.Contains(giver + items[equipment].purchaseText + " for your birthday", game.Log);
-        Assert.Single(game.Screen.Assets.assetsEquipment.Children);
+        Assert.Single(game.Screen.ShopPage.assetsEquipment.Children);
 
         p.age = 18;
         int lines = game.Log.Count;
         p.Age();
         Assert.Equal(lines, game.Log.Count);
-        Assert.Single(game.Screen.Assets.assetsEquipment.Children);
+        Assert.Single(game.Screen.ShopPage.assetsEquipment.Children);
     }
 }

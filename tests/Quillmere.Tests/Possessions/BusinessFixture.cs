@@ -23,6 +23,9 @@ internal static class BusinessFixture
 
     public static BusinessesScript Businesses(this TestGame game) => game.Screen.Businesses;
 
+    /// <summary>The businesses' button and the rows' lines the year writes.</summary>
+    public static BusinessesPage BusinessesPage(this TestGame game) => (BusinessesPage)game.Screen.Businesses.page;
+
     public static BusinessScript Found(this TestGame game, string name, int industry = 0, int category = 0)
     {
         var b = game.Businesses();

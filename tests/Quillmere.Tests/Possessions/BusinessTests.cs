@@ -14,10 +14,10 @@ public class BusinessTests
     {
         using var game = new TestGame();
         game.Frame();
-        Assert.False(game.Businesses().businessesButton.Interactable);
+        Assert.False(game.BusinessesPage().businessesButton.Interactable);
         game.Player.age = age;
         game.Businesses().ButtonsCheck();
-        Assert.Equal(open, game.Businesses().businessesButton.Interactable);
+        Assert.Equal(open, game.BusinessesPage().businessesButton.Interactable);
     }
 
     // The industry picked is the one joined, and every category of it is offered, the third included.
@@ -224,7 +224,7 @@ public class BusinessTests
         game.Player.age = 17;
         game.Press("nextYearButton");
         Assert.Equal(18, game.Player.age);
-        Assert.True(game.Businesses().businessesButton.Interactable);
+        Assert.True(game.BusinessesPage().businessesButton.Interactable);
 
         game.Press("playerButton");
         game.Settle();

@@ -36,7 +36,7 @@ public class CarsTests
         // 50 x 3 years x 10 = 1,500 miles: one started ten thousand, floor 85.
         Assert.Equal([(0, 1), (0, 2), (2020, 2029), (50, 1499), (85, 100), (0, 4)], asked[8..14]);
         Assert.Equal(20, f.Cars.carsForSale.Count);
-        Assert.Equal(20, f.Cars.carsForSaleContent.Children.Count);
+        Assert.Equal(20, f.Markets.carsForSaleContent.Children.Count);
 
         var (a, b, c) = (f.Cars.carsForSale[0], f.Cars.carsForSale[1], f.Cars.carsForSale[2]);
         Assert.Equal(("Old", 2005, 25_000, 61, 3), (a.carName, a.year, a.mileage, a.condition, a.colour));
@@ -114,14 +114,14 @@ public class CarsTests
         {
             int from = f.Dice.Asked.Count;
             f.Dice.Then(i);
-            f.Cars.Refresh();
+            f.Markets.Refresh();
             Assert.Equal([(0, 2)], f.AskedSince(from));
         }
         var cars = f.Cars.carsForSale;
         Assert.Equal([0, 1, 2], cars.Select(c => c.id));
         Assert.Equal([true, true, false], cars.Select(c => c.Owner.ActiveSelf));
         Assert.Equal([false, true, false], cars.Select(c => c.used));
-        f.Cars.Refresh();
+        f.Markets.Refresh();
         Assert.Equal(["New Car0", "Used Car1", "New Car2"], cars.Select(c => c.nameText.Text));
         Assert.Equal(["1,500.00", "2,500.00", "999.00"], cars.Select(c => c.valueText.Text));
     }
@@ -189,25 +189,25 @@ public class CarsTests
         f.Bank = 1499;
         car.Selected();
         var c = f.Cars;
-        Assert.True(c.carDetailsPanel.Shown);
+        Assert.True(f.Markets.carDetailsPanel.Shown);
         Assert.Equal(
             ["Body Type: Hatch", "Doors: 5", "Seats: 5", "Year: 2028", "Mileage: 12,345", "Power: 150 HP", "Weight: 1200 KG",
                 "0-60 MPH: 7.4 Seconds", "Top Speed: 130 MPH", "Engine: 2.0 I4 Turbo", "Condition: 77/100", "Drivetrain: FWD",
                 "Gearbox: 6 Speed Manual", "Engine Position: Front", "Fuel Consumption: 40 MPG", "Fuel Type: Petrol"],
-            [c.bodyStyleText.Text, c.doorsText.Text, c.seatsText.Text, c.yearText.Text, c.mileageText.Text, c.powerText.Text, c.weightText.Text,
-                c.accelerationText.Text, c.topSpeedText.Text, c.engineText.Text, c.conditionText.Text, c.drivetrainText.Text,
-                c.gearboxText.Text, c.enginePlacementText.Text, c.mpgText.Text, c.fuelTypeText.Text]);
-        Assert.Equal("Cannot Afford: 1,500.00", c.purchaseButtonText.Text);
-        Assert.False(c.purchaseButton.Click());
+            [f.Markets.bodyStyleText.Text, f.Markets.doorsText.Text, f.Markets.seatsText.Text, f.Markets.yearText.Text, f.Markets.mileageText.Text, f.Markets.powerText.Text, f.Markets.weightText.Text,
+                f.Markets.accelerationText.Text, f.Markets.topSpeedText.Text, f.Markets.engineText.Text, f.Markets.carConditionText.Text, f.Markets.drivetrainText.Text,
+                f.Markets.gearboxText.Text, f.Markets.enginePlacementText.Text, f.Markets.mpgText.Text, f.Markets.fuelTypeText.Text]);
+        Assert.Equal("Cannot Afford: 1,500.00", f.Markets.carPurchaseButtonText.Text);
+        Assert.False(f.Markets.carPurchaseButton.Click());
         f.Bank = 1500;
         car.Selected();
-        Assert.Equal("Purchase: 1,500.00", c.purchaseButtonText.Text);
-        Assert.True(c.purchaseButton.Click());
+        Assert.Equal("Purchase: 1,500.00", f.Markets.carPurchaseButtonText.Text);
+        Assert.True(f.Markets.carPurchaseButton.Click());
         Assert.Equal(0, f.Bank);
         Assert.True(car.purchased);
         Assert.Empty(c.carsForSale);
         Assert.Same(car, Assert.Single(c.Owned));
-        Assert.Same(c.assetsCars, car.Owner.Parent);
+        Assert.Same(f.Markets.assetsCars, car.Owner.Parent);
         Assert.Equal(("Car0", ""), (car.nameText.Text, car.valueText.Text));
         // Owned cars keep their miles, condition and value through the years.
         f.Cars.Age();
@@ -223,20 +223,20 @@ public class CarsTests
         car.Selected();
         var c = f.Cars;
         c.Finance();
-        Assert.True(c.financePanel.Shown);
-        Assert.Equal((500f, 9500f), (c.financeDeposit.MinValue, c.financeDeposit.MaxValue));
-        c.financeTerm.Value = 2;
-        c.financeDeposit.Value = 600;
+        Assert.True(f.Markets.financePanel.Shown);
+        Assert.Equal((500f, 9500f), (f.Markets.financeDeposit.MinValue, f.Markets.financeDeposit.MaxValue));
+        f.Markets.financeTerm.Value = 2;
+        f.Markets.financeDeposit.Value = 600;
         // (10000 - 600) / 2 / 12 = 391.67.
         Assert.Equal(392, c.financeMonthlyPayments);
-        Assert.Equal("Finance Deposit: 600.00", c.financeDepositText.Text);
-        Assert.Equal("Finance Term: 2 Years", c.financeTermText.Text);
-        Assert.Equal("Monthly Payments: 392", c.financeMonthlyPaymentsText.Text);
-        Assert.Equal(("Can't Afford Deposit", false), (c.financePurchase.Text, c.financePurchase.Interactable));
-        c.financeDeposit.Value = 599;
+        Assert.Equal("Finance Deposit: 600.00", f.Markets.financeDepositText.Text);
+        Assert.Equal("Finance Term: 2 Years", f.Markets.financeTermText.Text);
+        Assert.Equal("Monthly Payments: 392", f.Markets.financeMonthlyPaymentsText.Text);
+        Assert.Equal(("Can't Afford Deposit", false), (f.Markets.financePurchase.Text, f.Markets.financePurchase.Interactable));
+        f.Markets.financeDeposit.Value = 599;
         c.Refresh();
-        Assert.Equal(("Purchase", true), (c.financePurchase.Text, c.financePurchase.Interactable));
-        Assert.True(c.financePurchase.Click());
+        Assert.Equal(("Purchase", true), (f.Markets.financePurchase.Text, f.Markets.financePurchase.Interactable));
+        Assert.True(f.Markets.financePurchase.Click());
         Assert.Equal(1, f.Bank);
         Assert.Equal((true, true, 2), (car.purchased, car.finance, car.financeDuration));
         long monthly = car.financePayments;
@@ -248,8 +248,8 @@ public class CarsTests
         Assert.Equal((true, 1, 392L), (car.finance, car.financeDuration, c.monthlyFinance));
         f.Bank = 0;
         car.Selected();
-        Assert.Equal("Sell (10,000)", c.sellCarButton.Text);
-        c.sellCarButton.Click();
+        Assert.Equal("Sell (10,000)", f.Markets.sellCarButton.Text);
+        f.Markets.sellCarButton.Click();
         Assert.Equal(10_000, f.Bank);
         Assert.Equal("You have sold your Car0", f.LastPopup);
         Assert.Empty(c.Owned);
@@ -265,8 +265,8 @@ public class CarsTests
         var car = f.Cars.carsForSale[0];
         car.Selected();
         f.Cars.Finance();
-        f.Cars.financeTerm.Value = 1;
-        f.Cars.financeDeposit.Value = 9500;
+        f.Markets.financeTerm.Value = 1;
+        f.Markets.financeDeposit.Value = 9500;
         f.Cars.PurchaseFinance();
         Assert.Equal(42, car.financePayments); // 500 / 12 = 41.7
         long bank = f.Bank;
@@ -288,19 +288,19 @@ public class CarsTests
         Assert.Equal(4040, cost);
         f.Bank = 4039;
         car.Selected();
-        Assert.Equal("Repair (4,040)", f.Cars.repairCarButton.Text);
-        Assert.False(f.Cars.repairCarButton.Interactable);
+        Assert.Equal("Repair (4,040)", f.Markets.repairCarButton.Text);
+        Assert.False(f.Markets.repairCarButton.Interactable);
         f.Bank = 4040;
         car.Selected();
-        Assert.True(f.Cars.repairCarButton.Click());
+        Assert.True(f.Markets.repairCarButton.Click());
         Assert.Equal(0, f.Bank);
         // Two years old: 20399 x 0.25 = 5099.75, whole.
         Assert.Equal((100, 5099L), (car.condition, car.value));
         Assert.Equal("You repaired your Car0", f.LastPopup);
         f.Bank = 1_000_000;
         car.Selected();
-        Assert.Equal("Repair (0)", f.Cars.repairCarButton.Text);
-        Assert.False(f.Cars.repairCarButton.Interactable);
+        Assert.Equal("Repair (0)", f.Markets.repairCarButton.Text);
+        Assert.False(f.Markets.repairCarButton.Interactable);
     }
 
     [Theory]
@@ -326,8 +326,8 @@ public class CarsTests
     public void The_cars_button_opens_at_sixteen_and_finance_at_eighteen(int age, bool cars, bool finance)
     {
         using var f = At(age: age);
-        f.Cars.Refresh();
-        Assert.Equal((cars, finance), (f.Cars.carsButton.Interactable, f.Cars.carFinanceButton.Interactable));
+        f.Markets.Refresh();
+        Assert.Equal((cars, finance), (f.Markets.carsButton.Interactable, f.Markets.carFinanceButton.Interactable));
     }
 
     [Fact]
@@ -338,8 +338,8 @@ public class CarsTests
         f.Bank = long.MaxValue;
         car.Selected();
         f.Cars.Finance();
-        f.Cars.financeTerm.Value = 1;
-        f.Cars.Refresh();
+        f.Markets.financeTerm.Value = 1;
+        f.Markets.Refresh();
         // (10,000,000 - 500,000) / 12 = 791,666.7.
         Assert.Equal(791_667, f.Cars.financeMonthlyPayments);
         f.Cars.PurchaseFinance();
@@ -356,9 +356,9 @@ public class CarsTests
         f.Houses.Purchase();
         f.Cars.carsForSale[0].Selected();
         f.Cars.Finance();
-        for (int i = 0; i < 10; i++) { f.Cars.Refresh(); f.Houses.Refresh(); }
+        for (int i = 0; i < 10; i++) f.Markets.Refresh();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) { f.Cars.Refresh(); f.Houses.Refresh(); }
+        for (int i = 0; i < 100; i++) f.Markets.Refresh();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

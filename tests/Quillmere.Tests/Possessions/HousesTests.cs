@@ -31,6 +31,7 @@ public class HousesTests
             int bed = Pick(b[0], b[1]), bath = Pick(b[2], b[3]), garage = Pick(b[4], b[5]), drive = Pick(b[6], b[7]), baseAmount = Pick(b[8], b[9]);
             f.Dice.Then(index, bed, bath, garage, drive, baseAmount, 37);
             h.NewHouse();
+            f.Markets.HousesDrawn();
             Assert.Equal([(0, 9), (b[0], b[1]), (b[2], b[3]), (b[4], b[5]), (b[6], b[7]), (b[8], b[9]), (0, 100)], f.AskedSince(from));
             long price = (long)baseAmount * bed * bath * (garage + 1) * (drive + 1);
             Assert.Equal((type, bed, bath, garage, drive, 37, false), (h.type, h.bedrooms, h.bathrooms, h.garageCars, h.drivewayCars, h.condition, h.purchased));
@@ -52,12 +53,12 @@ public class HousesTests
         Assert.Equal(h.price / 2 * 2, h.value);
         h.Selected();
         f.Houses.Mortgage();
-        f.Houses.mortgageTerm.Value = 1;
-        f.Houses.mortgageDeposit.Value = f.Houses.mortgageDeposit.MinValue;
+        f.Markets.mortgageTerm.Value = 1;
+        f.Markets.mortgageDeposit.Value = f.Markets.mortgageDeposit.MinValue;
         // 104,469,600 x 5% = 5,223,480; (104,469,600 - 5,223,480) / 1 / 12 = 8,270,510.
         Assert.Equal(104_469_600, h.price);
-        Assert.Equal(5_223_480f, f.Houses.mortgageDeposit.Value);
-        Assert.Equal(1f, f.Houses.mortgageTerm.Value);
+        Assert.Equal(5_223_480f, f.Markets.mortgageDeposit.Value);
+        Assert.Equal(1f, f.Markets.mortgageTerm.Value);
         Assert.Equal(8_270_510, f.Houses.mortgageMontheyPayments);
         f.Houses.PurchaseMortgage();
         f.Houses.Age();
@@ -76,16 +77,16 @@ public class HousesTests
     {
         using var f = new PossessionsFixture(age: 17);
         f.Houses.Age();
-        Assert.False(f.Houses.housesButton.Interactable);
+        Assert.False(f.Markets.housesButton.Interactable);
         var old = f.Houses.houses.ToList();
         Assert.Equal(15, old.Count);
         f.Game.Player.age = 18;
         int from = f.Dice.Asked.Count;
         f.Houses.Age();
-        Assert.True(f.Houses.housesButton.Interactable);
+        Assert.True(f.Markets.housesButton.Interactable);
         Assert.Equal(15, f.Houses.houses.Count);
         Assert.All(old, h => Assert.True(h.Owner.Destroyed));
-        Assert.Equal(15, f.Houses.houseContent.Children.Count(c => c.Name == "house"));
+        Assert.Equal(15, f.Markets.houseContent.Children.Count(c => c.Name == "house"));
         // Seven draws a house, each starting with the type.
         var asked = f.AskedSince(from);
         Assert.Equal(15 * 7, asked.Count);
@@ -101,21 +102,21 @@ public class HousesTests
         f.Bank = 1499;
         h.Selected();
         var hs = f.Houses;
-        Assert.True(hs.houseDetailsPanel.Shown);
+        Assert.True(f.Markets.houseDetailsPanel.Shown);
         Assert.Equal(["Bedrooms: 2", "Bathrooms: 1", "Driveway Space: 0", "Garage Space: 0", "Tree House", "Condition: 50/100"],
-            [hs.bedroomsText.Text, hs.bathroomsText.Text, hs.drivewaySpaceText.Text, hs.garageSpaceText.Text, hs.typeText.Text, hs.conditionText.Text]);
-        Assert.Equal("Cannot Afford: 1,500", hs.purchaseButtonText.Text);
-        Assert.False(hs.purchaseButton.Click());
+            [f.Markets.bedroomsText.Text, f.Markets.bathroomsText.Text, f.Markets.drivewaySpaceText.Text, f.Markets.garageSpaceText.Text, f.Markets.typeText.Text, f.Markets.conditionText.Text]);
+        Assert.Equal("Cannot Afford: 1,500", f.Markets.purchaseButtonText.Text);
+        Assert.False(f.Markets.purchaseButton.Click());
         f.Bank = 1500;
         h.Selected();
-        Assert.Equal("Purchase: 1,500", hs.purchaseButtonText.Text);
+        Assert.Equal("Purchase: 1,500", f.Markets.purchaseButtonText.Text);
         int popups = f.Popups, log = f.Game.Log.Count;
-        Assert.True(hs.purchaseButton.Click());
+        Assert.True(f.Markets.purchaseButton.Click());
         Assert.Equal(0, f.Bank);
         Assert.True(h.purchased);
         Assert.DoesNotContain(h, hs.houses);
         Assert.Same(h, Assert.Single(hs.Owned));
-        Assert.Same(hs.assetsHouses, h.Owner.Parent);
+        Assert.Same(f.Markets.assetsHouses, h.Owner.Parent);
         Assert.Equal((popups, log), (f.Popups, f.Game.Log.Count));
     }
 
@@ -127,29 +128,29 @@ public class HousesTests
         h.Selected();
         var hs = f.Houses;
         hs.Mortgage();
-        Assert.True(hs.mortgagePanel.Shown);
-        Assert.Equal((50f, 950f), (hs.mortgageDeposit.MinValue, hs.mortgageDeposit.MaxValue));
-        hs.mortgageDeposit.Value = 100;
-        hs.mortgageTerm.Value = 2;
+        Assert.True(f.Markets.mortgagePanel.Shown);
+        Assert.Equal((50f, 950f), (f.Markets.mortgageDeposit.MinValue, f.Markets.mortgageDeposit.MaxValue));
+        f.Markets.mortgageDeposit.Value = 100;
+        f.Markets.mortgageTerm.Value = 2;
         // (1000 - 100) / 2 / 12 = 37.5, rounded to the even 38.
         Assert.Equal(38, hs.mortgageMontheyPayments);
-        Assert.Equal("Mortgage Deposit: 100.00", hs.mortgageDepositText.Text);
-        Assert.Equal("Mortgage Term: 2 Years", hs.mortgageTermText.Text);
-        Assert.Equal("Monthly Payments: 38.00", hs.mortgageMontheyPaymentsText.Text);
+        Assert.Equal("Mortgage Deposit: 100.00", f.Markets.mortgageDepositText.Text);
+        Assert.Equal("Mortgage Term: 2 Years", f.Markets.mortgageTermText.Text);
+        Assert.Equal("Monthly Payments: 38.00", f.Markets.mortgageMontheyPaymentsText.Text);
         // A deposit equal to the balance is refused; one unit less is taken.
-        Assert.Equal("Can't Afford Deposit", hs.mortgagePurchase.Text);
-        Assert.False(hs.mortgagePurchase.Interactable);
-        hs.mortgageDeposit.Value = 99;
-        Assert.Equal("Purchase", hs.mortgagePurchase.Text);
+        Assert.Equal("Can't Afford Deposit", f.Markets.mortgagePurchase.Text);
+        Assert.False(f.Markets.mortgagePurchase.Interactable);
+        f.Markets.mortgageDeposit.Value = 99;
+        Assert.Equal("Purchase", f.Markets.mortgagePurchase.Text);
         Assert.Equal(38, hs.mortgageMontheyPayments); // 901 / 24 = 37.54
-        hs.mortgageTerm.Value = 3;
+        f.Markets.mortgageTerm.Value = 3;
         Assert.Equal(25, hs.mortgageMontheyPayments); // 901 / 36 = 25.03
-        hs.mortgageDeposit.Value = 10_000;
-        Assert.Equal(950f, hs.mortgageDeposit.Value);
-        hs.mortgageDeposit.Value = 0;
-        Assert.Equal(50f, hs.mortgageDeposit.Value);
+        f.Markets.mortgageDeposit.Value = 10_000;
+        Assert.Equal(950f, f.Markets.mortgageDeposit.Value);
+        f.Markets.mortgageDeposit.Value = 0;
+        Assert.Equal(50f, f.Markets.mortgageDeposit.Value);
         Assert.Equal(26, hs.mortgageMontheyPayments); // 950 / 36 = 26.4
-        Assert.True(hs.mortgagePurchase.Click());
+        Assert.True(f.Markets.mortgagePurchase.Click());
         Assert.Equal(50, f.Bank);
         Assert.Equal((true, true, 3, 26L), (h.purchased, h.mortgage, h.mortgageDuration, h.mortgagePayments));
         Assert.Equal(26, hs.monthlyMortgage);
@@ -163,8 +164,8 @@ public class HousesTests
         var h = f.MarketHouse(1000, 100);
         h.Selected();
         f.Houses.Mortgage();
-        f.Houses.mortgageTerm.Value = 1;
-        f.Houses.mortgageDeposit.Value = 50;
+        f.Markets.mortgageTerm.Value = 1;
+        f.Markets.mortgageDeposit.Value = 50;
         Assert.Equal(79, f.Houses.mortgageMontheyPayments); // 950 / 12 = 79.17
         f.Houses.PurchaseMortgage();
         Assert.Equal(50, f.Bank);
@@ -181,8 +182,8 @@ public class HousesTests
 
         f.Bank = 0;
         h.Selected();
-        Assert.Equal("Sell (1,000)", f.Houses.sellHouseButton.Text);
-        f.Houses.sellHouseButton.Click();
+        Assert.Equal("Sell (1,000)", f.Markets.sellHouseButton.Text);
+        f.Markets.sellHouseButton.Click();
         Assert.Equal(1000, f.Bank);
         Assert.Empty(f.Houses.Owned);
         Assert.True(h.Owner.Destroyed);
@@ -203,7 +204,7 @@ public class HousesTests
         f.Houses.monthlyMortgage = 10;
         h.Selected();
         Assert.Equal(value, h.value);
-        Assert.Equal($"Sell ({brought:N0})", f.Houses.sellHouseButton.Text);
+        Assert.Equal($"Sell ({brought:N0})", f.Markets.sellHouseButton.Text);
         f.Houses.Sell();
         Assert.Equal(brought, f.Bank);
         Assert.Equal($"You have sold your 3 Bedroom Cottage for {value:N0}", f.LastPopup);
@@ -225,17 +226,17 @@ public class HousesTests
         Assert.Equal(100, cost);
         f.Bank = 99;
         h.Selected();
-        Assert.Equal("Renovate (100)", f.Houses.renovateHouseButton.Text);
-        Assert.False(f.Houses.renovateHouseButton.Interactable);
+        Assert.Equal("Renovate (100)", f.Markets.renovateHouseButton.Text);
+        Assert.False(f.Markets.renovateHouseButton.Interactable);
         f.Bank = 100;
         h.Selected();
-        Assert.True(f.Houses.renovateHouseButton.Click());
+        Assert.True(f.Markets.renovateHouseButton.Click());
         Assert.Equal((0L, 100), (f.Bank, h.condition));
         Assert.Equal("You renovated your 3 Bedroom Cottage", f.LastPopup);
         f.Bank = 1_000_000;
         h.Selected();
-        Assert.Equal("Renovate (0)", f.Houses.renovateHouseButton.Text);
-        Assert.False(f.Houses.renovateHouseButton.Interactable);
+        Assert.Equal("Renovate (0)", f.Markets.renovateHouseButton.Text);
+        Assert.False(f.Markets.renovateHouseButton.Interactable);
         Assert.Equal(HouseScript.Value(3299, 100), h.value);
 
         int popups = f.Popups;

@@ -20,6 +20,7 @@ internal sealed class PossessionsFixture : IDisposable
 
     public HousesScript Houses => Game.Screen.Houses;
     public CarsScript Cars => Game.Screen.Cars;
+    public MarketsPage Markets => Game.Screen.MarketsPage;
     public long Bank { get => Game.Player.bankBalance; set => Game.Player.bankBalance = value; }
 
     /// <summary>The bounds of the draws asked since <paramref name="from"/>.</summary>
@@ -28,7 +29,7 @@ internal sealed class PossessionsFixture : IDisposable
     /// <summary>A house on the market with the given price and condition, value worked out by the rule.</summary>
     public HouseScript MarketHouse(long price, int condition, string type = "Cottage", int bedrooms = 3)
     {
-        var h = Widget.Instantiate(Houses.house, Houses.houseContent).GetComponent<HouseScript>()!;
+        var h = Markets.NewHouse(market: true);
         (h.price, h.condition, h.type, h.bedrooms, h.bathrooms) = (price, condition, type, bedrooms, 1);
         h.value = HouseScript.Value(price, condition);
         h.WriteLabel();

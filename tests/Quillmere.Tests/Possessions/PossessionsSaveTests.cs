@@ -24,7 +24,7 @@ public class PossessionsSaveTests
         houses.Purchase();
         houses.houses[0].Selected();
         houses.Mortgage();
-        houses.mortgageTerm.Value = 23;
+        game.Screen.MarketsPage.mortgageTerm.Value = 23;
         houses.PurchaseMortgage();
         var (outright, mortgaged) = (houses.Owned[0], houses.Owned[1]);
         (outright.garden, outright.condition, outright.price, outright.value) = (true, 41, 123_457, 87_001);
@@ -37,8 +37,8 @@ public class PossessionsSaveTests
         cars.Purchase();
         cars.carsForSale[0].Selected();
         cars.Finance();
-        cars.financeTerm.Value = 6;
-        cars.Refresh();
+        game.Screen.MarketsPage.financeTerm.Value = 6;
+        game.Screen.MarketsPage.Refresh();
         cars.PurchaseFinance();
         var (owned, financed) = (cars.Owned[0], cars.Owned[1]);
         (owned.mileage, owned.condition, owned.year, owned.value, owned.broken) = (34_567, 58, 2017, 6_543, true);
@@ -68,17 +68,17 @@ public class PossessionsSaveTests
         Assert.Equal(4_322, houses.monthlyMortgage);
         Assert.Equal(613, cars.monthlyFinance);
         Assert.Equal(13, houses.houses.Count);
-        Assert.Equal(13, houses.houseContent.Children.Count(c => c.Name == "house"));
+        Assert.Equal(13, again.Screen.MarketsPage.houseContent.Children.Count(c => c.Name == "house"));
         var (outright, mortgaged) = (houses.Owned[0], houses.Owned[1]);
-        Assert.Same(houses.assetsHouses, mortgaged.Owner.Parent);
+        Assert.Same(again.Screen.MarketsPage.assetsHouses, mortgaged.Owner.Parent);
         Assert.Equal((true, false, true, 41, 123_457L, 87_001L), (outright.purchased, outright.mortgage, outright.garden, outright.condition, outright.price, outright.value));
         Assert.Equal((true, 19, 4_321L, 7, 5, 3, 9, 63), (mortgaged.mortgage, mortgaged.mortgageDuration, mortgaged.mortgagePayments,
             mortgaged.bedrooms, mortgaged.bathrooms, mortgaged.garageCars, mortgaged.drivewayCars, mortgaged.condition));
         Assert.Equal($"7 Bedroom {mortgaged.type}", mortgaged.label.Text);
-        Assert.True(houses.housesButton.Interactable);
+        Assert.True(again.Screen.MarketsPage.housesButton.Interactable);
 
         var (owned, financed) = (cars.Owned[0], cars.Owned[1]);
-        Assert.Same(cars.assetsCars, financed.Owner.Parent);
+        Assert.Same(again.Screen.MarketsPage.assetsCars, financed.Owner.Parent);
         Assert.Equal((34_567, 58, 2017, 6_543L, true, false), (owned.mileage, owned.condition, owned.year, owned.value, owned.broken, owned.finance));
         Assert.Equal((true, 5, 612L, 2, 92, 8_765), (financed.finance, financed.financeDuration, financed.financePayments, financed.colour,
             financed.condition, financed.mileage));

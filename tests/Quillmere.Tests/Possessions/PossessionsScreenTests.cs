@@ -45,42 +45,43 @@ public class PossessionsScreenTests
     {
         using var game = Adult();
         var houses = game.Screen.Houses;
+        var markets = game.Screen.MarketsPage;
         game.Press("playerButton");
         game.Settle();
         game.Press("housesButton");
         Look(game, game.Screen.SubPages[4]);
         var house = houses.houses[3];
         Assert.True(((Button)house.Owner.Find("houseButton")!).Click());
-        Look(game, houses.houseDetailsPanel);
+        Look(game, markets.houseDetailsPanel);
         game.Press("mortgageButton");
-        Assert.False(houses.houseDetailsPanel.Shown);
-        Look(game, houses.mortgagePanel);
-        houses.mortgageDeposit.DragTo(0.5f);
-        houses.mortgageTerm.DragTo(0);
+        Assert.False(markets.houseDetailsPanel.Shown);
+        Look(game, markets.mortgagePanel);
+        markets.mortgageDeposit.DragTo(0.5f);
+        markets.mortgageTerm.DragTo(0);
         // Dragged to the middle of 5% to 95%, over one year.
-        float deposit = houses.mortgageDeposit.Value;
+        float deposit = markets.mortgageDeposit.Value;
         Assert.Equal(MathF.Round((Finance.MinDeposit(house.value) + Finance.MaxDeposit(house.value)) / 2), deposit, 0);
-        Assert.Equal("Mortgage Term: 1 Years", houses.mortgageTermText.Text);
-        Assert.Equal($"Monthly Payments: {MathF.Round((house.value - deposit) / 12f):N2}", houses.mortgageMontheyPaymentsText.Text);
+        Assert.Equal("Mortgage Term: 1 Years", markets.mortgageTermText.Text);
+        Assert.Equal($"Monthly Payments: {MathF.Round((house.value - deposit) / 12f):N2}", markets.mortgageMontheyPaymentsText.Text);
         // Back to the house, and forward again.
         game.Press("mortgageCancel");
-        Assert.True(houses.houseDetailsPanel.Shown);
+        Assert.True(markets.houseDetailsPanel.Shown);
         game.Press("mortgageButton");
         game.Press("mortgagePurchase");
         Assert.Same(house, Assert.Single(houses.Owned));
-        Assert.False(houses.mortgagePanel.Shown);
+        Assert.False(markets.mortgagePanel.Shown);
 
         game.Screen.GoBack();
         game.Settle();
         game.Press("possessionsButton");
         Look(game, game.Screen.SubPages[1]);
         Assert.True(house.Owner.ActiveInHierarchy);
-        Assert.Same(houses.assetsHouses, house.Owner.Parent);
+        Assert.Same(game.Screen.MarketsPage.assetsHouses, house.Owner.Parent);
         Assert.True(((Button)house.Owner.Find("houseButton")!).Click());
-        Look(game, houses.houseOptionsPanel);
+        Look(game, markets.houseOptionsPanel);
         // Escape closes the panel on top.
         Assert.True(game.Screen.GoBack());
-        Assert.False(houses.houseOptionsPanel.Shown);
+        Assert.False(markets.houseOptionsPanel.Shown);
     }
 
     [Fact]
@@ -88,6 +89,7 @@ public class PossessionsScreenTests
     {
         using var game = Adult();
         var cars = game.Screen.Cars;
+        var markets = game.Screen.MarketsPage;
         game.Press("playerButton");
         game.Settle();
         game.Press("carsButton");
@@ -103,14 +105,14 @@ public class PossessionsScreenTests
         Assert.All(cars.carsForSale.Where(c => c.Owner.ActiveSelf), c => Assert.True(c.value >= wanted.value));
 
         Assert.True(((Button)wanted.Owner.Find("carButton")!).Click());
-        Look(game, cars.carDetailsPanel);
-        Assert.Equal(wanted.image.Tint, cars.carImage.Tint);
-        Assert.Equal("car/" + wanted.bodyStyle, cars.carImage.Picture);
+        Look(game, markets.carDetailsPanel);
+        Assert.Equal(wanted.image.Tint, markets.carImage.Tint);
+        Assert.Equal("car/" + wanted.bodyStyle, markets.carImage.Picture);
         game.Press("carFinanceButton");
-        Look(game, cars.financePanel);
-        cars.financeTerm.DragTo(1);
+        Look(game, markets.financePanel);
+        markets.financeTerm.DragTo(1);
         game.Frame();
-        Assert.Equal("Finance Term: 7 Years", cars.financeTermText.Text);
+        Assert.Equal("Finance Term: 7 Years", markets.financeTermText.Text);
         game.Press("financePurchase");
         Assert.Same(wanted, Assert.Single(cars.Owned));
         Assert.Equal(7, wanted.financeDuration);
@@ -121,7 +123,7 @@ public class PossessionsScreenTests
         Look(game, game.Screen.SubPages[1]);
         Assert.Equal($"{wanted.year}  ·  Condition {wanted.condition}/100", wanted.detailText.Text);
         Assert.True(((Button)wanted.Owner.Find("carButton")!).Click());
-        Look(game, cars.carOptionsPanel);
-        Assert.Equal(wanted.carName, cars.ownedCarNameText.Text);
+        Look(game, markets.carOptionsPanel);
+        Assert.Equal(wanted.carName, markets.ownedCarNameText.Text);
     }
 }

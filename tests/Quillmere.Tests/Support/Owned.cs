@@ -9,8 +9,7 @@ internal static class Owned
     /// <summary>A house entry not yet on any list.</summary>
     public static HouseScript House(TestGame game, int bedrooms, string type, int condition = 50)
     {
-        var houses = game.Screen.Houses;
-        var h = Widget.Instantiate(houses.house, houses.assetsHouses).GetComponent<HouseScript>()!;
+        var h = game.Screen.MarketsPage.NewHouse(market: false);
         (h.purchased, h.bedrooms, h.bathrooms, h.type, h.condition, h.price) = (true, bedrooms, 1, type, condition, 10_000);
         h.value = HouseScript.Value(h.price, condition);
         h.WriteLabel();
@@ -21,7 +20,7 @@ internal static class Owned
     public static CarScript Car(TestGame game, int model = 0)
     {
         var cars = game.Screen.Cars;
-        var c = Widget.Instantiate(cars.cars[model].Owner, cars.assetsCars).GetComponent<CarScript>()!;
+        var c = Widget.Instantiate(cars.cars[model].Owner, game.Screen.MarketsPage.assetsCars).GetComponent<CarScript>()!;
         (c.purchased, c.year, c.condition, c.value) = (true, game.Manager.dateYear, 100, c.price);
         c.OwnedLabels();
         return c;

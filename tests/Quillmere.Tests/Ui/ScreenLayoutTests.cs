@@ -107,9 +107,9 @@ public class ScreenLayoutTests
         var page = game.Screen.SubPages[1];
         var scrolling = page.Descendants().OfType<ScrollList>().Where(l => !l.Grow).ToList();
         Assert.Equal(["possessionsBody"], scrolling.Select(l => l.Name));
-        Assert.Single(assets.assetsTechnology.Children);
-        var item = assets.assetsTechnology.Children[0].WorldRect;
-        Assert.Equal(item.H, assets.assetsTechnology.WorldRect.H);
+        Assert.Single(game.Screen.ShopPage.assetsTechnology.Children);
+        var item = game.Screen.ShopPage.assetsTechnology.Children[0].WorldRect;
+        Assert.Equal(item.H, game.Screen.ShopPage.assetsTechnology.WorldRect.H);
         // Right under the one item: the next section's title, with only the list gap between.
         var equipment = page.Find("equipmentTitle")!.WorldRect;
         Assert.Equal(item.Bottom + Theme.ListGap, equipment.Y, 0.01);

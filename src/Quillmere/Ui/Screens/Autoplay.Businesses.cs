@@ -16,13 +16,13 @@ public sealed partial class Autoplay
     private void RunBusinesses()
     {
         var b = Screen.Businesses;
-        if (!b.businessesButton.Interactable || !Screen.Home.playerButton.Interactable) return;
+        if (!((BusinessesPage)b.page).businessesButton.Interactable || !Screen.Home.playerButton.Interactable) return;
         bool found = b.businesses.Count == 0 ? choices.Range(1, 6) == 1 : choices.Range(1, 40) == 1;
         if (!found && (b.businesses.Count == 0 || choices.Range(1, 3) == 1)) return;
 
         Screen.Home.playerButton.Click();
         Settle();
-        b.businessesButton.Click();
+        ((BusinessesPage)b.page).businessesButton.Click();
         Settle();
         if (found) FoundBusiness(b);
         else if (b.businesses.Count > 0) TendBusiness(b, b.businesses[choices.Range(0, b.businesses.Count - 1)]);

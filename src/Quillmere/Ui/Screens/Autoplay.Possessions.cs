@@ -42,22 +42,23 @@ public sealed partial class Autoplay
     {
         var cars = Screen.Cars;
         var player = Screen.Player;
+        var page = Screen.MarketsPage;
         if (cars.Owned.Count > 0)
         {
             var car = cars.Owned[choices.Range(0, cars.Owned.Count - 1)];
             if (car.condition < 70 && player.bankBalance >= car.RepairCost * 2)
             {
-                if (OpenOwned(car.Owner) && cars.repairCarButton.Click()) Note($"repaired the {car.carName} for {Money(car.RepairCost)}");
+                if (OpenOwned(car.Owner) && page.repairCarButton.Click()) Note($"repaired the {car.carName} for {Money(car.RepairCost)}");
             }
             else if (choices.Range(0, 5) == 0 && OpenOwned(car.Owner))
             {
                 long value = car.value;
-                if (cars.sellCarButton.Click()) Note($"sold the {car.carName} for {Money(value)}");
+                if (page.sellCarButton.Click()) Note($"sold the {car.carName} for {Money(value)}");
             }
             CloseShown();
             return;
         }
-        if (player.bankBalance < 2_000 || !OpenMarket(cars.carsButton)) return;
+        if (player.bankBalance < 2_000 || !OpenMarket(page.carsButton)) return;
         bool finance = player.age >= 18 && choices.Range(0, 2) == 0;
         long budget = finance ? player.bankBalance * 4 : player.bankBalance / 2;
         var offers = cars.carsForSale.Where(c => c.Owner.ActiveSelf && c.value <= budget && c.value > 0).ToList();
@@ -66,16 +67,16 @@ public sealed partial class Autoplay
             var car = offers[choices.Range(0, offers.Count - 1)];
             ((Button)car.Owner.Find("carButton")!).Click();
             Settle();
-            if (finance && cars.carFinanceButton.Click())
+            if (finance && page.carFinanceButton.Click())
             {
                 Settle();
-                cars.financeTerm.DragTo(choices.Range(0, 100) / 100f);
-                cars.financeDeposit.DragTo(choices.Range(0, 40) / 100f);
+                page.financeTerm.DragTo(choices.Range(0, 100) / 100f);
+                page.financeDeposit.DragTo(choices.Range(0, 40) / 100f);
                 game.Frame(1f / 60);
-                if (cars.financePurchase.Click())
-                    Note($"bought the {car.carName} on finance: deposit {Money((long)cars.financeDeposit.Value)}, {car.financeDuration} years at {Money(car.financePayments)} a month");
+                if (page.financePurchase.Click())
+                    Note($"bought the {car.carName} on finance: deposit {Money((long)page.financeDeposit.Value)}, {car.financeDuration} years at {Money(car.financePayments)} a month");
             }
-            else if (cars.purchaseButton.Click()) Note($"bought the {car.carName} for {Money(car.value)}");
+            else if (page.carPurchaseButton.Click()) Note($"bought the {car.carName} for {Money(car.value)}");
         }
         CloseShown();
 
@@ -85,25 +86,26 @@ public sealed partial class Autoplay
     {
         var houses = Screen.Houses;
         var player = Screen.Player;
+        var page = Screen.MarketsPage;
         if (houses.Owned.Count > 0)
         {
             var house = houses.Owned[choices.Range(0, houses.Owned.Count - 1)];
             if (!OpenOwned(house.Owner)) return;
-            if (house.condition < 50 && houses.renovateHouseButton.Interactable && player.bankBalance >= house.RenovationCost * 3)
+            if (house.condition < 50 && page.renovateHouseButton.Interactable && player.bankBalance >= house.RenovationCost * 3)
             {
                 long cost = house.RenovationCost;
-                if (houses.renovateHouseButton.Click()) Note($"renovated the {house.Name} for {Money(cost)}");
+                if (page.renovateHouseButton.Click()) Note($"renovated the {house.Name} for {Money(cost)}");
             }
             else if (choices.Range(0, 9) == 0)
             {
                 long brought = house.SaleValue;
-                if (houses.sellHouseButton.Click()) Note($"sold the {house.Name} for {Money(house.value)}, {Money(brought)} after the mortgage");
+                if (page.sellHouseButton.Click()) Note($"sold the {house.Name} for {Money(house.value)}, {Money(brought)} after the mortgage");
             }
             else if (choices.Range(0, 4) == 0) ((Button)Screen.Root.Find("housePartyButton")!).Click();
             CloseShown();
             return;
         }
-        if (player.bankBalance < 5_000 || !OpenMarket(houses.housesButton)) return;
+        if (player.bankBalance < 5_000 || !OpenMarket(page.housesButton)) return;
         bool mortgage = choices.Range(0, 1) == 0 || houses.houses.TrueForAll(h => h.value > player.bankBalance);
         long budget = mortgage ? player.bankBalance * 8 : player.bankBalance;
         var offers = houses.houses.Where(h => h.value <= budget && h.value > 0).ToList();
@@ -115,12 +117,12 @@ public sealed partial class Autoplay
             if (mortgage && ((Button)Screen.Root.Find("mortgageButton")!).Click())
             {
                 Settle();
-                houses.mortgageTerm.DragTo(choices.Range(10, 100) / 100f);
-                houses.mortgageDeposit.DragTo(choices.Range(0, 30) / 100f);
-                if (houses.mortgagePurchase.Click())
-                    Note($"bought the {house.Name} on a mortgage: deposit {Money((long)houses.mortgageDeposit.Value)}, {house.mortgageDuration} years at {Money(house.mortgagePayments)} a month");
+                page.mortgageTerm.DragTo(choices.Range(10, 100) / 100f);
+                page.mortgageDeposit.DragTo(choices.Range(0, 30) / 100f);
+                if (page.mortgagePurchase.Click())
+                    Note($"bought the {house.Name} on a mortgage: deposit {Money((long)page.mortgageDeposit.Value)}, {house.mortgageDuration} years at {Money(house.mortgagePayments)} a month");
             }
-            else if (houses.purchaseButton.Click()) Note($"bought the {house.Name} for {Money(house.value)}");
+            else if (page.purchaseButton.Click()) Note($"bought the {house.Name} for {Money(house.value)}");
         }
         CloseShown();
 

@@ -38,6 +38,8 @@ public sealed class GameScreen
     public required SocialMediaPage SocialMediaPage { get; init; }
     public required HousesScript Houses { get; init; }
     public required CarsScript Cars { get; init; }
+    public required MarketsPage MarketsPage { get; init; }
+    public required ShopPage ShopPage { get; init; }
     /// <summary>The houses' and cars' panels over the pages, closed by Escape.</summary>
     public required Panel[] PossessionPanels { get; init; }
     public required AssetsScript Assets { get; init; }
@@ -74,10 +76,9 @@ public sealed class GameScreen
         Manager.Refresh(seconds);
         Home.Refresh();
         PeoplePage.datingPage.Refresh();
-        Assets.Refresh();
+        ShopPage.Refresh();
         PeoplePage.RefreshInteractionCard();
-        Houses.Refresh();
-        Cars.Refresh();
+        MarketsPage.Refresh();
         Manager.RefreshCareers();
         CareersPage.Refresh();
         Hints.Refresh();

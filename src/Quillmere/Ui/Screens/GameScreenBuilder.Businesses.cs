@@ -76,9 +76,11 @@ public static partial class GameScreenBuilder
     {
         var card = statsList.Find("thingsCard") ?? UiFactory.Card(statsList, "thingsCard");
         var row = UiFactory.Row(card, "businessRow", Theme.CardGap);
-        b.businessesButton = UiFactory.Button(row, "businessesButton", "Businesses", ButtonStyle.Secondary, height: Theme.ButtonHeight + 2);
-        var nav = b.businessesButton.AddComponent(new NavigationScript { openPage = pages.Businesses, closePages = [statsPage] });
-        b.businessesButton.OnClick.AddAuthored(nav.Next);
+        var page = new BusinessesPage { businesses = b };
+        b.page = page;
+        page.businessesButton = UiFactory.Button(row, "businessesButton", "Businesses", ButtonStyle.Secondary, height: Theme.ButtonHeight + 2);
+        var nav = page.businessesButton.AddComponent(new NavigationScript { openPage = pages.Businesses, closePages = [statsPage] });
+        page.businessesButton.OnClick.AddAuthored(nav.Next);
         b.ButtonsCheck();
         // A card laid out across holds its buttons side by side; one laid out down stacks the row under the others.
         if (card.Flow == Flow.Horizontal) row.Flow = Flow.Horizontal;

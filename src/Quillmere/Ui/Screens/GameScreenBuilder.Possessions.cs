@@ -5,7 +5,7 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private sealed record PossessionPages(Panel Houses, Button HousesBack, Panel Cars, Button CarsBack);
+    private sealed record PossessionPages(Panel Houses, Button HousesBack, Panel Cars, Button CarsBack, MarketsPage Page);
 
     /// <summary>The house and car markets, reached from the "Me" page; the owned lists sit on the possessions page.</summary>
     private static PossessionPages BuildPossessionPages(Widget layer, Panel statsPage, GameManager manager, PlayerScript player,
@@ -13,20 +13,21 @@ public static partial class GameScreenBuilder
     {
         var houses = manager.houses;
         (houses.player, houses.assetsScript, houses.gameManager, houses.random) = (player, assets, manager, manager.platform.Random);
-        houses.house = HouseTemplate(houses);
-        houses.assetsHouses = shop.OwnedHouses;
+        var page = new MarketsPage { houses = houses, house = HouseTemplate(houses), assetsHouses = shop.OwnedHouses, assetsCars = shop.OwnedCars };
+        houses.page = page;
+        page.cars = manager.cars;
         var cars = manager.cars;
         (cars.player, cars.assetsScript, cars.gameManager, cars.random) = (player, assets, manager, manager.platform.Random);
-        cars.assetsCars = shop.OwnedCars;
+        cars.page = page;
 
         var (housePage, houseBack) = SubPage(layer, "housesPage", "Houses", statsPage);
-        houses.houseContent = UiFactory.Body(housePage, "houseContent", Theme.ListGap);
-        Hint(houses.houseContent, "Tap a house to look around it. A new market opens every year.");
+        page.houseContent = UiFactory.Body(housePage, "houseContent", Theme.ListGap);
+        Hint(page.houseContent, "Tap a house to look around it. A new market opens every year.");
 
         var (carPage, carBack) = SubPage(layer, "carsPage", "Cars", statsPage);
         BuildCarFilter(carPage, cars);
-        cars.carsForSaleContent = UiFactory.Body(carPage, "carsForSaleContent", Theme.ListGap);
-        cars.carsForSaleContent.Padding = new Insets(Theme.PagePadding, 0, Theme.PagePadding, Theme.PagePadding);
+        page.carsForSaleContent = UiFactory.Body(carPage, "carsForSaleContent", Theme.ListGap);
+        page.carsForSaleContent.Padding = new Insets(Theme.PagePadding, 0, Theme.PagePadding, Theme.PagePadding);
 
         // The catalogue's models are entries of the screen that are never shown: the market copies them.
         foreach (var model in content.Cars)
@@ -35,7 +36,7 @@ public static partial class GameScreenBuilder
             entry.From(model);
             cars.cars.Add(entry);
         }
-        return new PossessionPages(housePage, houseBack, carPage, carBack);
+        return new PossessionPages(housePage, houseBack, carPage, carBack, page);
     }
 
     private static void Hint(Widget list, string text) =>
@@ -125,88 +126,89 @@ public static partial class GameScreenBuilder
     {
         var houses = manager.houses;
         var cars = manager.cars;
+        var page = (MarketsPage)houses.page;
 
         var details = Box(root, "houseDetailsPanel", out var card);
-        houses.typeText = UiFactory.Heading(card, "typeText", "");
+        page.typeText = UiFactory.Heading(card, "typeText", "");
         var facts = UiFactory.Column(card, "houseFacts", Theme.LineGap);
-        houses.bedroomsText = Fact(facts, "bedroomsText");
-        houses.bathroomsText = Fact(facts, "bathroomsText");
-        houses.garageSpaceText = Fact(facts, "garageSpaceText");
-        houses.drivewaySpaceText = Fact(facts, "drivewaySpaceText");
-        houses.conditionText = Fact(facts, "conditionText");
-        houses.purchaseButton = UiFactory.Button(card, "housePurchaseButton", "Purchase", ButtonStyle.Accent, houses.Purchase);
-        houses.purchaseButtonText = houses.purchaseButton.Label!;
+        page.bedroomsText = Fact(facts, "bedroomsText");
+        page.bathroomsText = Fact(facts, "bathroomsText");
+        page.garageSpaceText = Fact(facts, "garageSpaceText");
+        page.drivewaySpaceText = Fact(facts, "drivewaySpaceText");
+        page.conditionText = Fact(facts, "conditionText");
+        page.purchaseButton = UiFactory.Button(card, "housePurchaseButton", "Purchase", ButtonStyle.Accent, houses.Purchase);
+        page.purchaseButtonText = page.purchaseButton.Label!;
         UiFactory.Button(card, "mortgageButton", "Mortgage", ButtonStyle.Secondary, houses.Mortgage).OnClick.AddAuthored(details.Hide);
         Closer(card, "houseDetailsClose", details);
-        houses.houseDetailsPanel = details;
+        page.houseDetailsPanel = details;
 
         var mortgage = Box(root, "mortgagePanel", out card);
         UiFactory.Heading(card, "mortgageTitle", "Mortgage");
-        houses.mortgageHouseText = UiFactory.Text(card, "mortgageHouseText", "", Theme.SmallText, colour: Theme.MutedText);
-        (houses.mortgageDepositText, houses.mortgageDeposit, houses.mortgageTermText, houses.mortgageTerm, houses.mortgageMontheyPaymentsText) =
+        page.mortgageHouseText = UiFactory.Text(card, "mortgageHouseText", "", Theme.SmallText, colour: Theme.MutedText);
+        (page.mortgageDepositText, page.mortgageDeposit, page.mortgageTermText, page.mortgageTerm, page.mortgageMontheyPaymentsText) =
             LoanControls(card, "mortgage", HousesMostYears, HousesTermStart, houses.MortgageCheck);
         var answers = UiFactory.Row(card, "mortgageAnswers", Theme.CardGap);
-        houses.mortgagePurchase = UiFactory.Button(answers, "mortgagePurchase", "Purchase", ButtonStyle.Accent, houses.PurchaseMortgage);
+        page.mortgagePurchase = UiFactory.Button(answers, "mortgagePurchase", "Purchase", ButtonStyle.Accent, houses.PurchaseMortgage);
         Closer(answers, "mortgageCancel", mortgage, "Back", details);
-        houses.mortgagePanel = mortgage;
+        page.mortgagePanel = mortgage;
 
         var options = Box(root, "houseOptionsPanel", out card);
         UiFactory.Heading(card, "houseOptionsTitle", "Your house");
-        houses.sellHouseButton = UiFactory.Button(card, "sellHouseButton", "Sell", ButtonStyle.Secondary, houses.Sell);
-        houses.renovateHouseButton = UiFactory.Button(card, "renovateHouseButton", "Renovate", ButtonStyle.Secondary, houses.Renovate);
+        page.sellHouseButton = UiFactory.Button(card, "sellHouseButton", "Sell", ButtonStyle.Secondary, houses.Sell);
+        page.renovateHouseButton = UiFactory.Button(card, "renovateHouseButton", "Renovate", ButtonStyle.Secondary, houses.Renovate);
         UiFactory.Button(card, "housePartyButton", "Throw a house party", ButtonStyle.Secondary, houses.HouseParty);
         Closer(card, "houseOptionsClose", options);
-        houses.houseOptionsPanel = options;
+        page.houseOptionsPanel = options;
 
         var carDetails = Box(root, "carDetailsPanel", out card);
-        cars.carImage = Picture(card, "carDetailsImage");
-        cars.carNameText = UiFactory.Heading(card, "carNameText", "");
+        page.carImage = Picture(card, "carDetailsImage");
+        page.carNameText = UiFactory.Heading(card, "carNameText", "");
         var columns = UiFactory.Row(card, "carFacts", Theme.FormGap);
         columns.AlignChildren = Align.Start;
         var left = UiFactory.Column(columns, "carFactsLeft", Theme.LineGap);
         var right = UiFactory.Column(columns, "carFactsRight", Theme.LineGap);
-        cars.bodyStyleText = Fact(left, "bodyStyleText");
-        cars.yearText = Fact(left, "yearText");
-        cars.mileageText = Fact(left, "mileageText");
-        cars.conditionText = Fact(left, "carConditionText");
-        cars.doorsText = Fact(left, "doorsText");
-        cars.seatsText = Fact(left, "seatsText");
-        cars.fuelTypeText = Fact(left, "fuelTypeText");
-        cars.mpgText = Fact(left, "mpgText");
-        cars.engineText = Fact(right, "engineText");
-        cars.powerText = Fact(right, "powerText");
-        cars.accelerationText = Fact(right, "accelerationText");
-        cars.topSpeedText = Fact(right, "topSpeedText");
-        cars.weightText = Fact(right, "weightText");
-        cars.gearboxText = Fact(right, "gearboxText");
-        cars.drivetrainText = Fact(right, "drivetrainText");
-        cars.enginePlacementText = Fact(right, "enginePlacementText");
+        page.bodyStyleText = Fact(left, "bodyStyleText");
+        page.yearText = Fact(left, "yearText");
+        page.mileageText = Fact(left, "mileageText");
+        page.carConditionText = Fact(left, "carConditionText");
+        page.doorsText = Fact(left, "doorsText");
+        page.seatsText = Fact(left, "seatsText");
+        page.fuelTypeText = Fact(left, "fuelTypeText");
+        page.mpgText = Fact(left, "mpgText");
+        page.engineText = Fact(right, "engineText");
+        page.powerText = Fact(right, "powerText");
+        page.accelerationText = Fact(right, "accelerationText");
+        page.topSpeedText = Fact(right, "topSpeedText");
+        page.weightText = Fact(right, "weightText");
+        page.gearboxText = Fact(right, "gearboxText");
+        page.drivetrainText = Fact(right, "drivetrainText");
+        page.enginePlacementText = Fact(right, "enginePlacementText");
         var buy = UiFactory.Row(card, "carBuy", Theme.CardGap);
-        cars.purchaseButton = UiFactory.Button(buy, "carPurchaseButton", "Purchase", ButtonStyle.Accent, cars.Purchase, textSize: Theme.SmallButtonText);
-        cars.purchaseButtonText = cars.purchaseButton.Label!;
-        cars.carFinanceButton = UiFactory.Button(buy, "carFinanceButton", "Finance", ButtonStyle.Secondary, cars.Finance);
-        cars.carFinanceButton.OnClick.AddAuthored(carDetails.Hide);
-        cars.carFinanceButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
+        page.carPurchaseButton = UiFactory.Button(buy, "carPurchaseButton", "Purchase", ButtonStyle.Accent, cars.Purchase, textSize: Theme.SmallButtonText);
+        page.carPurchaseButtonText = page.carPurchaseButton.Label!;
+        page.carFinanceButton = UiFactory.Button(buy, "carFinanceButton", "Finance", ButtonStyle.Secondary, cars.Finance);
+        page.carFinanceButton.OnClick.AddAuthored(carDetails.Hide);
+        page.carFinanceButton.Width = Size.Fixed(Theme.NarrowButtonWidth);
         Closer(card, "carDetailsClose", carDetails);
-        cars.carDetailsPanel = carDetails;
+        page.carDetailsPanel = carDetails;
 
         var finance = Box(root, "financePanel", out card);
         UiFactory.Heading(card, "financeTitle", "Finance");
-        cars.financeCarText = UiFactory.Text(card, "financeCarText", "", Theme.SmallText, colour: Theme.MutedText);
-        (cars.financeDepositText, cars.financeDeposit, cars.financeTermText, cars.financeTerm, cars.financeMonthlyPaymentsText) =
-            LoanControls(card, "finance", CarsMostYears, CarsTermStart, cars.RefreshFinance);
+        page.financeCarText = UiFactory.Text(card, "financeCarText", "", Theme.SmallText, colour: Theme.MutedText);
+        (page.financeDepositText, page.financeDeposit, page.financeTermText, page.financeTerm, page.financeMonthlyPaymentsText) =
+            LoanControls(card, "finance", CarsMostYears, CarsTermStart, cars.FinanceCheck);
         answers = UiFactory.Row(card, "financeAnswers", Theme.CardGap);
-        cars.financePurchase = UiFactory.Button(answers, "financePurchase", "Purchase", ButtonStyle.Accent, cars.PurchaseFinance);
+        page.financePurchase = UiFactory.Button(answers, "financePurchase", "Purchase", ButtonStyle.Accent, cars.PurchaseFinance);
         Closer(answers, "financeCancel", finance, "Back", carDetails);
-        cars.financePanel = finance;
+        page.financePanel = finance;
 
         var carOptions = Box(root, "carOptionsPanel", out card);
-        cars.ownedCarImage = Picture(card, "ownedCarImage");
-        cars.ownedCarNameText = UiFactory.Heading(card, "ownedCarNameText", "");
-        cars.sellCarButton = UiFactory.Button(card, "sellCarButton", "Sell", ButtonStyle.Secondary, cars.Sell);
-        cars.repairCarButton = UiFactory.Button(card, "repairCarButton", "Repair", ButtonStyle.Secondary, cars.Repair);
+        page.ownedCarImage = Picture(card, "ownedCarImage");
+        page.ownedCarNameText = UiFactory.Heading(card, "ownedCarNameText", "");
+        page.sellCarButton = UiFactory.Button(card, "sellCarButton", "Sell", ButtonStyle.Secondary, cars.Sell);
+        page.repairCarButton = UiFactory.Button(card, "repairCarButton", "Repair", ButtonStyle.Secondary, cars.Repair);
         Closer(card, "carOptionsClose", carOptions);
-        cars.carOptionsPanel = carOptions;
+        page.carOptionsPanel = carOptions;
 
         return [details, mortgage, options, carDetails, finance, carOptions];
     }
@@ -214,8 +216,11 @@ public static partial class GameScreenBuilder
     // The sliders' ranges, in whole years, and where the term starts.
     internal const int HousesMostYears = 35, HousesTermStart = 25, CarsMostYears = 7, CarsTermStart = 4;
 
-    private static (Label, Slider, Label, Slider, Label) LoanControls(Widget card, string name, int mostYears, int termStart, Action check)
+    /// <summary>The deposit and term sliders; each move sends both values on.</summary>
+    private static (Label, Slider, Label, Slider, Label) LoanControls(Widget card, string name, int mostYears, int termStart,
+        Action<float, float> check)
     {
+        Slider deposit = null!, term = null!;
         Slider Control(string control)
         {
             var slider = card.Add(new Slider(control)
@@ -224,13 +229,13 @@ public static partial class GameScreenBuilder
                 Fill = Theme.Secondary,
                 Height = Size.Fixed(Theme.SliderHeight),
             });
-            slider.OnValueChanged.AddAuthored(_ => check());
+            slider.OnValueChanged.AddAuthored(_ => check(deposit.Value, term.Value));
             return slider;
         }
         var depositText = Fact(card, name + "DepositText");
-        var deposit = Control(name + "Deposit");
+        deposit = Control(name + "Deposit");
         var termText = Fact(card, name + "TermText");
-        var term = Control(name + "Term");
+        term = Control(name + "Term");
         term.MinValue = 1;
         term.MaxValue = mostYears;
         term.Value = termStart;

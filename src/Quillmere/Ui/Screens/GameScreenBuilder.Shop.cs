@@ -6,7 +6,7 @@ namespace Quillmere.Ui;
 public static partial class GameScreenBuilder
 {
     private sealed record ShopPages(Panel Shop, Button ShopBack, Panel Possessions, Button PossessionsBack, ScrollList OwnedHouses,
-        ScrollList OwnedCars);
+        ScrollList OwnedCars, ShopPage Page);
 
     /// <summary>The shop and the possessions pages, reached from the "Me" page.</summary>
     private static ShopPages BuildShopPages(Widget layer, Panel statsPage, GameManager manager, PlayerScript player,
@@ -14,13 +14,14 @@ public static partial class GameScreenBuilder
     {
         assets.player = player;
         assets.gameManager = manager;
-        assets.asset = ItemTemplate(assets, player);
+        var page = new ShopPage { assets = assets, asset = ItemTemplate(assets, player) };
+        assets.page = page;
 
         var (shop, shopBack) = SubPage(layer, "shopPage", "Shop", statsPage);
         var shopList = UiFactory.Body(shop, "shopList", Theme.ListGap);
         UiFactory.Text(shopList, "shopHint", "Tap an item to buy it. Prices are in whole units.", Theme.CaptionText, colour: Theme.MutedText)
             .Margin = new Insets(Theme.PageTitleInset, 0, 0, 0);
-        var template = assets.asset.GetComponent<AssetScript>()!;
+        var template = page.asset.GetComponent<AssetScript>()!;
         foreach (var item in content.ShopItems)
         {
             // The template ends holding the last item, as it always has; each entry is made
@@ -55,11 +56,11 @@ public static partial class GameScreenBuilder
         // The biggest things first.
         var houses = Section("housesTitle", "assetsHouses", "No home of your own yet. From eighteen, the house market is on the Me page.");
         var cars = Section("carsTitle", "assetsCars", "No car yet. From sixteen, the car market is on the Me page.");
-        assets.assetsTechnology = Section("technologyTitle", "assetsTechnology",
+        page.assetsTechnology = Section("technologyTitle", "assetsTechnology",
             "No gadgets yet. Computers, phones and the like show here once they are yours.");
-        assets.assetsEquipment = Section("equipmentTitle", "assetsEquipment",
+        page.assetsEquipment = Section("equipmentTitle", "assetsEquipment",
             "No gear yet. Sports, music, art and hobby equipment you own shows here.");
-        return new ShopPages(shop, shopBack, owned, ownedBack, houses, cars);
+        return new ShopPages(shop, shopBack, owned, ownedBack, houses, cars, page);
     }
 
     private static Widget ItemTemplate(AssetsScript assets, PlayerScript player)
@@ -112,10 +113,10 @@ public static partial class GameScreenBuilder
         Link(things, "shopButton", "Shop", pages.Shop);
         Link(things, "possessionsButton", "Possessions", pages.Possessions);
         var places = UiFactory.Row(card, "marketsRow", Theme.CardGap);
-        manager.houses.housesButton = Link(places, "housesButton", "Houses", markets.Houses);
-        manager.houses.housesButton.Interactable = false;
-        manager.cars.carsButton = Link(places, "carsButton", "Cars", markets.Cars);
-        manager.cars.carsButton.Interactable = false;
+        markets.Page.housesButton = Link(places, "housesButton", "Houses", markets.Houses);
+        markets.Page.housesButton.Interactable = false;
+        markets.Page.carsButton = Link(places, "carsButton", "Cars", markets.Cars);
+        markets.Page.carsButton.Interactable = false;
         // Second in the list, under who you are.
         var rest = new List<Widget>();
         for (int i = 1; i < statsList.Children.Count; i++)

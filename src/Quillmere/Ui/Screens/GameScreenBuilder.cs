@@ -155,6 +155,8 @@ public static partial class GameScreenBuilder
             JobsPage = work.Jobs,
             EducationPage = work.School,
             CareersPage = careerPages.Lists,
+            MarketsPage = markets.Page,
+            ShopPage = shopPages.Page,
             Education = education,
             Activities = activities,
             Driving = driving,
