@@ -162,5 +162,5 @@ public sealed partial class SocialMedia
     public static string Info(SocialMediaAccount account) =>
         account.accountType + " - " + account.accountCategory + (account.verified ? " - Verified" : "") + (account.monetized ? " - Monetized" : "");
 
-    private void Notify(string text) => gameManager.relationships.Message(text);
+    private void Notify(string text) => gameManager.relationships.Popup(text);
 }
