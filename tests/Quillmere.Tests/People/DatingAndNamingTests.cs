@@ -58,7 +58,7 @@ public class DatingAndNamingTests
         dice.Then(200);
         d.GoOut();
         Assert.DoesNotContain(refused, r.relationships);
-        Assert.True(refused.Owner.Destroyed);
+        Assert.True(refused.Entry().Destroyed);
         Assert.Single(r.partnerContent.Children);
     }
 
@@ -92,7 +92,7 @@ public class DatingAndNamingTests
         var child = r.relationships[^1];
         Assert.Equal(("  ", "Son", dad.lastName, 0), (child.firstName, child.relationship, child.lastName, child.age));
         Assert.InRange(child.height, 18, 21);
-        Assert.Same(r.childrenContent, child.Owner.Parent);
+        Assert.Same(r.childrenContent, child.Entry().Parent);
         Assert.Empty(r.nameChildPanels);
         Assert.True(panel.Owner.Destroyed);
     }

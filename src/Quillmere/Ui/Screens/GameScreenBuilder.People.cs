@@ -21,7 +21,8 @@ public static partial class GameScreenBuilder
 
         var people = new PeoplePage { roster = roster, profile = profile };
         roster.page = people;
-        people.relationship = PersonTemplate(roster, player, content.Data);
+        roster.template = new RelationshipScript { relationships = roster, player = player, data = content.Data };
+        people.newRow = PersonEntry;
         people.relationshipsTab = tab;
 
         var tabs = UiFactory.Row(tab, "peopleTabs", Theme.TabGap, Insets.Symmetric(Theme.PagePadding, Theme.ControlGap));
@@ -71,7 +72,8 @@ public static partial class GameScreenBuilder
         // The two parents are fixed entries of the screen.
         RelationshipScript ParentEntry(string title, string gender)
         {
-            var p = Widget.Instantiate(people.relationship, parents).GetComponent<RelationshipScript>()!;
+            var p = roster.template.Copy();
+            people.Place(p, parents);
             (p.relationship, p.relationshipType, p.gender) = (title, RelationshipScript.Parent, gender);
             roster.relationships.Add(p);
             return p;
@@ -98,7 +100,7 @@ public static partial class GameScreenBuilder
         panel.Add(new ScrollList(name) { Spacing = Theme.ListGap, Padding = Theme.PagePadding, Height = Size.Fill() });
 
     /// <summary>One person's list entry: a portrait, name and title, and the strength bar or "dead".</summary>
-    private static Widget PersonTemplate(RelationshipsScript roster, PlayerScript player, DataScript data)
+    private static PersonRow PersonEntry(RelationshipScript person)
     {
         var row = new Widget("relationship")
         {
@@ -107,9 +109,7 @@ public static partial class GameScreenBuilder
             Border = Theme.CardBorder,
             CornerRadius = Theme.RowRadius,
         };
-        var record = row.AddComponent(new RelationshipScript { relationships = roster, player = player, data = data });
-        var entry = row.AddComponent(new PersonRow { person = record });
-        record.row = entry;
+        var entry = row.AddComponent(new PersonRow { person = person });
         entry.entryButton = row.Add(new Button("personButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
         entry.entryButton.OnClick.AddAuthored(entry.Press);
         var content = UiFactory.Row(row, "personRow", Theme.RowGap, Theme.RowInset);
@@ -135,6 +135,6 @@ public static partial class GameScreenBuilder
         entry.ButtonDeadText = UiFactory.Row(lines, "deadPart");
         UiFactory.Text(entry.ButtonDeadText, "deadText", "Dead", Theme.CaptionText, colour: Theme.MutedText);
         entry.ButtonDeadText.SetActive(false);
-        return row;
+        return entry;
     }
 }
