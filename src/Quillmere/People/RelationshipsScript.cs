@@ -16,9 +16,6 @@ public sealed partial class RelationshipsScript
     public string[] eyebrows = PersonLooks.Eyebrows;
     public RelationshipScript? randomEventRelationship;
     public List<RelationshipScript> relationships = [];
-    // The lists, which the school moves classmates between.
-    public ScrollList friendsContent = null!, siblingsContent = null!, partnerContent = null!, childrenContent = null!,
-        classmatesContent = null!;
     public PlayerScript player = null!;
     public RelationshipScript mother = null!;
     public RelationshipScript father = null!;

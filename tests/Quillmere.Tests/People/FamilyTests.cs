@@ -104,7 +104,7 @@ public class FamilyTests
         if (!born) return;
         var baby = r.relationships[2];
         Assert.Equal((RelationshipScript.Sibling, 0, 0), (baby.relationshipType, baby.startAge, baby.age));
-        Assert.Same(r.siblingsContent, baby.Entry().Parent);
+        Assert.Same(r.Page().siblingsContent, baby.Entry().Parent);
         Assert.Equal((baby.IsMale ? "You have a new younger brother called " : "You have a new younger sister called ") + baby.FullName, game.Log[^1]);
         Assert.Equal(lines + 1, game.Log.Count);
     }

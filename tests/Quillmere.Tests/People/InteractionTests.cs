@@ -199,7 +199,7 @@ public class InteractionTests
         game.Press("endFriendship");
         game.Press("confirmationConfirmButton");
         Assert.Equal(("Classmate", "Classmate"), (c.relationship, c.relationshipType));
-        Assert.Same(r.classmatesContent, c.Entry().Parent);
+        Assert.Same(r.Page().classmatesContent, c.Entry().Parent);
         Assert.Contains(c, r.relationships);
         game.Settle();
         Assert.False(r.Page().relationshipsPanel.Shown);

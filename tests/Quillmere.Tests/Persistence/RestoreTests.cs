@@ -91,7 +91,7 @@ public class RestoreTests
         var spouse2 = r2.relationships[2];
         Assert.Equal(spouse.FullName, spouse2.FullName);
         Assert.True(spouse2.marriedToPlayer);
-        Assert.Same(r2.childrenContent, child2.Entry().Parent);
+        Assert.Same(r2.Page().childrenContent, child2.Entry().Parent);
         var naming = r2.nameChildPanels.Single();
         if (gender == "Male")
         {

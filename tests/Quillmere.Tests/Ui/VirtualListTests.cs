@@ -91,7 +91,7 @@ public class VirtualListTests
         game.Press("friendsTab");
         game.Settle();
         game.Game.Layout(M);
-        return (game, roster.friendsContent, friends);
+        return (game, roster.Page().friendsContent, friends);
     }
 
     [Fact]
@@ -129,7 +129,7 @@ public class VirtualListTests
         Assert.Equal(extent + 12 * step, list.ContentHeight, 0.01);
 
         // The first two go, one moved to the partners, one destroyed: the rest move up two places.
-        friends[0].Entry().SetParent(roster.partnerContent);
+        friends[0].Entry().SetParent(roster.Page().partnerContent);
         friends[1].Entry().Destroy();
         game.Game.Layout(M);
         Assert.Equal(extent + 10 * step, list.ContentHeight, 0.01);

@@ -38,8 +38,8 @@ public static partial class GameScreenBuilder
             return section;
         }
         var parents = Section("Parents", null);
-        roster.siblingsContent = Section("Siblings", "No brothers or sisters yet.");
-        roster.childrenContent = Section("Children", "No children yet.");
+        people.siblingsContent = Section("Siblings", "No brothers or sisters yet.");
+        people.childrenContent = Section("Children", "No children yet.");
         ScrollList Listed(Panel panel, string name, string empty)
         {
             var list = ListIn(panel, name);
@@ -47,14 +47,14 @@ public static partial class GameScreenBuilder
             return list;
         }
         people.friendsPanel = ListPanel(lists, "friendsPanel");
-        roster.friendsContent = Listed(people.friendsPanel, "friendsContent",
+        people.friendsContent = Listed(people.friendsPanel, "friendsContent",
             "No friends yet. The people you get to know at school and along the way can become friends.");
         people.partnerPanel = ListPanel(lists, "partnerPanel");
         people.partnerPanel.AddTransition("OpenRight", Motion.SlideInFromRight);
-        roster.partnerContent = Listed(people.partnerPanel, "partnerContent",
+        people.partnerContent = Listed(people.partnerPanel, "partnerContent",
             "Nobody special yet. Once you are eighteen, online dating is one way to meet someone.");
         var classmatesPanel = ListPanel(lists, "classmatesPanel");
-        roster.classmatesContent = Listed(classmatesPanel, "classmatesContent",
+        people.classmatesContent = Listed(classmatesPanel, "classmatesContent",
             "No classmates yet. They arrive when school begins.");
 
         Panel[] panels = [family, people.friendsPanel, people.partnerPanel, classmatesPanel];

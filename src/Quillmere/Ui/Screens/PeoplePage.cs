@@ -9,6 +9,9 @@ namespace Quillmere.Ui;
 public sealed class PeoplePage : IPeoplePage
 {
     public RelationshipsScript roster = null!;
+    /// <summary>The lists the entries sit in; the school moves classmates between them.</summary>
+    public ScrollList friendsContent = null!, siblingsContent = null!, partnerContent = null!, childrenContent = null!,
+        classmatesContent = null!;
     /// <summary>Makes a person's list entry, pointing at the person.</summary>
     public Func<RelationshipScript, PersonRow> newRow = null!;
     public ProfileScript profile = null!;
@@ -50,11 +53,11 @@ public sealed class PeoplePage : IPeoplePage
 
     public ScrollList ListOf(PeopleList list) => list switch
     {
-        PeopleList.Friends => roster.friendsContent,
-        PeopleList.Siblings => roster.siblingsContent,
-        PeopleList.Partners => roster.partnerContent,
-        PeopleList.Children => roster.childrenContent,
-        _ => roster.classmatesContent,
+        PeopleList.Friends => friendsContent,
+        PeopleList.Siblings => siblingsContent,
+        PeopleList.Partners => partnerContent,
+        PeopleList.Children => childrenContent,
+        _ => classmatesContent,
     };
 
     public void Popup(string text)
@@ -138,9 +141,9 @@ public sealed class PeoplePage : IPeoplePage
             var person = people[i];
             if (!person.classmate) continue;
             var entry = EntryOf(person);
-            if (roster.classmatesContent.ActiveInHierarchy) entry.SetParent(roster.classmatesContent);
-            else if (roster.friendsContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Friend) entry.SetParent(roster.friendsContent);
-            else if (roster.partnerContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Partner) entry.SetParent(roster.partnerContent);
+            if (classmatesContent.ActiveInHierarchy) entry.SetParent(classmatesContent);
+            else if (friendsContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Friend) entry.SetParent(friendsContent);
+            else if (partnerContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Partner) entry.SetParent(partnerContent);
         }
     }
 
