@@ -365,7 +365,7 @@ public class EventResolutionTests
         var met = roster.currentRelationship!;
         game.Choose(0);
         Assert.Equal(before, roster.relationships);
-        Assert.True(met.Owner.Destroyed);
+        Assert.True(met.Entry().Destroyed);
         Assert.Null(roster.currentRelationship);
     }
 
