@@ -7,8 +7,7 @@ namespace Quillmere.Possessions;
 public sealed partial class BusinessesScript
 {
     public List<BusinessProduct> products = [];
-    public ScrollList productsContent = null!;
-    /// <summary>The entry a new product is copied from; the input rules fill in its hours and employees.</summary>
+    /// <summary>The product a new one is copied from; the input rules fill in its hours and employees.</summary>
     public BusinessProduct product = null!;
     public BusinessProduct? currentProduct;
     public List<Advertising> socialMediaAdvertising = [], televisionAdvertising = [], radioAdvertising = [], magazineAdvertising = [];
@@ -62,7 +61,7 @@ public sealed partial class BusinessesScript
         productsText.Text = category.businessCategory;
         cancelProductButton.Text = category.cancelProduct;
         productProductionSlider.MaxValue = category.productionSliderMaxValue;
-        foreach (var p in products) p.Owner.SetActive(p.business == b);
+        page.ProductsShown(b);
     }
 
     public void NewProductPanel()
@@ -126,14 +125,13 @@ public sealed partial class BusinessesScript
         product.productionYears = (int)productProductionSlider.Value;
         product.productionYearsRemaining = product.productionYears;
         product.productName = productNameInput.Text;
-        product.productNameText.Text = product.productName;
         product.yearCreated = gameManager.dateYear;
         product.productType = productTypeDropdown.CaptionText;
         product.business = b;
         player.additionalWorkingHours += product.weeklyHours;
-        product.productStatusText.Text = ProductionStatus(product.productionYearsRemaining);
-        var copy = Widget.Instantiate(product.Owner, productsContent).GetComponent<BusinessProduct>()!;
+        var copy = product.Copy();
         products.Add(copy);
+        page.ProductAdded(copy);
         newProductPanel.Hide();
     }
 
@@ -145,7 +143,7 @@ public sealed partial class BusinessesScript
         player.additionalWorkingHours -= p.weeklyHours;
         p.business.availableEmployees += p.employees;
         p.employees = 0;
-        p.productStatusText.Text = "Cancelled";
+        page.StatusChanged(p);
         productPanel.Hide();
     }
 
@@ -247,7 +245,7 @@ public sealed partial class BusinessesScript
         p.productionCost = Saturating.Add(p.productionCost, step.advertisingPrice);
         p.advertising = Saturating.Add(p.advertising, step.advertisingScore);
         BuyStep(p, type);
-        b.valueText.Text = ValueLine(b.value);
+        page.ValueChanged(b);
         BusinessStats();
         ProductAdvertisementButtons();
     }

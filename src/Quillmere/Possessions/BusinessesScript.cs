@@ -12,8 +12,7 @@ public sealed partial class BusinessesScript
     public const int AdultAge = 17;
 
     public List<BusinessScript> businesses = [];
-    public ScrollList businessesContent = null!;
-    /// <summary>The entry a new business is copied from; setting up fills in its name, industry and category.</summary>
+    /// <summary>The business a new one is copied from; setting up fills in its name, industry and category.</summary>
     public BusinessScript business = null!;
     public BusinessScript? currentBusiness;
     public List<BusinessIndustry> businessIndustries = [];
@@ -63,9 +62,18 @@ public sealed partial class BusinessesScript
         business.yearStarted = gameManager.dateYear;
         business.businessCategoryId = businessTypeDropdown.Value;
         business.businessCategory = business.businessIndustry.businessTypes[business.businessCategoryId];
-        business.WriteLabels();
-        var copy = Widget.Instantiate(business.Owner, businessesContent).GetComponent<BusinessScript>()!;
+        var copy = business.Copy();
         businesses.Add(copy);
+        page.BusinessAdded(copy);
+    }
+
+    /// <summary>An entry's press: this business becomes the one on screen.</summary>
+    public void SelectBusiness(BusinessScript b)
+    {
+        currentBusiness = b;
+        businessNameText.Text = b.businessName;
+        Selected();
+        OpenBusiness();
     }
 
     // The business on screen.
@@ -184,7 +192,7 @@ public sealed partial class BusinessesScript
     /// <summary>The entry and the statistics show the new figures; the field is cleared for the next amount.</summary>
     private void AfterAction(BusinessScript b, InputField field)
     {
-        b.WriteLabels();
+        page.ValueChanged(b);
         field.Text = "";
         BusinessStats();
         ProductAdvertisementButtons();
@@ -217,11 +225,11 @@ public sealed partial class BusinessesScript
             var product = products[i];
             if (product.business != b) continue;
             if (product.production) player.additionalWorkingHours -= product.weeklyHours;
-            product.Owner.Destroy();
+            page.ProductRemoved(product);
             products.RemoveAt(i);
         }
         businesses.Remove(b);
-        b.Owner.Destroy();
+        page.BusinessRemoved(b);
         currentBusiness = null;
         if (currentProduct?.business == b) currentProduct = null;
         businessBackButton.GetComponent<NavigationScript>()!.Back();

@@ -26,6 +26,12 @@ internal static class BusinessFixture
     /// <summary>The businesses' button and the rows' lines the year writes.</summary>
     public static BusinessesPage BusinessesPage(this TestGame game) => (BusinessesPage)game.Screen.Businesses.page;
 
+    /// <summary>The business's row in the businesses list.</summary>
+    public static BusinessEntry Row(this TestGame game, BusinessScript business) => game.BusinessesPage().Entry(business);
+
+    /// <summary>The product's row in the products list.</summary>
+    public static ProductEntry Row(this TestGame game, BusinessProduct product) => game.BusinessesPage().Entry(product);
+
     public static BusinessScript Found(this TestGame game, string name, int industry = 0, int category = 0)
     {
         var b = game.Businesses();
@@ -40,12 +46,12 @@ internal static class BusinessFixture
     /// <summary>Opens a business's page by its entry, as a player would.</summary>
     public static void Open(this TestGame game, BusinessScript business)
     {
-        if (!game.Screen.Businesses.businessesContent.ActiveInHierarchy)
+        if (!game.BusinessesPage().businessesContent.ActiveInHierarchy)
         {
             game.Screen.SubPageBackButtons[Array.IndexOf(game.Screen.SubPages, game.Screen.SubPages.First(p => p.Name == "businessPage"))].Click();
             game.Settle();
         }
-        Assert.True(((Button)business.Owner.Find("businessEntryButton")!).Click());
+        Assert.True(((Button)game.Row(business).Owner.Find("businessEntryButton")!).Click());
         game.Settle();
     }
 
@@ -90,7 +96,7 @@ internal static class BusinessFixture
 
     public static void Select(this TestGame game, BusinessProduct product)
     {
-        Assert.True(((Button)product.Owner.Find("productEntryButton")!).Click());
+        Assert.True(((Button)game.Row(product).Owner.Find("productEntryButton")!).Click());
         game.Settle();
     }
 

@@ -43,8 +43,8 @@ public class BusinessLayoutTests
         var page = game.Screen.SubPages.First(p => p.Name == "businessPage");
         NoOverrun(page);
         NoOverrun(game.Businesses().productPanel);
-        Assert.Equal(product.productStatusText.Text, Shown(product.productStatusText));
-        Shown(product.productNameText);
+        Assert.Equal(game.Row(product).productStatusText.Text, Shown(game.Row(product).productStatusText));
+        Shown(game.Row(product).productNameText);
         Assert.Equal(game.Businesses().businessValueText.Text, Shown(game.Businesses().businessValueText));
         Assert.Equal(game.Businesses().productEarningsText.Text, Shown(game.Businesses().productEarningsText));
         foreach (var ad in new[] { game.Businesses().socialMediaAdvertisingButton, game.Businesses().televisionAdvertisingButton })
@@ -62,7 +62,7 @@ public class BusinessLayoutTests
         game.Settle();
         game.Game.Layout(M);
         NoOverrun(game.Screen.SubPages.First(p => p.Name == "businessesPage"));
-        Assert.Equal(business.valueText.Text, Shown(business.valueText));
-        Shown(business.businessNameText);
+        Assert.Equal(game.Row(business).valueText.Text, Shown(game.Row(business).valueText));
+        Shown(game.Row(business).businessNameText);
     }
 }

@@ -43,9 +43,9 @@ public class BusinessTests
         Assert.Equal(category, business.businessCategoryId);
         Assert.Same(chosen.businessTypes[category], business.businessCategory);
         Assert.Equal(game.Manager.dateYear, business.yearStarted);
-        Assert.Equal(("Lantern & Co", "Value: 0.00"), (business.businessNameText.Text, business.valueText.Text));
+        Assert.Equal(("Lantern & Co", "Value: 0.00"), (game.Row(business).businessNameText.Text, game.Row(business).valueText.Text));
         Assert.Equal((0L, 0L, 12000L), (business.value, business.money, business.salary));
-        Assert.Same(business.Owner.Parent, b.businessesContent);
+        Assert.Same(game.Row(business).Owner.Parent, game.BusinessesPage().businessesContent);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class BusinessTests
         Assert.Equal("Year Started: 2031", b.businessYearStartedText.Text);
         Assert.Equal("Industry: " + business.businessIndustry.businessIndustry, b.businessIndustryText.Text);
         Assert.Equal("Product: " + business.businessCategory.businessCategory, b.businessCategoryText.Text);
-        Assert.Equal("Value: 1,234,567.00", business.valueText.Text);
+        Assert.Equal("Value: 1,234,567.00", game.Row(business).valueText.Text);
     }
 
     // (employees, salary): value and money both fall by salary + 20000 a head, and the salary is paid to the player.
@@ -89,7 +89,7 @@ public class BusinessTests
         Assert.Equal(earnedBefore + salary, game.Player.additionalEarnings);
         game.Businesses().Age();
         Assert.Equal((500000 - 2 * cost, 500000 - 2 * cost), (business.value, business.money));
-        Assert.Equal("Value: " + (500000 - 2 * cost).ToString("N2", System.Globalization.CultureInfo.InvariantCulture), business.valueText.Text);
+        Assert.Equal("Value: " + (500000 - 2 * cost).ToString("N2", System.Globalization.CultureInfo.InvariantCulture), game.Row(business).valueText.Text);
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public class BusinessTests
         game.Businesses().withdrawInputField.Enter("25000");
         game.Press("withdrawButton");
         Assert.Equal((25000L, 45000L, 45000L), (game.Player.bankBalance, business.money, business.value));
-        Assert.Equal("Value: 45,000.00", business.valueText.Text);
+        Assert.Equal("Value: 45,000.00", game.Row(business).valueText.Text);
 
         game.Employ(2);
         Assert.Equal((2, 2), (business.employees, business.availableEmployees));
@@ -201,6 +201,7 @@ public class BusinessTests
         var busy = game.Develop("Busy Thing", hours: 7, employees: 1, years: 3);
         Assert.Equal(5 + 7, game.Player.additionalWorkingHours);
         long value = sold.value, bank = game.Player.bankBalance;
+        Widget[] rows = [game.Row(sold).Owner, game.Row(made).Owner, game.Row(busy).Owner];
 
         game.Press("sellBusinessButton");
         game.Settle();
@@ -208,7 +209,7 @@ public class BusinessTests
         Assert.Equal(bank + value, game.Player.bankBalance);
         Assert.Equal([keep], game.Businesses().businesses);
         Assert.Equal([kept], game.Businesses().products);
-        Assert.True(sold.Owner.Destroyed && made.Owner.Destroyed && busy.Owner.Destroyed);
+        Assert.All(rows, r => Assert.True(r.Destroyed));
         Assert.Equal("You have sold Seller for " + value.ToString("N2", System.Globalization.CultureInfo.InvariantCulture),
             game.Screen.Relationships.notificationObjectText.Text);
         Assert.Single(game.Screen.Relationships.popupsContent.Children);

@@ -126,7 +126,7 @@ public class ProductTests
         var product = game.Develop("Comet", hours: 10, employees: 2, years: 3);
         Assert.Equal((true, 3, 3, 2040), (product.production, product.productionYears, product.productionYearsRemaining, product.yearCreated));
         Assert.Equal((3, hoursBefore + 10), (business.availableEmployees, game.Player.additionalWorkingHours));
-        Assert.Equal("Production (3 Years Remaining)", product.productStatusText.Text);
+        Assert.Equal("Production (3 Years Remaining)", game.Row(product).productStatusText.Text);
         Assert.Same(business, product.business);
 
         // Intelligence 50: (60 / 60) x 10 hours + 2 x 40 = 90, times the draw.
@@ -134,14 +134,14 @@ public class ProductTests
         dice.AskedReal.Clear();
         game.Businesses().Age();
         Assert.Equal((90, 40000L), (product.score, product.productionCost));
-        Assert.Equal("Production (2 Years Remaining)", product.productStatusText.Text);
+        Assert.Equal("Production (2 Years Remaining)", game.Row(product).productStatusText.Text);
         game.Businesses().Age();
         Assert.Equal(90 + 81, product.score);
-        Assert.Equal("Production (1 Year Remaining)", product.productStatusText.Text);
+        Assert.Equal("Production (1 Year Remaining)", game.Row(product).productStatusText.Text);
         game.Businesses().Age();
         // 0.9 x ... then 1.11 x 90 = 99.9, whole part 99.
         Assert.Equal(90 + 81 + 99, product.score);
-        Assert.Equal((false, true, "Released"), (product.production, product.released, product.productStatusText.Text));
+        Assert.Equal((false, true, "Released"), (product.production, product.released, game.Row(product).productStatusText.Text));
         Assert.Equal((5, 0, hoursBefore), (business.availableEmployees, product.employees, game.Player.additionalWorkingHours));
         Assert.Equal(3 * 40000L, product.productionCost);
         // Quality from (3 - 1) / 4 x 100 = 50 to 101, then the sales draw from 1 to 2.
@@ -159,7 +159,7 @@ public class ProductTests
         var (game, _) = Business();
         using var __ = game;
         var product = game.Develop("Blink", hours: 2, employees: 0, years: 1);
-        Assert.Equal("Production (1 Year Remaining)", product.productStatusText.Text);
+        Assert.Equal("Production (1 Year Remaining)", game.Row(product).productStatusText.Text);
         game.Businesses().Age();
         Assert.True(product.released);
         Assert.False(product.production);
@@ -188,7 +188,7 @@ public class ProductTests
         Assert.Equal((sales, revenue), (product.sales, product.earnings));
         const long yearlyCosts = 12000 + 5 * 20000;
         Assert.Equal((money - yearlyCosts + revenue, value - yearlyCosts + revenue), (business.money, business.value));
-        Assert.Equal("Value: " + business.value.ToString("N2", CultureInfo.InvariantCulture), business.valueText.Text);
+        Assert.Equal("Value: " + business.value.ToString("N2", CultureInfo.InvariantCulture), game.Row(business).valueText.Text);
     }
 
     [Fact]
@@ -255,7 +255,7 @@ public class ProductTests
         Assert.True(game.Businesses().productDevelopmentPanel.ActiveSelf);
         Assert.Equal(business.businessCategory.cancelProduct, game.Businesses().cancelProductButton.Text);
         game.Press("cancelProductButton");
-        Assert.Equal((false, true, "Cancelled"), (product.production, product.cancelled, product.productStatusText.Text));
+        Assert.Equal((false, true, "Cancelled"), (product.production, product.cancelled, game.Row(product).productStatusText.Text));
         Assert.Equal((5, 0, hoursBefore), (business.availableEmployees, product.employees, game.Player.additionalWorkingHours));
         Assert.Equal(cost, product.productionCost);
         game.Businesses().Age();
@@ -317,7 +317,7 @@ public class ProductTests
         Assert.Equal(score, product.advertising);
         Assert.False(b.radioAdvertisingButton.Interactable);
         Assert.Equal(ladder[^1].advertisingName + " (Complete)", b.radioAdvertisingButton.Text);
-        Assert.Equal("Value: " + business.value.ToString("N2", CultureInfo.InvariantCulture), business.valueText.Text);
+        Assert.Equal("Value: " + business.value.ToString("N2", CultureInfo.InvariantCulture), game.Row(business).valueText.Text);
         Assert.Equal(0, product.socialMediaAdvertising + product.televisionAdvertising + product.magazineAdvertising);
     }
 

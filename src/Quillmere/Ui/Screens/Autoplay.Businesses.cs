@@ -49,7 +49,7 @@ public sealed partial class Autoplay
 
     private void TendBusiness(BusinessesScript b, BusinessScript business)
     {
-        if (!((Button)business.Owner.Find("businessEntryButton")!).Click()) return;
+        if (!((Button)((BusinessesPage)b.page).Entry(business).Owner.Find("businessEntryButton")!).Click()) return;
         Settle();
         var player = Screen.Player;
         if (player.bankBalance > 40000 && choices.Range(1, 3) == 1)
@@ -93,7 +93,7 @@ public sealed partial class Autoplay
 
     private void Advertise(BusinessesScript b, BusinessProduct product)
     {
-        if (!((Button)product.Owner.Find("productEntryButton")!).Click()) return;
+        if (!((Button)((BusinessesPage)b.page).Entry(product).Owner.Find("productEntryButton")!).Click()) return;
         Settle();
         Button[] kinds = [b.socialMediaAdvertisingButton, b.televisionAdvertisingButton, b.radioAdvertisingButton, b.magazineAdvertisingButton];
         var affordable = kinds.Where(k => k.Interactable).ToList();

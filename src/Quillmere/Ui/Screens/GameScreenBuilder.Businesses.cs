@@ -16,6 +16,8 @@ public static partial class GameScreenBuilder
     {
         var b = manager.businesses;
         var data = content.Businesses;
+        var rows = new BusinessesPage { businesses = b, businessRow = BusinessRow, productRow = ProductRow };
+        b.page = rows;
         (b.player, b.gameManager, b.relationships, b.random) = (manager.player, manager, manager.relationships, manager.platform.Random);
         b.businessIndustries = data.Industries;
         (b.socialMediaAdvertising, b.televisionAdvertising, b.radioAdvertising, b.magazineAdvertising) =
@@ -43,21 +45,21 @@ public static partial class GameScreenBuilder
 
         var owned = UiFactory.Card(listBody, "businessesCard", Theme.ControlGap);
         UiFactory.Text(owned, "businessesTitle", "Your businesses", Theme.BodyText, bold: true, colour: Theme.Secondary);
-        b.businessesContent = owned.Add(new ScrollList("businessesContent") { Grow = true, Padding = 0, Spacing = Theme.ListGap });
-        hints.Add(b.businessesContent, owned, "No business yet. Name one above, pick its industry and what it makes.");
+        rows.businessesContent = owned.Add(new ScrollList("businessesContent") { Grow = true, Padding = 0, Spacing = Theme.ListGap });
+        hints.Add(rows.businessesContent, owned, "No business yet. Name one above, pick its industry and what it makes.");
 
         var (page, pageBack) = SubPage(layer, "businessPage", "", listPage);
         b.businessBackButton = pageBack;
         b.businessNameText = (Label)page.Find("businessPage.title")!;
         var body = UiFactory.Body(page, "businessBody");
         BuildBusinessStats(body, b);
-        BuildBusinessProducts(body, b, hints);
+        BuildBusinessProducts(body, b, rows, hints);
         BuildBusinessMoney(body, b);
         UiFactory.Button(body, "sellBusinessButton", "Sell Business", ButtonStyle.Danger, b.SellBusiness);
         b.businessPageNavigation = new NavigationScript { openPage = page, closePages = [listPage] };
 
-        b.business = BusinessTemplate(b, data.Start);
-        b.product = ProductTemplate(b);
+        b.business = new BusinessScript { businesses = b, value = data.Start.Value, money = data.Start.Money, salary = data.Start.Salary };
+        b.product = new BusinessProduct { businesses = b };
 
         b.businessIndustryDropdown.SetValueWithoutNotify(0);
         b.BusinessIndustry();
@@ -76,8 +78,7 @@ public static partial class GameScreenBuilder
     {
         var card = statsList.Find("thingsCard") ?? UiFactory.Card(statsList, "thingsCard");
         var row = UiFactory.Row(card, "businessRow", Theme.CardGap);
-        var page = new BusinessesPage { businesses = b };
-        b.page = page;
+        var page = (BusinessesPage)b.page;
         page.businessesButton = UiFactory.Button(row, "businessesButton", "Businesses", ButtonStyle.Secondary, height: Theme.ButtonHeight + 2);
         var nav = page.businessesButton.AddComponent(new NavigationScript { openPage = pages.Businesses, closePages = [statsPage] });
         page.businessesButton.OnClick.AddAuthored(nav.Next);
@@ -119,34 +120,34 @@ public static partial class GameScreenBuilder
         (b.dismissInputField, b.dismissButton) = Line("dismiss", "Dismiss", "Dismiss", b.DismissInput, b.Dismiss);
     }
 
-    private static void BuildBusinessProducts(Widget body, BusinessesScript b, EmptyListHints hints)
+    private static void BuildBusinessProducts(Widget body, BusinessesScript b, BusinessesPage rows, EmptyListHints hints)
     {
         var card = UiFactory.Card(body, "businessProductsCard", Theme.ControlGap);
         b.productsText = UiFactory.Text(card, "productsText", "", Theme.BodyText, bold: true, colour: Theme.Secondary);
         b.productsButtonText = new Label("productsButtonText");
-        b.productsContent = card.Add(new ScrollList("productsContent") { Grow = true, Padding = 0, Spacing = Theme.ListGap });
-        hints.Add(b.productsContent, card, "Nothing made yet. Start a product, give it your hours or your staff, and release it when it is ready.");
+        rows.productsContent = card.Add(new ScrollList("productsContent") { Grow = true, Padding = 0, Spacing = Theme.ListGap });
+        hints.Add(rows.productsContent, card, "Nothing made yet. Start a product, give it your hours or your staff, and release it when it is ready.");
         var open = UiFactory.Button(card, "newProductPanelButton", "New Product", ButtonStyle.Accent, b.NewProductPanel, Theme.SmallButtonHeight,
             Theme.SmallButtonText);
         b.newProductOpenText = open.Label!;
     }
 
-    private static BusinessScript BusinessTemplate(BusinessesScript b, BusinessStart start)
+    private static BusinessEntry BusinessRow(BusinessScript business)
     {
         var row = EntryRow("business");
-        var record = row.AddComponent(new BusinessScript { businesses = b, value = start.Value, money = start.Money, salary = start.Salary });
-        (record.businessNameText, record.valueText) = EntryLines(row, "business");
-        ((Button)row.Find("businessEntryButton")!).OnClick.AddAuthored(record.Selected);
-        return record;
+        var entry = row.AddComponent(new BusinessEntry { business = business });
+        (entry.businessNameText, entry.valueText) = EntryLines(row, "business");
+        ((Button)row.Find("businessEntryButton")!).OnClick.AddAuthored(business.Selected);
+        return entry;
     }
 
-    private static BusinessProduct ProductTemplate(BusinessesScript b)
+    private static ProductEntry ProductRow(BusinessProduct product)
     {
         var row = EntryRow("product");
-        var record = row.AddComponent(new BusinessProduct { businesses = b });
-        (record.productNameText, record.productStatusText) = EntryLines(row, "product");
-        ((Button)row.Find("productEntryButton")!).OnClick.AddAuthored(record.Selected);
-        return record;
+        var entry = row.AddComponent(new ProductEntry { product = product });
+        (entry.productNameText, entry.productStatusText) = EntryLines(row, "product");
+        ((Button)row.Find("productEntryButton")!).OnClick.AddAuthored(product.Selected);
+        return entry;
     }
 
     /// <summary>A list row that is one big button, with a name on the left and a detail on the right.</summary>
