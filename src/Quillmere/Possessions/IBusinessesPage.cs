@@ -26,4 +26,43 @@ public interface IBusinessesPage
 
     /// <summary>The player's age changed, or a life was loaded: the businesses open to adults.</summary>
     void AgeChanged();
+
+    /// <summary>A business was picked: its name heads its page.</summary>
+    void BusinessSelected();
+
+    /// <summary>The figures of the business on screen changed.</summary>
+    void StatsChanged();
+
+    /// <summary>The money and staff fields or their buttons changed.</summary>
+    void AmountsChanged();
+
+    /// <summary>The page of the business on screen comes in.</summary>
+    void BusinessOpened();
+
+    /// <summary>The business on screen was sold: back to the list.</summary>
+    void BusinessClosed();
+
+    /// <summary>The business on screen names its products in its category's words.</summary>
+    void CategoryShown();
+
+    /// <summary>The kinds of product of the business on screen are offered, the first chosen.</summary>
+    void KindsShown();
+
+    /// <summary>The new product's fields, production time or start button changed.</summary>
+    void NewProductChanged();
+
+    void NewProductOpened();
+
+    void NewProductClosed();
+
+    /// <summary>The product picked opens, by its state.</summary>
+    void ProductOpened();
+
+    void ProductClosed();
+
+    /// <summary>The advertising buttons of the product on screen changed.</summary>
+    void AdvertisingChanged();
+
+    /// <summary>Escape: the product popup on top closes; false when neither is open.</summary>
+    bool ClosePopup();
 }

@@ -35,10 +35,11 @@ internal static class BusinessFixture
     public static BusinessScript Found(this TestGame game, string name, int industry = 0, int category = 0)
     {
         var b = game.Businesses();
-        b.businessNameInput.Focus();
-        b.businessNameInput.Type(name);
-        b.businessIndustryDropdown.Choose(industry);
-        b.businessTypeDropdown.Choose(category);
+        var page = game.BusinessesPage();
+        page.businessNameInput.Focus();
+        page.businessNameInput.Type(name);
+        page.businessIndustryDropdown.Choose(industry);
+        page.businessTypeDropdown.Choose(category);
         game.Press("startBusinessButton");
         return b.businesses[^1];
     }
@@ -67,14 +68,15 @@ internal static class BusinessFixture
     public static void Invest(this TestGame game, long amount)
     {
         var b = game.Businesses();
+        var page = game.BusinessesPage();
         game.Player.bankBalance = Math.Max(game.Player.bankBalance, amount);
-        b.investInputField.Enter(amount.ToString());
+        page.investInputField.Enter(amount.ToString());
         game.Press("investButton");
     }
 
     public static void Employ(this TestGame game, int count)
     {
-        game.Businesses().employInputField.Enter(count.ToString());
+        game.BusinessesPage().employInputField.Enter(count.ToString());
         game.Press("employButton");
     }
 
@@ -82,14 +84,15 @@ internal static class BusinessFixture
     public static BusinessProduct Develop(this TestGame game, string name, int hours, int employees, int years, int kind = 0)
     {
         var b = game.Businesses();
+        var page = game.BusinessesPage();
         game.Press("newProductPanelButton");
         game.Settle();
-        b.productNameInput.Enter(name);
-        b.productDropdown.Choose(kind);
-        b.productWeeklyHoursInput.Enter(hours.ToString());
-        b.productEmployeesInput.Enter(employees.ToString());
-        b.productProductionSlider.DragTo((years - b.productProductionSlider.MinValue) /
-                                         Math.Max(1, b.productProductionSlider.MaxValue - b.productProductionSlider.MinValue));
+        page.productNameInput.Enter(name);
+        page.productDropdown.Choose(kind);
+        page.productWeeklyHoursInput.Enter(hours.ToString());
+        page.productEmployeesInput.Enter(employees.ToString());
+        page.productProductionSlider.DragTo((years - page.productProductionSlider.MinValue) /
+                                         Math.Max(1, page.productProductionSlider.MaxValue - page.productProductionSlider.MinValue));
         game.Press("newProductButton");
         return b.products[^1];
     }

@@ -31,7 +31,7 @@ public class BusinessSaveTests
         game.Select(one);
         Assert.True(game.Button("socialMediaAdvertisingButton").Click());
         Assert.True(game.Button("televisionAdvertisingButton").Click());
-        game.Businesses().productPanel.Hide();
+        game.BusinessesPage().productPanel.Hide();
 
         game.Open(birch);
         game.Invest(3_000_000);
@@ -43,7 +43,7 @@ public class BusinessSaveTests
         game.Select(four);
         Assert.True(game.Button("radioAdvertisingButton").Click());
         Assert.True(game.Button("magazineAdvertisingButton").Click());
-        game.Businesses().productPanel.Hide();
+        game.BusinessesPage().productPanel.Hide();
         Assert.True(two.released && one.production && three.cancelled && four.production);
 
         // Every counter distinct and not zero, so a value put in the wrong place shows; the hours among
