@@ -29,10 +29,10 @@ internal sealed class PossessionsFixture : IDisposable
     /// <summary>A house on the market with the given price and condition, value worked out by the rule.</summary>
     public HouseScript MarketHouse(long price, int condition, string type = "Cottage", int bedrooms = 3)
     {
-        var h = Markets.NewHouse(market: true);
+        var h = Houses.NewHouse(market: true);
         (h.price, h.condition, h.type, h.bedrooms, h.bathrooms) = (price, condition, type, bedrooms, 1);
         h.value = HouseScript.Value(price, condition);
-        h.WriteLabel();
+        Markets.Written(h);
         Houses.houses.Add(h);
         return h;
     }

@@ -70,11 +70,11 @@ public class PossessionsSaveTests
         Assert.Equal(13, houses.houses.Count);
         Assert.Equal(13, again.Screen.MarketsPage.houseContent.Children.Count(c => c.Name == "house"));
         var (outright, mortgaged) = (houses.Owned[0], houses.Owned[1]);
-        Assert.Same(again.Screen.MarketsPage.assetsHouses, mortgaged.Owner.Parent);
+        Assert.Same(again.Screen.MarketsPage.assetsHouses, again.Screen.MarketsPage.RowOf(mortgaged)!.row.Parent);
         Assert.Equal((true, false, true, 41, 123_457L, 87_001L), (outright.purchased, outright.mortgage, outright.garden, outright.condition, outright.price, outright.value));
         Assert.Equal((true, 19, 4_321L, 7, 5, 3, 9, 63), (mortgaged.mortgage, mortgaged.mortgageDuration, mortgaged.mortgagePayments,
             mortgaged.bedrooms, mortgaged.bathrooms, mortgaged.garageCars, mortgaged.drivewayCars, mortgaged.condition));
-        Assert.Equal($"7 Bedroom {mortgaged.type}", mortgaged.label.Text);
+        Assert.Equal($"7 Bedroom {mortgaged.type}", again.Screen.MarketsPage.RowOf(mortgaged)!.label.Text);
         Assert.True(again.Screen.MarketsPage.housesButton.Interactable);
 
         var (owned, financed) = (cars.Owned[0], cars.Owned[1]);

@@ -51,7 +51,7 @@ public class PossessionsScreenTests
         game.Press("housesButton");
         Look(game, game.Screen.SubPages[4]);
         var house = houses.houses[3];
-        Assert.True(((Button)house.Owner.Find("houseButton")!).Click());
+        Assert.True(markets.RowOf(house)!.button.Click());
         Look(game, markets.houseDetailsPanel);
         game.Press("mortgageButton");
         Assert.False(markets.houseDetailsPanel.Shown);
@@ -75,9 +75,9 @@ public class PossessionsScreenTests
         game.Settle();
         game.Press("possessionsButton");
         Look(game, game.Screen.SubPages[1]);
-        Assert.True(house.Owner.ActiveInHierarchy);
-        Assert.Same(game.Screen.MarketsPage.assetsHouses, house.Owner.Parent);
-        Assert.True(((Button)house.Owner.Find("houseButton")!).Click());
+        Assert.True(markets.RowOf(house)!.row.ActiveInHierarchy);
+        Assert.Same(game.Screen.MarketsPage.assetsHouses, markets.RowOf(house)!.row.Parent);
+        Assert.True(markets.RowOf(house)!.button.Click());
         Look(game, markets.houseOptionsPanel);
         // Escape closes the panel on top.
         Assert.True(game.Screen.GoBack());

@@ -3,16 +3,16 @@ using Quillmere.Ui;
 
 namespace Quillmere.Tests.Support;
 
-/// <summary>Houses and cars made as the screen makes them: entries copied from the templates into the owned lists.</summary>
+/// <summary>Houses and cars made as the screen makes them: entries with their rows among the owned ones.</summary>
 internal static class Owned
 {
     /// <summary>A house entry not yet on any list.</summary>
     public static HouseScript House(TestGame game, int bedrooms, string type, int condition = 50)
     {
-        var h = game.Screen.MarketsPage.NewHouse(market: false);
+        var h = game.Screen.Houses.NewHouse(market: false);
         (h.purchased, h.bedrooms, h.bathrooms, h.type, h.condition, h.price) = (true, bedrooms, 1, type, condition, 10_000);
         h.value = HouseScript.Value(h.price, condition);
-        h.WriteLabel();
+        game.Screen.MarketsPage.Written(h);
         return h;
     }
 

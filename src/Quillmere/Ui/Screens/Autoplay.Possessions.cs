@@ -90,7 +90,7 @@ public sealed partial class Autoplay
         if (houses.Owned.Count > 0)
         {
             var house = houses.Owned[choices.Range(0, houses.Owned.Count - 1)];
-            if (!OpenOwned(house.Owner)) return;
+            if (!OpenOwned(page.RowOf(house)!.row)) return;
             if (house.condition < 50 && page.renovateHouseButton.Interactable && player.bankBalance >= house.RenovationCost * 3)
             {
                 long cost = house.RenovationCost;
@@ -112,7 +112,7 @@ public sealed partial class Autoplay
         if (offers.Count > 0)
         {
             var house = offers[choices.Range(0, offers.Count - 1)];
-            ((Button)house.Owner.Find("houseButton")!).Click();
+            page.RowOf(house)!.button.Click();
             Settle();
             if (mortgage && ((Button)Screen.Root.Find("mortgageButton")!).Click())
             {

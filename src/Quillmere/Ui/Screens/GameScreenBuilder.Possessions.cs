@@ -13,7 +13,7 @@ public static partial class GameScreenBuilder
     {
         var houses = manager.houses;
         (houses.player, houses.assetsScript, houses.gameManager, houses.random) = (player, assets, manager, manager.platform.Random);
-        var page = new MarketsPage { houses = houses, house = HouseTemplate(houses), assetsHouses = shop.OwnedHouses, assetsCars = shop.OwnedCars };
+        var page = new MarketsPage { houses = houses, assetsHouses = shop.OwnedHouses, assetsCars = shop.OwnedCars };
         houses.page = page;
         page.cars = manager.cars;
         var cars = manager.cars;
@@ -82,22 +82,9 @@ public static partial class GameScreenBuilder
         Price("maxPriceInput", "Highest price", cars.MaxPrice);
     }
 
-    private static Widget HouseTemplate(HousesScript houses)
-    {
-        var row = EntryCard("house", Theme.HouseRowHeight);
-        var press = row.Add(new Button("houseButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
-        var record = row.AddComponent(new HouseScript { houses = houses });
-        var lines = UiFactory.Column(row, "houseLines", 0, Insets.Symmetric(Theme.CardInsetX, 0));
-        (lines.Height, lines.Justify) = (Size.Fill(), Align.Center);
-        record.label = UiFactory.Text(lines, "houseLabel", "", Theme.BodyText, bold: true);
-        record.detail = UiFactory.Text(lines, "houseDetail", "", Theme.CaptionText, colour: Theme.MutedText);
-        press.OnClick.AddAuthored(record.Selected);
-        return row;
-    }
-
     private static Widget CarTemplate(CarsScript cars)
     {
-        var row = EntryCard("car", Theme.CarRowHeight);
+        var row = MarketsPage.EntryCard("car", Theme.CarRowHeight);
         var press = row.Add(new Button("carButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
         var record = row.AddComponent(new CarScript { cars = cars });
         var line = UiFactory.Row(row, "carLine", Theme.RowGap, Insets.Symmetric(Theme.RowInset, 0));
@@ -111,15 +98,6 @@ public static partial class GameScreenBuilder
         press.OnClick.AddAuthored(record.Selected);
         return row;
     }
-
-    private static Widget EntryCard(string name, float height) => new(name)
-    {
-        Flow = Flow.Overlay,
-        Background = Theme.Card,
-        Border = Theme.CardBorder,
-        CornerRadius = Theme.ItemRadius,
-        Height = Size.Fixed(height),
-    };
 
     /// <summary>The houses' and cars' panels over the pages: details, mortgage and finance, and the owned options.</summary>
     private static Panel[] BuildPossessionPanels(Widget root, GameManager manager)

@@ -34,7 +34,7 @@ public sealed partial class MarketsPage
     /// </summary>
     public void Refresh()
     {
-        foreach (var h in houses.Owned) h.Refresh();
+        foreach (var h in houses.Owned) Lines(h);
         foreach (var car in cars.carsForSale) car.MarketLabels();
         cars.Refresh();
         if (financePanel.Shown) cars.RefreshFinance();

@@ -3,19 +3,15 @@ using Quillmere.Possessions;
 namespace Quillmere.Ui;
 
 /// <summary>
-/// The house and car markets and the owned houses and cars: the rows, copied from the house
-/// template or a catalogue model, and the houses' button on the "Me" page.
+/// The house and car markets and the owned houses and cars: the rows, made for each entry, and
+/// the houses' button on the "Me" page.
 /// </summary>
 public sealed partial class MarketsPage : IMarketPage
 {
-    public Widget house = null!;
     public ScrollList houseContent = null!, assetsHouses = null!;
     public ScrollList carsForSaleContent = null!, assetsCars = null!;
     public Button housesButton = null!;
     public HousesScript houses = null!;
-
-    public HouseScript NewHouse(bool market) =>
-        Widget.Instantiate(house, market ? houseContent : assetsHouses).GetComponent<HouseScript>()!;
 
     public CarScript NewCar(CarScript model, bool owned)
     {
@@ -26,14 +22,14 @@ public sealed partial class MarketsPage : IMarketPage
 
     public void HousesDrawn()
     {
-        foreach (var h in houses.houses) h.WriteLabel();
+        foreach (var h in houses.houses) Written(h);
     }
 
     public void HousesOpen(bool open) => housesButton.Interactable = open;
 
     public void Bought(HouseScript house)
     {
-        house.Owner.SetParent(assetsHouses);
+        RowOf(house)!.row.SetParent(assetsHouses);
         mortgagePanel.Hide();
         houseDetailsPanel.Hide();
     }
@@ -51,7 +47,10 @@ public sealed partial class MarketsPage : IMarketPage
         if (owned) car.OwnedLabels();
     }
 
-    public void Removed(HouseScript house) => house.Owner.Destroy();
+    public void Removed(HouseScript house)
+    {
+        if (houseRows.Remove(house, out var row)) row.row.Destroy();
+    }
 
     public void Removed(CarScript car) => car.Owner.Destroy();
 
