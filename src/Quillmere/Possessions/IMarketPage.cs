@@ -12,8 +12,8 @@ public interface IMarketPage
     /// <summary>A house entry's name and line were set: its row shows them.</summary>
     void Written(HouseScript house);
 
-    /// <summary>A copy of a catalogue model, in the market or among the owned cars.</summary>
-    CarScript NewCar(CarScript model, bool owned);
+    /// <summary>A car entry's row, in the market or among the owned cars, in the car's paint.</summary>
+    void Added(CarScript car, bool owned);
 
     /// <summary>The market's houses were drawn: their rows show them.</summary>
     void HousesDrawn();

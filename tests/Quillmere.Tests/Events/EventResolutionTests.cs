@@ -319,12 +319,13 @@ public class EventResolutionTests
         var owned = game.Screen.Assets.carsAssetts;
         var cars = new[] { Owned.Car(game, 0), Owned.Car(game, 1) };
         owned.AddRange(cars);
+        var rows = cars.Select(c => game.Screen.MarketsPage.RowOf(c)!).ToList();
         game.Manager.cars.currentCar = selection switch { "selected" => cars[1], "not owned" => Owned.Car(game, 2), _ => null };
         game.Show(Event("<car>", options: Option("Look", Result("Gone.", "<car stolen>"))));
         game.Choose(0);
         Assert.Equal([cars[1 - taken]], owned);
-        Assert.True(cars[taken].Owner.Destroyed);
-        Assert.False(cars[1 - taken].Owner.Destroyed);
+        Assert.True(rows[taken].row.Destroyed);
+        Assert.False(rows[1 - taken].row.Destroyed);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Quillmere.Persistence;
 using Quillmere.Possessions;
 using Quillmere.Tests.Persistence;
 using Quillmere.Tests.Support;
+using Quillmere.Ui;
 
 namespace Quillmere.Tests.Possessions;
 
@@ -44,7 +45,7 @@ public class PossessionsSaveTests
         (owned.mileage, owned.condition, owned.year, owned.value, owned.broken) = (34_567, 58, 2017, 6_543, true);
         (financed.mileage, financed.condition, financed.year, financed.value) = (8_765, 92, 2029, 23_456);
         (financed.financeDuration, financed.financePayments, financed.colour) = (5, 612, 2);
-        financed.Tint();
+        game.Screen.MarketsPage.RowOf(financed)!.image.Tint = MarketsPage.Paint(financed);
         cars.monthlyFinance = 613;
         game.Frame();
         return game;
@@ -78,17 +79,18 @@ public class PossessionsSaveTests
         Assert.True(again.Screen.MarketsPage.housesButton.Interactable);
 
         var (owned, financed) = (cars.Owned[0], cars.Owned[1]);
-        Assert.Same(again.Screen.MarketsPage.assetsCars, financed.Owner.Parent);
+        var financedRow = again.Screen.MarketsPage.RowOf(financed)!;
+        Assert.Same(again.Screen.MarketsPage.assetsCars, financedRow.row.Parent);
         Assert.Equal((34_567, 58, 2017, 6_543L, true, false), (owned.mileage, owned.condition, owned.year, owned.value, owned.broken, owned.finance));
         Assert.Equal((true, 5, 612L, 2, 92, 8_765), (financed.finance, financed.financeDuration, financed.financePayments, financed.colour,
             financed.condition, financed.mileage));
         // Rebuilt from the model: its name, specification and paints come from the catalogue.
         var model = again.Screen.Content.Cars[financed.carId];
         Assert.Equal((model.CarName, model.Power, model.Price), (financed.carName, financed.power, financed.price));
-        Assert.Equal(model.Colours[2], financed.image.Tint);
-        Assert.Equal((financed.carName, ""), (financed.nameText.Text, financed.valueText.Text));
+        Assert.Equal(Colour.Hex(model.Colours[2]), financedRow.image.Tint);
+        Assert.Equal((financed.carName, ""), (financedRow.nameText.Text, financedRow.valueText.Text));
         Assert.Equal(18, cars.carsForSale.Count);
-        Assert.All(cars.carsForSale, c => Assert.Equal(c.colours[c.colour], c.image.Tint));
+        Assert.All(cars.carsForSale, c => Assert.Equal(Colour.Hex(c.colours[c.colour]), again.Screen.MarketsPage.RowOf(c)!.image.Tint));
 
         // The restored life carries on: the payments fall due at the next step.
         long bank = again.Player.bankBalance;

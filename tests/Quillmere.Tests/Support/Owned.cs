@@ -1,5 +1,4 @@
 using Quillmere.Possessions;
-using Quillmere.Ui;
 
 namespace Quillmere.Tests.Support;
 
@@ -16,13 +15,14 @@ internal static class Owned
         return h;
     }
 
-    /// <summary>A car entry copied from a catalogue model, not yet on any list.</summary>
+    /// <summary>A car of a catalogue model, its row among the owned cars, not yet on any list.</summary>
     public static CarScript Car(TestGame game, int model = 0)
     {
         var cars = game.Screen.Cars;
-        var c = Widget.Instantiate(cars.cars[model].Owner, game.Screen.MarketsPage.assetsCars).GetComponent<CarScript>()!;
+        var c = new CarScript { model = cars.cars[model], cars = cars };
+        game.Screen.MarketsPage.Added(c, owned: true);
         (c.purchased, c.year, c.condition, c.value) = (true, game.Manager.dateYear, 100, c.price);
-        c.OwnedLabels();
+        game.Screen.MarketsPage.Restored(c, owned: true);
         return c;
     }
 }

@@ -29,13 +29,8 @@ public static partial class GameScreenBuilder
         page.carsForSaleContent = UiFactory.Body(carPage, "carsForSaleContent", Theme.ListGap);
         page.carsForSaleContent.Padding = new Insets(Theme.PagePadding, 0, Theme.PagePadding, Theme.PagePadding);
 
-        // The catalogue's models are entries of the screen that are never shown: the market copies them.
-        foreach (var model in content.Cars)
-        {
-            var entry = CarTemplate(cars).GetComponent<CarScript>()!;
-            entry.From(model);
-            cars.cars.Add(entry);
-        }
+        cars.cars.AddRange(content.Cars);
+        shop.Page.markets = page;
         return new PossessionPages(housePage, houseBack, carPage, carBack, page);
     }
 
@@ -80,23 +75,6 @@ public static partial class GameScreenBuilder
         }
         Price("minPriceInput", "Lowest price", cars.MinPrice);
         Price("maxPriceInput", "Highest price", cars.MaxPrice);
-    }
-
-    private static Widget CarTemplate(CarsScript cars)
-    {
-        var row = MarketsPage.EntryCard("car", Theme.CarRowHeight);
-        var press = row.Add(new Button("carButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
-        var record = row.AddComponent(new CarScript { cars = cars });
-        var line = UiFactory.Row(row, "carLine", Theme.RowGap, Insets.Symmetric(Theme.RowInset, 0));
-        line.Height = Size.Fill();
-        record.image = line.Add(new Image("carImage") { Width = Size.Fixed(Theme.CarThumbWidth), Height = Size.Fixed(Theme.CarThumbHeight) });
-        var lines = UiFactory.Column(line, "carLines", 0);
-        record.nameText = UiFactory.Text(lines, "carName", "", Theme.BodyText, bold: true);
-        record.valueText = UiFactory.Text(lines, "carValue", "", Theme.CaptionText, colour: Theme.MutedText);
-        record.detailText = UiFactory.Text(lines, "carDetail", "", Theme.CaptionText, colour: Theme.MutedText);
-        record.detailText.SetActive(false);
-        press.OnClick.AddAuthored(record.Selected);
-        return row;
     }
 
     /// <summary>The houses' and cars' panels over the pages: details, mortgage and finance, and the owned options.</summary>

@@ -13,13 +13,6 @@ public sealed partial class MarketsPage : IMarketPage
     public Button housesButton = null!;
     public HousesScript houses = null!;
 
-    public CarScript NewCar(CarScript model, bool owned)
-    {
-        var car = Widget.Instantiate(model.Owner, owned ? assetsCars : carsForSaleContent).GetComponent<CarScript>()!;
-        car.Tint();
-        return car;
-    }
-
     public void HousesDrawn()
     {
         foreach (var h in houses.houses) Written(h);
@@ -36,15 +29,17 @@ public sealed partial class MarketsPage : IMarketPage
 
     public void Bought(CarScript car)
     {
-        car.Owner.SetParent(assetsCars);
-        car.Owner.SetActive(true);
-        car.OwnedLabels();
+        if (RowOf(car) is not { } row) return;
+        row.row.SetParent(assetsCars);
+        row.row.SetActive(true);
+        OwnedLabels(row, car);
     }
 
     public void Restored(CarScript car, bool owned)
     {
-        car.Tint();
-        if (owned) car.OwnedLabels();
+        if (RowOf(car) is not { } row) return;
+        row.image.Tint = Paint(car);
+        if (owned) OwnedLabels(row, car);
     }
 
     public void Removed(HouseScript house)
@@ -52,7 +47,10 @@ public sealed partial class MarketsPage : IMarketPage
         if (houseRows.Remove(house, out var row)) row.row.Destroy();
     }
 
-    public void Removed(CarScript car) => car.Owner.Destroy();
+    public void Removed(CarScript car)
+    {
+        if (carRows.Remove(car, out var row)) row.row.Destroy();
+    }
 
-    public void Filtered(CarScript car) => car.Owner.SetActive(car.shown);
+    public void Filtered(CarScript car) => RowOf(car)?.row.SetActive(car.shown);
 }

@@ -16,6 +16,8 @@ public sealed class ShopPage : IShopPage
     }
 
     public AssetsScript assets = null!;
+    /// <summary>Where the owned cars' rows are.</summary>
+    public MarketsPage markets = null!;
     public ScrollList assetsTechnology = null!, assetsEquipment = null!;
 
     // The shop's rows in the shop's order, walked every frame; every row by its item.
@@ -40,7 +42,7 @@ public sealed class ShopPage : IShopPage
         row.row.Destroy();
     }
 
-    public void CarLost(CarScript car) => car.Owner?.Destroy();
+    public void CarLost(CarScript car) => markets.Removed(car);
 
     /// <summary>Every frame while the shop is on screen: what the player cannot afford is greyed.</summary>
     public void Refresh()
