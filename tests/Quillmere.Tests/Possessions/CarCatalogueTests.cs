@@ -127,5 +127,9 @@ public class CarCatalogueTests
             var car = new CarScript { model = cars[i], cars = game.Screen.Cars };
             Assert.Equal("car/" + Shipped[i].BodyStyle, CarScript.Picture(car.bodyStyle));
         }
+        // The models themselves are never shown: the only car rows are the market's cars.
+        var markets = game.Screen.MarketsPage;
+        Assert.Equal(game.Screen.Cars.carsForSale.Count, markets.carsForSaleContent.Children.Count(c => c.Name == "car"));
+        Assert.DoesNotContain(markets.assetsCars.Children, c => c.Name == "car");
     }
 }

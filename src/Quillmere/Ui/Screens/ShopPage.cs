@@ -8,8 +8,9 @@ public sealed class ShopPage : IShopPage
     public static readonly Colour Unaffordable = Theme.MutedText.WithAlpha(0.75f);
 
     /// <summary>One item's row: the card, its press, the name and the line beside it.</summary>
-    public sealed class ItemRow(Widget row, Button button, Label label, Label detail)
+    public sealed class ItemRow(AssetScript item, Widget row, Button button, Label label, Label detail)
     {
+        public readonly AssetScript item = item;
         public readonly Widget row = row;
         public readonly Button button = button;
         public readonly Label label = label, detail = detail;
@@ -20,7 +21,7 @@ public sealed class ShopPage : IShopPage
     public MarketsPage markets = null!;
     public ScrollList assetsTechnology = null!, assetsEquipment = null!;
 
-    // The shop's rows in the shop's order, walked every frame; every row by its item.
+    // The shop's rows, greyed every frame; every row by its item.
     private readonly List<ItemRow> shopRows = [];
     private readonly Dictionary<AssetScript, ItemRow> rows = new(ReferenceEqualityComparer.Instance);
 
@@ -48,11 +49,9 @@ public sealed class ShopPage : IShopPage
     public void Refresh()
     {
         if (shopRows.Count == 0 || !shopRows[0].row.ActiveInHierarchy) return;
-        var items = assets.items;
-        for (int i = 0; i < shopRows.Count; i++)
+        foreach (var row in shopRows)
         {
-            var row = shopRows[i];
-            bool affordable = assets.player.bankBalance >= items[i].price;
+            bool affordable = assets.player.bankBalance >= row.item.price;
             row.label.Colour = affordable ? Theme.Text : Unaffordable;
             row.detail.Colour = affordable ? Theme.MutedText : Theme.Disabled;
         }
@@ -75,7 +74,7 @@ public sealed class ShopPage : IShopPage
         var detail = UiFactory.Text(line, "assetDetail", item.Detail, Theme.CaptionText, colour: Theme.MutedText, align: TextAlign.Right);
         detail.Width = Size.Content;
         press.OnClick.AddAuthored(item.Selected);
-        var row = new ItemRow(card, press, label, detail);
+        var row = new ItemRow(item, card, press, label, detail);
         rows.Add(item, row);
         return row;
     }
