@@ -22,7 +22,7 @@ public sealed partial class MarketsPage : IMarketPage
 
     public void Bought(HouseScript house)
     {
-        RowOf(house)!.row.SetParent(assetsHouses);
+        RowOf(house)?.row.SetParent(assetsHouses);
         mortgagePanel.Hide();
         houseDetailsPanel.Hide();
     }
