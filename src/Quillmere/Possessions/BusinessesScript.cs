@@ -209,8 +209,7 @@ public sealed partial class BusinessesScript
     public void SellBusiness()
     {
         var b = currentBusiness!;
-        relationships.notificationObjectText.Text = "You have sold " + b.businessName + " for " + b.value.ToString("N2", CultureInfo.InvariantCulture);
-        Widget.Instantiate(relationships.notificationObject, relationships.popupsContent);
+        relationships.Popup("You have sold " + b.businessName + " for " + b.value.ToString("N2", CultureInfo.InvariantCulture));
         player.bankBalance = Saturating.Add(player.bankBalance, b.value);
         for (int i = products.Count - 1; i >= 0; i--)
         {

@@ -83,7 +83,7 @@ public class KeyboardTests
         Enter(game);
         Assert.Equal(balance - first.price, game.Player.bankBalance);
         Assert.Equal(first.item, Assert.Single(game.Screen.Assets.assets).item);
-        Assert.Equal("You bought " + first.purchaseText, game.Manager.Home().notificationText.Text);
+        Assert.Equal("You bought " + first.purchaseText, game.Manager.HomeMessage());
     }
 
     [Fact]

@@ -75,7 +75,8 @@ public static partial class GameScreenBuilder
     }
 
     /// <summary>The panel that reports how an interaction went, and the roster's popups and naming panels.</summary>
-    private static void BuildPeopleOverlays(Widget root, RelationshipsScript roster)
+    /// <summary>The interaction's report, and the layer of the small popups and naming panels over it.</summary>
+    private static Widget BuildPeopleOverlays(Widget root, RelationshipsScript roster)
     {
         var people = (PeoplePage)roster.page;
         var panel = UiFactory.Shade(root, "notificationPanel");
@@ -102,11 +103,9 @@ public static partial class GameScreenBuilder
         people.notificationPanel = panel;
         panel.Hide();
 
-        roster.popupsContent = root.Add(new Widget("popupsContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
-
-        roster.notificationObject = UiFactory.MessagePopup("notificationObject", out roster.notificationObjectText);
-
+        var smallPopups = root.Add(new Widget("popupsContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
         ((PeoplePage)roster.page).nameChildPanel = NamingPanelTemplate();
+        return smallPopups;
     }
 
     private static Panel NamingPanelTemplate()

@@ -12,6 +12,8 @@ public sealed class PeoplePage : IPeoplePage
     /// <summary>The person template: a list entry carrying a blank person.</summary>
     public Widget relationship = null!;
     public ProfileScript profile = null!;
+    /// <summary>Where the small popups and the naming panels open.</summary>
+    public OverlayStack overlays = null!;
     /// <summary>The naming panel each newborn's is copied from.</summary>
     public Panel nameChildPanel = null!;
 
@@ -51,13 +53,15 @@ public sealed class PeoplePage : IPeoplePage
 
     public void Popup(string text)
     {
-        roster.notificationObjectText.Text = text;
-        Widget.Instantiate(roster.notificationObject, roster.popupsContent);
+        var popup = UiFactory.MessagePopup("notificationObject", out var line);
+        line.Text = text;
+        overlays.Push(popup, small: true);
     }
 
     public void NamingOpened(NameChildScript naming)
     {
-        var panel = Widget.Instantiate(nameChildPanel, roster.popupsContent).GetComponent<NamingPanel>()!;
+        // It waits for the baby's name: Escape leaves it.
+        var panel = overlays.PushCopy(nameChildPanel, small: true, waits: true).GetComponent<NamingPanel>()!;
         panel.naming = naming;
         naming.panel = panel;
         // Added to the copy: a template's typed-text listeners stay with the template.
