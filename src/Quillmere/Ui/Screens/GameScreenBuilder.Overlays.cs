@@ -22,6 +22,7 @@ public static partial class GameScreenBuilder
         var stack = new OverlayStack(smallPopups, manager.Home().popupContent);
         manager.Home().overlays = stack;
         ((PeoplePage)relationships.page).overlays = stack;
+        if (manager.saveWarning is { } warning) warning.overlays = stack;
         return new Overlays(eventPage, settings, settingsClose, settingsScript, settingsForm, advert, stack);
     }
 
