@@ -96,6 +96,25 @@ public class KeyboardTests
         Assert.Equal(home.Reverse(), Round(game, backwards: true));
     }
 
+    [Theory]
+    [InlineData(false, "notificationClose")]
+    [InlineData(true, "notificationObjectClose")]
+    public void A_made_popup_holds_the_ring_and_covers_the_age_up_button_until_Escape_closes_it(bool small, string ok)
+    {
+        using var game = Game();
+        if (small) game.Screen.Relationships.Popup("You found a coin");
+        else game.Manager.Notify("You found a coin");
+        game.SettleLaidOut();
+        Assert.False(game.Game.AgeUpReachable());
+        Assert.Equal([ok], Round(game));
+
+        Assert.True(game.Key(UiKey.Escape));
+        game.SettleLaidOut();
+        Assert.Empty(game.Screen.Overlays.Open(small));
+        Assert.True(game.Game.AgeUpReachable());
+        Assert.Contains("nextYearButton", Round(game));
+    }
+
     [Fact]
     public void The_focus_never_lands_behind_a_popup_and_comes_back_when_it_closes()
     {
