@@ -105,4 +105,60 @@ public class OverlayStackTests
         Assert.Same(screen, game.Screen);
         Assert.Same(game.Screen.Pages[0], game.Screen.PageInFront());
     }
+
+    // Each panel that stands over the pages, alone on the screen: Escape closes it as its own
+    // button would; an interview and a life event wait for their answer.
+    [Theory]
+    [InlineData("notificationPanel", true)]
+    [InlineData("notification2Panel", true)]
+    [InlineData("activityNotificationPanel", true)]
+    [InlineData("houseDetailsPanel", true)]
+    [InlineData("mortgagePanel", true)]
+    [InlineData("houseOptionsPanel", true)]
+    [InlineData("carDetailsPanel", true)]
+    [InlineData("financePanel", true)]
+    [InlineData("carOptionsPanel", true)]
+    [InlineData("confirmationBox", true)]
+    [InlineData("productPanel", true)]
+    [InlineData("newProductPanel", true)]
+    [InlineData("socialStatsPanel", true)]
+    [InlineData("contentPanel", true)]
+    [InlineData("ApplyPanel", true)]
+    [InlineData("currentJobPanel", true)]
+    [InlineData("furtherEducationPanel", true)]
+    [InlineData("furtherEducationPanel2", true)]
+    [InlineData("higherEducationPanel", true)]
+    [InlineData("higherEducationCoursePanel", true)]
+    [InlineData("higherEducationPaymentPanel", true)]
+    [InlineData("profilePanel", true)]
+    [InlineData("settingsPage", true)]
+    [InlineData("interviewPanel", false)]
+    [InlineData("eventPanel", false)]
+    public void Escape_closes_a_standing_panel_unless_it_waits(string name, bool closes)
+    {
+        using var game = PeopleFixture.Game(out _);
+        var panel = (Panel)game.Root.Find(name)!;
+        Assert.Same(game.Root, panel.Parent);
+        panel.Show();
+        // Over the log page, where there is no page to go back to.
+        Assert.Equal(closes, game.Screen.GoBack());
+        game.Settle();
+        Assert.Equal(!closes, panel.Shown);
+    }
+
+    [Fact]
+    public void The_advert_gives_way_to_Escape_only_once_its_close_button_does()
+    {
+        using var game = PeopleFixture.Game(out _);
+        var advert = game.Screen.Advert;
+        advert.Open();
+        game.Frame(1f);
+        Assert.Equal("Close in 2", advert.CloseButton.Text);
+        Assert.False(game.Screen.GoBack());
+        Assert.True(advert.Panel.Shown);
+        game.Frame(2f);
+        Assert.Equal("Close", advert.CloseButton.Text);
+        Assert.True(game.Screen.GoBack());
+        Assert.False(advert.Panel.Shown);
+    }
 }

@@ -74,8 +74,7 @@ public static partial class GameScreenBuilder
         return button;
     }
 
-    /// <summary>The panel that reports how an interaction went, and the roster's popups and naming panels.</summary>
-    /// <summary>The interaction's report, and the layer of the small popups and naming panels over it.</summary>
+    /// <summary>The panel that reports how an interaction went, and the layer of the roster's popups and naming panels.</summary>
     private static Widget BuildPeopleOverlays(Widget root, RelationshipsScript roster)
     {
         var people = (PeoplePage)roster.page;
