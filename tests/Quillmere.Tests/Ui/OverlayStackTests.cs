@@ -161,4 +161,24 @@ public class OverlayStackTests
         Assert.True(game.Screen.GoBack());
         Assert.False(advert.Panel.Shown);
     }
+
+    [Fact]
+    public void A_panel_brought_forward_goes_before_one_opened_after_it_and_a_hidden_one_is_out_of_the_way()
+    {
+        using var game = PeopleFixture.Game(out _);
+        var house = game.Screen.MarketsPage.houseDetailsPanel;
+        var car = game.Screen.MarketsPage.carDetailsPanel;
+        var job = game.Screen.JobsPage.currentJobPanel;
+        house.Show();
+        job.Show();
+        car.Show();
+        job.Hide();
+        house.BringToFront();
+
+        Assert.True(game.Screen.GoBack());
+        Assert.Equal((false, true), (house.Shown, car.Shown));
+        Assert.True(game.Screen.GoBack());
+        Assert.Equal((false, false, false), (house.Shown, car.Shown, job.Shown));
+        Assert.False(game.Screen.GoBack());
+    }
 }
