@@ -1,4 +1,3 @@
-using Quillmere.Core;
 using Quillmere.Ui;
 
 namespace Quillmere.Persistence;
