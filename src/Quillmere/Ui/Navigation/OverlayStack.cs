@@ -51,8 +51,7 @@ public sealed class OverlayStack
     /// <summary>Opens a made popup on top of its layer; it leaves when destroyed.</summary>
     public T Push<T>(T popup, bool small = false, bool waits = false) where T : Widget
     {
-        var layer = small ? SmallPopups : Popups;
-        if (popup.Parent != layer) layer.Add(popup);
+        (small ? SmallPopups : Popups).Add(popup);
         if (popup is Panel panel) panel.MarkOpened();
         open.RemoveAll(static o => o.Layer != StandingLayer && o.Widget.Destroyed);
         open.Add(new Overlay(popup, small ? SmallLayer : PopupsLayer, () => !popup.Destroyed, () =>
@@ -62,10 +61,6 @@ public sealed class OverlayStack
         }, waits));
         return popup;
     }
-
-    /// <summary>Opens a copy of <paramref name="template"/> on top of its layer.</summary>
-    public T PushCopy<T>(T template, bool small = false, bool waits = false) where T : Widget =>
-        Push(Widget.Instantiate(template, small ? SmallPopups : Popups), small, waits);
 
     /// <summary>Closes the top overlay that may be closed: whether its close took, or null when none is open.</summary>
     public bool? Pop()

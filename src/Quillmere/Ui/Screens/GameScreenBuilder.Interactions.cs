@@ -103,11 +103,11 @@ public static partial class GameScreenBuilder
         panel.Hide();
 
         var smallPopups = root.Add(new Widget("popupsContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
-        ((PeoplePage)roster.page).nameChildPanel = NamingPanelTemplate();
+        ((PeoplePage)roster.page).newNamingPanel = MakeNamingPanel;
         return smallPopups;
     }
 
-    private static Panel NamingPanelTemplate()
+    private static Panel MakeNamingPanel()
     {
         var panel = UiFactory.Shade("nameChildPanel");
         panel.OpenTransition = "Open";

@@ -14,8 +14,8 @@ public sealed class PeoplePage : IPeoplePage
     public ProfileScript profile = null!;
     /// <summary>Where the small popups and the naming panels open.</summary>
     public OverlayStack overlays = null!;
-    /// <summary>The naming panel each newborn's is copied from.</summary>
-    public Panel nameChildPanel = null!;
+    /// <summary>Makes a newborn's naming panel.</summary>
+    public Func<Panel> newNamingPanel = null!;
 
     /// <summary>The selected person's page, its back button and title.</summary>
     public Panel relationshipsPanel = null!;
@@ -61,10 +61,9 @@ public sealed class PeoplePage : IPeoplePage
     public void NamingOpened(NameChildScript naming)
     {
         // It waits for the baby's name: Escape leaves it.
-        var panel = overlays.PushCopy(nameChildPanel, small: true, waits: true).GetComponent<NamingPanel>()!;
+        var panel = overlays.Push(newNamingPanel(), small: true, waits: true).GetComponent<NamingPanel>()!;
         panel.naming = naming;
         naming.panel = panel;
-        // Added to the copy: a template's typed-text listeners stay with the template.
         panel.nameChildInput.OnValueChanged.AddListener(panel.Typed);
     }
 
