@@ -34,8 +34,6 @@ public sealed partial class RelationshipsScript
     public int notificationValue;
     /// <summary>Pregnancies that follow when the report's button is pressed, one try each.</summary>
     public int pregnanciesPending;
-    /// <summary>Where the small popups go; the possessions and pastimes put theirs there too.</summary>
-    public Widget popupsContent = null!;
     /// <summary>The naming panels open, one per newborn waiting for a name, oldest first.</summary>
     public List<NameChildScript> nameChildPanels = [];
     public RelationshipScript? currentRelationship;
@@ -44,9 +42,6 @@ public sealed partial class RelationshipsScript
     public GameManager gameManager = null!;
     public DataScript data = null!;
     public InteractionsScript interactionsScript = null!;
-    // The small popup's template and its line, which the possessions and pastimes write to.
-    public Widget notificationObject = null!;
-    public Label notificationObjectText = null!;
 
     /// <summary>The life's dice.</summary>
     public IRandomSource dice = null!;

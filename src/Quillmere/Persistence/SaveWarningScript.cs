@@ -1,4 +1,3 @@
-using Quillmere.Core;
 using Quillmere.Ui;
 
 namespace Quillmere.Persistence;
@@ -13,15 +12,15 @@ public sealed class SaveWarningScript
     public SaveScript saveScript = null!;
     /// <summary>The banner; a tap on it shows the whole story again.</summary>
     public Button banner = null!;
-    /// <summary>The popup template and its message label, written before each copy is made.</summary>
-    public Panel popup = null!;
-    public Label popupText = null!;
-    /// <summary>Its popups go in the game manager's popups container.</summary>
-    public GameManager gameManager = null!;
+    /// <summary>Makes a warning popup and the label its words go in.</summary>
+    public Func<(Panel popup, Label text)> newPopup = null!;
+    /// <summary>Its popups open on the top layer of the overlays.</summary>
+    public OverlayStack overlays = null!;
 
     private string? shownProblem;
     private bool shownHeld;
     private Panel? openPopup;
+    private Label? openText;
 
     /// <summary>Every frame, after the save: shows a change of state; nothing is built otherwise.</summary>
     public void Refresh()
@@ -73,13 +72,14 @@ public sealed class SaveWarningScript
     // One warning at a time: an open one takes the new words instead of another piling up.
     private void Show(string message)
     {
-        var popupContent = gameManager.Home().popupContent;
-        if (openPopup is { Destroyed: false } open && open.Parent == popupContent)
+        if (openPopup is { Destroyed: false } open && open.Parent == overlays.Popups && openText is not null)
         {
-            ((Label)open.Find(popupText.Name)!).Text = message;
+            openText.Text = message;
             return;
         }
-        popupText.Text = message;
-        openPopup = Widget.Instantiate(popup, popupContent);
+        var (popup, text) = newPopup();
+        text.Text = message;
+        openPopup = overlays.Push(popup);
+        openText = text;
     }
 }

@@ -22,7 +22,7 @@ internal sealed class CareersFixture : IDisposable
     public ActorScript Actor => Game.Manager.actor;
     public ModelingScript Modeling => Game.Manager.modeling;
     public MusicScript Music => Game.Manager.music;
-    public string Popup => Game.Screen.JobsPage.notificationText.Text;
+    public string Popup => Game.Screen.Overlays.Message("jobsNotification") ?? "";
     public string LastLog => Game.Manager.eventList[^1].text;
     public IEnumerable<string> Log => Game.Manager.eventList.Select(e => e.text);
 

@@ -29,7 +29,7 @@ public class EducationTests
         g.Press("workButton");
         g.Settle();
         g.Press("educationButton");
-        Assert.Equal(report, g.Screen.Manager.jobs.Page().notificationText.Text);
+        Assert.Equal(report, g.Screen.Overlays.Message("jobsNotification"));
     }
 
     [Fact]

@@ -253,6 +253,10 @@ public class GameManagerTests
         Assert.True(((Button)first.Find("notificationClose")!).Click());
         Assert.Single(m.Home().popupContent.Children);
         Assert.Equal("Second", ((Label)m.Home().popupContent.Children[0].Find("notificationText")!).Text);
-        Assert.False(m.Home().notification.Destroyed);
+        // Each is made from its own words: a later one neither rewrites the open one nor fails to open.
+        m.Notify("Third");
+        Assert.Equal(2, m.Home().popupContent.Children.Count);
+        Assert.Equal("Second", ((Label)m.Home().popupContent.Children[0].Find("notificationText")!).Text);
+        Assert.Equal("Third", ((Label)m.Home().popupContent.Children[1].Find("notificationText")!).Text);
     }
 }

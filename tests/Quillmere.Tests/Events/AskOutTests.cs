@@ -41,7 +41,7 @@ public class AskOutTests
         askOut.Selected();
         Assert.Equal([(0, top)], dice.Asked);
         Assert.Equal(logged.Replace("<name>", "Noor Vale"), game.Log[^1]);
-        Assert.Equal(game.Log[^1], game.Manager.Home().notificationText.Text);
+        Assert.Equal(game.Log[^1], game.Manager.HomeMessage());
         Assert.Single(game.Manager.Home().popupContent.Children);
     }
 

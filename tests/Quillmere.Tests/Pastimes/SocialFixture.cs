@@ -65,5 +65,5 @@ internal static class SocialFixture
         return s.videos[^1];
     }
 
-    public static string Popup(this TestGame game) => game.Screen.Relationships.notificationObjectText.Text;
+    public static string Popup(this TestGame game) => game.Screen.Overlays.Message("notificationObject") ?? "";
 }

@@ -23,7 +23,7 @@ public class PersonTests
         {
             var line = $"Your Mother, {mother.FullName} has died from natural causes at {age} years old";
             Assert.Equal(line, game.Log[^1]);
-            Assert.Equal(line, ((Quillmere.Ui.Label)game.Roster().popupsContent.Children[^1].Find("notificationObjectText")!).Text);
+            Assert.Equal(line, ((Quillmere.Ui.Label)game.Screen.SmallPopups()[^1].Find("notificationObjectText")!).Text);
             Assert.False(mother.Row().entryButton.Interactable);
             Assert.True(mother.Row().ButtonDeadText.ActiveSelf);
             Assert.False(mother.Row().ButtonRelationshipSlider.ActiveSelf);

@@ -45,7 +45,7 @@ public class AssetsTests
         Assert.All(assets.assets, a => Assert.True(a.purchased && a.condition == 100 && Label(game, a).Text == "Laptop"));
         Assert.Equal(2, game.Screen.ShopPage.assetsTechnology.Children.Count);
         Assert.Equal(2, game.Manager.Home().popupContent.Children.Count);
-        Assert.Equal("You bought " + laptop.purchaseText, game.Manager.Home().notificationText.Text);
+        Assert.Equal("You bought " + laptop.purchaseText, game.Manager.HomeMessage());
 
         // A purchase that can't be afforded is ignored; owned entries do nothing when pressed.
         Buy(game, laptop);
@@ -80,7 +80,7 @@ public class AssetsTests
         Assert.Empty(game.Screen.Assets.assets);
         Assert.Single(game.Manager.Home().popupContent.Children);
         Assert.Equal($"You cannot afford {radio.purchaseText}: it costs {radio.price} and you have {radio.price - 1}.00.",
-            game.Manager.Home().notificationText.Text);
+            game.Manager.HomeMessage());
         // Money coming in lifts the grey on the next frame.
         game.Player.bankBalance = radio.price;
         game.Frame();

@@ -255,8 +255,8 @@ public class BusinessTests
         Assert.Equal([kept], game.Businesses().products);
         Assert.All(rows, r => Assert.True(r.Destroyed));
         Assert.Equal("You have sold Seller for " + value.ToString("N2", System.Globalization.CultureInfo.InvariantCulture),
-            game.Screen.Relationships.notificationObjectText.Text);
-        Assert.Single(game.Screen.Relationships.popupsContent.Children);
+            game.Screen.Overlays.Message("notificationObject"));
+        Assert.Single(game.Screen.SmallPopups());
         Assert.True(game.Screen.SubPages.First(p => p.Name == "businessesPage").Shown);
         Assert.False(game.Screen.SubPages.First(p => p.Name == "businessPage").Shown);
     }

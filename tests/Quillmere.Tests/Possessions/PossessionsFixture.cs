@@ -38,9 +38,9 @@ internal sealed class PossessionsFixture : IDisposable
     }
 
     /// <summary>The popups written by the houses and cars, newest last.</summary>
-    public string LastPopup => Game.Screen.Relationships.notificationObjectText.Text;
+    public string LastPopup => Game.Screen.Overlays.Message("notificationObject") ?? "";
 
-    public int Popups => Game.Screen.Relationships.popupsContent.Children.Count;
+    public int Popups => Game.Screen.SmallPopups().Count;
 
     /// <summary>A catalogue model written for a test.</summary>
     public CarModel Model(string name, string body, int start, int end, long price, float prestige = 0.5f, int usage = 10, int colours = 3) =>

@@ -15,7 +15,7 @@ public class PossessionsScreenTests
         var game = new TestGame(new SeededRandom(21), ads: false);
         game.Frame();
         for (int i = 0; i < 30; i++) game.Manager.Age();
-        game.Screen.Relationships.popupsContent.Children.ToList().ForEach(p => p.Destroy());
+        game.Screen.SmallPopups().ToList().ForEach(p => p.Destroy());
         game.Screen.Events.CloseEvent();
         // The choice after school, shown at sixteen, left unanswered.
         game.Screen.Education.Page().furtherEducationPanel.Hide();

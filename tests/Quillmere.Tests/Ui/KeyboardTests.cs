@@ -83,7 +83,7 @@ public class KeyboardTests
         Enter(game);
         Assert.Equal(balance - first.price, game.Player.bankBalance);
         Assert.Equal(first.item, Assert.Single(game.Screen.Assets.assets).item);
-        Assert.Equal("You bought " + first.purchaseText, game.Manager.Home().notificationText.Text);
+        Assert.Equal("You bought " + first.purchaseText, game.Manager.HomeMessage());
     }
 
     [Fact]
@@ -94,6 +94,25 @@ public class KeyboardTests
         Assert.Equal(home, Round(game));
         game.Game.Keyboard.Clear();
         Assert.Equal(home.Reverse(), Round(game, backwards: true));
+    }
+
+    [Theory]
+    [InlineData(false, "notificationClose")]
+    [InlineData(true, "notificationObjectClose")]
+    public void A_made_popup_holds_the_ring_and_covers_the_age_up_button_until_Escape_closes_it(bool small, string ok)
+    {
+        using var game = Game();
+        if (small) game.Screen.Relationships.Popup("You found a coin");
+        else game.Manager.Notify("You found a coin");
+        game.SettleLaidOut();
+        Assert.False(game.Game.AgeUpReachable());
+        Assert.Equal([ok], Round(game));
+
+        Assert.True(game.Key(UiKey.Escape));
+        game.SettleLaidOut();
+        Assert.Empty(game.Screen.Overlays.Open(small));
+        Assert.True(game.Game.AgeUpReachable());
+        Assert.Contains("nextYearButton", Round(game));
     }
 
     [Fact]

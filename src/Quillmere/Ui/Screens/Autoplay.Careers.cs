@@ -51,7 +51,7 @@ public sealed partial class Autoplay
     private void CloseCareerPopup()
     {
         game.Frame(1f / 60);
-        foreach (var popup in Screen.Home.popupContent.Children.ToArray())
+        foreach (var popup in Screen.Overlays.Open().ToArray())
             if (popup.Find("jobsNotificationClose") is Button ok) ok.Click();
     }
 

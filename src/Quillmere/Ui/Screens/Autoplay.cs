@@ -69,9 +69,9 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         CloseActivityPopups();
         for (int i = 0; i < 10 && AnswerLifeEvent(); i++) CloseActivityPopups();
         CloseActivityPopups();
-        foreach (var popup in roster.popupsContent.Children.ToArray())
+        foreach (var popup in Screen.Overlays.Open(small: true).ToArray())
             if (popup.Find("notificationObjectClose") is Button ok) ok.Click();
-        foreach (var popup in Screen.Home.popupContent.Children.ToArray())
+        foreach (var popup in Screen.Overlays.Open().ToArray())
             if ((popup.Find("notificationClose") ?? popup.Find("jobsNotificationClose")) is Button ok) ok.Click();
         if (Screen.Advert.Panel.Shown)
         {

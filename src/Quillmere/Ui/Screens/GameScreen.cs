@@ -40,6 +40,8 @@ public sealed class GameScreen
     public required CarsScript Cars { get; init; }
     public required MarketsPage MarketsPage { get; init; }
     public required ShopPage ShopPage { get; init; }
+    /// <summary>Every popup, panel and dialog over the pages; Escape pops the top.</summary>
+    public required OverlayStack Overlays { get; init; }
     /// <summary>The houses' and cars' panels over the pages, closed by Escape.</summary>
     public required Panel[] PossessionPanels { get; init; }
     public required AssetsScript Assets { get; init; }
@@ -100,55 +102,10 @@ public sealed class GameScreen
         for (int i = 0; i < children.Count; i++) Advance(children[i], seconds);
     }
 
-    /// <summary>Escape: the topmost popup, box or page gives way.</summary>
+    /// <summary>Escape: the top popup, box or panel gives way, else the page.</summary>
     public bool GoBack()
     {
-        var popups = Home.popupContent.Children;
-        if (popups.Count > 0)
-        {
-            popups[^1].Destroy();
-            return true;
-        }
-        // Small popups go; a naming panel stays until the baby has a name.
-        var small = Relationships.popupsContent.Children.LastOrDefault(w => w.GetComponentInChildren<NotificationScript>() is not null);
-        if (small is not null)
-        {
-            small.Destroy();
-            return true;
-        }
-        if (PeoplePage.notificationPanel.Shown) return PeoplePage.notificationButton.Click();
-        if (ActivitiesPage.notification2Panel.Shown)
-        {
-            ActivitiesPage.notification2Panel.Hide();
-            return true;
-        }
-        if (ActivitiesPage.notificationPanel.Shown) return ActivitiesPage.notificationCloseButton.Click();
-        Panel? top = null;
-        foreach (var panel in PossessionPanels)
-            if (panel.Shown && (top is null || panel.OpenedOrder > top.OpenedOrder)) top = panel;
-        if (top is not null)
-        {
-            top.Hide();
-            return true;
-        }
-        if (Advert.Panel.Shown) return Advert.CloseButton.Click();
-        if (Home.confirmationBox.Shown) return Home.confirmationCancelButton.Click();
-        if (Businesses.ClosePopup()) return true;
-        if (SocialMediaPage.ClosePopup()) return true;
-        // The job and school panels close; an interview waits for its answer.
-        foreach (var panel in (Panel[])[JobsPage.ApplyPanel, JobsPage.currentJobPanel, EducationPage.higherEducationPaymentPanel,
-                     EducationPage.higherEducationCoursePanel, EducationPage.higherEducationPanel, EducationPage.furtherEducationPanel2, EducationPage.furtherEducationPanel])
-        {
-            if (!panel.Shown) continue;
-            panel.Hide();
-            return true;
-        }
-        if (Profile.profilePanel.Shown)
-        {
-            Profile.CloseProfile();
-            return true;
-        }
-        if (SettingsPage.Shown && !SettingsPage.Leaving) return SettingsCloseButton.Click();
+        if (Overlays.Pop() is { } closed) return closed;
         // Back one page from the page last asked for, even while it is still sliding in.
         var asked = PageInFront();
         int sub = Array.IndexOf(SubPages, asked);

@@ -74,8 +74,8 @@ public static partial class GameScreenBuilder
         return button;
     }
 
-    /// <summary>The panel that reports how an interaction went, and the roster's popups and naming panels.</summary>
-    private static void BuildPeopleOverlays(Widget root, RelationshipsScript roster)
+    /// <summary>The panel that reports how an interaction went, and the layer of the roster's popups and naming panels.</summary>
+    private static Widget BuildPeopleOverlays(Widget root, RelationshipsScript roster)
     {
         var people = (PeoplePage)roster.page;
         var panel = UiFactory.Shade(root, "notificationPanel");
@@ -102,14 +102,12 @@ public static partial class GameScreenBuilder
         people.notificationPanel = panel;
         panel.Hide();
 
-        roster.popupsContent = root.Add(new Widget("popupsContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
-
-        roster.notificationObject = UiFactory.MessagePopup("notificationObject", out roster.notificationObjectText);
-
-        ((PeoplePage)roster.page).nameChildPanel = NamingPanelTemplate();
+        var smallPopups = root.Add(new Widget("popupsContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
+        ((PeoplePage)roster.page).newNamingPanel = MakeNamingPanel;
+        return smallPopups;
     }
 
-    private static Panel NamingPanelTemplate()
+    private static Panel MakeNamingPanel()
     {
         var panel = UiFactory.Shade("nameChildPanel");
         panel.OpenTransition = "Open";

@@ -5,7 +5,8 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private sealed record Overlays(EventPage EventPage, Panel SettingsPage, Button SettingsClose, SettingsScript Settings, SettingsForm SettingsForm, Interstitial Advert);
+    private sealed record Overlays(EventPage EventPage, Panel SettingsPage, Button SettingsClose, SettingsScript Settings, SettingsForm SettingsForm, Interstitial Advert,
+        OverlayStack Stack);
 
     private static Overlays BuildOverlays(Widget root, GameManager manager, RelationshipsScript relationships, GameContent content,
         PlatformServices platform, Action reload, Events.EventsScript events)
@@ -13,13 +14,16 @@ public static partial class GameScreenBuilder
         var eventPage = BuildEventPanel(root, events);
         BuildOutcomePopup(root, manager.activities);
         var (settings, settingsClose, settingsScript, settingsForm) = BuildSettingsPage(root, manager, content, platform, reload);
-        BuildPeopleOverlays(root, relationships);
+        var smallPopups = BuildPeopleOverlays(root, relationships);
         BuildActivityPopups(root, manager.activities);
         BuildConfirmationBox(root, manager);
         var advert = BuildInterstitial(root, content);
         manager.Home().popupContent = root.Add(new Widget("popupContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
-        BuildNotificationTemplate(manager);
-        return new Overlays(eventPage, settings, settingsClose, settingsScript, settingsForm, advert);
+        var stack = new OverlayStack(smallPopups, manager.Home().popupContent);
+        manager.Home().overlays = stack;
+        ((PeoplePage)relationships.page).overlays = stack;
+        if (manager.saveWarning is { } warning) warning.overlays = stack;
+        return new Overlays(eventPage, settings, settingsClose, settingsScript, settingsForm, advert, stack);
     }
 
     private static void BuildConfirmationBox(Widget root, GameManager manager)
@@ -36,9 +40,6 @@ public static partial class GameScreenBuilder
         manager.Home().confirmationBox = box;
         box.Hide();
     }
-
-    private static void BuildNotificationTemplate(GameManager manager) =>
-        manager.Home().notification = UiFactory.MessagePopup("notification", out manager.Home().notificationText);
 
     private static Interstitial BuildInterstitial(Widget root, GameContent content)
     {

@@ -7,7 +7,7 @@ public static partial class GameScreenBuilder
 {
     /// <summary>
     /// The warning that the life is not being saved: a banner across the top of the pages and a
-    /// popup template. The banner sits above the pages and bars, below every overlay and popup.
+    /// popup made for each warning. The banner sits above the pages and bars, below every overlay and popup.
     /// </summary>
     private static SaveWarningScript BuildSaveWarning(Widget root, GameManager manager, SaveScript save)
     {
@@ -19,6 +19,20 @@ public static partial class GameScreenBuilder
         banner.Label.Margin = Insets.Symmetric(Theme.RowGap, Theme.LineGap);
         banner.SetActive(false);
 
+        var warning = new SaveWarningScript
+        {
+            saveScript = save,
+            banner = banner,
+            newPopup = SaveWarningPopup,
+        };
+        banner.OnClick.AddAuthored(warning.Details);
+        manager.Home().nextYearButton.OnClick.AddAuthored(warning.AgedUp);
+        manager.saveWarning = warning;
+        return warning;
+    }
+
+    private static (Panel, Label) SaveWarningPopup()
+    {
         var popup = UiFactory.Shade("saveWarning");
         popup.OpenTransition = "Open";
         popup.AddTransition("Open", Motion.PopIn, 0.18f);
@@ -30,18 +44,6 @@ public static partial class GameScreenBuilder
         var ok = UiFactory.PopupButton(card, "saveWarningClose", "OK");
         var closer = ok.AddComponent(new NotificationScript { notification = popup });
         ok.OnClick.AddAuthored(closer.Desotry);
-
-        var warning = new SaveWarningScript
-        {
-            saveScript = save,
-            banner = banner,
-            popup = popup,
-            popupText = text,
-            gameManager = manager,
-        };
-        banner.OnClick.AddAuthored(warning.Details);
-        manager.Home().nextYearButton.OnClick.AddAuthored(warning.AgedUp);
-        manager.saveWarning = warning;
-        return warning;
+        return (popup, text);
     }
 }

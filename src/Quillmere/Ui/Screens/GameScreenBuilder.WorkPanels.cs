@@ -4,11 +4,9 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    /// <summary>The application, interview and job panels, the jobs popup, and the choices of school.</summary>
+    /// <summary>The application, interview and job panels, and the choices of school.</summary>
     private static void BuildWorkOverlays(Widget root, JobsScript jobs, JobsPage page, EducationScript education, EducationPage school)
     {
-        page.notificationPanel = UiFactory.MessagePopup("jobsNotification", out page.notificationText);
-
         var apply = UiFactory.Shade(root, "ApplyPanel");
         var applyCard = UiFactory.PopupCard(apply, "applyCard");
         applyCard.Spacing = Theme.ControlGap;

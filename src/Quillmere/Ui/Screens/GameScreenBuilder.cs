@@ -123,7 +123,7 @@ public static partial class GameScreenBuilder
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
         navigation.openPage = overlays.SettingsPage;
         ((LogPage)manager.logView).newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;
-        work.Jobs.popupsContent = manager.Home().popupContent;
+        work.Jobs.overlays = overlays.Stack;
         work.School.tabs = [manager.Home().eventsLogButton, manager.Home().workButton, manager.Home().relationshipsButton, manager.Home().activitiesButton, manager.Home().playerButton];
         work.School.workTabButton = manager.Home().workButton;
         LinkEvents(events, manager, relationships, activities, platform, content);
@@ -137,7 +137,7 @@ public static partial class GameScreenBuilder
             detach = () => local.AdvertShown -= overlays.Advert.Open;
         }
 
-        return new GameScreen
+        var screen = new GameScreen
         {
             Root = root,
             Platform = platform,
@@ -183,7 +183,10 @@ public static partial class GameScreenBuilder
             SettingsCloseButton = overlays.SettingsClose,
             Settings = overlays.Settings,
             SettingsForm = overlays.SettingsForm,
+            Overlays = overlays.Stack,
         };
+        StandOverlays(screen);
+        return screen;
     }
 
     private sealed class HomeParts

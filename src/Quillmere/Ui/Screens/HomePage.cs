@@ -25,9 +25,9 @@ public sealed class HomePage : IHomeView
     public Panel confirmationBox = null!;
     public Button confirmationConfirmButton = null!, confirmationCancelButton = null!;
     public Label confirmationText = null!;
+    /// <summary>The layer of the popups, over everything; the overlays push the game's messages there.</summary>
     public Widget popupContent = null!;
-    public Widget notification = null!;
-    public Label notificationText = null!;
+    public OverlayStack overlays = null!;
 
     private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
 
@@ -96,8 +96,9 @@ public sealed class HomePage : IHomeView
 
     public void Notify(string message)
     {
-        notificationText.Text = message;
-        Widget.Instantiate(notification, popupContent);
+        var popup = UiFactory.MessagePopup("notification", out var text);
+        text.Text = message;
+        overlays.Push(popup);
     }
 }
 

@@ -23,10 +23,8 @@ public sealed class JobsPage : IJobsPage
     public Panel interviewPanel = null!;
     public Label interviewText = null!;
     public Button attend = null!, skip = null!;
-    public Panel notificationPanel = null!;
-    public Label notificationText = null!;
-    /// <summary>Where the jobs popup's copies are placed.</summary>
-    public Widget popupsContent = null!;
+    /// <summary>Where the jobs popups open.</summary>
+    public OverlayStack overlays = null!;
     private readonly Dictionary<JobScript, Row> rows = [];
     /// <summary>The listings' rows, in the listings' order, for the openings lines.</summary>
     private readonly List<Row> listingRows = [];
@@ -117,8 +115,9 @@ public sealed class JobsPage : IJobsPage
 
     public void Popup(string text)
     {
-        notificationText.Text = text;
-        Widget.Instantiate(notificationPanel, popupsContent);
+        var popup = UiFactory.MessagePopup("jobsNotification", out var line);
+        line.Text = text;
+        overlays.Push(popup);
     }
 
     private void Place(JobScript job, Widget list)

@@ -15,8 +15,10 @@ public sealed class PeoplePage : IPeoplePage
     /// <summary>Makes a person's list entry, pointing at the person.</summary>
     public Func<RelationshipScript, PersonRow> newRow = null!;
     public ProfileScript profile = null!;
-    /// <summary>The naming panel each newborn's is copied from.</summary>
-    public Panel nameChildPanel = null!;
+    /// <summary>Where the small popups and the naming panels open.</summary>
+    public OverlayStack overlays = null!;
+    /// <summary>Makes a newborn's naming panel.</summary>
+    public Func<Panel> newNamingPanel = null!;
 
     /// <summary>The selected person's page, its back button and title.</summary>
     public Panel relationshipsPanel = null!;
@@ -62,16 +64,17 @@ public sealed class PeoplePage : IPeoplePage
 
     public void Popup(string text)
     {
-        roster.notificationObjectText.Text = text;
-        Widget.Instantiate(roster.notificationObject, roster.popupsContent);
+        var popup = UiFactory.MessagePopup("notificationObject", out var line);
+        line.Text = text;
+        overlays.Push(popup, small: true);
     }
 
     public void NamingOpened(NameChildScript naming)
     {
-        var panel = Widget.Instantiate(nameChildPanel, roster.popupsContent).GetComponent<NamingPanel>()!;
+        // It waits for the baby's name: Escape leaves it.
+        var panel = overlays.Push(newNamingPanel(), small: true, waits: true).GetComponent<NamingPanel>()!;
         panel.naming = naming;
         naming.panel = panel;
-        // Added to the copy: a template's typed-text listeners stay with the template.
         panel.nameChildInput.OnValueChanged.AddListener(panel.Typed);
     }
 

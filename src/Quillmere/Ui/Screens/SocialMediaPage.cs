@@ -187,18 +187,6 @@ public sealed class SocialMediaPage : ISocialMediaView
         socialMediaAccountBackButton.GetComponent<NavigationScript>()?.Back();
     }
 
-    /// <summary>Closes the popup in front, if one of ours is open.</summary>
-    public bool ClosePopup()
-    {
-        foreach (var panel in (ReadOnlySpan<Panel?>)[statsPanel, contentPanel])
-        {
-            if (panel is not { Shown: true }) continue;
-            panel.Hide();
-            return true;
-        }
-        return false;
-    }
-
     private void WriteInfo(SocialMediaAccount account)
     {
         if (accountInfoText is null) return;

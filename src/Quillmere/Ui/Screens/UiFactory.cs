@@ -51,8 +51,8 @@ public static partial class UiFactory
     }
 
     /// <summary>
-    /// A popup template: a message and an OK button that removes the copy it sits on. The
-    /// message label is returned so callers can write it before each copy is made.
+    /// A message popup, not yet placed: a message and an OK button that removes the popup. The
+    /// message label is returned for the caller's words.
     /// </summary>
     public static Panel MessagePopup(string name, out Label text)
     {
@@ -70,7 +70,7 @@ public static partial class UiFactory
     /// <summary>A full-screen shade that holds a popup or box in its middle and stops clicks reaching what is behind.</summary>
     public static Panel Shade(Widget parent, string name) => parent.Add(Shade(name));
 
-    /// <summary>A shade not yet placed: the template of popups copied at run time.</summary>
+    /// <summary>A shade not yet placed: a popup made when it is wanted.</summary>
     public static Panel Shade(string name) =>
         new(name, new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight))
         {

@@ -25,7 +25,14 @@ public class Panel : Widget
     /// <summary>When the panel was last shown or brought forward, in order of all panels.</summary>
     public long OpenedOrder { get; private set; }
 
-    internal void MarkOpened() => OpenedOrder = Interlocked.Increment(ref openings);
+    internal void MarkOpened()
+    {
+        OpenedOrder = Interlocked.Increment(ref openings);
+        Opened?.Invoke();
+    }
+
+    /// <summary>Shown or brought forward; hidden. The overlays keep their order by these.</summary>
+    internal Action? Opened, Closed;
     public Transition? Playing => playing;
 
     /// <summary>On its way off the screen: a closing transition is playing.</summary>
@@ -60,6 +67,7 @@ public class Panel : Widget
         base.SetActive(active);
         if (active != wasShown) Persistence.LifeChanges.Mark();
         if (active && !wasShown) MarkOpened();
+        if (!active && wasShown) Closed?.Invoke();
         if (!active) playing = null;
         else if (!wasShown && OpenTransition is { } open) Play(open);
     }
@@ -99,5 +107,7 @@ public class Panel : Widget
         foreach (var (name, t) in transitions) copies[name] = t.CloneFor(map);
         transitions = copies;
         playing = null;
+        // A copy is not the overlay the original is.
+        Opened = Closed = null;
     }
 }
