@@ -23,9 +23,6 @@ public sealed partial class BusinessesScript
     public readonly bool[] advertisingOpen = [true, true, true, true];
     public readonly string[] advertisingText = ["Advertise", "Advertise", "Advertise", "Advertise"];
 
-    /// <summary>Escape: the product popup on top closes; false when neither is open.</summary>
-    public bool ClosePopup() => page.ClosePopup();
-
     public static string ProductionStatus(int years) =>
         years == 1 ? "Production (1 Year Remaining)" : "Production (" + years.ToString(CultureInfo.InvariantCulture) + " Years Remaining)";
 

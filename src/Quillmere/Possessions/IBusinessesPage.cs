@@ -62,7 +62,4 @@ public interface IBusinessesPage
 
     /// <summary>The advertising buttons of the product on screen changed.</summary>
     void AdvertisingChanged();
-
-    /// <summary>Escape: the product popup on top closes; false when neither is open.</summary>
-    bool ClosePopup();
 }

@@ -27,13 +27,6 @@ public sealed partial class BusinessesPage
     public Button socialMediaAdvertisingButton = null!, televisionAdvertisingButton = null!, radioAdvertisingButton = null!,
         magazineAdvertisingButton = null!;
 
-    public bool ClosePopup()
-    {
-        var open = productPanel.Shown ? productPanel : newProductPanel.Shown ? newProductPanel : null;
-        open?.Hide();
-        return open is not null;
-    }
-
     public void CategoryShown()
     {
         var category = businesses.currentBusiness!.businessCategory;

@@ -15,8 +15,8 @@ public static partial class GameScreenBuilder
         foreach (var panel in s.PossessionPanels) stack.Add(panel);
         stack.Add(s.Advert.Panel, s.Advert.CloseButton.Click);
         stack.Add(s.Home.confirmationBox, s.Home.confirmationCancelButton.Click);
-        stack.Add(s.Businesses.productPanel);
-        stack.Add(s.Businesses.newProductPanel);
+        stack.Add(((BusinessesPage)s.Businesses.page).productPanel);
+        stack.Add(((BusinessesPage)s.Businesses.page).newProductPanel);
         foreach (var panel in (Panel?[])[s.SocialMediaPage.statsPanel, s.SocialMediaPage.contentPanel])
             if (panel is not null) stack.Add(panel);
         foreach (var panel in (Panel[])[s.JobsPage.ApplyPanel, s.JobsPage.currentJobPanel, s.EducationPage.higherEducationPaymentPanel,
