@@ -78,9 +78,6 @@ public static class PersonLooks
 public readonly record struct Portrait(Image hairBack, Image ears, Image face, Image eyeliner, Image eyes, Image nose,
     Image mouth, Image eyebrows, Image hair)
 {
-    public static Portrait Of(PlayerScript p) =>
-        new(p.hairBackImage, p.earsImage, p.faceImage, p.eyelinerImage, p.eyesImage, p.noseImage, p.mouthImage, p.eyebrowsImage, p.hairImage);
-
     /// <summary>The nine layers in their order, back to front.</summary>
     public static Portrait From(Image[] l) => new(l[0], l[1], l[2], l[3], l[4], l[5], l[6], l[7], l[8]);
 
