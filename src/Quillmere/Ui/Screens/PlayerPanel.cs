@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quillmere.Core;
-using Quillmere.People;
 
 namespace Quillmere.Ui;
 
@@ -51,7 +50,7 @@ public sealed class PlayerPanel
         if (looksShown != looks)
         {
             looksShown = looks;
-            PersonLooks.Paint(Portrait, p.skin, p.hairColour, p.hair, p.face, p.eyes, p.IsMale);
+            Portrait.Paint(p.skin, p.hairColour, p.hair, p.face, p.eyes, p.IsMale);
         }
     }
 
