@@ -13,8 +13,6 @@ public sealed partial class PlayerScript
     public int sleepMaximum = StartingSleepMaximum;
     /// <summary>The night the player has chosen, within the range; the week takes it at the next frame.</summary>
     public int sleepChosen = MinSleep;
-    /// <summary>The fitness the stats panel's bar showed last frame, 0 to 100; looks follow it.</summary>
-    public int fitnessShown;
 
     private bool appearanceRestored;
 
@@ -22,18 +20,18 @@ public sealed partial class PlayerScript
     public void SetSleep(int hours) => sleepChosen = Math.Clamp(hours, MinSleep, sleepMaximum);
 
     /// <summary>
-    /// Every frame, and at once after a doing that moves a stat: looks follow the fitness shown
-    /// last frame, the week's hours are counted, the sleep range moves a step and the stats are
-    /// kept in range.
+    /// Every frame, and at once after a doing that moves a stat: looks follow fitness, the week's
+    /// hours are counted, the sleep range moves a step and the stats are kept in range.
     /// </summary>
     public void SettleWeekAndStats()
     {
-        // Looks follow the fitness the bar showed last frame. Right after a restore the bar has
-        // shown nothing yet: the saved looks stand for that frame, as they stood in the frame that saved them.
+        // Looks follow fitness as its bar shows it, 0 to 100. Right after a restore the saved looks
+        // stand for that frame, as they stood in the frame that saved them: that frame worked them
+        // out before it kept the base looks in range.
         if (appearanceRestored) appearanceRestored = false;
         else
         {
-            int f = fitnessShown - 50;
+            int f = Math.Clamp(fitness, 0, 100) - 50;
             appearance = Math.Clamp(baseAppearance + baseAppearance * f / 100, 0, 100);
         }
 
@@ -67,8 +65,5 @@ public sealed partial class PlayerScript
         comedy = Math.Min(comedy, 100);
         charisma = Math.Min(charisma, 100);
         dancing = Math.Min(dancing, 100);
-
-        // The panel shows the fitness of this frame, and the next frame's looks follow it.
-        fitnessShown = fitness;
     }
 }

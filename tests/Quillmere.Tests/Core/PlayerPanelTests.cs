@@ -11,17 +11,17 @@ public class PlayerPanelTests
         return game;
     }
 
-    // base looks, fitness shown a frame before, looks that follow and what the bar says
+    // base looks, fitness, the looks that follow and what the bar says
     public static TheoryData<int, int, int> Looks => new()
     {
         { 60, 90, 84 },     // 60 + 60 * 40 / 100
         { 50, 10, 30 },     // 50 + 50 * -40 / 100
-        { 80, 150, 100 },   // fitness shown as 100: 80 + 40 = 120, kept at 100
+        { 80, 150, 100 },   // fitness counts as 100: 80 + 40 = 120, kept at 100
         { 7, 49, 7 },       // 7 * -1 / 100 rounds to nothing
     };
 
     [Theory, MemberData(nameof(Looks))]
-    public void Looks_follow_the_fitness_the_bar_showed_the_frame_before(int baseLooks, int fitness, int looks)
+    public void Looks_follow_fitness_in_the_frame_it_changes(int baseLooks, int fitness, int looks)
     {
         using var game = NewGame();
         var p = game.Player;
@@ -32,11 +32,8 @@ public class PlayerPanelTests
 
         p.fitness = fitness;
         game.Frame();
-        // This frame's looks still follow the 50 the bar showed; the bar now shows the new fitness.
-        Assert.Equal(baseLooks, p.appearance);
-        Assert.Equal($"Fitness: {Math.Min(fitness, 100)}%", panel.fitnessSlider.Label!.Text);
-        game.Frame();
         Assert.Equal(looks, p.appearance);
+        Assert.Equal($"Fitness: {Math.Min(fitness, 100)}%", panel.fitnessSlider.Label!.Text);
         Assert.Equal($"Appearance: {looks}%", panel.appearanceSlider.Label!.Text);
     }
 
