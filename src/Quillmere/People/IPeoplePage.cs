@@ -6,11 +6,8 @@ namespace Quillmere.People;
 /// </summary>
 public interface IPeoplePage
 {
-    /// <summary>The blank person every new entry is a copy of.</summary>
-    RelationshipScript Template { get; }
-
-    /// <summary>A copy of the template in one of the lists, not yet part of the roster.</summary>
-    RelationshipScript NewEntry(PeopleList list);
+    /// <summary>A new person's entry is made in one of the lists.</summary>
+    void Listed(RelationshipScript person, PeopleList list);
 
     /// <summary>A small popup with this line.</summary>
     void Popup(string text);

@@ -1,10 +1,9 @@
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.People;
 
-/// <summary>A person known to the player, kept on the person's list entry.</summary>
-public sealed partial class RelationshipScript : Component
+/// <summary>A person known to the player; their entry in the lists is the page's.</summary>
+public sealed partial class RelationshipScript
 {
     public const string Parent = "Parent", Sibling = "Sibling", Child = "Child", Friend = "Friend",
         Classmate = "Classmate", Partner = "Partner";
@@ -69,6 +68,9 @@ public sealed partial class RelationshipScript : Component
     public string? Face => face;
 
     private IRandomSource Random => relationships.dice;
+
+    /// <summary>A new person with everything this one has; the roster's blank person is copied for each newcomer.</summary>
+    internal RelationshipScript Copy() => (RelationshipScript)MemberwiseClone();
 
     public void UpdateStats()
     {

@@ -16,9 +16,6 @@ public sealed partial class RelationshipsScript
     public string[] eyebrows = PersonLooks.Eyebrows;
     public RelationshipScript? randomEventRelationship;
     public List<RelationshipScript> relationships = [];
-    // The lists, which the school moves classmates between.
-    public ScrollList friendsContent = null!, siblingsContent = null!, partnerContent = null!, childrenContent = null!,
-        classmatesContent = null!;
     public PlayerScript player = null!;
     public RelationshipScript mother = null!;
     public RelationshipScript father = null!;
@@ -54,7 +51,8 @@ public sealed partial class RelationshipsScript
     /// <summary>The life's dice.</summary>
     public IRandomSource dice = null!;
 
-    private RelationshipScript Template => page.Template;
+    /// <summary>The blank person every newcomer is a copy of; a sibling's start age is set on it first.</summary>
+    public RelationshipScript template = null!;
 
     /// <summary>The family of a new life: parents, their situation, the player's looks, older siblings.</summary>
     public void NewLife()
@@ -134,7 +132,7 @@ public sealed partial class RelationshipsScript
             int r1 = dice.Range(17, i - 1);
             int r2 = dice.Range(17, 42);
             if (r1 <= r2) continue;
-            Template.startAge = m - i;
+            template.startAge = m - i;
             AddSibling();
         }
     }
@@ -157,7 +155,7 @@ public sealed partial class RelationshipsScript
         Birth();
         if (!noFather && totalChildren < childrenWanted && mother.age <= 42 && dice.Range(0, 2) == 0)
         {
-            Template.startAge = 0;
+            template.startAge = 0;
             AddSibling();
         }
     }
@@ -241,8 +239,13 @@ public sealed partial class RelationshipsScript
         return person;
     }
 
-    /// <summary>A copy of the person template placed in a list, not yet part of the roster.</summary>
-    public RelationshipScript NewEntry(PeopleList list) => page.NewEntry(list);
+    /// <summary>A copy of the blank person placed in a list, not yet part of the roster.</summary>
+    public RelationshipScript NewEntry(PeopleList list)
+    {
+        var person = template.Copy();
+        page.Listed(person, list);
+        return person;
+    }
 
     /// <summary>Removes a person from the life: their entry goes and so does their place in the roster.</summary>
     public void Remove(RelationshipScript person)
@@ -260,8 +263,8 @@ public sealed partial class RelationshipsScript
     /// <summary>A person's entry moves to the list of what they are now, a friend or a partner; others stay where they are.</summary>
     public void ListByType(RelationshipScript person)
     {
-        if (person.relationshipType == RelationshipScript.Friend) person.Owner.SetParent(friendsContent);
-        else if (person.relationshipType == RelationshipScript.Partner) person.Owner.SetParent(partnerContent);
+        if (person.relationshipType == RelationshipScript.Friend) page.MovedTo(person, PeopleList.Friends);
+        else if (person.relationshipType == RelationshipScript.Partner) page.MovedTo(person, PeopleList.Partners);
     }
 
     public void Profile() => currentRelationship?.Profile();

@@ -25,11 +25,11 @@ public sealed partial class AssetsScript
     {
         for (int i = 0; i < s.assetsCount; i++)
         {
-            var a = page.NewOwned(null, s.assetType[i] == Technology);
+            var a = blank.Copy();
             assets.Add(a);
             (a.item, a.price, a.value) = (s.assetItem[i] ?? "", s.assetPrice[i], s.assetValue[i]);
             (a.condition, a.type, a.purchased) = (s.assetCondition[i], s.assetType[i] ?? "", s.assetPurchased[i]);
-            page.Written(a);
+            page.Added(a, s.assetType[i] == Technology);
         }
     }
 }

@@ -1,11 +1,10 @@
 using System.Globalization;
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.Possessions;
 
 /// <summary>An item of the shop, or one the player owns.</summary>
-public sealed class AssetScript : Component
+public sealed class AssetScript
 {
     public bool purchased;
     public string item = "";
@@ -16,8 +15,6 @@ public sealed class AssetScript : Component
     public string purchaseText = "";
     public AssetsScript assets = null!;
     public PlayerScript player = null!;
-    public Label label = null!;
-    public Label detail = null!;
 
     /// <summary>A shop item's click buys it; an owned item's click does nothing.</summary>
     public void Selected()
@@ -27,12 +24,14 @@ public sealed class AssetScript : Component
         assets.Purchase();
     }
 
-    /// <summary>What an entry reads when it is made.</summary>
-    public void WriteLabel()
-    {
-        label.Text = purchased ? item : item + " (" + price + ")";
-        detail.Text = purchased ? "Condition: " + condition + "%" : type;
-    }
+    /// <summary>What an entry's row reads: the name, with the price while it is for sale.</summary>
+    public string Caption => purchased ? item : item + " (" + price + ")";
+
+    /// <summary>An owned item's condition, or a shop item's type.</summary>
+    public string Detail => purchased ? "Condition: " + condition + "%" : type;
+
+    /// <summary>A copy of the entry, as bought or restored.</summary>
+    public AssetScript Copy() => (AssetScript)MemberwiseClone();
 }
 
 /// <summary>The shop, the player's owned items, and the owned cars and houses.</summary>
@@ -44,6 +43,8 @@ public sealed partial class AssetsScript
     public List<AssetScript> items = [];
     public List<AssetScript> assets = [];
     public IShopPage page = null!;
+    /// <summary>What a restored item starts from: it ends holding the shop's last item, as it always has.</summary>
+    public AssetScript blank = new();
     public AssetScript currentAsset = null!;
     public List<CarScript> carsAssetts = [];
     public List<HouseScript> housesAssetts = [];
@@ -66,10 +67,10 @@ public sealed partial class AssetsScript
     public void AddEquipment()
     {
         if (currentAsset.type is not (Technology or Equipment)) return;
-        var copy = page.NewOwned(currentAsset, currentAsset.type == Technology);
+        var copy = currentAsset.Copy();
         copy.purchased = true;
         copy.condition = 100;
-        page.Written(copy);
+        page.Added(copy, currentAsset.type == Technology);
         assets.Add(copy);
     }
 

@@ -1,9 +1,7 @@
-using Quillmere.Ui;
-
 namespace Quillmere.Possessions;
 
-/// <summary>One business the player owns, on its entry in the businesses list.</summary>
-public sealed class BusinessScript : Component
+/// <summary>One business the player owns; the page makes its entry in the businesses list.</summary>
+public sealed class BusinessScript
 {
     public string businessName = "";
     public int businessIndustryId;
@@ -16,29 +14,17 @@ public sealed class BusinessScript : Component
     public int employees;
     public int availableEmployees;
     public int yearStarted;
-    public Label businessNameText = null!;
-    public Label valueText = null!;
     public BusinessesScript businesses = null!;
 
     /// <summary>Click action of the entry: this business becomes the one on screen.</summary>
-    public void Selected()
-    {
-        businesses.currentBusiness = this;
-        businesses.businessNameText.Text = businessName;
-        businesses.Selected();
-        businesses.OpenBusiness();
-    }
+    public void Selected() => businesses.SelectBusiness(this);
 
-    /// <summary>The entry's two lines.</summary>
-    public void WriteLabels()
-    {
-        businessNameText.Text = businessName;
-        valueText.Text = BusinessesScript.ValueLine(value);
-    }
+    /// <summary>A business founded from this one as it stands.</summary>
+    public BusinessScript Copy() => (BusinessScript)MemberwiseClone();
 }
 
 /// <summary>A product of a business, in production, released or cancelled.</summary>
-public sealed class BusinessProduct : Component
+public sealed class BusinessProduct
 {
     public bool production;
     public bool released;
@@ -64,11 +50,12 @@ public sealed class BusinessProduct : Component
     public int employees;
     public BusinessScript business = null!;
     public BusinessesScript businesses = null!;
-    public Label productNameText = null!;
-    public Label productStatusText = null!;
 
     /// <summary>Click action of the entry.</summary>
     public void Selected() => businesses.SelectProduct(this);
+
+    /// <summary>A product started from this one as it stands.</summary>
+    public BusinessProduct Copy() => (BusinessProduct)MemberwiseClone();
 
     /// <summary>One production year; the last one releases the product.</summary>
     public void Age()
@@ -163,7 +150,7 @@ public static class Saturating
 }
 
 /// <summary>A service a business might offer; kept with the data model, though no rule uses it yet.</summary>
-public sealed class BusinessService : Component
+public sealed class BusinessService
 {
     public string serviceName = "";
     public string service = "";
@@ -172,5 +159,4 @@ public sealed class BusinessService : Component
     public int employees;
     public BusinessScript? business;
     public BusinessesScript? businesses;
-    public Label? serviceNameText;
 }

@@ -1,48 +1,30 @@
 using System.Globalization;
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.Possessions;
 
 public sealed partial class BusinessesScript
 {
     public List<BusinessProduct> products = [];
-    public ScrollList productsContent = null!;
-    /// <summary>The entry a new product is copied from; the input rules fill in its hours and employees.</summary>
+    /// <summary>The product a new one is copied from; the input rules fill in its hours and employees.</summary>
     public BusinessProduct product = null!;
     public BusinessProduct? currentProduct;
     public List<Advertising> socialMediaAdvertising = [], televisionAdvertising = [], radioAdvertising = [], magazineAdvertising = [];
 
-    public InputField productNameInput = null!, productWeeklyHoursInput = null!, productEmployeesInput = null!;
-    public Slider productProductionSlider = null!;
-    public Label productProductionText = null!;
-    /// <summary>The kinds of product of the category; the chosen one is the new product's type.</summary>
-    public Dropdown productDropdown = null!;
-    public Dropdown productTypeDropdown = null!;
-    public Button newProductButton = null!;
-    /// <summary>The button on the business page that opens the new-product panel; it reads as the panel's title.</summary>
-    public Label newProductOpenText = null!;
-    public Label newProductText = null!, releaseProductText = null!, productsButtonText = null!, productsText = null!;
-    public Button cancelProductButton = null!;
-    public Panel newProductPanel = null!;
-    public Panel productPanel = null!;
-    public Widget productDevelopmentPanel = null!, productReleasedPanel = null!;
-    public Label productNameText = null!, productStatusText = null!, productTypeText = null!, productEarningsText = null!,
-        productSalesText = null!, productScoreText = null!, productProductionCostText = null!, productProductionDurationText = null!;
-    /// <summary>Under a released product's figures: why advertising it now changes nothing.</summary>
-    public Label productReleasedHint = null!;
+    // The new-product fields as the player left them; the page brings them here as they change.
+    public string productNameInput = "", productWeeklyHoursInput = "", productEmployeesInput = "";
+    /// <summary>The years of production the slider is at.</summary>
+    public int productProduction = 1;
+    public string productProductionText = "";
+    public bool canStartProduct;
     public const string SoldHint = "Its sales were settled at release: advertising bought now will not sell more.";
     public const string GivenAwayHint = "This kind of product is given away, not sold, so it brings in no money.";
-    public Button socialMediaAdvertisingButton = null!, televisionAdvertisingButton = null!, radioAdvertisingButton = null!,
-        magazineAdvertisingButton = null!;
+    /// <summary>Each advertising button by kind (social media, television, radio, magazine): whether it is on and its words.</summary>
+    public readonly bool[] advertisingOpen = [true, true, true, true];
+    public readonly string[] advertisingText = ["Advertise", "Advertise", "Advertise", "Advertise"];
 
     /// <summary>Escape: the product popup on top closes; false when neither is open.</summary>
-    public bool ClosePopup()
-    {
-        var open = productPanel.Shown ? productPanel : newProductPanel.Shown ? newProductPanel : null;
-        open?.Hide();
-        return open is not null;
-    }
+    public bool ClosePopup() => page.ClosePopup();
 
     public static string ProductionStatus(int years) =>
         years == 1 ? "Production (1 Year Remaining)" : "Production (" + years.ToString(CultureInfo.InvariantCulture) + " Years Remaining)";
@@ -54,30 +36,19 @@ public sealed partial class BusinessesScript
     public void Selected()
     {
         if (currentBusiness is not { } b) return;
-        var category = b.businessCategory;
-        newProductText.Text = category.newProduct;
-        newProductOpenText.Text = category.newProduct;
-        releaseProductText.Text = category.releaseProduct;
-        productsButtonText.Text = category.businessCategory;
-        productsText.Text = category.businessCategory;
-        cancelProductButton.Text = category.cancelProduct;
-        productProductionSlider.MaxValue = category.productionSliderMaxValue;
-        foreach (var p in products) p.Owner.SetActive(p.business == b);
+        page.CategoryShown();
+        page.ProductsShown(b);
     }
 
     public void NewProductPanel()
     {
-        if (currentBusiness is not { } b) return;
-        productEmployeesInput.Text = "";
-        productWeeklyHoursInput.Text = "";
-        productNameInput.Text = "";
-        productDropdown.ClearOptions();
-        productDropdown.AddOptions(b.businessCategory.businessProducts.Select(k => k.product));
-        productDropdown.SetValueWithoutNotify(0);
+        if (currentBusiness is null) return;
+        productEmployeesInput = productWeeklyHoursInput = productNameInput = "";
+        page.NewProductChanged();
+        page.KindsShown();
         ProductProduction();
         NewProductCheck();
-        newProductPanel.Show();
-        if (newProductPanel.OpenTransition is { } open) newProductPanel.Play(open);
+        page.NewProductOpened();
     }
 
     // Each field is kept within one range that starts at 0, so a correction is never corrected back: a week
@@ -85,56 +56,67 @@ public sealed partial class BusinessesScript
     // leaves only 0. No more hours are given than a week holds.
     public void ProductWeeklyHours()
     {
-        if (!ProductNumber(productWeeklyHoursInput, out long hours)) return;
+        if (!ProductNumber(ref productWeeklyHoursInput, out long hours)) return;
         long kept = Math.Clamp(hours, 0, Math.Clamp(player.freeHours, 0, PlayerScript.HoursInWeek));
-        if (kept != hours) productWeeklyHoursInput.Text = Whole(kept);
+        if (kept != hours) productWeeklyHoursInput = Whole(kept);
         product.weeklyHours = (int)kept;
+        page.NewProductChanged();
     }
 
     public void ProductEmployees()
     {
-        if (!ProductNumber(productEmployeesInput, out long count) || currentBusiness is not { } b) return;
+        if (!ProductNumber(ref productEmployeesInput, out long count) || currentBusiness is not { } b) return;
         long kept = Math.Clamp(count, 0, Math.Max(0, b.availableEmployees));
-        if (kept != count) productEmployeesInput.Text = Whole(kept);
+        if (kept != count) productEmployeesInput = Whole(kept);
         product.employees = (int)kept;
+        page.NewProductChanged();
     }
 
     /// <summary>A number in a product field; a lone minus is no number and is cleared.</summary>
-    private static bool ProductNumber(InputField field, out long n)
+    private bool ProductNumber(ref string text, out long n)
     {
         n = 0;
-        if (field.Text.Length == 0) return false;
-        if (field.Text == "-") { field.Text = ""; return false; }
-        return SettingsScript.TryWhole(field.Text, out n);
+        if (text.Length == 0) return false;
+        if (text == "-")
+        {
+            text = "";
+            page.NewProductChanged();
+            return false;
+        }
+        return SettingsScript.TryWhole(text, out n);
     }
 
     public void ProductProduction()
     {
-        int years = (int)productProductionSlider.Value;
-        productProductionText.Text = years == 1 ? "Production Time: 1 Year" : "Production Time: " + Whole(years) + " Years";
+        int years = productProduction;
+        productProductionText = years == 1 ? "Production Time: 1 Year" : "Production Time: " + Whole(years) + " Years";
+        page.NewProductChanged();
     }
 
-    public void NewProductCheck() =>
-        newProductButton.Interactable = productNameInput.Text.Length > 0 && productWeeklyHoursInput.Text.Length > 0
-            && productEmployeesInput.Text.Length > 0 && (product.weeklyHours > 0 || product.employees > 0);
+    public void NewProductCheck()
+    {
+        canStartProduct = productNameInput.Length > 0 && productWeeklyHoursInput.Length > 0
+            && productEmployeesInput.Length > 0 && (product.weeklyHours > 0 || product.employees > 0);
+        page.NewProductChanged();
+    }
 
-    public void NewProduct()
+    /// <summary>The start button: production of the kind chosen, named as typed.</summary>
+    public void NewProduct(string kind)
     {
         var b = currentBusiness!;
         b.availableEmployees -= product.employees;
         product.production = true;
-        product.productionYears = (int)productProductionSlider.Value;
+        product.productionYears = productProduction;
         product.productionYearsRemaining = product.productionYears;
-        product.productName = productNameInput.Text;
-        product.productNameText.Text = product.productName;
+        product.productName = productNameInput;
         product.yearCreated = gameManager.dateYear;
-        product.productType = productTypeDropdown.CaptionText;
+        product.productType = kind;
         product.business = b;
         player.additionalWorkingHours += product.weeklyHours;
-        product.productStatusText.Text = ProductionStatus(product.productionYearsRemaining);
-        var copy = Widget.Instantiate(product.Owner, productsContent).GetComponent<BusinessProduct>()!;
+        var copy = product.Copy();
         products.Add(copy);
-        newProductPanel.Hide();
+        page.ProductAdded(copy);
+        page.NewProductClosed();
     }
 
     public void CancelProduct()
@@ -145,40 +127,20 @@ public sealed partial class BusinessesScript
         player.additionalWorkingHours -= p.weeklyHours;
         p.business.availableEmployees += p.employees;
         p.employees = 0;
-        p.productStatusText.Text = "Cancelled";
-        productPanel.Hide();
+        page.StatusChanged(p);
+        page.ProductClosed();
     }
 
     /// <summary>A product entry's click: its panel by its state, and the advertising it can still buy.</summary>
     public void SelectProduct(BusinessProduct p)
     {
         currentProduct = p;
-        if (p.production || p.released)
-        {
-            productDevelopmentPanel.SetActive(p.production);
-            productReleasedPanel.SetActive(!p.production);
-            productNameText.Text = p.productName;
-            productStatusText.Text = StatusOf(p);
-            if (!p.production) ProductStats();
-            productReleasedHint.Text = p.business.businessCategory.productType == 1 ? SoldHint : GivenAwayHint;
-            productPanel.Show();
-            if (productPanel.OpenTransition is { } open) productPanel.Play(open);
-        }
+        if (p.production || p.released) page.ProductOpened();
         ProductAdvertisementButtons();
     }
 
-    public void ProductStats()
-    {
-        if (currentProduct is not { } p) return;
-        var n = CultureInfo.InvariantCulture;
-        productNameText.Text = p.productName;
-        productTypeText.Text = "Genre: " + p.productType;
-        productEarningsText.Text = "Earnings: " + p.earnings.ToString("N2", n);
-        productSalesText.Text = "Sales: " + p.sales.ToString("N0", n);
-        productScoreText.Text = "Rating: " + p.quality.ToString(n) + "/100";
-        productProductionCostText.Text = "Production Cost: " + p.productionCost.ToString("N2", n);
-        productProductionDurationText.Text = "Production Time: " + p.productionYears.ToString(n) + " Years";
-    }
+    /// <summary>Why advertising a product now changes nothing, by whether its kind is sold.</summary>
+    public static string ReleasedHint(BusinessProduct p) => p.business.businessCategory.productType == 1 ? SoldHint : GivenAwayHint;
 
     public List<Advertising> Ladder(int type) => type switch
     {
@@ -207,34 +169,26 @@ public sealed partial class BusinessesScript
         }
     }
 
-    private Button AdvertisingButton(int type) => type switch
-    {
-        0 => socialMediaAdvertisingButton,
-        1 => televisionAdvertisingButton,
-        2 => radioAdvertisingButton,
-        _ => magazineAdvertisingButton,
-    };
-
     public void ProductAdvertisementButtons()
     {
         if (currentProduct is not { } p || p.business is null) return;
         for (int type = 0; type < 4; type++)
         {
             var ladder = Ladder(type);
-            var button = AdvertisingButton(type);
             int bought = StepsBought(p, type);
             if (bought >= 0 && bought < ladder.Count)
             {
                 var step = ladder[bought];
-                button.Interactable = p.business.money >= step.advertisingPrice;
-                button.Text = step.advertisingName + " (" + step.advertisingPrice.ToString("N0", CultureInfo.InvariantCulture) + ")";
+                advertisingOpen[type] = p.business.money >= step.advertisingPrice;
+                advertisingText[type] = step.advertisingName + " (" + step.advertisingPrice.ToString("N0", CultureInfo.InvariantCulture) + ")";
             }
             else
             {
-                button.Interactable = false;
-                button.Text = ladder[^1].advertisingName + " (Complete)";
+                advertisingOpen[type] = false;
+                advertisingText[type] = ladder[^1].advertisingName + " (Complete)";
             }
         }
+        page.AdvertisingChanged();
     }
 
     public void ProductAdvertisement(int type)
@@ -247,7 +201,7 @@ public sealed partial class BusinessesScript
         p.productionCost = Saturating.Add(p.productionCost, step.advertisingPrice);
         p.advertising = Saturating.Add(p.advertising, step.advertisingScore);
         BuyStep(p, type);
-        b.valueText.Text = ValueLine(b.value);
+        page.ValueChanged(b);
         BusinessStats();
         ProductAdvertisementButtons();
     }

@@ -1,5 +1,4 @@
 using Quillmere.Persistence;
-using Quillmere.Ui;
 using static Quillmere.Persistence.SaveArrays;
 
 namespace Quillmere.Possessions;
@@ -52,7 +51,7 @@ public sealed partial class BusinessesScript
     {
         for (int i = 0; i < s.businessesCount; i++)
         {
-            var b = Widget.Instantiate(business.Owner, businessesContent).GetComponent<BusinessScript>()!;
+            var b = new BusinessScript { businesses = this };
             businesses.Add(b);
             (b.value, b.money, b.salary) = (s.businessValue[i], s.businessMoney[i], s.businessSalary[i]);
             (b.employees, b.availableEmployees, b.businessName) = (s.businessEmployees[i], s.businessAvailableEmployees[i], s.businessName[i] ?? "");
@@ -60,11 +59,11 @@ public sealed partial class BusinessesScript
             b.businessIndustry = businessIndustries[b.businessIndustryId];
             b.businessCategory = b.businessIndustry.businessTypes[b.businessCategoryId];
             b.yearStarted = s.businessYearStarted[i];
-            b.WriteLabels();
+            page.BusinessAdded(b);
         }
         for (int i = 0; i < s.productsCount; i++)
         {
-            var p = Widget.Instantiate(product.Owner, productsContent).GetComponent<BusinessProduct>()!;
+            var p = new BusinessProduct { businesses = this };
             products.Add(p);
             (p.production, p.released, p.cancelled) = (s.production[i], s.released[i], s.cancelled[i]);
             (p.productionYears, p.productionYearsRemaining) = (s.productionYears[i], s.productionYearsRemaining[i]);
@@ -75,8 +74,7 @@ public sealed partial class BusinessesScript
             (p.socialMediaAdvertising, p.televisionAdvertising) = (s.socialMediaAdvertising[i], s.televisionAdvertising[i]);
             (p.radioAdvertising, p.magazineAdvertising) = (s.radioAdvertising[i], s.magazineAdvertising[i]);
             p.business = businesses[s.productBusiness[i]];
-            p.productNameText.Text = p.productName;
-            p.productStatusText.Text = StatusOf(p);
+            page.ProductAdded(p);
         }
     }
 

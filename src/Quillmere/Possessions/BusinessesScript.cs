@@ -1,7 +1,6 @@
 using System.Globalization;
 using Quillmere.Core;
 using Quillmere.People;
-using Quillmere.Ui;
 
 namespace Quillmere.Possessions;
 
@@ -12,24 +11,16 @@ public sealed partial class BusinessesScript
     public const int AdultAge = 17;
 
     public List<BusinessScript> businesses = [];
-    public ScrollList businessesContent = null!;
-    /// <summary>The entry a new business is copied from; setting up fills in its name, industry and category.</summary>
+    /// <summary>The business a new one is copied from; setting up fills in its name, industry and category.</summary>
     public BusinessScript business = null!;
     public BusinessScript? currentBusiness;
     public List<BusinessIndustry> businessIndustries = [];
 
-    public Dropdown businessIndustryDropdown = null!;
-    public Dropdown businessTypeDropdown = null!;
-    public InputField businessNameInput = null!;
-    public Button startBusinessButton = null!;
-    public InputField investInputField = null!, withdrawInputField = null!, employInputField = null!, dismissInputField = null!;
-    public Button investButton = null!, withdrawButton = null!, employButton = null!, dismissButton = null!;
-    public Label businessNameText = null!, businessNameText2 = null!, businessValueText = null!, businessMoneyText = null!,
-        businessEmployeesText = null!, businessYearStartedText = null!, businessIndustryText = null!, businessCategoryText = null!;
+    // The money and staff fields as the player left them; the page brings them here as they change.
+    public string investInput = "", withdrawInput = "", employInput = "", dismissInput = "";
+    /// <summary>Whether each amount's button takes the amount in its field.</summary>
+    public bool canInvest, canWithdraw, canEmploy, canDismiss;
     public IBusinessesPage page = null!;
-    public Button businessBackButton = null!;
-    /// <summary>Opens the page of the selected business.</summary>
-    public NavigationScript businessPageNavigation = null!;
     public PlayerScript player = null!;
     public GameManager gameManager = null!;
     public RelationshipsScript relationships = null!;
@@ -41,151 +32,166 @@ public sealed partial class BusinessesScript
 
     // Setting up.
 
-    public void BusinessName(string name)
-    {
-        business.businessName = name;
-        startBusinessButton.Interactable = name.Length > 0;
-    }
+    /// <summary>A business can be founded once it has a name.</summary>
+    public bool CanStartBusiness => business.businessName.Length > 0;
 
-    /// <summary>The industry chosen in its dropdown, and every category of it offered in order.</summary>
-    public void BusinessIndustry()
+    public void BusinessName(string name) => business.businessName = name;
+
+    /// <summary>The industry chosen; the page then offers every category of it in order.</summary>
+    public void BusinessIndustry(int option)
     {
-        int id = Math.Clamp(businessIndustryDropdown.Value, 0, businessIndustries.Count - 1);
+        int id = Math.Clamp(option, 0, businessIndustries.Count - 1);
         business.businessIndustryId = id;
         business.businessIndustry = businessIndustries[id];
-        businessTypeDropdown.ClearOptions();
-        businessTypeDropdown.AddOptions(business.businessIndustry.businessTypes.Select(c => c.businessCategory));
-        businessTypeDropdown.SetValueWithoutNotify(0);
     }
 
-    public void StartBusiness()
+    public void StartBusiness(int category)
     {
         business.yearStarted = gameManager.dateYear;
-        business.businessCategoryId = businessTypeDropdown.Value;
+        business.businessCategoryId = category;
         business.businessCategory = business.businessIndustry.businessTypes[business.businessCategoryId];
-        business.WriteLabels();
-        var copy = Widget.Instantiate(business.Owner, businessesContent).GetComponent<BusinessScript>()!;
+        var copy = business.Copy();
         businesses.Add(copy);
+        page.BusinessAdded(copy);
+    }
+
+    /// <summary>An entry's press: this business becomes the one on screen.</summary>
+    public void SelectBusiness(BusinessScript b)
+    {
+        currentBusiness = b;
+        page.BusinessSelected();
+        Selected();
+        OpenBusiness();
     }
 
     // The business on screen.
 
     public void BusinessStats()
     {
-        if (currentBusiness is not { } b) return;
-        var n = CultureInfo.InvariantCulture;
-        businessNameText2.Text = b.businessName;
-        businessValueText.Text = ValueLine(b.value);
-        businessMoneyText.Text = "Bank Balance: " + b.money.ToString("N2", n);
-        businessEmployeesText.Text = "Employees: " + b.employees.ToString("N0", n);
-        businessYearStartedText.Text = "Year Started: " + b.yearStarted.ToString(n);
-        businessIndustryText.Text = "Industry: " + b.businessIndustry.businessIndustry;
-        businessCategoryText.Text = "Product: " + b.businessCategory.businessCategory;
+        if (currentBusiness is not null) page.StatsChanged();
     }
 
     /// <summary>Shows the page of the selected business with fresh fields.</summary>
     public void OpenBusiness()
     {
-        foreach (var field in (ReadOnlySpan<InputField>)[investInputField, withdrawInputField, employInputField, dismissInputField])
-            field.Text = "";
-        investButton.Interactable = withdrawButton.Interactable = employButton.Interactable = dismissButton.Interactable = false;
+        investInput = withdrawInput = employInput = dismissInput = "";
+        page.AmountsChanged();
+        canInvest = canWithdraw = canEmploy = canDismiss = false;
+        page.AmountsChanged();
         BusinessStats();
-        businessPageNavigation?.Next();
+        page.BusinessOpened();
     }
 
-    // Input rules: each caps its amount to what is possible before its button is enabled.
+    // Input rules: each caps its amount to what is possible before its button is enabled; the page
+    // shows the field and the button as they leave them.
 
     public void InvestInput()
     {
-        if (!Amount(investInputField, out long amount)) { investButton.Interactable = false; return; }
-        investButton.Interactable = amount > 0;
-        if (amount > player.bankBalance) investInputField.Text = Whole(player.bankBalance);
+        if (!Amount(ref investInput, out long amount)) canInvest = false;
+        else
+        {
+            canInvest = amount > 0;
+            if (amount > player.bankBalance) investInput = Whole(player.bankBalance);
+        }
+        page.AmountsChanged();
     }
 
     public void WithdrawInput()
     {
-        if (!Amount(withdrawInputField, out long amount) || currentBusiness is not { } b) { withdrawButton.Interactable = false; return; }
-        bool possible = amount >= 1 && amount <= b.money;
-        withdrawButton.Interactable = possible;
-        if (!possible) withdrawInputField.Text = Whole(b.money);
+        if (!Amount(ref withdrawInput, out long amount) || currentBusiness is not { } b) canWithdraw = false;
+        else
+        {
+            bool possible = amount >= 1 && amount <= b.money;
+            canWithdraw = possible;
+            if (!possible) withdrawInput = Whole(b.money);
+        }
+        page.AmountsChanged();
     }
 
     public void EmployInput()
     {
-        if (!Amount(employInputField, out long count) || currentBusiness is not { } b) { employButton.Interactable = false; return; }
-        employButton.Interactable = count > 0;
-        if (b.money < ((Int128)count + b.employees) * EmployeeCost)
-            employInputField.Text = Whole(b.money / EmployeeCost - b.employees);
+        if (!Amount(ref employInput, out long count) || currentBusiness is not { } b) canEmploy = false;
+        else
+        {
+            canEmploy = count > 0;
+            if (b.money < ((Int128)count + b.employees) * EmployeeCost) employInput = Whole(b.money / EmployeeCost - b.employees);
+        }
+        page.AmountsChanged();
     }
 
     public void DismissInput()
     {
-        if (!Amount(dismissInputField, out long count) || currentBusiness is not { } b) { dismissButton.Interactable = false; return; }
-        dismissButton.Interactable = count > 0;
-        if (count > b.availableEmployees) dismissInputField.Text = Whole(b.availableEmployees);
+        if (!Amount(ref dismissInput, out long count) || currentBusiness is not { } b) canDismiss = false;
+        else
+        {
+            canDismiss = count > 0;
+            if (count > b.availableEmployees) dismissInput = Whole(b.availableEmployees);
+        }
+        page.AmountsChanged();
     }
 
     /// <summary>Reads a field; an empty text or a lone minus clears it and reads as no amount.</summary>
-    private static bool Amount(InputField field, out long amount)
+    private static bool Amount(ref string text, out long amount)
     {
         amount = 0;
-        if (field.Text.Length == 0 || field.Text == "-")
+        if (text.Length == 0 || text == "-")
         {
-            field.Text = "";
+            text = "";
             return false;
         }
-        return SettingsScript.TryWhole(field.Text, out amount);
+        return SettingsScript.TryWhole(text, out amount);
     }
 
     private static string Whole(long n) => n.ToString(CultureInfo.InvariantCulture);
 
-    private static long Read(InputField field) => SettingsScript.TryWhole(field.Text, out long n) ? n : 0;
+    private static long Read(string text) => SettingsScript.TryWhole(text, out long n) ? n : 0;
 
     // Actions: they trust the input rules and do not check again.
 
     public void Invest()
     {
         var b = currentBusiness!;
-        long amount = Read(investInputField);
+        long amount = Read(investInput);
         b.money = Saturating.Add(b.money, amount);
         player.bankBalance = Saturating.Subtract(player.bankBalance, amount);
         b.value = Saturating.Add(b.value, amount);
-        AfterAction(b, investInputField);
+        AfterAction(b, ref investInput);
     }
 
     public void Withdraw()
     {
         var b = currentBusiness!;
-        long amount = Read(withdrawInputField);
+        long amount = Read(withdrawInput);
         b.money = Saturating.Subtract(b.money, amount);
         player.bankBalance = Saturating.Add(player.bankBalance, amount);
         b.value = Saturating.Subtract(b.value, amount);
-        AfterAction(b, withdrawInputField);
+        AfterAction(b, ref withdrawInput);
     }
 
     public void Employ()
     {
         var b = currentBusiness!;
-        int count = (int)Math.Clamp(Read(employInputField), int.MinValue, int.MaxValue);
+        int count = (int)Math.Clamp(Read(employInput), int.MinValue, int.MaxValue);
         b.employees = Saturating.Add(b.employees, count);
         b.availableEmployees = Saturating.Add(b.availableEmployees, count);
-        AfterAction(b, employInputField);
+        AfterAction(b, ref employInput);
     }
 
     public void Dismiss()
     {
         var b = currentBusiness!;
-        int count = (int)Math.Clamp(Read(dismissInputField), int.MinValue, int.MaxValue);
+        int count = (int)Math.Clamp(Read(dismissInput), int.MinValue, int.MaxValue);
         b.employees = Saturating.Add(b.employees, -(long)count);
         b.availableEmployees = Saturating.Add(b.availableEmployees, -(long)count);
-        AfterAction(b, dismissInputField);
+        AfterAction(b, ref dismissInput);
     }
 
     /// <summary>The entry and the statistics show the new figures; the field is cleared for the next amount.</summary>
-    private void AfterAction(BusinessScript b, InputField field)
+    private void AfterAction(BusinessScript b, ref string field)
     {
-        b.WriteLabels();
-        field.Text = "";
+        page.ValueChanged(b);
+        field = "";
+        page.AmountsChanged();
         BusinessStats();
         ProductAdvertisementButtons();
     }
@@ -209,21 +215,20 @@ public sealed partial class BusinessesScript
     public void SellBusiness()
     {
         var b = currentBusiness!;
-        relationships.notificationObjectText.Text = "You have sold " + b.businessName + " for " + b.value.ToString("N2", CultureInfo.InvariantCulture);
-        Widget.Instantiate(relationships.notificationObject, relationships.popupsContent);
+        relationships.Popup("You have sold " + b.businessName + " for " + b.value.ToString("N2", CultureInfo.InvariantCulture));
         player.bankBalance = Saturating.Add(player.bankBalance, b.value);
         for (int i = products.Count - 1; i >= 0; i--)
         {
             var product = products[i];
             if (product.business != b) continue;
             if (product.production) player.additionalWorkingHours -= product.weeklyHours;
-            product.Owner.Destroy();
+            page.ProductRemoved(product);
             products.RemoveAt(i);
         }
         businesses.Remove(b);
-        b.Owner.Destroy();
+        page.BusinessRemoved(b);
         currentBusiness = null;
         if (currentProduct?.business == b) currentProduct = null;
-        businessBackButton.GetComponent<NavigationScript>()!.Back();
+        page.BusinessClosed();
     }
 }

@@ -1,36 +1,16 @@
-using System.Globalization;
-using Quillmere.Ui;
-
 namespace Quillmere.Possessions;
 
-/// <summary>A model of the catalogue, or one car on the market or owned (a copy of its model).</summary>
-public sealed class CarScript : Component
+/// <summary>One car on the market or owned: its own years, miles and money, and the catalogue model it is one of.</summary>
+public sealed class CarScript
 {
+    /// <summary>The catalogue model: the name, the specification and the paints come from it.</summary>
+    public CarModel model = null!;
     public int id;
     public bool purchased;
-    public int carId;
-    public string carName = "";
-    public Colour[] colours = [];
     public int colour;
-    public Image image = null!;
-    public Image? secondImage;
-    public Label nameText = null!, valueText = null!;
-    /// <summary>An owned car's year and condition, under its name.</summary>
-    public Label detailText = null!;
-    public int usage;
-    public float prestige;
-    public string enginePlacement = "", drivetrain = "", gearbox = "", engineConfiguration = "", aspiration = "", fuelType = "",
-        bodyStyle = "";
-    public int gears, cylinders, power, weight, doors, seats, topSpeed, mpg;
-    public float displacement;
-    public float acceleration;
-    public int electricPower;
-    public bool electric, hybrid;
     public bool broken;
-    public long price;
     public long value;
     public int year;
-    public int startYear, endYear;
     public int mileage;
     public int condition;
     public bool used;
@@ -41,26 +21,38 @@ public sealed class CarScript : Component
     public long financePayments;
     public CarsScript cars = null!;
 
-    // What the market labels show, so they are rewritten only when it changes.
-    private bool shownUsed;
-    private long shownValue = -1;
+    public int carId => model.CarId;
+    public string carName => model.CarName;
+    /// <summary>The model's paints, each written 0xRRGGBB.</summary>
+    public IReadOnlyList<uint> colours => model.Colours;
+    public int usage => model.Usage;
+    public float prestige => model.Prestige;
+    public string enginePlacement => model.EnginePlacement;
+    public string drivetrain => model.Drivetrain;
+    public string gearbox => model.Gearbox;
+    public string engineConfiguration => model.EngineConfiguration;
+    public string aspiration => model.Aspiration;
+    public string fuelType => model.FuelType;
+    public string bodyStyle => model.BodyStyle;
+    public int gears => model.Gears;
+    public int cylinders => model.Cylinders;
+    public int power => model.Power;
+    public int weight => model.Weight;
+    public int doors => model.Doors;
+    public int seats => model.Seats;
+    public int topSpeed => model.TopSpeed;
+    public int mpg => model.Mpg;
+    public float displacement => model.Displacement;
+    public float acceleration => model.Acceleration;
+    public int electricPower => model.ElectricPower;
+    public bool electric => model.Electric;
+    public bool hybrid => model.Hybrid;
+    public long price => model.Price;
+    public int startYear => model.StartYear;
+    public int endYear => model.EndYear;
 
     /// <summary>The picture id the desktop program draws for a body style.</summary>
     public static string Picture(string bodyStyle) => "car/" + bodyStyle;
-
-    /// <summary>Writes an authored model into this catalogue entry.</summary>
-    public void From(CarModel m)
-    {
-        (carId, carName, bodyStyle, startYear, endYear, price, prestige, usage) =
-            (m.CarId, m.CarName, m.BodyStyle, m.StartYear, m.EndYear, m.Price, m.Prestige, m.Usage);
-        (enginePlacement, drivetrain, gearbox, gears, engineConfiguration, cylinders, aspiration, displacement) =
-            (m.EnginePlacement, m.Drivetrain, m.Gearbox, m.Gears, m.EngineConfiguration, m.Cylinders, m.Aspiration, m.Displacement);
-        (fuelType, power, weight, doors, seats, acceleration, topSpeed, mpg) =
-            (m.FuelType, m.Power, m.Weight, m.Doors, m.Seats, m.Acceleration, m.TopSpeed, m.Mpg);
-        (electricPower, electric, hybrid) = (m.ElectricPower, m.Electric, m.Hybrid);
-        colours = [.. m.Colours];
-        image.Picture = Picture(bodyStyle);
-    }
 
     public void Selected()
     {
@@ -94,31 +86,4 @@ public sealed class CarScript : Component
 
     /// <summary>(price / 200) x the condition missing.</summary>
     public long RepairCost => Money.Times(price / 200, 100 - condition);
-
-    /// <summary>The paint, on the picture and the second picture if there is one.</summary>
-    public void Tint()
-    {
-        var paint = colour >= 0 && colour < colours.Length ? colours[colour] : Colour.White;
-        image.Tint = paint;
-        if (secondImage is not null) secondImage.Tint = paint;
-    }
-
-    /// <summary>A market entry's labels: "New " or "Used " and the name, the value.</summary>
-    public void MarketLabels()
-    {
-        if (shownValue == value && shownUsed == used && nameText.Text.Length > 0) return;
-        (shownValue, shownUsed) = (value, used);
-        nameText.Text = (used ? "Used " : "New ") + carName;
-        valueText.Text = value.ToString("N2", CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>An owned car's labels: the name alone.</summary>
-    public void OwnedLabels()
-    {
-        nameText.Text = carName;
-        valueText.Text = "";
-        valueText.SetActive(false);
-        detailText.Text = year.ToString(CultureInfo.InvariantCulture) + "  ·  Condition " + condition.ToString(CultureInfo.InvariantCulture) + "/100";
-        detailText.SetActive(true);
-    }
 }

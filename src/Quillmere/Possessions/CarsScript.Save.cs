@@ -31,9 +31,9 @@ public sealed partial class CarsScript
         for (int i = 0; i < n; i++)
         {
             bool owned = i < s.carsAssettsCount;
-            var c = page.NewCar(cars[s.carId[i]], owned);
+            var c = new CarScript { model = cars[s.carId[i]], cars = this };
+            page.Added(c, owned);
             (owned ? Owned : carsForSale).Add(c);
-            if (!owned) c.carId = s.carId[i];
             (c.purchased, c.mileage, c.condition, c.broken) = (s.purchased[i], s.mileage[i], s.condition[i], s.broken[i]);
             (c.financeDuration, c.financePayments, c.finance) = (s.financeDuration[i], s.financePayments[i], s.finance[i]);
             (c.year, c.value, c.colour) = (s.year[i], s.value[i], s.colour[i]);
@@ -54,7 +54,7 @@ public sealed partial class CarsScript
         for (int i = 0; i < n; i++)
         {
             if (s.carId[i] < 0 || s.carId[i] >= cars.Count) return $"car {i}'s model";
-            if (s.colour[i] < 0 || s.colour[i] >= cars[s.carId[i]].colours.Length) return $"car {i}'s paint";
+            if (s.colour[i] < 0 || s.colour[i] >= cars[s.carId[i]].Colours.Count) return $"car {i}'s paint";
         }
         return null;
     }

@@ -10,7 +10,8 @@ public sealed partial class CarsScript
     public const int NoMaxPrice = 1_000_000_000;
     public static readonly string[] BodyTypes = ["All", "Hatch", "Sedan", "Estate", "SUV", "Coupe", "Convertible", "MPV"];
 
-    public List<CarScript> cars = [];
+    /// <summary>The catalogue's models, in catalogue order.</summary>
+    public List<CarModel> cars = [];
     public List<int> availableCars = [];
     public List<CarScript> carsForSale = [];
     public IMarketPage page = null!;
@@ -50,18 +51,19 @@ public sealed partial class CarsScript
         }
         availableCars.Clear();
         for (int i = 0; i < cars.Count; i++)
-            if (cars[i].startYear < Year) availableCars.Add(i);
+            if (cars[i].StartYear < Year) availableCars.Add(i);
         if (availableCars.Count == 0) return;
         for (int n = 0; n < MarketSize; n++)
         {
-            var model = cars[availableCars[random.Range(0, availableCars.Count - 1)]];
-            SetUp(model);
-            carsForSale.Add(page.NewCar(model, owned: false));
+            var car = new CarScript { model = cars[availableCars[random.Range(0, availableCars.Count - 1)]], cars = this };
+            SetUp(car);
+            carsForSale.Add(car);
+            page.Added(car, owned: false);
         }
         FilterAll();
     }
 
-    /// <summary>Gives a drawn model this year's year, mileage, condition, value and paint.</summary>
+    /// <summary>Gives a car of a drawn model this year's year, mileage, condition, value and paint.</summary>
     private void SetUp(CarScript m)
     {
         int year = Year;
@@ -83,7 +85,7 @@ public sealed partial class CarsScript
         m.used = false;
         m.purchased = false;
         (m.finance, m.financeDuration, m.financePayments) = (false, 0, 0);
-        m.colour = random.Range(0, m.colours.Length - 1);
+        m.colour = random.Range(0, m.colours.Count - 1);
     }
 
     /// <summary>100, less 15% for every started ten thousand miles; never below 1.</summary>

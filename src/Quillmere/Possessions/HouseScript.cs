@@ -1,10 +1,9 @@
 using System.Globalization;
-using Quillmere.Ui;
 
 namespace Quillmere.Possessions;
 
 /// <summary>One house, on the market or owned.</summary>
-public sealed class HouseScript : Component
+public sealed class HouseScript
 {
     public static readonly string[] Types =
         ["Apartment", "Bungalow", "Cabin", "Castle", "Cottage", "Detached", "Penthouse", "Manor", "Tree House", "Semi-Detached"];
@@ -38,12 +37,6 @@ public sealed class HouseScript : Component
     public int drivewayCars;
     public int condition;
     public HousesScript houses = null!;
-    /// <summary>The entry's name and its line of detail.</summary>
-    public Label label = null!;
-    public Label detail = null!;
-
-    private long shownValue = -1;
-    private int shownCondition = -1;
 
     public string Name => bedrooms.ToString(CultureInfo.InvariantCulture) + " Bedroom " + type;
 
@@ -91,17 +84,6 @@ public sealed class HouseScript : Component
     /// <summary>(price / 300) x the condition missing.</summary>
     public long RenovationCost => Money.Times(price / 300, 100 - condition);
 
-    public void WriteLabel()
-    {
-        label.Text = Name;
-        Refresh();
-    }
-
-    /// <summary>The detail line follows the value and condition, and is rewritten only when they change.</summary>
-    public void Refresh()
-    {
-        if (shownValue == value && shownCondition == condition) return;
-        (shownValue, shownCondition) = (value, condition);
-        detail.Text = value.ToString("N0", CultureInfo.InvariantCulture) + "  ·  Condition " + condition.ToString(CultureInfo.InvariantCulture) + "/100";
-    }
+    /// <summary>The line under the name: the value and the condition.</summary>
+    public string Detail => value.ToString("N0", CultureInfo.InvariantCulture) + "  ·  Condition " + condition.ToString(CultureInfo.InvariantCulture) + "/100";
 }

@@ -34,7 +34,7 @@ public sealed partial class HousesScript
         for (int i = 0; i < n; i++)
         {
             bool market = i < s.housesCount;
-            var h = page.NewHouse(market);
+            var h = NewHouse(market);
             (market ? houses : Owned).Add(h);
             (h.purchased, h.mortgageDuration, h.mortgagePayments, h.mortgage) =
                 (s.purchasedHouse[i], s.mortgageDurationHouse[i], s.mortgagePaymentsHouse[i], s.mortgageHouse[i]);
@@ -42,7 +42,7 @@ public sealed partial class HousesScript
                 (s.priceHouse[i], s.valueHouse[i], s.typeHouse[i] ?? "", s.bedroomsHouse[i], s.bathroomsHouse[i]);
             (h.garden, h.garageCars, h.drivewayCars, h.condition) =
                 (s.gardenHouse[i], s.garageCarsHouse[i], s.drivewayCarsHouse[i], s.conditionHouse[i]);
-            h.WriteLabel();
+            page.Written(h);
         }
         page.HousesOpen(player.age > 17);
     }

@@ -41,9 +41,17 @@ public sealed partial class HousesScript
             if (owned.mortgage) monthlyMortgage = Money.Add(monthlyMortgage, owned.mortgagePayments);
         }
         for (loop = 0; loop < MarketSize; loop++)
-            houses.Add(page.NewHouse(market: true));
+            houses.Add(NewHouse(market: true));
         foreach (var h in houses) h.NewHouse();
         page.HousesDrawn();
+    }
+
+    /// <summary>A blank entry, its row made in the market or among the owned houses.</summary>
+    public HouseScript NewHouse(bool market)
+    {
+        var h = new HouseScript { houses = this };
+        page.Added(h, market);
+        return h;
     }
 
     public void SelectForSale(HouseScript h)

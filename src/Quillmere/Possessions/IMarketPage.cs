@@ -6,11 +6,14 @@ namespace Quillmere.Possessions;
 /// </summary>
 public interface IMarketPage
 {
-    /// <summary>A new house entry, in the market or among the owned houses.</summary>
-    HouseScript NewHouse(bool market);
+    /// <summary>A house entry's row, in the market or among the owned houses.</summary>
+    void Added(HouseScript house, bool market);
 
-    /// <summary>A copy of a catalogue model, in the market or among the owned cars.</summary>
-    CarScript NewCar(CarScript model, bool owned);
+    /// <summary>A house entry's name and line were set: its row shows them.</summary>
+    void Written(HouseScript house);
+
+    /// <summary>A car entry's row, in the market or among the owned cars, in the car's paint.</summary>
+    void Added(CarScript car, bool owned);
 
     /// <summary>The market's houses were drawn: their rows show them.</summary>
     void HousesDrawn();

@@ -50,7 +50,7 @@ public class EducationTests
         var class_ = Classmates(g);
         Assert.Equal(20, class_.Count);
         Assert.All(class_, c => Assert.Equal(RelationshipScript.Classmate, c.relationshipType));
-        Assert.All(class_, c => Assert.Same(g.Screen.Relationships.classmatesContent, c.Owner.Parent));
+        Assert.All(class_, c => Assert.Same(g.Screen.Relationships.Page().classmatesContent, c.Entry().Parent));
         // No year of school behind it yet, so no learning draw.
         Assert.Equal(intelligence, g.Player.intelligence);
         Assert.NotEqual((0, 3), dice.Asked[0]);
@@ -121,7 +121,7 @@ public class EducationTests
         if (befriended)
         {
             Assert.False(first.classmate);
-            Assert.Same(roster.friendsContent, first.Owner.Parent);
+            Assert.Same(roster.Page().friendsContent, first.Entry().Parent);
         }
     }
 
@@ -158,8 +158,8 @@ public class EducationTests
         Assert.Equal(people - 18, roster.relationships.Count);
         Assert.Contains(friend, roster.relationships);
         Assert.False(friend.classmate);
-        Assert.Same(roster.friendsContent, friend.Owner.Parent);
-        Assert.Same(roster.partnerContent, partner.Owner.Parent);
+        Assert.Same(roster.Page().friendsContent, friend.Entry().Parent);
+        Assert.Same(roster.Page().partnerContent, partner.Entry().Parent);
         Assert.False(e.secondaryEducation);
         Assert.True(g.Player.secondaryEducation);
         Assert.Equal(0, e.weeklyHours);

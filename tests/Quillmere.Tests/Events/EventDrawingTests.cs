@@ -83,8 +83,9 @@ public class EventDrawingTests
         foreach (var item in new[] { "Laptop", "Bat" })
             if (life.Contains(item))
             {
-                var owned = Quillmere.Ui.Widget.Instantiate(game.Screen.ShopPage.asset, game.Screen.ShopPage.assetsTechnology).GetComponent<AssetScript>()!;
+                var owned = assets.blank.Copy();
                 (owned.item, owned.purchased) = (item, true);
+                game.Screen.ShopPage.Added(owned, technology: true);
                 assets.assets.Add(owned);
             }
     }

@@ -206,8 +206,9 @@ public class EventResolutionTests
 
     private static AssetScript Own(TestGame game, string item)
     {
-        var a = Quillmere.Ui.Widget.Instantiate(game.Screen.ShopPage.asset, game.Screen.ShopPage.assetsTechnology).GetComponent<AssetScript>()!;
+        var a = game.Screen.Assets.blank.Copy();
         (a.item, a.purchased) = (item, true);
+        game.Screen.ShopPage.Added(a, technology: true);
         game.Screen.Assets.assets.Add(a);
         return a;
     }
@@ -255,13 +256,14 @@ public class EventResolutionTests
     {
         using var game = Game(out var dice);
         var items = new[] { "Phone", "Bat", "Kite", "Drum" }.Select(n => Own(game, n)).ToList();
+        var rows = items.Select(i => game.Screen.ShopPage.RowOf(i)!).ToList();
         game.Show(Event(options: Option("Go", Result("Burgled.", "<lost some>"))));
         dice.Asked.Clear();
         dice.Then(0, 2, 3, 0);
         game.Choose(0);
         Assert.Equal([(0, 0), (0, 3), (0, 3), (0, 2)], dice.Asked);
         Assert.Equal(["Bat", "Kite"], game.Screen.Assets.assets.Select(a => a.item));
-        Assert.True(items[3].Owner.Destroyed && items[0].Owner.Destroyed);
+        Assert.True(rows[3].row.Destroyed && rows[0].row.Destroyed);
     }
 
     [Fact]
@@ -280,10 +282,11 @@ public class EventResolutionTests
     {
         using var game = Game(out _);
         var items = new[] { "Phone", "Bat" }.Select(n => Own(game, n)).ToList();
+        var rows = items.Select(i => game.Screen.ShopPage.RowOf(i)!).ToList();
         game.Show(Event(options: Option("Go", Result("Flood.", "<lost all>"))));
         game.Choose(0);
         Assert.Empty(game.Screen.Assets.assets);
-        Assert.All(items, i => Assert.True(i.Owner.Destroyed));
+        Assert.All(rows, r => Assert.True(r.row.Destroyed));
     }
 
     [Theory]
@@ -316,12 +319,13 @@ public class EventResolutionTests
         var owned = game.Screen.Assets.carsAssetts;
         var cars = new[] { Owned.Car(game, 0), Owned.Car(game, 1) };
         owned.AddRange(cars);
+        var rows = cars.Select(c => game.Screen.MarketsPage.RowOf(c)!).ToList();
         game.Manager.cars.currentCar = selection switch { "selected" => cars[1], "not owned" => Owned.Car(game, 2), _ => null };
         game.Show(Event("<car>", options: Option("Look", Result("Gone.", "<car stolen>"))));
         game.Choose(0);
         Assert.Equal([cars[1 - taken]], owned);
-        Assert.True(cars[taken].Owner.Destroyed);
-        Assert.False(cars[1 - taken].Owner.Destroyed);
+        Assert.True(rows[taken].row.Destroyed);
+        Assert.False(rows[1 - taken].row.Destroyed);
     }
 
     [Fact]
@@ -365,7 +369,7 @@ public class EventResolutionTests
         var met = roster.currentRelationship!;
         game.Choose(0);
         Assert.Equal(before, roster.relationships);
-        Assert.True(met.Owner.Destroyed);
+        Assert.True(met.Entry().Destroyed);
         Assert.Null(roster.currentRelationship);
     }
 

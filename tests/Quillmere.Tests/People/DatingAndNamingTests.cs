@@ -33,7 +33,7 @@ public class DatingAndNamingTests
         d.Search();
         Assert.Equal((20, 29), dice.Asked[0]);
         Assert.Equal(0, d.newRelationship!.attraction);
-        Assert.Single(game.Roster().partnerContent.Children);
+        Assert.Single(game.Roster().Page().partnerContent.Children);
         Assert.DoesNotContain(d.newRelationship, game.Roster().relationships);
         Assert.StartsWith("Appearance: ", d.Page().text4.Text);
         Assert.EndsWith("/10", d.Page().text4.Text);
@@ -58,8 +58,8 @@ public class DatingAndNamingTests
         dice.Then(200);
         d.GoOut();
         Assert.DoesNotContain(refused, r.relationships);
-        Assert.True(refused.Owner.Destroyed);
-        Assert.Single(r.partnerContent.Children);
+        Assert.True(refused.Entry().Destroyed);
+        Assert.Single(r.Page().partnerContent.Children);
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public class DatingAndNamingTests
         var child = r.relationships[^1];
         Assert.Equal(("  ", "Son", dad.lastName, 0), (child.firstName, child.relationship, child.lastName, child.age));
         Assert.InRange(child.height, 18, 21);
-        Assert.Same(r.childrenContent, child.Owner.Parent);
+        Assert.Same(r.Page().childrenContent, child.Entry().Parent);
         Assert.Empty(r.nameChildPanels);
         Assert.True(panel.Owner.Destroyed);
     }

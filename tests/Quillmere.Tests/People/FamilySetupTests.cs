@@ -90,7 +90,7 @@ public class FamilySetupTests
             : noFather || fatherTakesAName == 1 ? (lastNames[3], mine)
             : (mine, lastNames[3]);
         Assert.Equal((fatherName, motherName), (r.father.lastName, r.mother.lastName));
-        Assert.Equal(!noFather, r.father.Owner.ActiveSelf);
+        Assert.Equal(!noFather, r.father.Entry().ActiveSelf);
 
         int at = PlayerDraws(d).Length + 8;
         (int, int)[] nameDraws = married ? [] : noFather ? [(0, lastNames.Count - 1)] : [(0, 1), (0, lastNames.Count - 1)];

@@ -22,7 +22,7 @@ public class FamilyTests
             Assert.All(siblings, s => Assert.InRange(s.startAge, 1, m - 19));
             Assert.Equal(siblings.OrderByDescending(s => s.startAge).Select(s => s.startAge), siblings.Select(s => s.startAge));
             Assert.Equal(1 + siblings.Count, r.totalChildren);
-            Assert.Equal(!r.noFather, r.father.Owner.ActiveSelf);
+            Assert.Equal(!r.noFather, r.father.Entry().ActiveSelf);
             Assert.InRange(r.mother.startAge, 16, 42);
             if (siblings.Count > 0) withSiblings++;
 
@@ -62,7 +62,7 @@ public class FamilyTests
         using var game = PeopleFixture.Game(out var dice);
         var r = game.Roster();
         r.noFather = true;
-        r.father.Owner.SetActive(false);
+        r.father.Entry().SetActive(false);
         (r.father.age, r.father.startAge, r.father.fitness, r.father.health) = (80, 20, 0, 0);
         int age = r.father.age;
         r.Age();
@@ -104,7 +104,7 @@ public class FamilyTests
         if (!born) return;
         var baby = r.relationships[2];
         Assert.Equal((RelationshipScript.Sibling, 0, 0), (baby.relationshipType, baby.startAge, baby.age));
-        Assert.Same(r.siblingsContent, baby.Owner.Parent);
+        Assert.Same(r.Page().siblingsContent, baby.Entry().Parent);
         Assert.Equal((baby.IsMale ? "You have a new younger brother called " : "You have a new younger sister called ") + baby.FullName, game.Log[^1]);
         Assert.Equal(lines + 1, game.Log.Count);
     }

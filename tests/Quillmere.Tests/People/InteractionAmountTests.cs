@@ -89,7 +89,7 @@ public class InteractionAmountTests
             Assert.Equal((80, 79, 60), (c.relationshipStrength, c.happieness, game.Player.happieness));
             var title = step == "dating" ? "Dating" : "Girlfriend";
             Assert.Equal((title, "Partner"), (c.relationship, c.relationshipType));
-            Assert.Same(r.partnerContent, c.Owner.Parent);
+            Assert.Same(r.Page().partnerContent, c.Entry().Parent);
             var text = step == "dating" ? "You are now dating " + name : "You are now in a relationship with " + name;
             Assert.Equal(text, game.Log[^1]);
             Assert.Equal(text, r.notificationText);
@@ -296,7 +296,7 @@ public class InteractionAmountTests
         Assert.Equal([(5, 30), (5, 30), (10, 30)], dice.Asked);
         Assert.Equal((55, 56, 80), (f.relationshipStrength, f.happieness, game.Player.happieness));
         Assert.Equal(("Boyfriend", "Partner"), (f.relationship, f.relationshipType));
-        Assert.Same(r.partnerContent, f.Owner.Parent);
+        Assert.Same(r.Page().partnerContent, f.Entry().Parent);
         Assert.Equal("You are now in a relationship with " + f.FullName, game.Log[^1]);
 
         r.Option1();

@@ -48,7 +48,7 @@ public class InteractionTests
         Assert.Contains(p, game.Roster().relationships);
         game.Roster().StartRelationship(true);
         Assert.DoesNotContain(p, game.Roster().relationships);
-        Assert.True(p.Owner.Destroyed);
+        Assert.True(p.Entry().Destroyed);
         Assert.DoesNotContain((0, 200), dice.Asked);
     }
 
@@ -199,7 +199,7 @@ public class InteractionTests
         game.Press("endFriendship");
         game.Press("confirmationConfirmButton");
         Assert.Equal(("Classmate", "Classmate"), (c.relationship, c.relationshipType));
-        Assert.Same(r.classmatesContent, c.Owner.Parent);
+        Assert.Same(r.Page().classmatesContent, c.Entry().Parent);
         Assert.Contains(c, r.relationships);
         game.Settle();
         Assert.False(r.Page().relationshipsPanel.Shown);

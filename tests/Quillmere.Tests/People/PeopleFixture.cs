@@ -23,7 +23,7 @@ internal static class PeopleFixture
         game.Settle();
         var tab = person.relationshipType switch
         {
-            RelationshipScript.Friend when person.Owner.Parent == game.Roster().friendsContent => "friendsTab",
+            RelationshipScript.Friend when person.Entry().Parent == game.Roster().Page().friendsContent => "friendsTab",
             RelationshipScript.Partner => "partnersTab",
             RelationshipScript.Classmate => "classmatesTab",
             RelationshipScript.Friend => "classmatesTab",

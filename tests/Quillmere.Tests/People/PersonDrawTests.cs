@@ -88,7 +88,7 @@ public class PersonDrawTests
         var player = game.Player;
         player.gender = "Female";
         var country = player.country;
-        var template = game.Roster().page.Template;
+        var template = game.Roster().template;
         template.gender = same ? "Female" : "Male";
         dice.Asked.Clear();
         dice.Then(0, 0, 0).Then(FreeLooksScript).Then(s, 60, 18, 0, 0, 0, 0, 0, 0);
@@ -194,7 +194,7 @@ public class PersonDrawTests
         var skin = d.skinColours[3];
         (r.father.skin, r.father.eyes, r.father.hairColour) = (d.skinColours[4], "Blue", skin.hairColour[0]);
         (r.mother.skin, r.mother.eyes, r.mother.hairColour) = (d.skinColours[2], "Brown", skin.hairColour[1]);
-        r.page.Template.startAge = 0;
+        r.template.startAge = 0;
         dice.Asked.Clear();
         // skin, eyes (the father's), hair (the mother's), a girl, her name and face, strength, sexuality, attraction, height, stats, hair
         dice.Then(3, 1, 1, 1, 0, 0, 100, 5, -20, 20, 1, 2, 3, 4, 5, 0);
@@ -222,7 +222,7 @@ public class PersonDrawTests
         using var game = PeopleFixture.Game(out _);
         var r = game.Roster();
         game.Player.age = 5;
-        r.page.Template.startAge = startAge;
+        r.template.startAge = startAge;
         int lines = game.Log.Count;
         var s = r.AddSibling();
         Assert.Equal(announced ? lines + 1 : lines, game.Log.Count);

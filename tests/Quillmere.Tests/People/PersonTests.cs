@@ -37,7 +37,7 @@ public class PersonTests
         {
             using var game = PeopleFixture.Game(out _, seed);
             var roster = game.Roster();
-            roster.page.Template.startAge = 30;
+            roster.template.startAge = 30;
             for (int i = 0; i < 4; i++)
             {
                 var s = roster.AddSibling();
@@ -137,7 +137,7 @@ public class PersonTests
         using var game = PeopleFixture.Game(out _);
         var roster = game.Roster();
         game.Player.age = 4;
-        var template = roster.page.Template;
+        var template = roster.template;
         template.startAge = 7;
         var older = roster.AddSibling();
         Assert.DoesNotContain(game.Log, l => l.Contains(older.firstName + " " + older.lastName) && l.StartsWith("You have a new"));

@@ -91,7 +91,7 @@ public class RestoreTests
         var spouse2 = r2.relationships[2];
         Assert.Equal(spouse.FullName, spouse2.FullName);
         Assert.True(spouse2.marriedToPlayer);
-        Assert.Same(r2.childrenContent, child2.Owner.Parent);
+        Assert.Same(r2.Page().childrenContent, child2.Entry().Parent);
         var naming = r2.nameChildPanels.Single();
         if (gender == "Male")
         {
@@ -140,7 +140,7 @@ public class RestoreTests
         Assert.Equal(["Laptop", "Laptop"], owned.Select(a => a.item));
         Assert.Equal([100, 61], owned.Select(a => a.condition));
         Assert.Equal(2, again.Screen.ShopPage.assetsTechnology.Children.Count);
-        Assert.False(again.Screen.Relationships.father.Owner.ActiveSelf);
+        Assert.False(again.Screen.Relationships.father.Entry().ActiveSelf);
     }
 
     [Theory]

@@ -20,11 +20,13 @@ public class AssetsTests
         return game;
     }
 
+    private static Label Label(TestGame game, AssetScript item) => game.Screen.ShopPage.RowOf(item)!.label;
+
     public readonly record struct IRandomSourceOrNull(Quillmere.Core.IRandomSource? Random);
 
     private static void Buy(TestGame game, AssetScript item)
     {
-        Assert.True(((Quillmere.Ui.Button)item.Owner.Find("assetButton")!).Click());
+        Assert.True(game.Screen.ShopPage.RowOf(item)!.button.Click());
         game.Frame();
     }
 
@@ -34,13 +36,13 @@ public class AssetsTests
         using var game = InTheShop();
         var assets = game.Screen.Assets;
         var laptop = ShopItem(game, i => i.item == "Laptop");
-        Assert.Equal($"Laptop ({laptop.price})", laptop.label.Text);
+        Assert.Equal($"Laptop ({laptop.price})", Label(game, laptop).Text);
         game.Player.bankBalance = laptop.price * 2 + 5;
         Buy(game, laptop);
         Buy(game, laptop);
         Assert.Equal(5, game.Player.bankBalance);
         Assert.Equal(2, assets.assets.Count);
-        Assert.All(assets.assets, a => Assert.True(a.purchased && a.condition == 100 && a.label.Text == "Laptop"));
+        Assert.All(assets.assets, a => Assert.True(a.purchased && a.condition == 100 && Label(game, a).Text == "Laptop"));
         Assert.Equal(2, game.Screen.ShopPage.assetsTechnology.Children.Count);
         Assert.Equal(2, game.Manager.Home().popupContent.Children.Count);
         Assert.Equal("You bought " + laptop.purchaseText, game.Manager.Home().notificationText.Text);
@@ -67,10 +69,10 @@ public class AssetsTests
         var dearer = ShopItem(game, i => i.price > radio.price);
         game.Player.bankBalance = radio.price + offset;
         game.Frame();
-        Assert.Equal(affordable ? Theme.Text : ShopPage.Unaffordable, radio.label.Colour);
-        Assert.Equal(ShopPage.Unaffordable, dearer.label.Colour);
+        Assert.Equal(affordable ? Theme.Text : ShopPage.Unaffordable, Label(game, radio).Colour);
+        Assert.Equal(ShopPage.Unaffordable, Label(game, dearer).Colour);
         Assert.NotEqual(Theme.Text, ShopPage.Unaffordable);
-        Assert.Equal($"Radio ({radio.price})", radio.label.Text);
+        Assert.Equal($"Radio ({radio.price})", Label(game, radio).Text);
         if (affordable) return;
 
         Buy(game, radio);
@@ -82,7 +84,7 @@ public class AssetsTests
         // Money coming in lifts the grey on the next frame.
         game.Player.bankBalance = radio.price;
         game.Frame();
-        Assert.Equal(Theme.Text, radio.label.Colour);
+        Assert.Equal(Theme.Text, Label(game, radio).Colour);
     }
 
     [Fact]

@@ -26,13 +26,20 @@ internal static class BusinessFixture
     /// <summary>The businesses' button and the rows' lines the year writes.</summary>
     public static BusinessesPage BusinessesPage(this TestGame game) => (BusinessesPage)game.Screen.Businesses.page;
 
+    /// <summary>The business's row in the businesses list.</summary>
+    public static BusinessEntry Row(this TestGame game, BusinessScript business) => game.BusinessesPage().Entry(business);
+
+    /// <summary>The product's row in the products list.</summary>
+    public static ProductEntry Row(this TestGame game, BusinessProduct product) => game.BusinessesPage().Entry(product);
+
     public static BusinessScript Found(this TestGame game, string name, int industry = 0, int category = 0)
     {
         var b = game.Businesses();
-        b.businessNameInput.Focus();
-        b.businessNameInput.Type(name);
-        b.businessIndustryDropdown.Choose(industry);
-        b.businessTypeDropdown.Choose(category);
+        var page = game.BusinessesPage();
+        page.businessNameInput.Focus();
+        page.businessNameInput.Type(name);
+        page.businessIndustryDropdown.Choose(industry);
+        page.businessTypeDropdown.Choose(category);
         game.Press("startBusinessButton");
         return b.businesses[^1];
     }
@@ -40,12 +47,12 @@ internal static class BusinessFixture
     /// <summary>Opens a business's page by its entry, as a player would.</summary>
     public static void Open(this TestGame game, BusinessScript business)
     {
-        if (!game.Screen.Businesses.businessesContent.ActiveInHierarchy)
+        if (!game.BusinessesPage().businessesContent.ActiveInHierarchy)
         {
             game.Screen.SubPageBackButtons[Array.IndexOf(game.Screen.SubPages, game.Screen.SubPages.First(p => p.Name == "businessPage"))].Click();
             game.Settle();
         }
-        Assert.True(((Button)business.Owner.Find("businessEntryButton")!).Click());
+        Assert.True(((Button)game.Row(business).Owner.Find("businessEntryButton")!).Click());
         game.Settle();
     }
 
@@ -61,14 +68,15 @@ internal static class BusinessFixture
     public static void Invest(this TestGame game, long amount)
     {
         var b = game.Businesses();
+        var page = game.BusinessesPage();
         game.Player.bankBalance = Math.Max(game.Player.bankBalance, amount);
-        b.investInputField.Enter(amount.ToString());
+        page.investInputField.Enter(amount.ToString());
         game.Press("investButton");
     }
 
     public static void Employ(this TestGame game, int count)
     {
-        game.Businesses().employInputField.Enter(count.ToString());
+        game.BusinessesPage().employInputField.Enter(count.ToString());
         game.Press("employButton");
     }
 
@@ -76,21 +84,22 @@ internal static class BusinessFixture
     public static BusinessProduct Develop(this TestGame game, string name, int hours, int employees, int years, int kind = 0)
     {
         var b = game.Businesses();
+        var page = game.BusinessesPage();
         game.Press("newProductPanelButton");
         game.Settle();
-        b.productNameInput.Enter(name);
-        b.productDropdown.Choose(kind);
-        b.productWeeklyHoursInput.Enter(hours.ToString());
-        b.productEmployeesInput.Enter(employees.ToString());
-        b.productProductionSlider.DragTo((years - b.productProductionSlider.MinValue) /
-                                         Math.Max(1, b.productProductionSlider.MaxValue - b.productProductionSlider.MinValue));
+        page.productNameInput.Enter(name);
+        page.productDropdown.Choose(kind);
+        page.productWeeklyHoursInput.Enter(hours.ToString());
+        page.productEmployeesInput.Enter(employees.ToString());
+        page.productProductionSlider.DragTo((years - page.productProductionSlider.MinValue) /
+                                         Math.Max(1, page.productProductionSlider.MaxValue - page.productProductionSlider.MinValue));
         game.Press("newProductButton");
         return b.products[^1];
     }
 
     public static void Select(this TestGame game, BusinessProduct product)
     {
-        Assert.True(((Button)product.Owner.Find("productEntryButton")!).Click());
+        Assert.True(((Button)game.Row(product).Owner.Find("productEntryButton")!).Click());
         game.Settle();
     }
 

@@ -42,27 +42,27 @@ public class BusinessLayoutTests
 
         var page = game.Screen.SubPages.First(p => p.Name == "businessPage");
         NoOverrun(page);
-        NoOverrun(game.Businesses().productPanel);
-        Assert.Equal(product.productStatusText.Text, Shown(product.productStatusText));
-        Shown(product.productNameText);
-        Assert.Equal(game.Businesses().businessValueText.Text, Shown(game.Businesses().businessValueText));
-        Assert.Equal(game.Businesses().productEarningsText.Text, Shown(game.Businesses().productEarningsText));
-        foreach (var ad in new[] { game.Businesses().socialMediaAdvertisingButton, game.Businesses().televisionAdvertisingButton })
+        NoOverrun(game.BusinessesPage().productPanel);
+        Assert.Equal(game.Row(product).productStatusText.Text, Shown(game.Row(product).productStatusText));
+        Shown(game.Row(product).productNameText);
+        Assert.Equal(game.BusinessesPage().businessValueText.Text, Shown(game.BusinessesPage().businessValueText));
+        Assert.Equal(game.BusinessesPage().productEarningsText.Text, Shown(game.BusinessesPage().productEarningsText));
+        foreach (var ad in new[] { game.BusinessesPage().socialMediaAdvertisingButton, game.BusinessesPage().televisionAdvertisingButton })
             Assert.Equal(ad.Text, Shown(ad.Label!));
 
-        game.Businesses().productPanel.Hide();
+        game.BusinessesPage().productPanel.Hide();
         game.Press("newProductPanelButton");
         game.Game.Layout(M);
-        NoOverrun(game.Businesses().newProductPanel);
-        Assert.Equal(game.Businesses().newProductText.Text, Shown(game.Businesses().newProductText));
+        NoOverrun(game.BusinessesPage().newProductPanel);
+        Assert.Equal(game.BusinessesPage().newProductText.Text, Shown(game.BusinessesPage().newProductText));
 
         // The list of businesses: the name gives way, the value stays whole.
-        game.Businesses().newProductPanel.Hide();
+        game.BusinessesPage().newProductPanel.Hide();
         game.Press("businessPageBack");
         game.Settle();
         game.Game.Layout(M);
         NoOverrun(game.Screen.SubPages.First(p => p.Name == "businessesPage"));
-        Assert.Equal(business.valueText.Text, Shown(business.valueText));
-        Shown(business.businessNameText);
+        Assert.Equal(game.Row(business).valueText.Text, Shown(game.Row(business).valueText));
+        Shown(game.Row(business).businessNameText);
     }
 }

@@ -24,7 +24,7 @@ public class BusinessLifeTests
         using var again = new TestGame(new SeededRandom(99), folder: game.Folder);
         again.Frame();
         Assert.Equal(saved, File.ReadAllBytes(again.SavePath));
-        Assert.Equal(b.products.Select(p => p.productStatusText.Text), again.Screen.Businesses.products.Select(p => p.productStatusText.Text));
-        Assert.Equal(b.businesses.Select(x => x.valueText.Text), again.Screen.Businesses.businesses.Select(x => x.valueText.Text));
+        Assert.Equal(b.products.Select(p => game.Row(p).productStatusText.Text), again.Screen.Businesses.products.Select(p => again.Row(p).productStatusText.Text));
+        Assert.Equal(b.businesses.Select(x => game.Row(x).valueText.Text), again.Screen.Businesses.businesses.Select(x => again.Row(x).valueText.Text));
     }
 }

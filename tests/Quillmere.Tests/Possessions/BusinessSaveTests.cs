@@ -31,7 +31,7 @@ public class BusinessSaveTests
         game.Select(one);
         Assert.True(game.Button("socialMediaAdvertisingButton").Click());
         Assert.True(game.Button("televisionAdvertisingButton").Click());
-        game.Businesses().productPanel.Hide();
+        game.BusinessesPage().productPanel.Hide();
 
         game.Open(birch);
         game.Invest(3_000_000);
@@ -43,7 +43,7 @@ public class BusinessSaveTests
         game.Select(four);
         Assert.True(game.Button("radioAdvertisingButton").Click());
         Assert.True(game.Button("magazineAdvertisingButton").Click());
-        game.Businesses().productPanel.Hide();
+        game.BusinessesPage().productPanel.Hide();
         Assert.True(two.released && one.production && three.cancelled && four.production);
 
         // Every counter distinct and not zero, so a value put in the wrong place shows; the hours among
@@ -77,8 +77,8 @@ public class BusinessSaveTests
                 Assert.True(Equals(f.GetValue(businesses[i]), f.GetValue(restored.businesses[i])), $"business {i}: {f.Name}");
             Assert.Same(again.Screen.Content.Businesses.Industries[businesses[i].businessIndustryId], restored.businesses[i].businessIndustry);
             Assert.Same(restored.businesses[i].businessIndustry.businessTypes[businesses[i].businessCategoryId], restored.businesses[i].businessCategory);
-            Assert.Equal("Value: " + businesses[i].value.ToString("N2", System.Globalization.CultureInfo.InvariantCulture), restored.businesses[i].valueText.Text);
-            Assert.Equal(businesses[i].businessName, restored.businesses[i].businessNameText.Text);
+            Assert.Equal("Value: " + businesses[i].value.ToString("N2", System.Globalization.CultureInfo.InvariantCulture), again.Row(restored.businesses[i]).valueText.Text);
+            Assert.Equal(businesses[i].businessName, again.Row(restored.businesses[i]).businessNameText.Text);
         }
         Assert.Equal((3, 2, 5, 4), (businesses[0].businessIndustryId, businesses[0].businessCategoryId,
             businesses[1].businessIndustryId, businesses[1].businessCategoryId));
@@ -89,11 +89,11 @@ public class BusinessSaveTests
             foreach (var f in Saved(typeof(BusinessProduct)))
                 Assert.True(Equals(f.GetValue(products[i]), f.GetValue(p)), $"product {i}: {f.Name}");
             Assert.Same(restored.businesses[owner[i]], p.business);
-            Assert.Equal(products[i].productName, p.productNameText.Text);
+            Assert.Equal(products[i].productName, again.Row(p).productNameText.Text);
         }
         Assert.Equal(["Production (1 Year Remaining)", "Released", "Cancelled",
                 $"Production ({products[3].productionYearsRemaining} Years Remaining)"],
-            restored.products.Select(p => p.productStatusText.Text));
+            restored.products.Select(p => again.Row(p).productStatusText.Text));
         Assert.Equal(game.Player.additionalWorkingHours, again.Player.additionalWorkingHours);
         Assert.Equal(File.ReadAllBytes(game.SavePath), File.ReadAllBytes(again.SavePath));
     }

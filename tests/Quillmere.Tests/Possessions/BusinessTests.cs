@@ -31,11 +31,12 @@ public class BusinessTests
     {
         using var game = BusinessFixture.Adult();
         var b = game.Businesses();
-        Assert.False(b.startBusinessButton.Interactable);
-        b.businessIndustryDropdown.Choose(industry);
+        var page = game.BusinessesPage();
+        Assert.False(page.startBusinessButton.Interactable);
+        page.businessIndustryDropdown.Choose(industry);
         var chosen = game.Screen.Content.Businesses.Industries[industry];
-        Assert.Equal(chosen.businessTypes.Select(c => c.businessCategory), b.businessTypeDropdown.Options);
-        Assert.Equal(0, b.businessTypeDropdown.Value);
+        Assert.Equal(chosen.businessTypes.Select(c => c.businessCategory), page.businessTypeDropdown.Options);
+        Assert.Equal(0, page.businessTypeDropdown.Value);
 
         var business = game.Found("Lantern & Co", industry, category);
         Assert.Equal(industry, business.businessIndustryId);
@@ -43,9 +44,9 @@ public class BusinessTests
         Assert.Equal(category, business.businessCategoryId);
         Assert.Same(chosen.businessTypes[category], business.businessCategory);
         Assert.Equal(game.Manager.dateYear, business.yearStarted);
-        Assert.Equal(("Lantern & Co", "Value: 0.00"), (business.businessNameText.Text, business.valueText.Text));
+        Assert.Equal(("Lantern & Co", "Value: 0.00"), (game.Row(business).businessNameText.Text, game.Row(business).valueText.Text));
         Assert.Equal((0L, 0L, 12000L), (business.value, business.money, business.salary));
-        Assert.Same(business.Owner.Parent, b.businessesContent);
+        Assert.Same(game.Row(business).Owner.Parent, game.BusinessesPage().businessesContent);
     }
 
     [Fact]
@@ -58,15 +59,16 @@ public class BusinessTests
         game.Invest(1234567);
         game.Employ(3);
         var b = game.Businesses();
-        Assert.Equal("Kettle Works", b.businessNameText.Text);
-        Assert.Equal("Kettle Works", b.businessNameText2.Text);
-        Assert.Equal("Value: 1,234,567.00", b.businessValueText.Text);
-        Assert.Equal("Bank Balance: 1,234,567.00", b.businessMoneyText.Text);
-        Assert.Equal("Employees: 3", b.businessEmployeesText.Text);
-        Assert.Equal("Year Started: 2031", b.businessYearStartedText.Text);
-        Assert.Equal("Industry: " + business.businessIndustry.businessIndustry, b.businessIndustryText.Text);
-        Assert.Equal("Product: " + business.businessCategory.businessCategory, b.businessCategoryText.Text);
-        Assert.Equal("Value: 1,234,567.00", business.valueText.Text);
+        var page = game.BusinessesPage();
+        Assert.Equal("Kettle Works", page.businessNameText.Text);
+        Assert.Equal("Kettle Works", page.businessNameText2.Text);
+        Assert.Equal("Value: 1,234,567.00", page.businessValueText.Text);
+        Assert.Equal("Bank Balance: 1,234,567.00", page.businessMoneyText.Text);
+        Assert.Equal("Employees: 3", page.businessEmployeesText.Text);
+        Assert.Equal("Year Started: 2031", page.businessYearStartedText.Text);
+        Assert.Equal("Industry: " + business.businessIndustry.businessIndustry, page.businessIndustryText.Text);
+        Assert.Equal("Product: " + business.businessCategory.businessCategory, page.businessCategoryText.Text);
+        Assert.Equal("Value: 1,234,567.00", game.Row(business).valueText.Text);
     }
 
     // (employees, salary): value and money both fall by salary + 20000 a head, and the salary is paid to the player.
@@ -89,7 +91,7 @@ public class BusinessTests
         Assert.Equal(earnedBefore + salary, game.Player.additionalEarnings);
         game.Businesses().Age();
         Assert.Equal((500000 - 2 * cost, 500000 - 2 * cost), (business.value, business.money));
-        Assert.Equal("Value: " + (500000 - 2 * cost).ToString("N2", System.Globalization.CultureInfo.InvariantCulture), business.valueText.Text);
+        Assert.Equal("Value: " + (500000 - 2 * cost).ToString("N2", System.Globalization.CultureInfo.InvariantCulture), game.Row(business).valueText.Text);
     }
 
     [Fact]
@@ -99,19 +101,19 @@ public class BusinessTests
         var business = game.Found("Ledger");
         game.Open(business);
         game.Player.bankBalance = 70000;
-        game.Businesses().investInputField.Enter("70000");
+        game.BusinessesPage().investInputField.Enter("70000");
         game.Press("investButton");
         Assert.Equal((0L, 70000L, 70000L), (game.Player.bankBalance, business.money, business.value));
-        Assert.Equal("", game.Businesses().investInputField.Text);
+        Assert.Equal("", game.BusinessesPage().investInputField.Text);
 
-        game.Businesses().withdrawInputField.Enter("25000");
+        game.BusinessesPage().withdrawInputField.Enter("25000");
         game.Press("withdrawButton");
         Assert.Equal((25000L, 45000L, 45000L), (game.Player.bankBalance, business.money, business.value));
-        Assert.Equal("Value: 45,000.00", business.valueText.Text);
+        Assert.Equal("Value: 45,000.00", game.Row(business).valueText.Text);
 
         game.Employ(2);
         Assert.Equal((2, 2), (business.employees, business.availableEmployees));
-        game.Businesses().dismissInputField.Enter("1");
+        game.BusinessesPage().dismissInputField.Enter("1");
         game.Press("dismissButton");
         Assert.Equal((1, 1), (business.employees, business.availableEmployees));
         Assert.Equal(45000L, business.money);
@@ -150,18 +152,59 @@ public class BusinessTests
         (business.money, business.employees, business.availableEmployees) = (money, employees, employees);
         game.Player.bankBalance = bank;
         var b = game.Businesses();
+        var page = game.BusinessesPage();
         var (input, button) = field switch
         {
-            "invest" => (b.investInputField, b.investButton),
-            "withdraw" => (b.withdrawInputField, b.withdrawButton),
-            "employ" => (b.employInputField, b.employButton),
-            _ => (b.dismissInputField, b.dismissButton),
+            "invest" => (page.investInputField, page.investButton),
+            "withdraw" => (page.withdrawInputField, page.withdrawButton),
+            "employ" => (page.employInputField, page.employButton),
+            _ => (page.dismissInputField, page.dismissButton),
         };
         input.Enter(typed);
         Assert.Equal(reads, input.Text);
         Assert.Equal(enabled, button.Interactable);
         input.Enter("");
         Assert.False(button.Interactable);
+    }
+
+    // field, typed, the business's money, employees, player's bank -> what the rules keep of the field, and whether the amount is taken.
+    [Theory]
+    [InlineData("invest", "501", 0, 0, 500, "500", true)]
+    [InlineData("invest", "-", 0, 0, 500, "", false)]
+    [InlineData("withdraw", "1001", 1000, 0, 0, "1000", true)]
+    [InlineData("employ", "5", 50000, 1, 0, "1", true)]
+    [InlineData("dismiss", "4", 100000, 3, 0, "3", true)]
+    public void The_rules_keep_each_field_as_the_page_shows_it_and_empty_it_after_the_press(string field, string typed, long money,
+        int employees, long bank, string kept, bool taken)
+    {
+        using var game = BusinessFixture.Adult();
+        var business = game.Found("Rules");
+        game.Open(business);
+        (business.money, business.employees, business.availableEmployees) = (money, employees, employees);
+        game.Player.bankBalance = bank;
+        var b = game.Businesses();
+        var page = game.BusinessesPage();
+        var (input, button) = field switch
+        {
+            "invest" => (page.investInputField, page.investButton),
+            "withdraw" => (page.withdrawInputField, page.withdrawButton),
+            "employ" => (page.employInputField, page.employButton),
+            _ => (page.dismissInputField, page.dismissButton),
+        };
+        (string, bool) Rules() => field switch
+        {
+            "invest" => (b.investInput, b.canInvest),
+            "withdraw" => (b.withdrawInput, b.canWithdraw),
+            "employ" => (b.employInput, b.canEmploy),
+            _ => (b.dismissInput, b.canDismiss),
+        };
+        input.Enter(typed);
+        Assert.Equal((kept, taken), Rules());
+        Assert.Equal((kept, taken), (input.Text, button.Interactable));
+        if (!taken) return;
+        Assert.True(button.Click());
+        Assert.Equal(("", false), Rules());
+        Assert.Equal(("", false), (input.Text, button.Interactable));
     }
 
     [Theory]
@@ -174,11 +217,12 @@ public class BusinessTests
         using var game = BusinessFixture.Adult();
         game.Open(game.Found("Digits"));
         var b = game.Businesses();
-        b.dismissInputField.Enter(typed);
-        b.employInputField.Enter(typed);
+        var page = game.BusinessesPage();
+        page.dismissInputField.Enter(typed);
+        page.employInputField.Enter(typed);
         game.Player.bankBalance = 1_000_000;
-        b.investInputField.Enter(typed);
-        Assert.Equal(kept, b.investInputField.Text);
+        page.investInputField.Enter(typed);
+        Assert.Equal(kept, page.investInputField.Text);
     }
 
     [Fact]
@@ -201,6 +245,7 @@ public class BusinessTests
         var busy = game.Develop("Busy Thing", hours: 7, employees: 1, years: 3);
         Assert.Equal(5 + 7, game.Player.additionalWorkingHours);
         long value = sold.value, bank = game.Player.bankBalance;
+        Widget[] rows = [game.Row(sold).Owner, game.Row(made).Owner, game.Row(busy).Owner];
 
         game.Press("sellBusinessButton");
         game.Settle();
@@ -208,7 +253,7 @@ public class BusinessTests
         Assert.Equal(bank + value, game.Player.bankBalance);
         Assert.Equal([keep], game.Businesses().businesses);
         Assert.Equal([kept], game.Businesses().products);
-        Assert.True(sold.Owner.Destroyed && made.Owner.Destroyed && busy.Owner.Destroyed);
+        Assert.All(rows, r => Assert.True(r.Destroyed));
         Assert.Equal("You have sold Seller for " + value.ToString("N2", System.Globalization.CultureInfo.InvariantCulture),
             game.Screen.Relationships.notificationObjectText.Text);
         Assert.Single(game.Screen.Relationships.popupsContent.Children);

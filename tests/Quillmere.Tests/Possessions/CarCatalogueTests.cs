@@ -72,7 +72,7 @@ public class CarCatalogueTests
             selected.Add(cars.bodyStyle);
         }
         Assert.Equal(7, selected.Count);
-        var unfiltered = cars.cars.Where(m => !selected.Contains(m.bodyStyle)).Select(m => m.carName + " (" + m.bodyStyle + ")").ToList();
+        var unfiltered = cars.cars.Where(m => !selected.Contains(m.BodyStyle)).Select(m => m.CarName + " (" + m.BodyStyle + ")").ToList();
         Assert.Empty(unfiltered);
     }
 
@@ -122,9 +122,14 @@ public class CarCatalogueTests
         Assert.Equal(Shipped.Count, cars.Count);
         for (int i = 0; i < cars.Count; i++)
         {
-            Assert.Equal((i, Shipped[i].CarName, Shipped[i].Price), (cars[i].carId, cars[i].carName, cars[i].price));
-            Assert.Equal("car/" + Shipped[i].BodyStyle, cars[i].image.Picture);
-            Assert.Null(cars[i].Owner.Parent);
+            Assert.Equal((i, Shipped[i].CarName, Shipped[i].Price), (cars[i].CarId, cars[i].CarName, cars[i].Price));
+            // A car of the model shows the picture of its body.
+            var car = new CarScript { model = cars[i], cars = game.Screen.Cars };
+            Assert.Equal("car/" + Shipped[i].BodyStyle, CarScript.Picture(car.bodyStyle));
         }
+        // The models themselves are never shown: the only car rows are the market's cars.
+        var markets = game.Screen.MarketsPage;
+        Assert.Equal(game.Screen.Cars.carsForSale.Count, markets.carsForSaleContent.Children.Count(c => c.Name == "car"));
+        Assert.DoesNotContain(markets.assetsCars.Children, c => c.Name == "car");
     }
 }

@@ -1,4 +1,5 @@
 using Quillmere.Possessions;
+using Quillmere.Ui;
 
 namespace Quillmere.Tests.Possessions;
 
@@ -42,7 +43,7 @@ public class CarsTests
         Assert.Equal(("Old", 2005, 25_000, 61, 3), (a.carName, a.year, a.mileage, a.condition, a.colour));
         // Over ten years old: prestige applied ten times, 20000 x 0.5^10 = 19.53, at 61% = 11.9.
         Assert.Equal(11, a.value);
-        Assert.Equal(a.colours[3], a.image.Tint);
+        Assert.Equal(Colour.Hex(a.colours[3]), f.Markets.RowOf(a)!.image.Tint);
         Assert.Equal(("Current", Year, 0, 100, 30000L, 4), (b.carName, b.year, b.mileage, b.condition, b.value, b.colour));
         // Three years old: 30000 x 0.125 = 3750, at 90% = 3375.
         Assert.Equal(("Current", 2027, 1500, 90, 3375L, 0), (c.carName, c.year, c.mileage, c.condition, c.value, c.colour));
@@ -94,12 +95,14 @@ public class CarsTests
         for (int i = 0; i < cars.Length; i++)
         {
             var car = f.Cars.carsForSale[i];
-            car.Owner.SetActive(true);
-            (car.carName, car.bodyStyle, car.value, car.year, car.used) = ("Car" + i, cars[i].body, cars[i].price, cars[i].year, false);
+            f.Markets.RowOf(car)!.row.SetActive(true);
+            // The entry is of the model named for it, whichever the market drew.
+            car.model = f.Cars.cars[i];
+            (car.value, car.year, car.used) = (cars[i].price, cars[i].year, false);
         }
         while (f.Cars.carsForSale.Count > cars.Length)
         {
-            f.Cars.carsForSale[^1].Owner.Destroy();
+            f.Markets.RowOf(f.Cars.carsForSale[^1])!.row.Destroy();
             f.Cars.carsForSale.RemoveAt(f.Cars.carsForSale.Count - 1);
         }
         return f;
@@ -119,11 +122,11 @@ public class CarsTests
         }
         var cars = f.Cars.carsForSale;
         Assert.Equal([0, 1, 2], cars.Select(c => c.id));
-        Assert.Equal([true, true, false], cars.Select(c => c.Owner.ActiveSelf));
+        Assert.Equal([true, true, false], cars.Select(c => f.Markets.RowOf(c)!.row.ActiveSelf));
         Assert.Equal([false, true, false], cars.Select(c => c.used));
         f.Markets.Refresh();
-        Assert.Equal(["New Car0", "Used Car1", "New Car2"], cars.Select(c => c.nameText.Text));
-        Assert.Equal(["1,500.00", "2,500.00", "999.00"], cars.Select(c => c.valueText.Text));
+        Assert.Equal(["New Car0", "Used Car1", "New Car2"], cars.Select(c => f.Markets.RowOf(c)!.nameText.Text));
+        Assert.Equal(["1,500.00", "2,500.00", "999.00"], cars.Select(c => f.Markets.RowOf(c)!.valueText.Text));
     }
 
     [Fact]
@@ -131,7 +134,7 @@ public class CarsTests
     {
         using var f = Market(("Hatch", 1500, Year), ("SUV", 2500, Year), ("Hatch", 999, Year));
         var cars = f.Cars;
-        bool[] Shown() => [.. cars.carsForSale.Select(c => c.Owner.ActiveSelf)];
+        bool[] Shown() => [.. cars.carsForSale.Select(c => f.Markets.RowOf(c)!.row.ActiveSelf)];
         cars.BodyType(1);
         Assert.Equal("Hatch", cars.bodyStyle);
         Assert.Equal([true, false, true], Shown());
@@ -207,8 +210,9 @@ public class CarsTests
         Assert.True(car.purchased);
         Assert.Empty(c.carsForSale);
         Assert.Same(car, Assert.Single(c.Owned));
-        Assert.Same(f.Markets.assetsCars, car.Owner.Parent);
-        Assert.Equal(("Car0", ""), (car.nameText.Text, car.valueText.Text));
+        var row = f.Markets.RowOf(car)!;
+        Assert.Same(f.Markets.assetsCars, row.row.Parent);
+        Assert.Equal(("Car0", ""), (row.nameText.Text, row.valueText.Text));
         // Owned cars keep their miles, condition and value through the years.
         f.Cars.Age();
         Assert.Equal((12345, 77, 1500L), (car.mileage, car.condition, car.value));
@@ -281,7 +285,8 @@ public class CarsTests
     {
         using var f = Market(("Estate", 10_000, Year - 2));
         var car = f.Cars.carsForSale[0];
-        (car.price, car.prestige, car.condition, car.value) = (20_399, 0.5f, 60, 1);
+        car.model = car.model with { Price = 20_399, Prestige = 0.5f };
+        (car.condition, car.value) = (60, 1);
         f.Cars.currentCar = car;
         f.Cars.Purchase();
         long cost = 20_399 / 200 * 40; // 101 x 40
@@ -313,7 +318,8 @@ public class CarsTests
     {
         using var f = Market(("Hatch", 102_400, Year));
         var car = f.Cars.carsForSale[0];
-        (car.price, car.prestige, car.year, car.condition) = (102_400, 0.5f, Year - age, 50);
+        car.model = car.model with { Price = 102_400, Prestige = 0.5f };
+        (car.year, car.condition) = (Year - age, 50);
         Assert.Equal(102_400 * share, car.ValueFactor(Year));
         Assert.Equal((long)(102_400 * share * 0.5f), car.ValueAt(Year));
     }

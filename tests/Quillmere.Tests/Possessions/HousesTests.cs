@@ -37,7 +37,7 @@ public class HousesTests
             Assert.Equal((type, bed, bath, garage, drive, 37, false), (h.type, h.bedrooms, h.bathrooms, h.garageCars, h.drivewayCars, h.condition, h.purchased));
             Assert.Equal(price, h.price);
             Assert.Equal(price / 2 + price / 2 * 37 / 100, h.value);
-            Assert.Equal($"{bed} Bedroom {type}", h.label.Text);
+            Assert.Equal($"{bed} Bedroom {type}", f.Markets.RowOf(h)!.label.Text);
         }
     }
 
@@ -80,12 +80,13 @@ public class HousesTests
         Assert.False(f.Markets.housesButton.Interactable);
         var old = f.Houses.houses.ToList();
         Assert.Equal(15, old.Count);
+        var oldRows = old.Select(h => f.Markets.RowOf(h)!).ToList();
         f.Game.Player.age = 18;
         int from = f.Dice.Asked.Count;
         f.Houses.Age();
         Assert.True(f.Markets.housesButton.Interactable);
         Assert.Equal(15, f.Houses.houses.Count);
-        Assert.All(old, h => Assert.True(h.Owner.Destroyed));
+        Assert.All(oldRows, r => Assert.True(r.row.Destroyed));
         Assert.Equal(15, f.Markets.houseContent.Children.Count(c => c.Name == "house"));
         // Seven draws a house, each starting with the type.
         var asked = f.AskedSince(from);
@@ -116,7 +117,7 @@ public class HousesTests
         Assert.True(h.purchased);
         Assert.DoesNotContain(h, hs.houses);
         Assert.Same(h, Assert.Single(hs.Owned));
-        Assert.Same(f.Markets.assetsHouses, h.Owner.Parent);
+        Assert.Same(f.Markets.assetsHouses, f.Markets.RowOf(h)!.row.Parent);
         Assert.Equal((popups, log), (f.Popups, f.Game.Log.Count));
     }
 
@@ -182,11 +183,12 @@ public class HousesTests
 
         f.Bank = 0;
         h.Selected();
+        var row = f.Markets.RowOf(h)!;
         Assert.Equal("Sell (1,000)", f.Markets.sellHouseButton.Text);
         f.Markets.sellHouseButton.Click();
         Assert.Equal(1000, f.Bank);
         Assert.Empty(f.Houses.Owned);
-        Assert.True(h.Owner.Destroyed);
+        Assert.True(row.row.Destroyed);
         Assert.Equal("You have sold your 3 Bedroom Cottage for 1,000", f.LastPopup);
     }
 

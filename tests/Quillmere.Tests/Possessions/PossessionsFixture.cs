@@ -29,10 +29,10 @@ internal sealed class PossessionsFixture : IDisposable
     /// <summary>A house on the market with the given price and condition, value worked out by the rule.</summary>
     public HouseScript MarketHouse(long price, int condition, string type = "Cottage", int bedrooms = 3)
     {
-        var h = Markets.NewHouse(market: true);
+        var h = Houses.NewHouse(market: true);
         (h.price, h.condition, h.type, h.bedrooms, h.bathrooms) = (price, condition, type, bedrooms, 1);
         h.value = HouseScript.Value(price, condition);
-        h.WriteLabel();
+        Markets.Written(h);
         Houses.houses.Add(h);
         return h;
     }
@@ -42,30 +42,22 @@ internal sealed class PossessionsFixture : IDisposable
 
     public int Popups => Game.Screen.Relationships.popupsContent.Children.Count;
 
-    /// <summary>A catalogue model written for a test, copied from the first shipped entry's widgets.</summary>
-    public CarScript Model(string name, string body, int start, int end, long price, float prestige = 0.5f, int usage = 10, int colours = 3)
-    {
-        var m = Widget.CopyOf(Cars.cars[0].Owner).GetComponent<CarScript>()!;
-        m.From(new CarModel
+    /// <summary>A catalogue model written for a test.</summary>
+    public CarModel Model(string name, string body, int start, int end, long price, float prestige = 0.5f, int usage = 10, int colours = 3) =>
+        new()
         {
             CarId = Cars.cars.Count, CarName = name, BodyStyle = body, StartYear = start, EndYear = end, Price = price, Prestige = prestige,
             Usage = usage, EnginePlacement = "Front", Drivetrain = "FWD", Gearbox = "Manual", Gears = 6, EngineConfiguration = "I",
             Cylinders = 4, Aspiration = " Turbo", Displacement = 1998, FuelType = "Petrol", Power = 150, Weight = 1200, Doors = 5, Seats = 5,
             Acceleration = 7.4f, TopSpeed = 130, Mpg = 40, ElectricPower = 0, Electric = false, Hybrid = false,
-            Colours = [.. Enumerable.Range(0, colours).Select(i => Colour.Hex((uint)(0x102030 * (i + 1))))],
-        });
-        return m;
-    }
+            Colours = [.. Enumerable.Range(0, colours).Select(i => (uint)(0x102030 * (i + 1)))],
+        };
 
-    /// <summary>Puts only these models in the catalogue.</summary>
-    public void Catalogue(params CarScript[] models)
+    /// <summary>Puts only these models in the catalogue, each numbered by its place.</summary>
+    public void Catalogue(params CarModel[] models)
     {
         Cars.cars.Clear();
-        for (int i = 0; i < models.Length; i++)
-        {
-            models[i].carId = i;
-            Cars.cars.Add(models[i]);
-        }
+        for (int i = 0; i < models.Length; i++) Cars.cars.Add(models[i] with { CarId = i });
     }
 
     public void Dispose() => Game.Dispose();

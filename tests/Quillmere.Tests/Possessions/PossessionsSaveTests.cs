@@ -3,6 +3,7 @@ using Quillmere.Persistence;
 using Quillmere.Possessions;
 using Quillmere.Tests.Persistence;
 using Quillmere.Tests.Support;
+using Quillmere.Ui;
 
 namespace Quillmere.Tests.Possessions;
 
@@ -44,7 +45,7 @@ public class PossessionsSaveTests
         (owned.mileage, owned.condition, owned.year, owned.value, owned.broken) = (34_567, 58, 2017, 6_543, true);
         (financed.mileage, financed.condition, financed.year, financed.value) = (8_765, 92, 2029, 23_456);
         (financed.financeDuration, financed.financePayments, financed.colour) = (5, 612, 2);
-        financed.Tint();
+        game.Screen.MarketsPage.RowOf(financed)!.image.Tint = MarketsPage.Paint(financed);
         cars.monthlyFinance = 613;
         game.Frame();
         return game;
@@ -70,25 +71,26 @@ public class PossessionsSaveTests
         Assert.Equal(13, houses.houses.Count);
         Assert.Equal(13, again.Screen.MarketsPage.houseContent.Children.Count(c => c.Name == "house"));
         var (outright, mortgaged) = (houses.Owned[0], houses.Owned[1]);
-        Assert.Same(again.Screen.MarketsPage.assetsHouses, mortgaged.Owner.Parent);
+        Assert.Same(again.Screen.MarketsPage.assetsHouses, again.Screen.MarketsPage.RowOf(mortgaged)!.row.Parent);
         Assert.Equal((true, false, true, 41, 123_457L, 87_001L), (outright.purchased, outright.mortgage, outright.garden, outright.condition, outright.price, outright.value));
         Assert.Equal((true, 19, 4_321L, 7, 5, 3, 9, 63), (mortgaged.mortgage, mortgaged.mortgageDuration, mortgaged.mortgagePayments,
             mortgaged.bedrooms, mortgaged.bathrooms, mortgaged.garageCars, mortgaged.drivewayCars, mortgaged.condition));
-        Assert.Equal($"7 Bedroom {mortgaged.type}", mortgaged.label.Text);
+        Assert.Equal($"7 Bedroom {mortgaged.type}", again.Screen.MarketsPage.RowOf(mortgaged)!.label.Text);
         Assert.True(again.Screen.MarketsPage.housesButton.Interactable);
 
         var (owned, financed) = (cars.Owned[0], cars.Owned[1]);
-        Assert.Same(again.Screen.MarketsPage.assetsCars, financed.Owner.Parent);
+        var financedRow = again.Screen.MarketsPage.RowOf(financed)!;
+        Assert.Same(again.Screen.MarketsPage.assetsCars, financedRow.row.Parent);
         Assert.Equal((34_567, 58, 2017, 6_543L, true, false), (owned.mileage, owned.condition, owned.year, owned.value, owned.broken, owned.finance));
         Assert.Equal((true, 5, 612L, 2, 92, 8_765), (financed.finance, financed.financeDuration, financed.financePayments, financed.colour,
             financed.condition, financed.mileage));
         // Rebuilt from the model: its name, specification and paints come from the catalogue.
         var model = again.Screen.Content.Cars[financed.carId];
         Assert.Equal((model.CarName, model.Power, model.Price), (financed.carName, financed.power, financed.price));
-        Assert.Equal(model.Colours[2], financed.image.Tint);
-        Assert.Equal((financed.carName, ""), (financed.nameText.Text, financed.valueText.Text));
+        Assert.Equal(Colour.Hex(model.Colours[2]), financedRow.image.Tint);
+        Assert.Equal((financed.carName, ""), (financedRow.nameText.Text, financedRow.valueText.Text));
         Assert.Equal(18, cars.carsForSale.Count);
-        Assert.All(cars.carsForSale, c => Assert.Equal(c.colours[c.colour], c.image.Tint));
+        Assert.All(cars.carsForSale, c => Assert.Equal(Colour.Hex(c.colours[c.colour]), again.Screen.MarketsPage.RowOf(c)!.image.Tint));
 
         // The restored life carries on: the payments fall due at the next step.
         long bank = again.Player.bankBalance;

@@ -51,7 +51,7 @@ public class PossessionsScreenTests
         game.Press("housesButton");
         Look(game, game.Screen.SubPages[4]);
         var house = houses.houses[3];
-        Assert.True(((Button)house.Owner.Find("houseButton")!).Click());
+        Assert.True(markets.RowOf(house)!.button.Click());
         Look(game, markets.houseDetailsPanel);
         game.Press("mortgageButton");
         Assert.False(markets.houseDetailsPanel.Shown);
@@ -75,9 +75,9 @@ public class PossessionsScreenTests
         game.Settle();
         game.Press("possessionsButton");
         Look(game, game.Screen.SubPages[1]);
-        Assert.True(house.Owner.ActiveInHierarchy);
-        Assert.Same(game.Screen.MarketsPage.assetsHouses, house.Owner.Parent);
-        Assert.True(((Button)house.Owner.Find("houseButton")!).Click());
+        Assert.True(markets.RowOf(house)!.row.ActiveInHierarchy);
+        Assert.Same(game.Screen.MarketsPage.assetsHouses, markets.RowOf(house)!.row.Parent);
+        Assert.True(markets.RowOf(house)!.button.Click());
         Look(game, markets.houseOptionsPanel);
         // Escape closes the panel on top.
         Assert.True(game.Screen.GoBack());
@@ -94,19 +94,19 @@ public class PossessionsScreenTests
         game.Settle();
         game.Press("carsButton");
         Look(game, game.Screen.SubPages[5]);
-        Assert.All(cars.carsForSale.Where(c => c.Owner.ActiveSelf), c => Assert.Matches("^(New|Used) ", c.nameText.Text));
+        Assert.All(cars.carsForSale.Where(c => markets.RowOf(c)!.row.ActiveSelf), c => Assert.Matches("^(New|Used) ", markets.RowOf(c)!.nameText.Text));
         var wanted = cars.carsForSale[0];
         int body = Array.IndexOf(CarsScript.BodyTypes, wanted.bodyStyle);
         if (body > 0) ((Dropdown)game.Root.Find("bodyTypeDropdown")!).Choose(body);
         var min = (InputField)game.Root.Find("minPriceInput")!;
         min.Focus();
         min.Type(wanted.value.ToString());
-        Assert.True(wanted.Owner.ActiveSelf);
-        Assert.All(cars.carsForSale.Where(c => c.Owner.ActiveSelf), c => Assert.True(c.value >= wanted.value));
+        Assert.True(markets.RowOf(wanted)!.row.ActiveSelf);
+        Assert.All(cars.carsForSale.Where(c => markets.RowOf(c)!.row.ActiveSelf), c => Assert.True(c.value >= wanted.value));
 
-        Assert.True(((Button)wanted.Owner.Find("carButton")!).Click());
+        Assert.True(markets.RowOf(wanted)!.button.Click());
         Look(game, markets.carDetailsPanel);
-        Assert.Equal(wanted.image.Tint, markets.carImage.Tint);
+        Assert.Equal(markets.RowOf(wanted)!.image.Tint, markets.carImage.Tint);
         Assert.Equal("car/" + wanted.bodyStyle, markets.carImage.Picture);
         game.Press("carFinanceButton");
         Look(game, markets.financePanel);
@@ -121,8 +121,8 @@ public class PossessionsScreenTests
         game.Settle();
         game.Press("possessionsButton");
         Look(game, game.Screen.SubPages[1]);
-        Assert.Equal($"{wanted.year}  ·  Condition {wanted.condition}/100", wanted.detailText.Text);
-        Assert.True(((Button)wanted.Owner.Find("carButton")!).Click());
+        Assert.Equal($"{wanted.year}  ·  Condition {wanted.condition}/100", markets.RowOf(wanted)!.detailText.Text);
+        Assert.True(markets.RowOf(wanted)!.button.Click());
         Look(game, markets.carOptionsPanel);
         Assert.Equal(wanted.carName, markets.ownedCarNameText.Text);
     }

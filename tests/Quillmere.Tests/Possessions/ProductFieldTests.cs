@@ -40,6 +40,7 @@ public class ProductFieldTests
         var (game, business) = Business();
         using var _ = game;
         var b = game.Businesses();
+        var page = game.BusinessesPage();
         business.availableEmployees = available;
         if (week == Week.ThousandHoursWorked)
         {
@@ -49,7 +50,7 @@ public class ProductFieldTests
         }
         else Assert.Equal(112, game.Player.freeHours);
         game.Press("newProductPanelButton");
-        Assert.True(b.newProductPanel.Shown);
+        Assert.True(page.newProductPanel.Shown);
         game.Player.freeHours = week switch
         {
             Week.FreeHoursNegative => -1,
@@ -58,19 +59,19 @@ public class ProductFieldTests
             _ => game.Player.freeHours,
         };
 
-        b.productNameInput.Enter("Orbit");
-        b.productWeeklyHoursInput.Enter(hours);
-        b.productEmployeesInput.Enter(employees);
-        Assert.Equal(hoursReads, b.productWeeklyHoursInput.Text);
-        Assert.Equal(employeesReads, b.productEmployeesInput.Text);
+        page.productNameInput.Enter("Orbit");
+        page.productWeeklyHoursInput.Enter(hours);
+        page.productEmployeesInput.Enter(employees);
+        Assert.Equal(hoursReads, page.productWeeklyHoursInput.Text);
+        Assert.Equal(employeesReads, page.productEmployeesInput.Text);
         Assert.Equal(int.Parse(hoursReads), b.product.weeklyHours);
         Assert.Equal(int.Parse(employeesReads), b.product.employees);
-        Assert.Equal(canStart, b.newProductButton.Interactable);
+        Assert.Equal(canStart, page.newProductButton.Interactable);
 
         // The hours typed again, now that the employees are in: each field keeps to its own.
-        b.productWeeklyHoursInput.Enter(hours);
-        Assert.Equal(hoursReads, b.productWeeklyHoursInput.Text);
-        Assert.Equal(employeesReads, b.productEmployeesInput.Text);
+        page.productWeeklyHoursInput.Enter(hours);
+        Assert.Equal(hoursReads, page.productWeeklyHoursInput.Text);
+        Assert.Equal(employeesReads, page.productEmployeesInput.Text);
     }
 
     [Fact]
@@ -79,15 +80,16 @@ public class ProductFieldTests
         var (game, business) = Business();
         using var _ = game;
         var b = game.Businesses();
+        var page = game.BusinessesPage();
         game.Player.additionalWorkingHours = 1000;
         game.Frame();
         game.Press("newProductPanelButton");
-        b.productNameInput.Enter("Orbit");
+        page.productNameInput.Enter("Orbit");
         // Typed a digit at a time: each one above the free hours falls back to 0.
-        b.productWeeklyHoursInput.Enter("");
-        foreach (var digit in "25") b.productWeeklyHoursInput.Type(digit.ToString());
-        Assert.Equal("0", b.productWeeklyHoursInput.Text);
-        b.productEmployeesInput.Enter("2");
+        page.productWeeklyHoursInput.Enter("");
+        foreach (var digit in "25") page.productWeeklyHoursInput.Type(digit.ToString());
+        Assert.Equal("0", page.productWeeklyHoursInput.Text);
+        page.productEmployeesInput.Enter("2");
         game.Press("newProductButton");
 
         var product = b.products[^1];

@@ -46,13 +46,14 @@ public class ProductTests
         var (game, business) = Business();
         using var _ = game;
         var b = game.Businesses();
+        var page = game.BusinessesPage();
         game.Press("newProductPanelButton");
-        Assert.True(b.newProductPanel.Shown);
-        Assert.Same(b.productDropdown, b.productTypeDropdown);
-        Assert.Equal(business.businessCategory.businessProducts.Select(p => p.product), b.productDropdown.Options);
-        Assert.Equal(business.businessCategory.newProduct, b.newProductText.Text);
-        Assert.Equal(business.businessCategory.productionSliderMaxValue, b.productProductionSlider.MaxValue);
-        b.newProductPanel.Hide();
+        Assert.True(page.newProductPanel.Shown);
+        Assert.Same(page.productDropdown, page.productTypeDropdown);
+        Assert.Equal(business.businessCategory.businessProducts.Select(p => p.product), page.productDropdown.Options);
+        Assert.Equal(business.businessCategory.newProduct, page.newProductText.Text);
+        Assert.Equal(business.businessCategory.productionSliderMaxValue, page.productProductionSlider.MaxValue);
+        page.newProductPanel.Hide();
         var product = game.Develop("Skyline", hours: 3, employees: 0, years: 2, kind: 2);
         Assert.Equal(business.businessCategory.businessProducts[2].product, product.productType);
     }
@@ -73,9 +74,10 @@ public class ProductTests
         var (game, _) = Business();
         using var __ = game;
         var b = game.Businesses();
+        var page = game.BusinessesPage();
         game.Press("newProductPanelButton");
         game.Player.freeHours = 40;
-        var input = field == "hours" ? b.productWeeklyHoursInput : b.productEmployeesInput;
+        var input = field == "hours" ? page.productWeeklyHoursInput : page.productEmployeesInput;
         input.Enter(typed);
         Assert.Equal(reads, input.Text);
         if (reads.Length > 0)
@@ -95,11 +97,38 @@ public class ProductTests
         var (game, _) = Business();
         using var __ = game;
         var b = game.Businesses();
+        var page = game.BusinessesPage();
         game.Press("newProductPanelButton");
-        b.productNameInput.Enter(name);
-        b.productWeeklyHoursInput.Enter(hours);
-        b.productEmployeesInput.Enter(employees);
-        Assert.Equal(enabled, b.newProductButton.Interactable);
+        page.productNameInput.Enter(name);
+        page.productWeeklyHoursInput.Enter(hours);
+        page.productEmployeesInput.Enter(employees);
+        Assert.Equal(enabled, page.newProductButton.Interactable);
+    }
+
+    [Fact]
+    public void The_rules_keep_the_new_products_fields_as_the_panel_shows_them()
+    {
+        var (game, _) = Business(category: BusinessFixture.Category(maxYears: 4));
+        using var __ = game;
+        var b = game.Businesses();
+        var page = game.BusinessesPage();
+        game.Press("newProductPanelButton");
+        page.productNameInput.Enter("Orbit");
+        // 112 free hours in an adult's week, 5 employees to spare: both fields fall back to them.
+        page.productWeeklyHoursInput.Enter("200");
+        page.productEmployeesInput.Enter("9");
+        page.productProductionSlider.Value = 3;
+        Assert.Equal(("Orbit", "112", "5"), (b.productNameInput, b.productWeeklyHoursInput, b.productEmployeesInput));
+        Assert.Equal(("112", "5"), (page.productWeeklyHoursInput.Text, page.productEmployeesInput.Text));
+        Assert.Equal((112, 5), (b.product.weeklyHours, b.product.employees));
+        Assert.Equal((3, "Production Time: 3 Years"), (b.productProduction, b.productProductionText));
+        Assert.Equal("Production Time: 3 Years", page.productProductionText.Text);
+        Assert.True(b.canStartProduct);
+        Assert.True(page.newProductButton.Interactable);
+
+        page.productWeeklyHoursInput.Enter("-");
+        Assert.Equal(("", false), (b.productWeeklyHoursInput, b.canStartProduct));
+        Assert.Equal(("", false), (page.productWeeklyHoursInput.Text, page.newProductButton.Interactable));
     }
 
     [Theory]
@@ -110,9 +139,10 @@ public class ProductTests
         var (game, _) = Business();
         using var __ = game;
         var b = game.Businesses();
+        var page = game.BusinessesPage();
         game.Press("newProductPanelButton");
-        b.productProductionSlider.Value = years;
-        Assert.Equal(text, b.productProductionText.Text);
+        page.productProductionSlider.Value = years;
+        Assert.Equal(text, page.productProductionText.Text);
     }
 
     [Fact]
@@ -126,7 +156,7 @@ public class ProductTests
         var product = game.Develop("Comet", hours: 10, employees: 2, years: 3);
         Assert.Equal((true, 3, 3, 2040), (product.production, product.productionYears, product.productionYearsRemaining, product.yearCreated));
         Assert.Equal((3, hoursBefore + 10), (business.availableEmployees, game.Player.additionalWorkingHours));
-        Assert.Equal("Production (3 Years Remaining)", product.productStatusText.Text);
+        Assert.Equal("Production (3 Years Remaining)", game.Row(product).productStatusText.Text);
         Assert.Same(business, product.business);
 
         // Intelligence 50: (60 / 60) x 10 hours + 2 x 40 = 90, times the draw.
@@ -134,14 +164,14 @@ public class ProductTests
         dice.AskedReal.Clear();
         game.Businesses().Age();
         Assert.Equal((90, 40000L), (product.score, product.productionCost));
-        Assert.Equal("Production (2 Years Remaining)", product.productStatusText.Text);
+        Assert.Equal("Production (2 Years Remaining)", game.Row(product).productStatusText.Text);
         game.Businesses().Age();
         Assert.Equal(90 + 81, product.score);
-        Assert.Equal("Production (1 Year Remaining)", product.productStatusText.Text);
+        Assert.Equal("Production (1 Year Remaining)", game.Row(product).productStatusText.Text);
         game.Businesses().Age();
         // 0.9 x ... then 1.11 x 90 = 99.9, whole part 99.
         Assert.Equal(90 + 81 + 99, product.score);
-        Assert.Equal((false, true, "Released"), (product.production, product.released, product.productStatusText.Text));
+        Assert.Equal((false, true, "Released"), (product.production, product.released, game.Row(product).productStatusText.Text));
         Assert.Equal((5, 0, hoursBefore), (business.availableEmployees, product.employees, game.Player.additionalWorkingHours));
         Assert.Equal(3 * 40000L, product.productionCost);
         // Quality from (3 - 1) / 4 x 100 = 50 to 101, then the sales draw from 1 to 2.
@@ -159,7 +189,7 @@ public class ProductTests
         var (game, _) = Business();
         using var __ = game;
         var product = game.Develop("Blink", hours: 2, employees: 0, years: 1);
-        Assert.Equal("Production (1 Year Remaining)", product.productStatusText.Text);
+        Assert.Equal("Production (1 Year Remaining)", game.Row(product).productStatusText.Text);
         game.Businesses().Age();
         Assert.True(product.released);
         Assert.False(product.production);
@@ -188,7 +218,7 @@ public class ProductTests
         Assert.Equal((sales, revenue), (product.sales, product.earnings));
         const long yearlyCosts = 12000 + 5 * 20000;
         Assert.Equal((money - yearlyCosts + revenue, value - yearlyCosts + revenue), (business.money, business.value));
-        Assert.Equal("Value: " + business.value.ToString("N2", CultureInfo.InvariantCulture), business.valueText.Text);
+        Assert.Equal("Value: " + business.value.ToString("N2", CultureInfo.InvariantCulture), game.Row(business).valueText.Text);
     }
 
     [Fact]
@@ -239,7 +269,7 @@ public class ProductTests
         Assert.Single(dice.AskedReal);
         Assert.Equal(money - 12000 - 5 * 20000, business.money);
         game.Select(product);
-        Assert.Equal(BusinessesScript.GivenAwayHint, game.Businesses().productReleasedHint.Text);
+        Assert.Equal(BusinessesScript.GivenAwayHint, game.BusinessesPage().productReleasedHint.Text);
     }
 
     [Fact]
@@ -252,10 +282,10 @@ public class ProductTests
         game.Businesses().Age();
         long cost = product.productionCost;
         game.Select(product);
-        Assert.True(game.Businesses().productDevelopmentPanel.ActiveSelf);
-        Assert.Equal(business.businessCategory.cancelProduct, game.Businesses().cancelProductButton.Text);
+        Assert.True(game.BusinessesPage().productDevelopmentPanel.ActiveSelf);
+        Assert.Equal(business.businessCategory.cancelProduct, game.BusinessesPage().cancelProductButton.Text);
         game.Press("cancelProductButton");
-        Assert.Equal((false, true, "Cancelled"), (product.production, product.cancelled, product.productStatusText.Text));
+        Assert.Equal((false, true, "Cancelled"), (product.production, product.cancelled, game.Row(product).productStatusText.Text));
         Assert.Equal((5, 0, hoursBefore), (business.availableEmployees, product.employees, game.Player.additionalWorkingHours));
         Assert.Equal(cost, product.productionCost);
         game.Businesses().Age();
@@ -264,7 +294,7 @@ public class ProductTests
         // A cancelled product opens no panel.
         game.Settle();
         game.Select(product);
-        Assert.False(game.Businesses().productPanel.Shown);
+        Assert.False(game.BusinessesPage().productPanel.Shown);
     }
 
     [Fact]
@@ -278,17 +308,18 @@ public class ProductTests
         game.Businesses().Age();
         game.Select(product);
         var b = game.Businesses();
-        Assert.True(b.productPanel.Shown && b.productReleasedPanel.ActiveSelf && !b.productDevelopmentPanel.ActiveSelf);
+        var page = game.BusinessesPage();
+        Assert.True(page.productPanel.Shown && page.productReleasedPanel.ActiveSelf && !page.productDevelopmentPanel.ActiveSelf);
         // Score 90: a = 13; 75^4 / 1000000 = 31; 13 x 32 x 3 = 1248 units at 20.
-        Assert.Equal("Lumen", b.productNameText.Text);
-        Assert.Equal("Genre: Gizmo", b.productTypeText.Text);
-        Assert.Equal("Earnings: 24,960.00", b.productEarningsText.Text);
-        Assert.Equal("Sales: 1,248", b.productSalesText.Text);
-        Assert.Equal("Rating: 75/100", b.productScoreText.Text);
-        Assert.Equal("Production Cost: 40,000.00", b.productProductionCostText.Text);
-        Assert.Equal("Production Time: 1 Years", b.productProductionDurationText.Text);
-        Assert.Equal("Released Gadgets", b.releaseProductText.Text);
-        Assert.Equal(BusinessesScript.SoldHint, b.productReleasedHint.Text);
+        Assert.Equal("Lumen", page.productNameText.Text);
+        Assert.Equal("Genre: Gizmo", page.productTypeText.Text);
+        Assert.Equal("Earnings: 24,960.00", page.productEarningsText.Text);
+        Assert.Equal("Sales: 1,248", page.productSalesText.Text);
+        Assert.Equal("Rating: 75/100", page.productScoreText.Text);
+        Assert.Equal("Production Cost: 40,000.00", page.productProductionCostText.Text);
+        Assert.Equal("Production Time: 1 Years", page.productProductionDurationText.Text);
+        Assert.Equal("Released Gadgets", page.releaseProductText.Text);
+        Assert.Equal(BusinessesScript.SoldHint, page.productReleasedHint.Text);
     }
 
     [Fact]
@@ -297,6 +328,7 @@ public class ProductTests
         var (game, business) = Business();
         using var _ = game;
         var b = game.Businesses();
+        var page = game.BusinessesPage();
         var product = game.Develop("Beacon", hours: 2, employees: 0, years: 3);
         game.Select(product);
         var ladder = b.radioAdvertising;
@@ -307,17 +339,17 @@ public class ProductTests
         for (int i = 0; i < ladder.Count; i++)
         {
             Assert.Equal(ladder[i].advertisingName + " (" + ladder[i].advertisingPrice.ToString("N0", CultureInfo.InvariantCulture) + ")",
-                b.radioAdvertisingButton.Text);
-            Assert.True(b.radioAdvertisingButton.Interactable);
-            Assert.True(b.radioAdvertisingButton.Click());
+                page.radioAdvertisingButton.Text);
+            Assert.True(page.radioAdvertisingButton.Interactable);
+            Assert.True(page.radioAdvertisingButton.Click());
         }
         Assert.Equal(ladder.Count, product.radioAdvertising);
         Assert.Equal((0L, value - total), (business.money, business.value));
         Assert.Equal(total, product.productionCost);
         Assert.Equal(score, product.advertising);
-        Assert.False(b.radioAdvertisingButton.Interactable);
-        Assert.Equal(ladder[^1].advertisingName + " (Complete)", b.radioAdvertisingButton.Text);
-        Assert.Equal("Value: " + business.value.ToString("N2", CultureInfo.InvariantCulture), business.valueText.Text);
+        Assert.False(page.radioAdvertisingButton.Interactable);
+        Assert.Equal(ladder[^1].advertisingName + " (Complete)", page.radioAdvertisingButton.Text);
+        Assert.Equal("Value: " + business.value.ToString("N2", CultureInfo.InvariantCulture), game.Row(business).valueText.Text);
         Assert.Equal(0, product.socialMediaAdvertising + product.televisionAdvertising + product.magazineAdvertising);
     }
 
@@ -330,10 +362,11 @@ public class ProductTests
         var (game, business) = Business();
         using var _ = game;
         var b = game.Businesses();
+        var page = game.BusinessesPage();
         var product = game.Develop("Signal", hours: 2, employees: 0, years: 3);
         business.money = b.televisionAdvertising[0].advertisingPrice + offset;
         game.Select(product);
-        Assert.Equal(enabled, b.televisionAdvertisingButton.Interactable);
+        Assert.Equal(enabled, page.televisionAdvertisingButton.Interactable);
     }
 
     [Fact]
@@ -342,13 +375,14 @@ public class ProductTests
         var (game, _) = Business();
         using var __ = game;
         var b = game.Businesses();
+        var page = game.BusinessesPage();
         var product = game.Develop("Drift", hours: 2, employees: 0, years: 2);
         game.Select(product);
         Assert.True(game.Screen.GoBack());
-        Assert.False(b.productPanel.Shown);
+        Assert.False(page.productPanel.Shown);
         game.Press("newProductPanelButton");
         Assert.True(game.Screen.GoBack());
-        Assert.False(b.newProductPanel.Shown);
+        Assert.False(page.newProductPanel.Shown);
         Assert.Same(game.Screen.SubPages.First(p => p.Name == "businessPage"), game.Screen.PageInFront());
     }
 }

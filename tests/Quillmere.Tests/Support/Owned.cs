@@ -1,28 +1,28 @@
 using Quillmere.Possessions;
-using Quillmere.Ui;
 
 namespace Quillmere.Tests.Support;
 
-/// <summary>Houses and cars made as the screen makes them: entries copied from the templates into the owned lists.</summary>
+/// <summary>Houses and cars made as the screen makes them: entries with their rows among the owned ones.</summary>
 internal static class Owned
 {
     /// <summary>A house entry not yet on any list.</summary>
     public static HouseScript House(TestGame game, int bedrooms, string type, int condition = 50)
     {
-        var h = game.Screen.MarketsPage.NewHouse(market: false);
+        var h = game.Screen.Houses.NewHouse(market: false);
         (h.purchased, h.bedrooms, h.bathrooms, h.type, h.condition, h.price) = (true, bedrooms, 1, type, condition, 10_000);
         h.value = HouseScript.Value(h.price, condition);
-        h.WriteLabel();
+        game.Screen.MarketsPage.Written(h);
         return h;
     }
 
-    /// <summary>A car entry copied from a catalogue model, not yet on any list.</summary>
+    /// <summary>A car of a catalogue model, its row among the owned cars, not yet on any list.</summary>
     public static CarScript Car(TestGame game, int model = 0)
     {
         var cars = game.Screen.Cars;
-        var c = Widget.Instantiate(cars.cars[model].Owner, game.Screen.MarketsPage.assetsCars).GetComponent<CarScript>()!;
+        var c = new CarScript { model = cars.cars[model], cars = cars };
+        game.Screen.MarketsPage.Added(c, owned: true);
         (c.purchased, c.year, c.condition, c.value) = (true, game.Manager.dateYear, 100, c.price);
-        c.OwnedLabels();
+        game.Screen.MarketsPage.Restored(c, owned: true);
         return c;
     }
 }

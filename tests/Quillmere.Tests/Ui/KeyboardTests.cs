@@ -78,7 +78,7 @@ public class KeyboardTests
         Enter(game);
         Assert.Same(game.Screen.SubPages[0], game.Screen.PageInFront());
         var first = game.Screen.Assets.items[0];
-        Assert.Same(first.Owner.Find("assetButton"), game.TabTo("assetButton"));
+        Assert.Same(game.Screen.ShopPage.RowOf(first)!.button, game.TabTo("assetButton"));
         var balance = game.Player.bankBalance;
         Enter(game);
         Assert.Equal(balance - first.price, game.Player.bankBalance);
@@ -214,7 +214,7 @@ public class KeyboardTests
         var list = (ScrollList)game.Root.Find("shopList")!;
         Assert.True(list.MaxScroll > 0);
         // Backwards from the bars below, the first entry met is the last one, far below the view and not laid out.
-        var lastItem = game.Screen.Assets.items[^1].Owner.Find("assetButton")!;
+        var lastItem = game.Screen.ShopPage.RowOf(game.Screen.Assets.items[^1])!.button;
         Assert.True(game.Screen.Assets.items.Count > 20);
         Assert.Same(lastItem, game.TabTo("assetButton", shift: true));
         Assert.Equal(list.MaxScroll, list.ScrollOffset, 0.5);
@@ -233,7 +233,7 @@ public class KeyboardTests
 
         // Going forward again from the last entry wraps to the top of the screen and the list follows the next entry.
         var firstItem = game.TabTo("assetButton");
-        Assert.Same(game.Screen.Assets.items[0].Owner.Find("assetButton"), firstItem);
+        Assert.Same(game.Screen.ShopPage.RowOf(game.Screen.Assets.items[0])!.button, firstItem);
         Assert.Equal(firstItem.WorldRect.Y - list.Padding.Top, list.WorldRect.Y, 0.5);
     }
 

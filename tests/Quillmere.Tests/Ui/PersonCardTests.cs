@@ -43,7 +43,7 @@ public class PersonCardTests
         game.Game.Back();
         game.Settle();
 
-        Assert.True(father.Owner.ActiveSelf);
+        Assert.True(father.Entry().ActiveSelf);
         Assert.True(father.Row().entryButton.Click());
         game.Frame();
         SameFace(father, card.portrait);

@@ -62,8 +62,8 @@ public class ScreenLayoutTests
         game.Settle();
         game.Game.Layout(M);
         Assert.Matches("^Maximiliana-Josefine .*… \\(Mother\\)$", Shown(mother.Row().buttonText));
-        Inside(mother.Row().buttonText, mother.Owner);
-        Inside(mother.Row().relationshipSlider, mother.Owner);
+        Inside(mother.Row().buttonText, mother.Entry());
+        Inside(mother.Row().relationshipSlider, mother.Entry());
 
         game.Press("playerButton");
         game.Settle();

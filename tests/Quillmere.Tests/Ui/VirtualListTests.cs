@@ -91,7 +91,7 @@ public class VirtualListTests
         game.Press("friendsTab");
         game.Settle();
         game.Game.Layout(M);
-        return (game, roster.friendsContent, friends);
+        return (game, roster.Page().friendsContent, friends);
     }
 
     [Fact]
@@ -108,8 +108,8 @@ public class VirtualListTests
         game.Game.Input.Move(r.X + r.W / 2, r.Y + r.H / 2);
         game.Game.Input.Down(r.X + r.W / 2, r.Y + r.H / 2);
         game.Game.Input.Up(r.X + r.W / 2, r.Y + r.H / 2);
-        Assert.Same(target.GetComponent<RelationshipScript>(), game.Screen.Relationships.currentRelationship);
-        Assert.Contains(target.GetComponent<RelationshipScript>()!, friends);
+        Assert.Same(target.GetComponent<PersonRow>()!.person, game.Screen.Relationships.currentRelationship);
+        Assert.Contains(target.GetComponent<PersonRow>()!.person, friends);
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public class VirtualListTests
         using var _ = game;
         var roster = game.Screen.Relationships;
         var before = Shown(list).Select(i => (list.Children[i], list.Children[i].WorldRect)).ToList();
-        float extent = list.ContentHeight, step = friends[0].Owner.WorldRect.H + list.Spacing;
+        float extent = list.ContentHeight, step = friends[0].Entry().WorldRect.H + list.Spacing;
 
         for (int i = 0; i < 12; i++) friends.Add(roster.AddFriend());
         game.Frame();
@@ -129,11 +129,11 @@ public class VirtualListTests
         Assert.Equal(extent + 12 * step, list.ContentHeight, 0.01);
 
         // The first two go, one moved to the partners, one destroyed: the rest move up two places.
-        friends[0].Owner.SetParent(roster.partnerContent);
-        friends[1].Owner.Destroy();
+        friends[0].Entry().SetParent(roster.Page().partnerContent);
+        friends[1].Entry().Destroy();
         game.Game.Layout(M);
         Assert.Equal(extent + 10 * step, list.ContentHeight, 0.01);
-        Assert.Equal(before[0].WorldRect, friends[2].Owner.WorldRect);
+        Assert.Equal(before[0].WorldRect, friends[2].Entry().WorldRect);
         var full = FullStack(list);
         Assert.Equal(Shown(list).Select(i => full[i].Top), Shown(list).Select(i => list.Children[i].WorldRect.Y - list.WorldRect.Y));
     }

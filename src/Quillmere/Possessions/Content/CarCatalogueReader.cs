@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.Possessions;
 
@@ -75,7 +74,7 @@ internal static class CarCatalogueReader
         if (o.Electric ?? throw Missing(entry, "electric")) throw new ContentException(File, entry, "\"electric\" models cannot be shown");
         var colours = o.Colours ?? throw Missing(entry, "colours");
         if (colours.Count is < 3 or > 8) throw new ContentException(File, entry, $"\"colours\" needs 3 to 8 paints, it has {colours.Count}");
-        var paints = new Colour[colours.Count];
+        var paints = new uint[colours.Count];
         for (int c = 0; c < colours.Count; c++) paints[c] = Paint(colours[c], entry, c);
         return new CarModel
         {
@@ -140,10 +139,10 @@ internal static class CarCatalogueReader
         n is { } v && v >= min && v <= max ? v
             : throw new ContentException(File, entry, string.Create(CultureInfo.InvariantCulture, $"\"{field}\" must be a number from {min} to {max}"));
 
-    private static Colour Paint(string? s, string entry, int index)
+    private static uint Paint(string? s, string entry, int index)
     {
         if (s is { Length: 7 } && s[0] == '#' && uint.TryParse(s.AsSpan(1), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgb))
-            return Colour.Hex(rgb);
+            return rgb;
         throw new ContentException(File, entry, $"colours[{index}] must be a paint written \"#RRGGBB\"");
     }
 }

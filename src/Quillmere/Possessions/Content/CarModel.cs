@@ -1,5 +1,3 @@
-using Quillmere.Ui;
-
 namespace Quillmere.Possessions;
 
 /// <summary>One model of the car catalogue as authored; its position is its <c>carId</c>.</summary>
@@ -32,5 +30,6 @@ public sealed record CarModel
     public required int ElectricPower { get; init; }
     public required bool Electric { get; init; }
     public required bool Hybrid { get; init; }
-    public required IReadOnlyList<Colour> Colours { get; init; }
+    /// <summary>The paints, each written 0xRRGGBB.</summary>
+    public required IReadOnlyList<uint> Colours { get; init; }
 }

@@ -16,90 +16,91 @@ public sealed partial class Autoplay
     private void RunBusinesses()
     {
         var b = Screen.Businesses;
-        if (!((BusinessesPage)b.page).businessesButton.Interactable || !Screen.Home.playerButton.Interactable) return;
+        var page = (BusinessesPage)b.page;
+        if (!page.businessesButton.Interactable || !Screen.Home.playerButton.Interactable) return;
         bool found = b.businesses.Count == 0 ? choices.Range(1, 6) == 1 : choices.Range(1, 40) == 1;
         if (!found && (b.businesses.Count == 0 || choices.Range(1, 3) == 1)) return;
 
         Screen.Home.playerButton.Click();
         Settle();
-        ((BusinessesPage)b.page).businessesButton.Click();
+        page.businessesButton.Click();
         Settle();
-        if (found) FoundBusiness(b);
-        else if (b.businesses.Count > 0) TendBusiness(b, b.businesses[choices.Range(0, b.businesses.Count - 1)]);
-        b.newProductPanel.Hide();
-        b.productPanel.Hide();
+        if (found) FoundBusiness(b, page);
+        else if (b.businesses.Count > 0) TendBusiness(b, page, b.businesses[choices.Range(0, b.businesses.Count - 1)]);
+        page.newProductPanel.Hide();
+        page.productPanel.Hide();
         AnswerOpenPanels();
         Screen.Home.eventsLogButton.Click();
         Settle();
     }
 
-    private void FoundBusiness(BusinessesScript b)
+    private void FoundBusiness(BusinessesScript b, BusinessesPage page)
     {
         var name = BusinessFirstWords[choices.Range(0, BusinessFirstWords.Length - 1)] + " "
                    + BusinessLastWords[choices.Range(0, BusinessLastWords.Length - 1)];
-        b.businessNameInput.Text = "";
-        b.businessNameInput.Focus();
-        b.businessNameInput.Type(name);
-        b.businessIndustryDropdown.Choose(choices.Range(0, b.businessIndustryDropdown.Options.Count - 1));
-        b.businessTypeDropdown.Choose(choices.Range(0, b.businessTypeDropdown.Options.Count - 1));
-        if (!b.startBusinessButton.Click()) return;
+        page.businessNameInput.Text = "";
+        page.businessNameInput.Focus();
+        page.businessNameInput.Type(name);
+        page.businessIndustryDropdown.Choose(choices.Range(0, page.businessIndustryDropdown.Options.Count - 1));
+        page.businessTypeDropdown.Choose(choices.Range(0, page.businessTypeDropdown.Options.Count - 1));
+        if (!page.startBusinessButton.Click()) return;
         game.Frame(1f / 60);
-        TendBusiness(b, b.businesses[^1]);
+        TendBusiness(b, page, b.businesses[^1]);
     }
 
-    private void TendBusiness(BusinessesScript b, BusinessScript business)
+    private void TendBusiness(BusinessesScript b, BusinessesPage page, BusinessScript business)
     {
-        if (!((Button)business.Owner.Find("businessEntryButton")!).Click()) return;
+        if (!((Button)page.Entry(business).Owner.Find("businessEntryButton")!).Click()) return;
         Settle();
         var player = Screen.Player;
         if (player.bankBalance > 40000 && choices.Range(1, 3) == 1)
-            EnterAndPress(b.investInputField, b.investButton, player.bankBalance / choices.Range(2, 5));
+            EnterAndPress(page.investInputField, page.investButton, player.bankBalance / choices.Range(2, 5));
         if (business.money >= (business.employees + 1) * BusinessesScript.EmployeeCost && choices.Range(1, 2) == 1)
-            EnterAndPress(b.employInputField, b.employButton, choices.Range(1, 3));
+            EnterAndPress(page.employInputField, page.employButton, choices.Range(1, 3));
         if (business.availableEmployees > 0 && business.money < 0 && choices.Range(1, 2) == 1)
-            EnterAndPress(b.dismissInputField, b.dismissButton, business.availableEmployees);
+            EnterAndPress(page.dismissInputField, page.dismissButton, business.availableEmployees);
         if (business.money > 100000 && choices.Range(1, 4) == 1)
-            EnterAndPress(b.withdrawInputField, b.withdrawButton, business.money / 4);
+            EnterAndPress(page.withdrawInputField, page.withdrawButton, business.money / 4);
 
         var mine = b.products.Where(p => p.business == business).ToList();
-        if (!mine.Exists(p => p.production) && mine.Count < 6 && choices.Range(1, 2) == 1) DevelopProduct(b, business);
+        if (!mine.Exists(p => p.production) && mine.Count < 6 && choices.Range(1, 2) == 1) DevelopProduct(page, business);
         var inProduction = b.products.Where(p => p.business == business && p.production).ToList();
-        if (inProduction.Count > 0 && choices.Range(1, 2) == 1) Advertise(b, inProduction[choices.Range(0, inProduction.Count - 1)]);
+        if (inProduction.Count > 0 && choices.Range(1, 2) == 1) Advertise(page, inProduction[choices.Range(0, inProduction.Count - 1)]);
 
         if (choices.Range(1, 30) == 1)
         {
-            b.productPanel.Hide();
+            page.productPanel.Hide();
             ((Button)Screen.Root.Find("sellBusinessButton")!).Click();
             Settle();
         }
     }
 
-    private void DevelopProduct(BusinessesScript b, BusinessScript business)
+    private void DevelopProduct(BusinessesPage page, BusinessScript business)
     {
         ((Button)Screen.Root.Find("newProductPanelButton")!).Click();
         game.Frame(1f / 60);
-        b.productNameInput.Text = "";
-        b.productNameInput.Focus();
-        b.productNameInput.Type(ProductWords[choices.Range(0, ProductWords.Length - 1)] + " " + choices.Range(1, 9).ToString(CultureInfo.InvariantCulture));
-        b.productDropdown.Choose(choices.Range(0, b.productDropdown.Options.Count - 1));
+        page.productNameInput.Text = "";
+        page.productNameInput.Focus();
+        page.productNameInput.Type(ProductWords[choices.Range(0, ProductWords.Length - 1)] + " " + choices.Range(1, 9).ToString(CultureInfo.InvariantCulture));
+        page.productDropdown.Choose(choices.Range(0, page.productDropdown.Options.Count - 1));
         int hours = Math.Clamp(Screen.Player.freeHours / 3, 0, 20);
-        TypeAmount(b.productWeeklyHoursInput, choices.Range(hours > 0 ? 1 : 0, Math.Max(1, hours)));
-        TypeAmount(b.productEmployeesInput, choices.Range(0, business.availableEmployees));
-        var slider = b.productProductionSlider;
+        TypeAmount(page.productWeeklyHoursInput, choices.Range(hours > 0 ? 1 : 0, Math.Max(1, hours)));
+        TypeAmount(page.productEmployeesInput, choices.Range(0, business.availableEmployees));
+        var slider = page.productProductionSlider;
         slider.Value = choices.Range((int)slider.MinValue, (int)slider.MaxValue);
-        if (!b.newProductButton.Click()) b.newProductPanel.Hide();
+        if (!page.newProductButton.Click()) page.newProductPanel.Hide();
         game.Frame(1f / 60);
     }
 
-    private void Advertise(BusinessesScript b, BusinessProduct product)
+    private void Advertise(BusinessesPage page, BusinessProduct product)
     {
-        if (!((Button)product.Owner.Find("productEntryButton")!).Click()) return;
+        if (!((Button)page.Entry(product).Owner.Find("productEntryButton")!).Click()) return;
         Settle();
-        Button[] kinds = [b.socialMediaAdvertisingButton, b.televisionAdvertisingButton, b.radioAdvertisingButton, b.magazineAdvertisingButton];
+        Button[] kinds = [page.socialMediaAdvertisingButton, page.televisionAdvertisingButton, page.radioAdvertisingButton, page.magazineAdvertisingButton];
         var affordable = kinds.Where(k => k.Interactable).ToList();
         if (affordable.Count > 0) affordable[choices.Range(0, affordable.Count - 1)].Click();
         game.Frame(1f / 60);
-        b.productPanel.Hide();
+        page.productPanel.Hide();
     }
 
     private void EnterAndPress(InputField field, Button button, long amount)

@@ -41,7 +41,7 @@ public sealed partial class Autoplay
         for (int tries = dice.Range(0, 2); tries > 0 && !Screen.Player.dead; tries--)
         {
             var classmates = Screen.Relationships.relationships
-                .Where(p => !p.dead && p.relationship == RelationshipScript.Classmate && p.Owner.ActiveSelf).ToList();
+                .Where(p => !p.dead && p.relationship == RelationshipScript.Classmate && PeoplePage.EntryOf(p).ActiveSelf).ToList();
             if (classmates.Count == 0) return;
             var person = classmates[dice.Range(0, classmates.Count - 1)];
             var i = Screen.PeoplePage.interactionButtons;

@@ -48,9 +48,9 @@ public sealed partial class Autoplay
             var car = cars.Owned[choices.Range(0, cars.Owned.Count - 1)];
             if (car.condition < 70 && player.bankBalance >= car.RepairCost * 2)
             {
-                if (OpenOwned(car.Owner) && page.repairCarButton.Click()) Note($"repaired the {car.carName} for {Money(car.RepairCost)}");
+                if (OpenOwned(page.RowOf(car)!.row) && page.repairCarButton.Click()) Note($"repaired the {car.carName} for {Money(car.RepairCost)}");
             }
-            else if (choices.Range(0, 5) == 0 && OpenOwned(car.Owner))
+            else if (choices.Range(0, 5) == 0 && OpenOwned(page.RowOf(car)!.row))
             {
                 long value = car.value;
                 if (page.sellCarButton.Click()) Note($"sold the {car.carName} for {Money(value)}");
@@ -61,11 +61,11 @@ public sealed partial class Autoplay
         if (player.bankBalance < 2_000 || !OpenMarket(page.carsButton)) return;
         bool finance = player.age >= 18 && choices.Range(0, 2) == 0;
         long budget = finance ? player.bankBalance * 4 : player.bankBalance / 2;
-        var offers = cars.carsForSale.Where(c => c.Owner.ActiveSelf && c.value <= budget && c.value > 0).ToList();
+        var offers = cars.carsForSale.Where(c => page.RowOf(c)!.row.ActiveSelf && c.value <= budget && c.value > 0).ToList();
         if (offers.Count > 0)
         {
             var car = offers[choices.Range(0, offers.Count - 1)];
-            ((Button)car.Owner.Find("carButton")!).Click();
+            page.RowOf(car)!.button.Click();
             Settle();
             if (finance && page.carFinanceButton.Click())
             {
@@ -90,7 +90,7 @@ public sealed partial class Autoplay
         if (houses.Owned.Count > 0)
         {
             var house = houses.Owned[choices.Range(0, houses.Owned.Count - 1)];
-            if (!OpenOwned(house.Owner)) return;
+            if (!OpenOwned(page.RowOf(house)!.row)) return;
             if (house.condition < 50 && page.renovateHouseButton.Interactable && player.bankBalance >= house.RenovationCost * 3)
             {
                 long cost = house.RenovationCost;
@@ -112,7 +112,7 @@ public sealed partial class Autoplay
         if (offers.Count > 0)
         {
             var house = offers[choices.Range(0, offers.Count - 1)];
-            ((Button)house.Owner.Find("houseButton")!).Click();
+            page.RowOf(house)!.button.Click();
             Settle();
             if (mortgage && ((Button)Screen.Root.Find("mortgageButton")!).Click())
             {

@@ -63,7 +63,7 @@ public sealed partial class Autoplay
         Settle();
         ((Button)Screen.Root.Find("shopButton")!).Click();
         Settle();
-        ((Button)device.Owner.Find("assetButton")!).Click();
+        Screen.ShopPage.RowOf(device)!.button.Click();
         game.Frame(1f / 60);
         AnswerOpenPanels();
         Screen.Home.eventsLogButton.Click();

@@ -97,7 +97,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
     private void Interact()
     {
         if (!Screen.Home.relationshipsButton.Interactable || Screen.Events.open) return;
-        var people = Screen.Relationships.relationships.Where(p => !p.dead && p.Owner.ActiveSelf).ToList();
+        var people = Screen.Relationships.relationships.Where(p => !p.dead && PeoplePage.EntryOf(p).ActiveSelf).ToList();
         if (people.Count == 0) return;
         var person = people[choices.Range(0, people.Count - 1)];
         WithPerson(person, () =>
@@ -128,7 +128,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
 
     private void OpenListOf(RelationshipScript person)
     {
-        for (Widget? w = person.Owner; w is not null; w = w.Parent)
+        for (Widget? w = PeoplePage.EntryOf(person); w is not null; w = w.Parent)
         {
             string? tab = w.Name switch
             {

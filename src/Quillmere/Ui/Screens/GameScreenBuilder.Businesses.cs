@@ -16,6 +16,8 @@ public static partial class GameScreenBuilder
     {
         var b = manager.businesses;
         var data = content.Businesses;
+        var page = new BusinessesPage { businesses = b, businessRow = BusinessRow, productRow = ProductRow };
+        b.page = page;
         (b.player, b.gameManager, b.relationships, b.random) = (manager.player, manager, manager.relationships, manager.platform.Random);
         b.businessIndustries = data.Industries;
         (b.socialMediaAdvertising, b.televisionAdvertising, b.radioAdvertising, b.magazineAdvertising) =
@@ -25,50 +27,47 @@ public static partial class GameScreenBuilder
         var listBody = UiFactory.Body(listPage, "businessesBody");
         var setup = UiFactory.Card(listBody, "businessSetupCard", Theme.ControlGap);
         UiFactory.Heading(setup, "businessSetupTitle", "Found a business");
-        b.businessNameInput = Field(setup, "businessNameInput", "Name", "Name your business", InputContent.Standard, SettingsScript.NameLimit);
-        b.businessNameInput.OnValueChanged.AddAuthored(b.BusinessName);
+        page.businessNameInput = Field(setup, "businessNameInput", "Name", "Name your business", InputContent.Standard, SettingsScript.NameLimit);
+        page.businessNameInput.OnValueChanged.AddAuthored(_ => page.NameTyped());
         var choice = UiFactory.Row(setup, "businessChoiceRow", Theme.FormGap);
-        b.businessIndustryDropdown = Choice(choice, "businessIndustryDropdown", "Industry");
-        b.businessIndustryDropdown.AddOptions(data.Industries.Select(i => i.businessIndustry));
-        b.businessIndustryDropdown.OnValueChanged.AddAuthored(_ => b.BusinessIndustry());
-        b.businessTypeDropdown = Choice(choice, "businessTypeDropdown", "Product");
-        b.startBusinessButton = UiFactory.Button(setup, "startBusinessButton", "Start Business", ButtonStyle.Accent, () =>
-        {
-            b.StartBusiness();
-            b.businessNameInput.Text = "";
-        });
-        b.startBusinessButton.Interactable = false;
+        page.businessIndustryDropdown = Choice(choice, "businessIndustryDropdown", "Industry");
+        page.businessIndustryDropdown.AddOptions(data.Industries.Select(i => i.businessIndustry));
+        page.businessIndustryDropdown.OnValueChanged.AddAuthored(_ => page.IndustryChosen());
+        page.businessTypeDropdown = Choice(choice, "businessTypeDropdown", "Product");
+        page.startBusinessButton = UiFactory.Button(setup, "startBusinessButton", "Start Business", ButtonStyle.Accent, page.Start);
+        page.startBusinessButton.Interactable = false;
         UiFactory.Text(setup, "businessSetupHint", "A new business has no money of its own until you invest.", Theme.CaptionText,
             colour: Theme.MutedText);
 
         var owned = UiFactory.Card(listBody, "businessesCard", Theme.ControlGap);
         UiFactory.Text(owned, "businessesTitle", "Your businesses", Theme.BodyText, bold: true, colour: Theme.Secondary);
-        b.businessesContent = owned.Add(new ScrollList("businessesContent") { Grow = true, Padding = 0, Spacing = Theme.ListGap });
-        hints.Add(b.businessesContent, owned, "No business yet. Name one above, pick its industry and what it makes.");
+        page.businessesContent = owned.Add(new ScrollList("businessesContent") { Grow = true, Padding = 0, Spacing = Theme.ListGap });
+        hints.Add(page.businessesContent, owned, "No business yet. Name one above, pick its industry and what it makes.");
 
-        var (page, pageBack) = SubPage(layer, "businessPage", "", listPage);
-        b.businessBackButton = pageBack;
-        b.businessNameText = (Label)page.Find("businessPage.title")!;
-        var body = UiFactory.Body(page, "businessBody");
-        BuildBusinessStats(body, b);
-        BuildBusinessProducts(body, b, hints);
-        BuildBusinessMoney(body, b);
+        var (onePage, pageBack) = SubPage(layer, "businessPage", "", listPage);
+        page.businessBackButton = pageBack;
+        page.businessNameText = (Label)onePage.Find("businessPage.title")!;
+        var body = UiFactory.Body(onePage, "businessBody");
+        BuildBusinessStats(body, page);
+        BuildBusinessProducts(body, b, page, hints);
+        BuildBusinessMoney(body, page);
         UiFactory.Button(body, "sellBusinessButton", "Sell Business", ButtonStyle.Danger, b.SellBusiness);
-        b.businessPageNavigation = new NavigationScript { openPage = page, closePages = [listPage] };
+        page.businessPageNavigation = new NavigationScript { openPage = onePage, closePages = [listPage] };
 
-        b.business = BusinessTemplate(b, data.Start);
-        b.product = ProductTemplate(b);
+        b.business = new BusinessScript { businesses = b, value = data.Start.Value, money = data.Start.Money, salary = data.Start.Salary };
+        b.product = new BusinessProduct { businesses = b };
 
-        b.businessIndustryDropdown.SetValueWithoutNotify(0);
-        b.BusinessIndustry();
-        return new BusinessPages(listPage, listBack, page, pageBack);
+        page.businessIndustryDropdown.SetValueWithoutNotify(0);
+        page.IndustryChosen();
+        return new BusinessPages(listPage, listBack, onePage, pageBack);
     }
 
     /// <summary>The new-product and product popups, over the bars and under the game's own popups.</summary>
     private static void BuildBusinessPopups(Widget root, BusinessesScript b)
     {
-        BuildNewProductPanel(root, b);
-        BuildProductPanel(root, b);
+        var page = (BusinessesPage)b.page;
+        BuildNewProductPanel(root, b, page);
+        BuildProductPanel(root, b, page);
     }
 
     /// <summary>A button on the "Me" page, beside the other possessions, that opens the businesses.</summary>
@@ -76,8 +75,7 @@ public static partial class GameScreenBuilder
     {
         var card = statsList.Find("thingsCard") ?? UiFactory.Card(statsList, "thingsCard");
         var row = UiFactory.Row(card, "businessRow", Theme.CardGap);
-        var page = new BusinessesPage { businesses = b };
-        b.page = page;
+        var page = (BusinessesPage)b.page;
         page.businessesButton = UiFactory.Button(row, "businessesButton", "Businesses", ButtonStyle.Secondary, height: Theme.ButtonHeight + 2);
         var nav = page.businessesButton.AddComponent(new NavigationScript { openPage = pages.Businesses, closePages = [statsPage] });
         page.businessesButton.OnClick.AddAuthored(nav.Next);
@@ -86,19 +84,19 @@ public static partial class GameScreenBuilder
         if (card.Flow == Flow.Horizontal) row.Flow = Flow.Horizontal;
     }
 
-    private static void BuildBusinessStats(Widget body, BusinessesScript b)
+    private static void BuildBusinessStats(Widget body, BusinessesPage page)
     {
         var card = UiFactory.Card(body, "businessStatsCard");
-        b.businessNameText2 = UiFactory.Text(card, "businessNameText2", "", Theme.TitleText, bold: true, colour: Theme.Header);
-        b.businessValueText = UiFactory.Text(card, "businessValueText", "", Theme.BodyText, bold: true);
-        b.businessMoneyText = UiFactory.Text(card, "businessMoneyText");
-        b.businessEmployeesText = UiFactory.Text(card, "businessEmployeesText");
-        b.businessYearStartedText = UiFactory.Text(card, "businessYearStartedText");
-        b.businessIndustryText = UiFactory.Text(card, "businessIndustryText");
-        b.businessCategoryText = UiFactory.Text(card, "businessCategoryText");
+        page.businessNameText2 = UiFactory.Text(card, "businessNameText2", "", Theme.TitleText, bold: true, colour: Theme.Header);
+        page.businessValueText = UiFactory.Text(card, "businessValueText", "", Theme.BodyText, bold: true);
+        page.businessMoneyText = UiFactory.Text(card, "businessMoneyText");
+        page.businessEmployeesText = UiFactory.Text(card, "businessEmployeesText");
+        page.businessYearStartedText = UiFactory.Text(card, "businessYearStartedText");
+        page.businessIndustryText = UiFactory.Text(card, "businessIndustryText");
+        page.businessCategoryText = UiFactory.Text(card, "businessCategoryText");
     }
 
-    private static void BuildBusinessMoney(Widget body, BusinessesScript b)
+    private static void BuildBusinessMoney(Widget body, BusinessesPage page)
     {
         var card = UiFactory.Card(body, "businessMoneyCard", Theme.ControlGap);
         UiFactory.Text(card, "businessMoneyTitle", "Money and staff", Theme.BodyText, bold: true, colour: Theme.Secondary);
@@ -113,40 +111,41 @@ public static partial class GameScreenBuilder
             press.Interactable = false;
             return (field, press);
         }
-        (b.investInputField, b.investButton) = Line("invest", "Invest from your bank", "Invest", b.InvestInput, b.Invest);
-        (b.withdrawInputField, b.withdrawButton) = Line("withdraw", "Withdraw to your bank", "Withdraw", b.WithdrawInput, b.Withdraw);
-        (b.employInputField, b.employButton) = Line("employ", "Employ (20,000 a year each)", "Employ", b.EmployInput, b.Employ);
-        (b.dismissInputField, b.dismissButton) = Line("dismiss", "Dismiss", "Dismiss", b.DismissInput, b.Dismiss);
+        var b = page.businesses;
+        (page.investInputField, page.investButton) = Line("invest", "Invest from your bank", "Invest", page.InvestTyped, b.Invest);
+        (page.withdrawInputField, page.withdrawButton) = Line("withdraw", "Withdraw to your bank", "Withdraw", page.WithdrawTyped, b.Withdraw);
+        (page.employInputField, page.employButton) = Line("employ", "Employ (20,000 a year each)", "Employ", page.EmployTyped, b.Employ);
+        (page.dismissInputField, page.dismissButton) = Line("dismiss", "Dismiss", "Dismiss", page.DismissTyped, b.Dismiss);
     }
 
-    private static void BuildBusinessProducts(Widget body, BusinessesScript b, EmptyListHints hints)
+    private static void BuildBusinessProducts(Widget body, BusinessesScript b, BusinessesPage page, EmptyListHints hints)
     {
         var card = UiFactory.Card(body, "businessProductsCard", Theme.ControlGap);
-        b.productsText = UiFactory.Text(card, "productsText", "", Theme.BodyText, bold: true, colour: Theme.Secondary);
-        b.productsButtonText = new Label("productsButtonText");
-        b.productsContent = card.Add(new ScrollList("productsContent") { Grow = true, Padding = 0, Spacing = Theme.ListGap });
-        hints.Add(b.productsContent, card, "Nothing made yet. Start a product, give it your hours or your staff, and release it when it is ready.");
+        page.productsText = UiFactory.Text(card, "productsText", "", Theme.BodyText, bold: true, colour: Theme.Secondary);
+        page.productsButtonText = new Label("productsButtonText");
+        page.productsContent = card.Add(new ScrollList("productsContent") { Grow = true, Padding = 0, Spacing = Theme.ListGap });
+        hints.Add(page.productsContent, card, "Nothing made yet. Start a product, give it your hours or your staff, and release it when it is ready.");
         var open = UiFactory.Button(card, "newProductPanelButton", "New Product", ButtonStyle.Accent, b.NewProductPanel, Theme.SmallButtonHeight,
             Theme.SmallButtonText);
-        b.newProductOpenText = open.Label!;
+        page.newProductOpenText = open.Label!;
     }
 
-    private static BusinessScript BusinessTemplate(BusinessesScript b, BusinessStart start)
+    private static BusinessEntry BusinessRow(BusinessScript business)
     {
         var row = EntryRow("business");
-        var record = row.AddComponent(new BusinessScript { businesses = b, value = start.Value, money = start.Money, salary = start.Salary });
-        (record.businessNameText, record.valueText) = EntryLines(row, "business");
-        ((Button)row.Find("businessEntryButton")!).OnClick.AddAuthored(record.Selected);
-        return record;
+        var entry = row.AddComponent(new BusinessEntry { business = business });
+        (entry.businessNameText, entry.valueText) = EntryLines(row, "business");
+        ((Button)row.Find("businessEntryButton")!).OnClick.AddAuthored(business.Selected);
+        return entry;
     }
 
-    private static BusinessProduct ProductTemplate(BusinessesScript b)
+    private static ProductEntry ProductRow(BusinessProduct product)
     {
         var row = EntryRow("product");
-        var record = row.AddComponent(new BusinessProduct { businesses = b });
-        (record.productNameText, record.productStatusText) = EntryLines(row, "product");
-        ((Button)row.Find("productEntryButton")!).OnClick.AddAuthored(record.Selected);
-        return record;
+        var entry = row.AddComponent(new ProductEntry { product = product });
+        (entry.productNameText, entry.productStatusText) = EntryLines(row, "product");
+        ((Button)row.Find("productEntryButton")!).OnClick.AddAuthored(product.Selected);
+        return entry;
     }
 
     /// <summary>A list row that is one big button, with a name on the left and a detail on the right.</summary>
@@ -174,42 +173,43 @@ public static partial class GameScreenBuilder
         return (title, detail);
     }
 
-    private static void BuildNewProductPanel(Widget root, BusinessesScript b)
+    private static void BuildNewProductPanel(Widget root, BusinessesScript b, BusinessesPage page)
     {
         var shade = UiFactory.Shade(root, "newProductPanel");
         shade.OpenTransition = "Open";
         shade.AddTransition("Open", Motion.PopIn, 0.2f);
         var card = UiFactory.PopupCard(shade, "newProductCard", Theme.EventWidth);
         card.Spacing = Theme.ControlGap;
-        b.newProductText = UiFactory.Heading(card, "newProductTitle", "");
-        b.productNameInput = Field(card, "productNameInput", "Name", "Name the product", InputContent.Standard, SettingsScript.NameLimit);
-        b.productDropdown = Choice(card, "productDropdown", "Kind");
+        page.newProductText = UiFactory.Heading(card, "newProductTitle", "");
+        page.productNameInput = Field(card, "productNameInput", "Name", "Name the product", InputContent.Standard, SettingsScript.NameLimit);
+        page.productDropdown = Choice(card, "productDropdown", "Kind");
         // One control both lists the category's kinds and sets the product's type.
-        b.productTypeDropdown = b.productDropdown;
+        page.productTypeDropdown = page.productDropdown;
         var numbers = UiFactory.Row(card, "productNumbersRow", Theme.FormGap);
-        b.productWeeklyHoursInput = Field(numbers, "productWeeklyHoursInput", "Your hours a week", "0", InputContent.IntegerNumber, WholeNumberLimit);
-        b.productEmployeesInput = Field(numbers, "productEmployeesInput", "Employees", "0", InputContent.IntegerNumber, WholeNumberLimit);
-        b.productProductionText = UiFactory.Text(card, "productProductionText", "", Theme.SmallText);
-        b.productProductionSlider = card.Add(new Slider("productProductionSlider")
+        page.productWeeklyHoursInput = Field(numbers, "productWeeklyHoursInput", "Your hours a week", "0", InputContent.IntegerNumber, WholeNumberLimit);
+        page.productEmployeesInput = Field(numbers, "productEmployeesInput", "Employees", "0", InputContent.IntegerNumber, WholeNumberLimit);
+        page.productProductionText = UiFactory.Text(card, "productProductionText", "", Theme.SmallText);
+        page.productProductionSlider = card.Add(new Slider("productProductionSlider")
         {
             WholeNumbers = true,
             Fill = Theme.Secondary,
             Height = Size.Fixed(Theme.SliderHeight),
         });
-        b.productProductionSlider.MinValue = 1;
-        b.productProductionSlider.MaxValue = 1;
-        b.productProductionSlider.OnValueChanged.AddAuthored(_ => { b.ProductProduction(); b.NewProductCheck(); });
-        b.productNameInput.OnValueChanged.AddAuthored(_ => b.NewProductCheck());
-        b.productWeeklyHoursInput.OnValueChanged.AddAuthored(_ => { b.ProductWeeklyHours(); b.NewProductCheck(); });
-        b.productEmployeesInput.OnValueChanged.AddAuthored(_ => { b.ProductEmployees(); b.NewProductCheck(); });
+        page.productProductionSlider.MinValue = 1;
+        page.productProductionSlider.MaxValue = 1;
+        b.productProduction = (int)page.productProductionSlider.Value;
+        page.productProductionSlider.OnValueChanged.AddAuthored(_ => page.ProductionMoved());
+        page.productNameInput.OnValueChanged.AddAuthored(_ => page.ProductNameTyped());
+        page.productWeeklyHoursInput.OnValueChanged.AddAuthored(_ => page.ProductHoursTyped());
+        page.productEmployeesInput.OnValueChanged.AddAuthored(_ => page.ProductEmployeesTyped());
         var buttons = UiFactory.Row(card, "newProductButtons", Theme.CardGap);
-        b.newProductButton = UiFactory.Button(buttons, "newProductButton", "Start Production", ButtonStyle.Accent, b.NewProduct, Theme.BigButtonHeight);
+        page.newProductButton = UiFactory.Button(buttons, "newProductButton", "Start Production", ButtonStyle.Accent, page.StartProduct, Theme.BigButtonHeight);
         UiFactory.Button(buttons, "newProductClose", "Close", ButtonStyle.Secondary, shade.Hide, Theme.BigButtonHeight);
-        b.newProductPanel = shade;
+        page.newProductPanel = shade;
         shade.Hide();
     }
 
-    private static void BuildProductPanel(Widget root, BusinessesScript b)
+    private static void BuildProductPanel(Widget root, BusinessesScript b, BusinessesPage page)
     {
         var shade = UiFactory.Shade(root, "productPanel");
         shade.OpenTransition = "Open";
@@ -217,37 +217,37 @@ public static partial class GameScreenBuilder
         var card = UiFactory.PopupCard(shade, "productCard", Theme.EventWidth);
         card.Spacing = Theme.ControlGap;
         // A long name wraps rather than being cut short.
-        b.productNameText = UiFactory.Paragraph(card, "productNameText", "", Theme.TitleText, Theme.Header);
-        b.productNameText.Bold = true;
-        b.productStatusText = UiFactory.Text(card, "productStatusText", "", Theme.SmallText, colour: Theme.MutedText);
+        page.productNameText = UiFactory.Paragraph(card, "productNameText", "", Theme.TitleText, Theme.Header);
+        page.productNameText.Bold = true;
+        page.productStatusText = UiFactory.Text(card, "productStatusText", "", Theme.SmallText, colour: Theme.MutedText);
 
-        b.productDevelopmentPanel = UiFactory.Column(card, "productDevelopmentPanel", Theme.ControlGap);
-        UiFactory.Paragraph(b.productDevelopmentPanel, "productDevelopmentHint",
+        page.productDevelopmentPanel = UiFactory.Column(card, "productDevelopmentPanel", Theme.ControlGap);
+        UiFactory.Paragraph(page.productDevelopmentPanel, "productDevelopmentHint",
             "Each year of production builds its score from your hours, your staff and your wits. Advertising bought now lifts its sales at release.",
             Theme.SmallText, Theme.MutedText);
-        b.cancelProductButton = UiFactory.Button(b.productDevelopmentPanel, "cancelProductButton", "Cancel", ButtonStyle.Danger, b.CancelProduct,
+        page.cancelProductButton = UiFactory.Button(page.productDevelopmentPanel, "cancelProductButton", "Cancel", ButtonStyle.Danger, b.CancelProduct,
             Theme.SmallButtonHeight, Theme.SmallButtonText);
 
-        b.productReleasedPanel = UiFactory.Column(card, "productReleasedPanel", Theme.LineGap);
-        b.releaseProductText = UiFactory.Text(b.productReleasedPanel, "releaseProductText", "", Theme.SmallText, bold: true, colour: Theme.Secondary);
-        b.productTypeText = UiFactory.Text(b.productReleasedPanel, "productTypeText");
-        b.productScoreText = UiFactory.Text(b.productReleasedPanel, "productScoreText");
-        b.productSalesText = UiFactory.Text(b.productReleasedPanel, "productSalesText");
-        b.productEarningsText = UiFactory.Text(b.productReleasedPanel, "productEarningsText");
-        b.productProductionCostText = UiFactory.Text(b.productReleasedPanel, "productProductionCostText");
-        b.productProductionDurationText = UiFactory.Text(b.productReleasedPanel, "productProductionDurationText");
-        b.productReleasedHint = UiFactory.Paragraph(b.productReleasedPanel, "productReleasedHint", "", Theme.CaptionText, Theme.MutedText);
+        page.productReleasedPanel = UiFactory.Column(card, "productReleasedPanel", Theme.LineGap);
+        page.releaseProductText = UiFactory.Text(page.productReleasedPanel, "releaseProductText", "", Theme.SmallText, bold: true, colour: Theme.Secondary);
+        page.productTypeText = UiFactory.Text(page.productReleasedPanel, "productTypeText");
+        page.productScoreText = UiFactory.Text(page.productReleasedPanel, "productScoreText");
+        page.productSalesText = UiFactory.Text(page.productReleasedPanel, "productSalesText");
+        page.productEarningsText = UiFactory.Text(page.productReleasedPanel, "productEarningsText");
+        page.productProductionCostText = UiFactory.Text(page.productReleasedPanel, "productProductionCostText");
+        page.productProductionDurationText = UiFactory.Text(page.productReleasedPanel, "productProductionDurationText");
+        page.productReleasedHint = UiFactory.Paragraph(page.productReleasedPanel, "productReleasedHint", "", Theme.CaptionText, Theme.MutedText);
 
         var ads = UiFactory.Column(card, "productAdvertising", Theme.ControlGap);
         UiFactory.Text(ads, "productAdvertisingTitle", "Advertising", Theme.SmallText, bold: true, colour: Theme.Secondary);
         Button Ad(string name, int type) =>
             UiFactory.Button(ads, name, "Advertise", ButtonStyle.Primary, () => b.ProductAdvertisement(type), Theme.SmallButtonHeight, Theme.SmallButtonText);
-        b.socialMediaAdvertisingButton = Ad("socialMediaAdvertisingButton", 0);
-        b.televisionAdvertisingButton = Ad("televisionAdvertisingButton", 1);
-        b.radioAdvertisingButton = Ad("radioAdvertisingButton", 2);
-        b.magazineAdvertisingButton = Ad("magazineAdvertisingButton", 3);
+        page.socialMediaAdvertisingButton = Ad("socialMediaAdvertisingButton", 0);
+        page.televisionAdvertisingButton = Ad("televisionAdvertisingButton", 1);
+        page.radioAdvertisingButton = Ad("radioAdvertisingButton", 2);
+        page.magazineAdvertisingButton = Ad("magazineAdvertisingButton", 3);
         UiFactory.Button(card, "productClose", "Close", ButtonStyle.Secondary, shade.Hide, Theme.BigButtonHeight);
-        b.productPanel = shade;
+        page.productPanel = shade;
         shade.Hide();
     }
 

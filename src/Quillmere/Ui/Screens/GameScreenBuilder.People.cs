@@ -21,7 +21,8 @@ public static partial class GameScreenBuilder
 
         var people = new PeoplePage { roster = roster, profile = profile };
         roster.page = people;
-        people.relationship = PersonTemplate(roster, player, content.Data);
+        roster.template = new RelationshipScript { relationships = roster, player = player, data = content.Data };
+        people.newRow = PersonEntry;
         people.relationshipsTab = tab;
 
         var tabs = UiFactory.Row(tab, "peopleTabs", Theme.TabGap, Insets.Symmetric(Theme.PagePadding, Theme.ControlGap));
@@ -37,8 +38,8 @@ public static partial class GameScreenBuilder
             return section;
         }
         var parents = Section("Parents", null);
-        roster.siblingsContent = Section("Siblings", "No brothers or sisters yet.");
-        roster.childrenContent = Section("Children", "No children yet.");
+        people.siblingsContent = Section("Siblings", "No brothers or sisters yet.");
+        people.childrenContent = Section("Children", "No children yet.");
         ScrollList Listed(Panel panel, string name, string empty)
         {
             var list = ListIn(panel, name);
@@ -46,14 +47,14 @@ public static partial class GameScreenBuilder
             return list;
         }
         people.friendsPanel = ListPanel(lists, "friendsPanel");
-        roster.friendsContent = Listed(people.friendsPanel, "friendsContent",
+        people.friendsContent = Listed(people.friendsPanel, "friendsContent",
             "No friends yet. The people you get to know at school and along the way can become friends.");
         people.partnerPanel = ListPanel(lists, "partnerPanel");
         people.partnerPanel.AddTransition("OpenRight", Motion.SlideInFromRight);
-        roster.partnerContent = Listed(people.partnerPanel, "partnerContent",
+        people.partnerContent = Listed(people.partnerPanel, "partnerContent",
             "Nobody special yet. Once you are eighteen, online dating is one way to meet someone.");
         var classmatesPanel = ListPanel(lists, "classmatesPanel");
-        roster.classmatesContent = Listed(classmatesPanel, "classmatesContent",
+        people.classmatesContent = Listed(classmatesPanel, "classmatesContent",
             "No classmates yet. They arrive when school begins.");
 
         Panel[] panels = [family, people.friendsPanel, people.partnerPanel, classmatesPanel];
@@ -71,7 +72,8 @@ public static partial class GameScreenBuilder
         // The two parents are fixed entries of the screen.
         RelationshipScript ParentEntry(string title, string gender)
         {
-            var p = Widget.Instantiate(people.relationship, parents).GetComponent<RelationshipScript>()!;
+            var p = roster.template.Copy();
+            people.Place(p, parents);
             (p.relationship, p.relationshipType, p.gender) = (title, RelationshipScript.Parent, gender);
             roster.relationships.Add(p);
             return p;
@@ -98,7 +100,7 @@ public static partial class GameScreenBuilder
         panel.Add(new ScrollList(name) { Spacing = Theme.ListGap, Padding = Theme.PagePadding, Height = Size.Fill() });
 
     /// <summary>One person's list entry: a portrait, name and title, and the strength bar or "dead".</summary>
-    private static Widget PersonTemplate(RelationshipsScript roster, PlayerScript player, DataScript data)
+    private static PersonRow PersonEntry(RelationshipScript person)
     {
         var row = new Widget("relationship")
         {
@@ -107,9 +109,7 @@ public static partial class GameScreenBuilder
             Border = Theme.CardBorder,
             CornerRadius = Theme.RowRadius,
         };
-        var record = row.AddComponent(new RelationshipScript { relationships = roster, player = player, data = data });
-        var entry = row.AddComponent(new PersonRow { person = record });
-        record.row = entry;
+        var entry = row.AddComponent(new PersonRow { person = person });
         entry.entryButton = row.Add(new Button("personButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
         entry.entryButton.OnClick.AddAuthored(entry.Press);
         var content = UiFactory.Row(row, "personRow", Theme.RowGap, Theme.RowInset);
@@ -135,6 +135,6 @@ public static partial class GameScreenBuilder
         entry.ButtonDeadText = UiFactory.Row(lines, "deadPart");
         UiFactory.Text(entry.ButtonDeadText, "deadText", "Dead", Theme.CaptionText, colour: Theme.MutedText);
         entry.ButtonDeadText.SetActive(false);
-        return row;
+        return entry;
     }
 }

@@ -13,7 +13,7 @@ public static partial class GameScreenBuilder
     {
         var houses = manager.houses;
         (houses.player, houses.assetsScript, houses.gameManager, houses.random) = (player, assets, manager, manager.platform.Random);
-        var page = new MarketsPage { houses = houses, house = HouseTemplate(houses), assetsHouses = shop.OwnedHouses, assetsCars = shop.OwnedCars };
+        var page = new MarketsPage { houses = houses, assetsHouses = shop.OwnedHouses, assetsCars = shop.OwnedCars };
         houses.page = page;
         page.cars = manager.cars;
         var cars = manager.cars;
@@ -29,13 +29,8 @@ public static partial class GameScreenBuilder
         page.carsForSaleContent = UiFactory.Body(carPage, "carsForSaleContent", Theme.ListGap);
         page.carsForSaleContent.Padding = new Insets(Theme.PagePadding, 0, Theme.PagePadding, Theme.PagePadding);
 
-        // The catalogue's models are entries of the screen that are never shown: the market copies them.
-        foreach (var model in content.Cars)
-        {
-            var entry = CarTemplate(cars).GetComponent<CarScript>()!;
-            entry.From(model);
-            cars.cars.Add(entry);
-        }
+        cars.cars.AddRange(content.Cars);
+        shop.Page.markets = page;
         return new PossessionPages(housePage, houseBack, carPage, carBack, page);
     }
 
@@ -81,45 +76,6 @@ public static partial class GameScreenBuilder
         Price("minPriceInput", "Lowest price", cars.MinPrice);
         Price("maxPriceInput", "Highest price", cars.MaxPrice);
     }
-
-    private static Widget HouseTemplate(HousesScript houses)
-    {
-        var row = EntryCard("house", Theme.HouseRowHeight);
-        var press = row.Add(new Button("houseButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
-        var record = row.AddComponent(new HouseScript { houses = houses });
-        var lines = UiFactory.Column(row, "houseLines", 0, Insets.Symmetric(Theme.CardInsetX, 0));
-        (lines.Height, lines.Justify) = (Size.Fill(), Align.Center);
-        record.label = UiFactory.Text(lines, "houseLabel", "", Theme.BodyText, bold: true);
-        record.detail = UiFactory.Text(lines, "houseDetail", "", Theme.CaptionText, colour: Theme.MutedText);
-        press.OnClick.AddAuthored(record.Selected);
-        return row;
-    }
-
-    private static Widget CarTemplate(CarsScript cars)
-    {
-        var row = EntryCard("car", Theme.CarRowHeight);
-        var press = row.Add(new Button("carButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
-        var record = row.AddComponent(new CarScript { cars = cars });
-        var line = UiFactory.Row(row, "carLine", Theme.RowGap, Insets.Symmetric(Theme.RowInset, 0));
-        line.Height = Size.Fill();
-        record.image = line.Add(new Image("carImage") { Width = Size.Fixed(Theme.CarThumbWidth), Height = Size.Fixed(Theme.CarThumbHeight) });
-        var lines = UiFactory.Column(line, "carLines", 0);
-        record.nameText = UiFactory.Text(lines, "carName", "", Theme.BodyText, bold: true);
-        record.valueText = UiFactory.Text(lines, "carValue", "", Theme.CaptionText, colour: Theme.MutedText);
-        record.detailText = UiFactory.Text(lines, "carDetail", "", Theme.CaptionText, colour: Theme.MutedText);
-        record.detailText.SetActive(false);
-        press.OnClick.AddAuthored(record.Selected);
-        return row;
-    }
-
-    private static Widget EntryCard(string name, float height) => new(name)
-    {
-        Flow = Flow.Overlay,
-        Background = Theme.Card,
-        Border = Theme.CardBorder,
-        CornerRadius = Theme.ItemRadius,
-        Height = Size.Fixed(height),
-    };
 
     /// <summary>The houses' and cars' panels over the pages: details, mortgage and finance, and the owned options.</summary>
     private static Panel[] BuildPossessionPanels(Widget root, GameManager manager)

@@ -14,24 +14,22 @@ public static partial class GameScreenBuilder
     {
         assets.player = player;
         assets.gameManager = manager;
-        var page = new ShopPage { assets = assets, asset = ItemTemplate(assets, player) };
+        var page = new ShopPage { assets = assets };
         assets.page = page;
+        assets.blank = new AssetScript { assets = assets, player = player };
 
         var (shop, shopBack) = SubPage(layer, "shopPage", "Shop", statsPage);
         var shopList = UiFactory.Body(shop, "shopList", Theme.ListGap);
         UiFactory.Text(shopList, "shopHint", "Tap an item to buy it. Prices are in whole units.", Theme.CaptionText, colour: Theme.MutedText)
             .Margin = new Insets(Theme.PageTitleInset, 0, 0, 0);
-        var template = page.asset.GetComponent<AssetScript>()!;
+        var blank = assets.blank;
         foreach (var item in content.ShopItems)
         {
-            // The template ends holding the last item, as it always has; each entry is made
-            // afresh with the same values, which costs a fraction of a copy.
-            (template.item, template.type, template.price, template.value, template.purchaseText) =
+            // The blank item ends holding the last item, as it always has.
+            (blank.item, blank.type, blank.price, blank.value, blank.purchaseText) =
                 (item.Item, item.Type, item.Price, item.Value, item.PurchaseText);
-            var entry = shopList.Add(ItemTemplate(assets, player)).GetComponent<AssetScript>()!;
-            (entry.item, entry.type, entry.price, entry.value, entry.purchaseText) =
-                (item.Item, item.Type, item.Price, item.Value, item.PurchaseText);
-            entry.WriteLabel();
+            var entry = blank.Copy();
+            page.ShopItem(shopList, entry);
             assets.items.Add(entry);
         }
 
@@ -61,27 +59,6 @@ public static partial class GameScreenBuilder
         page.assetsEquipment = Section("equipmentTitle", "assetsEquipment",
             "No gear yet. Sports, music, art and hobby equipment you own shows here.");
         return new ShopPages(shop, shopBack, owned, ownedBack, houses, cars, page);
-    }
-
-    private static Widget ItemTemplate(AssetsScript assets, PlayerScript player)
-    {
-        var row = new Widget("asset")
-        {
-            Flow = Flow.Overlay,
-            Background = Theme.Card,
-            Border = Theme.CardBorder,
-            CornerRadius = Theme.ItemRadius,
-            Height = Size.Fixed(Theme.ItemRowHeight),
-        };
-        var press = row.Add(new Button("assetButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
-        var record = row.AddComponent(new AssetScript { assets = assets, player = player });
-        var line = UiFactory.Row(row, "assetLine", Theme.CardGap, Insets.Symmetric(Theme.CardInsetX - 2, 0));
-        line.Height = Size.Fill();
-        record.label = UiFactory.Text(line, "assetLabel", "", Theme.BodyText, bold: true);
-        record.detail = UiFactory.Text(line, "assetDetail", "", Theme.CaptionText, colour: Theme.MutedText, align: TextAlign.Right);
-        record.detail.Width = Size.Content;
-        press.OnClick.AddAuthored(record.Selected);
-        return row;
     }
 
     /// <summary>A page opened with a slide from the right, with a back button that slides it away.</summary>

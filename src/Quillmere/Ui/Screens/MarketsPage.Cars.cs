@@ -34,8 +34,8 @@ public sealed partial class MarketsPage
     /// </summary>
     public void Refresh()
     {
-        foreach (var h in houses.Owned) h.Refresh();
-        foreach (var car in cars.carsForSale) car.MarketLabels();
+        foreach (var h in houses.Owned) Lines(h);
+        foreach (var car in cars.carsForSale) MarketLabels(car);
         cars.Refresh();
         if (financePanel.Shown) cars.RefreshFinance();
         carsButton.Interactable = cars.player.age > 15;
@@ -65,7 +65,7 @@ public sealed partial class MarketsPage
         carPurchaseButton.Interactable = afford;
         carPurchaseButtonText.Text = (afford ? "Purchase: " : "Cannot Afford: ") + c.value.ToString("N2", Numbers);
         carNameText.Text = (c.used ? "Used " : "New ") + c.carName;
-        (carImage.Picture, carImage.Tint) = (c.image.Picture, c.image.Tint);
+        (carImage.Picture, carImage.Tint) = (CarScript.Picture(c.bodyStyle), Paint(c));
         carDetailsPanel.BringToFront();
         carDetailsPanel.Show();
     }
@@ -78,7 +78,7 @@ public sealed partial class MarketsPage
         repairCarButton.Text = "Repair (" + cost.ToString("N0", Numbers) + ")";
         repairCarButton.Interactable = c.condition <= 99 && cars.player.bankBalance >= cost;
         ownedCarNameText.Text = c.carName;
-        (ownedCarImage.Picture, ownedCarImage.Tint) = (c.image.Picture, c.image.Tint);
+        (ownedCarImage.Picture, ownedCarImage.Tint) = (CarScript.Picture(c.bodyStyle), Paint(c));
         carOptionsPanel.BringToFront();
         carOptionsPanel.Show();
     }
@@ -115,7 +115,10 @@ public sealed partial class MarketsPage
         financePurchase.Text = cars.depositAffordable ? "Purchase" : "Can't Afford Deposit";
     }
 
-    public void Repaired(CarScript car) => car.OwnedLabels();
+    public void Repaired(CarScript car)
+    {
+        if (RowOf(car) is { } row) OwnedLabels(row, car);
+    }
 
     public void CarOptionsDone() => carOptionsPanel.Hide();
 }

@@ -24,6 +24,60 @@ public sealed partial class MarketsPage
 
     private HouseScript House => houses.currentHouse!;
 
+    /// <summary>One house's row: the card, its press, the name and the line under it.</summary>
+    public sealed class HouseRow(Widget row, Button button, Label label, Label detail)
+    {
+        public readonly Widget row = row;
+        public readonly Button button = button;
+        public readonly Label label = label, detail = detail;
+        // What the line shows, so it is rewritten only when it changes.
+        internal long shownValue = -1;
+        internal int shownCondition = -1;
+    }
+
+    private readonly Dictionary<HouseScript, HouseRow> houseRows = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The row of a house on the market or owned, none once it has gone.</summary>
+    public HouseRow? RowOf(HouseScript house) => houseRows.GetValueOrDefault(house);
+
+    public void Added(HouseScript house, bool market)
+    {
+        var card = (market ? houseContent : assetsHouses).Add(EntryCard("house", Theme.HouseRowHeight));
+        var press = card.Add(new Button("houseButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
+        var lines = UiFactory.Column(card, "houseLines", 0, Insets.Symmetric(Theme.CardInsetX, 0));
+        (lines.Height, lines.Justify) = (Size.Fill(), Align.Center);
+        var label = UiFactory.Text(lines, "houseLabel", "", Theme.BodyText, bold: true);
+        var detail = UiFactory.Text(lines, "houseDetail", "", Theme.CaptionText, colour: Theme.MutedText);
+        press.OnClick.AddAuthored(house.Selected);
+        houseRows.Add(house, new HouseRow(card, press, label, detail));
+    }
+
+    public void Written(HouseScript house)
+    {
+        if (RowOf(house) is not { } row) return;
+        row.label.Text = house.Name;
+        Lines(house);
+    }
+
+    /// <summary>The detail line follows the value and condition, and is rewritten only when they change.</summary>
+    private void Lines(HouseScript house)
+    {
+        if (!houseRows.TryGetValue(house, out var row)) return;
+        if (row.shownValue == house.value && row.shownCondition == house.condition) return;
+        (row.shownValue, row.shownCondition) = (house.value, house.condition);
+        row.detail.Text = house.Detail;
+    }
+
+    /// <summary>A market or owned entry's card.</summary>
+    internal static Widget EntryCard(string name, float height) => new(name)
+    {
+        Flow = Flow.Overlay,
+        Background = Theme.Card,
+        Border = Theme.CardBorder,
+        CornerRadius = Theme.ItemRadius,
+        Height = Size.Fixed(height),
+    };
+
     public void ForSaleShown()
     {
         var h = House;
@@ -47,7 +101,7 @@ public sealed partial class MarketsPage
         long cost = h.RenovationCost;
         renovateHouseButton.Text = "Renovate (" + cost.ToString("N0", Numbers) + ")";
         renovateHouseButton.Interactable = h.condition <= 99 && houses.player.bankBalance >= cost;
-        h.Refresh();
+        Lines(h);
         houseOptionsPanel.BringToFront();
         houseOptionsPanel.Show();
     }

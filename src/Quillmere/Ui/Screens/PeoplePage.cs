@@ -9,8 +9,11 @@ namespace Quillmere.Ui;
 public sealed class PeoplePage : IPeoplePage
 {
     public RelationshipsScript roster = null!;
-    /// <summary>The person template: a list entry carrying a blank person.</summary>
-    public Widget relationship = null!;
+    /// <summary>The lists the entries sit in; the school moves classmates between them.</summary>
+    public ScrollList friendsContent = null!, siblingsContent = null!, partnerContent = null!, childrenContent = null!,
+        classmatesContent = null!;
+    /// <summary>Makes a person's list entry, pointing at the person.</summary>
+    public Func<RelationshipScript, PersonRow> newRow = null!;
     public ProfileScript profile = null!;
     /// <summary>The naming panel each newborn's is copied from.</summary>
     public Panel nameChildPanel = null!;
@@ -35,18 +38,26 @@ public sealed class PeoplePage : IPeoplePage
     /// <summary>The selected person's face and bars at the top of their page.</summary>
     public PersonCard interactionCard = new();
 
-    public RelationshipScript Template => relationship.GetComponent<RelationshipScript>()!;
+    public void Listed(RelationshipScript person, PeopleList list) => Place(person, ListOf(list));
 
-    public RelationshipScript NewEntry(PeopleList list) =>
-        Widget.Instantiate(relationship, ListOf(list)).GetComponent<RelationshipScript>()!;
+    /// <summary>The person's entry, made last in <paramref name="list"/>.</summary>
+    public void Place(RelationshipScript person, Widget list)
+    {
+        var row = newRow(person);
+        person.row = row;
+        list.Add(row.Owner);
+    }
+
+    /// <summary>The person's entry on the page.</summary>
+    public static Widget EntryOf(RelationshipScript person) => ((PersonRow)person.row).Owner;
 
     public ScrollList ListOf(PeopleList list) => list switch
     {
-        PeopleList.Friends => roster.friendsContent,
-        PeopleList.Siblings => roster.siblingsContent,
-        PeopleList.Partners => roster.partnerContent,
-        PeopleList.Children => roster.childrenContent,
-        _ => roster.classmatesContent,
+        PeopleList.Friends => friendsContent,
+        PeopleList.Siblings => siblingsContent,
+        PeopleList.Partners => partnerContent,
+        PeopleList.Children => childrenContent,
+        _ => classmatesContent,
     };
 
     public void Popup(string text)
@@ -109,7 +120,7 @@ public sealed class PeoplePage : IPeoplePage
     /// <summary>The report's OK, after the panel has closed.</summary>
     public void ReportClosed() => roster.ReportClosed();
 
-    public void MovedTo(RelationshipScript person, PeopleList list) => person.Owner.SetParent(ListOf(list));
+    public void MovedTo(RelationshipScript person, PeopleList list) => EntryOf(person).SetParent(ListOf(list));
 
     public void PartnersShown()
     {
@@ -129,9 +140,10 @@ public sealed class PeoplePage : IPeoplePage
         {
             var person = people[i];
             if (!person.classmate) continue;
-            if (roster.classmatesContent.ActiveInHierarchy) person.Owner.SetParent(roster.classmatesContent);
-            else if (roster.friendsContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Friend) person.Owner.SetParent(roster.friendsContent);
-            else if (roster.partnerContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Partner) person.Owner.SetParent(roster.partnerContent);
+            var entry = EntryOf(person);
+            if (classmatesContent.ActiveInHierarchy) entry.SetParent(classmatesContent);
+            else if (friendsContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Friend) entry.SetParent(friendsContent);
+            else if (partnerContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Partner) entry.SetParent(partnerContent);
         }
     }
 

@@ -2,34 +2,80 @@ using Quillmere.Possessions;
 
 namespace Quillmere.Ui;
 
-/// <summary>The shop's rows and the owned technology and equipment, copied from the shop or the blank item.</summary>
+/// <summary>The shop's rows and the owned technology and equipment, each row made for its item.</summary>
 public sealed class ShopPage : IShopPage
 {
     public static readonly Colour Unaffordable = Theme.MutedText.WithAlpha(0.75f);
 
+    /// <summary>One item's row: the card, its press, the name and the line beside it.</summary>
+    public sealed class ItemRow(AssetScript item, Widget row, Button button, Label label, Label detail)
+    {
+        public readonly AssetScript item = item;
+        public readonly Widget row = row;
+        public readonly Button button = button;
+        public readonly Label label = label, detail = detail;
+    }
+
     public AssetsScript assets = null!;
-    public Widget asset = null!;
+    /// <summary>Where the owned cars' rows are.</summary>
+    public MarketsPage markets = null!;
     public ScrollList assetsTechnology = null!, assetsEquipment = null!;
 
-    public AssetScript NewOwned(AssetScript? of, bool technology) =>
-        Widget.Instantiate(of?.Owner ?? asset, technology ? assetsTechnology : assetsEquipment).GetComponent<AssetScript>()!;
+    // The shop's rows, greyed every frame; every row by its item.
+    private readonly List<ItemRow> shopRows = [];
+    private readonly Dictionary<AssetScript, ItemRow> rows = new(ReferenceEqualityComparer.Instance);
 
-    public void Written(AssetScript item) => item.WriteLabel();
+    /// <summary>The row of a shop or owned item, none once it has gone.</summary>
+    public ItemRow? RowOf(AssetScript item) => rows.GetValueOrDefault(item);
 
-    public void Removed(AssetScript item) => item.Owner.Destroy();
+    /// <summary>A shop item's row, at the end of the shop's list.</summary>
+    public void ShopItem(Widget list, AssetScript item)
+    {
+        var row = Row(list, item);
+        shopRows.Add(row);
+    }
 
-    public void CarLost(CarScript car) => car.Owner?.Destroy();
+    public void Added(AssetScript item, bool technology) => Row(technology ? assetsTechnology : assetsEquipment, item);
+
+    public void Removed(AssetScript item)
+    {
+        if (!rows.Remove(item, out var row)) return;
+        row.row.Destroy();
+    }
+
+    public void CarLost(CarScript car) => markets.Removed(car);
 
     /// <summary>Every frame while the shop is on screen: what the player cannot afford is greyed.</summary>
     public void Refresh()
     {
-        var items = assets.items;
-        if (items.Count == 0 || !items[0].Owner.ActiveInHierarchy) return;
-        foreach (var item in items)
+        if (shopRows.Count == 0 || !shopRows[0].row.ActiveInHierarchy) return;
+        foreach (var row in shopRows)
         {
-            bool affordable = assets.player.bankBalance >= item.price;
-            item.label.Colour = affordable ? Theme.Text : Unaffordable;
-            item.detail.Colour = affordable ? Theme.MutedText : Theme.Disabled;
+            bool affordable = assets.player.bankBalance >= row.item.price;
+            row.label.Colour = affordable ? Theme.Text : Unaffordable;
+            row.detail.Colour = affordable ? Theme.MutedText : Theme.Disabled;
         }
+    }
+
+    private ItemRow Row(Widget list, AssetScript item)
+    {
+        var card = list.Add(new Widget("asset")
+        {
+            Flow = Flow.Overlay,
+            Background = Theme.Card,
+            Border = Theme.CardBorder,
+            CornerRadius = Theme.ItemRadius,
+            Height = Size.Fixed(Theme.ItemRowHeight),
+        });
+        var press = card.Add(new Button("assetButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
+        var line = UiFactory.Row(card, "assetLine", Theme.CardGap, Insets.Symmetric(Theme.CardInsetX - 2, 0));
+        line.Height = Size.Fill();
+        var label = UiFactory.Text(line, "assetLabel", item.Caption, Theme.BodyText, bold: true);
+        var detail = UiFactory.Text(line, "assetDetail", item.Detail, Theme.CaptionText, colour: Theme.MutedText, align: TextAlign.Right);
+        detail.Width = Size.Content;
+        press.OnClick.AddAuthored(item.Selected);
+        var row = new ItemRow(item, card, press, label, detail);
+        rows.Add(item, row);
+        return row;
     }
 }

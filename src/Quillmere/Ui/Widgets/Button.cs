@@ -37,9 +37,15 @@ public class Button : Widget
     }
 
     /// <summary>What a player's click does; false when the click was ignored.</summary>
+    /// <summary>Presses acted on by this thread's game, so a reader can tell one action's log lines from the next.</summary>
+    public static long Presses => presses;
+
+    [ThreadStatic] private static long presses;
+
     public bool Click()
     {
         if (!Interactable || !ActiveInHierarchy || OnDepartingPanel()) return false;
+        presses++;
         OnClick.Invoke();
         return true;
     }
