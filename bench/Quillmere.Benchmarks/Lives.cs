@@ -1,6 +1,7 @@
 using System.Reflection;
 using Quillmere.Core;
 using Quillmere.Persistence;
+using Quillmere.Ui;
 
 namespace Quillmere.Benchmarks;
 

@@ -2,6 +2,7 @@ using System.Runtime.Serialization.Formatters.Binary;
 using BenchmarkDotNet.Attributes;
 using Quillmere.Core;
 using Quillmere.Persistence;
+using Quillmere.Ui;
 using MirrorRecord = Quillmere.Benchmarks.Mirror.SaveDataScript;
 
 namespace Quillmere.Benchmarks;

@@ -2,6 +2,7 @@ using Quillmere.Core;
 using Quillmere.Desktop;
 using Quillmere.Desktop.Platform;
 using Quillmere.Desktop.Window;
+using Quillmere.Ui;
 
 StartupCollections.Hold();
 // Started first so that the content's threads find the JSON reader's code compiled.

@@ -20,6 +20,7 @@ public partial class LifeSmokeTests(ITestOutputHelper output)
         using var game = new TestGame(new SeededRandom(seed));
         game.Frame();
         var p = game.Player;
+        var panel = game.Screen.PlayerPanel;
         var r = game.Screen.Relationships;
         // A wedding may give the player another last name later on; the opening names the player as born.
         var born = $"{p.firstName} {p.lastName}";
@@ -30,9 +31,9 @@ public partial class LifeSmokeTests(ITestOutputHelper output)
             // After each year's frames every stat is within its bar and the bar says so.
             foreach (var (value, bar, word) in new[]
                      {
-                         (p.happieness, p.happienessSlider, "Happieness: "), (p.appearance, p.appearanceSlider, "Appearance: "),
-                         (p.intelligence, p.intelligenceSlider, "Intelligence: "), (p.fitness, p.fitnessSlider, "Fitness: "),
-                         (p.health, p.healthSlider, "Health: "),
+                         (p.happieness, panel.happienessSlider, "Happieness: "), (p.appearance, panel.appearanceSlider, "Appearance: "),
+                         (p.intelligence, panel.intelligenceSlider, "Intelligence: "), (p.fitness, panel.fitnessSlider, "Fitness: "),
+                         (p.health, panel.healthSlider, "Health: "),
                      })
             {
                 Assert.InRange(value, 0, 100);

@@ -1,5 +1,6 @@
 using Quillmere.Core;
 using Quillmere.Persistence;
+using Quillmere.Ui;
 using SharpFuzz;
 
 namespace Quillmere.Fuzz;

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using Quillmere.Core;
 using Quillmere.Persistence;
+using Quillmere.Ui;
 
 namespace Quillmere.Soak;
 

@@ -27,7 +27,7 @@ public sealed class ReadingLog(ILogView shown) : ILogView
         shown.Cleared();
     }
 
-    public void Restored(IReadOnlyList<LogEntry> lines, MadeEntries? made) => shown.Restored(lines, made);
+    public void Restored(IReadOnlyList<LogEntry> lines, IMadeLogLines? made) => shown.Restored(lines, made);
 
     public void LifeEnded() => shown.LifeEnded();
 }

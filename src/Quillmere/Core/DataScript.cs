@@ -1,5 +1,3 @@
-using Quillmere.Ui;
-
 namespace Quillmere.Core;
 
 /// <summary>A hair style: the front layer of the portrait and, for some styles, a back layer.</summary>

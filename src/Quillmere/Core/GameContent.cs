@@ -2,7 +2,6 @@ using System.Reflection;
 using System.Text.Json;
 using Quillmere.Core.Json;
 using Quillmere.Events.Content;
-using Quillmere.Ui;
 
 namespace Quillmere.Core;
 

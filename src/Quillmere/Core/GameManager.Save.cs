@@ -21,7 +21,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The log of a saved life.</summary>
-    private void RestoreLog(SaveDataScript s, Ui.MadeEntries? made)
+    private void RestoreLog(SaveDataScript s, IMadeLogLines? made)
     {
         dateYear = s.dateYear;
         for (int i = 0; i < s.eventList.Length; i++)

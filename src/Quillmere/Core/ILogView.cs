@@ -13,8 +13,11 @@ public interface ILogView
     /// The lines of a saved life were put back, in order; <paramref name="made"/> holds their
     /// rows when the early read made them.
     /// </summary>
-    void Restored(IReadOnlyList<LogEntry> lines, Ui.MadeEntries? made);
+    void Restored(IReadOnlyList<LogEntry> lines, IMadeLogLines? made);
 
     /// <summary>The life is over: the log's last entry is the way to a new one.</summary>
     void LifeEnded();
 }
+
+/// <summary>Rows for a saved life's log lines made before the screen that restores them.</summary>
+public interface IMadeLogLines;

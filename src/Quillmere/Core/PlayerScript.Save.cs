@@ -51,7 +51,7 @@ public sealed partial class PlayerScript
         (s.additionalEarnings, s.additionalEarningsTotal, s.additionalEarningsOld) = (additionalEarnings, additionalEarningsTotal, additionalEarningsOld);
         (s.yearlyTotal, s.ni, s.tax, s.taxFree) = (yearlyTotal, ni, tax, taxFree);
         (s.tax20, s.tax40, s.tax45, s.ni12, s.ni2) = (tax20, tax40, tax45, ni12, ni2);
-        s.faceId = data.FacesFor(gender).IndexOf(faceImage.Picture!);
+        s.faceId = data.FacesFor(gender).IndexOf(face!);
         s.hairId = hair is null ? -1 : data.HairFor(gender).IndexOf(hair);
         s.skinId = skin is null ? -1 : data.skinColours.IndexOf(skin);
         s.hairColourId = skin is null || hairColour is null ? -1 : skin.hairColour.IndexOf(hairColour);
@@ -76,9 +76,9 @@ public sealed partial class PlayerScript
         hasApprenticeship = s.hasApprenticeship;
         workingHours = s.workingHours;
         sleepHours = s.sleepHours;
-        // The fresh slider's range must hold the saved night before the value goes in.
-        sleepHoursSlider.MaxValue = Math.Max(sleepHoursSlider.MaxValue, s.sleepHours);
-        sleepHoursSlider.Value = s.sleepHours;
+        // The fresh sleep range must hold the saved night before it is chosen again.
+        sleepMaximum = Math.Max(sleepMaximum, s.sleepHours);
+        SetSleep(s.sleepHours);
         freeHours = s.freeHours;
         freeHoursUsed = s.freeHoursUsed;
         additionalWorkingHours = s.additionalWorkingHours;
@@ -110,6 +110,6 @@ public sealed partial class PlayerScript
         skin = data.skinColours[s.skinId];
         hairColour = skin.hairColour[s.hairColourId];
         hair = data.HairFor(gender)[s.hairId];
-        PersonLooks.Paint(Portrait.Of(this), skin, hairColour, hair, data.FacesFor(gender)[s.faceId], eyes, IsMale);
+        face = data.FacesFor(gender)[s.faceId];
     }
 }

@@ -2,7 +2,6 @@ using Quillmere.Careers;
 using Quillmere.Pastimes;
 using Quillmere.People;
 using Quillmere.Possessions;
-using Quillmere.Ui;
 using static Quillmere.Careers.QualificationFlags;
 using Q = Quillmere.Careers.Qualifications;
 
@@ -24,8 +23,8 @@ public sealed partial class PlayerScript
     public Skin? skin;
     public Hair? hair;
     public HairColours? hairColour;
-    public Image hairBackImage = null!, earsImage = null!, faceImage = null!, eyelinerImage = null!, eyesImage = null!,
-        noseImage = null!, mouthImage = null!, eyebrowsImage = null!, hairImage = null!;
+    /// <summary>The face picture of the player's portrait.</summary>
+    public string? face;
     public bool fullTimeJob;
     public long allowance;
     public RelationshipScript? fatherOfChild;
@@ -61,10 +60,6 @@ public sealed partial class PlayerScript
     public bool higherEducationEngineering { get => qualifications.Has(Q.Engineering); set => Set(ref qualifications, Q.Engineering, value); }
     public bool higherEducationTeaching { get => qualifications.Has(Q.Teaching); set => Set(ref qualifications, Q.Teaching, value); }
     public bool higherEducationScience { get => qualifications.Has(Q.Science); set => Set(ref qualifications, Q.Science, value); }
-    public Label bankBalanceText = null!;
-    public Label playerText = null!;
-    public Slider happienessSlider = null!, appearanceSlider = null!, intelligenceSlider = null!, fitnessSlider = null!, healthSlider = null!;
-    public Label workingHoursText = null!, sleepinggHoursText = null!, freeHoursText = null!;
     public int timeUsed;
     public int timeUsedYear;
     public DataScript data = null!;
@@ -73,7 +68,6 @@ public sealed partial class PlayerScript
     public HousesScript houses = null!;
     public GameManager gameManager = null!;
     public ActivitiesScript activities = null!;
-    public ShoppingScript shopping = null!;
     public AssetsScript assets = null!;
     public EducationScript education = null!;
     public long additionalEarnings;
@@ -85,7 +79,6 @@ public sealed partial class PlayerScript
     public double taxFree;
     public double tax20, tax40, tax45;
     public double ni12, ni2;
-    public Slider sleepHoursSlider = null!;
 
     public IRandomSource random = null!;
 
@@ -93,7 +86,7 @@ public sealed partial class PlayerScript
 
     public void NewLife()
     {
-        sleepHoursSlider.Value = 8;
+        SetSleep(FirstNight);
         height = random.Range(18, 21);
         happieness = 100;
         baseAppearance = random.Range(0, 99);

@@ -149,7 +149,7 @@ public sealed partial class ActivitiesScript
         p.health += entry.health;
         gameManager.Event(entry.messageY);
         if (entry.yearlyActivity) return;
-        p.Refresh();
+        p.SettleWeekAndStats();
         Popup(entry.messageY);
         if (StatCaptions.TryGetValue(entry.type, out var caption)) ShowStat(caption, StatValue(entry.type));
     }
@@ -176,7 +176,7 @@ public sealed partial class ActivitiesScript
         person.relationshipStrength += dice.Range(5, 10);
         // Kept within the person's bars at once, as after any interaction, so the saved life is the one restored.
         person.UpdateStats();
-        player.Refresh();
+        player.SettleWeekAndStats();
         var text = entry.messageY + " with your " + person.relationshipType + " " + person.firstName + " " + person.lastName;
         gameManager.Event(text);
         Popup(text);

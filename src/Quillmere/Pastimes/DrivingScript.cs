@@ -74,7 +74,7 @@ public sealed partial class DrivingScript
         player.bankBalance -= entry.price;
         player.driving += entry.driving;
         gameManager.Event(entry.canAffordMessage);
-        player.Refresh();
+        player.SettleWeekAndStats();
         activities.Popup(entry.canAffordMessage);
         activities.ShowStat(ActivitiesScript.StatCaptions["driving"], player.driving);
     }
@@ -95,7 +95,7 @@ public sealed partial class DrivingScript
             player.driving += 1;
             drivingLicence = true;
             gameManager.Event(Passed);
-            player.Refresh();
+            player.SettleWeekAndStats();
             activities.Popup(Passed);
         }
         else

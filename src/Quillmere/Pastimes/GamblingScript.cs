@@ -40,7 +40,7 @@ public sealed class GamblingScript
                 text = Bought;
             }
         }
-        p.Refresh();
+        p.SettleWeekAndStats();
         activities.Popup(text);
         activities.ShowStat(ActivitiesScript.StatCaptions[ActivitiesScript.Happieness], p.happieness);
     }

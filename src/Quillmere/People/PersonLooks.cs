@@ -1,5 +1,4 @@
 using Quillmere.Core;
-using Quillmere.Ui;
 
 namespace Quillmere.People;
 
@@ -37,27 +36,6 @@ public static class PersonLooks
         return skin.hairColour[candidates[random.Range(0, candidates.Count - 1)]];
     }
 
-    /// <summary>The nine layers of a portrait; face, hair and the male/female pictures chosen beforehand.</summary>
-    public static void Paint(Portrait portrait, Skin? skin, HairColours? hairColour, Hair? hair, string? face, string? eyes, bool male)
-    {
-        var skinTint = skin?.skinColour ?? Colour.White;
-        var hairTint = hairColour?.colour ?? Colour.Black;
-        Set(portrait.face, face, skinTint);
-        Set(portrait.ears, male ? "ears.male" : "ears.female", skinTint);
-        Set(portrait.nose, "nose", skinTint);
-        Set(portrait.mouth, Mouth[male ? 1 : 0], male ? skinTint : Colour.White);
-        Set(portrait.eyes, Eyes[EyePosition(eyes)], Colour.White);
-        Set(portrait.eyeliner, "eyeliner", Colour.Hex(0x2A2224));
-        portrait.eyeliner.Enabled = !male;
-        Set(portrait.eyebrows, Eyebrows[male ? 1 : 0], hairTint);
-        Set(portrait.hair, hair?.hair, hairTint);
-        Set(portrait.hairBack, hair?.hairBack, hairTint);
-    }
-
-    /// <summary>A person's portrait, painted from their looks.</summary>
-    public static void Paint(Portrait portrait, RelationshipScript r) =>
-        Paint(portrait, r.skin, r.hairColour, r.hair, r.face, r.eyes, r.IsMale);
-
     /// <summary>Eye pictures: blue, brown, and one for every other colour.</summary>
     public static readonly string[] Eyes = ["eyes.blue", "eyes.brown", "eyes.other"];
     /// <summary>Mouth and eyebrow pictures: female first, then male.</summary>
@@ -65,27 +43,4 @@ public static class PersonLooks
     public static readonly string[] Eyebrows = ["eyebrows.female", "eyebrows.male"];
 
     public static int EyePosition(string? eyes) => eyes switch { "Blue" => 0, "Brown" => 1, _ => 2 };
-
-    private static void Set(Image image, string? picture, Colour tint)
-    {
-        image.Picture = picture;
-        image.Tint = tint;
-        image.Enabled = picture is not null;
-    }
-}
-
-/// <summary>The nine image layers of one portrait, back to front.</summary>
-public readonly record struct Portrait(Image hairBack, Image ears, Image face, Image eyeliner, Image eyes, Image nose,
-    Image mouth, Image eyebrows, Image hair)
-{
-    public static Portrait Of(PlayerScript p) =>
-        new(p.hairBackImage, p.earsImage, p.faceImage, p.eyelinerImage, p.eyesImage, p.noseImage, p.mouthImage, p.eyebrowsImage, p.hairImage);
-
-    /// <summary>The nine layers in their order, back to front.</summary>
-    public static Portrait From(Image[] l) => new(l[0], l[1], l[2], l[3], l[4], l[5], l[6], l[7], l[8]);
-
-    public static Portrait Of(ProfileScript p) =>
-        new(p.hairBackImage, p.earsImage, p.faceImage, p.eyelinerImage, p.eyesImage, p.noseImage, p.mouthImage, p.eyebrowsImage, p.hairImage);
-
-    public Image[] Layers => [hairBack, ears, face, eyeliner, eyes, nose, mouth, eyebrows, hair];
 }

@@ -243,7 +243,7 @@ public sealed partial class RelationshipsScript
             player.happieness -= dice.Range(5, 30);
             var text = p.FullName + " did not want to become friends";
             gameManager.Event(text);
-            player.Refresh();
+            player.SettleWeekAndStats();
             p.UpdateStats();
             ShowReport(text, player.happieness, "Happieness: ");
             if (newRelationship) Remove(p);

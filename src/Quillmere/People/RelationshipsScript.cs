@@ -138,9 +138,8 @@ public sealed partial class RelationshipsScript
         player.skin = PersonLooks.SkinFromParents(dice, data, father.skin, mother.skin);
         player.eyes = PersonLooks.EyesFromParents(dice, father.eyes, mother.eyes);
         player.hairColour = PersonLooks.HairFromParents(dice, player.skin, father.hairColour, mother.hairColour);
-        var face = dice.Pick(data.FacesFor(player.gender));
+        player.face = dice.Pick(data.FacesFor(player.gender));
         player.hair = dice.Pick(data.HairFor(player.gender));
-        PersonLooks.Paint(Portrait.Of(player), player.skin, player.hairColour, player.hair, face, player.eyes, player.IsMale);
     }
 
     /// <summary>Every living person ages a year; then births and perhaps a younger sibling.</summary>

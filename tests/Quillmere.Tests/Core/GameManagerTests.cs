@@ -135,7 +135,7 @@ public class GameManagerTests
         Assert.Equal("Hair: " + p.hairColour!.hair, m.Home().hairText.Text);
         Assert.Equal("Age: 0 Years Old", m.Home().ageText.Text);
         Assert.Equal($"{p.firstName} {p.lastName}", m.Home().nameText.Text);
-        Assert.StartsWith("Happieness: ", p.happienessSlider.Label!.Text);
+        Assert.StartsWith("Happieness: ", game.Screen.PlayerPanel.happienessSlider.Label!.Text);
     }
 
     [Fact]

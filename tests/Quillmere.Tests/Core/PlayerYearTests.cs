@@ -115,21 +115,22 @@ public class PlayerYearTests
         using var game = NewGame(out _);
         var p = game.Player;
         game.Screen.Jobs.weeklyHours = 100;
-        var maxima = new List<float>();
+        var panel = game.Screen.PlayerPanel;
+        var maxima = new List<int>();
         for (int i = 0; i < 6; i++)
         {
             game.Frame();
-            maxima.Add(p.sleepHoursSlider.MaxValue);
+            maxima.Add(p.sleepMaximum);
         }
         Assert.Equal([12, 11, 10, 9, 9, 9], maxima);
         Assert.Equal(8, p.sleepHours);
         Assert.Equal(12, p.freeHours);
-        Assert.Equal("Hours free per week: 12", p.freeHoursText.Text);
-        Assert.Equal("Hours working per week: 100", p.workingHoursText.Text);
+        Assert.Equal("Hours free per week: 12", panel.freeHoursText.Text);
+        Assert.Equal("Hours working per week: 100", panel.workingHoursText.Text);
 
         game.Screen.Jobs.weeklyHours = 0;
         for (int i = 0; i < 20; i++) game.Frame();
-        Assert.Equal(16, p.sleepHoursSlider.MaxValue);
+        Assert.Equal(16, p.sleepMaximum);
     }
 
     // Nets from tax_table.py beside IncomeTaxTests.cs: 10000 -> 9835, 20000 -> 17135 (both ways),

@@ -154,7 +154,7 @@ public class SettingsTests
         Assert.Same(countries[3], p.country);
         Assert.Equal("2010 - 0 Years Old", game.Log[1]);
         Assert.Equal($"You are Łucja <b> Zoë-Marie, a Female born in {countries[3].country}.", game.Log[2]);
-        Assert.Equal("Łucja &lt;b> Zoë-Marie (0)", p.playerText.Text);
+        Assert.Equal("Łucja &lt;b> Zoë-Marie (0)", game.Screen.PlayerPanel.playerText.Text);
     }
 
     [Fact]

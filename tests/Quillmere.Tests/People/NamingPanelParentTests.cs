@@ -33,7 +33,7 @@ public class NamingPanelParentTests
         p.age = 30;
         var data = game.Screen.Content.Data;
         p.hair = data.HairFor(gender)[0];
-        p.faceImage.Picture = data.FacesFor(gender)[0];
+        p.face = data.FacesFor(gender)[0];
         p.lastName = "Player";
         r.mother.lastName = "Grandmother";
 

@@ -1,6 +1,7 @@
 using Quillmere.Core;
 using Quillmere.Persistence;
 using Quillmere.Tests.Support;
+using Quillmere.Ui;
 
 namespace Quillmere.Tests.Persistence;
 

@@ -87,10 +87,11 @@ public class PlainSaveTests
         using var _ = game;
         var p = game.Player;
         int busy = p.workingHours + game.Screen.Activities.weeklyHours;
-        float sleep = p.sleepHoursSlider.Value - 1;
+        var slider = game.Screen.PlayerPanel.sleepHoursSlider;
+        float sleep = slider.Value - 1;
 
         // The slider moved as a drag moves it; the free hours follow from the sleep one frame later.
-        p.sleepHoursSlider.Value = sleep;
+        slider.Value = sleep;
         game.Frame();
         var first = SaveReader.Read(File.ReadAllBytes(game.SavePath))!;
         Assert.Equal((int)sleep, first.sleepHours);

@@ -21,7 +21,7 @@ public class RestoreFidelityTests
             var play = new Autoplay(game.Game, new SeededRandom(seed ^ 0x5EED));
             for (int y = 0; y < years && !game.Player.dead; y++) play.Year(2);
             game.Frame();
-            // Saved in the very frame fitness changed: the looks saved follow the bar a frame late.
+            // Saved in the very frame fitness changed: the looks saved already follow it.
             game.Player.fitness = Math.Clamp(game.Player.fitness + fitnessChange, 0, 100);
             game.Frame();
             byte[] saved = SavedBytes(game);

@@ -56,7 +56,7 @@ public class RestoreTests
         p.age = 30;
         var data = game.Screen.Content.Data;
         p.hair = data.HairFor(gender)[0];
-        p.faceImage.Picture = data.FacesFor(gender)[0];
+        p.face = data.FacesFor(gender)[0];
         var spouse = r.AddPartner();
         spouse.gender = gender == "Male" ? "Female" : "Male";
         spouse.hair = data.HairFor(spouse.gender)[0];

@@ -210,7 +210,7 @@ public class KeyboardTests
         using var game = Game();
         game.TabTo("playerButton");
         Enter(game);
-        var sleep = game.Player.sleepHoursSlider;
+        var sleep = game.Screen.PlayerPanel.sleepHoursSlider;
         Assert.Same(sleep, game.TabTo("sleepHoursSlider"));
         float was = sleep.Value;
         Assert.True(game.Key(UiKey.Left));

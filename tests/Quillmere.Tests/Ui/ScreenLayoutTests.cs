@@ -49,7 +49,7 @@ public class ScreenLayoutTests
         using var game = LongNamed();
         Assert.Equal(40, (First + " " + Last).Length);
         game.Game.Layout(M);
-        var header = game.Player.playerText;
+        var header = game.Screen.PlayerPanel.playerText;
         Assert.Equal(First + " " + Last + " (0)", header.Text);
         Assert.Matches("^Maximiliana-Josefine .*… \\(0\\)$", Shown(header));
         Assert.True(header.WorldRect.Right <= game.Manager.Home().settingsButton.WorldRect.X);

@@ -18,7 +18,7 @@ public sealed class ProfileScript
     {
         relationship.Text = p.relationship;
         fullName.Text = p.FullName;
-        People.PersonLooks.Paint(People.Portrait.Of(this), p);
+        Portrait.Of(this).Paint(p);
         eyelinerImage.Enabled = !p.IsMale;
         relationshipStrength.Value = p.relationshipStrength;
         happieness.Value = p.happieness;

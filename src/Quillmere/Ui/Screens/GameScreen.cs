@@ -20,6 +20,7 @@ public sealed class GameScreen
     public required GameManager Manager { get; init; }
     public required HomePage Home { get; init; }
     public required PlayerScript Player { get; init; }
+    public required PlayerPanel PlayerPanel { get; init; }
     public required NavigationScript Navigation { get; init; }
     public required RelationshipsScript Relationships { get; init; }
     public required PeoplePage PeoplePage { get; init; }
@@ -72,7 +73,8 @@ public sealed class GameScreen
     {
         Settings.Refresh();
         SettingsForm.Refresh();
-        Player.Refresh();
+        Player.SettleWeekAndStats();
+        PlayerPanel.Refresh();
         EducationPage.Refresh();
         ActivitiesPage.Refresh();
         Manager.Refresh(seconds);

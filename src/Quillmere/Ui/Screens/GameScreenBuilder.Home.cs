@@ -4,10 +4,10 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
-    private static void BuildTopBar(Widget root, GameManager manager, PlayerScript player, HomeParts home)
+    private static void BuildTopBar(Widget root, GameManager manager, PlayerPanel playerPanel, HomeParts home)
     {
         var bar = root.Add(new Widget("topBar", new Rect(0, 0, Layout.CanvasWidth, TopBarHeight)) { Background = Theme.Header });
-        player.playerText = bar.Add(new Label("playerText", new Rect(20, 8, 400, 32))
+        playerPanel.playerText = bar.Add(new Label("playerText", new Rect(20, 8, 400, 32))
         {
             Rich = true,
             Bold = true,
@@ -17,7 +17,7 @@ public static partial class GameScreenBuilder
             KeepEndFrom = " (",
         });
         UiFactory.Text(bar, "bankCaption", new Rect(20, 40, 60, 24), "Bank", Theme.CaptionText, colour: Theme.HeaderText.WithAlpha(0.7f));
-        player.bankBalanceText = UiFactory.Text(bar, "bankBalanceText", new Rect(70, 40, 300, 24), "", Theme.LineText, bold: true, colour: Theme.Warm);
+        playerPanel.bankBalanceText = UiFactory.Text(bar, "bankBalanceText", new Rect(70, 40, 300, 24), "", Theme.LineText, bold: true, colour: Theme.Warm);
 
         var settings = UiFactory.Button(bar, "settingsButton", new Rect(470, 12, 52, 48), "", ButtonStyle.Flat);
         settings.Icon = "settings";
@@ -27,7 +27,7 @@ public static partial class GameScreenBuilder
         home.SettingsButton = settings;
     }
 
-    private static Panel BuildLogPage(Widget root, GameManager manager, PlayerScript player)
+    private static Panel BuildLogPage(Widget root, GameManager manager, PlayerPanel playerPanel)
     {
         var page = Page(root, "logPage");
         page.Padding = Theme.PagePadding;
@@ -48,11 +48,11 @@ public static partial class GameScreenBuilder
 
         var stats = UiFactory.Card(page, "statsCard");
         Slider StatBar(string name) => UiFactory.Bar(stats, name, statBar: true);
-        player.happienessSlider = StatBar("happienessSlider");
-        player.appearanceSlider = StatBar("appearanceSlider");
-        player.intelligenceSlider = StatBar("intelligenceSlider");
-        player.fitnessSlider = StatBar("fitnessSlider");
-        player.healthSlider = StatBar("healthSlider");
+        playerPanel.happienessSlider = StatBar("happienessSlider");
+        playerPanel.appearanceSlider = StatBar("appearanceSlider");
+        playerPanel.intelligenceSlider = StatBar("intelligenceSlider");
+        playerPanel.fitnessSlider = StatBar("fitnessSlider");
+        playerPanel.healthSlider = StatBar("healthSlider");
         return page;
     }
 

@@ -5,7 +5,7 @@ namespace Quillmere.Ui;
 public static partial class GameScreenBuilder
 {
     /// <summary>The "Me" page: who the player is, money, skills and the week's hours.</summary>
-    private static Panel BuildStatsPage(Widget root, GameManager manager, PlayerScript player)
+    private static Panel BuildStatsPage(Widget root, GameManager manager, PlayerPanel playerPanel)
     {
         var page = Page(root, "statsPage");
         var list = UiFactory.Body(page, "statsList");
@@ -15,8 +15,8 @@ public static partial class GameScreenBuilder
         top.AlignChildren = Align.Start;
         var portrait = UiFactory.Portrait(top, "playerPortrait", Theme.PortraitLarge);
         portrait[0].Parent!.Margin = new Insets(0, Theme.CardInsetY / 2, 0, 0);
-        (player.hairBackImage, player.earsImage, player.faceImage, player.eyelinerImage, player.eyesImage,
-            player.noseImage, player.mouthImage, player.eyebrowsImage, player.hairImage) =
+        (playerPanel.hairBackImage, playerPanel.earsImage, playerPanel.faceImage, playerPanel.eyelinerImage, playerPanel.eyesImage,
+            playerPanel.noseImage, playerPanel.mouthImage, playerPanel.eyebrowsImage, playerPanel.hairImage) =
             (portrait[0], portrait[1], portrait[2], portrait[3], portrait[4], portrait[5], portrait[6], portrait[7], portrait[8]);
         var lines = UiFactory.Column(top, "aboutLines", Theme.LineGap / 2);
         Label Line(string name, float size = Theme.LineText, bool bold = false) => UiFactory.Text(lines, name, "", size, bold);
@@ -46,7 +46,7 @@ public static partial class GameScreenBuilder
 
         var week = UiFactory.Card(list, "weekCard");
         UiFactory.Heading(week, "weekTitle", "Your week");
-        player.sleepHoursSlider = week.Add(new Slider("sleepHoursSlider")
+        playerPanel.sleepHoursSlider = week.Add(new Slider("sleepHoursSlider")
         {
             WholeNumbers = true,
             Interactable = true,
@@ -54,11 +54,12 @@ public static partial class GameScreenBuilder
             Height = Size.Fixed(Theme.SliderHeight + 4),
             Margin = new Insets(0, Theme.LineGap, 0, Theme.LineGap),
         });
-        player.sleepHoursSlider.MinValue = MinSleep;
-        player.sleepHoursSlider.MaxValue = StartingSleepMaximum;
-        player.sleepinggHoursText = UiFactory.Text(week, "sleepinggHoursText");
-        player.workingHoursText = UiFactory.Text(week, "workingHoursText");
-        player.freeHoursText = UiFactory.Text(week, "freeHoursText");
+        playerPanel.sleepHoursSlider.MinValue = PlayerScript.MinSleep;
+        playerPanel.sleepHoursSlider.MaxValue = PlayerScript.StartingSleepMaximum;
+        playerPanel.sleepHoursSlider.OnValueChanged.AddAuthored(playerPanel.SleepMoved);
+        playerPanel.sleepinggHoursText = UiFactory.Text(week, "sleepinggHoursText");
+        playerPanel.workingHoursText = UiFactory.Text(week, "workingHoursText");
+        playerPanel.freeHoursText = UiFactory.Text(week, "freeHoursText");
 
         var skills = UiFactory.Card(list, "skillsCard");
         UiFactory.Heading(skills, "skillsTitle", "Skills");
@@ -76,8 +77,4 @@ public static partial class GameScreenBuilder
         manager.Home().dancingSlider = Skill("dancingSlider");
         return page;
     }
-
-    /// <summary>The sleep slider's range: a short night at least, and room to walk up to 16.</summary>
-    public const int MinSleep = 3;
-    public const int StartingSleepMaximum = 12;
 }

@@ -26,7 +26,7 @@ public static partial class GameScreenBuilder
         var random = platform.Random;
 
         var manager = new GameManager { data = data, platform = platform };
-        var player = new PlayerScript { data = data, random = random, gameManager = manager, shopping = new ShoppingScript() };
+        var player = new PlayerScript { data = data, random = random, gameManager = manager };
         var relationships = new RelationshipsScript
         {
             player = player,
@@ -84,8 +84,9 @@ public static partial class GameScreenBuilder
         var home = new HomeParts();
         // Pages come forward within their own layer, so they never cover the bars or the popups.
         var layer = root.Add(new Widget("pages", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
-        BuildTopBar(root, manager, player, home);
-        var logPage = BuildLogPage(layer, manager, player);
+        var playerPanel = new PlayerPanel { player = player };
+        BuildTopBar(root, manager, playerPanel, home);
+        var logPage = BuildLogPage(layer, manager, playerPanel);
         var profile = BuildProfile(root, relationships);
         var hints = new EmptyListHints();
         var work = BuildWork(layer, manager, jobs, education, content, hints);
@@ -94,7 +95,7 @@ public static partial class GameScreenBuilder
         var peoplePage = people.Tab;
         var activityTab = BuildActivities(layer, activities, driving, lottery, content.Activities);
         var activitiesPage = activityTab.Tab;
-        var statsPage = BuildStatsPage(layer, manager, player);
+        var statsPage = BuildStatsPage(layer, manager, playerPanel);
         var shopPages = BuildShopPages(layer, statsPage, manager, player, assets, content, hints);
         var markets = BuildPossessionPages(layer, statsPage, manager, player, assets, content, shopPages);
         LinkShopPages(statsPage.Find("statsList")!, statsPage, shopPages, markets, manager);
@@ -145,6 +146,7 @@ public static partial class GameScreenBuilder
             Manager = manager,
             Home = homePage,
             Player = player,
+            PlayerPanel = playerPanel,
             Navigation = navigation,
             Relationships = relationships,
             PeoplePage = people.Page,

@@ -22,8 +22,9 @@ public sealed class LogPage : ILogView
         }
     }
 
-    public void Restored(IReadOnlyList<LogEntry> lines, MadeEntries? made)
+    public void Restored(IReadOnlyList<LogEntry> lines, IMadeLogLines? madeLines)
     {
+        var made = madeLines as MadeEntries;
         for (int i = 0; i < lines.Count; i++)
         {
             Label label;

@@ -24,7 +24,7 @@ public sealed class PersonCard
         if (person != shown)
         {
             shown = person;
-            if (portrait.Length > 0) PersonLooks.Paint(Portrait.From(portrait), person);
+            if (portrait.Length > 0) Portrait.From(portrait).Paint(person);
             strength = happieness = health = -1;
         }
         Bar(relationshipBar, "Relationship: ", person.relationshipStrength, ref strength);

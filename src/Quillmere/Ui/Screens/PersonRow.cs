@@ -32,7 +32,7 @@ public sealed class PersonRow : Component, IPersonRow
         ButtonDeadText.SetActive(person.dead);
     }
 
-    public void LooksChanged() => PersonLooks.Paint(Portrait, person);
+    public void LooksChanged() => Portrait.Paint(person);
 
     public void Hidden() => Owner.SetActive(false);
 

@@ -1,6 +1,6 @@
-using Quillmere.Ui;
+using Quillmere.Core;
 
-namespace Quillmere.Core;
+namespace Quillmere.Ui;
 
 /// <summary>
 /// The running game: the current game screen, the input that drives it and the reload that

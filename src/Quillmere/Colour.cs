@@ -1,6 +1,6 @@
-namespace Quillmere.Ui;
+namespace Quillmere;
 
-/// <summary>An RGBA colour with channels from 0 to 1, as the reference data stores it.</summary>
+/// <summary>An RGBA colour with channels from 0 to 1, as the reference data stores it; plain data the rules and the screen share.</summary>
 public readonly record struct Colour(float r, float g, float b, float a = 1f)
 {
     public static readonly Colour White = new(1, 1, 1);
