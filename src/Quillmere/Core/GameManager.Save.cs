@@ -4,6 +4,7 @@ namespace Quillmere.Core;
 
 public sealed partial class GameManager
 {
+    /// <summary>The calendar and the log, then every subsystem in the save's order.</summary>
     public void CaptureTo(SaveDataScript s)
     {
         s.savedData = true;
@@ -15,9 +16,7 @@ public sealed partial class GameManager
             text[i] = eventList[i].text;
             bold[i] = eventList[i].IsBold;
         }
-        // The one panel the save keeps open is the life event's.
-        SaveArrays.Fit(ref s.panelsOpen, 1)[0] = eventsScript.open;
-        eventsScript.CaptureTo(s);
+        foreach (var capture in Subsystems.Captures) capture(this, s);
     }
 
     /// <summary>The log of a saved life.</summary>
