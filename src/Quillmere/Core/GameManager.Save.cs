@@ -4,7 +4,7 @@ namespace Quillmere.Core;
 
 public sealed partial class GameManager
 {
-    /// <summary>The calendar and the log, then every subsystem in the save's order.</summary>
+    /// <summary>The calendar and the log, the manager's own part of the save.</summary>
     public void CaptureTo(SaveDataScript s)
     {
         s.savedData = true;
@@ -16,7 +16,6 @@ public sealed partial class GameManager
             text[i] = eventList[i].text;
             bold[i] = eventList[i].IsBold;
         }
-        foreach (var capture in Subsystems.Captures) capture(this, s);
     }
 
     /// <summary>The log of a saved life.</summary>

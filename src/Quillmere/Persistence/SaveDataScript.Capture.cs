@@ -14,5 +14,6 @@ public sealed partial class SaveDataScript
     public void Capture(GameManager gameManager)
     {
         gameManager.CaptureTo(this);
+        foreach (var capture in Subsystems.Captures) capture(gameManager, this);
     }
 }
