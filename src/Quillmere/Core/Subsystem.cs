@@ -3,7 +3,7 @@ using Quillmere.Ui;
 
 namespace Quillmere.Core;
 
-/// <summary>A step of a subsystem's and its place among the same step of the others.</summary>
+/// <summary>One step of a subsystem, and its place among the same step of the others.</summary>
 public readonly record struct Placed<T>(int Place, T Run);
 
 /// <summary>

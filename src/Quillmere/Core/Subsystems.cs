@@ -124,7 +124,7 @@ public static class Subsystems
         new()
         {
             Name = "life events",
-            // Half the years, by the draw's bounds as they have always been, bring an event.
+            // One year in two brings a life event.
             Year = g => { if (g.platform.Random.Range(0, 1) == 0) g.eventsScript.Event(false); },
             Capture = new(0, (g, s) =>
             {
