@@ -25,22 +25,7 @@ public sealed partial class GameManager
     {
         var made = saveScript.TakeMade(save);
         RestoreLog(save, made);
-        player.RestoreFrom(save);
-        relationships.RestoreFrom(save);
-        activities.RestoreFrom(save);
-        assets.RestoreFrom(save);
-        activities.RestoreItems();
-        houses.RestoreFrom(save);
-        cars.RestoreFrom(save);
-        RestoreCareers(save);
-        education.RestoreFrom(save);
-        drivingScript.RestoreFrom(save);
-        jobs.RestoreFrom(save);
-        businesses.RestoreFrom(save);
-        socialMedia.RestoreFrom(save, made);
-        relationships.RestoreNamingPanels(save);
-        eventsScript.RestoreFrom(save);
-        businesses.ButtonsCheck();
+        foreach (var restore in Subsystems.Restores) restore(this, save, made);
     }
 
     /// <summary>

@@ -15,6 +15,12 @@ public sealed partial class GameManager
         if (time >= AdvertInterval) advertisementReady = true;
     }
 
+    /// <summary>The subsystems' own frame steps, in the order they are registered.</summary>
+    public void RefreshSubsystems()
+    {
+        foreach (var subsystem in Subsystems.All) subsystem.Frame?.Invoke(this);
+    }
+
     /// <summary>The end of every frame, once everything in it is done: the save, and its warning.</summary>
     public void EndFrame()
     {

@@ -4,6 +4,7 @@ namespace Quillmere.Core;
 
 public sealed partial class GameManager
 {
+    /// <summary>The calendar and the log, the manager's own part of the save.</summary>
     public void CaptureTo(SaveDataScript s)
     {
         s.savedData = true;
@@ -15,9 +16,6 @@ public sealed partial class GameManager
             text[i] = eventList[i].text;
             bold[i] = eventList[i].IsBold;
         }
-        // The one panel the save keeps open is the life event's.
-        SaveArrays.Fit(ref s.panelsOpen, 1)[0] = eventsScript.open;
-        eventsScript.CaptureTo(s);
     }
 
     /// <summary>The log of a saved life.</summary>

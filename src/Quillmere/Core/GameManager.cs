@@ -130,19 +130,7 @@ public sealed partial class GameManager
         EventBold(Header(dateYear, player.age + 1));
 
         Story.YearStarting(this);
-        player.Age();
-        jobs.Age();
-        houses.Age();
-        cars.Age();
-        actor.Age();
-        modeling.Age();
-        music.Age();
-        activities.Age();
-        businesses.Age();
-        relationships.Age();
-        education.Age();
-
-        if (Random.Range(0, 1) == 0) eventsScript.Event(false);
+        foreach (var subsystem in Subsystems.All) subsystem.Year?.Invoke(this);
         Story.YearEnded(this);
     }
 

@@ -38,14 +38,25 @@ public static class SaveCheck
     public static string? Problem(SaveDataScript s, GameManager game)
     {
         if (Shape(s) is { } shape) return shape;
+        foreach (var check in Subsystems.Checks)
+            if (check(game, s) is { } problem) return problem;
+        return null;
+    }
+
+    internal static string? PlayerProblem(GameManager game, SaveDataScript s)
+    {
         var data = game.data;
-        if (game.eventsScript.SaveProblem(s) is { } events) return events;
         if (!In(s.country, data.countries.Count)) return "the player's country";
         if (!In(s.skinId, data.skinColours.Count)) return "the player's skin";
         if (!In(s.hairColourId, data.skinColours[s.skinId].hairColour.Count)) return "the player's hair colour";
         if (!In(s.hairId, data.HairFor(s.gender).Count)) return "the player's hair style";
         if (!In(s.faceId, data.FacesFor(s.gender).Count)) return "the player's face";
+        return null;
+    }
 
+    internal static string? PeopleProblem(GameManager game, SaveDataScript s)
+    {
+        var data = game.data;
         int n = s.relationshipsCount;
         for (int j = 0; j < n; j++)
         {
@@ -63,15 +74,18 @@ public static class SaveCheck
 
         for (int i = 0; i < s.nameChildPanelsCount; i++)
             if (!InOrGone(s.nameChildMother[i], n) || !InOrGone(s.nameChildFather[i], n)) return $"naming panel {i}'s parents";
+        return null;
+    }
 
+    internal static string? JobsProblem(GameManager game, SaveDataScript s)
+    {
         for (int i = 0; i < s.jobId.Length; i++)
         {
             if (!In(s.jobId[i], game.jobs.jobs.Length)) return $"job {i} names no listing";
             // A raise divides by the base salary.
             if (s.yearlySalary[i] <= 0) return $"job {i} has no salary";
         }
-        if (game.cars.SaveProblem(s) is { } cars) return cars;
-        return game.businesses.SaveProblem(s);
+        return null;
     }
 
     /// <summary>
@@ -105,10 +119,8 @@ public static class SaveCheck
         if (!AllLength(s.currentJobsCountJobs + s.previousJobsCountJobs, s.apprenticeship, s.apprenticeshipDuration, s.currentJob,
                 s.previousJob, s.yearsAtJob, s.yearsInRole, s.jobId, s.yearlySalary, s.yearlySalaryMultiplier, s.yearlySalaryTotal))
             return "the jobs differ from their count";
-        if (Possessions.HousesScript.SaveProblem(s) is { } houses) return houses;
-        if (GameManager.CareersSaveProblem(s) is { } careers) return careers;
-        if (Pastimes.SocialMedia.SaveProblem(s) is { } social) return social;
-        if (Possessions.BusinessesScript.ShapeProblem(s) is { } businesses) return businesses;
+        foreach (var check in Subsystems.Shapes)
+            if (check(s) is { } problem) return problem;
         return SaveBounds.ValueProblem(s);
     }
 

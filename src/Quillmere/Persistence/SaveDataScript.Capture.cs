@@ -14,17 +14,6 @@ public sealed partial class SaveDataScript
     public void Capture(GameManager gameManager)
     {
         gameManager.CaptureTo(this);
-        gameManager.player.CaptureTo(this);
-        gameManager.relationships.CaptureTo(this);
-        gameManager.activities.CaptureTo(this);
-        gameManager.assets.CaptureTo(this);
-        gameManager.houses.CaptureTo(this);
-        gameManager.cars.CaptureTo(this);
-        gameManager.CaptureCareers(this);
-        gameManager.education.CaptureTo(this);
-        gameManager.drivingScript.CaptureTo(this);
-        gameManager.jobs.CaptureTo(this);
-        gameManager.businesses.CaptureTo(this);
-        gameManager.socialMedia.CaptureTo(this);
+        foreach (var capture in Subsystems.Captures) capture(gameManager, this);
     }
 }

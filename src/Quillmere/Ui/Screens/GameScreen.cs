@@ -83,7 +83,7 @@ public sealed class GameScreen
         ShopPage.Refresh();
         PeoplePage.RefreshInteractionCard();
         MarketsPage.Refresh();
-        Manager.RefreshCareers();
+        Manager.RefreshSubsystems();
         CareersPage.Refresh();
         Hints.Refresh();
         PeoplePage.Refresh();
