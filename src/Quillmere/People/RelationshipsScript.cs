@@ -1,6 +1,5 @@
 using Quillmere.Core;
 using Quillmere.Events;
-using Quillmere.Ui;
 
 namespace Quillmere.People;
 
