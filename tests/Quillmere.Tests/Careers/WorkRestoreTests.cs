@@ -45,7 +45,7 @@ public class WorkRestoreTests
         jobs.requirements = true;
 
         var e = game.Screen.Education;
-        e.higherEducation = true;
+        e.stage = EducationStage.Higher;
         e.currentCourse = "Engineering";
         e.courseDuration = 5;
         e.courseRemainingDuration = 4;
@@ -109,7 +109,7 @@ public class WorkRestoreTests
         if (game.Player.IsMale) (child.mother, child.father) = (classmate, game.Player);
         else (child.father, child.mother) = (classmate, game.Player);
         var e = game.Screen.Education;
-        e.secondaryEducation = true;
+        e.stage = EducationStage.Secondary;
         e.Age();
         Assert.DoesNotContain(classmate, roster.relationships);
         game.Frame();
@@ -122,5 +122,46 @@ public class WorkRestoreTests
         again.Frame();
         Quillmere.Tests.Persistence.RecordAssert.Equal(saved, again.Screen.Save.LoadData()!);
         Assert.Equal(bytes, File.ReadAllBytes(again.SavePath));
+    }
+    public static TheoryData<EducationStage, bool, bool, bool, bool> Stages => new()
+    {
+        // The stage; then the save's primary, secondary, college and university flags.
+        { EducationStage.None, false, false, false, false },
+        { EducationStage.Primary, true, false, false, false },
+        { EducationStage.Secondary, false, true, false, false },
+        { EducationStage.Further, false, false, true, false },
+        { EducationStage.Higher, false, false, false, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void The_stage_is_saved_as_its_one_flag_and_comes_back_as_that_stage(EducationStage stage, bool primary, bool secondary,
+        bool college, bool university)
+    {
+        using var game = WorkFixture.Game(out _, age: 12);
+        game.Screen.Education.stage = stage;
+        game.Screen.Save.SaveData(game.Manager);
+        var saved = game.Screen.Save.LoadData()!;
+        Assert.Equal((primary, secondary, college, university), (saved.educationPrimaryEducation, saved.educationSecondaryEducation,
+            saved.educationFurtherEducation, saved.educationHigherEducation));
+
+        using var again = new TestGame(new SeededRandom(3), folder: game.Folder);
+        again.Frame();
+        Assert.Equal(stage, again.Screen.Education.stage);
+        Assert.Equal(stage != EducationStage.None, again.Screen.Education.InEducation);
+    }
+
+    [Fact]
+    public void A_save_holding_two_stages_at_once_comes_back_at_the_later_one()
+    {
+        using var game = WorkFixture.Game(out _, age: 20);
+        game.Frame();
+        var saved = game.Screen.Save.LoadData()!;
+        (saved.educationFurtherEducation, saved.educationHigherEducation) = (true, true);
+        game.Screen.Education.RestoreFrom(saved);
+        Assert.Equal(EducationStage.Higher, game.Screen.Education.stage);
+        (saved.educationPrimaryEducation, saved.educationSecondaryEducation, saved.educationHigherEducation) = (true, true, false);
+        game.Screen.Education.RestoreFrom(saved);
+        Assert.Equal(EducationStage.Further, game.Screen.Education.stage);
     }
 }
