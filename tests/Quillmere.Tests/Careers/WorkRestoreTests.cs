@@ -82,6 +82,34 @@ public class WorkRestoreTests
     }
 
     [Fact]
+    public void A_held_job_its_promotion_and_the_job_it_left_point_at_their_listings_records_before_and_after_a_restore()
+    {
+        using var game = WorkFixture.Game(out var dice);
+        var jobs = game.Jobs();
+        var listing = game.Listing(j => j.fullTime && !j.apprenticeship && j.noRequirements && j.promotion is not null);
+        var next = listing.promotion!;
+        var held = game.Take(listing, dice);
+        Assert.NotSame(listing, held);
+        Assert.Same(listing.listing, held.listing);
+
+        // Ten years in the role beat the promotion draw of 2.
+        held.yearsInRole = 10;
+        dice.Then(2, next.yearlySalaryMin);
+        jobs.Age();
+        Assert.Same(next.listing, jobs.currentJobs.Single().listing);
+        Assert.Same(listing.listing, jobs.previousJobs.Single().listing);
+        game.Screen.Save.SaveData(game.Manager);
+
+        using var again = new TestGame(new SeededRandom(3), folder: game.Folder);
+        again.Frame();
+        var restored = again.Jobs();
+        Assert.Same(restored.jobs[next.jobId].listing, restored.currentJobs.Single().listing);
+        Assert.Same(restored.jobs[listing.jobId].listing, restored.previousJobs.Single().listing);
+        Assert.Equal((next.jobTitle, next.weeklyHours, next.fullTime), (restored.currentJobs[0].jobTitle, restored.currentJobs[0].weeklyHours,
+            restored.currentJobs[0].fullTime));
+    }
+
+    [Fact]
     public void A_save_naming_a_listing_that_does_not_exist_is_kept_aside_and_a_new_life_begins()
     {
         using var game = WorkFixture.Game(out var dice);
