@@ -79,7 +79,7 @@ public class EventDrawingTests
         game.Screen.Activities.activity = [];
         if (life.Contains("trips")) game.Screen.Activities.activity = [new ActivityScript { category = "trips" }];
         if (life.Contains("activities")) game.Screen.Activities.activity = [new ActivityScript { category = "activities" }];
-        if (life.Contains("job")) game.Screen.Jobs.currentJobs.Add(new Quillmere.Careers.JobScript());
+        if (life.Contains("job")) game.Screen.Jobs.currentJobs.Add(new Quillmere.Careers.JobScript { listing = game.Screen.Jobs.jobs[0].listing });
         foreach (var item in new[] { "Laptop", "Bat" })
             if (life.Contains(item))
             {
