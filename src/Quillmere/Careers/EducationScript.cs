@@ -162,8 +162,8 @@ public sealed partial class EducationScript
         };
     }
 
-    // In the order a school report lists them.
-    private static readonly (Qualifications Held, string Name)[] Reported =
+    // In the order a school report lists them, which is also the order of their bits.
+    internal static readonly (Qualifications Held, string Name)[] Reported =
     [
         (Qualifications.Primary, "Primary Education"), (Qualifications.Secondary, "Secondary Education"),
         (Qualifications.Further, "Further Education"), (Qualifications.Business, "Business Degree"),

@@ -1,5 +1,4 @@
 using Quillmere.Core;
-using Q = Quillmere.Careers.Qualifications;
 
 namespace Quillmere.Careers;
 
@@ -27,16 +26,6 @@ public sealed class JobScript
     public bool noRequirements => listing.Education.Count == 0;
     /// <summary>The qualifications of which the listing asks for any one.</summary>
     public Qualifications requiredEducation => listing.RequiredEducation;
-    public bool primary => requiredEducation.Has(Q.Primary);
-    public bool secondary => requiredEducation.Has(Q.Secondary);
-    public bool further => requiredEducation.Has(Q.Further);
-    public bool higherBusiness => requiredEducation.Has(Q.Business);
-    public bool higherComputing => requiredEducation.Has(Q.Computing);
-    public bool higherEngineering => requiredEducation.Has(Q.Engineering);
-    public bool higherLaw => requiredEducation.Has(Q.Law);
-    public bool higherMedicine => requiredEducation.Has(Q.Medicine);
-    public bool higherScience => requiredEducation.Has(Q.Science);
-    public bool higherTeaching => requiredEducation.Has(Q.Teaching);
 
     /// <summary>Whether a player holding <paramref name="held"/> meets the listing's schooling.</summary>
     public bool SchooledFor(Qualifications held) => noRequirements || (requiredEducation & held) != 0;
