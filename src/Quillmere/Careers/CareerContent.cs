@@ -21,7 +21,11 @@ internal sealed class ModelingKindEntry
 }
 
 /// <summary>One kind of modeling job, with the brief shown on its offer.</summary>
-public sealed record ModelingKind(string Kind, bool Fitness, string Look);
+public sealed record ModelingKind(string Kind, bool Fitness, string Look)
+{
+    /// <summary>No kind yet: an offer before it is drawn.</summary>
+    public static readonly ModelingKind Blank = new("", false, "");
+}
 
 /// <summary>The careers' authored words: song genres, modeling kinds and their looks.</summary>
 public sealed class CareerContent

@@ -70,7 +70,9 @@ public sealed partial class ModelingScript
         {
             var j = NewEntry();
             previousJobs.Add(j);
-            (j.fitness, j.pay, j.type, j.hours) = (s.fitnessModeling[i], s.payModeling[i], s.typeModeling[i] ?? "", s.hoursModeling[i]);
+            // The save keeps a job's kind and fitness but not its brief, which only an offer shows.
+            j.kind = new ModelingKind(s.typeModeling[i] ?? "", s.fitnessModeling[i], "");
+            (j.pay, j.hours) = (s.payModeling[i], s.hoursModeling[i]);
         }
         page.ListsChanged();
     }

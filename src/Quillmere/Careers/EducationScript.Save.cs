@@ -20,10 +20,12 @@ public sealed partial class EducationScript
 
     public void RestoreFrom(SaveDataScript s)
     {
-        primaryEducation = s.educationPrimaryEducation;
-        secondaryEducation = s.educationSecondaryEducation;
-        furtherEducation = s.educationFurtherEducation;
-        higherEducation = s.educationHigherEducation;
+        // The game sets at most one of the four; should a save hold more, the later stage wins.
+        stage = s.educationHigherEducation ? EducationStage.Higher
+            : s.educationFurtherEducation ? EducationStage.Further
+            : s.educationSecondaryEducation ? EducationStage.Secondary
+            : s.educationPrimaryEducation ? EducationStage.Primary
+            : EducationStage.None;
         currentCourse = s.currentCourse;
         courseDuration = s.courseDuration;
         courseRemainingDuration = s.courseRemainingDuration;

@@ -15,11 +15,11 @@ public sealed partial class EducationScript
         if (player.furtherEducation) StageLabel = Higher;
         else if (player.age <= 17)
         {
-            if (furtherEducation) StageLabel = Further;
+            if (stage == EducationStage.Further) StageLabel = Further;
             else if (player.age <= 15)
             {
-                if (secondaryEducation) StageLabel = Secondary;
-                else if (player.age <= 10 && primaryEducation) StageLabel = Primary;
+                if (stage == EducationStage.Secondary) StageLabel = Secondary;
+                else if (player.age <= 10 && stage == EducationStage.Primary) StageLabel = Primary;
             }
         }
         if (player.age >= 18 && !player.furtherEducation) stageShown = false;

@@ -9,10 +9,12 @@ namespace Quillmere.Careers;
 /// </summary>
 public sealed partial class EducationScript
 {
-    public bool primaryEducation;
-    public bool secondaryEducation;
-    public bool furtherEducation;
-    public bool higherEducation;
+    /// <summary>The stage the player is in now; the save keeps it as one flag per stage.</summary>
+    public EducationStage stage;
+    public bool primaryEducation { get => stage == EducationStage.Primary; set => SetStage(EducationStage.Primary, value); }
+    public bool secondaryEducation { get => stage == EducationStage.Secondary; set => SetStage(EducationStage.Secondary, value); }
+    public bool furtherEducation { get => stage == EducationStage.Further; set => SetStage(EducationStage.Further, value); }
+    public bool higherEducation { get => stage == EducationStage.Higher; set => SetStage(EducationStage.Higher, value); }
     /// <summary>None is "", or null as a life saved elsewhere may hold it.</summary>
     public string? currentCourse = "";
     public int courseDuration;
@@ -42,7 +44,14 @@ public sealed partial class EducationScript
 
     public static readonly string[] Courses = ["", "Business", "Computing", "Engineering", "Law", "Medicine", "Science", "Teaching"];
 
-    public bool InEducation => primaryEducation || secondaryEducation || furtherEducation || higherEducation;
+    public bool InEducation => stage != EducationStage.None;
+
+    // Clearing a stage the player is not in leaves the stage as it is.
+    private void SetStage(EducationStage one, bool on)
+    {
+        if (on) stage = one;
+        else if (stage == one) stage = EducationStage.None;
+    }
 
     private string StageLabel
     {
@@ -56,7 +65,7 @@ public sealed partial class EducationScript
 
     public void Age()
     {
-        if (furtherEducation)
+        if (stage == EducationStage.Further)
         {
             furtherEducationDuration -= 1;
             if (furtherEducationDuration == 0)
@@ -64,7 +73,7 @@ public sealed partial class EducationScript
                 if (dice.Range(20, 60) < player.intelligence)
                 {
                     StageLabel = Higher;
-                    furtherEducation = false;
+                    stage = EducationStage.None;
                     player.furtherEducation = true;
                     gameManager.Event("You have passed further education");
                     weeklyHours = 0;
@@ -72,7 +81,7 @@ public sealed partial class EducationScript
                 }
                 else
                 {
-                    furtherEducation = false;
+                    stage = EducationStage.None;
                     gameManager.Event("You didn't pass further education");
                     weeklyHours = 0;
                 }
@@ -80,7 +89,7 @@ public sealed partial class EducationScript
             }
         }
 
-        if (higherEducation)
+        if (stage == EducationStage.Higher)
         {
             courseRemainingDuration -= 1;
             if (courseRemainingDuration == 0)
@@ -91,7 +100,7 @@ public sealed partial class EducationScript
                     gameManager.Event("You have graduated from university with a degree in " + currentCourse);
                 }
                 else gameManager.Event("You did not graduate from university");
-                higherEducation = false;
+                stage = EducationStage.None;
                 weeklyHours = 0;
                 ClassmatesLeave();
             }
@@ -104,16 +113,15 @@ public sealed partial class EducationScript
             stageOpen = true;
             StageLabel = Primary;
             weeklyHours = 30;
-            primaryEducation = true;
+            stage = EducationStage.Primary;
             gameManager.Event("You have started primary school");
             for (int i = 0; i < ClassSize; i++) relationships.AddClassmate();
         }
 
-        if (player.age == 11 && primaryEducation)
+        if (player.age == 11 && stage == EducationStage.Primary)
         {
             StageLabel = Secondary;
-            primaryEducation = false;
-            secondaryEducation = true;
+            stage = EducationStage.Secondary;
             player.primaryEducation = true;
             gameManager.Event("You have finished primary school and started secondary school");
             var roster = relationships.relationships;
@@ -127,12 +135,12 @@ public sealed partial class EducationScript
             }
         }
 
-        if (player.age == 16 && secondaryEducation)
+        if (player.age == 16 && stage == EducationStage.Secondary)
         {
             StageLabel = Further;
             ClassmatesLeave();
             weeklyHours = 0;
-            secondaryEducation = false;
+            stage = EducationStage.None;
             player.secondaryEducation = true;
             gameManager.Event("You have finished secondary school");
             FurtherEducationPanel();
@@ -154,8 +162,8 @@ public sealed partial class EducationScript
         };
     }
 
-    // In the order a school report lists them.
-    private static readonly (Qualifications Held, string Name)[] Reported =
+    // In the order a school report lists them, which is also the order of their bits.
+    internal static readonly (Qualifications Held, string Name)[] Reported =
     [
         (Qualifications.Primary, "Primary Education"), (Qualifications.Secondary, "Secondary Education"),
         (Qualifications.Further, "Further Education"), (Qualifications.Business, "Business Degree"),
@@ -186,7 +194,7 @@ public sealed partial class EducationScript
 
     public void College()
     {
-        furtherEducation = true;
+        stage = EducationStage.Further;
         gameManager.Event("You have decided to go to college");
         weeklyHours = 25;
         furtherEducationDuration = 2;
@@ -225,7 +233,7 @@ public sealed partial class EducationScript
         if (string.IsNullOrEmpty(currentCourse)) return;
         courseDuration = 2;
         courseRemainingDuration = 2;
-        higherEducation = true;
+        stage = EducationStage.Higher;
         gameManager.Event("You are now studying " + currentCourse + " at university");
         weeklyHours = 15;
         for (int i = 0; i < ClassSize; i++) relationships.AddClassmate();

@@ -26,6 +26,18 @@ public sealed record JobListing
     public string WorkExperienceType { get; init; } = "";
     public int WorkExperienceYears { get; init; }
 
+    /// <summary>The qualification words as one value, any one of which the listing accepts.</summary>
+    public Qualifications RequiredEducation
+    {
+        get
+        {
+            var held = Qualifications.None;
+            // The words are listed in the order of the qualifications' bits.
+            foreach (var word in Education) held |= (Qualifications)(1 << Array.IndexOf(JobListingsReader.Qualifications, word));
+            return held;
+        }
+    }
+
     public bool FullTime => Kind is JobKinds.FullTime or JobKinds.Apprenticeship;
     public bool Apprenticeship => Kind == JobKinds.Apprenticeship;
     public bool Freelance => Kind == JobKinds.Freelance;

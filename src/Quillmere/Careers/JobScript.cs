@@ -1,62 +1,56 @@
 using Quillmere.Core;
-using static Quillmere.Careers.QualificationFlags;
-using Q = Quillmere.Careers.Qualifications;
 
 namespace Quillmere.Careers;
 
 /// <summary>
-/// One job: an authored listing, or a copy of one that the player holds or has held. The copy
-/// keeps its listing's <see cref="jobId"/>, which is how a save names it.
+/// One job: an authored listing, or a copy of one that the player holds or has held. Both point
+/// at the listing's read-only record for what the listing says; a copy keeps only what is its own
+/// (its pay, its years, whether it is held), and the save names it by its listing's <see cref="jobId"/>.
 /// </summary>
 public sealed class JobScript
 {
+    /// <summary>The authored record this job is, or was copied from.</summary>
+    public JobListing listing = null!;
+    /// <summary>Kept per job because the save keeps it per job; set from the listing.</summary>
     public bool apprenticeship;
     public int apprenticeshipDuration;
     public JobScript? promotion;
     public JobScript? experience;
-    public int experienceYears;
+    public int experienceYears => listing.ExperienceYears;
     public bool currentJob;
     public bool previousJob;
+    /// <summary>Kept per job because the save keeps it per job; set from the listing.</summary>
     public int yearsAtJob;
     public int yearsInRole;
     public int availableJobs;
-    public bool noRequirements;
+    public bool noRequirements => listing.Education.Count == 0;
     /// <summary>The qualifications of which the listing asks for any one.</summary>
-    public Qualifications requiredEducation;
-    public bool primary { get => requiredEducation.Has(Q.Primary); set => Set(ref requiredEducation, Q.Primary, value); }
-    public bool secondary { get => requiredEducation.Has(Q.Secondary); set => Set(ref requiredEducation, Q.Secondary, value); }
-    public bool further { get => requiredEducation.Has(Q.Further); set => Set(ref requiredEducation, Q.Further, value); }
-    public bool higherBusiness { get => requiredEducation.Has(Q.Business); set => Set(ref requiredEducation, Q.Business, value); }
-    public bool higherComputing { get => requiredEducation.Has(Q.Computing); set => Set(ref requiredEducation, Q.Computing, value); }
-    public bool higherEngineering { get => requiredEducation.Has(Q.Engineering); set => Set(ref requiredEducation, Q.Engineering, value); }
-    public bool higherLaw { get => requiredEducation.Has(Q.Law); set => Set(ref requiredEducation, Q.Law, value); }
-    public bool higherMedicine { get => requiredEducation.Has(Q.Medicine); set => Set(ref requiredEducation, Q.Medicine, value); }
-    public bool higherScience { get => requiredEducation.Has(Q.Science); set => Set(ref requiredEducation, Q.Science, value); }
-    public bool higherTeaching { get => requiredEducation.Has(Q.Teaching); set => Set(ref requiredEducation, Q.Teaching, value); }
+    public Qualifications requiredEducation => listing.RequiredEducation;
 
     /// <summary>Whether a player holding <paramref name="held"/> meets the listing's schooling.</summary>
     public bool SchooledFor(Qualifications held) => noRequirements || (requiredEducation & held) != 0;
-    public int jobId;
-    public bool fullTime;
-    public string jobTitle = "";
+    public int jobId => listing.JobId;
+    public bool fullTime => listing.FullTime;
+    public string jobTitle => listing.JobTitle;
     public long yearlySalary;
-    public int yearlySalaryMin, yearlySalaryMax;
+    public int yearlySalaryMin => listing.YearlySalaryMin;
+    public int yearlySalaryMax => listing.YearlySalaryMax;
     public float yearlySalaryMultiplier = 1;
     public long yearlySalaryTotal;
-    public int age;
-    public int weeklyHours;
+    public int age => listing.Age;
+    public int weeklyHours => listing.WeeklyHours;
     public bool requirements;
     public bool educationRequirements;
     public bool experienceRequirements;
-    public bool drivingLicenceRequired;
-    public string educationRequirement = "";
-    public string workExperienceType = "";
-    public int workExperienceYears;
+    public bool drivingLicenceRequired => listing.DrivingLicenceRequired;
+    public string educationRequirement => listing.EducationRequirement;
+    public string workExperienceType => listing.WorkExperienceType;
+    public int workExperienceYears => listing.WorkExperienceYears;
     public GameManager gameManager = null!;
     public JobsScript jobsScript = null!;
 
     /// <summary>Freelance work is listed apart from part-time work; neither is full-time.</summary>
-    public bool freelance;
+    public bool freelance => listing.Freelance;
 
     public const string Apprenticeship = "Apprenticeship";
     public const string FullTimeJob = "Full Time Job";
@@ -78,6 +72,6 @@ public sealed class JobScript
     /// <summary>The entry was pressed: a held or former job shows its panel, a listing is applied for.</summary>
     public void Selected() => jobsScript.Selected(this);
 
-    /// <summary>A held copy of this listing: every field as it is now, the salary just drawn with it.</summary>
+    /// <summary>A held copy of this listing: its own values as they are now, the salary just drawn with it.</summary>
     public JobScript Copy() => (JobScript)MemberwiseClone();
 }

@@ -40,7 +40,7 @@ public sealed partial class JobsScript
     }
 
     /// <summary>
-    /// The jobs of a saved life, each a copy of the listing it names. A save from before newer
+    /// The jobs of a saved life, each a copy of the listing it names, so each has that listing's id. A save from before newer
     /// listings were added holds fewer openings; those listings keep the ones they were authored with.
     /// </summary>
     public void RestoreFrom(SaveDataScript s)
@@ -63,7 +63,6 @@ public sealed partial class JobsScript
             job.yearlySalary = s.yearlySalary[i];
             job.yearlySalaryMultiplier = s.yearlySalaryMultiplier[i];
             job.yearlySalaryTotal = s.yearlySalaryTotal[i];
-            job.jobId = s.jobId[i];
         }
         page.JobsChanged();
         ButtonsCheck();

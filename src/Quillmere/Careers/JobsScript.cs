@@ -92,18 +92,12 @@ public sealed partial class JobsScript
     }
 
     /// <summary>The schooling a listing asks for, as its panel words it: the first it names.</summary>
-    public static string EducationLine(JobScript job) =>
-        job.primary ? "Education: Primary Education"
-        : job.secondary ? "Education: Secondary Education"
-        : job.further ? "Education: Further Education"
-        : job.higherBusiness ? "Education: Business Degree"
-        : job.higherComputing ? "Education: Computing Degree"
-        : job.higherEngineering ? "Education: Engineering Degree"
-        : job.higherLaw ? "Education: Law Degree"
-        : job.higherMedicine ? "Education: Medicine Degree"
-        : job.higherScience ? "Education: Science Degree"
-        : job.higherTeaching ? "Education: Teaching Degree"
-        : "Education: None";
+    public static string EducationLine(JobScript job)
+    {
+        foreach (var (qualification, name) in EducationScript.Reported)
+            if (job.requiredEducation.Has(qualification)) return "Education: " + name;
+        return "Education: None";
+    }
 
     /// <summary>
     /// The raise and promotion buttons: both come only with the yearly review, so a press says

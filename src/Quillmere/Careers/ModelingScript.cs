@@ -7,29 +7,29 @@ namespace Quillmere.Careers;
 public sealed class ModelingJob
 {
     public ModelingScript modeling = null!;
-    public bool fitness;
+    /// <summary>The kind of job, as authored; a job restored from a save gets one with its saved kind and fitness.</summary>
+    public ModelingKind kind = ModelingKind.Blank;
+    public bool fitness => kind.Fitness;
     public float pay;
-    public string type = "";
+    public string type => kind.Kind;
     public int hours;
     /// <summary>The brief shown with the offer; not kept once the offer is gone.</summary>
-    public string look = "";
+    public string look => kind.Look;
 
     public void NewJob()
     {
         var dice = modeling.Random;
         int m = modeling.modelingCareer;
-        fitness = false;
         hours = dice.Range(3, 15);
         int b;
         if (modeling.player.age < 14)
         {
-            (type, look) = (modeling.child.Kind, modeling.child.Look);
+            kind = modeling.child;
             b = dice.Range(5, 25);
         }
         else
         {
-            int kind = dice.Range(0, 6);
-            (type, fitness, look) = (modeling.kinds[kind].Kind, modeling.kinds[kind].Fitness, modeling.kinds[kind].Look);
+            kind = modeling.kinds[dice.Range(0, 6)];
             b = dice.Range(10, 110);
         }
         pay = b * (m * (m / 10) + 1);

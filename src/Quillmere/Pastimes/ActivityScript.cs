@@ -6,29 +6,41 @@ namespace Quillmere.Pastimes;
 /// <summary>One authored activity: a one-off thing to do, or a yearly one that is started and stopped.</summary>
 public sealed class ActivityScript
 {
-    public int price;
-    public int happieness;
-    public int fitness, driving, acting, singing, dancing, cooking, fighting, art, comedy, health;
-    public bool yearlyActivity;
+    /// <summary>The authored entry this live one reads what it says from.</summary>
+    public ActivityRecord authored = ActivityRecord.Blank;
+    public int price => authored.Price;
+    public int happieness => authored.Happieness;
+    public int fitness => authored.Fitness;
+    public int driving => authored.Driving;
+    public int acting => authored.Acting;
+    public int singing => authored.Singing;
+    public int dancing => authored.Dancing;
+    public int cooking => authored.Cooking;
+    public int fighting => authored.Fighting;
+    public int art => authored.Art;
+    public int comedy => authored.Comedy;
+    public int health => authored.Health;
+    public bool yearlyActivity => authored.YearlyActivity;
     public bool doingActivity;
-    public int yearlyActivityDuration;
-    public string activity = "";
-    public string messageY = "";
-    public string messageN = "";
-    public string messageA = "";
-    public string messageB = "";
-    public string messageC = "";
+    public int yearlyActivityDuration => authored.YearlyActivityDuration;
+    public string activity => authored.Activity;
+    public string messageY => authored.MessageY;
+    public string messageN => authored.MessageN;
+    public string messageA => authored.MessageA;
+    public string messageB => authored.MessageB;
+    public string messageC => authored.MessageC;
     /// <summary>Log line when a running yearly entry ends because the item it uses is gone.</summary>
-    public string messageD = "";
-    public int age;
-    public string type = "";
-    public string category = "";
+    public string messageD => authored.MessageD;
+    public int age => authored.Age;
+    public string type => authored.Type;
+    public string category => authored.Category;
+    /// <summary>The entry's place in the list, which the save counts by.</summary>
     public int id;
-    public bool requirement;
-    public string requiredItem = "";
+    public bool requirement => authored.Requirement;
+    public string requiredItem => authored.RequiredItem;
     public ActivitiesScript activities = null!;
-    public string eventMessage = "";
-    public string inviteMessage = "";
+    public string eventMessage => authored.EventMessage;
+    public string inviteMessage => authored.InviteMessage;
     public List<EventScript> events = [];
 
     /// <summary>The owned item a running yearly entry wears, found when it was started.</summary>

@@ -5,14 +5,17 @@ namespace Quillmere.Pastimes;
 /// <summary>One authored driving entry: the lesson, the test, or a drive that needs a licence and a car.</summary>
 public sealed class DriveScript
 {
-    public string activity = "";
-    public int age;
-    public int price;
-    public int driving;
-    public int happieness;
-    public string canAffordMessage = "";
-    public string cannotAffordMessage = "";
-    public bool drivingLicenceRequirement;
+    /// <summary>The authored entry this live one reads what it says from.</summary>
+    public DriveRecord authored = DriveRecord.Blank;
+    public string activity => authored.Activity;
+    public int age => authored.Age;
+    public int price => authored.Price;
+    public int driving => authored.Driving;
+    public int happieness => authored.Happieness;
+    public string canAffordMessage => authored.CanAffordMessage;
+    public string cannotAffordMessage => authored.CannotAffordMessage;
+    public bool drivingLicenceRequirement => authored.DrivingLicenceRequirement;
+    /// <summary>The entry's place in the list.</summary>
     public int id;
     public DrivingScript drivingScript = null!;
 

@@ -1,3 +1,4 @@
+using Quillmere.Careers;
 using Quillmere.Core;
 using Quillmere.Tests.Support;
 using Quillmere.Ui;
@@ -27,7 +28,7 @@ public class EducationPageTests
         game.Player.age = age;
         game.Player.furtherEducation = passedCollege;
         var e = game.Screen.Education;
-        (e.primaryEducation, e.higherEducation) = (primary, atUniversity);
+        e.stage = atUniversity ? EducationStage.Higher : primary ? EducationStage.Primary : EducationStage.None;
         game.Frame();
 
         using var again = new TestGame(new SeededRandom(4), folder: game.Folder);
@@ -48,7 +49,7 @@ public class EducationPageTests
         game.Frame();
         var e = game.Screen.Education;
         (game.Player.age, game.Player.intelligence) = (18, 50);
-        (e.furtherEducation, e.furtherEducationDuration) = (true, 1);
+        (e.stage, e.furtherEducationDuration) = (EducationStage.Further, 1);
         // The pass draw, 49, is below an intelligence of 50.
         dice.Then(49);
         e.Age();

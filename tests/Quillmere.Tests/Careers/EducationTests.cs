@@ -172,7 +172,7 @@ public class EducationTests
     {
         var g = Game(out dice, 16);
         var e = g.Screen.Education;
-        e.secondaryEducation = true;
+        e.stage = EducationStage.Secondary;
         e.Age();
         Assert.True(g.Button("furtherEducationNext").Click());
         Assert.True(g.Button("collegeButton").Click());
@@ -390,7 +390,7 @@ public class EducationTests
     {
         using var g = Game(out var dice, 16);
         var e = g.Screen.Education;
-        e.secondaryEducation = true;
+        e.stage = EducationStage.Secondary;
         e.Age();
         g.Button("furtherEducationNext").Click();
         g.Button("apprenticeshipButton").Click();

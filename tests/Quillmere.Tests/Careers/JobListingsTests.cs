@@ -55,7 +55,7 @@ public class JobListingsTests
     {
         using var g = WorkFixture.Game(out var dice, age: 18);
         g.Player.primaryEducation = true;
-        var asking = g.Jobs().jobs.Where(j => j.primary && j.fullTime && !j.apprenticeship && j.experience is null).ToList();
+        var asking = g.Jobs().jobs.Where(j => j.requiredEducation.Has(Qualifications.Primary) && j.fullTime && !j.apprenticeship && j.experience is null).ToList();
         Assert.NotEmpty(asking);
         foreach (var listing in asking)
         {

@@ -83,7 +83,7 @@ public class JobsTests
         var listing = FullTime(g);
         var part = PartTime(g);
         g.Take(part, dice);
-        jobs.currentJobs[0].fullTime = true;
+        jobs.currentJobs[0].listing = jobs.currentJobs[0].listing with { Kind = JobKinds.FullTime };
         g.Player.fullTimeJob = true;
         listing.availableJobs = 0;
         g.Frame();
@@ -136,8 +136,7 @@ public class JobsTests
     {
         using var g = WorkFixture.Game(out var dice);
         var listing = PartTime(g);
-        listing.noRequirements = false;
-        SetFlag(listing, word, true);
+        listing.listing = listing.listing with { Education = [word] };
         listing.availableJobs = 5;
         g.Open(listing);
         Assert.Equal(line, g.Jobs().Page().educationText.Text);
@@ -151,23 +150,6 @@ public class JobsTests
         Assert.True(listing.requirements);
     }
 
-    private static void SetFlag(JobScript j, string word, bool on)
-    {
-        switch (word)
-        {
-            case "primary": j.primary = on; break;
-            case "secondary": j.secondary = on; break;
-            case "further": j.further = on; break;
-            case "business": j.higherBusiness = on; break;
-            case "computing": j.higherComputing = on; break;
-            case "engineering": j.higherEngineering = on; break;
-            case "law": j.higherLaw = on; break;
-            case "medicine": j.higherMedicine = on; break;
-            case "science": j.higherScience = on; break;
-            case "teaching": j.higherTeaching = on; break;
-        }
-    }
-
     [Fact]
     public void Experience_counts_years_in_former_jobs_of_that_listing_only()
     {
@@ -176,7 +158,7 @@ public class JobsTests
         var x = PartTime(g);
         var listing = g.Listing(j => !j.fullTime && j != x && j.noRequirements);
         listing.experience = x;
-        listing.experienceYears = 3;
+        listing.listing = listing.listing with { ExperienceYears = 3 };
         listing.availableJobs = 5;
 
         // A held X job of five years does not count.
@@ -585,7 +567,7 @@ public class JobsTests
         var jobs = g.Jobs();
         var listing = FullTime(g);
         var held = g.Take(listing, dice);
-        listing.promotion!.weeklyHours = held.weeklyHours + 7;
+        listing.promotion!.listing = listing.promotion.listing with { WeeklyHours = held.weeklyHours + 7 };
         held.yearsInRole = 10;
         dice.Then(2, listing.promotion.yearlySalaryMin);
         jobs.Age();

@@ -28,6 +28,8 @@ public class ModelingTests
         Assert.Equal(bounds, f.Asked());
         var o = Assert.Single(f.Modeling.findJob);
         Assert.Equal((type, fitness, pay, draws[0]), (o.type, o.fitness, o.pay, o.hours));
+        // The offer points at the authored kind it drew: the child's below fourteen.
+        Assert.Same(age < 14 ? f.Modeling.child : f.Modeling.kinds[draws[1]], o.kind);
         Assert.Equal(0, f.Modeling.availableJobs);
         Assert.Equal(type, f.Game.Careers().modelingJobTypeText.Text);
         Assert.Equal("Pay for job: " + pay.ToString("N2", System.Globalization.CultureInfo.InvariantCulture), f.Game.Careers().modelingJobPayText.Text);

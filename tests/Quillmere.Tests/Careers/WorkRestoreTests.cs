@@ -45,7 +45,7 @@ public class WorkRestoreTests
         jobs.requirements = true;
 
         var e = game.Screen.Education;
-        e.higherEducation = true;
+        e.stage = EducationStage.Higher;
         e.currentCourse = "Engineering";
         e.courseDuration = 5;
         e.courseRemainingDuration = 4;
@@ -82,6 +82,34 @@ public class WorkRestoreTests
     }
 
     [Fact]
+    public void A_held_job_its_promotion_and_the_job_it_left_point_at_their_listings_records_before_and_after_a_restore()
+    {
+        using var game = WorkFixture.Game(out var dice);
+        var jobs = game.Jobs();
+        var listing = game.Listing(j => j.fullTime && !j.apprenticeship && j.noRequirements && j.promotion is not null);
+        var next = listing.promotion!;
+        var held = game.Take(listing, dice);
+        Assert.NotSame(listing, held);
+        Assert.Same(listing.listing, held.listing);
+
+        // Ten years in the role beat the promotion draw of 2.
+        held.yearsInRole = 10;
+        dice.Then(2, next.yearlySalaryMin);
+        jobs.Age();
+        Assert.Same(next.listing, jobs.currentJobs.Single().listing);
+        Assert.Same(listing.listing, jobs.previousJobs.Single().listing);
+        game.Screen.Save.SaveData(game.Manager);
+
+        using var again = new TestGame(new SeededRandom(3), folder: game.Folder);
+        again.Frame();
+        var restored = again.Jobs();
+        Assert.Same(restored.jobs[next.jobId].listing, restored.currentJobs.Single().listing);
+        Assert.Same(restored.jobs[listing.jobId].listing, restored.previousJobs.Single().listing);
+        Assert.Equal((next.jobTitle, next.weeklyHours, next.fullTime), (restored.currentJobs[0].jobTitle, restored.currentJobs[0].weeklyHours,
+            restored.currentJobs[0].fullTime));
+    }
+
+    [Fact]
     public void A_save_naming_a_listing_that_does_not_exist_is_kept_aside_and_a_new_life_begins()
     {
         using var game = WorkFixture.Game(out var dice);
@@ -109,7 +137,7 @@ public class WorkRestoreTests
         if (game.Player.IsMale) (child.mother, child.father) = (classmate, game.Player);
         else (child.father, child.mother) = (classmate, game.Player);
         var e = game.Screen.Education;
-        e.secondaryEducation = true;
+        e.stage = EducationStage.Secondary;
         e.Age();
         Assert.DoesNotContain(classmate, roster.relationships);
         game.Frame();
@@ -122,5 +150,46 @@ public class WorkRestoreTests
         again.Frame();
         Quillmere.Tests.Persistence.RecordAssert.Equal(saved, again.Screen.Save.LoadData()!);
         Assert.Equal(bytes, File.ReadAllBytes(again.SavePath));
+    }
+    public static TheoryData<EducationStage, bool, bool, bool, bool> Stages => new()
+    {
+        // The stage; then the save's primary, secondary, college and university flags.
+        { EducationStage.None, false, false, false, false },
+        { EducationStage.Primary, true, false, false, false },
+        { EducationStage.Secondary, false, true, false, false },
+        { EducationStage.Further, false, false, true, false },
+        { EducationStage.Higher, false, false, false, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void The_stage_is_saved_as_its_one_flag_and_comes_back_as_that_stage(EducationStage stage, bool primary, bool secondary,
+        bool college, bool university)
+    {
+        using var game = WorkFixture.Game(out _, age: 12);
+        game.Screen.Education.stage = stage;
+        game.Screen.Save.SaveData(game.Manager);
+        var saved = game.Screen.Save.LoadData()!;
+        Assert.Equal((primary, secondary, college, university), (saved.educationPrimaryEducation, saved.educationSecondaryEducation,
+            saved.educationFurtherEducation, saved.educationHigherEducation));
+
+        using var again = new TestGame(new SeededRandom(3), folder: game.Folder);
+        again.Frame();
+        Assert.Equal(stage, again.Screen.Education.stage);
+        Assert.Equal(stage != EducationStage.None, again.Screen.Education.InEducation);
+    }
+
+    [Fact]
+    public void A_save_holding_two_stages_at_once_comes_back_at_the_later_one()
+    {
+        using var game = WorkFixture.Game(out _, age: 20);
+        game.Frame();
+        var saved = game.Screen.Save.LoadData()!;
+        (saved.educationFurtherEducation, saved.educationHigherEducation) = (true, true);
+        game.Screen.Education.RestoreFrom(saved);
+        Assert.Equal(EducationStage.Higher, game.Screen.Education.stage);
+        (saved.educationPrimaryEducation, saved.educationSecondaryEducation, saved.educationHigherEducation) = (true, true, false);
+        game.Screen.Education.RestoreFrom(saved);
+        Assert.Equal(EducationStage.Further, game.Screen.Education.stage);
     }
 }

@@ -77,9 +77,9 @@ public class EventDrawingTests
         if (life.Contains("house")) assets.housesAssetts.Add(Owned.House(game, 3, "Cottage", 80));
         // Only the entries the case names: none, unless it names trips or activities.
         game.Screen.Activities.activity = [];
-        if (life.Contains("trips")) game.Screen.Activities.activity = [new ActivityScript { category = "trips" }];
-        if (life.Contains("activities")) game.Screen.Activities.activity = [new ActivityScript { category = "activities" }];
-        if (life.Contains("job")) game.Screen.Jobs.currentJobs.Add(new Quillmere.Careers.JobScript());
+        if (life.Contains("trips")) game.Screen.Activities.activity = [new ActivityScript { authored = new ActivityRecord { Category = "trips" } }];
+        if (life.Contains("activities")) game.Screen.Activities.activity = [new ActivityScript { authored = new ActivityRecord { Category = "activities" } }];
+        if (life.Contains("job")) game.Screen.Jobs.currentJobs.Add(new Quillmere.Careers.JobScript { listing = game.Screen.Jobs.jobs[0].listing });
         foreach (var item in new[] { "Laptop", "Bat" })
             if (life.Contains(item))
             {
@@ -194,9 +194,9 @@ public class EventDrawingTests
         var acts = game.Screen.Activities;
         acts.activity =
         [
-            new ActivityScript { category = "trips", inviteMessage = "A weekend by the sea.", eventMessage = "Back home,", events = [follow] },
-            new ActivityScript { category = "lessons", eventMessage = "After the lesson," },
-            new ActivityScript { category = "trips", inviteMessage = "A night in the hills.", eventMessage = "On the bus,", events = [follow] },
+            new ActivityScript { authored = new ActivityRecord { Category = "trips", InviteMessage = "A weekend by the sea.", EventMessage = "Back home," }, events = [follow] },
+            new ActivityScript { authored = new ActivityRecord { Category = "lessons", EventMessage = "After the lesson," } },
+            new ActivityScript { authored = new ActivityRecord { Category = "trips", InviteMessage = "A night in the hills.", EventMessage = "On the bus," }, events = [follow] },
         ];
         acts.currentId = 1;
         acts.activity[1].events = [follow];

@@ -82,8 +82,22 @@ public partial class ShippedEventsTests
         var acts = game.Screen.Activities;
         acts.activity =
         [
-            new Quillmere.Pastimes.ActivityScript { category = "trips", inviteMessage = "Fancy a week by the lakes?", eventMessage = "On the train,", messageY = "You went to the lakes", happieness = 5 },
-            new Quillmere.Pastimes.ActivityScript { category = "activities", inviteMessage = "Fancy trying the climbing wall?", eventMessage = "Afterwards,", messageY = "You climbed the wall", happieness = 3 },
+            new Quillmere.Pastimes.ActivityScript
+            {
+                authored = new Quillmere.Pastimes.ActivityRecord
+                {
+                    Category = "trips", InviteMessage = "Fancy a week by the lakes?", EventMessage = "On the train,", MessageY = "You went to the lakes",
+                    Happieness = 5,
+                },
+            },
+            new Quillmere.Pastimes.ActivityScript
+            {
+                authored = new Quillmere.Pastimes.ActivityRecord
+                {
+                    Category = "activities", InviteMessage = "Fancy trying the climbing wall?", EventMessage = "Afterwards,",
+                    MessageY = "You climbed the wall", Happieness = 3,
+                },
+            },
         ];
         game.Player.age = age;
         game.Player.bankBalance = 50_000;

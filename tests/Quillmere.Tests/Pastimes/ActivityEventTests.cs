@@ -45,7 +45,7 @@ public class ActivityEventTests
     {
         using var game = Game(out var dice, bank: 100);
         var entry = OneOff(price: 20, happieness: 6, type: "cooking");
-        entry.cooking = 5;
+        entry.authored = entry.authored with { Cooking = 5 };
         game.Use(entry);
         var mother = game.Screen.Relationships.mother;
         (mother.happieness, mother.relationshipStrength) = (40, 60);
@@ -85,7 +85,7 @@ public class ActivityEventTests
     {
         using var game = Game(out var dice, bank: 100);
         var entry = OneOff(price: 20);
-        entry.eventMessage = "At the lanes,";
+        entry.authored = entry.authored with { EventMessage = "At the lanes," };
         var young = new EventScript { eventName = "young", minAge = 0, maxAge = 19, eventText = "a child waves." };
         var ev = new EventScript
         {

@@ -51,35 +51,41 @@ internal static class ActivityFixture
 
     public static ActivityScript OneOff(int price = 10, int happieness = 4, string type = "happieness", string item = "") => new()
     {
-        activity = "Test Outing",
-        price = price,
-        happieness = happieness,
-        type = type,
-        category = "activities",
-        messageY = "You had an outing",
-        messageN = "You cannot afford an outing",
-        requirement = item.Length > 0,
-        requiredItem = item,
+        authored = new ActivityRecord
+        {
+            Activity = "Test Outing",
+            Price = price,
+            Happieness = happieness,
+            Type = type,
+            Category = "activities",
+            MessageY = "You had an outing",
+            MessageN = "You cannot afford an outing",
+            Requirement = item.Length > 0,
+            RequiredItem = item,
+        },
     };
 
     public static ActivityScript Yearly(int price = 100, int hours = 5, string name = "Book Club", string item = "") => new()
     {
-        activity = name,
-        price = price,
-        happieness = 3,
-        fitness = 2,
-        yearlyActivity = true,
-        yearlyActivityDuration = hours,
-        type = "fitness",
-        category = "mind and body",
-        messageY = "Another year of " + name,
-        messageN = "You cannot afford " + name,
-        messageA = "You stopped " + name,
-        messageB = "You started " + name,
-        messageC = name + " ended: you could not pay",
-        messageD = name + " ended: the item is gone",
-        requirement = item.Length > 0,
-        requiredItem = item,
+        authored = new ActivityRecord
+        {
+            Activity = name,
+            Price = price,
+            Happieness = 3,
+            Fitness = 2,
+            YearlyActivity = true,
+            YearlyActivityDuration = hours,
+            Type = "fitness",
+            Category = "mind and body",
+            MessageY = "Another year of " + name,
+            MessageN = "You cannot afford " + name,
+            MessageA = "You stopped " + name,
+            MessageB = "You started " + name,
+            MessageC = name + " ended: you could not pay",
+            MessageD = name + " ended: the item is gone",
+            Requirement = item.Length > 0,
+            RequiredItem = item,
+        },
     };
 
     /// <summary>Presses the entry's button as a player would.</summary>

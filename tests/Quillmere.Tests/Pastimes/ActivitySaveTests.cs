@@ -84,4 +84,31 @@ public class ActivitySaveTests
             Assert.False(b.activity[oneOff.id].doingActivity);
         }
     }
+    [Fact]
+    public void Two_lives_point_at_the_same_authored_entries_and_keep_their_own_running_flags()
+    {
+        using var one = new TestGame(new SeededRandom(1));
+        using var two = new TestGame(new SeededRandom(2));
+        var (a, b) = (one.Screen.Activities.activity, two.Screen.Activities.activity);
+        Assert.Equal(a.Length, b.Length);
+        for (int i = 0; i < a.Length; i++)
+        {
+            Assert.NotSame(a[i], b[i]);
+            Assert.Same(a[i].authored, b[i].authored);
+            Assert.Equal((i, i), (a[i].id, b[i].id));
+        }
+        int yearly = Array.FindIndex(a, e => e.yearlyActivity);
+        Assert.True(yearly >= 0);
+        a[yearly].doingActivity = true;
+        Assert.False(b[yearly].doingActivity);
+
+        var (da, db) = (one.Screen.Driving.drive, two.Screen.Driving.drive);
+        Assert.Equal(da.Length, db.Length);
+        for (int i = 0; i < da.Length; i++)
+        {
+            Assert.NotSame(da[i], db[i]);
+            Assert.Same(da[i].authored, db[i].authored);
+        }
+        Assert.Contains(da, d => d.activity == DriveScript.Test);
+    }
 }

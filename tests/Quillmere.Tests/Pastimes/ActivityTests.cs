@@ -36,7 +36,7 @@ public class ActivityTests
         using var game = Game(out _, age: 11);
         var free = OneOff(price: 0);
         var paid = OneOff(price: 15);
-        paid.age = 12;
+        paid.authored = paid.authored with { Age = 12 };
         game.Use(free, paid);
         Assert.Equal("Test Outing (Free)", game.EntryButton(free).Text);
         Assert.Equal("Test Outing (15)", game.EntryButton(paid).Text);
@@ -69,8 +69,8 @@ public class ActivityTests
         var p = game.Player;
         (p.fitness, p.driving, p.acting, p.singing, p.dancing, p.cooking, p.fighting, p.art, p.comedy, p.health) = (10, 11, 12, 13, 14, 15, 16, 17, 18, 19);
         var entry = OneOff(price: 30, happieness: 7, type: "cooking");
-        (entry.fitness, entry.driving, entry.acting, entry.singing, entry.dancing) = (1, 2, 3, 4, 5);
-        (entry.cooking, entry.fighting, entry.art, entry.comedy, entry.health) = (6, 7, 8, 9, 10);
+        entry.authored = entry.authored with { Fitness = 1, Driving = 2, Acting = 3, Singing = 4, Dancing = 5 };
+        entry.authored = entry.authored with { Cooking = 6, Fighting = 7, Art = 8, Comedy = 9, Health = 10 };
         game.Use(entry);
         game.Press(entry);
 

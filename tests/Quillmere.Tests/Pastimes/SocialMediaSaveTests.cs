@@ -79,7 +79,7 @@ public sealed class SocialMediaSaveTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task A_restored_upload_is_made_as_a_copy_of_the_template_would_be(bool readEarly)
+    public async Task A_restored_upload_is_made_as_a_new_upload_s_row_would_be(bool readEarly)
     {
         using var game = Life(out _, out var uploads);
         var early = readEarly ? SaveScript.ReadEarly(game.Folder) : null;
@@ -94,7 +94,7 @@ public sealed class SocialMediaSaveTests
             var made = page.Entry(social.videos[i]);
             // Read early, the rows are those the early read made.
             if (entries is not null) Assert.Same(entries.Upload(i), made);
-            var copy = Quillmere.Ui.Widget.Instantiate(page.uploadTemplate.Owner, page.contentContent).GetComponent<UploadEntry>()!;
+            var copy = page.contentContent.Add(GameScreenBuilder.UploadRow().Owner).GetComponent<UploadEntry>()!;
             copy.upload = made.upload;
             copy.UpdateStats();
             Assert.Equal(WidgetLook.Of(copy.Owner), WidgetLook.Of(made.Owner));

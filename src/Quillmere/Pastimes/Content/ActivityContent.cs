@@ -87,70 +87,72 @@ public sealed class ActivityContent
                 live[i].events.Add(byName[name]);
     }
 
-    /// <summary>Fresh live entries for one game screen.</summary>
+    /// <summary>The entries as read-only records, made once and shared by every game screen's live entries.</summary>
+    public IReadOnlyList<ActivityRecord> Records => records ??= [.. Entries.Select(e => Record(e.Json))];
+
+    public IReadOnlyList<DriveRecord> DriveRecords => driveRecords ??= [.. Drives.Select(Record)];
+
+    private ActivityRecord[]? records;
+    private DriveRecord[]? driveRecords;
+
+    private static ActivityRecord Record(ActivityJson j) => new()
+    {
+        Activity = j.Activity!,
+        Category = j.Category!,
+        Age = j.Age!.Value,
+        Price = j.Price!.Value,
+        Type = j.Type!,
+        Happieness = j.Happieness,
+        Fitness = j.Fitness,
+        Driving = j.Driving,
+        Acting = j.Acting,
+        Singing = j.Singing,
+        Dancing = j.Dancing,
+        Cooking = j.Cooking,
+        Fighting = j.Fighting,
+        Art = j.Art,
+        Comedy = j.Comedy,
+        Health = j.Health,
+        YearlyActivity = j.YearlyActivity,
+        YearlyActivityDuration = j.YearlyActivityDuration,
+        Requirement = j.RequiredItem is not null,
+        RequiredItem = j.RequiredItem ?? "",
+        MessageY = j.MessageY!,
+        MessageN = j.MessageN!,
+        MessageA = j.MessageA ?? "",
+        MessageB = j.MessageB ?? "",
+        MessageC = j.MessageC ?? "",
+        MessageD = j.MessageD ?? "",
+        EventMessage = j.EventMessage ?? "",
+        InviteMessage = j.InviteMessage ?? "",
+    };
+
+    private static DriveRecord Record(DriveJson j) => new()
+    {
+        Activity = j.Activity!,
+        Age = j.Age!.Value,
+        Price = j.Price!.Value,
+        Driving = j.Driving,
+        Happieness = j.Happieness,
+        CanAffordMessage = j.CanAffordMessage ?? "",
+        CannotAffordMessage = j.CannotAffordMessage ?? "",
+        DrivingLicenceRequirement = j.DrivingLicenceRequirement,
+    };
+
+    /// <summary>Fresh live entries for one game screen, each pointing at its record.</summary>
     public ActivityScript[] Instantiate(ActivitiesScript owner)
     {
-        var live = new ActivityScript[Entries.Count];
-        for (int i = 0; i < live.Length; i++)
-        {
-            var j = Entries[i].Json;
-            live[i] = new ActivityScript
-            {
-                activity = j.Activity!,
-                category = j.Category!,
-                age = j.Age!.Value,
-                price = j.Price!.Value,
-                type = j.Type!,
-                happieness = j.Happieness,
-                fitness = j.Fitness,
-                driving = j.Driving,
-                acting = j.Acting,
-                singing = j.Singing,
-                dancing = j.Dancing,
-                cooking = j.Cooking,
-                fighting = j.Fighting,
-                art = j.Art,
-                comedy = j.Comedy,
-                health = j.Health,
-                yearlyActivity = j.YearlyActivity,
-                yearlyActivityDuration = j.YearlyActivityDuration,
-                requirement = j.RequiredItem is not null,
-                requiredItem = j.RequiredItem ?? "",
-                messageY = j.MessageY!,
-                messageN = j.MessageN!,
-                messageA = j.MessageA ?? "",
-                messageB = j.MessageB ?? "",
-                messageC = j.MessageC ?? "",
-                messageD = j.MessageD ?? "",
-                eventMessage = j.EventMessage ?? "",
-                inviteMessage = j.InviteMessage ?? "",
-                id = i,
-                activities = owner,
-            };
-        }
+        var authored = Records;
+        var live = new ActivityScript[authored.Count];
+        for (int i = 0; i < live.Length; i++) live[i] = new ActivityScript { authored = authored[i], id = i, activities = owner };
         return live;
     }
 
     public DriveScript[] InstantiateDrives(DrivingScript owner)
     {
-        var live = new DriveScript[Drives.Count];
-        for (int i = 0; i < live.Length; i++)
-        {
-            var j = Drives[i];
-            live[i] = new DriveScript
-            {
-                activity = j.Activity!,
-                age = j.Age!.Value,
-                price = j.Price!.Value,
-                driving = j.Driving,
-                happieness = j.Happieness,
-                canAffordMessage = j.CanAffordMessage ?? "",
-                cannotAffordMessage = j.CannotAffordMessage ?? "",
-                drivingLicenceRequirement = j.DrivingLicenceRequirement,
-                id = i,
-                drivingScript = owner,
-            };
-        }
+        var authored = DriveRecords;
+        var live = new DriveScript[authored.Count];
+        for (int i = 0; i < live.Length; i++) live[i] = new DriveScript { authored = authored[i], id = i, drivingScript = owner };
         return live;
     }
 }

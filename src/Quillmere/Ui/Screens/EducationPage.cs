@@ -154,7 +154,7 @@ public sealed class EducationPage : IEducationPage
     }
 
     private void ShowWayToUniversity() =>
-        goToHigherEducationButton.SetActive(education.stageLabel == EducationScript.Higher && !education.higherEducation);
+        goToHigherEducationButton.SetActive(education.stageLabel == EducationScript.Higher && education.stage != EducationStage.Higher);
 
     private void ClearCloseButtons()
     {

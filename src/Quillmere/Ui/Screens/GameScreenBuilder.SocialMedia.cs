@@ -38,8 +38,7 @@ public static partial class GameScreenBuilder
         BuildAccountContent(body, s, hints);
         var open = new NavigationScript { openPage = page, closePages = [listPage] };
 
-        s.accountTemplate = AccountTemplate(s, open);
-        s.uploadTemplate = UploadRow();
+        s.newAccount = () => AccountRow(s, open);
         s.newUpload = UploadRow;
 
         s.typeDropdown.SetValueWithoutNotify(0);
@@ -106,7 +105,8 @@ public static partial class GameScreenBuilder
             Theme.SmallButtonHeight, Theme.SmallButtonText);
     }
 
-    private static AccountEntry AccountTemplate(SocialMediaPage s, NavigationScript open)
+    /// <summary>One account: its name and followers; a press opens its page.</summary>
+    private static AccountEntry AccountRow(SocialMediaPage s, NavigationScript open)
     {
         var row = EntryRow("socialAccount");
         var record = row.AddComponent(new AccountEntry { page = s, account = s.social.socialMediaAccount });

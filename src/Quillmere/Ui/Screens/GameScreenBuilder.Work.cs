@@ -157,38 +157,9 @@ public static partial class GameScreenBuilder
 
     private static void Fill(JobScript job, JobListing l)
     {
+        job.listing = l;
         job.apprenticeship = l.Apprenticeship;
-        job.experienceYears = l.ExperienceYears;
         job.yearsAtJob = l.YearsAtJob;
         job.availableJobs = l.AvailableJobs;
-        job.noRequirements = l.Education.Count == 0;
-        foreach (var q in l.Education)
-        {
-            switch (q)
-            {
-                case "primary": job.primary = true; break;
-                case "secondary": job.secondary = true; break;
-                case "further": job.further = true; break;
-                case "business": job.higherBusiness = true; break;
-                case "computing": job.higherComputing = true; break;
-                case "engineering": job.higherEngineering = true; break;
-                case "law": job.higherLaw = true; break;
-                case "medicine": job.higherMedicine = true; break;
-                case "science": job.higherScience = true; break;
-                case "teaching": job.higherTeaching = true; break;
-            }
-        }
-        job.jobId = l.JobId;
-        job.fullTime = l.FullTime;
-        job.freelance = l.Freelance;
-        job.jobTitle = l.JobTitle;
-        job.yearlySalaryMin = l.YearlySalaryMin;
-        job.yearlySalaryMax = l.YearlySalaryMax;
-        job.age = l.Age;
-        job.weeklyHours = l.WeeklyHours;
-        job.drivingLicenceRequired = l.DrivingLicenceRequired;
-        job.educationRequirement = l.EducationRequirement;
-        job.workExperienceType = l.WorkExperienceType;
-        job.workExperienceYears = l.WorkExperienceYears;
     }
 }

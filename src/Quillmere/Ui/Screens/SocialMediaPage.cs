@@ -12,21 +12,15 @@ public sealed class SocialMediaPage : ISocialMediaView
     public SocialMedia social = null!;
 
     public Widget socialMediaAccountsContent = null!;
-    /// <summary>The entry each account's is copied from.</summary>
-    public AccountEntry accountTemplate = null!;
+    /// <summary>Makes a blank account entry, its press opening the account's page.</summary>
+    public Func<AccountEntry> newAccount = null!;
     public readonly List<AccountEntry> accountEntries = [];
     public Label accountNameText = null!;
     /// <summary>What the account is and what it has been granted, under its name.</summary>
     public Label? accountInfoText;
 
-    /// <summary>The entry each new upload's is copied from.</summary>
-    public UploadEntry uploadTemplate = null!;
-    /// <summary>
-    /// Makes an upload's entry as the template is before any upload: a restore fills in every
-    /// value, and a long life restores hundreds, each several times dearer to copy than to make.
-    /// Without it, restored entries are copies of the template.
-    /// </summary>
-    public Func<UploadEntry>? newUpload;
+    /// <summary>Makes a blank upload entry; the upload it shows fills in every value.</summary>
+    public Func<UploadEntry> newUpload = null!;
     public readonly List<UploadEntry> uploadEntries = [];
     private readonly Dictionary<VideoScript, UploadEntry> entryOf = new(ReferenceEqualityComparer.Instance);
     public Widget contentContent = null!;
@@ -92,24 +86,21 @@ public sealed class SocialMediaPage : ISocialMediaView
 
     public void AccountAdded(SocialMediaAccount account)
     {
-        var entry = Widget.Instantiate(accountTemplate.Owner, socialMediaAccountsContent).GetComponent<AccountEntry>()!;
+        var entry = newAccount();
+        socialMediaAccountsContent.Add(entry.Owner);
         entry.account = account;
         entry.WriteLabels();
         accountEntries.Add(entry);
     }
 
-    public void UploadAdded(VideoScript upload) =>
-        Add(Widget.Instantiate(uploadTemplate.Owner, contentContent).GetComponent<UploadEntry>()!, upload);
+    public void UploadAdded(VideoScript upload) => Add(newUpload(), upload);
 
-    public void UploadRestored(VideoScript upload, int i, IMadeUploads? made)
-    {
-        var entry = ((made as MadeEntries)?.Upload(i) ?? newUpload?.Invoke()) is { } row ? contentContent.Add(row.Owner).GetComponent<UploadEntry>()!
-            : Widget.Instantiate(uploadTemplate.Owner, contentContent).GetComponent<UploadEntry>()!;
-        Add(entry, upload);
-    }
+    /// <summary>A restore puts in the row the early read made for the upload, or makes one.</summary>
+    public void UploadRestored(VideoScript upload, int i, IMadeUploads? made) => Add((made as MadeEntries)?.Upload(i) ?? newUpload(), upload);
 
     private void Add(UploadEntry entry, VideoScript upload)
     {
+        contentContent.Add(entry.Owner);
         entry.upload = upload;
         uploadEntries.Add(entry);
         entryOf[upload] = entry;

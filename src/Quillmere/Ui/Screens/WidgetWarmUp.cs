@@ -35,12 +35,15 @@ public static class WidgetWarmUp
         card.Add(new InputField("field")).OnValueChanged.AddAuthored(static _ => { });
         card.Add(new Toggle("toggle", caption: "A choice")).OnValueChanged.AddAuthored(static _ => { });
         card.Add(new Image("image"));
-        // Entries restored from the save are copies of templates, a button bound to its entry among them.
-        var template = new Widget("entry") { Flow = Flow.Overlay };
-        var entry = template.AddComponent(new Entry());
-        template.Add(new Button("entryButton")).OnClick.AddAuthored(entry.Pressed);
-        UiFactory.Text(template, "entryText", "An entry");
-        for (int i = 0; i < 2; i++) Widget.Instantiate(template, body);
+        // Entries are made row by row, a button bound to its entry among them.
+        for (int i = 0; i < 2; i++)
+        {
+            var line = body.Add(new Widget("entry") { Flow = Flow.Overlay });
+            var entry = line.AddComponent(new Entry());
+            line.Add(new Button("entryButton")).OnClick.AddAuthored(entry.Pressed);
+            UiFactory.Text(line, "entryText", "An entry");
+        }
+        body.Add(GameScreenBuilder.UploadRow().Owner);
         var shade = UiFactory.Shade(root, "shade");
         var popup = UiFactory.PopupCard(shade, "popup");
         UiFactory.PopupMessage(popup, "message", "messageArea");
