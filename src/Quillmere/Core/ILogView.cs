@@ -21,3 +21,6 @@ public interface ILogView
 
 /// <summary>Rows for a saved life's log lines made before the screen that restores them.</summary>
 public interface IMadeLogLines;
+
+/// <summary>Every row of a saved life made before the screen that restores it: its log lines and its uploads.</summary>
+public interface IMadeRows : IMadeLogLines, Pastimes.IMadeUploads;

@@ -1,5 +1,4 @@
 using Quillmere.Persistence;
-using Quillmere.Ui;
 
 namespace Quillmere.Core;
 
@@ -17,7 +16,7 @@ public sealed class Subsystem
     public Action<GameManager>? Year { get; init; }
     public Action<GameManager>? Frame { get; init; }
     public Placed<Action<GameManager, SaveDataScript>>? Capture { get; init; }
-    public Placed<Action<GameManager, SaveDataScript, MadeEntries?>>[] Restore { get; init; } = [];
+    public Placed<Action<GameManager, SaveDataScript, IMadeRows?>>[] Restore { get; init; } = [];
     /// <summary>What is wrong with the save that needs no content to tell.</summary>
     public Placed<Func<SaveDataScript, string?>>? Shape { get; init; }
     /// <summary>What is wrong with the save against the game's content.</summary>

@@ -2,7 +2,6 @@ using Quillmere.Careers;
 using Quillmere.Pastimes;
 using Quillmere.Persistence;
 using Quillmere.Possessions;
-using Quillmere.Ui;
 
 namespace Quillmere.Core;
 
@@ -158,8 +157,8 @@ public static class Subsystems
 
     // Each step in its own order, sorted once: a save made every frame that changed costs nothing here.
     internal static readonly Action<GameManager, SaveDataScript>[] Captures = InPlace(All.Select(x => x.Capture));
-    internal static readonly Action<GameManager, SaveDataScript, MadeEntries?>[] Restores =
-        InPlace(All.SelectMany(x => x.Restore.Select(r => (Placed<Action<GameManager, SaveDataScript, MadeEntries?>>?)r)));
+    internal static readonly Action<GameManager, SaveDataScript, IMadeRows?>[] Restores =
+        InPlace(All.SelectMany(x => x.Restore.Select(r => (Placed<Action<GameManager, SaveDataScript, IMadeRows?>>?)r)));
     internal static readonly Func<SaveDataScript, string?>[] Shapes = InPlace(All.Select(x => x.Shape));
     internal static readonly Func<GameManager, SaveDataScript, string?>[] Checks = InPlace(All.Select(x => x.Check));
 

@@ -10,7 +10,7 @@ namespace Quillmere.Ui;
 /// log's lines, text and all, and blank rows for the uploads, which the restore fills in. They
 /// belong to that one record of the save.
 /// </summary>
-public sealed class MadeEntries : IMadeUploads, IMadeLogLines
+public sealed class MadeEntries : IMadeRows
 {
     private readonly Widget[] lines;
     private readonly Label[] labels;
