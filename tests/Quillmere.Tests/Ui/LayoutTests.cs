@@ -151,7 +151,9 @@ public class LayoutTests
     public void A_popup_centres_its_card_and_its_message_in_the_message_area(string message, int lines)
     {
         var root = new Widget("root", new Rect(0, 0, 540, 960));
-        var popup = Widget.Instantiate(UiFactory.MessagePopup("note", out _), root);
+        var popup = UiFactory.MessagePopup("note", out _);
+        popup.SetActive(true);
+        root.Add(popup);
         var text = (Label)popup.Find("noteText")!;
         text.Text = message;
         Layout.Run(root, M);

@@ -149,7 +149,6 @@ public sealed class Confirmation : Component
     public UiEvent confirmationEvent = new();
     public string confirmationText = "";
 
-    protected internal override void AfterClone(CloneMap map) => confirmationEvent = confirmationEvent.CloneFor(map);
 }
 
 /// <summary>Marker controllers of the screens; they hold nothing.</summary>

@@ -57,5 +57,4 @@ public class Button : Widget
         return false;
     }
 
-    protected internal override void AfterClone(CloneMap map) => OnClick = OnClick.CloneFor(map);
 }

@@ -49,9 +49,4 @@ public class Dropdown : Widget
         Value = index;
     }
 
-    protected internal override void AfterClone(CloneMap map)
-    {
-        options = [.. options];
-        OnValueChanged = OnValueChanged.CloneFor(map);
-    }
 }

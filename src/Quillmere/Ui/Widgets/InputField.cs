@@ -69,10 +69,4 @@ public class InputField : Widget
         OnEndEdit.Invoke(text);
     }
 
-    protected internal override void AfterClone(CloneMap map)
-    {
-        Focused = false;
-        OnValueChanged = OnValueChanged.CloneFor(map);
-        OnEndEdit = OnEndEdit.CloneFor(map);
-    }
 }

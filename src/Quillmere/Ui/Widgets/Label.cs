@@ -59,9 +59,4 @@ public class Label : Widget
         return wrapped;
     }
 
-    protected internal override void AfterClone(CloneMap map)
-    {
-        wrapKey = default;
-        wrapped = [];
-    }
 }

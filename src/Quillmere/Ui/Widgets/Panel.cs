@@ -101,13 +101,4 @@ public class Panel : Widget
     public override TransitionPose Pose =>
         playing is null ? TransitionPose.Rest : playing.PoseAt(playing.Duration <= 0 ? 1 : elapsed / playing.Duration, Bounds);
 
-    protected internal override void AfterClone(CloneMap map)
-    {
-        var copies = new Dictionary<string, Transition>();
-        foreach (var (name, t) in transitions) copies[name] = t.CloneFor(map);
-        transitions = copies;
-        playing = null;
-        // A copy is not the overlay the original is.
-        Opened = Closed = null;
-    }
 }

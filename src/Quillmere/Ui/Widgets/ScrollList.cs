@@ -39,9 +39,4 @@ public class ScrollList : Widget
 
     public void ScrollToEnd() => ScrollToEndPending = true;
 
-    protected internal override void AfterClone(CloneMap map)
-    {
-        tops = [];
-        seenStamp = -1;
-    }
 }

@@ -56,5 +56,4 @@ public class Slider : Widget
         Value = min + Math.Clamp(fraction, 0, 1) * (max - min);
     }
 
-    protected internal override void AfterClone(CloneMap map) => OnValueChanged = OnValueChanged.CloneFor(map);
 }

@@ -26,5 +26,4 @@ public class Toggle : Widget
         if (Interactable && ActiveInHierarchy) IsOn = !IsOn;
     }
 
-    protected internal override void AfterClone(CloneMap map) => OnValueChanged = OnValueChanged.CloneFor(map);
 }

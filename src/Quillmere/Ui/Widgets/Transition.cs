@@ -62,5 +62,4 @@ public sealed class Transition
         };
     }
 
-    internal Transition CloneFor(CloneMap map) => new(Name, Motion, Duration) { Ended = Ended.CloneFor(map) };
 }

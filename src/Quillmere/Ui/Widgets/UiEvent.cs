@@ -2,12 +2,11 @@ namespace Quillmere.Ui;
 
 /// <summary>
 /// A widget's action list. Authored actions are set when the screen is assembled and stay;
-/// run-time actions can be added and all removed again. Copies of a template keep only the
-/// authored ones, rebound to the copied widgets.
+/// run-time actions can be added and all removed again.
 /// </summary>
 public sealed class UiEvent
 {
-    private List<Action> authored = [];
+    private readonly List<Action> authored = [];
     private List<Action> runtime = [];
 
     public int AuthoredCount => authored.Count;
@@ -25,7 +24,6 @@ public sealed class UiEvent
         foreach (var a in runtime.ToArray()) a();
     }
 
-    internal UiEvent CloneFor(CloneMap map) => new() { authored = authored.ConvertAll(map.Remap) };
 }
 
 /// <summary>
@@ -39,7 +37,7 @@ public sealed class UiEvent<T>
     /// <summary>Rounds of one change; the actions' own corrections take one or two.</summary>
     public const int MostRounds = 8;
 
-    private List<Action<T>> authored = [];
+    private readonly List<Action<T>> authored = [];
     private List<Action<T>> runtime = [];
     private bool running, changedMeanwhile;
     private T latest = default!;
@@ -73,5 +71,4 @@ public sealed class UiEvent<T>
         }
     }
 
-    internal UiEvent<T> CloneFor(CloneMap map) => new() { authored = authored.ConvertAll(map.Remap) };
 }

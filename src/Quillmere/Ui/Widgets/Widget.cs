@@ -151,59 +151,5 @@ public partial class Widget
     /// <summary>Offset, fade and scale that a playing transition gives this widget.</summary>
     public virtual TransitionPose Pose => TransitionPose.Rest;
 
-    /// <summary>Copies this widget and its subtree as the last child of <paramref name="parent"/>.</summary>
-    public static T Instantiate<T>(T original, Widget parent) where T : Widget
-    {
-        var copy = CopyOf(original);
-        copy.ActiveSelf = true;
-        parent.Add(copy);
-        return copy;
-    }
-
-    /// <summary>A detached deep copy; references inside the copied tree point into the copy.</summary>
-    public static T CopyOf<T>(T original) where T : Widget
-    {
-        var map = new CloneMap();
-        var copy = (T)original.CloneTree(map);
-        var copies = map.Copies;
-        foreach (var widget in copies) map.RemapFields(widget);
-        foreach (var widget in copies)
-            foreach (var c in widget.components) map.RemapFields(c);
-        foreach (var widget in copies)
-        {
-            widget.AfterClone(map);
-            foreach (var c in widget.components) c.AfterClone(map);
-        }
-        return copy;
-    }
-
-    private Widget CloneTree(CloneMap map)
-    {
-        var copy = (Widget)MemberwiseClone();
-        map.Add(this, copy);
-        map.Copies.Add(copy);
-        copy.Parent = null;
-        copy.Destroyed = false;
-        copy.children = new List<Widget>(children.Count);
-        copy.components = new List<Component>(components.Count);
-        foreach (var c in components)
-        {
-            var cc = c.CloneShallow();
-            map.Add(c, cc);
-            cc.Owner = copy;
-            copy.components.Add(cc);
-        }
-        foreach (var child in children)
-        {
-            var cc = child.CloneTree(map);
-            cc.Parent = copy;
-            copy.children.Add(cc);
-        }
-        return copy;
-    }
-
-    /// <summary>Deep-copies a widget's own mutable state (action lists) for a template copy.</summary>
-    protected internal virtual void AfterClone(CloneMap map) { }
-
     public override string ToString() => $"{GetType().Name} '{Name}'";
 }
