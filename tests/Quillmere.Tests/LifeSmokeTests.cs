@@ -55,7 +55,7 @@ public partial class LifeSmokeTests(ITestOutputHelper output)
         Assert.Equal(r.noFather ? "Your Father is not in your life" : $"Your father's name is {r.father.FullName} ({r.father.startAge})", log[4]);
         int next = 5;
         if (r.parentsMarried) Assert.Equal("Your parents are married", log[next++]);
-        var older = r.relationships.Where(x => x.relationshipType == RelationshipScript.Sibling && x.startAge > 0).ToList();
+        var older = r.relationships.Where(x => x.relationshipType == Person.Sibling && x.startAge > 0).ToList();
         foreach (var s in older)
             Assert.Equal($"You have an older {(s.IsMale ? "brother" : "sister")} called {s.FullName} ({s.startAge})", log[next++]);
         Assert.DoesNotContain(log.Skip(next), l => l.StartsWith("You have an older ", StringComparison.Ordinal));

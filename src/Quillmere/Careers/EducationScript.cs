@@ -181,9 +181,9 @@ public sealed partial class EducationScript
     }
 
     /// <summary>A classmate leaves the class: one who became more than a classmate stays in the life.</summary>
-    private void Leave(RelationshipScript person)
+    private void Leave(Person person)
     {
-        if (person.relationship != RelationshipScript.Classmate)
+        if (person.relationship != Person.Classmate)
         {
             person.classmate = false;
             relationships.ListByType(person);

@@ -13,10 +13,10 @@ public interface IJobsPage
     void AgeChanged();
 
     /// <summary>A listing was opened: its panel shows its title, pay, schooling, experience and hours.</summary>
-    void ShowListing(JobScript listing);
+    void ShowListing(Job listing);
 
     /// <summary>A held or former job was opened: its panel shows it, with what can be asked of it.</summary>
-    void ShowJob(JobScript job);
+    void ShowJob(Job job);
 
     /// <summary>The job whose panel is open was left: the panel closes.</summary>
     void JobLeft();

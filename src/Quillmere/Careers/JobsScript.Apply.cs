@@ -19,7 +19,7 @@ public sealed partial class JobsScript
         Popup(text);
     }
 
-    private void Interview(JobScript job)
+    private void Interview(Job job)
     {
         var text = "You got an interview for " + job.jobTitle;
         gameManager.Event(text);

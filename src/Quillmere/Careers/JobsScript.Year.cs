@@ -4,7 +4,7 @@ namespace Quillmere.Careers;
 public sealed partial class JobsScript
 {
     /// <summary>A held job gives way to the one it leads to: a promotion or a finished apprenticeship.</summary>
-    private JobScript TakeNextJob(JobScript job)
+    private Job TakeNextJob(Job job)
     {
         var next = job.promotion!;
         job.currentJob = false;
@@ -63,7 +63,7 @@ public sealed partial class JobsScript
         ButtonsCheck();
     }
 
-    private void Raise(JobScript job, float topRate)
+    private void Raise(Job job, float topRate)
     {
         float rate = dice.Range(0.01f, topRate);
         job.yearlySalaryMultiplier = (1 + rate) * job.yearlySalaryTotal / job.yearlySalary;

@@ -9,12 +9,12 @@ namespace Quillmere.Careers;
 /// </summary>
 public sealed partial class JobsScript
 {
-    public JobScript[] jobs = [];
-    public List<JobScript> currentJobs = [];
-    public List<JobScript> previousJobs = [];
+    public Job[] jobs = [];
+    public List<Job> currentJobs = [];
+    public List<Job> previousJobs = [];
     /// <summary>The page that lists the jobs and holds their panels, the interview and the jobs popup.</summary>
     public IJobsPage page = null!;
-    public JobScript? currentJob;
+    public Job? currentJob;
     /// <summary>The pay of the listing last opened, as its panel words it and the offer's log line repeats it.</summary>
     public string salaryLine = "";
     public bool requirements;
@@ -43,7 +43,7 @@ public sealed partial class JobsScript
     /// <summary>The jobs popup with one message.</summary>
     public void Popup(string text) => page.Popup(text);
 
-    public void Selected(JobScript job)
+    public void Selected(Job job)
     {
         job.educationRequirements = job.SchooledFor(player.qualifications);
         currentJob = job;
@@ -92,7 +92,7 @@ public sealed partial class JobsScript
     }
 
     /// <summary>The schooling a listing asks for, as its panel words it: the first it names.</summary>
-    public static string EducationLine(JobScript job)
+    public static string EducationLine(Job job)
     {
         foreach (var (qualification, name) in EducationScript.Reported)
             if (job.requiredEducation.Has(qualification)) return "Education: " + name;

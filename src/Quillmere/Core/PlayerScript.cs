@@ -27,7 +27,7 @@ public sealed partial class PlayerScript
     public string? face;
     public bool fullTimeJob;
     public long allowance;
-    public RelationshipScript? fatherOfChild;
+    public Person? fatherOfChild;
     public bool pregnant;
     public bool hasApprenticeship;
     public int workingHours;

@@ -36,7 +36,7 @@ public sealed class EventOptionResult
     public List<Requirement> resultRequirement = [];
     public List<Chance> resultChance = [];
     public string resultType = "";
-    public EventScript? resultEvent;
+    public LifeEvent? resultEvent;
     public bool exit;
     public List<Affect> resultAffect = [];
     public List<int> addOption = [];
@@ -50,5 +50,5 @@ public sealed class InteractionResult
     public List<Requirement> resultRequirement = [];
     public List<Chance> resultChance = [];
     public string resultType = "";
-    public EventScript? resultEvent;
+    public LifeEvent? resultEvent;
 }

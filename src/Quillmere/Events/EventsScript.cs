@@ -9,8 +9,8 @@ namespace Quillmere.Events;
 /// <summary>Draws life events, shows them with one button per option, and hands a pressed button to its event.</summary>
 public sealed partial class EventsScript
 {
-    public List<EventScript> events = [];
-    public List<EventScript> allEvents = [];
+    public List<LifeEvent> events = [];
+    public List<LifeEvent> allEvents = [];
     public PlayerScript player = null!;
     public GameManager gameManager = null!;
     public ActivitiesScript activitiesScript = null!;
@@ -20,14 +20,14 @@ public sealed partial class EventsScript
     public string eventText = "";
     /// <summary>Whether the event panel is open: an event waits for an answer.</summary>
     public bool open;
-    public EventScript? currentEvent;
+    public LifeEvent? currentEvent;
     public bool currentEventActivity;
-    public List<EventScript> eventsList = [];
+    public List<LifeEvent> eventsList = [];
     /// <summary>The current event's options as they are offered, in the event's order.</summary>
     public List<ShownOption> options = [];
     public IEventPanel panel = null!;
     /// <summary>The "ask out" interaction's authored outcomes.</summary>
-    public InteractionScript askOut = null!;
+    public InteractionOutcomes askOut = null!;
     public string[] attacked = [];
     public string[] murdered = [];
 
@@ -36,7 +36,7 @@ public sealed partial class EventsScript
     public IDiagnosticLog log = null!;
 
     internal readonly List<int> tickets = [];
-    private readonly List<RelationshipScript> candidates = [];
+    private readonly List<Person> candidates = [];
     private readonly List<int> activityIds = [];
 
     internal HousesScript houses => gameManager.houses;
@@ -47,7 +47,7 @@ public sealed partial class EventsScript
     {
         eventsList.Clear();
         currentEventActivity = activityEvent;
-        IReadOnlyList<EventScript> source = activityEvent ? activitiesScript.Current?.events ?? [] : events;
+        IReadOnlyList<LifeEvent> source = activityEvent ? activitiesScript.Current?.events ?? [] : events;
         foreach (var e in source)
             if (Drawable(e)) eventsList.Add(e);
         if (eventsList.Count == 0) return;
@@ -56,17 +56,17 @@ public sealed partial class EventsScript
     }
 
     /// <summary>Whether the player's age, people, possessions and work allow the event now.</summary>
-    public bool Drawable(EventScript e)
+    public bool Drawable(LifeEvent e)
     {
         if (player.age < e.minAge || player.age > e.maxAge) return false;
         var type = e.eventType;
         var roster = relationships;
         if (Holds(type, Parent) && (roster.noFather || roster.father.dead)) return false;
-        if (Holds(type, Friend) && !roster.relationships.Exists(p => p.relationshipType == RelationshipScript.Friend)) return false;
-        if (Holds(type, Partner) && !roster.relationships.Exists(p => p.relationshipType == RelationshipScript.Partner)) return false;
+        if (Holds(type, Friend) && !roster.relationships.Exists(p => p.relationshipType == Person.Friend)) return false;
+        if (Holds(type, Partner) && !roster.relationships.Exists(p => p.relationshipType == Person.Partner)) return false;
         if (Holds(type, Interested) && !roster.relationships.Exists(IsInterestedKind)) return false;
-        if (Holds(type, Car) && assets.carsAssetts.Count == 0) return false;
-        if (Holds(type, House) && assets.housesAssetts.Count == 0) return false;
+        if (Holds(type, EventWords.Car) && assets.carsAssetts.Count == 0) return false;
+        if (Holds(type, EventWords.House) && assets.housesAssetts.Count == 0) return false;
         // A trip or activity event needs an entry to invite the player to.
         if (Holds(type, Trip) && !HasActivity("trips")) return false;
         if (Holds(type, Activity) && !HasActivity("activities")) return false;
@@ -78,8 +78,8 @@ public sealed partial class EventsScript
         return true;
     }
 
-    private static bool IsInterestedKind(RelationshipScript p) =>
-        (p.relationshipType == RelationshipScript.Friend || p.relationshipType == RelationshipScript.Classmate) && p.attraction >= 70;
+    private static bool IsInterestedKind(Person p) =>
+        (p.relationshipType == Person.Friend || p.relationshipType == Person.Classmate) && p.attraction >= 70;
 
     private bool HasActivity(string category) => Array.Exists(activitiesScript.activity, a => a.category == category);
 
@@ -109,23 +109,23 @@ public sealed partial class EventsScript
         }
         if (Holds(type, Friend))
             foreach (var p in roster.relationships)
-                if (p.relationshipType == RelationshipScript.Friend) candidates.Add(p);
+                if (p.relationshipType == Person.Friend) candidates.Add(p);
         if (Holds(type, Interested))
             foreach (var p in roster.relationships)
                 if (IsInterestedKind(p)) candidates.Add(p);
         if (Holds(type, Parent))
         {
             foreach (var p in roster.relationships)
-                if (p.relationshipType == RelationshipScript.Parent) candidates.Add(p);
+                if (p.relationshipType == Person.Parent) candidates.Add(p);
             text = Fill(text, " " + Name, "");
         }
         if (Holds(type, Trip)) text = Invite(text, "trips", Trip);
         if (Holds(type, Activity)) text = Invite(text, "activities", Activity);
-        if (Holds(type, House) && assets.housesAssetts.Count > 0)
+        if (Holds(type, EventWords.House) && assets.housesAssetts.Count > 0)
         {
             var house = assets.housesAssetts[dice.Range(0, assets.housesAssetts.Count - 1)];
             houses.currentHouse = house;
-            text = Fill(text, House, HouseWords(house));
+            text = Fill(text, EventWords.House, HouseWords(house));
         }
         if (candidates.Count > 0)
         {
@@ -176,7 +176,7 @@ public sealed partial class EventsScript
         return activitiesScript.Current is { } entry ? Fill(text, placeholder, entry.inviteMessage) : text;
     }
 
-    internal static string HouseWords(HouseScript house) =>
+    internal static string HouseWords(House house) =>
         house.bedrooms.ToString(System.Globalization.CultureInfo.InvariantCulture) + " Bedroom " + house.type;
 
     /// <summary>The press of option <paramref name="k"/>, the option at that position.</summary>

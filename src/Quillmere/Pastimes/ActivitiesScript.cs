@@ -118,7 +118,7 @@ public sealed partial class ActivitiesScript
         }
     }
 
-    private AssetScript? CheckedItem => usedAssetId >= 0 && usedAssetId < assets.assets.Count ? assets.assets[usedAssetId] : null;
+    private Item? CheckedItem => usedAssetId >= 0 && usedAssetId < assets.assets.Count ? assets.assets[usedAssetId] : null;
 
     private static string EquipmentText(ActivityScript entry) =>
         "You do not have the equipment to do this activity (" + entry.requiredItem + ")";

@@ -41,10 +41,10 @@ public sealed class ActivityScript
     public ActivitiesScript activities = null!;
     public string eventMessage => authored.EventMessage;
     public string inviteMessage => authored.InviteMessage;
-    public List<EventScript> events = [];
+    public List<LifeEvent> events = [];
 
     /// <summary>The owned item a running yearly entry wears, found when it was started.</summary>
-    public AssetScript? usedAsset;
+    public Item? usedAsset;
 
     public const string Gym = "Gym";
 

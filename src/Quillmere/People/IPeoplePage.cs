@@ -7,7 +7,7 @@ namespace Quillmere.People;
 public interface IPeoplePage
 {
     /// <summary>A new person's entry is made in one of the lists.</summary>
-    void Listed(RelationshipScript person, PeopleList list);
+    void Listed(Person person, PeopleList list);
 
     /// <summary>A small popup with this line.</summary>
     void Popup(string text);
@@ -25,7 +25,7 @@ public interface IPeoplePage
     void Selected();
 
     /// <summary>The profile panel opens on the person.</summary>
-    void ProfileShown(RelationshipScript person);
+    void ProfileShown(Person person);
 
     /// <summary>The selected person's name or title over their page changed.</summary>
     void TitleChanged();
@@ -34,7 +34,7 @@ public interface IPeoplePage
     void Reported(bool open);
 
     /// <summary>The person's entry moves to another list.</summary>
-    void MovedTo(RelationshipScript person, PeopleList list);
+    void MovedTo(Person person, PeopleList list);
 
     /// <summary>Someone became a partner: if the friends list is open, the partners list slides in instead.</summary>
     void PartnersShown();

@@ -16,7 +16,7 @@ public sealed class InteractionsScript
     public RelationshipsScript relationships = null!;
     public PlayerScript player = null!;
     /// <summary>The authored outcomes of asking someone out.</summary>
-    public Events.InteractionScript askOutOutcomes = null!;
+    public Events.InteractionOutcomes askOutOutcomes = null!;
     /// <summary>Whether each interaction is offered, by <see cref="Interaction"/>.</summary>
     public readonly bool[] offered = new bool[Enum.GetValues<Interaction>().Length];
     /// <summary>What shows the interactions: told whenever what is offered may have changed.</summary>
@@ -31,14 +31,14 @@ public sealed class InteractionsScript
         changed();
     }
 
-    private void Update(RelationshipScript person)
+    private void Update(Person person)
     {
         int p = player.age;
         bool both13 = p >= 13 && person.age >= 13;
         bool both16 = p >= 16 && person.age >= 16;
         Interaction[] talk = [Conversation, Compliment, Insult, SpendTime];
 
-        if (person.relationshipType == RelationshipScript.Parent)
+        if (person.relationshipType == Person.Parent)
         {
             if (p < 3) ShowOnly([], keepWedding: true);
             else ShowOnly(talk, keepWedding: false, keepBecomeFriends: false);
@@ -52,14 +52,14 @@ public sealed class InteractionsScript
         }
         switch (person.relationshipType)
         {
-            case RelationshipScript.Sibling:
-            case RelationshipScript.Child:
+            case Person.Sibling:
+            case Person.Child:
                 ShowOnly(talk);
                 break;
-            case RelationshipScript.Friend:
+            case Person.Friend:
                 ShowOnly(person.compatable && both13 ? [.. talk, Flirt, AskOut, Sex, EndFriendship] : [.. talk, EndFriendship]);
                 break;
-            case RelationshipScript.Partner:
+            case Person.Partner:
                 var shown = new List<Interaction>(talk) { Flirt, Date, BreakUp };
                 if (both13) shown.Add(Sex);
                 if (both13 && person.gender != player.gender && relationships.CanCarry(person)) shown.Add(Baby);
@@ -67,7 +67,7 @@ public sealed class InteractionsScript
                 if (both16 && !person.engagedToPlayer && !person.marriedToPlayer) shown.Add(Propose);
                 ShowOnly([.. shown]);
                 break;
-            case RelationshipScript.Classmate:
+            case Person.Classmate:
                 ShowOnly(person.compatable && both13
                     ? [.. talk, Flirt, AskOut, StartRelationship, Date, Sex, BecomeFriends]
                     : [.. talk, BecomeFriends]);

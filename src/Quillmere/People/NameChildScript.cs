@@ -38,7 +38,7 @@ public sealed class NameChildScript
     {
         var r = relationships;
         var child = r.NewEntry(PeopleList.Children);
-        child.relationshipType = RelationshipScript.Child;
+        child.relationshipType = Person.Child;
         child.firstName = name;
         child.gender = gender;
         child.mother = mother;
@@ -47,7 +47,7 @@ public sealed class NameChildScript
         child.lastName = father switch
         {
             PlayerScript p => p.lastName,
-            RelationshipScript dad => dad.lastName,
+            Person dad => dad.lastName,
             _ => r.player.lastName,
         };
         r.relationships.Add(child);

@@ -10,7 +10,7 @@ public sealed class OnlineDatingScript
     public string lookingFor = "Male";
     public PlayerScript player = null!;
     public RelationshipsScript relationships = null!;
-    public RelationshipScript? newRelationship;
+    public Person? newRelationship;
     public IDatingPage page = null!;
 
     /// <summary>The search as the page first shows it.</summary>
@@ -52,8 +52,8 @@ public sealed class OnlineDatingScript
         newRelationship = candidate;
         candidate.startAge = r.dice.RangeBelow(minAge, maxAge);
         candidate.gender = lookingFor;
-        candidate.relationship = RelationshipScript.Partner;
-        candidate.relationshipType = RelationshipScript.Partner;
+        candidate.relationship = Person.Partner;
+        candidate.relationshipType = Person.Partner;
         candidate.NewLife();
         page.CandidateFound();
     }
@@ -80,7 +80,7 @@ public sealed class OnlineDatingScript
     }
 
     /// <summary>The candidate joins the life and becomes the person the answer acts on.</summary>
-    private RelationshipScript? Take()
+    private Person? Take()
     {
         if (newRelationship is not { } c) return null;
         var r = relationships;

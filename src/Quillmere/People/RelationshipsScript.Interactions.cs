@@ -3,9 +3,9 @@ namespace Quillmere.People;
 /// <summary>The interactions with the current person.</summary>
 public sealed partial class RelationshipsScript
 {
-    private RelationshipScript Current => currentRelationship!;
-    private static bool IsParent(RelationshipScript p) => p.relationshipType == RelationshipScript.Parent;
-    private string About(RelationshipScript p) => IsParent(p) ? "your " + p.relationship : p.FullName;
+    private Person Current => currentRelationship!;
+    private static bool IsParent(Person p) => p.relationshipType == Person.Parent;
+    private string About(Person p) => IsParent(p) ? "your " + p.relationship : p.FullName;
 
     /// <summary>A log line and the interaction panel with the person's strength.</summary>
     private void Report(string text)
@@ -28,7 +28,7 @@ public sealed partial class RelationshipsScript
         page.Reported(open: true);
     }
 
-    private void Titled(RelationshipScript p)
+    private void Titled(Person p)
     {
         bottomText = p.FullName + " (" + p.relationship + ")";
         page.TitleChanged();
@@ -124,7 +124,7 @@ public sealed partial class RelationshipsScript
     }
 
     /// <summary>Whether the woman of the two, who would carry the child, is of an age to: 16 to 50.</summary>
-    internal bool CanCarry(RelationshipScript p)
+    internal bool CanCarry(Person p)
     {
         int? age = player.gender == "Female" ? player.age : p.gender == "Female" ? p.age : null;
         return age is >= 16 and <= 50;
@@ -156,7 +156,7 @@ public sealed partial class RelationshipsScript
         Done();
     }
 
-    private bool Accepts(RelationshipScript p) => p.compatable && dice.Range(0, 200) < p.relationshipStrength + p.attraction;
+    private bool Accepts(Person p) => p.compatable && dice.Range(0, 200) < p.relationshipStrength + p.attraction;
 
     public void StartRelationship(bool newRelationship) =>
         Romance(newRelationship, p => p.gender == "Female" ? "Girlfriend" : "Boyfriend",
@@ -165,8 +165,8 @@ public sealed partial class RelationshipsScript
     public void StartDating() =>
         Romance(false, _ => "Dating", p => "You are now dating " + p.FullName, p => p.FullName + " doesn't want to continue dating");
 
-    private void Romance(bool newRelationship, Func<RelationshipScript, string> title, Func<RelationshipScript, string> yes,
-        Func<RelationshipScript, string> no)
+    private void Romance(bool newRelationship, Func<Person, string> title, Func<Person, string> yes,
+        Func<Person, string> no)
     {
         var p = Current;
         if (Accepts(p))
@@ -187,12 +187,12 @@ public sealed partial class RelationshipsScript
     }
 
     /// <summary>Accepted into a romance: the partners page, the new title and a happy boost.</summary>
-    private void BecomePartner(RelationshipScript p, string title)
+    private void BecomePartner(Person p, string title)
     {
         page.PartnersShown();
         page.MovedTo(p, PeopleList.Partners);
         p.relationship = title;
-        p.relationshipType = RelationshipScript.Partner;
+        p.relationshipType = Person.Partner;
         p.relationshipStrength += dice.Range(5, 30);
         p.happieness += dice.Range(5, 30);
         player.happieness += dice.Range(10, 30);
@@ -227,8 +227,8 @@ public sealed partial class RelationshipsScript
         var p = Current;
         if (dice.Range(0, 100) < p.relationshipStrength)
         {
-            p.relationship = RelationshipScript.Friend;
-            p.relationshipType = RelationshipScript.Friend;
+            p.relationship = Person.Friend;
+            p.relationshipType = Person.Friend;
             p.relationshipStrength += dice.Range(5, 30);
             p.happieness += dice.Range(5, 30);
             player.happieness += dice.Range(5, 30);
@@ -333,8 +333,8 @@ public sealed partial class RelationshipsScript
         if (p.classmate)
         {
             page.MovedTo(p, PeopleList.Classmates);
-            p.relationship = RelationshipScript.Classmate;
-            p.relationshipType = RelationshipScript.Classmate;
+            p.relationship = Person.Classmate;
+            p.relationshipType = Person.Classmate;
             p.CallUpdate();
         }
         else Remove(p);

@@ -91,10 +91,10 @@ public sealed partial class RelationshipsScript
 
     // Where each person stands in the roster, refilled on every capture so that finding the
     // parents of every person costs one look-up each instead of a walk along the roster.
-    private readonly Dictionary<RelationshipScript, int> positions = [];
+    private readonly Dictionary<Person, int> positions = [];
 
     // The roster the map was made for; the roster changes a few times a life.
-    private RelationshipScript[] mapped = [];
+    private Person[] mapped = [];
     private int mappedCount = -1;
 
     /// <summary>Maps the positions again when the roster changed.</summary>
@@ -104,7 +104,7 @@ public sealed partial class RelationshipsScript
         positions.Clear();
         // The first entry wins, as a search from the front would find it.
         for (int j = 0; j < relationships.Count; j++) positions.TryAdd(relationships[j], j);
-        if (mapped.Length < relationships.Count) mapped = new RelationshipScript[Math.Max(relationships.Count, mapped.Length * 2)];
+        if (mapped.Length < relationships.Count) mapped = new Person[Math.Max(relationships.Count, mapped.Length * 2)];
         relationships.CopyTo(mapped);
         mappedCount = relationships.Count;
     }
@@ -122,16 +122,16 @@ public sealed partial class RelationshipsScript
 
     private object? ParentAt(int position) => position == -1 ? DepartedParent : At(relationships, position);
 
-    private int PositionOf(object? person) => person is RelationshipScript r && positions.TryGetValue(r, out int j) ? j : -1;
+    private int PositionOf(object? person) => person is Person r && positions.TryGetValue(r, out int j) ? j : -1;
 
     /// <summary>Lists each saved person is placed in, by type; the parents keep their authored entries.</summary>
     private static PeopleList? ListFor(string? type) => type switch
     {
-        RelationshipScript.Friend => PeopleList.Friends,
-        RelationshipScript.Partner => PeopleList.Partners,
-        RelationshipScript.Sibling => PeopleList.Siblings,
-        RelationshipScript.Child => PeopleList.Children,
-        RelationshipScript.Classmate => PeopleList.Classmates,
+        Person.Friend => PeopleList.Friends,
+        Person.Partner => PeopleList.Partners,
+        Person.Sibling => PeopleList.Siblings,
+        Person.Child => PeopleList.Children,
+        Person.Classmate => PeopleList.Classmates,
         _ => null,
     };
 
@@ -146,7 +146,7 @@ public sealed partial class RelationshipsScript
         for (int j = 0; j < s.relationshipsCount; j++)
         {
             var list = ListFor(s.rSRelationshipType[j]);
-            RelationshipScript p;
+            Person p;
             if (list is not { } kind) p = relationships[j];
             else
             {
@@ -154,12 +154,12 @@ public sealed partial class RelationshipsScript
                 relationships.Add(p);
             }
             p.classmate = s.rSClassmate[j];
-            if (s.rSRelationshipType[j] == RelationshipScript.Child)
+            if (s.rSRelationshipType[j] == Person.Child)
             {
                 if (maleLinks) (p.mother, p.father) = (ParentAt(s.rSMotherId[j]), player);
                 else (p.father, p.mother) = (ParentAt(s.rSFatherId[j]), player);
             }
-            else if (s.rSRelationshipType[j] == RelationshipScript.Sibling)
+            else if (s.rSRelationshipType[j] == Person.Sibling)
             {
                 p.mother = ParentAt(s.rSMotherId[j]);
                 p.father = ParentAt(s.rSFatherId[j]);

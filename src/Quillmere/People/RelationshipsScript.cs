@@ -13,11 +13,11 @@ public sealed partial class RelationshipsScript
     public string[] eyes = PersonLooks.Eyes;
     public string[] mouth = PersonLooks.Mouth;
     public string[] eyebrows = PersonLooks.Eyebrows;
-    public RelationshipScript? randomEventRelationship;
-    public List<RelationshipScript> relationships = [];
+    public Person? randomEventRelationship;
+    public List<Person> relationships = [];
     public PlayerScript player = null!;
-    public RelationshipScript mother = null!;
-    public RelationshipScript father = null!;
+    public Person mother = null!;
+    public Person father = null!;
     public int childrenWanted;
     public int totalChildren;
     public bool parentsMarried;
@@ -35,7 +35,7 @@ public sealed partial class RelationshipsScript
     public int pregnanciesPending;
     /// <summary>The naming panels open, one per newborn waiting for a name, oldest first.</summary>
     public List<NameChildScript> nameChildPanels = [];
-    public RelationshipScript? currentRelationship;
+    public Person? currentRelationship;
     /// <summary>The selected person's name and title over their page.</summary>
     public string bottomText = "";
     public GameManager gameManager = null!;
@@ -46,7 +46,7 @@ public sealed partial class RelationshipsScript
     public IRandomSource dice = null!;
 
     /// <summary>The blank person every newcomer is a copy of; a sibling's start age is set on it first.</summary>
-    public RelationshipScript template = null!;
+    public Person template = null!;
 
     /// <summary>The family of a new life: parents, their situation, the player's looks, older siblings.</summary>
     public void NewLife()
@@ -182,7 +182,7 @@ public sealed partial class RelationshipsScript
         return naming;
     }
 
-    public void Dead(RelationshipScript deadRelationship)
+    public void Dead(Person deadRelationship)
     {
         var text = "Your " + deadRelationship.relationship + ", " + deadRelationship.FullName + " has died from natural causes at "
                    + deadRelationship.age + " years old";
@@ -207,20 +207,20 @@ public sealed partial class RelationshipsScript
     public void Popup(string text) => page.Popup(text);
 
     /// <summary>The person's entry moves to another list, as the school moves classmates.</summary>
-    public void MoveTo(RelationshipScript person, PeopleList list) => page.MovedTo(person, list);
+    public void MoveTo(Person person, PeopleList list) => page.MovedTo(person, list);
 
-    public RelationshipScript AddFriend() => Add(PeopleList.Friends, "Friend", RelationshipScript.Friend, startAtPlayersAge: true);
-    public RelationshipScript AddClassmate() => Add(PeopleList.Classmates, "Classmate", RelationshipScript.Classmate, classmate: true);
-    public RelationshipScript AddPartner() => Add(PeopleList.Partners, "Partner", RelationshipScript.Partner, startAtPlayersAge: true);
+    public Person AddFriend() => Add(PeopleList.Friends, "Friend", Person.Friend, startAtPlayersAge: true);
+    public Person AddClassmate() => Add(PeopleList.Classmates, "Classmate", Person.Classmate, classmate: true);
+    public Person AddPartner() => Add(PeopleList.Partners, "Partner", Person.Partner, startAtPlayersAge: true);
 
-    public RelationshipScript AddSibling()
+    public Person AddSibling()
     {
-        var sibling = Add(PeopleList.Siblings, "Sibling", RelationshipScript.Sibling);
+        var sibling = Add(PeopleList.Siblings, "Sibling", Person.Sibling);
         totalChildren += 1;
         return sibling;
     }
 
-    private RelationshipScript Add(PeopleList list, string title, string type, bool classmate = false, bool startAtPlayersAge = false)
+    private Person Add(PeopleList list, string title, string type, bool classmate = false, bool startAtPlayersAge = false)
     {
         var person = NewEntry(list);
         person.relationship = title;
@@ -234,7 +234,7 @@ public sealed partial class RelationshipsScript
     }
 
     /// <summary>A copy of the blank person placed in a list, not yet part of the roster.</summary>
-    public RelationshipScript NewEntry(PeopleList list)
+    public Person NewEntry(PeopleList list)
     {
         var person = template.Copy();
         page.Listed(person, list);
@@ -242,7 +242,7 @@ public sealed partial class RelationshipsScript
     }
 
     /// <summary>Removes a person from the life: their entry goes and so does their place in the roster.</summary>
-    public void Remove(RelationshipScript person)
+    public void Remove(Person person)
     {
         if (relationships.Remove(person)) gameManager.Story.PersonLeft(gameManager);
         person.row.Removed();
@@ -255,10 +255,10 @@ public sealed partial class RelationshipsScript
     public void Selected() => page.Selected();
 
     /// <summary>A person's entry moves to the list of what they are now, a friend or a partner; others stay where they are.</summary>
-    public void ListByType(RelationshipScript person)
+    public void ListByType(Person person)
     {
-        if (person.relationshipType == RelationshipScript.Friend) page.MovedTo(person, PeopleList.Friends);
-        else if (person.relationshipType == RelationshipScript.Partner) page.MovedTo(person, PeopleList.Partners);
+        if (person.relationshipType == Person.Friend) page.MovedTo(person, PeopleList.Friends);
+        else if (person.relationshipType == Person.Partner) page.MovedTo(person, PeopleList.Partners);
     }
 
     public void Profile() => currentRelationship?.Profile();

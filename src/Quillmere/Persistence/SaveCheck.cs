@@ -12,8 +12,8 @@ public static class SaveCheck
 {
     private static readonly string[] CreatedTypes =
     [
-        RelationshipScript.Friend, RelationshipScript.Partner, RelationshipScript.Sibling, RelationshipScript.Child,
-        RelationshipScript.Classmate,
+        Person.Friend, Person.Partner, Person.Sibling, Person.Child,
+        Person.Classmate,
     ];
 
     // What one life can hold: far more than any life played, yet few enough that rebuilding the
@@ -61,7 +61,7 @@ public static class SaveCheck
         for (int j = 0; j < n; j++)
         {
             bool created = Array.IndexOf(CreatedTypes, s.rSRelationshipType[j]) >= 0;
-            if (j < 2 ? created || s.rSRelationshipType[j] != RelationshipScript.Parent : !created) return $"person {j} has no place in the family";
+            if (j < 2 ? created || s.rSRelationshipType[j] != Person.Parent : !created) return $"person {j} has no place in the family";
             if (!In(s.rSCountry[j], data.countries.Count)) return $"person {j}'s country";
             if (!In(s.rsSkinId[j], data.skinColours.Count)) return $"person {j}'s skin";
             if (!In(s.rsHairColourId[j], data.skinColours[s.rsSkinId[j]].hairColour.Count)) return $"person {j}'s hair colour";

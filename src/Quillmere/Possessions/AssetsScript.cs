@@ -4,7 +4,7 @@ using Quillmere.Core;
 namespace Quillmere.Possessions;
 
 /// <summary>An item of the shop, or one the player owns.</summary>
-public sealed class AssetScript
+public sealed class Item
 {
     public bool purchased;
     public string item = "";
@@ -31,7 +31,7 @@ public sealed class AssetScript
     public string Detail => purchased ? "Condition: " + condition + "%" : type;
 
     /// <summary>A copy of the entry, as bought or restored.</summary>
-    public AssetScript Copy() => (AssetScript)MemberwiseClone();
+    public Item Copy() => (Item)MemberwiseClone();
 }
 
 /// <summary>The shop, the player's owned items, and the owned cars and houses.</summary>
@@ -40,14 +40,14 @@ public sealed partial class AssetsScript
     public const string Technology = "Technology";
     public const string Equipment = "Equipment";
 
-    public List<AssetScript> items = [];
-    public List<AssetScript> assets = [];
+    public List<Item> items = [];
+    public List<Item> assets = [];
     public IShopPage page = null!;
     /// <summary>What a restored item starts from: it ends holding the shop's last item, as it always has.</summary>
-    public AssetScript blank = new();
-    public AssetScript currentAsset = null!;
-    public List<CarScript> carsAssetts = [];
-    public List<HouseScript> housesAssetts = [];
+    public Item blank = new();
+    public Item currentAsset = null!;
+    public List<Car> carsAssetts = [];
+    public List<House> housesAssetts = [];
     public PlayerScript player = null!;
     public GameManager gameManager = null!;
 
@@ -76,15 +76,15 @@ public sealed partial class AssetsScript
 
     public void Gift() => AddEquipment();
 
-    public static string CannotAfford(AssetScript item, long bankBalance) =>
+    public static string CannotAfford(Item item, long bankBalance) =>
         "You cannot afford " + item.purchaseText + ": it costs " + item.price.ToString(CultureInfo.InvariantCulture)
         + " and you have " + bankBalance.ToString("N2", CultureInfo.InvariantCulture) + ".";
 
     /// <summary>Owned items with a name, for activities that need them.</summary>
-    public AssetScript? Owned(string name) => assets.Find(a => a.item == name);
+    public Item? Owned(string name) => assets.Find(a => a.item == name);
 
     /// <summary>An owned car goes, its row with it.</summary>
-    public void LoseCar(CarScript car)
+    public void LoseCar(Car car)
     {
         carsAssetts.Remove(car);
         page.CarLost(car);

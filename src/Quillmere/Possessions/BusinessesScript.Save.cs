@@ -51,7 +51,7 @@ public sealed partial class BusinessesScript
     {
         for (int i = 0; i < s.businessesCount; i++)
         {
-            var b = new BusinessScript { businesses = this };
+            var b = new Business { businesses = this };
             businesses.Add(b);
             (b.value, b.money, b.salary) = (s.businessValue[i], s.businessMoney[i], s.businessSalary[i]);
             (b.employees, b.availableEmployees, b.businessName) = (s.businessEmployees[i], s.businessAvailableEmployees[i], s.businessName[i] ?? "");

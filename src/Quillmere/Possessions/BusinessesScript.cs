@@ -10,10 +10,10 @@ public sealed partial class BusinessesScript
     public const long EmployeeCost = 20000;
     public const int AdultAge = 17;
 
-    public List<BusinessScript> businesses = [];
+    public List<Business> businesses = [];
     /// <summary>The business a new one is copied from; setting up fills in its name, industry and category.</summary>
-    public BusinessScript business = null!;
-    public BusinessScript? currentBusiness;
+    public Business business = null!;
+    public Business? currentBusiness;
     public List<BusinessIndustry> businessIndustries = [];
 
     // The money and staff fields as the player left them; the page brings them here as they change.
@@ -56,7 +56,7 @@ public sealed partial class BusinessesScript
     }
 
     /// <summary>An entry's press: this business becomes the one on screen.</summary>
-    public void SelectBusiness(BusinessScript b)
+    public void SelectBusiness(Business b)
     {
         currentBusiness = b;
         page.BusinessSelected();
@@ -187,7 +187,7 @@ public sealed partial class BusinessesScript
     }
 
     /// <summary>The entry and the statistics show the new figures; the field is cleared for the next amount.</summary>
-    private void AfterAction(BusinessScript b, ref string field)
+    private void AfterAction(Business b, ref string field)
     {
         page.ValueChanged(b);
         field = "";

@@ -31,7 +31,7 @@ public sealed partial class CarsScript
         for (int i = 0; i < n; i++)
         {
             bool owned = i < s.carsAssettsCount;
-            var c = new CarScript { model = cars[s.carId[i]], cars = this };
+            var c = new Car { model = cars[s.carId[i]], cars = this };
             page.Added(c, owned);
             (owned ? Owned : carsForSale).Add(c);
             (c.purchased, c.mileage, c.condition, c.broken) = (s.purchased[i], s.mileage[i], s.condition[i], s.broken[i]);

@@ -13,9 +13,9 @@ public sealed partial class CarsScript
     /// <summary>The catalogue's models, in catalogue order.</summary>
     public List<CarModel> cars = [];
     public List<int> availableCars = [];
-    public List<CarScript> carsForSale = [];
+    public List<Car> carsForSale = [];
     public IMarketPage page = null!;
-    public CarScript? currentCar;
+    public Car? currentCar;
     public string bodyStyle = "All";
     public int minPrice;
     public int maxPrice = NoMaxPrice;
@@ -32,7 +32,7 @@ public sealed partial class CarsScript
 
     private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
 
-    public List<CarScript> Owned => assetsScript.carsAssetts;
+    public List<Car> Owned => assetsScript.carsAssetts;
     private int Year => gameManager.dateYear;
 
     /// <summary>The yearly step: the finance years, then a new market from the models already made.</summary>
@@ -55,7 +55,7 @@ public sealed partial class CarsScript
         if (availableCars.Count == 0) return;
         for (int n = 0; n < MarketSize; n++)
         {
-            var car = new CarScript { model = cars[availableCars[random.Range(0, availableCars.Count - 1)]], cars = this };
+            var car = new Car { model = cars[availableCars[random.Range(0, availableCars.Count - 1)]], cars = this };
             SetUp(car);
             carsForSale.Add(car);
             page.Added(car, owned: false);
@@ -64,7 +64,7 @@ public sealed partial class CarsScript
     }
 
     /// <summary>Gives a car of a drawn model this year's year, mileage, condition, value and paint.</summary>
-    private void SetUp(CarScript m)
+    private void SetUp(Car m)
     {
         int year = Year;
         bool isNew = false;
@@ -130,7 +130,7 @@ public sealed partial class CarsScript
     }
 
     /// <summary>Shows or hides one market entry by the filter, and marks it used when it is older than this year.</summary>
-    public void Filter(CarScript car)
+    public void Filter(Car car)
     {
         bool shown = (car.bodyStyle == bodyStyle || bodyStyle == "All") && minPrice <= car.value && car.value <= maxPrice && car.year <= Year;
         car.shown = shown;
@@ -144,13 +144,13 @@ public sealed partial class CarsScript
         foreach (var car in carsForSale) Filter(car);
     }
 
-    public void SelectForSale(CarScript c)
+    public void SelectForSale(Car c)
     {
         currentCar = c;
         page.CarForSaleShown();
     }
 
-    public void SelectOwned(CarScript c)
+    public void SelectOwned(Car c)
     {
         currentCar = c;
         page.CarOwnedShown();
@@ -190,7 +190,7 @@ public sealed partial class CarsScript
         MoveToOwned(c);
     }
 
-    private void MoveToOwned(CarScript c)
+    private void MoveToOwned(Car c)
     {
         page.Bought(c);
         Owned.Add(c);

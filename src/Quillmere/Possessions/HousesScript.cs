@@ -8,8 +8,8 @@ public sealed partial class HousesScript
 {
     public const int MarketSize = 15;
 
-    public HouseScript? currentHouse;
-    public List<HouseScript> houses = [];
+    public House? currentHouse;
+    public List<House> houses = [];
     public IMarketPage page = null!;
     public int loop;
     public long monthlyMortgage;
@@ -23,7 +23,7 @@ public sealed partial class HousesScript
     public GameManager gameManager = null!;
     public IRandomSource random = null!;
 
-    public List<HouseScript> Owned => assetsScript.housesAssetts;
+    public List<House> Owned => assetsScript.housesAssetts;
 
     /// <summary>The yearly step: the button, the mortgage years, then a new market.</summary>
     public void Age()
@@ -47,23 +47,23 @@ public sealed partial class HousesScript
     }
 
     /// <summary>A blank entry, its row made in the market or among the owned houses.</summary>
-    public HouseScript NewHouse(bool market)
+    public House NewHouse(bool market)
     {
-        var h = new HouseScript { houses = this };
+        var h = new House { houses = this };
         page.Added(h, market);
         return h;
     }
 
-    public void SelectForSale(HouseScript h)
+    public void SelectForSale(House h)
     {
         currentHouse = h;
         page.ForSaleShown();
     }
 
-    public void SelectOwned(HouseScript h)
+    public void SelectOwned(House h)
     {
         currentHouse = h;
-        h.value = HouseScript.Value(h.price, h.condition);
+        h.value = House.Value(h.price, h.condition);
         page.OwnedShown();
     }
 
@@ -113,7 +113,7 @@ public sealed partial class HousesScript
         MoveToOwned(h);
     }
 
-    private void MoveToOwned(HouseScript h)
+    private void MoveToOwned(House h)
     {
         houses.Remove(h);
         Owned.Add(h);

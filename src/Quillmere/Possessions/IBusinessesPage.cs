@@ -4,13 +4,13 @@ namespace Quillmere.Possessions;
 public interface IBusinessesPage
 {
     /// <summary>A business was founded or restored: its row joins the end of the list.</summary>
-    void BusinessAdded(BusinessScript business);
+    void BusinessAdded(Business business);
 
     /// <summary>A business was sold: its row goes.</summary>
-    void BusinessRemoved(BusinessScript business);
+    void BusinessRemoved(Business business);
 
     /// <summary>A business's value changed: its row's value line follows.</summary>
-    void ValueChanged(BusinessScript business);
+    void ValueChanged(Business business);
 
     /// <summary>A product was started or restored: its row joins the end of the list.</summary>
     void ProductAdded(BusinessProduct product);
@@ -19,7 +19,7 @@ public interface IBusinessesPage
     void ProductRemoved(BusinessProduct product);
 
     /// <summary>Only the products of this business show in the list.</summary>
-    void ProductsShown(BusinessScript business);
+    void ProductsShown(Business business);
 
     /// <summary>A product's production moved on or ended: its row's status follows.</summary>
     void StatusChanged(BusinessProduct product);

@@ -7,13 +7,13 @@ namespace Quillmere.Possessions;
 public interface IMarketPage
 {
     /// <summary>A house entry's row, in the market or among the owned houses.</summary>
-    void Added(HouseScript house, bool market);
+    void Added(House house, bool market);
 
     /// <summary>A house entry's name and line were set: its row shows them.</summary>
-    void Written(HouseScript house);
+    void Written(House house);
 
     /// <summary>A car entry's row, in the market or among the owned cars, in the car's paint.</summary>
-    void Added(CarScript car, bool owned);
+    void Added(Car car, bool owned);
 
     /// <summary>The market's houses were drawn: their rows show them.</summary>
     void HousesDrawn();
@@ -22,17 +22,17 @@ public interface IMarketPage
     void HousesOpen(bool open);
 
     /// <summary>A house or car was bought and joins the owned list.</summary>
-    void Bought(HouseScript house);
+    void Bought(House house);
 
-    void Bought(CarScript car);
+    void Bought(Car car);
 
     /// <summary>An entry leaves its list: sold, or the market renewed.</summary>
-    void Removed(HouseScript house);
+    void Removed(House house);
 
-    void Removed(CarScript car);
+    void Removed(Car car);
 
     /// <summary>A saved car's entry was rebuilt: its paint, and an owned car's labels.</summary>
-    void Restored(CarScript car, bool owned);
+    void Restored(Car car, bool owned);
 
     /// <summary>The current house's details, for sale.</summary>
     void ForSaleShown();
@@ -71,11 +71,11 @@ public interface IMarketPage
     void FinanceChecked();
 
     /// <summary>An owned car was repaired.</summary>
-    void Repaired(CarScript car);
+    void Repaired(Car car);
 
     /// <summary>Something was done with an owned car: its options close.</summary>
     void CarOptionsDone();
 
     /// <summary>The filter decided whether a market car shows.</summary>
-    void Filtered(CarScript car);
+    void Filtered(Car car);
 }

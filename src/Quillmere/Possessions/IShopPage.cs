@@ -4,11 +4,11 @@ namespace Quillmere.Possessions;
 public interface IShopPage
 {
     /// <summary>An item joins the owned technology or equipment.</summary>
-    void Added(AssetScript item, bool technology);
+    void Added(Item item, bool technology);
 
     /// <summary>An owned item goes.</summary>
-    void Removed(AssetScript item);
+    void Removed(Item item);
 
     /// <summary>An owned car goes.</summary>
-    void CarLost(CarScript car);
+    void CarLost(Car car);
 }

@@ -130,7 +130,7 @@ public sealed class LifeStory
     {
         int n = 0;
         foreach (var person in roster.relationships)
-            if (person.relationshipType == RelationshipScript.Child) n++;
+            if (person.relationshipType == Person.Child) n++;
         return n;
     }
 

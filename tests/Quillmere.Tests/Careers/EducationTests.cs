@@ -13,7 +13,7 @@ public class EducationTests
         return g;
     }
 
-    private static List<RelationshipScript> Classmates(TestGame g) =>
+    private static List<Person> Classmates(TestGame g) =>
         g.Screen.Relationships.relationships.Where(p => p.classmate).ToList();
 
     [Theory]
@@ -49,7 +49,7 @@ public class EducationTests
         Assert.Equal(people + 20, g.Screen.Relationships.relationships.Count);
         var class_ = Classmates(g);
         Assert.Equal(20, class_.Count);
-        Assert.All(class_, c => Assert.Equal(RelationshipScript.Classmate, c.relationshipType));
+        Assert.All(class_, c => Assert.Equal(Person.Classmate, c.relationshipType));
         Assert.All(class_, c => Assert.Same(g.Screen.Relationships.Page().classmatesContent, c.Entry().Parent));
         // No year of school behind it yet, so no learning draw.
         Assert.Equal(intelligence, g.Player.intelligence);
@@ -108,7 +108,7 @@ public class EducationTests
         var roster = g.Screen.Relationships;
         var before = Classmates(g);
         var first = before[0];
-        if (befriended) (first.relationship, first.relationshipType) = ("Friend", RelationshipScript.Friend);
+        if (befriended) (first.relationship, first.relationshipType) = ("Friend", Person.Friend);
         // Learning, then from the end: nineteen stay, and the first of the class, walked last, draws zero.
         dice.Then([0, .. Enumerable.Repeat(1, 19), 0]);
         e.Age();
@@ -116,7 +116,7 @@ public class EducationTests
         Assert.Equal(20, after.Count);
         Assert.Equal(before.Skip(1), after.Take(19));
         Assert.DoesNotContain(after[19], before);
-        Assert.Equal(RelationshipScript.Classmate, after[19].relationshipType);
+        Assert.Equal(Person.Classmate, after[19].relationshipType);
         Assert.Equal(befriended, roster.relationships.Contains(first));
         if (befriended)
         {
@@ -147,9 +147,9 @@ public class EducationTests
         e.Age();
         var roster = g.Screen.Relationships;
         var friend = Classmates(g)[3];
-        (friend.relationship, friend.relationshipType) = ("Friend", RelationshipScript.Friend);
+        (friend.relationship, friend.relationshipType) = ("Friend", Person.Friend);
         var partner = Classmates(g)[4];
-        (partner.relationship, partner.relationshipType) = ("Boyfriend", RelationshipScript.Partner);
+        (partner.relationship, partner.relationshipType) = ("Boyfriend", Person.Partner);
         int people = roster.relationships.Count;
         g.Player.age = 16;
         e.Page().studySlider.Value = 0;

@@ -6,12 +6,12 @@ namespace Quillmere.Tests.Careers;
 
 public class JobsTests
 {
-    private static JobScript FullTime(TestGame g) =>
+    private static Job FullTime(TestGame g) =>
         g.Listing(j => j.fullTime && !j.apprenticeship && j.noRequirements && j.promotion is not null && j.experience is null);
 
-    private static JobScript PartTime(TestGame g) => g.Listing(j => !j.fullTime && !j.freelance && j.noRequirements);
+    private static Job PartTime(TestGame g) => g.Listing(j => !j.fullTime && !j.freelance && j.noRequirements);
 
-    private static JobScript Apprenticeship(TestGame g) => g.Listing(j => j.apprenticeship);
+    private static Job Apprenticeship(TestGame g) => g.Listing(j => j.apprenticeship);
 
     [Theory]
     [InlineData(7, false, false, false)]

@@ -21,9 +21,9 @@ internal static class WorkFixture
 
     public static JobsScript Jobs(this TestGame game) => game.Screen.Jobs;
 
-    public static JobScript Listing(this TestGame game, Func<JobScript, bool> pick) => game.Jobs().jobs.First(pick);
+    public static Job Listing(this TestGame game, Func<Job, bool> pick) => game.Jobs().jobs.First(pick);
 
-    public static JobScript Listing(this TestGame game, string title) => game.Listing(j => j.jobTitle == title);
+    public static Job Listing(this TestGame game, string title) => game.Listing(j => j.jobTitle == title);
 
     /// <summary>The text of the newest jobs popup, or none.</summary>
     public static string? Popup(this TestGame game) =>
@@ -32,7 +32,7 @@ internal static class WorkFixture
     public static int Popups(this TestGame game) => game.Manager.Home().popupContent.Children.Count;
 
     /// <summary>Opens the listing's category from the work tab and presses the listing.</summary>
-    public static void Open(this TestGame game, JobScript listing)
+    public static void Open(this TestGame game, Job listing)
     {
         var jobs = game.Jobs();
         var category = listing.apprenticeship ? game.Screen.Education.Page().apprenticeshipsButton
@@ -54,7 +54,7 @@ internal static class WorkFixture
     }
 
     /// <summary>Presses the entry of a held or former job.</summary>
-    public static void Press(this TestGame game, JobScript job)
+    public static void Press(this TestGame game, Job job)
     {
         game.Settle();
         if (!job.Row().ActiveInHierarchy)
@@ -66,7 +66,7 @@ internal static class WorkFixture
     }
 
     /// <summary>Applies for a listing the player qualifies for, attends the interview and takes the offer.</summary>
-    public static JobScript Take(this TestGame game, JobScript listing, ScriptedRandom dice)
+    public static Job Take(this TestGame game, Job listing, ScriptedRandom dice)
     {
         listing.availableJobs = Math.Max(listing.availableJobs, 1);
         dice.Then(listing.yearlySalaryMin, 2, 2);

@@ -10,7 +10,7 @@ public class WorkRestoreTests
     private static readonly string[] Fields =
         ["apprenticeshipDuration", "yearsAtJob", "yearsInRole", "jobId", "yearlySalary", "yearlySalaryMultiplier", "yearlySalaryTotal"];
 
-    private static object[] Of(JobScript j) =>
+    private static object[] Of(Job j) =>
         [j.apprenticeship, j.apprenticeshipDuration, j.currentJob, j.previousJob, j.yearsAtJob, j.yearsInRole, j.jobId, j.yearlySalary,
             j.yearlySalaryMultiplier, j.yearlySalaryTotal, j.jobTitle, j.fullTime, j.Row().Parent?.Name ?? ""];
 
@@ -133,7 +133,7 @@ public class WorkRestoreTests
         var roster = game.Screen.Relationships;
         var classmate = roster.AddClassmate();
         var child = roster.AddFriend();
-        (child.relationshipType, child.relationship) = (Quillmere.People.RelationshipScript.Child, "Child");
+        (child.relationshipType, child.relationship) = (Quillmere.People.Person.Child, "Child");
         if (game.Player.IsMale) (child.mother, child.father) = (classmate, game.Player);
         else (child.father, child.mother) = (classmate, game.Player);
         var e = game.Screen.Education;

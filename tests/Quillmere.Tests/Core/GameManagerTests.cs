@@ -158,7 +158,7 @@ public class GameManagerTests
     {
         using var game = NewGame(out _);
         var m = game.Manager;
-        game.Screen.Relationships.currentRelationship = new RelationshipScript { firstName = "Ana", lastName = "Silva" };
+        game.Screen.Relationships.currentRelationship = new Person { firstName = "Ana", lastName = "Silva" };
         int ran = 0;
         var button = game.Root.Add(new Button("askFirst", new Rect(0, 0, 10, 10)));
         var record = button.AddComponent(new Confirmation { confirmationText = question });

@@ -8,7 +8,7 @@ namespace Quillmere.Tests.Events;
 
 public class AskOutTests
 {
-    private static (InteractionScript, RelationshipScript) Setup(TestGame game, bool compatable, params InteractionResult[] results)
+    private static (InteractionOutcomes, Person) Setup(TestGame game, bool compatable, params InteractionResult[] results)
     {
         var askOut = game.Screen.Interactions.askOutOutcomes;
         askOut.results = [.. results];

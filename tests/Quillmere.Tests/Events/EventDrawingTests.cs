@@ -56,8 +56,8 @@ public class EventDrawingTests
     {
         using var game = Game(out _);
         var e = tagOrRequirement.StartsWith("req ", StringComparison.Ordinal)
-            ? new EventScript { maxAge = 100, requirement = [new Requirement { requirement = tagOrRequirement[4..] }] }
-            : new EventScript { maxAge = 100, eventType = tagOrRequirement };
+            ? new LifeEvent { maxAge = 100, requirement = [new Requirement { requirement = tagOrRequirement[4..] }] }
+            : new LifeEvent { maxAge = 100, eventType = tagOrRequirement };
         Life(game, life);
         Assert.Equal(drawable, game.Events().Drawable(e));
     }
@@ -79,7 +79,7 @@ public class EventDrawingTests
         game.Screen.Activities.activity = [];
         if (life.Contains("trips")) game.Screen.Activities.activity = [new ActivityScript { authored = new ActivityRecord { Category = "trips" } }];
         if (life.Contains("activities")) game.Screen.Activities.activity = [new ActivityScript { authored = new ActivityRecord { Category = "activities" } }];
-        if (life.Contains("job")) game.Screen.Jobs.currentJobs.Add(new Quillmere.Careers.JobScript { listing = game.Screen.Jobs.jobs[0].listing });
+        if (life.Contains("job")) game.Screen.Jobs.currentJobs.Add(new Quillmere.Careers.Job { listing = game.Screen.Jobs.jobs[0].listing });
         foreach (var item in new[] { "Laptop", "Bat" })
             if (life.Contains(item))
             {

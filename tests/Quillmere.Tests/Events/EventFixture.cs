@@ -31,7 +31,7 @@ internal static class EventFixture
     public static List<string> Diagnostics(this TestGame game) => ((RecordingLog)game.Events().log).Lines;
 
     /// <summary>An event in the pool and in the list of all events.</summary>
-    public static EventScript Add(this TestGame game, EventScript e, bool pool = true)
+    public static LifeEvent Add(this TestGame game, LifeEvent e, bool pool = true)
     {
         var ev = game.Events();
         (e.events, e.activities) = (ev, game.Screen.Activities);
@@ -40,7 +40,7 @@ internal static class EventFixture
         return e;
     }
 
-    public static EventScript Event(string type = "", string text = "Something happens.", int min = 0, int max = 100, params EventOption[] options) =>
+    public static LifeEvent Event(string type = "", string text = "Something happens.", int min = 0, int max = 100, params EventOption[] options) =>
         new() { minAge = min, maxAge = max, eventType = type, eventText = text, eventName = text, options = [.. options] };
 
     public static EventOption Option(string text, params EventOptionResult[] results) => new() { optionText = text, results = [.. results] };
@@ -49,7 +49,7 @@ internal static class EventFixture
         new() { resultMessage = message, resultType = type, exit = exit, resultChance = [new Chance { value = tickets }] };
 
     /// <summary>Shows an event as the current one, with the dice already scripted by the test.</summary>
-    public static void Show(this TestGame game, EventScript e, bool keepPerson = false)
+    public static void Show(this TestGame game, LifeEvent e, bool keepPerson = false)
     {
         (e.events, e.activities) = (game.Events(), game.Screen.Activities);
         game.Events().currentEvent = e;

@@ -204,7 +204,7 @@ public class EventResolutionTests
         Assert.Equal(!dies, game.Manager.Home().nextYearButton.Interactable);
     }
 
-    private static AssetScript Own(TestGame game, string item)
+    private static Item Own(TestGame game, string item)
     {
         var a = game.Screen.Assets.blank.Copy();
         (a.item, a.purchased) = (item, true);

@@ -24,7 +24,7 @@ public class ActivityEventTests
     {
         using var game = Game(out var dice, bank: bank);
         var entry = OneOff(price: 20, item: item == "-" ? "Skateboard" : item);
-        if (hasEvents) entry.events.Add(new EventScript { eventName = "test", minAge = 200, maxAge = 200 });
+        if (hasEvents) entry.events.Add(new LifeEvent { eventName = "test", minAge = 200, maxAge = 200 });
         game.Use(entry);
         if (item == "Skateboard") game.Own(item);
         if (draw is { } d) dice.Then(d);
@@ -86,8 +86,8 @@ public class ActivityEventTests
         using var game = Game(out var dice, bank: 100);
         var entry = OneOff(price: 20);
         entry.authored = entry.authored with { EventMessage = "At the lanes," };
-        var young = new EventScript { eventName = "young", minAge = 0, maxAge = 19, eventText = "a child waves." };
-        var ev = new EventScript
+        var young = new LifeEvent { eventName = "young", minAge = 0, maxAge = 19, eventText = "a child waves." };
+        var ev = new LifeEvent
         {
             eventName = "spill", minAge = 0, maxAge = 100, eventText = "someone spills a drink on you.",
             options = [new EventOption { optionText = "Laugh", results = [new EventOptionResult { resultMessage = "You laughed.", exit = true, resultChance = [new Chance { value = 1 }] }] }],

@@ -96,7 +96,7 @@ internal static class ActivityFixture
     }
 
     /// <summary>An owned item given as a birthday present would be.</summary>
-    public static AssetScript Own(this TestGame game, string name)
+    public static Item Own(this TestGame game, string name)
     {
         var assets = game.Screen.Assets;
         assets.currentAsset = assets.items.First(i => i.item == name);

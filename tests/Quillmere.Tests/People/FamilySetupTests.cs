@@ -139,7 +139,7 @@ public class FamilySetupTests
         Assert.Equal((m, father), (r.mother.startAge, r.father.startAge));
         // No other draw of a new life starts at 17 (skins and hair come from short lists).
         var siblingDraws = dice.Asked.Where(a => a.Min == 17).ToList();
-        Assert.DoesNotContain(r.relationships, x => x.relationshipType == RelationshipScript.Sibling);
+        Assert.DoesNotContain(r.relationships, x => x.relationshipType == Person.Sibling);
         Assert.Equal(draws, siblingDraws);
     }
 
@@ -161,7 +161,7 @@ public class FamilySetupTests
         using var game = new TestGame(new SiblingDraws(script, first, second));
         game.Frame();
         var r = game.Roster();
-        var siblings = r.relationships.Where(x => x.relationshipType == RelationshipScript.Sibling).ToList();
+        var siblings = r.relationships.Where(x => x.relationshipType == Person.Sibling).ToList();
         Assert.Equal(ages, siblings.Select(x => x.startAge));
         Assert.Equal(1 + ages.Length, r.totalChildren);
     }

@@ -15,7 +15,7 @@ public class FamilyTests
             using var game = new TestGame(new SeededRandom(seed));
             game.Frame();
             var r = game.Roster();
-            var siblings = r.relationships.Where(p => p.relationshipType == RelationshipScript.Sibling).ToList();
+            var siblings = r.relationships.Where(p => p.relationshipType == Person.Sibling).ToList();
             int m = r.mother.startAge;
             if (r.childrenWanted <= 1 || r.noFather || m <= 19) Assert.Empty(siblings);
             Assert.True(siblings.Count <= Math.Max(0, r.childrenWanted - 1));
@@ -103,7 +103,7 @@ public class FamilyTests
         Assert.Equal(born ? had + 1 : had, r.totalChildren);
         if (!born) return;
         var baby = r.relationships[2];
-        Assert.Equal((RelationshipScript.Sibling, 0, 0), (baby.relationshipType, baby.startAge, baby.age));
+        Assert.Equal((Person.Sibling, 0, 0), (baby.relationshipType, baby.startAge, baby.age));
         Assert.Same(r.Page().siblingsContent, baby.Entry().Parent);
         Assert.Equal((baby.IsMale ? "You have a new younger brother called " : "You have a new younger sister called ") + baby.FullName, game.Log[^1]);
         Assert.Equal(lines + 1, game.Log.Count);

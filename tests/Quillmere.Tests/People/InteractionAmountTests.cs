@@ -9,7 +9,7 @@ namespace Quillmere.Tests.People;
 /// </summary>
 public class InteractionAmountTests
 {
-    private static RelationshipScript Girlfriend(TestGame game)
+    private static Person Girlfriend(TestGame game)
     {
         game.Player.age = 25;
         game.Player.gender = "Male";
@@ -19,7 +19,7 @@ public class InteractionAmountTests
         return p;
     }
 
-    private static void StartAt50(TestGame game, RelationshipScript p)
+    private static void StartAt50(TestGame game, Person p)
     {
         (p.relationshipStrength, p.happieness, p.attraction) = (50, 50, 30);
         game.Player.happieness = 50;

@@ -6,7 +6,7 @@ namespace Quillmere.Tests.People;
 
 public class InteractionTests
 {
-    private static RelationshipScript Partner(TestGame game, string gender = "Female", string title = "Girlfriend")
+    private static Person Partner(TestGame game, string gender = "Female", string title = "Girlfriend")
     {
         game.Player.age = 25;
         game.Player.gender = gender == "Female" ? "Male" : "Female";

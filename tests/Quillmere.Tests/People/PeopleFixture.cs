@@ -17,16 +17,16 @@ internal static class PeopleFixture
     public static RelationshipsScript Roster(this TestGame game) => game.Screen.Relationships;
 
     /// <summary>Selects a person through their list entry, as a player would, and waits for the page.</summary>
-    public static void Select(this TestGame game, RelationshipScript person)
+    public static void Select(this TestGame game, Person person)
     {
         game.Press("relationshipsButton");
         game.Settle();
         var tab = person.relationshipType switch
         {
-            RelationshipScript.Friend when person.Entry().Parent == game.Roster().Page().friendsContent => "friendsTab",
-            RelationshipScript.Partner => "partnersTab",
-            RelationshipScript.Classmate => "classmatesTab",
-            RelationshipScript.Friend => "classmatesTab",
+            Person.Friend when person.Entry().Parent == game.Roster().Page().friendsContent => "friendsTab",
+            Person.Partner => "partnersTab",
+            Person.Classmate => "classmatesTab",
+            Person.Friend => "classmatesTab",
             _ => "familyTab",
         };
         game.Press(tab);

@@ -33,7 +33,7 @@ public class FrameSaveTests(FrameSaveTests.PlayedLife played) : IClassFixture<Fr
 
     // Each value of the fourth person changed after unchanged frames, and where the file keeps it.
     // Each change returns what the file should then hold.
-    private static readonly Dictionary<string, (Func<RelationshipScript, TestGame, object?> change, Func<SaveDataScript, object?> read)> PersonChanges = new()
+    private static readonly Dictionary<string, (Func<Person, TestGame, object?> change, Func<SaveDataScript, object?> read)> PersonChanges = new()
     {
         ["classmate"] = ((p, _) => p.classmate = !p.classmate, s => s.rSClassmate[J]),
         ["parent on the player's side"] = ((p, g) =>
@@ -69,7 +69,7 @@ public class FrameSaveTests(FrameSaveTests.PlayedLife played) : IClassFixture<Fr
         ["fitness"] = ((p, _) => p.fitness = 12, s => s.rSFitness[J]),
         ["health"] = ((p, _) => p.health = 13, s => s.rSHealth[J]),
         ["relationship"] = ((p, _) => p.relationship = "Best Friend", s => s.rSRelationship[J]),
-        ["relationshipType"] = ((p, _) => p.relationshipType = RelationshipScript.Partner, s => s.rSRelationshipType[J]),
+        ["relationshipType"] = ((p, _) => p.relationshipType = Person.Partner, s => s.rSRelationshipType[J]),
         ["yearsKnown"] = ((p, _) => p.yearsKnown = 206, s => s.yearsKnown[J]),
         ["yearsTogether"] = ((p, _) => p.yearsTogether = 207, s => s.yearsTogether[J]),
         ["yearsMarried"] = ((p, _) => p.yearsMarried = 208, s => s.yearsMarried[J]),

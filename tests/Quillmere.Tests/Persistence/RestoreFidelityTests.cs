@@ -94,7 +94,7 @@ public class RestoreFidelityTests
         for (int j = 0; j < r.relationships.Count; j++)
             foreach (var name in PersonCounters)
             {
-                var field = ValueMember.Named(typeof(RelationshipScript), name);
+                var field = ValueMember.Named(typeof(Person), name);
                 int v = Next(Bounded.Contains(name)), at = j;
                 field.SetValue(r.relationships[j], v);
                 values.Add(($"person {j}'s {name}", g => (int)field.GetValue(g.Screen.Relationships.relationships[at])!, v));

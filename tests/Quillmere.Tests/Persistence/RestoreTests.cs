@@ -64,7 +64,7 @@ public class RestoreTests
         spouse.marriedToPlayer = true;
         spouse.relationship = gender == "Male" ? "Wife" : "Husband";
         var child = r.NewEntry(PeopleList.Children);
-        (child.relationshipType, child.firstName, child.gender) = (RelationshipScript.Child, "Pip", "Male");
+        (child.relationshipType, child.firstName, child.gender) = (Person.Child, "Pip", "Male");
         if (gender == "Male") (child.mother, child.father) = (spouse, p); else (child.father, child.mother) = (spouse, p);
         r.relationships.Add(child);
         child.NewLife();
@@ -87,7 +87,7 @@ public class RestoreTests
 
         using var again = Reopen(game);
         var r2 = again.Screen.Relationships;
-        var child2 = r2.relationships.Single(x => x.relationshipType == RelationshipScript.Child);
+        var child2 = r2.relationships.Single(x => x.relationshipType == Person.Child);
         var spouse2 = r2.relationships[2];
         Assert.Equal(spouse.FullName, spouse2.FullName);
         Assert.True(spouse2.marriedToPlayer);

@@ -6,7 +6,7 @@ namespace Quillmere.Tests.Possessions;
 
 public class AssetsTests
 {
-    private static AssetScript ShopItem(TestGame game, Func<AssetScript, bool> which) => game.Screen.Assets.items.First(which);
+    private static Item ShopItem(TestGame game, Func<Item, bool> which) => game.Screen.Assets.items.First(which);
 
     private static TestGame InTheShop(IRandomSourceOrNull dice = default)
     {
@@ -20,11 +20,11 @@ public class AssetsTests
         return game;
     }
 
-    private static Label Label(TestGame game, AssetScript item) => game.Screen.ShopPage.RowOf(item)!.label;
+    private static Label Label(TestGame game, Item item) => game.Screen.ShopPage.RowOf(item)!.label;
 
     public readonly record struct IRandomSourceOrNull(Quillmere.Core.IRandomSource? Random);
 
-    private static void Buy(TestGame game, AssetScript item)
+    private static void Buy(TestGame game, Item item)
     {
         Assert.True(game.Screen.ShopPage.RowOf(item)!.button.Click());
         game.Frame();

@@ -27,12 +27,12 @@ internal static class BusinessFixture
     public static BusinessesPage BusinessesPage(this TestGame game) => (BusinessesPage)game.Screen.Businesses.page;
 
     /// <summary>The business's row in the businesses list.</summary>
-    public static BusinessEntry Row(this TestGame game, BusinessScript business) => game.BusinessesPage().Entry(business);
+    public static BusinessEntry Row(this TestGame game, Business business) => game.BusinessesPage().Entry(business);
 
     /// <summary>The product's row in the products list.</summary>
     public static ProductEntry Row(this TestGame game, BusinessProduct product) => game.BusinessesPage().Entry(product);
 
-    public static BusinessScript Found(this TestGame game, string name, int industry = 0, int category = 0)
+    public static Business Found(this TestGame game, string name, int industry = 0, int category = 0)
     {
         var b = game.Businesses();
         var page = game.BusinessesPage();
@@ -45,7 +45,7 @@ internal static class BusinessFixture
     }
 
     /// <summary>Opens a business's page by its entry, as a player would.</summary>
-    public static void Open(this TestGame game, BusinessScript business)
+    public static void Open(this TestGame game, Business business)
     {
         if (!game.BusinessesPage().businessesContent.ActiveInHierarchy)
         {

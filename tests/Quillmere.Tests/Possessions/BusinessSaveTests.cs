@@ -15,7 +15,7 @@ public class BusinessSaveTests
             .Where(f => f.Type == typeof(int) || f.Type == typeof(long) || f.Type == typeof(bool) || f.Type == typeof(string));
 
     /// <summary>Two businesses with products in production, released and cancelled, and advertising bought.</summary>
-    private static TestGame Life(out BusinessScript[] businesses, out BusinessProduct[] products)
+    private static TestGame Life(out Business[] businesses, out BusinessProduct[] products)
     {
         var game = BusinessFixture.Adult();
         game.Player.intelligence = 60;
@@ -50,7 +50,7 @@ public class BusinessSaveTests
         // them stay within a week.
         long next = 11;
         foreach (var b in new[] { alder, birch })
-            foreach (var f in Counters(typeof(BusinessScript)).Where(f => f.Name is not ("businessIndustryId" or "businessCategoryId")))
+            foreach (var f in Counters(typeof(Business)).Where(f => f.Name is not ("businessIndustryId" or "businessCategoryId")))
                 f.SetValue(b, f.Type == typeof(int) ? (object)(int)next++ : next++ * 1_000_000_007L);
         foreach (var p in new[] { one, two, three, four })
             foreach (var f in Counters(typeof(BusinessProduct)))
@@ -73,7 +73,7 @@ public class BusinessSaveTests
         Assert.Equal(4, restored.products.Count);
         for (int i = 0; i < businesses.Length; i++)
         {
-            foreach (var f in Saved(typeof(BusinessScript)))
+            foreach (var f in Saved(typeof(Business)))
                 Assert.True(Equals(f.GetValue(businesses[i]), f.GetValue(restored.businesses[i])), $"business {i}: {f.Name}");
             Assert.Same(again.Screen.Content.Businesses.Industries[businesses[i].businessIndustryId], restored.businesses[i].businessIndustry);
             Assert.Same(restored.businesses[i].businessIndustry.businessTypes[businesses[i].businessCategoryId], restored.businesses[i].businessCategory);

@@ -124,8 +124,8 @@ public class CarCatalogueTests
         {
             Assert.Equal((i, Shipped[i].CarName, Shipped[i].Price), (cars[i].CarId, cars[i].CarName, cars[i].Price));
             // A car of the model shows the picture of its body.
-            var car = new CarScript { model = cars[i], cars = game.Screen.Cars };
-            Assert.Equal("car/" + Shipped[i].BodyStyle, CarScript.Picture(car.bodyStyle));
+            var car = new Car { model = cars[i], cars = game.Screen.Cars };
+            Assert.Equal("car/" + Shipped[i].BodyStyle, Car.Picture(car.bodyStyle));
         }
         // The models themselves are never shown: the only car rows are the market's cars.
         var markets = game.Screen.MarketsPage;

@@ -70,7 +70,7 @@ public class HousesTests
     [InlineData(101, 0, 50)]
     [InlineData(1000, 37, 685)]
     public void A_house_is_worth_half_its_price_and_the_rest_by_condition(long price, int condition, long value) =>
-        Assert.Equal(value, HouseScript.Value(price, condition));
+        Assert.Equal(value, House.Value(price, condition));
 
     [Fact]
     public void The_yearly_step_replaces_the_market_with_fifteen_houses_and_opens_the_button_at_eighteen()
@@ -239,7 +239,7 @@ public class HousesTests
         h.Selected();
         Assert.Equal("Renovate (0)", f.Markets.renovateHouseButton.Text);
         Assert.False(f.Markets.renovateHouseButton.Interactable);
-        Assert.Equal(HouseScript.Value(3299, 100), h.value);
+        Assert.Equal(House.Value(3299, 100), h.value);
 
         int popups = f.Popups;
         f.Houses.HouseParty();

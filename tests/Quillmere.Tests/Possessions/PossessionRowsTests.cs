@@ -49,7 +49,7 @@ public class PossessionRowsTests
         var row = f.Markets.RowOf(h)!;
         // 10,000 / 2 + 5,000 x 50 / 100 = 7,500.
         Assert.Equal(("3 Bedroom Cottage", "7,500  ·  Condition 50/100"), (row.label.Text, row.detail.Text));
-        (h.condition, h.value) = (80, HouseScript.Value(10_000, 80));
+        (h.condition, h.value) = (80, House.Value(10_000, 80));
         Assert.Equal("7,500  ·  Condition 50/100", row.detail.Text);
         f.Markets.Refresh();
         // 5,000 + 5,000 x 80 / 100 = 9,000.

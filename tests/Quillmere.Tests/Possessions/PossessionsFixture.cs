@@ -27,11 +27,11 @@ internal sealed class PossessionsFixture : IDisposable
     public List<(int, int)> AskedSince(int from) => Dice.Asked.GetRange(from, Dice.Asked.Count - from);
 
     /// <summary>A house on the market with the given price and condition, value worked out by the rule.</summary>
-    public HouseScript MarketHouse(long price, int condition, string type = "Cottage", int bedrooms = 3)
+    public House MarketHouse(long price, int condition, string type = "Cottage", int bedrooms = 3)
     {
         var h = Houses.NewHouse(market: true);
         (h.price, h.condition, h.type, h.bedrooms, h.bathrooms) = (price, condition, type, bedrooms, 1);
-        h.value = HouseScript.Value(price, condition);
+        h.value = House.Value(price, condition);
         Markets.Written(h);
         Houses.houses.Add(h);
         return h;

@@ -10,7 +10,7 @@ public class ProductFieldTests
     public enum Week { Ordinary, ThousandHoursWorked, FreeHoursNegative, FreeHoursLowest, FreeHoursHighest }
 
     // A business with 10,000,000 and 5 employees; an adult's week of 8 hours' sleep leaves 168 - 56 = 112 free.
-    private static (TestGame, BusinessScript) Business()
+    private static (TestGame, Business) Business()
     {
         var game = BusinessFixture.Adult();
         var business = game.Found("Workshop");

@@ -7,7 +7,7 @@ namespace Quillmere.Tests.Possessions;
 
 public class ProductTests
 {
-    private static (TestGame, BusinessScript) Business(ScriptedRandom? dice = null, BusinessCategory? category = null)
+    private static (TestGame, Business) Business(ScriptedRandom? dice = null, BusinessCategory? category = null)
     {
         var game = BusinessFixture.Adult(dice);
         var business = game.Found("Workshop");

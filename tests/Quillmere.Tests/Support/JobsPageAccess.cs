@@ -9,5 +9,5 @@ public static class JobsPageAccess
     public static JobsPage Page(this JobsScript jobs) => (JobsPage)jobs.page;
 
     /// <summary>The row of a listing or of a job held or left.</summary>
-    public static Widget Row(this JobScript job) => ((JobsPage)job.jobsScript.page).RowOf(job);
+    public static Widget Row(this Job job) => ((JobsPage)job.jobsScript.page).RowOf(job);
 }

@@ -7,8 +7,8 @@ namespace Quillmere.Tests.Ui;
 
 public class AutoplayPeopleTests
 {
-    private static List<RelationshipScript> Classmates(TestGame game) =>
-        game.Screen.Relationships.relationships.Where(p => p.relationship == RelationshipScript.Classmate).ToList();
+    private static List<Person> Classmates(TestGame game) =>
+        game.Screen.Relationships.relationships.Where(p => p.relationship == Person.Classmate).ToList();
 
     [Theory]
     // A classmate who likes the player is asked at once; another only on a one in four.
@@ -62,7 +62,7 @@ public class AutoplayPeopleTests
         Assert.Equal((sought, 27, 35), (dating.lookingFor, dating.minAge, dating.maxAge));
         string line = game.Log.Single(l => l.StartsWith("You are now in a relationship with ", StringComparison.Ordinal)
                                            || l.EndsWith(" doesn't want to be in a relationship", StringComparison.Ordinal));
-        var partners = game.Screen.Relationships.relationships.Where(p => p.relationshipType == RelationshipScript.Partner).ToList();
+        var partners = game.Screen.Relationships.relationships.Where(p => p.relationshipType == Person.Partner).ToList();
         if (line.StartsWith("You are now", StringComparison.Ordinal))
         {
             var match = Assert.Single(partners);

@@ -7,7 +7,7 @@ namespace Quillmere.Tests.Ui;
 /// <summary>The face and bars at the top of the interaction page, and a dating match's face.</summary>
 public class PersonCardTests
 {
-    private static void SameFace(RelationshipScript person, Image[] shown)
+    private static void SameFace(Person person, Image[] shown)
     {
         var theirs = person.Row().Portrait.Layers;
         Assert.Equal(theirs.Length, shown.Length);

@@ -81,7 +81,7 @@ public class VirtualListTests
         Assert.InRange(log.EndShown - log.FirstShown, expected.Count, expected.Count + 30);
     }
 
-    private static (TestGame, ScrollList, List<RelationshipScript>) Friends(int count)
+    private static (TestGame, ScrollList, List<Person>) Friends(int count)
     {
         var game = new TestGame(new SeededRandom(5), ads: false);
         game.Frame();

@@ -83,8 +83,8 @@ public sealed class EventContent
     /// <summary>One screen's live events, made but not yet given to its controllers.</summary>
     public sealed class Live
     {
-        internal readonly List<EventScript> All = [];
-        internal readonly List<EventScript> Pool = [];
+        internal readonly List<LifeEvent> All = [];
+        internal readonly List<LifeEvent> Pool = [];
         internal List<InteractionResult> AskOut = [];
     }
 
@@ -100,7 +100,7 @@ public sealed class EventContent
     internal bool HasSpare => Volatile.Read(ref spare) is not null;
 
     /// <summary>Fresh live events for one game screen, linked to its controllers.</summary>
-    public void Instantiate(EventsScript controller, InteractionScript askOut)
+    public void Instantiate(EventsScript controller, InteractionOutcomes askOut)
     {
         // Taken whole or not at all, so no two screens share one set.
         var live = Interlocked.Exchange(ref spare, null) ?? MakeLive();
@@ -118,11 +118,11 @@ public sealed class EventContent
     private Live MakeLive()
     {
         var made = new Live();
-        var live = new Dictionary<string, EventScript>(StringComparer.Ordinal);
+        var live = new Dictionary<string, LifeEvent>(StringComparer.Ordinal);
         foreach (var a in AllEvents)
         {
             var j = a.Json;
-            var e = new EventScript
+            var e = new LifeEvent
             {
                 minAge = j.MinAge ?? 0,
                 maxAge = j.MaxAge ?? 0,
@@ -138,7 +138,7 @@ public sealed class EventContent
             made.All.Add(e);
             if (!a.FollowUp && !a.ForActivity) made.Pool.Add(e);
         }
-        EventScript? Linked(string? name) => name is null ? null : live[name];
+        LifeEvent? Linked(string? name) => name is null ? null : live[name];
         foreach (var a in AllEvents)
         {
             var e = live[a.Json.EventName];

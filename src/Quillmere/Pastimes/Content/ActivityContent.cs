@@ -78,9 +78,9 @@ public sealed class ActivityContent
     public void CheckEvents(Events.Content.EventContent events) => ActivityContentCheck.Events(this, events);
 
     /// <summary>Gives the live entries the live events their names stand for.</summary>
-    public void LinkEvents(ActivityScript[] live, List<Events.EventScript> allEvents)
+    public void LinkEvents(ActivityScript[] live, List<Events.LifeEvent> allEvents)
     {
-        var byName = new Dictionary<string, Events.EventScript>(StringComparer.Ordinal);
+        var byName = new Dictionary<string, Events.LifeEvent>(StringComparer.Ordinal);
         foreach (var e in allEvents) byName.TryAdd(e.eventName, e);
         for (int i = 0; i < live.Length; i++)
             foreach (var name in Entries[i].Json.Events ?? [])

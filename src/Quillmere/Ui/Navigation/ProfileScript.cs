@@ -14,7 +14,7 @@ public sealed class ProfileScript
     public People.RelationshipsScript relationships = null!;
 
     /// <summary>Fills the panel with the person and opens it.</summary>
-    public void Show(People.RelationshipScript p)
+    public void Show(People.Person p)
     {
         relationship.Text = p.relationship;
         fullName.Text = p.FullName;

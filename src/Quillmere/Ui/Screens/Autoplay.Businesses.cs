@@ -48,7 +48,7 @@ public sealed partial class Autoplay
         TendBusiness(b, page, b.businesses[^1]);
     }
 
-    private void TendBusiness(BusinessesScript b, BusinessesPage page, BusinessScript business)
+    private void TendBusiness(BusinessesScript b, BusinessesPage page, Business business)
     {
         if (!((Button)page.Entry(business).Owner.Find("businessEntryButton")!).Click()) return;
         Settle();
@@ -75,7 +75,7 @@ public sealed partial class Autoplay
         }
     }
 
-    private void DevelopProduct(BusinessesPage page, BusinessScript business)
+    private void DevelopProduct(BusinessesPage page, Business business)
     {
         ((Button)Screen.Root.Find("newProductPanelButton")!).Click();
         game.Frame(1f / 60);

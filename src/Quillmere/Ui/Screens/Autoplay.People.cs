@@ -34,14 +34,14 @@ public sealed partial class Autoplay
             DateOnline(dice);
     }
 
-    private static bool IsDate(RelationshipScript p) => !p.dead && p.relationshipType == RelationshipScript.Partner;
+    private static bool IsDate(Person p) => !p.dead && p.relationshipType == Person.Partner;
 
     private void Befriend(IRandomSource dice)
     {
         for (int tries = dice.Range(0, 2); tries > 0 && !Screen.Player.dead; tries--)
         {
             var classmates = Screen.Relationships.relationships
-                .Where(p => !p.dead && p.relationship == RelationshipScript.Classmate && PeoplePage.EntryOf(p).ActiveSelf).ToList();
+                .Where(p => !p.dead && p.relationship == Person.Classmate && PeoplePage.EntryOf(p).ActiveSelf).ToList();
             if (classmates.Count == 0) return;
             var person = classmates[dice.Range(0, classmates.Count - 1)];
             var i = Screen.PeoplePage.interactionButtons;

@@ -56,7 +56,7 @@ public sealed partial class Autoplay
     private void BuyDevice() => Buy(Screen.Assets.items.Find(i => i.item == InternetDevices[choices.Range(0, InternetDevices.Length - 1)]));
 
     /// <summary>From the "Me" page to the shop, and the item bought there when the balance covers it.</summary>
-    private void Buy(Possessions.AssetScript? device)
+    private void Buy(Possessions.Item? device)
     {
         if (device is null || device.price > Screen.Player.bankBalance) return;
         Screen.Home.playerButton.Click();

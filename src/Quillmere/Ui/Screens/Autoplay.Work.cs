@@ -80,7 +80,7 @@ public sealed partial class Autoplay
         Apply(open);
     }
 
-    private void Apply(List<JobScript> open)
+    private void Apply(List<Job> open)
     {
         var p = Screen.Player;
         open.RemoveAll(j => !Qualifies(j) || j.availableJobs <= 0 || j.weeklyHours > p.freeHours || (j.fullTime && p.fullTimeJob));
@@ -112,7 +112,7 @@ public sealed partial class Autoplay
     }
 
     /// <summary>What the listing asks for, as its panel would show it.</summary>
-    private bool Qualifies(JobScript j)
+    private bool Qualifies(Job j)
     {
         var p = Screen.Player;
         if (!j.SchooledFor(p.qualifications)) return false;

@@ -112,7 +112,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
     }
 
     /// <summary>Opens the person's page from their list, does what is asked there, answers what it opened and goes back.</summary>
-    private void WithPerson(RelationshipScript person, Action interact)
+    private void WithPerson(Person person, Action interact)
     {
         Screen.Home.relationshipsButton.Click();
         Settle();
@@ -126,7 +126,7 @@ public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
         Settle();
     }
 
-    private void OpenListOf(RelationshipScript person)
+    private void OpenListOf(Person person)
     {
         for (Widget? w = PeoplePage.EntryOf(person); w is not null; w = w.Parent)
         {

@@ -5,7 +5,7 @@ namespace Quillmere.Ui;
 /// <summary>A business's row in the businesses list: its name and value; a press opens its page.</summary>
 public sealed class BusinessEntry : Component
 {
-    public BusinessScript business = null!;
+    public Business business = null!;
     public Label businessNameText = null!;
     public Label valueText = null!;
 

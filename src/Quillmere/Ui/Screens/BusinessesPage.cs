@@ -15,9 +15,9 @@ public sealed partial class BusinessesPage : IBusinessesPage
     public ScrollList businessesContent = null!;
     public ScrollList productsContent = null!;
     /// <summary>The rows each kind of entry is made as.</summary>
-    public Func<BusinessScript, BusinessEntry> businessRow = null!;
+    public Func<Business, BusinessEntry> businessRow = null!;
     public Func<BusinessProduct, ProductEntry> productRow = null!;
-    private readonly Dictionary<BusinessScript, BusinessEntry> businessEntries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Business, BusinessEntry> businessEntries = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<BusinessProduct, ProductEntry> productEntries = new(ReferenceEqualityComparer.Instance);
 
     public Dropdown businessIndustryDropdown = null!;
@@ -32,11 +32,11 @@ public sealed partial class BusinessesPage : IBusinessesPage
     /// <summary>Opens the page of the selected business.</summary>
     public NavigationScript businessPageNavigation = null!;
 
-    public BusinessEntry Entry(BusinessScript business) => businessEntries[business];
+    public BusinessEntry Entry(Business business) => businessEntries[business];
 
     public ProductEntry Entry(BusinessProduct product) => productEntries[product];
 
-    public void BusinessAdded(BusinessScript business)
+    public void BusinessAdded(Business business)
     {
         var entry = businessRow(business);
         entry.WriteLabels();
@@ -44,12 +44,12 @@ public sealed partial class BusinessesPage : IBusinessesPage
         businessEntries.Add(business, entry);
     }
 
-    public void BusinessRemoved(BusinessScript business)
+    public void BusinessRemoved(Business business)
     {
         if (businessEntries.Remove(business, out var entry)) entry.Owner.Destroy();
     }
 
-    public void ValueChanged(BusinessScript business) => Entry(business).valueText.Text = BusinessesScript.ValueLine(business.value);
+    public void ValueChanged(Business business) => Entry(business).valueText.Text = BusinessesScript.ValueLine(business.value);
 
     public void ProductAdded(BusinessProduct product)
     {
@@ -64,7 +64,7 @@ public sealed partial class BusinessesPage : IBusinessesPage
         if (productEntries.Remove(product, out var entry)) entry.Owner.Destroy();
     }
 
-    public void ProductsShown(BusinessScript business)
+    public void ProductsShown(Business business)
     {
         foreach (var p in businesses.products) Entry(p).Owner.SetActive(p.business == business);
     }

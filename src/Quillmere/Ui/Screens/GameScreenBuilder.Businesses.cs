@@ -54,7 +54,7 @@ public static partial class GameScreenBuilder
         UiFactory.Button(body, "sellBusinessButton", "Sell Business", ButtonStyle.Danger, b.SellBusiness);
         page.businessPageNavigation = new NavigationScript { openPage = onePage, closePages = [listPage] };
 
-        b.business = new BusinessScript { businesses = b, value = data.Start.Value, money = data.Start.Money, salary = data.Start.Salary };
+        b.business = new Business { businesses = b, value = data.Start.Value, money = data.Start.Money, salary = data.Start.Salary };
         b.product = new BusinessProduct { businesses = b };
 
         page.businessIndustryDropdown.SetValueWithoutNotify(0);
@@ -130,7 +130,7 @@ public static partial class GameScreenBuilder
         page.newProductOpenText = open.Label!;
     }
 
-    private static BusinessEntry BusinessRow(BusinessScript business)
+    private static BusinessEntry BusinessRow(Business business)
     {
         var row = EntryRow("business");
         var entry = row.AddComponent(new BusinessEntry { business = business });

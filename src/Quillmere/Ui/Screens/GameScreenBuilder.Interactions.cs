@@ -47,7 +47,7 @@ public static partial class GameScreenBuilder
         i.flirt = Act("flirt", "Flirt", roster.Flirt);
         i.date = Act("date", "Go on a date", roster.Date);
         // Asking out runs its authored outcome table.
-        var askOut = rules.askOutOutcomes = new Events.InteractionScript();
+        var askOut = rules.askOutOutcomes = new Events.InteractionOutcomes();
         i.askOut = Act("askOut", "Ask them out", askOut.Selected);
         i.startRelationship = Act("startRelationship", "Start a relationship", () => roster.StartRelationship(false));
         i.becomeFriends = Act("becomeFriends", "Become friends", () => roster.BecomeFriends(false));

@@ -21,7 +21,7 @@ public static partial class GameScreenBuilder
 
         var people = new PeoplePage { roster = roster, profile = profile };
         roster.page = people;
-        roster.template = new RelationshipScript { relationships = roster, player = player, data = content.Data };
+        roster.template = new Person { relationships = roster, player = player, data = content.Data };
         people.newRow = PersonEntry;
         people.relationshipsTab = tab;
 
@@ -70,11 +70,11 @@ public static partial class GameScreenBuilder
         }
 
         // The two parents are fixed entries of the screen.
-        RelationshipScript ParentEntry(string title, string gender)
+        Person ParentEntry(string title, string gender)
         {
             var p = roster.template.Copy();
             people.Place(p, parents);
-            (p.relationship, p.relationshipType, p.gender) = (title, RelationshipScript.Parent, gender);
+            (p.relationship, p.relationshipType, p.gender) = (title, Person.Parent, gender);
             roster.relationships.Add(p);
             return p;
         }
@@ -100,7 +100,7 @@ public static partial class GameScreenBuilder
         panel.Add(new ScrollList(name) { Spacing = Theme.ListGap, Padding = Theme.PagePadding, Height = Size.Fill() });
 
     /// <summary>One person's list entry: a portrait, name and title, and the strength bar or "dead".</summary>
-    private static PersonRow PersonEntry(RelationshipScript person)
+    private static PersonRow PersonEntry(Person person)
     {
         var row = new Widget("relationship")
         {

@@ -16,7 +16,7 @@ public static partial class GameScreenBuilder
         assets.gameManager = manager;
         var page = new ShopPage { assets = assets };
         assets.page = page;
-        assets.blank = new AssetScript { assets = assets, player = player };
+        assets.blank = new Item { assets = assets, player = player };
 
         var (shop, shopBack) = SubPage(layer, "shopPage", "Shop", statsPage);
         var shopList = UiFactory.Body(shop, "shopList", Theme.ListGap);

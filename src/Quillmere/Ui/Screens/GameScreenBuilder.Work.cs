@@ -137,11 +137,11 @@ public static partial class GameScreenBuilder
         parts.Freelance = List("freelanceJobsContent");
         parts.Apprenticeships = List("apprenticeshipsContent");
 
-        jobs.jobs = new JobScript[content.Jobs.Count];
+        jobs.jobs = new Job[content.Jobs.Count];
         foreach (var listing in content.Jobs)
         {
             var list = listing.Apprenticeship ? parts.Apprenticeships : listing.FullTime ? parts.FullTime : listing.Freelance ? parts.Freelance : parts.PartTime;
-            var job = new JobScript { gameManager = manager, jobsScript = jobs };
+            var job = new Job { gameManager = manager, jobsScript = jobs };
             Fill(job, listing);
             rows.AddListing(list, job);
             jobs.jobs[listing.JobId] = job;
@@ -155,7 +155,7 @@ public static partial class GameScreenBuilder
         return parts;
     }
 
-    private static void Fill(JobScript job, JobListing l)
+    private static void Fill(Job job, JobListing l)
     {
         job.listing = l;
         job.apprenticeship = l.Apprenticeship;

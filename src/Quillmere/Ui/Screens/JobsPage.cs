@@ -25,24 +25,24 @@ public sealed class JobsPage : IJobsPage
     public Button attend = null!, skip = null!;
     /// <summary>Where the jobs popups open.</summary>
     public OverlayStack overlays = null!;
-    private readonly Dictionary<JobScript, Row> rows = [];
+    private readonly Dictionary<Job, Row> rows = [];
     /// <summary>The listings' rows, in the listings' order, for the openings lines.</summary>
     private readonly List<Row> listingRows = [];
 
-    private sealed class Row(Widget widget, JobScript job, Label title, Label detail)
+    private sealed class Row(Widget widget, Job job, Label title, Label detail)
     {
         public readonly Widget Widget = widget;
-        public readonly JobScript Job = job;
+        public readonly Job Job = job;
         public readonly Label Title = title, Detail = detail;
         /// <summary>What the line under the title last showed: openings for a listing, pay for a job.</summary>
         public long Shown = long.MinValue;
     }
 
     /// <summary>The row of a listing or of a job held or left.</summary>
-    public Widget RowOf(JobScript job) => rows[job].Widget;
+    public Widget RowOf(Job job) => rows[job].Widget;
 
     /// <summary>A listing's row at the end of its category's list.</summary>
-    public void AddListing(Widget list, JobScript listing)
+    public void AddListing(Widget list, Job listing)
     {
         var row = MakeRow(listing);
         list.Add(row.Widget);
@@ -67,7 +67,7 @@ public sealed class JobsPage : IJobsPage
         workButton.Interactable = jobs.FreelanceOpen;
     }
 
-    public void ShowListing(JobScript job)
+    public void ShowListing(Job job)
     {
         salaryText.Text = jobs.salaryLine;
         titleText.Text = job.jobTitle;
@@ -78,7 +78,7 @@ public sealed class JobsPage : IJobsPage
         ApplyPanel.Show();
     }
 
-    public void ShowJob(JobScript job)
+    public void ShowJob(Job job)
     {
         var n = CultureInfo.InvariantCulture;
         bool held = job.currentJob;
@@ -120,7 +120,7 @@ public sealed class JobsPage : IJobsPage
         overlays.Push(popup);
     }
 
-    private void Place(JobScript job, Widget list)
+    private void Place(Job job, Widget list)
     {
         if (!rows.TryGetValue(job, out var row)) row = MakeRow(job);
         if (row.Widget.Parent != list) row.Widget.SetParent(list);
@@ -128,7 +128,7 @@ public sealed class JobsPage : IJobsPage
     }
 
     /// <summary>One job's entry: its title and a line of openings or pay; pressing it selects the job.</summary>
-    private Row MakeRow(JobScript job)
+    private Row MakeRow(Job job)
     {
         var widget = new Widget("job")
         {

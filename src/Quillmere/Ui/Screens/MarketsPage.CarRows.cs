@@ -20,23 +20,23 @@ public sealed partial class MarketsPage
         internal long shownValue = -1;
     }
 
-    private readonly Dictionary<CarScript, CarRow> carRows = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Car, CarRow> carRows = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The row of a car on the market or owned, none once it has gone.</summary>
-    public CarRow? RowOf(CarScript car) => carRows.GetValueOrDefault(car);
+    public CarRow? RowOf(Car car) => carRows.GetValueOrDefault(car);
 
     /// <summary>The paint, white when the car names none of its model's.</summary>
-    public static Colour Paint(CarScript car) =>
+    public static Colour Paint(Car car) =>
         car.colour >= 0 && car.colour < car.colours.Count ? Colour.Hex(car.colours[car.colour]) : Colour.White;
 
-    public void Added(CarScript car, bool owned)
+    public void Added(Car car, bool owned)
     {
         var card = (owned ? assetsCars : carsForSaleContent).Add(EntryCard("car", Theme.CarRowHeight));
         var press = card.Add(new Button("carButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
         var line = UiFactory.Row(card, "carLine", Theme.RowGap, Insets.Symmetric(Theme.RowInset, 0));
         line.Height = Size.Fill();
         var image = line.Add(new Image("carImage") { Width = Size.Fixed(Theme.CarThumbWidth), Height = Size.Fixed(Theme.CarThumbHeight) });
-        image.Picture = CarScript.Picture(car.bodyStyle);
+        image.Picture = Car.Picture(car.bodyStyle);
         var lines = UiFactory.Column(line, "carLines", 0);
         var nameText = UiFactory.Text(lines, "carName", "", Theme.BodyText, bold: true);
         var valueText = UiFactory.Text(lines, "carValue", "", Theme.CaptionText, colour: Theme.MutedText);
@@ -48,7 +48,7 @@ public sealed partial class MarketsPage
     }
 
     /// <summary>A market entry's lines: "New " or "Used " and the name, the value.</summary>
-    private void MarketLabels(CarScript car)
+    private void MarketLabels(Car car)
     {
         if (!carRows.TryGetValue(car, out var row)) return;
         if (row.shownValue == car.value && row.shownUsed == car.used && row.nameText.Text.Length > 0) return;
@@ -58,7 +58,7 @@ public sealed partial class MarketsPage
     }
 
     /// <summary>An owned car's lines: the name alone, and its year and condition under it.</summary>
-    private static void OwnedLabels(CarRow row, CarScript car)
+    private static void OwnedLabels(CarRow row, Car car)
     {
         row.nameText.Text = car.carName;
         row.valueText.Text = "";

@@ -26,7 +26,7 @@ public sealed partial class MarketsPage
     public Label ownedCarNameText = null!;
     public Image ownedCarImage = null!;
 
-    private CarScript Car => cars.currentCar!;
+    private Car Car => cars.currentCar!;
 
     /// <summary>
     /// Every frame: the owned houses' lines follow their condition; then the car market's rows, the
@@ -65,7 +65,7 @@ public sealed partial class MarketsPage
         carPurchaseButton.Interactable = afford;
         carPurchaseButtonText.Text = (afford ? "Purchase: " : "Cannot Afford: ") + c.value.ToString("N2", Numbers);
         carNameText.Text = (c.used ? "Used " : "New ") + c.carName;
-        (carImage.Picture, carImage.Tint) = (CarScript.Picture(c.bodyStyle), Paint(c));
+        (carImage.Picture, carImage.Tint) = (Car.Picture(c.bodyStyle), Paint(c));
         carDetailsPanel.BringToFront();
         carDetailsPanel.Show();
     }
@@ -78,7 +78,7 @@ public sealed partial class MarketsPage
         repairCarButton.Text = "Repair (" + cost.ToString("N0", Numbers) + ")";
         repairCarButton.Interactable = c.condition <= 99 && cars.player.bankBalance >= cost;
         ownedCarNameText.Text = c.carName;
-        (ownedCarImage.Picture, ownedCarImage.Tint) = (CarScript.Picture(c.bodyStyle), Paint(c));
+        (ownedCarImage.Picture, ownedCarImage.Tint) = (Car.Picture(c.bodyStyle), Paint(c));
         carOptionsPanel.BringToFront();
         carOptionsPanel.Show();
     }
@@ -115,7 +115,7 @@ public sealed partial class MarketsPage
         financePurchase.Text = cars.depositAffordable ? "Purchase" : "Can't Afford Deposit";
     }
 
-    public void Repaired(CarScript car)
+    public void Repaired(Car car)
     {
         if (RowOf(car) is { } row) OwnedLabels(row, car);
     }

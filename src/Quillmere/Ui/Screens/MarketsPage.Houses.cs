@@ -22,7 +22,7 @@ public sealed partial class MarketsPage
 
     private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
 
-    private HouseScript House => houses.currentHouse!;
+    private House House => houses.currentHouse!;
 
     /// <summary>One house's row: the card, its press, the name and the line under it.</summary>
     public sealed class HouseRow(Widget row, Button button, Label label, Label detail)
@@ -35,12 +35,12 @@ public sealed partial class MarketsPage
         internal int shownCondition = -1;
     }
 
-    private readonly Dictionary<HouseScript, HouseRow> houseRows = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<House, HouseRow> houseRows = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The row of a house on the market or owned, none once it has gone.</summary>
-    public HouseRow? RowOf(HouseScript house) => houseRows.GetValueOrDefault(house);
+    public HouseRow? RowOf(House house) => houseRows.GetValueOrDefault(house);
 
-    public void Added(HouseScript house, bool market)
+    public void Added(House house, bool market)
     {
         var card = (market ? houseContent : assetsHouses).Add(EntryCard("house", Theme.HouseRowHeight));
         var press = card.Add(new Button("houseButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
@@ -52,7 +52,7 @@ public sealed partial class MarketsPage
         houseRows.Add(house, new HouseRow(card, press, label, detail));
     }
 
-    public void Written(HouseScript house)
+    public void Written(House house)
     {
         if (RowOf(house) is not { } row) return;
         row.label.Text = house.Name;
@@ -60,7 +60,7 @@ public sealed partial class MarketsPage
     }
 
     /// <summary>The detail line follows the value and condition, and is rewritten only when they change.</summary>
-    private void Lines(HouseScript house)
+    private void Lines(House house)
     {
         if (!houseRows.TryGetValue(house, out var row)) return;
         if (row.shownValue == house.value && row.shownCondition == house.condition) return;

@@ -20,14 +20,14 @@ public sealed partial class MarketsPage : IMarketPage
 
     public void HousesOpen(bool open) => housesButton.Interactable = open;
 
-    public void Bought(HouseScript house)
+    public void Bought(House house)
     {
         RowOf(house)?.row.SetParent(assetsHouses);
         mortgagePanel.Hide();
         houseDetailsPanel.Hide();
     }
 
-    public void Bought(CarScript car)
+    public void Bought(Car car)
     {
         if (RowOf(car) is not { } row) return;
         row.row.SetParent(assetsCars);
@@ -35,22 +35,22 @@ public sealed partial class MarketsPage : IMarketPage
         OwnedLabels(row, car);
     }
 
-    public void Restored(CarScript car, bool owned)
+    public void Restored(Car car, bool owned)
     {
         if (RowOf(car) is not { } row) return;
         row.image.Tint = Paint(car);
         if (owned) OwnedLabels(row, car);
     }
 
-    public void Removed(HouseScript house)
+    public void Removed(House house)
     {
         if (houseRows.Remove(house, out var row)) row.row.Destroy();
     }
 
-    public void Removed(CarScript car)
+    public void Removed(Car car)
     {
         if (carRows.Remove(car, out var row)) row.row.Destroy();
     }
 
-    public void Filtered(CarScript car) => RowOf(car)?.row.SetActive(car.shown);
+    public void Filtered(Car car) => RowOf(car)?.row.SetActive(car.shown);
 }

@@ -13,7 +13,7 @@ public sealed class PeoplePage : IPeoplePage
     public ScrollList friendsContent = null!, siblingsContent = null!, partnerContent = null!, childrenContent = null!,
         classmatesContent = null!;
     /// <summary>Makes a person's list entry, pointing at the person.</summary>
-    public Func<RelationshipScript, PersonRow> newRow = null!;
+    public Func<Person, PersonRow> newRow = null!;
     public ProfileScript profile = null!;
     /// <summary>Where the small popups and the naming panels open.</summary>
     public OverlayStack overlays = null!;
@@ -40,10 +40,10 @@ public sealed class PeoplePage : IPeoplePage
     /// <summary>The selected person's face and bars at the top of their page.</summary>
     public PersonCard interactionCard = new();
 
-    public void Listed(RelationshipScript person, PeopleList list) => Place(person, ListOf(list));
+    public void Listed(Person person, PeopleList list) => Place(person, ListOf(list));
 
     /// <summary>The person's entry, made last in <paramref name="list"/>.</summary>
-    public void Place(RelationshipScript person, Widget list)
+    public void Place(Person person, Widget list)
     {
         var row = newRow(person);
         person.row = row;
@@ -51,7 +51,7 @@ public sealed class PeoplePage : IPeoplePage
     }
 
     /// <summary>The person's entry on the page.</summary>
-    public static Widget EntryOf(RelationshipScript person) => ((PersonRow)person.row).Owner;
+    public static Widget EntryOf(Person person) => ((PersonRow)person.row).Owner;
 
     public ScrollList ListOf(PeopleList list) => list switch
     {
@@ -108,7 +108,7 @@ public sealed class PeoplePage : IPeoplePage
         if (!from.Leaving) from.Hide();
     }
 
-    public void ProfileShown(RelationshipScript person) => profile.Show(person);
+    public void ProfileShown(Person person) => profile.Show(person);
 
     public void TitleChanged() => bottomText.Text = roster.bottomText;
 
@@ -123,7 +123,7 @@ public sealed class PeoplePage : IPeoplePage
     /// <summary>The report's OK, after the panel has closed.</summary>
     public void ReportClosed() => roster.ReportClosed();
 
-    public void MovedTo(RelationshipScript person, PeopleList list) => EntryOf(person).SetParent(ListOf(list));
+    public void MovedTo(Person person, PeopleList list) => EntryOf(person).SetParent(ListOf(list));
 
     public void PartnersShown()
     {
@@ -145,8 +145,8 @@ public sealed class PeoplePage : IPeoplePage
             if (!person.classmate) continue;
             var entry = EntryOf(person);
             if (classmatesContent.ActiveInHierarchy) entry.SetParent(classmatesContent);
-            else if (friendsContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Friend) entry.SetParent(friendsContent);
-            else if (partnerContent.ActiveInHierarchy && person.relationshipType == RelationshipScript.Partner) entry.SetParent(partnerContent);
+            else if (friendsContent.ActiveInHierarchy && person.relationshipType == Person.Friend) entry.SetParent(friendsContent);
+            else if (partnerContent.ActiveInHierarchy && person.relationshipType == Person.Partner) entry.SetParent(partnerContent);
         }
     }
 

@@ -11,10 +11,10 @@ public sealed class PersonCard
     public Image[] portrait = [];
     public Slider? relationshipBar, happienessBar, healthBar;
 
-    private RelationshipScript? shown;
+    private Person? shown;
     private int strength = -1, happieness = -1, health = -1;
 
-    public void Show(RelationshipScript? person)
+    public void Show(Person? person)
     {
         if (person is null)
         {

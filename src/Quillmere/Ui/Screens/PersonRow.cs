@@ -8,7 +8,7 @@ namespace Quillmere.Ui;
 /// </summary>
 public sealed class PersonRow : Component, IPersonRow
 {
-    public RelationshipScript person = null!;
+    public Person person = null!;
     public Label buttonText = null!;
     public Widget ButtonRelationshipSlider = null!;
     public Widget ButtonDeadText = null!;

@@ -33,7 +33,7 @@ public readonly record struct Portrait(Image hairBack, Image ears, Image face, I
     }
 
     /// <summary>A person's portrait, painted from their looks.</summary>
-    public void Paint(RelationshipScript r) => Paint(r.skin, r.hairColour, r.hair, r.face, r.eyes, r.IsMale);
+    public void Paint(Person r) => Paint(r.skin, r.hairColour, r.hair, r.face, r.eyes, r.IsMale);
 
     private static void Set(Image image, string? picture, Colour tint)
     {

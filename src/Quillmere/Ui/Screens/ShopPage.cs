@@ -8,9 +8,9 @@ public sealed class ShopPage : IShopPage
     public static readonly Colour Unaffordable = Theme.MutedText.WithAlpha(0.75f);
 
     /// <summary>One item's row: the card, its press, the name and the line beside it.</summary>
-    public sealed class ItemRow(AssetScript item, Widget row, Button button, Label label, Label detail)
+    public sealed class ItemRow(Item item, Widget row, Button button, Label label, Label detail)
     {
-        public readonly AssetScript item = item;
+        public readonly Item item = item;
         public readonly Widget row = row;
         public readonly Button button = button;
         public readonly Label label = label, detail = detail;
@@ -23,27 +23,27 @@ public sealed class ShopPage : IShopPage
 
     // The shop's rows, greyed every frame; every row by its item.
     private readonly List<ItemRow> shopRows = [];
-    private readonly Dictionary<AssetScript, ItemRow> rows = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Item, ItemRow> rows = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The row of a shop or owned item, none once it has gone.</summary>
-    public ItemRow? RowOf(AssetScript item) => rows.GetValueOrDefault(item);
+    public ItemRow? RowOf(Item item) => rows.GetValueOrDefault(item);
 
     /// <summary>A shop item's row, at the end of the shop's list.</summary>
-    public void ShopItem(Widget list, AssetScript item)
+    public void ShopItem(Widget list, Item item)
     {
         var row = Row(list, item);
         shopRows.Add(row);
     }
 
-    public void Added(AssetScript item, bool technology) => Row(technology ? assetsTechnology : assetsEquipment, item);
+    public void Added(Item item, bool technology) => Row(technology ? assetsTechnology : assetsEquipment, item);
 
-    public void Removed(AssetScript item)
+    public void Removed(Item item)
     {
         if (!rows.Remove(item, out var row)) return;
         row.row.Destroy();
     }
 
-    public void CarLost(CarScript car) => markets.Removed(car);
+    public void CarLost(Car car) => markets.Removed(car);
 
     /// <summary>Every frame while the shop is on screen: what the player cannot afford is greyed.</summary>
     public void Refresh()
@@ -57,7 +57,7 @@ public sealed class ShopPage : IShopPage
         }
     }
 
-    private ItemRow Row(Widget list, AssetScript item)
+    private ItemRow Row(Widget list, Item item)
     {
         var card = list.Add(new Widget("asset")
         {

@@ -1,7 +1,7 @@
 namespace Quillmere.Possessions;
 
 /// <summary>One car on the market or owned: its own years, miles and money, and the catalogue model it is one of.</summary>
-public sealed class CarScript
+public sealed class Car
 {
     /// <summary>The catalogue model: the name, the specification and the paints come from it.</summary>
     public CarModel model = null!;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quillmere.Possessions;
 
 /// <summary>One house, on the market or owned.</summary>
-public sealed class HouseScript
+public sealed class House
 {
     public static readonly string[] Types =
         ["Apartment", "Bungalow", "Cabin", "Castle", "Cottage", "Detached", "Penthouse", "Manor", "Tree House", "Semi-Detached"];

@@ -5,7 +5,7 @@ using static Quillmere.Events.EventWords;
 namespace Quillmere.Events;
 
 /// <summary>One authored life event: when it can happen, what it says, and its options.</summary>
-public sealed class EventScript
+public sealed class LifeEvent
 {
     public int minAge;
     public int maxAge;

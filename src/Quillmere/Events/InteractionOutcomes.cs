@@ -6,7 +6,7 @@ using static Quillmere.Events.EventWords;
 namespace Quillmere.Events;
 
 /// <summary>An authored table of outcomes carried by an interaction button, drawn for the person on the page.</summary>
-public sealed class InteractionScript
+public sealed class InteractionOutcomes
 {
     public GameManager gameManager = null!;
     public PlayerScript player = null!;
@@ -22,8 +22,8 @@ public sealed class InteractionScript
         for (int i = 0; i < results.Count; i++)
         {
             var r = results[i];
-            if (EventScript.NeedsInterest(r.resultRequirement) && !person.compatable) continue;
-            EventScript.AddTickets(tickets, i, r.resultChance, player.appearance);
+            if (LifeEvent.NeedsInterest(r.resultRequirement) && !person.compatable) continue;
+            LifeEvent.AddTickets(tickets, i, r.resultChance, player.appearance);
         }
         if (tickets.Count == 0)
         {

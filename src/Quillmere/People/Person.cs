@@ -3,7 +3,7 @@ using Quillmere.Core;
 namespace Quillmere.People;
 
 /// <summary>A person known to the player; their entry in the lists is the page's.</summary>
-public sealed partial class RelationshipScript
+public sealed partial class Person
 {
     public const string Parent = "Parent", Sibling = "Sibling", Child = "Child", Friend = "Friend",
         Classmate = "Classmate", Partner = "Partner";
@@ -70,7 +70,7 @@ public sealed partial class RelationshipScript
     private IRandomSource Random => relationships.dice;
 
     /// <summary>A new person with everything this one has; the roster's blank person is copied for each newcomer.</summary>
-    internal RelationshipScript Copy() => (RelationshipScript)MemberwiseClone();
+    internal Person Copy() => (Person)MemberwiseClone();
 
     public void UpdateStats()
     {

@@ -7,15 +7,15 @@ namespace Quillmere.Careers;
 /// at the listing's read-only record for what the listing says; a copy keeps only what is its own
 /// (its pay, its years, whether it is held), and the save names it by its listing's <see cref="jobId"/>.
 /// </summary>
-public sealed class JobScript
+public sealed class Job
 {
     /// <summary>The authored record this job is, or was copied from.</summary>
     public JobListing listing = null!;
     /// <summary>Kept per job because the save keeps it per job; set from the listing.</summary>
     public bool apprenticeship;
     public int apprenticeshipDuration;
-    public JobScript? promotion;
-    public JobScript? experience;
+    public Job? promotion;
+    public Job? experience;
     public int experienceYears => listing.ExperienceYears;
     public bool currentJob;
     public bool previousJob;
@@ -73,5 +73,5 @@ public sealed class JobScript
     public void Selected() => jobsScript.Selected(this);
 
     /// <summary>A held copy of this listing: its own values as they are now, the salary just drawn with it.</summary>
-    public JobScript Copy() => (JobScript)MemberwiseClone();
+    public Job Copy() => (Job)MemberwiseClone();
 }

@@ -2,7 +2,7 @@ using Quillmere.Core;
 
 namespace Quillmere.People;
 
-public sealed partial class RelationshipScript
+public sealed partial class Person
 {
     /// <summary>Generates the person by type; the creator has set the type and what it needs first.</summary>
     public void NewLife()
@@ -36,7 +36,7 @@ public sealed partial class RelationshipScript
                 relationship = IsMale ? "Son" : "Daughter";
                 face = Random.Pick(data.FacesFor(gender));
                 // A parent who has left the life passes nothing on: the child takes after the player alone.
-                object other = (player.IsMale ? mother : father) as RelationshipScript ?? (object)player;
+                object other = (player.IsMale ? mother : father) as Person ?? (object)player;
                 if (player.IsMale) FromParents(player, other);
                 else FromParents(other, player);
                 relationshipStrength = 100;
@@ -115,7 +115,7 @@ public sealed partial class RelationshipScript
     private static (Skin?, string?, HairColours?) LooksOf(object? parent) => parent switch
     {
         PlayerScript p => (p.skin, p.eyes, p.hairColour),
-        RelationshipScript r => (r.skin, r.eyes, r.hairColour),
+        Person r => (r.skin, r.eyes, r.hairColour),
         _ => (null, null, null),
     };
 }

@@ -1,7 +1,7 @@
 namespace Quillmere.Possessions;
 
 /// <summary>One business the player owns; the page makes its entry in the businesses list.</summary>
-public sealed class BusinessScript
+public sealed class Business
 {
     public string businessName = "";
     public int businessIndustryId;
@@ -20,7 +20,7 @@ public sealed class BusinessScript
     public void Selected() => businesses.SelectBusiness(this);
 
     /// <summary>A business founded from this one as it stands.</summary>
-    public BusinessScript Copy() => (BusinessScript)MemberwiseClone();
+    public Business Copy() => (Business)MemberwiseClone();
 }
 
 /// <summary>A product of a business, in production, released or cancelled.</summary>
@@ -48,7 +48,7 @@ public sealed class BusinessProduct
     public int magazineAdvertising;
     public int weeklyHours;
     public int employees;
-    public BusinessScript business = null!;
+    public Business business = null!;
     public BusinessesScript businesses = null!;
 
     /// <summary>Click action of the entry.</summary>
@@ -157,6 +157,6 @@ public sealed class BusinessService
     public int serviceType;
     public int weeklyHours;
     public int employees;
-    public BusinessScript? business;
+    public Business? business;
     public BusinessesScript? businesses;
 }
