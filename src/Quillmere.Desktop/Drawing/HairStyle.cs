@@ -32,7 +32,11 @@ public sealed record HairStyle
     public float Reach { get; init; } = 100;
     /// <summary>Buzzed hair lets the scalp show through.</summary>
     public float Alpha { get; init; } = 1;
+    /// <summary>A bare crown: no hair within this angle of the top of the head.</summary>
+    public float Bald { get; init; }
     public bool TopKnot { get; init; }
+    /// <summary>A baby's one curl on the crown.</summary>
+    public bool Tuft { get; init; }
     public bool Strands { get; init; }
 
     public HairBack Back { get; init; }
