@@ -94,6 +94,9 @@ public sealed record PortraitLook(bool Male, int Age, uint Seed)
     /// <summary>Baby girls, and some little girls, wear a bow in their hair.</summary>
     public bool Bow => !Male && (Stage == LifeStage.Baby || Age <= 9 && Roll(7) < 0.5f);
 
+    /// <summary>Most women and teenage girls wear earrings.</summary>
+    public bool Earrings => !Male && Age >= 13 && Roll(8) < 0.7f;
+
     /// <summary>The hair colour, greyed with age.</summary>
     public Colour HairTint(Colour hair)
     {

@@ -24,9 +24,9 @@ public static class PortraitPainter
     {
         if (image.Picture is not { } picture) return;
         var facePicture = FacePicture(image);
-        var (kind, layerMale) = Layer(picture);
-        bool male = facePicture is null ? layerMale : Layer(facePicture).Male;
-        var look = new PortraitLook(male, age ?? PortraitLook.UnknownAge, Seed(image, facePicture));
+        var kind = Layer(picture).Kind;
+        var look = LookOf(image, age);
+        bool male = look.Male;
         var head = HeadRect(rect, look.HeadScale);
         var frame = new PortraitFrame(head, image.Tint, opacity);
         var face = FaceShape.For(facePicture, look.Stage);
@@ -42,7 +42,7 @@ public static class PortraitPainter
             case "ears":
                 if (Hair(image) is { } hair)
                     HairPainter.Back(new PortraitFrame(head, look.HairTint(hair.Tint), opacity), face, look.Hair(hair.Picture));
-                Ears(frame, face, male, features);
+                Ears(frame, face, male, features, look.Earrings);
                 break;
             case "eyes": Eyes(frame, picture, features); break;
             case "eyeliner":
@@ -63,6 +63,14 @@ public static class PortraitPainter
             case "hairback": break;
             default: Placeholder(frame); break;
         }
+    }
+
+    /// <summary>What the portrait this layer belongs to shows of the person; the sex is read from its face picture.</summary>
+    public static PortraitLook LookOf(Image layer, int? age)
+    {
+        var facePicture = FacePicture(layer);
+        bool male = Layer(facePicture ?? layer.Picture ?? "").Male;
+        return new PortraitLook(male, age ?? PortraitLook.UnknownAge, Seed(layer, facePicture));
     }
 
     /// <summary>Where each feature sits: a young face has big eyes set low under a high forehead.</summary>
@@ -258,7 +266,7 @@ public static class PortraitPainter
         }
     }
 
-    private static void Ears(PortraitFrame f, FaceShape face, bool male, Features at)
+    private static void Ears(PortraitFrame f, FaceShape face, bool male, Features at, bool earrings)
     {
         float v = 0.53f + at.Dy * 0.8f;
         float x = face.HalfAt(v);
@@ -268,6 +276,11 @@ public static class PortraitPainter
             float u = 0.5f + side * (x - 0.004f);
             f.Ellipse(u, v, rx, ry, f.Shade());
             f.Ellipse(u + side * 0.008f, v + 0.004f, rx * 0.5f, ry * 0.6f, f.Shade(0.82f));
+            if (earrings)
+            {
+                f.Circle(u, v + ry * 0.95f, 0.013f, f.Plain(Colour.Hex(0xE2B740)));
+                f.Circle(u - 0.003f, v + ry * 0.95f - 0.003f, 0.005f, f.Plain(Colour.Hex(0xFFF1B8)));
+            }
         }
     }
 
