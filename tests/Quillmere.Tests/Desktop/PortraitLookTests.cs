@@ -1,5 +1,6 @@
 using Quillmere.Core;
 using Quillmere.Desktop.Drawing;
+using Quillmere.Tests.People;
 using Quillmere.Tests.Support;
 using Quillmere.Ui;
 
@@ -203,6 +204,15 @@ public class PortraitLookTests
             var person = FindRow(row).person;
             Assert.Equal(person.age, PortraitAges.Of(game.Screen, row));
         }
+
+        // Picking the mother from her row: her page's card and her profile show her age.
+        game.Select(mother);
+        var card = (Image)game.Root.Find("interactionPortrait.face")!;
+        var profile = (Image)game.Root.Find("profilePortrait.face")!;
+        Assert.Equal(mother.age, PortraitAges.Of(game.Screen, card));
+        Assert.Equal(mother.age, PortraitAges.Of(game.Screen, profile));
+        Assert.True(mother.age >= 18, $"a mother of {mother.age}");
+        Assert.False(PortraitPainter.LookOf(card, mother.age).Male);
     }
 
     private static IEnumerable<Image> Faces(Widget w, string name)
