@@ -12,7 +12,7 @@ public enum Beard { None, Stubble, Full, Moustache }
 /// apart from another come from <see cref="Seed"/>, a hash of the looks they already hold, so
 /// the same person is drawn the same way every frame and no dice are thrown.
 /// </summary>
-public sealed record PortraitLook(bool Male, int Age, uint Seed)
+public readonly record struct PortraitLook(bool Male, int Age, uint Seed)
 {
     /// <summary>Someone whose age the painter is not told is drawn as a grown-up.</summary>
     public const int UnknownAge = 30;
@@ -107,22 +107,34 @@ public sealed record PortraitLook(bool Male, int Age, uint Seed)
         return hair.Lerp(grey, g);
     }
 
-    /// <summary>The portrait's shop-bought colour: a shirt, a baby's romper.</summary>
+    private static readonly Colour[] ChildClothes =
+        [Colour.Hex(0xF2C14E), Colour.Hex(0x7EC4CF), Colour.Hex(0xE88D9A), Colour.Hex(0x9BCB7C), Colour.Hex(0xB79CE0)];
+    private static readonly Colour[] MenClothes =
+        [Colour.Hex(0x3A5A80), Colour.Hex(0x4F6D4A), Colour.Hex(0x6B4E3D), Colour.Hex(0x2F3A45), Colour.Hex(0x8A8F98), Colour.Hex(0x7A2E2E)];
+    private static readonly Colour[] WomenClothes =
+        [Colour.Hex(0xB04A6F), Colour.Hex(0x4C7FA8), Colour.Hex(0x7D5BA6), Colour.Hex(0x2F8F83), Colour.Hex(0xD08A3E), Colour.Hex(0x5B5F97)];
+
+    /// <summary>The colour of what the person wears: a shirt, a baby's romper.</summary>
     public Colour Clothes
     {
         get
         {
-            Colour[] palette = Young
-                ? [Colour.Hex(0xF2C14E), Colour.Hex(0x7EC4CF), Colour.Hex(0xE88D9A), Colour.Hex(0x9BCB7C), Colour.Hex(0xB79CE0)]
-                : Male
-                    ? [Colour.Hex(0x3A5A80), Colour.Hex(0x4F6D4A), Colour.Hex(0x6B4E3D), Colour.Hex(0x2F3A45), Colour.Hex(0x8A8F98), Colour.Hex(0x7A2E2E)]
-                    : [Colour.Hex(0xB04A6F), Colour.Hex(0x4C7FA8), Colour.Hex(0x7D5BA6), Colour.Hex(0x2F8F83), Colour.Hex(0xD08A3E), Colour.Hex(0x5B5F97)];
+            var palette = Young ? ChildClothes : Male ? MenClothes : WomenClothes;
             return palette[(int)(Roll(3) * palette.Length)];
         }
     }
 
-    /// <summary>How the hair a person chose is drawn at their age.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(string?, PortraitLook), HairStyle> cuts = new();
+
+    /// <summary>How the hair a person chose is drawn at their age, worked out once per person and age.</summary>
     public HairStyle Hair(string? picture)
+    {
+        // A long life meets a few hundred people at eighty ages each; a bound keeps an endless one small.
+        if (cuts.Count > 8192) cuts.Clear();
+        return cuts.GetOrAdd((picture, this), static key => key.Item2.Cut(key.Item1));
+    }
+
+    private HairStyle Cut(string? picture)
     {
         var style = HairStyle.For(picture);
         var parts = (picture ?? "").Split('.');
