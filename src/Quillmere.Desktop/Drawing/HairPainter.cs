@@ -90,8 +90,7 @@ public static class HairPainter
                 f.Circle(0.5f, face.Top - 0.05f, 0.06f, colour);
                 break;
             case HairBack.LowBun:
-                // Worn low to one side, so it shows behind the jaw.
-                f.Circle(0.5f + face.HalfWidth * 0.9f, face.Bottom - 0.1f, 0.072f, colour);
+                f.Ellipse(0.5f, face.Bottom - 0.03f, 0.11f, 0.06f, colour);
                 break;
             case HairBack.Ponytail:
                 Tail(f, new Vector2(0.5f + face.HalfWidth * 0.85f, face.Top + 0.1f), new Vector2(0.5f + face.HalfWidth + 0.07f, 0.84f), 0.055f, colour);

@@ -94,6 +94,9 @@ public readonly record struct PortraitLook(bool Male, int Age, uint Seed)
     /// <summary>Baby girls, and some little girls, wear a bow in their hair.</summary>
     public bool Bow => !Male && (Stage == LifeStage.Baby || Age <= 9 && Roll(7) < 0.5f);
 
+    /// <summary>Reading glasses come with the years: a few of the young wear glasses, nearly half the old.</summary>
+    public bool Glasses => !Young && Roll(9) < (Age >= 55 ? 0.45f : Age >= 18 ? 0.15f : 0.08f);
+
     /// <summary>Most women and teenage girls wear earrings.</summary>
     public bool Earrings => !Male && Age >= 13 && Roll(8) < 0.7f;
 

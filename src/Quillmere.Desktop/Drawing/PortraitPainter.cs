@@ -53,6 +53,7 @@ public static class PortraitPainter
             case "eyebrows":
                 var hairFrame = new PortraitFrame(head, look.HairTint(image.Tint), opacity);
                 Beard(hairFrame, face, look);
+                if (look.Glasses) Glasses(frame, features);
                 Eyebrows(hairFrame, male, look, features);
                 break;
             case "hair":
@@ -412,9 +413,29 @@ public static class PortraitPainter
             }
             f.Band(inner, outer, colour);
         }
-        float w = beard == Drawing.Beard.Moustache ? 0.024f : 0.018f;
-        f.Curve([new(0.5f - 0.05f, MouthY - 0.002f), new(0.5f - 0.028f, MouthY - 0.015f), new(0.5f, MouthY - 0.018f),
-            new(0.5f + 0.028f, MouthY - 0.015f), new(0.5f + 0.05f, MouthY - 0.002f)], w, colour);
+        // Clear of the lips, so a white moustache does not read as teeth.
+        float w = beard == Drawing.Beard.Moustache ? 0.02f : 0.016f;
+        f.Curve([new(0.5f - 0.05f, MouthY - 0.008f), new(0.5f - 0.03f, MouthY - 0.024f), new(0.5f, MouthY - 0.029f),
+            new(0.5f + 0.03f, MouthY - 0.024f), new(0.5f + 0.05f, MouthY - 0.008f)], w, colour);
+    }
+
+    /// <summary>Round glasses over both eyes.</summary>
+    private static void Glasses(PortraitFrame f, Features at)
+    {
+        var rim = f.Plain(new Colour(0.22f, 0.2f, 0.22f));
+        Span<Vector2> ring = stackalloc Vector2[25];
+        foreach (int side in Shapes.Sides)
+        {
+            float u = 0.5f + side * EyeDx;
+            for (int i = 0; i < ring.Length; i++)
+            {
+                float a = MathF.Tau * i / (ring.Length - 1);
+                ring[i] = new Vector2(u + MathF.Cos(a) * 0.056f, at.Eye + 0.003f + MathF.Sin(a) * 0.046f);
+            }
+            f.Curve(ring, 0.008f, rim);
+            f.Curve([new(u + side * 0.056f, at.Eye - 0.006f), new(u + side * 0.1f, at.Eye - 0.016f)], 0.007f, rim);
+        }
+        f.Curve([new(0.5f - EyeDx + 0.056f, at.Eye - 0.004f), new(0.5f, at.Eye - 0.012f), new(0.5f + EyeDx - 0.056f, at.Eye - 0.004f)], 0.007f, rim);
     }
 
     /// <summary>A little girl's bow, at the side of her hair.</summary>

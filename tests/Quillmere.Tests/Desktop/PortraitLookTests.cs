@@ -161,6 +161,21 @@ public class PortraitLookTests
         Assert.All(old.Where(s => s.Bald > 0), s => Assert.Equal(HairBack.None, s.Back));
     }
 
+    [Theory]
+    [InlineData(true, 8, 0.0, 0.0, 0.0, 0.0)]
+    [InlineData(false, 8, 0.0, 0.0, 0.0, 0.0)]
+    [InlineData(true, 30, 0.1, 0.2, 0.0, 0.0)]
+    [InlineData(false, 30, 0.1, 0.2, 0.64, 0.76)]
+    [InlineData(false, 70, 0.39, 0.51, 0.64, 0.76)]
+    public void Glasses_come_with_the_years_and_earrings_are_for_women_and_girls_past_twelve(
+        bool male, int age, double fewestGlasses, double mostGlasses, double fewestEarrings, double mostEarrings)
+    {
+        // Of a thousand people: 15 in 100 grown-ups and 45 in 100 past 55 wear glasses, 70 in 100 women earrings.
+        var looks = People.Select(s => Look(male, age, s)).ToList();
+        Assert.InRange(looks.Count(l => l.Glasses) / (double)looks.Count, fewestGlasses, mostGlasses);
+        Assert.InRange(looks.Count(l => l.Earrings) / (double)looks.Count, fewestEarrings, mostEarrings);
+    }
+
     [Fact]
     public void The_young_are_drawn_smaller_and_men_broader_than_women()
     {
