@@ -1,3 +1,4 @@
+using Quillmere;
 using Quillmere.Core;
 using Quillmere.Desktop.Drawing;
 using Quillmere.Desktop.Window;
