@@ -25,7 +25,7 @@ public static class PortraitPainter
         if (image.Picture is not { } picture) return;
         var facePicture = FacePicture(image);
         var kind = Layer(picture).Kind;
-        var look = LookOf(image, age);
+        var look = LookOf(image, facePicture, age);
         bool male = look.Male;
         var head = HeadRect(rect, look.HeadScale);
         var frame = new PortraitFrame(head, image.Tint, opacity);
@@ -67,9 +67,10 @@ public static class PortraitPainter
     }
 
     /// <summary>What the portrait this layer belongs to shows of the person; the sex is read from its face picture.</summary>
-    public static PortraitLook LookOf(Image layer, int? age)
+    public static PortraitLook LookOf(Image layer, int? age) => LookOf(layer, FacePicture(layer), age);
+
+    private static PortraitLook LookOf(Image layer, string? facePicture, int? age)
     {
-        var facePicture = FacePicture(layer);
         bool male = Layer(facePicture ?? layer.Picture ?? "").Male;
         return new PortraitLook(male, age ?? PortraitLook.UnknownAge, Seed(layer, facePicture));
     }
@@ -163,10 +164,13 @@ public static class PortraitPainter
         });
     }
 
+    /// <summary>Half the neck's width: a man's is thicker.</summary>
+    private static float NeckHalf(PortraitLook look) => look.Young ? 0.06f : look.Male ? 0.085f : 0.068f;
+
     private static void Neck(PortraitFrame f, FaceShape face, PortraitLook look)
     {
-        // The neck first, a little in shadow, so the jaw overlaps it; a man's is thicker.
-        float half = look.Young ? 0.06f : look.Male ? 0.085f : 0.068f;
+        // The neck first, a little in shadow, so the jaw overlaps it.
+        float half = NeckHalf(look);
         float neckTop = face.Bottom - 0.08f;
         var neck = new Raylib_cs.Rectangle(f.P(0.5f - half, neckTop), new Vector2(f.L(2 * half), f.L(0.955f - neckTop)));
         Shapes.RoundedRect(neck, f.L(0.05f), f.Shade(0.86f));
@@ -183,7 +187,7 @@ public static class PortraitPainter
         // Where the head's square puts the top of the shoulders, in the whole frame's units.
         float size = MathF.Max(1, whole.L(1));
         float top = (headFrame.P(0.5f, look.Stage == LifeStage.Baby ? 0.8f : 0.82f).Y - whole.P(0, 0).Y) / size;
-        float neckHalf = (look.Young ? 0.06f : look.Male ? 0.085f : 0.068f) * head.Width / size;
+        float neckHalf = NeckHalf(look) * head.Width / size;
         float dip = look.Male || look.Young ? 0.018f : 0.05f;
         float dipHalf = look.Male || look.Young ? neckHalf * 1.05f : neckHalf * 1.5f;
         Span<Vector2> upper = stackalloc Vector2[steps + 1];
