@@ -37,6 +37,33 @@ public sealed class FaceShape
         return picture is null ? Oval : shapes.GetOrAdd(picture, static p => Make(p));
     }
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(string?, LifeStage), FaceShape> aged = new();
+
+    /// <summary>
+    /// The head as it looks at a stage of life: a baby's is round whatever it will grow into, a
+    /// child's jaw is small, a grown man's jaw is broad and square, a woman's chin narrower.
+    /// </summary>
+    public static FaceShape For(string? picture, LifeStage stage)
+    {
+        return aged.GetOrAdd((picture, stage), static key =>
+        {
+            var (p, stage) = key;
+            if (stage == LifeStage.Baby) return new(0.21f, 0.79f, 0.25f, 2.1f, t => 1 - 0.06f * Math.Max(0, t - 0.65f) / 0.35f);
+            var shape = For(p);
+            bool male = p?.Split('.') is { Length: >= 2 } parts && parts[1] == "male";
+            if (stage == LifeStage.Child) return shape.With(0, t => 1 - 0.1f * Math.Max(0, t - 0.5f) / 0.5f);
+            return male
+                ? shape.With(0.5f, t => 1 + 0.08f * Math.Max(0, t - 0.55f) / 0.45f)
+                : shape.With(-0.2f, t => 1 - 0.06f * Math.Max(0, t - 0.55f) / 0.45f);
+        });
+    }
+
+    private FaceShape With(float squarer, Func<float, float> jaw)
+    {
+        var own = taper;
+        return new(Top, Bottom, HalfWidth, Math.Max(1.6f, exponent + squarer), t => own(t) * jaw(t));
+    }
+
     private static FaceShape Make(string? picture)
     {
         var kind = picture?.Split('.') is { Length: >= 3 } parts ? parts[2] : "oval";

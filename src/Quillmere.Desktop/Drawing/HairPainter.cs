@@ -16,19 +16,39 @@ public static class HairPainter
             f.Circle(0.5f, face.Top - 0.035f, 0.058f, colour);
             f.Ellipse(0.5f, face.Top - 0.004f, 0.03f, 0.016f, f.Shade(0.8f));
         }
+        if (s.Tuft)
+        {
+            var crown = face.Edge(0);
+            f.Curve([crown + new Vector2(-0.012f, 0.004f), crown + new Vector2(-0.004f, -0.03f), crown + new Vector2(0.022f, -0.036f),
+                crown + new Vector2(0.026f, -0.016f), crown + new Vector2(0.012f, -0.012f)], 0.009f, f.Colour(Colour.White));
+        }
+        if (s.Bald > 0)
+        {
+            // Hair only round the sides and back: one band each side of the bare crown.
+            FrontBand(f, face, s, -s.Reach, -s.Bald, colour);
+            FrontBand(f, face, s, s.Bald, s.Reach, colour);
+            return;
+        }
+        FrontBand(f, face, s, -s.Reach, s.Reach, colour);
+        if (s.Strands) FrontStrands(f, face, s);
+    }
+
+    private static void FrontBand(PortraitFrame f, FaceShape face, HairStyle s, float from, float to, Raylib_cs.Color colour)
+    {
         float height = face.Bottom - face.Top;
         var centre = face.Centre;
         Span<Vector2> inner = stackalloc Vector2[Steps + 1];
         Span<Vector2> outer = stackalloc Vector2[Steps + 1];
         for (int i = 0; i <= Steps; i++)
         {
-            float angle = -s.Reach + 2 * s.Reach * i / Steps;
-            float phase = (float)i / Steps * s.Count * MathF.PI;
+            float angle = from + (to - from) * i / Steps;
+            float phase = (angle + s.Reach) / (2 * s.Reach) * s.Count * MathF.PI;
             var d = FaceShape.Direction(angle);
             float reach = face.Reach(d);
             float abs = MathF.Abs(angle);
-            // The ends of the cap close smoothly onto the face's edge.
+            // The ends of the cap close smoothly onto the face's edge, and onto a bare crown.
             float edge = 1 - Smooth(s.Reach - 16, s.Reach, abs);
+            if (s.Bald > 0) edge *= Smooth(s.Bald, s.Bald + 14, abs);
             float volume = s.Volume * Lerp(1, s.Sides, Smooth(40, 95, abs))
                            + s.Lift * Gauss(angle - s.LiftAt, 38)
                            + s.Curls * MathF.Abs(MathF.Sin(phase))
@@ -47,7 +67,6 @@ public static class HairPainter
         var outline = f.Edge(s.Alpha);
         f.Curve(inner, 0.007f, outline);
         f.Curve(outer, 0.006f, outline);
-        if (s.Strands) FrontStrands(f, face, s);
     }
 
     private static void FrontStrands(PortraitFrame f, FaceShape face, HairStyle s)

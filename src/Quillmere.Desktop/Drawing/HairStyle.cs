@@ -32,7 +32,11 @@ public sealed record HairStyle
     public float Reach { get; init; } = 100;
     /// <summary>Buzzed hair lets the scalp show through.</summary>
     public float Alpha { get; init; } = 1;
+    /// <summary>A bare crown: no hair within this angle of the top of the head.</summary>
+    public float Bald { get; init; }
     public bool TopKnot { get; init; }
+    /// <summary>A baby's one curl on the crown.</summary>
+    public bool Tuft { get; init; }
     public bool Strands { get; init; }
 
     public HairBack Back { get; init; }
@@ -61,7 +65,8 @@ public sealed record HairStyle
         if (Has("slick")) return new() { Volume = 0.026f, Hairline = 0.13f, Back = HairBack.Nape, BackEnd = 0.7f };
         if (Has("quiff")) return new() { Volume = 0.026f, Lift = 0.05f, LiftAt = -22, Sides = 0.55f, Hairline = 0.16f, Sweep = 0.03f, SweepAt = -40 };
         if (Has("man-bun")) return new() { Volume = 0.02f, Hairline = 0.15f, Back = HairBack.TopBun };
-        if (Has("top-knot")) return new() { Volume = 0.02f, Hairline = 0.15f, TopKnot = true };
+        // Hair pulled back still covers the sides of the head down past the ears.
+        if (Has("top-knot")) return new() { Volume = 0.02f, Hairline = 0.15f, Reach = 114, TopKnot = true };
         if (Has("afro")) return new() { Volume = 0.07f, Curls = 0.018f, Count = 13, Hairline = 0.15f, Reach = 108, Back = HairBack.Afro };
         if (Has("curl"))
             return male
@@ -76,9 +81,9 @@ public sealed record HairStyle
                 ? new() { Volume = 0.032f, Hairline = 0.24f, Ragged = 0.025f, Reach = 108, Back = HairBack.Nape, BackEnd = 0.72f }
                 : new() { Volume = 0.03f, Hairline = 0.28f, Ragged = 0.02f, Reach = 118, Back = HairBack.Long, BackEnd = 0.86f };
         if (Has("pixie")) return new() { Volume = 0.022f, Hairline = 0.2f, Sweep = 0.12f, SweepAt = -25, Reach = 104 };
-        if (Has("ponytail")) return new() { Volume = 0.02f, Hairline = 0.16f, Back = HairBack.Ponytail };
-        if (Has("pigtail")) return new() { Volume = 0.02f, Hairline = 0.18f, Curtain = 0.03f, Back = HairBack.Pigtails };
-        if (Has("low-bun", "bun")) return new() { Volume = 0.022f, Hairline = 0.16f, Curtain = 0.04f, Back = HairBack.LowBun };
+        if (Has("ponytail")) return new() { Volume = 0.02f, Hairline = 0.16f, Reach = 116, Back = HairBack.Ponytail };
+        if (Has("pigtail")) return new() { Volume = 0.02f, Hairline = 0.18f, Curtain = 0.03f, Reach = 114, Back = HairBack.Pigtails };
+        if (Has("low-bun", "bun")) return new() { Volume = 0.022f, Hairline = 0.16f, Curtain = 0.04f, Reach = 116, Back = HairBack.LowBun };
         if (Has("side")) return male
             ? new() { Volume = 0.026f, Hairline = 0.18f, Sweep = 0.09f, SweepAt = -30 }
             : new() { Volume = 0.028f, Hairline = 0.18f, Sweep = 0.16f, SweepAt = -28, Reach = 124, Back = HairBack.Long, BackEnd = 0.88f };

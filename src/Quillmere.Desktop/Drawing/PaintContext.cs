@@ -18,6 +18,8 @@ public sealed class PaintContext
     public required TabState Tabs { get; set; }
     /// <summary>The one full-screen dimmer that is drawn this frame.</summary>
     public Widget? TopShade { get; set; }
+    /// <summary>The game screen being drawn, for what the widgets do not carry (whose face a portrait is).</summary>
+    public GameScreen? Screen { get; set; }
 
     public float Px(float units) => View.Pixels(units);
 }

@@ -31,6 +31,9 @@ public readonly struct PortraitFrame
 
     public Color Colour(Colour picture) => picture.Multiply(tint).ToRaylib(opacity);
 
+    /// <summary>A colour of its own, not the tint's: clothes.</summary>
+    public Color Plain(Colour colour) => colour.ToRaylib(opacity);
+
     /// <summary>
     /// A line that sets a shape off from what is next to it: lighter than a dark tint (dark hair on
     /// dark skin would otherwise be one blot), darker than a light one.

@@ -31,6 +31,7 @@ public sealed class Renderer
         ctx.Input = game.Input;
         ctx.Pointer = pointer;
         ctx.Time = time;
+        ctx.Screen = game.Screen;
         ctx.TopShade = TopShade(game.Root, null);
         Raylib.ClearBackground(Theme.Backdrop.ToRaylib());
         // Pages slide in from beyond the canvas; the letterbox bars must not show them.
