@@ -84,6 +84,9 @@ public static partial class Theme
     /// <summary>A face at the top of a page about one person (the interaction page, a dating match).</summary>
     public const float PortraitCard = 112;
     public const float ItemRowHeight = 58;
+    public const float ItemIconSize = 38;
+    /// <summary>The picture over a life event's text.</summary>
+    public const float EventPictureSize = 64;
     /// <summary>A category button on the activities tab, three to a row.</summary>
     public const float TileHeight = 76;
     public const float PopupWidth = 460;
