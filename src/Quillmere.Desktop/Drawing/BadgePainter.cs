@@ -153,7 +153,6 @@ public static class BadgePainter
         Vector2 P(float x, float y) => c + new Vector2(x, y) * s;
         Raylib.DrawCircleV(P(-4.8f, -3.5f), 5.4f * s, colour);
         Raylib.DrawCircleV(P(4.8f, -3.5f), 5.4f * s, colour);
-        Canvas.Tri(P(-10, -2), P(10, -2), P(0, 10), colour);
-        Canvas.Tri(P(-4.8f, -8.9f), P(4.8f, -8.9f), P(0, -1), colour);
+        Canvas.Tri(P(-9.9f, -2), P(9.9f, -2), P(0, 9.5f), colour);
     }
 }

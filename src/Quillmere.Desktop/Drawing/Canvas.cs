@@ -13,11 +13,14 @@ public readonly struct Canvas
     private readonly Vector2 origin;
     private readonly float unit, opacity;
 
-    /// <summary>A box <paramref name="width"/> units wide and one tall, centred in the rectangle.</summary>
-    public Canvas(Rectangle rect, float width, float opacity)
+    /// <summary>
+    /// A box <paramref name="width"/> units wide and one tall, centred in the rectangle; its left edge
+    /// is at x = <paramref name="left"/>.
+    /// </summary>
+    public Canvas(Rectangle rect, float width, float opacity, float left = 0)
     {
         unit = Math.Min(rect.Width / width, rect.Height);
-        origin = new Vector2(rect.X + (rect.Width - width * unit) / 2, rect.Y + (rect.Height - unit) / 2);
+        origin = new Vector2(rect.X + (rect.Width - width * unit) / 2 - left * unit, rect.Y + (rect.Height - unit) / 2);
         this.opacity = opacity;
     }
 

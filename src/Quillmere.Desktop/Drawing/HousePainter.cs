@@ -7,7 +7,7 @@ namespace Quillmere.Desktop.Drawing;
 /// <summary>
 /// Draws a house from the front from its picture ("house/Castle/grand/poor"): the shape of its type,
 /// wider with more bedrooms, and a run-down one in dull paint with a cracked window and a lost tile.
-/// The box is twice as wide as it is tall, as a car's.
+/// The box is a little under twice as wide as it is tall.
 /// </summary>
 public static class HousePainter
 {
@@ -45,14 +45,14 @@ public static class HousePainter
         // How wide the house stands in its box, and how many windows a floor has, by the bedrooms.
         (float width, int bays) = size switch
         {
-            "small" => (0.72f, 2),
-            "medium" => (0.92f, 3),
-            "large" => (1.14f, 4),
-            _ => (1.36f, 5),
+            "small" => (0.8f, 2),
+            "medium" => (1.0f, 3),
+            "large" => (1.2f, 4),
+            _ => (1.4f, 5),
         };
-        var k = new Canvas(rect, 2, opacity);
-        // The ground, and a shadow under the house.
-        k.Rounded(0.04f, Ground - 0.02f, 1.92f, 0.05f, 0.02f, w.Paint(Grass));
+        // The box is cut to the widest house, so a small picture wastes no room; the house stands at x = 1.
+        var k = new Canvas(rect, 1.76f, opacity, left: 0.12f);
+        k.Rounded(0.14f, Ground - 0.02f, 1.72f, 0.05f, 0.02f, w.Paint(Grass));
         switch (type)
         {
             case "Apartment": Block(k, w, width, size, glassTop: false); break;
@@ -222,7 +222,7 @@ public static class HousePainter
     /// <summary>A wide house of three floors with a gable over the middle and a chimney at each end.</summary>
     private static void Manor(Canvas k, Wear w, float width, int bays)
     {
-        width = Math.Max(width, 1.0f) * 1.2f;
+        width = Math.Max(width, 1.0f) * 1.18f;
         float l = 1 - width / 2, r = 1 + width / 2, eaves = Ground - 0.6f;
         var wall = w.Paint(Colour.Hex(0xE3D3B5));
         k.Rect(l + 0.06f, eaves - 0.2f, 0.06f, 0.2f, w.Paint(Colour.Hex(0x8C5A48)));
@@ -249,7 +249,7 @@ public static class HousePainter
     /// <summary>Stone walls with battlements between round towers; a bigger castle has more towers.</summary>
     private static void Castle(Canvas k, Wear w, float width, int bays)
     {
-        width = Math.Max(width, 1.2f) * 1.25f;
+        width = Math.Max(width, 1.2f) * 1.18f;
         float l = 1 - width / 2, r = 1 + width / 2, top = Ground - 0.5f;
         var stone = w.Paint(Stone);
         k.Rect(l, top, width, Ground - top, stone);
