@@ -77,7 +77,7 @@ public static partial class Theme
     public const float WideButtonWidth = 186;
     public const float NarrowButtonWidth = 116;
     /// <summary>The caption before a bar in a row.</summary>
-    public const float RowCaptionWidth = 110;
+    public const float RowCaptionWidth = 116;
     public const float PortraitLarge = 140;
     /// <summary>The face in a people row.</summary>
     public const float PortraitRow = 78;
