@@ -80,11 +80,19 @@ public static class BadgePainter
                 Raylib.DrawRectangleRec(new Rectangle(P(-2.2f, 3), new Vector2(4.4f, 7) * s), shade);
                 break;
             case "car":
-                Shapes.RoundedRect(new Rectangle(P(-11, -2), new Vector2(22, 8) * s), 2.5f * s, ink);
-                Canvas.Tri(P(-7, -2), P(-4, -8), P(6, -2), ink);
-                Canvas.Tri(P(-4, -8), P(4, -8), P(6, -2), ink);
-                Raylib.DrawCircleV(P(-6, 6.5f), 3 * s, shade);
-                Raylib.DrawCircleV(P(6, 6.5f), 3 * s, shade);
+                // The cabin with its two windows, the body, and the wheels standing out below it.
+                Canvas.Tri(P(-7.5f, -1), P(-4.5f, -7.5f), P(8.5f, -1), ink);
+                Canvas.Tri(P(-4.5f, -7.5f), P(5, -7.5f), P(8.5f, -1), ink);
+                Canvas.Tri(P(-5.6f, -1.8f), P(-3.8f, -6), P(-0.6f, -1.8f), shade);
+                Canvas.Tri(P(-3.8f, -6), P(-0.6f, -6), P(-0.6f, -1.8f), shade);
+                Canvas.Tri(P(0.8f, -1.8f), P(0.8f, -6), P(4.3f, -6), shade);
+                Canvas.Tri(P(0.8f, -1.8f), P(4.3f, -6), P(6.6f, -1.8f), shade);
+                Shapes.RoundedRect(new Rectangle(P(-11, -1.5f), new Vector2(22, 7) * s), 2.5f * s, ink);
+                foreach (float x in (ReadOnlySpan<float>)[-6, 6])
+                {
+                    Raylib.DrawCircleV(P(x, 5.5f), 3.4f * s, shade);
+                    Raylib.DrawCircleV(P(x, 5.5f), 1.5f * s, ink);
+                }
                 break;
             case "love": Heart(c, s, ink); break;
             case "friends": Icons.Draw("people", c, size * 0.6f, ink); break;
