@@ -19,10 +19,11 @@ public static class BadgePainter
         ["gadget"] = Colour.Hex(0x5B6FA8), ["ball"] = Colour.Hex(0x4E9A76), ["shirt"] = Colour.Hex(0x9B6BB0),
         ["cake"] = Colour.Hex(0xD9817A), ["gift"] = Colour.Hex(0xC8505E), ["bag"] = Colour.Hex(0x8A8F99),
         ["home"] = Colour.Hex(0xC27A4E), ["car"] = Colour.Hex(0x4F7FB8), ["love"] = Colour.Hex(0xD2546A),
-        ["friends"] = Colour.Hex(0x4E9A8E), ["family"] = Colour.Hex(0xD29A45), ["work"] = Colour.Hex(0x5B6478),
+        ["friends"] = Colour.Hex(0x4E9A8E), ["family"] = Colour.Hex(0xB07CC6), ["work"] = Colour.Hex(0x5B6478),
         ["school"] = Colour.Hex(0x6C7BC2), ["online"] = Colour.Hex(0x3E95B8), ["travel"] = Colour.Hex(0x3D9C9C),
         ["fun"] = Colour.Hex(0xE0A33C), ["money"] = Colour.Hex(0x5C9A52), ["health"] = Colour.Hex(0xC84F4F),
         ["danger"] = Colour.Hex(0x5D4E6D), ["fame"] = Colour.Hex(0xA8568E), ["life"] = Colour.Hex(0x7D9A5B),
+        ["pet"] = Colour.Hex(0xB07A48),
     };
 
     public static bool Draws(string picture) =>
@@ -137,6 +138,14 @@ public static class BadgePainter
                 Canvas.Tri(P(0, -10), P(-10.5f, 8), P(10.5f, 8), ink);
                 Shapes.Stroke(P(0, -4), P(0, 2), line * 1.1f, shade);
                 Raylib.DrawCircleV(P(0, 5), line * 0.7f, shade);
+                break;
+            case "pet":
+                // A paw: the pad and four toes.
+                Shapes.Ellipse(P(0, 4), 6 * s, 5 * s, ink);
+                Shapes.Ellipse(P(-7.5f, -2.5f), 2.4f * s, 3 * s, ink);
+                Shapes.Ellipse(P(-3, -7), 2.5f * s, 3.2f * s, ink);
+                Shapes.Ellipse(P(3, -7), 2.5f * s, 3.2f * s, ink);
+                Shapes.Ellipse(P(7.5f, -2.5f), 2.4f * s, 3 * s, ink);
                 break;
             case "fame": Icons.Draw("activities", c, size * 0.62f, ink); break;
             case "life":

@@ -119,6 +119,11 @@ public class PicturesTests
         { "first-kiss", "event/love" },
         { "school-exam-week", "event/school" },
         { "grandma-visit", "event/family" },
+        { "first-steps", "event/family" },
+        { "found-puppy", "event/pet" },
+        // A romance with the dentist, a phone-in on the radio: the first word that tells wins.
+        { "ask-out-dentist", "event/love" },
+        { "radio-phone-in", "event/fun" },
         // By a person's tag when the name tells nothing.
         { "the-vase", "event/family" },
         { "peekaboo", "event/life" },

@@ -48,6 +48,8 @@ public static class Pictures
     private static readonly (string Word, string Theme)[] NameWords =
     [
         ("fame", "fame"), ("online", "online"), ("viral", "online"), ("blog", "online"),
+        ("ask-out", "love"), ("crush", "love"), ("kiss", "love"), ("dating", "love"), ("anniversary", "love"),
+        ("wedding", "love"), ("flame", "love"), ("love", "love"),
         ("burglary", "danger"), ("mugged", "danger"), ("dark", "danger"), ("scam", "danger"), ("stolen", "danger"),
         ("fight", "danger"), ("bully", "danger"), ("fire", "danger"), ("flood", "danger"),
         ("house", "home"), ("flat", "home"), ("neighbour", "home"), ("garden", "home"), ("allotment", "home"),
@@ -59,12 +61,26 @@ public static class Pictures
         ("broken-arm", "health"), ("lump", "health"), ("pox", "health"), ("glasses", "health"), ("hearing", "health"),
         ("lottery", "money"), ("cash", "money"), ("bank", "money"), ("tax", "money"), ("inheritance", "money"),
         ("pension", "money"), ("wallet", "money"), ("coin", "money"), ("money", "money"), ("debt", "money"),
-        ("ask-out", "love"), ("crush", "love"), ("kiss", "love"), ("dating", "love"), ("anniversary", "love"),
-        ("wedding", "love"), ("flame", "love"), ("love", "love"),
         ("baby", "family"), ("grandchild", "family"), ("grandma", "family"), ("parent", "family"), ("parents", "family"),
         ("sibling", "family"),
         ("friend", "friends"), ("party", "friends"), ("meet", "friends"),
-        ("trip", "travel"), ("cruise", "travel"), ("abroad", "travel"), ("holiday", "travel"),
+        ("trip", "travel"), ("cruise", "travel"), ("abroad", "travel"), ("holiday", "travel"), ("bus", "travel"),
+        ("city", "travel"),
+        ("puppy", "pet"), ("dog", "pet"), ("pet", "pet"), ("goldfish", "pet"), ("bird", "pet"), ("ducks", "pet"), ("swan", "pet"),
+        ("cot", "family"), ("rattle", "family"), ("pram", "family"), ("peekaboo", "family"), ("teething", "family"),
+        ("toddler", "family"), ("nursery", "family"), ("steps", "family"), ("smile", "family"), ("hiccups", "family"),
+        ("bed", "family"), ("bath", "family"), ("family", "family"), ("photos", "family"),
+        ("acne", "health"), ("growth", "health"), ("lift", "health"), ("nap", "health"), ("gym", "health"),
+        ("ladder", "home"), ("power", "home"), ("upstairs", "home"), ("sofa", "home"), ("keys", "home"),
+        ("exams", "school"), ("reading", "school"), ("science", "school"), ("newspaper", "school"), ("sports", "school"),
+        ("babysit", "work"), ("jobs", "work"),
+        ("radio", "fun"), ("phone", "online"), ("tablet", "online"),
+        ("run", "fun"), ("running", "fun"), ("swimming", "fun"), ("kite", "fun"), ("conkers", "fun"), ("skateboard", "fun"),
+        ("scooter", "fun"), ("magic", "fun"), ("bike", "fun"), ("dance", "fun"), ("choir", "fun"), ("concert", "fun"),
+        ("gig", "fun"), ("baking", "fun"), ("cooking", "fun"), ("hobby", "fun"), ("climbing", "fun"), ("fairground", "fun"),
+        ("playground", "fun"), ("den", "fun"), ("snow", "fun"), ("museum", "fun"), ("poem", "fun"), ("toy", "fun"),
+        ("fortune", "fun"), ("birthday", "fun"), ("hundred", "fun"), ("ice", "fun"), ("motorbike", "car"),
+        ("charity", "money"), ("collection", "money"), ("sale", "money"), ("fuel", "money"), ("lemonade", "money"),
     ];
 
     /// <summary>
