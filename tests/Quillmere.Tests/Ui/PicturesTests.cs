@@ -126,7 +126,7 @@ public class PicturesTests
         { "radio-phone-in", "event/fun" },
         // By a person's tag when the name tells nothing.
         { "the-vase", "event/family" },
-        { "peekaboo", "event/life" },
+        { "memoir", "event/life" },
     };
 
     [Theory, MemberData(nameof(ShippedThemes))]
