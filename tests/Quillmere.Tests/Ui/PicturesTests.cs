@@ -124,7 +124,7 @@ public class PicturesTests
         // A romance with the dentist, a phone-in on the radio: the first word that tells wins.
         { "ask-out-dentist", "event/love" },
         { "radio-phone-in", "event/fun" },
-        // By a person's tag when the name tells nothing.
+        // By a person's tag when the name tells nothing, and the plain sun when nothing does.
         { "the-vase", "event/family" },
         { "memoir", "event/life" },
     };
