@@ -61,6 +61,7 @@ public sealed partial class MarketsPage
     {
         if (RowOf(house) is not { } row) return;
         row.label.Text = house.Name;
+        row.image.Picture = Pictures.House(house);
         Lines(house);
     }
 
