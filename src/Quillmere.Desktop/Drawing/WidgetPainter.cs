@@ -23,6 +23,8 @@ public static class WidgetPainter
             case InputField f: Field(f, r, opacity, ctx); break;
             case LineChart c: ChartPainter.Paint(c, opacity, ctx); break;
             case Image { Enabled: true, Picture: { } p } i when CarPainter.Draws(p): CarPainter.Draw(i, r, opacity); break;
+            case Image { Enabled: true, Picture: { } p } i when HousePainter.Draws(p): HousePainter.Draw(i, r, opacity); break;
+            case Image { Enabled: true, Picture: { } p } i when BadgePainter.Draws(p): BadgePainter.Draw(i, r, opacity); break;
             case Image { Enabled: true, Picture: not null } i: PortraitPainter.Draw(i, r, opacity, PortraitAges.Of(ctx.Screen, i)); break;
         }
     }

@@ -242,7 +242,7 @@ public class PersonDrawTests
         Assert.Equal((0, 0, 0, 0, 0, 0, 0), (p.relationshipStrength, p.attraction, p.happieness, p.appearance, p.intelligence, p.fitness, p.health));
         Assert.Equal(0, p.Row().relationshipSlider.Value);
         Assert.Equal(p.FullName + " (Friend)", p.buttonText);
-        Assert.Equal("Relationship: ", p.Row().relationshipText.Text);
+        Assert.Equal("Relationship: 0", p.Row().relationshipText.Text);
     }
 }
 

@@ -11,6 +11,8 @@ public sealed class EventPage : IEventPanel
     public EventsScript events = null!;
     public Panel eventPanel = null!;
     public Label eventText = null!;
+    /// <summary>A small picture of what the event is about.</summary>
+    public Image eventImage = null!;
     public Widget optionsButtonContent = null!;
     /// <summary>Makes an option's button with its label.</summary>
     public Func<string, Button> optionsButton = null!;
@@ -27,6 +29,7 @@ public sealed class EventPage : IEventPanel
             button.SetActive(option.used);
         }
         eventText.Text = events.eventText;
+        eventImage.Picture = events.currentEvent is { } e ? Pictures.Event(e) : null;
         eventPanel.Show();
     }
 

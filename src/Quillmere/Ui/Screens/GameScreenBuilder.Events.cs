@@ -17,6 +17,12 @@ public static partial class GameScreenBuilder
         shade.AddTransition("Open", Motion.PopIn, 0.2f);
         var card = UiFactory.PopupCard(shade, "eventCard", Theme.EventWidth);
         card.Spacing = Theme.PopupGap;
+        page.eventImage = card.Add(new Image("eventImage")
+        {
+            Width = Size.Fixed(Theme.EventPictureSize),
+            Height = Size.Fixed(Theme.EventPictureSize),
+            AlignSelf = Align.Center,
+        });
         page.eventText = UiFactory.Paragraph(card, "eventText", "", Theme.EventText);
         page.optionsButtonContent = card.Add(new ScrollList("optionsButtonContent") { Spacing = Theme.OptionGap, Padding = 0, Grow = true });
 

@@ -85,6 +85,7 @@ public static partial class GameScreenBuilder
         var page = (MarketsPage)houses.page;
 
         var details = Box(root, "houseDetailsPanel", out var card);
+        page.houseImage = Picture(card, "houseDetailsImage");
         page.typeText = UiFactory.Heading(card, "typeText", "");
         var facts = UiFactory.Column(card, "houseFacts", Theme.LineGap);
         page.bedroomsText = Fact(facts, "bedroomsText");
@@ -109,6 +110,7 @@ public static partial class GameScreenBuilder
         page.mortgagePanel = mortgage;
 
         var options = Box(root, "houseOptionsPanel", out card);
+        page.ownedHouseImage = Picture(card, "ownedHouseImage");
         UiFactory.Heading(card, "houseOptionsTitle", "Your house");
         page.sellHouseButton = UiFactory.Button(card, "sellHouseButton", "Sell", ButtonStyle.Secondary, houses.Sell);
         page.renovateHouseButton = UiFactory.Button(card, "renovateHouseButton", "Renovate", ButtonStyle.Secondary, houses.Renovate);

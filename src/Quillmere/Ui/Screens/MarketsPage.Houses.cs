@@ -13,6 +13,8 @@ public sealed partial class MarketsPage
     /// <summary>Which house the mortgage is for, and its price.</summary>
     public Label mortgageHouseText = null!;
     public Panel houseDetailsPanel = null!;
+    /// <summary>The house drawn large on its details and options panels.</summary>
+    public Image houseImage = null!, ownedHouseImage = null!;
     public Label bedroomsText = null!, bathroomsText = null!, garageSpaceText = null!, drivewaySpaceText = null!, typeText = null!,
         conditionText = null!;
     public Button purchaseButton = null!;
@@ -24,11 +26,12 @@ public sealed partial class MarketsPage
 
     private House House => houses.currentHouse!;
 
-    /// <summary>One house's row: the card, its press, the name and the line under it.</summary>
-    public sealed class HouseRow(Widget row, Button button, Label label, Label detail)
+    /// <summary>One house's row: the card, its press, the picture, the name and the line under it.</summary>
+    public sealed class HouseRow(Widget row, Button button, Image image, Label label, Label detail)
     {
         public readonly Widget row = row;
         public readonly Button button = button;
+        public readonly Image image = image;
         public readonly Label label = label, detail = detail;
         // What the line shows, so it is rewritten only when it changes.
         internal long shownValue = -1;
@@ -44,18 +47,21 @@ public sealed partial class MarketsPage
     {
         var card = (market ? houseContent : assetsHouses).Add(EntryCard("house", Theme.HouseRowHeight));
         var press = card.Add(new Button("houseButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
-        var lines = UiFactory.Column(card, "houseLines", 0, Insets.Symmetric(Theme.CardInsetX, 0));
-        (lines.Height, lines.Justify) = (Size.Fill(), Align.Center);
+        var line = UiFactory.Row(card, "houseLine", Theme.RowGap, Insets.Symmetric(Theme.RowInset, 0));
+        line.Height = Size.Fill();
+        var image = line.Add(new Image("houseImage") { Width = Size.Fixed(Theme.HouseThumbWidth), Height = Size.Fixed(Theme.HouseThumbHeight) });
+        var lines = UiFactory.Column(line, "houseLines", 0);
         var label = UiFactory.Text(lines, "houseLabel", "", Theme.BodyText, bold: true);
         var detail = UiFactory.Text(lines, "houseDetail", "", Theme.CaptionText, colour: Theme.MutedText);
         press.OnClick.AddAuthored(house.Selected);
-        houseRows.Add(house, new HouseRow(card, press, label, detail));
+        houseRows.Add(house, new HouseRow(card, press, image, label, detail));
     }
 
     public void Written(House house)
     {
         if (RowOf(house) is not { } row) return;
         row.label.Text = house.Name;
+        row.image.Picture = Pictures.House(house);
         Lines(house);
     }
 
@@ -66,6 +72,7 @@ public sealed partial class MarketsPage
         if (row.shownValue == house.value && row.shownCondition == house.condition) return;
         (row.shownValue, row.shownCondition) = (house.value, house.condition);
         row.detail.Text = house.Detail;
+        row.image.Picture = Pictures.House(house);
     }
 
     /// <summary>A market or owned entry's card.</summary>
@@ -86,6 +93,7 @@ public sealed partial class MarketsPage
         drivewaySpaceText.Text = "Driveway Space: " + h.drivewayCars.ToString(Numbers);
         garageSpaceText.Text = "Garage Space: " + h.garageCars.ToString(Numbers);
         typeText.Text = h.type;
+        houseImage.Picture = Pictures.House(h);
         conditionText.Text = "Condition: " + h.condition.ToString(Numbers) + "/100";
         bool afford = houses.player.bankBalance >= h.value;
         purchaseButton.Interactable = afford;
@@ -102,6 +110,7 @@ public sealed partial class MarketsPage
         renovateHouseButton.Text = "Renovate (" + cost.ToString("N0", Numbers) + ")";
         renovateHouseButton.Interactable = h.condition <= 99 && houses.player.bankBalance >= cost;
         Lines(h);
+        ownedHouseImage.Picture = Pictures.House(h);
         houseOptionsPanel.BringToFront();
         houseOptionsPanel.Show();
     }

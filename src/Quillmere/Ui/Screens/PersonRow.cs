@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillmere.People;
 
 namespace Quillmere.Ui;
@@ -24,7 +25,7 @@ public sealed class PersonRow : Component, IPersonRow
 
     public void Changed()
     {
-        relationshipText.Text = "Relationship: ";
+        relationshipText.Text = "Relationship: " + person.relationshipStrength.ToString(CultureInfo.InvariantCulture);
         relationshipSlider.Value = person.relationshipStrength;
         buttonText.Text = person.buttonText;
         entryButton.Interactable = !person.dead;

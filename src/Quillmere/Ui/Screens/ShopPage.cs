@@ -7,12 +7,13 @@ public sealed class ShopPage : IShopPage
 {
     public static readonly Colour Unaffordable = Theme.MutedText.WithAlpha(0.75f);
 
-    /// <summary>One item's row: the card, its press, the name and the line beside it.</summary>
-    public sealed class ItemRow(Item item, Widget row, Button button, Label label, Label detail)
+    /// <summary>One item's row: the card, its press, the icon of its kind, the name and the line beside it.</summary>
+    public sealed class ItemRow(Item item, Widget row, Button button, Image icon, Label label, Label detail)
     {
         public readonly Item item = item;
         public readonly Widget row = row;
         public readonly Button button = button;
+        public readonly Image icon = icon;
         public readonly Label label = label, detail = detail;
     }
 
@@ -70,11 +71,13 @@ public sealed class ShopPage : IShopPage
         var press = card.Add(new Button("assetButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
         var line = UiFactory.Row(card, "assetLine", Theme.CardGap, Insets.Symmetric(Theme.CardInsetX - 2, 0));
         line.Height = Size.Fill();
+        var icon = line.Add(new Image("assetIcon") { Width = Size.Fixed(Theme.ItemIconSize), Height = Size.Fixed(Theme.ItemIconSize) });
+        icon.Picture = Pictures.Item(item.type);
         var label = UiFactory.Text(line, "assetLabel", item.Caption, Theme.BodyText, bold: true);
         var detail = UiFactory.Text(line, "assetDetail", item.Detail, Theme.CaptionText, colour: Theme.MutedText, align: TextAlign.Right);
         detail.Width = Size.Content;
         press.OnClick.AddAuthored(item.Selected);
-        var row = new ItemRow(item, card, press, label, detail);
+        var row = new ItemRow(item, card, press, icon, label, detail);
         rows.Add(item, row);
         return row;
     }

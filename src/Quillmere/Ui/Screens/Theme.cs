@@ -77,13 +77,16 @@ public static partial class Theme
     public const float WideButtonWidth = 186;
     public const float NarrowButtonWidth = 116;
     /// <summary>The caption before a bar in a row.</summary>
-    public const float RowCaptionWidth = 110;
+    public const float RowCaptionWidth = 116;
     public const float PortraitLarge = 140;
     /// <summary>The face in a people row.</summary>
     public const float PortraitRow = 78;
     /// <summary>A face at the top of a page about one person (the interaction page, a dating match).</summary>
     public const float PortraitCard = 112;
     public const float ItemRowHeight = 58;
+    public const float ItemIconSize = 38;
+    /// <summary>The picture over a life event's text.</summary>
+    public const float EventPictureSize = 64;
     /// <summary>A category button on the activities tab, three to a row.</summary>
     public const float TileHeight = 76;
     public const float PopupWidth = 460;
