@@ -3,7 +3,8 @@ namespace Quillmere.Desktop.Audio;
 /// <summary>
 /// Turns the game's state, frame after frame, into sounds: one cue a frame at most, the weightiest
 /// (a year's pay is part of the age-up, a press that spends is a spend). A new screen is a life
-/// started or restored, never news, so it only sets what later frames are compared with.
+/// started or restored, never news, so it only sets what later frames are compared with; the
+/// press that asked for it is still heard.
 /// </summary>
 public sealed class CueWatcher(ICueSink sink)
 {
@@ -18,7 +19,12 @@ public sealed class CueWatcher(ICueSink sink)
         var before = last;
         last = now;
         if (framesSinceMoney < MoneyGapFrames) framesSinceMoney++;
-        if (before is not { } then || !ReferenceEquals(then.Screen, now.Screen)) return;
+        if (before is not { } then) return;
+        if (!ReferenceEquals(then.Screen, now.Screen))
+        {
+            if (now.Presses != then.Presses) sink.Play(SoundCue.Press);
+            return;
+        }
         if (Cue(then, now) is not { } cue) return;
         if (cue is SoundCue.MoneyIn or SoundCue.MoneyOut)
         {

@@ -124,9 +124,9 @@ public static partial class GameScreenBuilder
         form.soundToggle = Switch("soundToggle", "Sound effects", platform.Display.SoundOn, settings.ChangeSound);
         form.musicToggle = Switch("musicToggle", "Music", platform.Display.MusicOn, settings.ChangeMusic);
         form.volumeText = UiFactory.Text(sound, "volumeText", settings.VolumeText, Theme.FieldCaptionText, colour: Theme.MutedText);
+        // Not whole numbers: a key then moves it five at a time; the settings round what it gives.
         form.volumeSlider = sound.Add(new Slider("volumeSlider")
         {
-            WholeNumbers = true,
             Interactable = true,
             Fill = Theme.Secondary,
             Height = Size.Fixed(Theme.SliderHeight + 4),
