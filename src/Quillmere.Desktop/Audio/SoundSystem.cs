@@ -20,6 +20,8 @@ public sealed unsafe class SoundSystem : ICueSink, IDisposable
     private readonly Task<Loaded?> loading;
     private Loaded? loaded;
     private bool musicStarted, musicPlaying;
+    // Whether the opening thread's outcome was taken (and any failure logged).
+    private bool given, disposed;
 
     private sealed class Loaded
     {
@@ -101,8 +103,9 @@ public sealed unsafe class SoundSystem : ICueSink, IDisposable
     {
         if (loaded is null)
         {
-            if (!loading.IsCompleted) return;
-            loaded = loading.Result;
+            if (!loading.IsCompleted || given) return;
+            loaded = Outcome();
+            given = true;
             if (loaded is null) return;
         }
         Raylib.SetMasterVolume(Gain(settings.Volume));
@@ -128,10 +131,26 @@ public sealed unsafe class SoundSystem : ICueSink, IDisposable
         Raylib.PlaySound(loaded.Effects[(int)cue]);
     }
 
+    /// <summary>What the opening thread gave; a failure it did not foresee leaves the game silent, not stopped.</summary>
+    private Loaded? Outcome()
+    {
+        try
+        {
+            return loading.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            if (!given) log.Log("Sound: could not start, so the game plays silently: " + e.Message);
+            return null;
+        }
+    }
+
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
         // The device is let go only after the thread that opens it is done with it.
-        var done = loaded ?? loading.GetAwaiter().GetResult();
+        var done = loaded ?? Outcome();
         loaded = null;
         if (done is null) return;
         foreach (var sound in done.Effects) Raylib.UnloadSound(sound);
