@@ -26,8 +26,13 @@ public sealed class SettingsForm : ISettingsView
     {
         startLifeButton.Interactable = settings.CanStartLife;
         startLifeReason.Text = settings.startLifeReason;
+        // Written only when it changes: a frame makes no new text.
+        if (settings.display.Volume == shownVolume) return;
+        shownVolume = settings.display.Volume;
         volumeText.Text = settings.VolumeText;
     }
+
+    private int shownVolume = -1;
 
     /// <summary>Whatever the player types or picks reaches the settings as it changes.</summary>
     public void Link()
