@@ -20,6 +20,8 @@ public static class DesktopSettingsReader
     {
         public WindowPlacement? Window;
         public string? TextSize;
+        public bool? Sound, Music;
+        public int? Volume;
     }
 
     private static readonly StrictObject<Placement> PlacementObject = new StrictObject<Placement>()
@@ -30,13 +32,16 @@ public static class DesktopSettingsReader
 
     private static readonly StrictObject<Settings> SettingsObject = new StrictObject<Settings>()
         .Add("window", static (ref r, o) => o.Window = PlacementObject.OrNull(ref r) is { } p ? new WindowPlacement(p.X, p.Y, p.Width, p.Height) : null)
-        .Add("textSize", static (ref r, o) => o.TextSize = TextOrNull(ref r));
+        .Add("textSize", static (ref r, o) => o.TextSize = TextOrNull(ref r))
+        .Add("sound", static (ref r, o) => o.Sound = BoolOrNull(ref r))
+        .Add("music", static (ref r, o) => o.Music = BoolOrNull(ref r))
+        .Add("volume", static (ref r, o) => o.Volume = IntOrNull(ref r));
 
     /// <summary>The settings file: the serializer's context implies no reader options of its own.</summary>
     public static readonly JsonFileKind<DesktopSettings> File = new(static (ref r) =>
         {
             var s = SettingsObject.Read(ref r);
-            return new DesktopSettings { Window = s.Window, TextSize = s.TextSize };
+            return new DesktopSettings { Window = s.Window, TextSize = s.TextSize, Sound = s.Sound, Music = s.Music, Volume = s.Volume };
         },
         default, static () => DesktopSettingsJson.Default.DesktopSettings);
 }

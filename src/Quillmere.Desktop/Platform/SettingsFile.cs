@@ -5,7 +5,7 @@ using Quillmere.Persistence;
 namespace Quillmere.Desktop.Platform;
 
 /// <summary>
-/// "Quillmere.settings.json" beside the save: the window's place and the text size. Readable by
+/// "Quillmere.settings.json" beside the save: the window's place, the text size and the sound. Readable by
 /// the player alone, like the save, and replaced in one rename. A file that cannot be read is
 /// ignored: the game starts with the defaults and writes a good one at the next change.
 /// </summary>
@@ -71,12 +71,17 @@ public sealed class SettingsFile
 
     public static TextSize TextSizeOf(DesktopSettings settings) =>
         string.Equals(settings.TextSize, nameof(Core.TextSize.Large), StringComparison.OrdinalIgnoreCase) ? Core.TextSize.Large : Core.TextSize.Normal;
+
+    /// <summary>The volume written, or the default for none or one out of range.</summary>
+    public static int VolumeOf(DesktopSettings settings) =>
+        settings.Volume is { } v && v >= 0 && v <= SoundLevels.MaxVolume ? v : SoundLevels.DefaultVolume;
 }
 
-/// <summary>The text size, written to the settings file as soon as the player changes it.</summary>
+/// <summary>The text size and the sound, written to the settings file as soon as the player changes them.</summary>
 public sealed class DesktopDisplaySettings(SettingsFile file) : IDisplaySettings
 {
     private DesktopSettings current = file.Read();
+    private bool unwritten;
 
     public DesktopSettings Current => current;
 
@@ -90,6 +95,45 @@ public sealed class DesktopDisplaySettings(SettingsFile file) : IDisplaySettings
         }
     }
 
+    public bool SoundOn
+    {
+        get => current.Sound ?? true;
+        set
+        {
+            if (value == SoundOn) return;
+            Update(current with { Sound = value });
+        }
+    }
+
+    public bool MusicOn
+    {
+        get => current.Music ?? true;
+        set
+        {
+            if (value == MusicOn) return;
+            Update(current with { Music = value });
+        }
+    }
+
+    public int Volume
+    {
+        get => SettingsFile.VolumeOf(current);
+        set
+        {
+            int volume = SoundLevels.Clamp(value);
+            if (volume == Volume) return;
+            // A dragged slider moves a step a frame: the file is written once the drag is over.
+            current = current with { Volume = volume };
+            unwritten = true;
+        }
+    }
+
+    /// <summary>Writes a volume still held back, once the pointer has let go of the slider.</summary>
+    public void Settle()
+    {
+        if (unwritten) Update(current);
+    }
+
     /// <summary>Remembers a new window placement (written only when it moved or changed size).</summary>
     public void RememberWindow(WindowPlacement placement)
     {
@@ -100,6 +144,7 @@ public sealed class DesktopDisplaySettings(SettingsFile file) : IDisplaySettings
     private void Update(DesktopSettings next)
     {
         current = next;
+        unwritten = false;
         file.Write(next);
     }
 }

@@ -1,6 +1,7 @@
 using Quillmere.Core;
 using Quillmere.Desktop.Drawing;
 using Quillmere.Desktop.Platform;
+using Quillmere.Desktop.Audio;
 using Quillmere.Ui;
 using Raylib_cs;
 
@@ -43,7 +44,7 @@ public static class GameWindow
             Raylib.SetExitKey(KeyboardKey.Null); // Escape goes back a page instead
             Raylib.SetTargetFPS(FramesPerSecond);
             Rlgl.DisableBackfaceCulling();
-            int exit = Loop(game, options, log);
+            int exit = Loop(game, options, log, settings);
             // A capture run's window is the developer's, not the player's.
             if (settings is not null && options.Screenshot is null && options.WindowSize is null) settings.RememberWindow(Placement());
             return exit;
@@ -54,7 +55,7 @@ public static class GameWindow
         }
     }
 
-    private static int Loop(QuillmereGame game, DesktopOptions options, IDiagnosticLog log)
+    private static int Loop(QuillmereGame game, DesktopOptions options, IDiagnosticLog log, DesktopDisplaySettings? settings)
     {
         using var fonts = FontSet.FromSystem(log);
         var renderer = new Renderer(fonts);
@@ -63,7 +64,7 @@ public static class GameWindow
         bool capturing = options.Screenshot is not null;
         int? frameLimit = options.Frames ?? (capturing ? DesktopOptions.DefaultScreenshotFrames : null);
         double clock = 0;
-
+        using var sound = new WindowSound(game.Platform.Display, log);
         for (int frame = 1; !Raylib.WindowShouldClose(); frame++)
         {
             // A capture run steps a fixed time so the picture does not depend on the machine's speed.
@@ -80,6 +81,8 @@ public static class GameWindow
             fonts.Scale = view.Scale;
             fonts.TextScale = Theme.TextScale(game.Platform.Display.TextSize);
             game.Frame(dt);
+            sound.Frame(game);
+            if (!Raylib.IsMouseButtonDown(MouseButton.Left)) settings?.Settle();
             game.Layout(fonts.Measure);
             // Characters met for the first time were measured as boxes: lay out again with their glyphs.
             if (fonts.Commit()) game.Layout(fonts.Measure);
@@ -90,6 +93,8 @@ public static class GameWindow
             Raylib.EndDrawing();
             fonts.EndFrame();
             if (last) return 0;
+            // Started once the first frame is on the screen, which it must not wait for.
+            if (frame == 1 && SoundSystem.WantedFor(options)) sound.Start();
         }
         return 0;
     }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quillmere.Core;
 
-/// <summary>The settings page: start a random or custom life, and the community link.</summary>
+/// <summary>The settings page: start a random or custom life, the text size and sound, and the community link.</summary>
 public sealed class SettingsScript
 {
     public const int EarliestBirthYear = 2000;
@@ -116,6 +116,15 @@ public sealed class SettingsScript
     }
 
     public void ChangeTextSize(int option) => display.TextSize = option == (int)TextSize.Large ? TextSize.Large : TextSize.Normal;
+
+    public void ChangeSound(bool on) => display.SoundOn = on;
+
+    public void ChangeMusic(bool on) => display.MusicOn = on;
+
+    public void ChangeVolume(float volume) => display.Volume = SoundLevels.Clamp((int)MathF.Round(volume));
+
+    /// <summary>The volume as the page shows it.</summary>
+    public string VolumeText => $"Volume: {display.Volume}%";
 
     public void Discord()
     {

@@ -44,6 +44,8 @@ public class TextSizeTests
         game.Frame();
         game.Press("settingsButton");
         game.Settle();
+        // The about card is the last on the page: the list is scrolled to it, as End does.
+        Assert.True(game.Key(UiKey.End));
         var about = (Label)game.Root.Find("aboutText")!;
         game.Game.Layout(M);
         int normalLines = about.Lines(M).Count;

@@ -111,6 +111,30 @@ public static partial class GameScreenBuilder
         form.textSizeDropdown.OnValueChanged.AddAuthored(settings.ChangeTextSize);
         UiFactory.Paragraph(sizeRow, "textSizeBlurb", "Large makes every text on the screen bigger.", Theme.CaptionText, Theme.MutedText);
 
+        var sound = UiFactory.Card(list, "soundCard", Theme.ControlGap);
+        UiFactory.Heading(sound, "soundTitle", "Sound");
+        var switches = UiFactory.Row(sound, "soundSwitches", Theme.FormGap);
+        Toggle Switch(string name, string caption, bool on, Action<bool> changed)
+        {
+            var toggle = switches.Add(new Toggle(name, caption: caption) { Height = Size.Fixed(Theme.FieldHeight) });
+            toggle.IsOn = on;
+            toggle.OnValueChanged.AddAuthored(changed);
+            return toggle;
+        }
+        form.soundToggle = Switch("soundToggle", "Sound effects", platform.Display.SoundOn, settings.ChangeSound);
+        form.musicToggle = Switch("musicToggle", "Music", platform.Display.MusicOn, settings.ChangeMusic);
+        form.volumeText = UiFactory.Text(sound, "volumeText", settings.VolumeText, Theme.FieldCaptionText, colour: Theme.MutedText);
+        // Not whole numbers: a key then moves it five at a time; the settings round what it gives.
+        form.volumeSlider = sound.Add(new Slider("volumeSlider")
+        {
+            Interactable = true,
+            Fill = Theme.Secondary,
+            Height = Size.Fixed(Theme.SliderHeight + 4),
+        });
+        form.volumeSlider.MaxValue = SoundLevels.MaxVolume;
+        form.volumeSlider.Value = platform.Display.Volume;
+        form.volumeSlider.OnValueChanged.AddAuthored(settings.ChangeVolume);
+
         // A build without a community link has no community card at all, rather than a dead button.
         if (SettingsScript.CommunityLink(platform.Build) is not null)
         {

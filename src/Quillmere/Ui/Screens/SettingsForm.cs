@@ -4,7 +4,7 @@ namespace Quillmere.Ui;
 
 /// <summary>
 /// The settings page's fields: the custom life's name, gender, country and birth year, the start
-/// button and why it is off, the text size and the community link. The settings keep the values.
+/// button and why it is off, the text size, the sound and the community link. The settings keep the values.
 /// </summary>
 public sealed class SettingsForm : ISettingsView
 {
@@ -17,13 +17,22 @@ public sealed class SettingsForm : ISettingsView
     /// <summary>None in a build without a community link.</summary>
     public Button? communityButton;
     public Dropdown textSizeDropdown = null!;
+    public Toggle soundToggle = null!, musicToggle = null!;
+    public Slider volumeSlider = null!;
+    public Label volumeText = null!;
 
     /// <summary>Every frame, after the settings took the fields: the start button and its reason.</summary>
     public void Refresh()
     {
         startLifeButton.Interactable = settings.CanStartLife;
         startLifeReason.Text = settings.startLifeReason;
+        // Written only when it changes: a frame makes no new text.
+        if (settings.display.Volume == shownVolume) return;
+        shownVolume = settings.display.Volume;
+        volumeText.Text = settings.VolumeText;
     }
+
+    private int shownVolume = -1;
 
     /// <summary>Whatever the player types or picks reaches the settings as it changes.</summary>
     public void Link()
