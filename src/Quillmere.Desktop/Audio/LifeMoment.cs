@@ -17,11 +17,11 @@ public readonly record struct LifeMoment(object Screen, int Age, bool Dead, bool
             CountChildren(screen.Relationships.relationships), Button.Presses);
     }
 
-    private static int CountChildren(List<RelationshipScript> roster)
+    private static int CountChildren(List<Person> roster)
     {
         int n = 0;
         foreach (var person in roster)
-            if (person.relationshipType == RelationshipScript.Child) n++;
+            if (person.relationshipType == Person.Child) n++;
         return n;
     }
 }

@@ -1,4 +1,5 @@
 using Quillmere.Core;
+using Quillmere.Ui;
 
 namespace Quillmere.Desktop.Audio;
 
