@@ -41,8 +41,10 @@ for rid in $targets; do
     run rm -rf "$work" "$folder"
     case "$rid" in
         linux-*)
+            # The project file makes a Linux publish native (PublishAot); set on the command line it
+            # would reach the game's library too and turn its reflection warnings into errors.
             run dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r "$rid" --self-contained true \
-                -p:PublishAot=true -o "$work"
+                -o "$work"
             ;;
         *)
             [ "$dry" = 1 ] || echo "Quillmere for $rid: not native (only a $rid machine can compile that); one ReadyToRun file"

@@ -32,7 +32,7 @@ public class PublishScriptTests
         Assert.Equal(
         [
             "dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r linux-x64 --self-contained true"
-                + " -p:PublishAot=true -o out/obj/linux-x64",
+                + " -o out/obj/linux-x64",
             "dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r win-x64 --self-contained true"
                 + " -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=true -p:DebugType=embedded -o out/obj/win-x64",
             "dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r osx-arm64 --self-contained true"
