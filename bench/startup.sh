@@ -3,7 +3,7 @@
 # Needs hyperfine (Debian package). Which builds of the game it times:
 #   bench/startup.sh          the game as `dotnet build -c Release` makes it (compiled as it runs)
 #   bench/startup.sh publish  a framework-dependent ReadyToRun publish (and the hello-world published so)
-#   bench/startup.sh release  the release the players get: self-contained, one file, as tools/publish.sh makes it
+#   bench/startup.sh release  the release the players get, as tools/publish.sh makes it (native on Linux)
 #   bench/startup.sh all      all three side by side, with both hello-worlds, in one hyperfine run
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -46,15 +46,16 @@ if [[ $mode == build || $mode == all ]]; then
 fi
 if [[ $mode == publish || $mode == all ]]; then
     fresh
-    dotnet publish src/Quillmere.Desktop -c Release -r "$rid" --self-contained false -p:PublishSingleFile=false \
+    dotnet publish src/Quillmere.Desktop -c Release -r "$rid" --self-contained false -p:PublishAot=false -p:PublishSingleFile=false \
         -p:PublishReadyToRun=true -o "$work/publish" >/dev/null
     game "ReadyToRun publish" publish
 fi
 if [[ $mode == release || $mode == all ]]; then
-    # The release's own command (tools/publish.sh), for this machine.
+    # The release itself (tools/publish.sh), for this machine; the game below runs it under the build's name.
     fresh
-    dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r "$rid" --self-contained true \
-        -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=true -p:DebugType=embedded -o "$work/release" >/dev/null
+    QUILLMERE_DIST="$work/dist" tools/publish.sh "$rid" >/dev/null
+    mv "$work/dist/quillmere-$rid" "$work/release"
+    ln -s quillmere "$work/release/Quillmere.Desktop"
     game "release" release
 fi
 

@@ -1,12 +1,16 @@
 #!/bin/sh
-# Builds the releases: one self-contained file per target, raylib's library inside it, in dist/.
+# Builds the releases in dist/. Linux's is compiled ahead of time to native code (NativeAOT): one
+# executable with raylib's library beside it. The native compiler cannot build for another
+# operating system than the one it runs on, so Windows and macOS keep the other kind: one
+# self-contained file, compiled ahead of time with the runtime it carries (ReadyToRun), raylib's
+# library inside it. The script says so as it builds them.
 #
 #   tools/publish.sh                 all three: linux-x64, win-x64 and osx-arm64
 #   tools/publish.sh linux-x64       only the targets named
 #   tools/publish.sh --dry-run ...   print the commands instead of running them
 #
-# dist/quillmere-linux-x64/ holds quillmere, quillmere.desktop and quillmere.png (see the README
-# for installing them for one user); dist/quillmere-win-x64/ holds Quillmere.exe, and
+# dist/quillmere-linux-x64/ holds quillmere, libraylib.so, quillmere.desktop and quillmere.png
+# (see the README for installing them for one user); dist/quillmere-win-x64/ holds Quillmere.exe, and
 # dist/quillmere-osx-arm64/ holds quillmere. Each is packed beside its folder too: the Windows one
 # as a .zip, the others as a .tar.gz. Set QUILLMERE_DIST to build somewhere else than dist/.
 set -eu
@@ -35,9 +39,20 @@ for rid in $targets; do
     work="$dist/obj/$rid"
     folder="$dist/quillmere-$rid"
     run rm -rf "$work" "$folder"
-    run dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r "$rid" --self-contained true \
-        -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=true -p:DebugType=embedded \
-        -o "$work"
+    case "$rid" in
+        linux-*)
+            # The project file makes a Linux publish native (PublishAot); set on the command line it
+            # would reach the game's library too and turn its reflection warnings into errors.
+            run dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r "$rid" --self-contained true \
+                -o "$work"
+            ;;
+        *)
+            [ "$dry" = 1 ] || echo "Quillmere for $rid: not native (only a $rid machine can compile that); one ReadyToRun file"
+            run dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r "$rid" --self-contained true \
+                -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=true -p:DebugType=embedded \
+                -o "$work"
+            ;;
+    esac
     run mkdir -p "$folder"
     case "$rid" in
         win-x64)
@@ -45,6 +60,7 @@ for rid in $targets; do
             ;;
         linux-x64)
             run cp "$work/Quillmere.Desktop" "$folder/quillmere"
+            run cp "$work/libraylib.so" "$folder/"
             run cp src/Quillmere.Desktop/Assets/quillmere.desktop src/Quillmere.Desktop/Assets/quillmere.png "$folder/"
             ;;
         osx-arm64)

@@ -22,21 +22,24 @@ public class PublishScriptTests
     }
 
     [Fact]
-    public void One_command_builds_a_self_contained_single_file_for_each_of_the_three_targets()
+    public void One_command_builds_linux_native_and_the_other_two_as_self_contained_single_files()
     {
         if (OperatingSystem.IsWindows()) return;
         var (exit, lines, error) = DryRun();
         Assert.Equal(0, exit);
         Assert.Equal("", error);
         var publishes = lines.Where(l => l.StartsWith("dotnet publish ", StringComparison.Ordinal)).ToList();
-        Assert.Equal(3, publishes.Count);
-        string[] targets = ["linux-x64", "win-x64", "osx-arm64"];
-        for (int i = 0; i < 3; i++)
-        {
-            Assert.Equal("dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r " + targets[i]
-                + " --self-contained true -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=true -p:DebugType=embedded -o out/obj/"
-                + targets[i], publishes[i]);
-        }
+        Assert.Equal(
+        [
+            "dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r linux-x64 --self-contained true"
+                + " -o out/obj/linux-x64",
+            "dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r win-x64 --self-contained true"
+                + " -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=true -p:DebugType=embedded -o out/obj/win-x64",
+            "dotnet publish src/Quillmere.Desktop/Quillmere.Desktop.csproj -c Release -r osx-arm64 --self-contained true"
+                + " -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=true -p:DebugType=embedded -o out/obj/osx-arm64",
+        ], publishes);
+        // The native executable loads raylib's library from its own folder.
+        Assert.Contains("cp out/obj/linux-x64/libraylib.so out/quillmere-linux-x64/", lines);
         Assert.Contains("cp out/obj/linux-x64/Quillmere.Desktop out/quillmere-linux-x64/quillmere", lines);
         Assert.Contains("cp src/Quillmere.Desktop/Assets/quillmere.desktop src/Quillmere.Desktop/Assets/quillmere.png out/quillmere-linux-x64/", lines);
         Assert.Contains("cp out/obj/win-x64/Quillmere.Desktop.exe out/quillmere-win-x64/Quillmere.exe", lines);
