@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Persistence;
 using Quillmere.Ui;
@@ -32,7 +33,7 @@ internal static class Headless
         var game = Start(folder, seed);
         game.Frame(FrameSeconds);
         // The choices have dice of their own, so the life's draws stay those of the seed.
-        var play = new Autoplay(game, new SeededRandom(seed + 100));
+        var play = new AutoPlayer(game, new SeededRandom(seed + 100));
         for (int year = 0; year < years && !game.Screen.Player.dead; year++)
             play.Year(interactions: 3);
         Frames(game, 5);

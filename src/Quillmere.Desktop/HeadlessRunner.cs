@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Ui;
 
@@ -18,7 +19,7 @@ public static class HeadlessRunner
         {
             // Choices come from dice of their own, so a seed gives the same life either way.
             int seed = options.Seed ?? Environment.TickCount;
-            var play = Autoplay.ForSeed(game, seed);
+            var play = AutoPlayer.ForSeed(game, seed);
             for (int year = 0; year < years && !game.Screen.Player.dead; year++) play.Year(InteractionsPerYear);
             for (int i = 0; i < (options.Frames ?? FramesAfterYears); i++) Step(game);
             return SaveOutcome(game);

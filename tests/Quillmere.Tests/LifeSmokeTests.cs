@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using System.Text.RegularExpressions;
 using Quillmere.Core;
 using Quillmere.People;
@@ -24,7 +25,7 @@ public partial class LifeSmokeTests(ITestOutputHelper output)
         var r = game.Screen.Relationships;
         // A wedding may give the player another last name later on; the opening names the player as born.
         var born = $"{p.firstName} {p.lastName}";
-        var play = new Autoplay(game.Game, new SeededRandom(seed + 100));
+        var play = new AutoPlayer(game.Game, new SeededRandom(seed + 100));
         for (int year = 0; year < 130 && !p.dead; year++)
         {
             play.Year(interactions: 3);

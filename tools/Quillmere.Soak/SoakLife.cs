@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Persistence;
 using Quillmere.Ui;
@@ -35,7 +36,7 @@ public static class SoakLife
         {
             var game = NewGame(folder, seed);
             // Choices come from dice of their own, so a seed gives the same life as --years.
-            var play = Autoplay.ForSeed(game, seed);
+            var play = AutoPlayer.ForSeed(game, seed);
             var checks = new LifeChecks(game);
             // A frame works the week out from the sleep the frame before set, so the birth settles first.
             play.Settle();

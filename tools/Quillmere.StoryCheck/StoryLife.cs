@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Ui;
 
@@ -32,7 +33,7 @@ public static class StoryLife
                 WebLinks = new NullWebLinks(),
                 DiagnosticLog = new NullDiagnosticLog(),
             }, GameContent.LoadShipped());
-            var play = Autoplay.ForSeed(game, seed);
+            var play = AutoPlayer.ForSeed(game, seed);
             var findings = new List<StoryFinding>();
             play.Settle();
             var manager = game.Screen.Manager;

@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Desktop.Audio;
 using Quillmere.Tests.Persistence;
@@ -68,7 +69,7 @@ public class GameCueTests
         using var folder = new TempFolder();
         using (var first = new TestGame(ads: false, folder: folder.Path))
         {
-            var play = new Quillmere.Ui.Autoplay(first.Game, new SeededRandom(2));
+            var play = new Quillmere.Autoplay.AutoPlayer(first.Game, new SeededRandom(2));
             for (int i = 0; i < 6; i++) play.Year(1);
             play.Settle();
             Assert.True(first.Player.age >= 6);

@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Tests.Support;
 using Quillmere.Ui;
@@ -12,7 +13,7 @@ public class AutoplayCareersTests
         const int seed = 8;
         using var game = new TestGame(new SeededRandom(seed));
         game.Frame();
-        var play = new Autoplay(game.Game, new SeededRandom(seed ^ 0x5EED)) { CareerChoices = new SeededRandom(seed ^ 0xCA7EE5) };
+        var play = new AutoPlayer(game.Game, new SeededRandom(seed ^ 0x5EED)) { CareerChoices = new SeededRandom(seed ^ 0xCA7EE5) };
         for (int year = 0; year < 60 && !game.Player.dead; year++) play.Year(1);
         var log = game.Manager.eventList.Select(e => e.text).ToList();
         Assert.Contains(log, l => l.StartsWith("Your ", StringComparison.Ordinal) && l.Contains(" role in a ", StringComparison.Ordinal) && l.EndsWith("/100", StringComparison.Ordinal));

@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Tests.Support;
 using Quillmere.Ui;
@@ -14,7 +15,7 @@ public class WorkLifeTests
     {
         using var game = new TestGame(new SeededRandom(seed));
         game.Frame();
-        var play = new Autoplay(game.Game, new SeededRandom(seed ^ 0x5EED));
+        var play = new AutoPlayer(game.Game, new SeededRandom(seed ^ 0x5EED));
         for (int year = 0; year < 60 && !game.Player.dead; year++) play.Year(Quillmere.Desktop.HeadlessRunner.InteractionsPerYear);
         game.Frame();
         var log = game.Log;

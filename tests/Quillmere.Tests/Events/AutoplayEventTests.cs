@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Events;
 using Quillmere.Tests.Support;
@@ -16,7 +17,7 @@ public class AutoplayEventTests
         var first = Result("First answer.");
         first.resultEvent = second;
         game.Show(Event(options: Option("This", first)));
-        new Autoplay(game.Game, new SeededRandom(1)).AnswerOpenPanels();
+        new AutoPlayer(game.Game, new SeededRandom(1)).AnswerOpenPanels();
         Assert.False(game.Events().open);
         Assert.Equal("Second answer.", game.Log[^1]);
         Assert.False(game.Screen.ActivitiesPage.notification2Panel.Shown);
@@ -31,7 +32,7 @@ public class AutoplayEventTests
         var friend = game.Screen.Relationships.AddFriend();
         (friend.compatable, friend.age) = (true, 20);
         game.Events().events.Clear();
-        var play = new Autoplay(game.Game, new SeededRandom(3));
+        var play = new AutoPlayer(game.Game, new SeededRandom(3));
         for (int year = 0; year < 6; year++) play.Year(4);
         Assert.Contains("Asked out " + friend.FullName + ".", game.Log);
     }

@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Persistence;
 using Quillmere.Tests.Persistence;
@@ -26,7 +27,7 @@ public class EventLifeTests
     {
         using var game = new TestGame(new SeededRandom(2025));
         game.Frame();
-        var play = new Autoplay(game.Game, new SeededRandom(77));
+        var play = new AutoPlayer(game.Game, new SeededRandom(77));
         var events = game.Screen.Events;
         var seen = new HashSet<string>();
         for (int year = 0; year < 80 && !game.Player.dead; year++)
@@ -61,7 +62,7 @@ public class EventLifeTests
     {
         using var game = new TestGame(new SeededRandom(seed));
         game.Frame();
-        var play = new Autoplay(game.Game, new SeededRandom(seed * 7));
+        var play = new AutoPlayer(game.Game, new SeededRandom(seed * 7));
         for (int year = 0; year < 100 && !game.Player.dead; year++) play.Year(3);
         Assert.DoesNotContain(game.Log, l => l.Contains('<') || l.Contains('>'));
     }

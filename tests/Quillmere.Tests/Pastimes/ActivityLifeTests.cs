@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Persistence;
 using Quillmere.Tests.Persistence;
@@ -13,7 +14,7 @@ public class ActivityLifeTests(ITestOutputHelper output)
     {
         using var game = new TestGame(new SeededRandom(2));
         game.Frame();
-        var play = new Autoplay(game.Game, new SeededRandom(2 ^ 0x5EED));
+        var play = new AutoPlayer(game.Game, new SeededRandom(2 ^ 0x5EED));
         var a = game.Screen.Activities;
         var said = a.activity.Where(e => !e.yearlyActivity).Select(e => e.messageY)
             .Concat(game.Screen.Driving.drive.Select(d => d.canAffordMessage)).ToHashSet();

@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Tests.Support;
 using Quillmere.Ui;
@@ -11,7 +12,7 @@ public sealed class SocialMediaLifeTests
     {
         using var game = new TestGame(new SeededRandom(5));
         game.Frame();
-        var play = new Autoplay(game.Game, new SeededRandom(5 ^ 0x5EED));
+        var play = new AutoPlayer(game.Game, new SeededRandom(5 ^ 0x5EED));
         for (int y = 0; y < 60 && !game.Player.dead; y++) play.Year(1);
         game.Frame();
         var s = game.Manager.socialMedia;

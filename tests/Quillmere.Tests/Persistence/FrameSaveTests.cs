@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.People;
 using Quillmere.Persistence;
@@ -230,7 +231,7 @@ public class FrameSaveTests(FrameSaveTests.PlayedLife played) : IClassFixture<Fr
             const int seed = 9;
             Game = new TestGame(new SeededRandom(seed));
             Game.Frame();
-            var play = new Autoplay(Game.Game, new SeededRandom(seed ^ 0x5EED)) { CareerChoices = new SeededRandom(seed ^ 0xCA7EE5) };
+            var play = new AutoPlayer(Game.Game, new SeededRandom(seed ^ 0x5EED)) { CareerChoices = new SeededRandom(seed ^ 0xCA7EE5) };
             var m = Game.Manager;
             for (int year = 0; year < 70 && !Game.Player.dead; year++)
             {

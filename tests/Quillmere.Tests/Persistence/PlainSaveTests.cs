@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Persistence;
 using Quillmere.Tests.Support;
@@ -112,7 +113,7 @@ public class PlainSaveTests
     {
         var (game, _) = Counted(6);
         using var __ = game;
-        var play = new Autoplay(game.Game, new SeededRandom(106));
+        var play = new AutoPlayer(game.Game, new SeededRandom(106));
         for (int year = 0; year < 12 && !game.Player.dead; year++)
         {
             play.Year(interactions: 2);
@@ -127,7 +128,7 @@ public class PlainSaveTests
     {
         var (game, writes) = Counted(5);
         using var _ = game;
-        var play = new Autoplay(game.Game, new SeededRandom(105));
+        var play = new AutoPlayer(game.Game, new SeededRandom(105));
         for (int year = 0; year < 30 && !game.Player.dead; year++) play.Year(interactions: 3);
         game.Settle();
         int written = writes();

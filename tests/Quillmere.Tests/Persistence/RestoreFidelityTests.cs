@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using System.Reflection;
 using CsCheck;
 using Quillmere.Core;
@@ -18,7 +19,7 @@ public class RestoreFidelityTests
         {
             using var game = new TestGame(new SeededRandom(seed));
             game.Frame();
-            var play = new Autoplay(game.Game, new SeededRandom(seed ^ 0x5EED));
+            var play = new AutoPlayer(game.Game, new SeededRandom(seed ^ 0x5EED));
             for (int y = 0; y < years && !game.Player.dead; y++) play.Year(2);
             game.Frame();
             // Saved in the very frame fitness changed: the looks saved already follow it.

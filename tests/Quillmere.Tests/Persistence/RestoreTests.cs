@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using CsCheck;
 using Quillmere.Core;
 using Quillmere.People;
@@ -30,7 +31,7 @@ public class RestoreTests
         {
             using var game = new TestGame(new SeededRandom(seed));
             game.Frame();
-            var play = new Autoplay(game.Game, new SeededRandom(seed ^ 0x5EED));
+            var play = new AutoPlayer(game.Game, new SeededRandom(seed ^ 0x5EED));
             for (int y = 0; y < years && !game.Player.dead; y++) play.Year(interactions);
             game.Frame();
             game.Frame();

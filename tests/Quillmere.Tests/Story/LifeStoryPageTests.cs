@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using System.Globalization;
 using Quillmere.Core;
 using Quillmere.Story;
@@ -27,7 +28,7 @@ public sealed class PlayedLife : IDisposable
             foreach (var b in m.businesses.businesses) w += b.value;
             worth[m.player.age] = (m.dateYear, w);
         };
-        var play = new Autoplay(game.Game, new SeededRandom(107)) { CareerChoices = new SeededRandom(205) };
+        var play = new AutoPlayer(game.Game, new SeededRandom(107)) { CareerChoices = new SeededRandom(205) };
         for (int year = 0; year < 100 && !game.Player.dead; year++) play.Year(interactions: 3);
         game.Settle();
         foreach (var (age, (y, w)) in worth)

@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.People;
 using Quillmere.Tests.Support;
@@ -19,13 +20,13 @@ public class AutoplayPeopleTests
     {
         using var game = new TestGame(new SeededRandom(3));
         game.Frame();
-        var growUp = new Autoplay(game.Game, new SeededRandom(30));
+        var growUp = new AutoPlayer(game.Game, new SeededRandom(30));
         while (game.Player.age < 6) growUp.Year(0);
         var classmates = Classmates(game);
         var friend = classmates[0];
         friend.relationshipStrength = strength;
         var dice = new ScriptedRandom().Then([1, 0, .. askDraw]);
-        new Autoplay(game.Game, new SeededRandom(31)) { PeopleChoices = dice }.Year(0);
+        new AutoPlayer(game.Game, new SeededRandom(31)) { PeopleChoices = dice }.Year(0);
 
         List<(int, int)> bounds = [(0, 2), (0, classmates.Count - 1)];
         if (strength < 50) bounds.Add((1, 4));
@@ -52,7 +53,7 @@ public class AutoplayPeopleTests
         game.Player.sexuality = sexuality;
         // No classmates to befriend; dating this year; ages from 30 - 3 to 30 + 5; one search; asked out.
         var dice = new ScriptedRandom().Then([0, 1, .. sideDraw, 3, 5, 1, 2]);
-        new Autoplay(game.Game, new SeededRandom(41)) { PeopleChoices = dice }.Year(0);
+        new AutoPlayer(game.Game, new SeededRandom(41)) { PeopleChoices = dice }.Year(0);
 
         List<(int, int)> bounds = [(0, 2), (1, 3)];
         if (sexuality == "Bisexual") bounds.Add((0, 1));
@@ -82,7 +83,7 @@ public class AutoplayPeopleTests
         game.Player.bankBalance = 10_000_000;
         // Twenty-two different items are asked for by the activities, and none is owned yet.
         var dice = new ScriptedRandom().Then(1, 21);
-        new Autoplay(game.Game, new SeededRandom(61)) { ShopChoices = dice }.Year(0);
+        new AutoPlayer(game.Game, new SeededRandom(61)) { ShopChoices = dice }.Year(0);
 
         Assert.Equal([(1, 4), (0, 21)], dice.Asked);
         var bought = Assert.Single(game.Screen.Assets.assets);
@@ -97,7 +98,7 @@ public class AutoplayPeopleTests
         game.Player.age = 12;
         game.Player.bankBalance = 10_000_000;
         var dice = new ScriptedRandom().Then(2);
-        new Autoplay(game.Game, new SeededRandom(61)) { ShopChoices = dice }.Year(0);
+        new AutoPlayer(game.Game, new SeededRandom(61)) { ShopChoices = dice }.Year(0);
 
         Assert.Equal([(1, 4)], dice.Asked);
         Assert.Empty(game.Screen.Assets.assets);
@@ -109,7 +110,7 @@ public class AutoplayPeopleTests
         const int seed = 2;
         using var game = new TestGame(new SeededRandom(seed));
         game.Frame();
-        var play = Autoplay.ForSeed(game.Game, seed);
+        var play = AutoPlayer.ForSeed(game.Game, seed);
         for (int year = 0; year < 50 && !game.Player.dead; year++) play.Year(3);
         var log = game.Log;
         Assert.Contains(log, l => l.StartsWith("You are now friends with ", StringComparison.Ordinal));

@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Tests.Support;
 using Quillmere.Ui;
@@ -11,7 +12,7 @@ public class AutoplayPossessionsTests
     {
         using var game = new TestGame(new SeededRandom(5));
         game.Frame();
-        var play = new Autoplay(game.Game, new SeededRandom(5 ^ 0x5EED));
+        var play = new AutoPlayer(game.Game, new SeededRandom(5 ^ 0x5EED));
         for (int year = 0; year < 70 && !game.Player.dead; year++)
         {
             // A windfall at eighteen: the life has no work to earn with yet.

@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Tests.Support;
 using Quillmere.Ui;
@@ -19,7 +20,7 @@ public class AutoplayTests
         options[0].SetActive(false);
         events.Page().optionsButtons.AddRange(options);
 
-        var play = new Autoplay(game.Game, new SeededRandom(1));
+        var play = new AutoPlayer(game.Game, new SeededRandom(1));
         Assert.False(play.AnswerLifeEvent());
         Assert.Empty(pressed);
 

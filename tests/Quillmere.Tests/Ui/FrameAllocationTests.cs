@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Core;
 using Quillmere.Tests.Support;
 using Quillmere.Ui;
@@ -20,7 +21,7 @@ public class FrameAllocationTests
         game.Frame();
         if (life is "played life" or "advert shown" or "life story open")
         {
-            var play = new Autoplay(game.Game, new SeededRandom(105));
+            var play = new AutoPlayer(game.Game, new SeededRandom(105));
             for (int year = 0; year < 30 && !game.Player.dead; year++) play.Year(interactions: 3);
             game.Settle();
         }

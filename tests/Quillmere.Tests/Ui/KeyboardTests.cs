@@ -1,3 +1,4 @@
+using Quillmere.Autoplay;
 using Quillmere.Tests.Support;
 using Quillmere.Ui;
 
@@ -260,7 +261,7 @@ public class KeyboardTests
     public void With_nothing_focused_the_page_keys_scroll_the_largest_list_in_reach()
     {
         using var game = Game();
-        var play = new Autoplay(game.Game, new Quillmere.Core.SeededRandom(5));
+        var play = new AutoPlayer(game.Game, new Quillmere.Core.SeededRandom(5));
         for (int i = 0; i < 30; i++) play.Year(0);
         game.SettleLaidOut();
         for (int i = 0; i < 10 && !game.Game.AgeUpReachable(); i++) game.Key(UiKey.Escape);

@@ -1,8 +1,9 @@
 using Quillmere.Core;
+using Quillmere.Ui;
 
-namespace Quillmere.Ui;
+namespace Quillmere.Autoplay;
 
-public sealed partial class Autoplay
+public sealed partial class AutoPlayer
 {
     /// <summary>
     /// Dice for the shop, apart from the other choices so lives played without them stay as they

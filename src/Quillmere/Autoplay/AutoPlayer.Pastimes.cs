@@ -1,8 +1,9 @@
 using Quillmere.Pastimes;
+using Quillmere.Ui;
 
-namespace Quillmere.Ui;
+namespace Quillmere.Autoplay;
 
-public sealed partial class Autoplay
+public sealed partial class AutoPlayer
 {
     /// <summary>
     /// A few things a year from the activities tab: lessons and the test from 17, what the money

@@ -1,8 +1,9 @@
 using Quillmere.Careers;
+using Quillmere.Ui;
 
-namespace Quillmere.Ui;
+namespace Quillmere.Autoplay;
 
-public sealed partial class Autoplay
+public sealed partial class AutoPlayer
 {
     /// <summary>
     /// A year of school and work: the choices school leaves are answered, a little study, an

@@ -1,9 +1,10 @@
 using Quillmere.Core;
 using Quillmere.People;
+using Quillmere.Ui;
 
-namespace Quillmere.Ui;
+namespace Quillmere.Autoplay;
 
-public sealed partial class Autoplay
+public sealed partial class AutoPlayer
 {
     /// <summary>
     /// Dice for making friends and dates, apart from the other choices so lives played without
@@ -12,7 +13,7 @@ public sealed partial class Autoplay
     public IRandomSource? PeopleChoices { get; init; }
 
     /// <summary>The autoplay of a seeded life, with every screen it drives, as the headless runner and the soak play it.</summary>
-    public static Autoplay ForSeed(QuillmereGame game, int seed) => new(game, new SeededRandom(seed ^ 0x5EED))
+    public static AutoPlayer ForSeed(QuillmereGame game, int seed) => new(game, new SeededRandom(seed ^ 0x5EED))
     {
         CareerChoices = new SeededRandom(seed ^ 0xCA7EE5),
         PeopleChoices = new SeededRandom(seed ^ 0xF12E4D),

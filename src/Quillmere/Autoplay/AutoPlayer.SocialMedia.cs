@@ -1,8 +1,9 @@
 using Quillmere.Pastimes;
+using Quillmere.Ui;
 
-namespace Quillmere.Ui;
+namespace Quillmere.Autoplay;
 
-public sealed partial class Autoplay
+public sealed partial class AutoPlayer
 {
     private static readonly string[] InternetDevices = ["Phone", "Laptop", "Computer", "Tablet"];
     private static readonly string[] AccountWords = ["Daily", "Quiet", "Loud", "Tiny", "Brave", "Lazy", "Honest", "Midnight"];

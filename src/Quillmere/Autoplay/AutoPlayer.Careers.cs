@@ -1,8 +1,9 @@
 using Quillmere.Core;
+using Quillmere.Ui;
 
-namespace Quillmere.Ui;
+namespace Quillmere.Autoplay;
 
-public sealed partial class Autoplay
+public sealed partial class AutoPlayer
 {
     private static readonly string[] SongFirstWords = ["Midnight", "Paper", "Golden", "Quiet", "Broken", "Electric", "Summer", "Northern"];
     private static readonly string[] SongLastWords = ["Heart", "Roads", "Lanterns", "Rain", "Skyline", "Letters", "Tide", "Echo"];

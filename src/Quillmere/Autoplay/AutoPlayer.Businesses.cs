@@ -1,9 +1,10 @@
 using System.Globalization;
 using Quillmere.Possessions;
+using Quillmere.Ui;
 
-namespace Quillmere.Ui;
+namespace Quillmere.Autoplay;
 
-public sealed partial class Autoplay
+public sealed partial class AutoPlayer
 {
     private static readonly string[] BusinessFirstWords = ["Bright", "Copper", "North", "Little", "Silver", "Harbour", "Willow", "Granite"];
     private static readonly string[] BusinessLastWords = ["Works", "& Co", "Studio", "Trading", "House", "Collective", "Labs", "Partners"];

@@ -1,14 +1,15 @@
 using Quillmere.Core;
 using Quillmere.People;
+using Quillmere.Ui;
 
-namespace Quillmere.Ui;
+namespace Quillmere.Autoplay;
 
 /// <summary>
 /// Plays a life the way a restless player would, through the real buttons: a year at a time,
 /// with a few random interactions and activities in between. Used by the headless runner and by tests.
 /// Its choices come from dice of its own, so the life's draws stay those of the seed.
 /// </summary>
-public sealed partial class Autoplay(QuillmereGame game, IRandomSource choices)
+public sealed partial class AutoPlayer(QuillmereGame game, IRandomSource choices)
 {
     private GameScreen Screen => game.Screen;
 

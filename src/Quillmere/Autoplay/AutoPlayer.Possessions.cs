@@ -1,9 +1,10 @@
 using System.Globalization;
 using Quillmere.Possessions;
+using Quillmere.Ui;
 
-namespace Quillmere.Ui;
+namespace Quillmere.Autoplay;
 
-public sealed partial class Autoplay
+public sealed partial class AutoPlayer
 {
     /// <summary>What the possessions came to: purchases, sales, repairs and the year's payments, as said to the diagnostic log.</summary>
     public List<string> Journal { get; } = [];
@@ -11,7 +12,7 @@ public sealed partial class Autoplay
     private void Note(string line)
     {
         Journal.Add(line);
-        Screen.Platform.DiagnosticLog.Log("Autoplay: " + line);
+        Screen.Platform.DiagnosticLog.Log("AutoPlayer: " + line);
     }
 
     private static string Money(long amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
