@@ -256,5 +256,5 @@ public sealed partial class ActorScript
     public bool Open => player.age > 9;
 
     /// <summary>Every frame: the score is brought back within bounds.</summary>
-    public void Refresh() => actingCareer = Math.Clamp(actingCareer, 0, 100);
+    public void KeepCareerInRange() => actingCareer = Math.Clamp(actingCareer, 0, 100);
 }

@@ -122,5 +122,5 @@ public sealed partial class ModelingScript
     public bool Open => player.age > 7;
 
     /// <summary>Every frame: the score is brought back within bounds.</summary>
-    public void Refresh() => modelingCareer = Math.Clamp(modelingCareer, 0, 100);
+    public void KeepCareerInRange() => modelingCareer = Math.Clamp(modelingCareer, 0, 100);
 }

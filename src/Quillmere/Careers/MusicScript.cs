@@ -94,7 +94,7 @@ public sealed partial class MusicScript
     }
 
     /// <summary>Every frame: the score is brought back within bounds.</summary>
-    public void Refresh() => musicCareer = Math.Clamp(musicCareer, 0, 100);
+    public void KeepCareerInRange() => musicCareer = Math.Clamp(musicCareer, 0, 100);
 
     /// <summary>Whether a song named so can be released now: an idea left, a name and a genre.</summary>
     public bool CanRelease(string name) => name.Length > 0 && songGenre.Length > 0 && availableSongs > 0;

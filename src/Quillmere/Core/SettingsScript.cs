@@ -45,7 +45,7 @@ public sealed class SettingsScript
     }
 
     /// <summary>Every frame: the fields are copied into the settings the next life will use.</summary>
-    public void Refresh()
+    public void CarryToNewLife()
     {
         // Only a whole number within the allowed years reaches the settings.
         bool yearOk = BirthYearInRange(birthYear, out int year);

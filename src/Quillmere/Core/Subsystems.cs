@@ -66,7 +66,7 @@ public static class Subsystems
             Name = "acting",
             Year = g => g.actor.Age(),
             // Scores brought back within bounds.
-            Frame = g => g.actor.Refresh(),
+            Frame = g => g.actor.KeepCareerInRange(),
             Capture = new(70, (g, s) => g.actor.CaptureTo(s)),
             Restore = [new(70, (g, s, _) => g.actor.RestoreFrom(s))],
             Shape = new(20, ActorScript.SaveProblem),
@@ -75,7 +75,7 @@ public static class Subsystems
         {
             Name = "modeling",
             Year = g => g.modeling.Age(),
-            Frame = g => g.modeling.Refresh(),
+            Frame = g => g.modeling.KeepCareerInRange(),
             Capture = new(80, (g, s) => g.modeling.CaptureTo(s)),
             Restore = [new(80, (g, s, _) => g.modeling.RestoreFrom(s))],
             Shape = new(30, ModelingScript.SaveProblem),
@@ -84,7 +84,7 @@ public static class Subsystems
         {
             Name = "music",
             Year = g => g.music.Age(),
-            Frame = g => g.music.Refresh(),
+            Frame = g => g.music.KeepCareerInRange(),
             Capture = new(90, (g, s) => g.music.CaptureTo(s)),
             Restore = [new(90, (g, s, _) => g.music.RestoreFrom(s))],
             Shape = new(40, MusicScript.SaveProblem),

@@ -53,7 +53,7 @@ public sealed partial class ActivitiesScript
     };
 
     /// <summary>Every frame: an entry's place is its id.</summary>
-    public void Refresh()
+    public void NumberEntries()
     {
         for (int i = 0; i < activity.Length; i++) activity[i].id = i;
     }
@@ -94,7 +94,7 @@ public sealed partial class ActivitiesScript
     {
         if (Current is not { } entry) return;
         EquipmentCheck(entry);
-        Refresh();
+        NumberEntries();
         if (entry.requirement && !requirement)
         {
             Refuse(EquipmentText(entry));

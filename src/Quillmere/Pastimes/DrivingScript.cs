@@ -54,7 +54,7 @@ public sealed partial class DrivingScript
     public const string Failed = "You failed your driving test";
 
     /// <summary>Every frame: an entry's place is its id.</summary>
-    public void Refresh()
+    public void NumberEntries()
     {
         for (int i = 0; i < drive.Length; i++) drive[i].id = i;
     }

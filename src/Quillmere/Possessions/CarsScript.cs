@@ -168,14 +168,14 @@ public sealed partial class CarsScript
     {
         if (currentCar is null) return;
         page.FinanceOpened();
-        RefreshFinance();
+        CheckFinance();
     }
 
     /// <summary>The deposit or the term moved.</summary>
     public void FinanceCheck(float deposit, float term)
     {
         (financeDeposit, financeTerm) = (deposit, term);
-        RefreshFinance();
+        CheckFinance();
     }
 
     public void PurchaseFinance()

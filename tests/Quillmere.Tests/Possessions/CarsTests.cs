@@ -238,7 +238,7 @@ public class CarsTests
         Assert.Equal("Monthly Payments: 392", f.Markets.financeMonthlyPaymentsText.Text);
         Assert.Equal(("Can't Afford Deposit", false), (f.Markets.financePurchase.Text, f.Markets.financePurchase.Interactable));
         f.Markets.financeDeposit.Value = 599;
-        c.Refresh();
+        c.NumberAndFilter();
         Assert.Equal(("Purchase", true), (f.Markets.financePurchase.Text, f.Markets.financePurchase.Interactable));
         Assert.True(f.Markets.financePurchase.Click());
         Assert.Equal(1, f.Bank);

@@ -24,7 +24,7 @@ public sealed partial class ActivitiesPage
     /// <summary>Every frame: the activities, then the drives, then the ticket.</summary>
     public void Refresh()
     {
-        activities.Refresh();
+        activities.NumberEntries();
         int age = activities.player.age;
         bool six = age > 5;
         mindAndBodyButton.Interactable = six;
@@ -45,7 +45,7 @@ public sealed partial class ActivitiesPage
                 : hours == 1 ? "Your yearly activities take 1 hour a week."
                 : "Your yearly activities take " + hours + " hours a week.";
         }
-        driving.Refresh();
+        driving.NumberEntries();
         RefreshDrives();
         lotteryButton.Interactable = lottery.TicketOnSale;
     }

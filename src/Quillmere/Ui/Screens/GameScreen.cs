@@ -71,19 +71,19 @@ public sealed class GameScreen
 
     public void Frame(float seconds)
     {
-        Settings.Refresh();
+        Settings.CarryToNewLife();
         SettingsForm.Refresh();
         Player.SettleWeekAndStats();
         PlayerPanel.Refresh();
         EducationPage.Refresh();
         ActivitiesPage.Refresh();
-        Manager.Refresh(seconds);
+        Manager.Advance(seconds);
         Home.Refresh();
         PeoplePage.datingPage.Refresh();
         ShopPage.Refresh();
         PeoplePage.RefreshInteractionCard();
         MarketsPage.Refresh();
-        Manager.RefreshSubsystems();
+        Manager.SubsystemFrameSteps();
         CareersPage.Refresh();
         Hints.Refresh();
         PeoplePage.Refresh();

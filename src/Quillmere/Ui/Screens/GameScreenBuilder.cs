@@ -9,7 +9,7 @@ using Quillmere.Possessions;
 namespace Quillmere.Ui;
 
 /// <summary>
-/// Assembles a whole game screen: every controller, widget and template, and which button
+/// Assembles a whole game screen: every controller, page and widget, and which button
 /// runs which operation. Tests build one without a window and press its buttons.
 /// </summary>
 public static partial class GameScreenBuilder

@@ -1,9 +1,7 @@
 namespace Quillmere.Ui;
 
 /// <summary>
-/// The two kinds of line in the life's log. Each line is made afresh rather than copied from a
-/// template: a long life restores thousands of them at start-up, and a copy costs several times
-/// as much as making one.
+/// The two kinds of line in the life's log, each made from its text.
 /// </summary>
 public static class LogLines
 {

@@ -36,8 +36,8 @@ public sealed partial class MarketsPage
     {
         foreach (var h in houses.Owned) Lines(h);
         foreach (var car in cars.carsForSale) MarketLabels(car);
-        cars.Refresh();
-        if (financePanel.Shown) cars.RefreshFinance();
+        cars.NumberAndFilter();
+        if (financePanel.Shown) cars.CheckFinance();
         carsButton.Interactable = cars.player.age > 15;
         carFinanceButton.Interactable = cars.player.age > 17;
     }

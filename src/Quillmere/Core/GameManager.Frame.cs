@@ -7,7 +7,7 @@ public sealed partial class GameManager
     private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
 
     /// <summary>Every frame: the advert timer; the home page shows the stats panel after it.</summary>
-    public void Refresh(float seconds)
+    public void Advance(float seconds)
     {
         Story.Frame(this);
 
@@ -16,7 +16,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The subsystems' own frame steps, in the order they are registered.</summary>
-    public void RefreshSubsystems()
+    public void SubsystemFrameSteps()
     {
         foreach (var subsystem in Subsystems.All) subsystem.Frame?.Invoke(this);
     }
