@@ -153,10 +153,14 @@ public static class DesktopCommand
             if (r.GetValueOrDefault<string?>() is { } v && ParseSize(v) is null) r.AddError($"--window-size wants WxH of at least 100x100, not '{v}'");
         });
         var type = new Option<string?>("--type") { Description = "Developer: type TEXT into the focused field at start-up", HelpName = "TEXT" };
+        var soundCheck = new Option<bool>("--sound-check")
+        {
+            Description = "Developer: in a window run, open the sound device, play every sound once it is ready and write in the diagnostics log which reached the mixer",
+        };
 
         var root = new RootCommand("Quillmere: one life, one year at a time.")
         {
-            dataDir, seed, headless, frames, years, screenshot, noAds, pressAgeUp, openPage, press, key, type, windowSize,
+            dataDir, seed, headless, frames, years, screenshot, noAds, pressAgeUp, openPage, press, key, type, windowSize, soundCheck,
         };
         if (root.Options.OfType<HelpOption>().FirstOrDefault() is { Action: SynchronousCommandLineAction help } helpOption)
             helpOption.Action = new HelpWithButtonNames(help, () => names.Value.Order(StringComparer.Ordinal));
@@ -177,6 +181,7 @@ public static class DesktopCommand
                 Keys = result.GetValue(key) ?? [],
                 Type = result.GetValue(type),
                 WindowSize = result.GetValue(windowSize) is { } size ? ParseSize(size) : null,
+                SoundCheck = result.GetValue(soundCheck),
             };
             if (Refusal(options) is not { } refusal) return run(options);
             result.InvocationConfiguration.Error.WriteLine(ErrorLine(refusal));
@@ -208,6 +213,7 @@ public static class DesktopCommand
         if (options.Years is not null && !options.Headless) return "--years needs --headless";
         if (options.Headless && options.Screenshot is not null) return "--screenshot needs a window; leave out --headless";
         if (options.Headless && options.Frames is null && options.Years is null) return "--headless needs --frames N or --years N";
+        if (options.Headless && options.SoundCheck) return "--sound-check needs a window; leave out --headless";
         return null;
     }
 

@@ -20,6 +20,8 @@ public sealed record DesktopOptions
     public (int Width, int Height)? WindowSize { get; init; }
     /// <summary>Text typed into the focused field at start-up, after the presses.</summary>
     public string? Type { get; init; }
+    /// <summary>Open the sound device in a counted window run, play every sound once it is ready and log what reached the mixer.</summary>
+    public bool SoundCheck { get; init; }
 
     /// <summary>Frames a screenshot run waits before capturing when --frames is not given.</summary>
     public const int DefaultScreenshotFrames = 120;

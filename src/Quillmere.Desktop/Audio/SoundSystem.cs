@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Quillmere.Core;
 using Raylib_cs;
@@ -42,13 +43,72 @@ public sealed unsafe class SoundSystem : ICueSink, IDisposable
     /// Sound only for a player's window: a headless run, and a window run for a set number of
     /// frames (captures and checks), never open the device.
     /// </summary>
-    public static bool WantedFor(DesktopOptions options) => !options.Headless && options.Frames is null && options.Screenshot is null;
+    public static bool WantedFor(DesktopOptions options) =>
+        !options.Headless && (options.SoundCheck || options.Frames is null && options.Screenshot is null);
+
+    /// <summary>Whether the opening thread is done, with the device open or without it.</summary>
+    public bool Settled => given;
+
+    /// <summary>
+    /// Every sound played once, then the music, each reported by whether the mixer's output held
+    /// it: what a run with --sound-check writes in the log. Waits up to a few tenths of a second
+    /// for each, so it is for that run only.
+    /// </summary>
+    public List<string> CheckEach()
+    {
+        if (loaded is not { } l) return ["Sound check: no sound device, nothing reached the mixer."];
+        var lines = new List<string>();
+        Raylib.PauseMusicStream(l.Music);
+        Raylib.AttachAudioMixedProcessor(&Mixed);
+        try
+        {
+            foreach (var cue in Enum.GetValues<SoundCue>())
+            {
+                var sound = l.Effects[(int)cue];
+                lines.Add("Sound check: " + cue + Heard(() => Raylib.PlaySound(sound)));
+                Raylib.StopSound(sound);
+            }
+            lines.Add("Sound check: the music" + Heard(() => Raylib.ResumeMusicStream(l.Music)));
+        }
+        finally
+        {
+            Raylib.DetachAudioMixedProcessor(&Mixed);
+        }
+        return lines;
+    }
 
     /// <summary>Gain for a volume from 0 to 100: the ear hears loudness roughly as its square.</summary>
     public static float Gain(int volume)
     {
         float v = SoundLevels.Clamp(volume) / (float)SoundLevels.MaxVolume;
         return v * v;
+    }
+
+    // The loudest sample the mixer has put out since the last check began, as float bits.
+    private static int mixedPeak;
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Mixed(void* buffer, uint frames)
+    {
+        // The device mixes 32-bit float stereo.
+        var samples = new ReadOnlySpan<float>(buffer, (int)frames * 2);
+        float peak = BitConverter.Int32BitsToSingle(Volatile.Read(ref mixedPeak));
+        foreach (float v in samples) peak = Math.Max(peak, Math.Abs(v));
+        Volatile.Write(ref mixedPeak, BitConverter.SingleToInt32Bits(peak));
+    }
+
+    private string Heard(Action start)
+    {
+        Volatile.Write(ref mixedPeak, 0);
+        start();
+        for (int waited = 0; waited < 400; waited += 5)
+        {
+            if (loaded is not null) Raylib.UpdateMusicStream(loaded.Music);
+            float peak = BitConverter.Int32BitsToSingle(Volatile.Read(ref mixedPeak));
+            if (peak > 0.001f) return string.Create(System.Globalization.CultureInfo.InvariantCulture, $" reached the mixer (peak {peak:0.000}).");
+            Thread.Sleep(5);
+        }
+        return " did not reach the mixer.";
     }
 
     private Loaded? Open()

@@ -24,5 +24,17 @@ public sealed class WindowSound(IDisplaySettings settings, IDiagnosticLog log) :
         system.Update();
     }
 
+    /// <summary>
+    /// The check of a --sound-check run, once the device is open or known to be missing: true
+    /// when it is done (or was never started), false while the sound is still being made.
+    /// </summary>
+    public bool Checked()
+    {
+        if (system is null) return true;
+        if (!system.Settled) return false;
+        foreach (var line in system.CheckEach()) log.Log(line);
+        return true;
+    }
+
     public void Dispose() => system?.Dispose();
 }

@@ -55,6 +55,9 @@ public static class GameWindow
         }
     }
 
+    // Frames a --sound-check run goes on for at most while the sound is made and the device opened.
+    private const int SoundCheckWait = 600;
+
     private static int Loop(QuillmereGame game, DesktopOptions options, IDiagnosticLog log, DesktopDisplaySettings? settings)
     {
         using var fonts = FontSet.FromSystem(log);
@@ -88,7 +91,7 @@ public static class GameWindow
             if (fonts.Commit()) game.Layout(fonts.Measure);
             renderer.Draw(game, view, feeder.Pointer, clock);
             supersampler.End(pixelWidth, pixelHeight);
-            bool last = frame >= frameLimit;
+            bool last = frame >= frameLimit && (!options.SoundCheck || sound.Checked() || frame >= frameLimit + SoundCheckWait);
             if (last && options.Screenshot is { } path && !Capture(path)) return 1;
             Raylib.EndDrawing();
             fonts.EndFrame();

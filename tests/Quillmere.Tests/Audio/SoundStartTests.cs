@@ -46,6 +46,44 @@ public class SoundStartTests
         }
     }
 
+    /// <summary>
+    /// The window's sounds played on a sound device that takes everything and plays nothing: each
+    /// effect and the music must show in the mixer's output. With no device the game runs on, silent.
+    /// </summary>
+    [Theory]
+    [InlineData("pcm.!default { type null }\nctl.!default { type hw card 0 }\n", true)]
+    [InlineData("pcm.!default { type hw card 97 }\n", false)]
+    public void In_the_window_every_sound_and_the_music_reach_the_mixer_and_without_a_device_none_is_tried(string devices, bool device)
+    {
+        WindowDisplay.Require();
+        var folder = DesktopProcess.TempFolder();
+        try
+        {
+            var data = Path.Combine(folder, "data");
+            var config = Path.Combine(folder, "asound.conf");
+            File.WriteAllText(config, devices);
+            var run = DesktopProcess.Run(["--frames", "3", "--sound-check", "--seed", "1", "--data-dir", data],
+                new Dictionary<string, string?> { ["ALSA_CONFIG_PATH"] = config });
+            Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Error}");
+            var checks = File.ReadAllLines(Path.Combine(data, FileDiagnosticLog.FileName))
+                .Where(l => l.Contains("Z Sound", StringComparison.Ordinal)).Select(l => l[(l.IndexOf("Z Sound", StringComparison.Ordinal) + 2)..]).ToArray();
+            if (!device)
+            {
+                Assert.Equal(["Sound: no sound device, so the game plays silently.", "Sound check: no sound device, nothing reached the mixer."], checks);
+                return;
+            }
+            Assert.StartsWith("Sound: ready (", checks[0]);
+            string[] heard = [.. Enum.GetNames<SoundCue>().Select(c => "Sound check: " + c), "Sound check: the music"];
+            Assert.Equal(heard.Length + 1, checks.Length);
+            for (int i = 0; i < heard.Length; i++)
+                Assert.Matches("^" + heard[i] + @" reached the mixer \(peak 0\.\d{3}\)\.$", checks[i + 1]);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(0, 0f)]
     [InlineData(50, 0.25f)]
