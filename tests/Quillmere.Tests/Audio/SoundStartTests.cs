@@ -56,6 +56,7 @@ public class SoundStartTests
     public void In_the_window_every_sound_and_the_music_reach_the_mixer_and_without_a_device_none_is_tried(string devices, bool device)
     {
         WindowDisplay.Require();
+        WindowDisplay.RequireAlsa();
         var folder = DesktopProcess.TempFolder();
         try
         {

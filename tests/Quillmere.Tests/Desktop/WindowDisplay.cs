@@ -32,6 +32,17 @@ public static class WindowDisplay
         return "";
     }
 
+    /// <summary>ALSA's library, through which raylib opens a sound device on Linux.</summary>
+    public static void RequireAlsa()
+    {
+        if (System.Runtime.InteropServices.NativeLibrary.TryLoad("libasound.so.2", out var handle))
+        {
+            System.Runtime.InteropServices.NativeLibrary.Free(handle);
+            return;
+        }
+        Missing("ALSA's library (libasound2) is not installed");
+    }
+
     private static void Missing(string why)
     {
         if (Required) Assert.Fail($"The window tests must run here ({RequireVariable}=1 or CI=true), but {why}.");
