@@ -7,6 +7,8 @@
 #   hello world, native         the same, published with PublishAot
 #   long life, ReadyToRun file  the release before: self-contained, one file, ReadyToRun
 #   long life, native           the release as tools/publish.sh makes it now
+# With a display (run it under xvfb-run), the window's first frame too: the long life opened in a
+# window for one frame, drawn, and the process gone.
 # Needs hyperfine and /usr/bin/time (Debian packages hyperfine and time). RUNS=N sets the runs (40).
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -47,6 +49,14 @@ for row in "${rows[@]}"; do IFS='|' read -r name command _ <<<"$row"; commands+=
 # The first run on each long life rewrites the padded save as the game captures it; the warm-up runs take it.
 hyperfine -N --warmup 3 --runs "$runs" --export-markdown "$work/startup.md" "${commands[@]}" >/dev/null
 cat "$work/startup.md"
+
+if [ -n "${DISPLAY:-}" ]; then
+    echo
+    hyperfine -N --warmup 3 --runs "$runs" --export-markdown "$work/window.md" \
+        -n "long life, ReadyToRun file, window's first frame" "$work/r2r/Quillmere.Desktop --frames 1 --data-dir $work/long-r2r" \
+        -n "long life, native, window's first frame" "$work/native/quillmere --frames 1 --data-dir $work/long-native" >/dev/null
+    cat "$work/window.md"
+fi
 
 echo
 echo "| Command | Peak memory (median of $memory_runs) | On disk (a shared runtime not counted) |"
