@@ -87,7 +87,20 @@ public sealed partial class EventsScript
         assets.assets.Exists(a => a.item is "Computer" or "Laptop" or "Phone" or "Tablet");
 
     /// <summary>Shows the current event: its person, its text, its buttons. With true the current person stays.</summary>
-    public void DoEvent(bool currentRelationship)
+    public void DoEvent(bool currentRelationship) => Show(currentRelationship, logged: false);
+
+    /// <summary>
+    /// A result's follow-up opens on the message that led to it, for the same person. The message
+    /// is already in the log, so the follow-up does not write it again.
+    /// </summary>
+    internal void FollowUp(LifeEvent next, string message)
+    {
+        next.eventText = message;
+        currentEvent = next;
+        Show(currentRelationship: true, logged: true);
+    }
+
+    private void Show(bool currentRelationship, bool logged)
     {
         if (currentEvent is not { } ev) return;
         if (options.Count > 0)
@@ -158,7 +171,7 @@ public sealed partial class EventsScript
 
         if (currentEventActivity && activitiesScript.Current is { } entry) text = entry.eventMessage + " " + text;
         eventText = text;
-        gameManager.Event(text);
+        if (!logged) gameManager.Event(text);
         open = true;
         panel.Shown();
         CloseIfNothingLeft();

@@ -53,8 +53,6 @@ public sealed class InteractionOutcomes
             gameManager.Notify(message);
             return;
         }
-        next.eventText = message;
-        events.currentEvent = next;
-        events.DoEvent(true);
+        events.FollowUp(next, message);
     }
 }

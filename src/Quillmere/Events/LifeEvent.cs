@@ -121,9 +121,7 @@ public sealed class LifeEvent
             e.activitiesScript.ShowOutcome();
             return;
         }
-        next.eventText = message;
-        e.currentEvent = next;
-        e.DoEvent(true);
+        e.FollowUp(next, message);
     }
 
     internal static bool NeedsInterest(List<Requirement> requirements)

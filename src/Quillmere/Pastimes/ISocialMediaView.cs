@@ -36,7 +36,7 @@ public interface ISocialMediaView
     /// <summary>An account went with its uploads; the page goes back to the list.</summary>
     void Deleted(SocialMediaAccount account, List<VideoScript> uploads);
 
-    /// <summary>Upload <paramref name="i"/> of a save came back; its row may be one made ahead.</summary>
+    /// <summary>Upload <paramref name="i"/> of a save came back, the newest first; its row may be one made ahead.</summary>
     void UploadRestored(VideoScript upload, int i, IMadeUploads? made);
 }
 

@@ -58,8 +58,9 @@ public sealed partial class SocialMedia
             (v.comments, v.year, v.clickbait, v.viral) = (s.videoComments[i], s.videoYear[i], s.videoClickbait[i], s.videoViral[i]);
             v.earnings = s.videoEarnings[i];
             v.account = socialMediaAccounts[s.videoAccountId[i]];
-            view.UploadRestored(v, i, made);
         }
+        // The list shows the newest on top, so the rows come back newest first.
+        for (int i = videos.Count - 1; i >= 0; i--) view.UploadRestored(videos[i], i, made);
     }
 
     /// <summary>What in the social media part of a save cannot be rebuilt, or none.</summary>

@@ -13,6 +13,9 @@ public enum Interaction
 /// <summary>Which interactions the selected person offers.</summary>
 public sealed class InteractionsScript
 {
+    /// <summary>The age from which both people are adults.</summary>
+    public const int AdultAge = 18;
+
     public RelationshipsScript relationships = null!;
     public PlayerScript player = null!;
     /// <summary>The authored outcomes of asking someone out.</summary>
@@ -36,7 +39,10 @@ public sealed class InteractionsScript
         int p = player.age;
         bool both13 = p >= 13 && person.age >= 13;
         bool both16 = p >= 16 && person.age >= 16;
+        // Sleeping together and trying for a baby are for two adults.
+        bool bothAdults = p >= AdultAge && person.age >= AdultAge;
         Interaction[] talk = [Conversation, Compliment, Insult, SpendTime];
+        Interaction[] adult = bothAdults ? [Sex] : [];
 
         if (person.relationshipType == Person.Parent)
         {
@@ -57,19 +63,21 @@ public sealed class InteractionsScript
                 ShowOnly(talk);
                 break;
             case Person.Friend:
-                ShowOnly(person.compatable && both13 ? [.. talk, Flirt, AskOut, Sex, EndFriendship] : [.. talk, EndFriendship]);
+                ShowOnly(person.compatable && both13 ? [.. talk, Flirt, AskOut, .. adult, EndFriendship] : [.. talk, EndFriendship]);
                 break;
             case Person.Partner:
-                var shown = new List<Interaction>(talk) { Flirt, Date, BreakUp };
-                if (both13) shown.Add(Sex);
-                if (both13 && person.gender != player.gender && relationships.CanCarry(person)) shown.Add(Baby);
+                var shown = new List<Interaction>(talk) { Flirt, Date };
+                // An ex has been broken up with already.
+                if (!RelationshipsScript.IsEx(person)) shown.Add(BreakUp);
+                shown.AddRange(adult);
+                if (bothAdults && person.gender != player.gender && relationships.CanCarry(person)) shown.Add(Baby);
                 if (person.relationship == "Dating") shown.Add(StartRelationship);
                 if (both16 && !person.engagedToPlayer && !person.marriedToPlayer) shown.Add(Propose);
                 ShowOnly([.. shown]);
                 break;
             case Person.Classmate:
                 ShowOnly(person.compatable && both13
-                    ? [.. talk, Flirt, AskOut, StartRelationship, Date, Sex, BecomeFriends]
+                    ? [.. talk, Flirt, AskOut, StartRelationship, Date, .. adult, BecomeFriends]
                     : [.. talk, BecomeFriends]);
                 break;
             default:

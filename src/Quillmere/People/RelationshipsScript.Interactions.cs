@@ -123,11 +123,11 @@ public sealed partial class RelationshipsScript
         for (int i = 0; i < waiting; i++) Baby();
     }
 
-    /// <summary>Whether the woman of the two, who would carry the child, is of an age to: 16 to 50.</summary>
+    /// <summary>Whether the woman of the two, who would carry the child, is of an age to: 18 to 50.</summary>
     internal bool CanCarry(Person p)
     {
         int? age = player.gender == "Female" ? player.age : p.gender == "Female" ? p.age : null;
-        return age is >= 16 and <= 50;
+        return age is >= InteractionsScript.AdultAge and <= 50;
     }
 
     public void Baby()
@@ -308,10 +308,21 @@ public sealed partial class RelationshipsScript
         Done();
     }
 
+    /// <summary>Someone the player has broken up with.</summary>
+    internal static bool IsEx(Person p) => p.relationship.StartsWith(ExTitle, StringComparison.Ordinal);
+
+    private const string ExTitle = "Ex-";
+
     public void BreakUp()
     {
         var p = Current;
-        p.relationship = "Ex-" + p.relationship;
+        // An ex stays an ex: there is nothing left to break off.
+        if (IsEx(p))
+        {
+            Done();
+            return;
+        }
+        p.relationship = ExTitle + p.relationship;
         var text = "You are no longer in a relationship with " + p.FullName;
         gameManager.Event(text);
         p.relationshipStrength -= 100;

@@ -93,7 +93,9 @@ public class AskOutTests
         friend.attraction = 100;
         friend.relationshipStrength = 100;
         askOut.Selected();
-        Assert.Equal(["Noor Vale said yes.", "Noor Vale said yes."], game.Log.TakeLast(2));
+        Assert.Equal("Noor Vale said yes.", game.Log[^1]);
+        Assert.Single(game.Log, "Noor Vale said yes.");
+        Assert.Equal("Noor Vale said yes.", game.Events().eventText);
         Assert.Empty(game.Manager.Home().popupContent.Children);
         Assert.True(game.Events().open);
         game.Choose(0);

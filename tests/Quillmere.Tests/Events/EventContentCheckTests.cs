@@ -86,6 +86,56 @@ public class EventContentCheckTests
         Assert.Contains(problem, e.Message, StringComparison.Ordinal);
     }
 
+    private static string Aged(string ev, int min) => ev.Replace("\"minAge\": 1, \"maxAge\": 9", $"\"minAge\": {min}, \"maxAge\": 90");
+
+    private static string Said(string message, string next = "") =>
+        $$"""{ "resultMessage": "{{message}}", "resultChance": [{ "value": 1 }] {{(next.Length > 0 ? $", \"resultEvent\": \"{next}\"" : "")}} }""";
+
+    private const string Later = """{ "eventName": "later", "options": [ { "optionText": "Stay the night", "results": [ { "resultMessage": "You slept together.", "resultChance": [{ "value": 1 }] } ] } ] }""";
+
+    // events, youngest age, the entry refused ("" when it loads), the phrase named
+    public static TheoryData<string, string, string> Adult => new()
+    {
+        { Aged(Ev("a", text: "They had sex."), 17), "event 'a'", "\"sex\"" },
+        { Aged(Ev("a", text: "They had sex."), 18), "", "" },
+        { Aged(Ev("a", results: Said("You made love.")), 17), "event 'a', option 0, result 0", "\"made love\"" },
+        { Aged(Ev("a", results: Said("You made love.")), 18), "", "" },
+        { Aged(Ev("a", options: ", { \"optionText\": \"Sleep with them\", \"results\": [ " + Ok + " ] }"), 12), "event 'a', option 1", "\"sleep with\"" },
+        // A follow-up is read at the age of the youngest event that leads to it.
+        { Aged(Ev("a", results: Said("Later.", "later")), 17) + "," + Later, "event 'later', option 0, result 0", "\"slept together\"" },
+        { Aged(Ev("a", results: Said("Later.", "later")), 18) + "," + Later, "", "" },
+        { Aged(Ev("a", results: Said("Later.", "later")), 30) + "," + Aged(Ev("b", results: Said("Later.", "later")), 16) + "," + Later,
+            "event 'later', option 0, result 0", "\"slept together\"" },
+        // Whole words only: a county, a sleepover and a lover of cake are for anyone.
+        { Aged(Ev("a", text: "A trip to Essex for a sleepover, with a lover of cake."), 5), "", "" },
+    };
+
+    [Theory, MemberData(nameof(Adult))]
+    public void An_event_that_speaks_of_sex_is_refused_where_a_player_under_18_could_read_it(string events, string entry, string phrase)
+    {
+        if (entry.Length == 0)
+        {
+            Assert.NotEmpty(Load(events).AllEvents);
+            return;
+        }
+        var e = Assert.Throws<ContentException>(() => Load(events));
+        Assert.Equal(("Events/a.json", entry), (e.File, e.Entry));
+        Assert.Contains("speaks of sex (" + phrase + ")", e.Message, StringComparison.Ordinal);
+        Assert.Contains("minAge of 18 or more", e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_ask_out_table_is_read_from_13_and_its_follow_ups_too()
+    {
+        var e = Assert.Throws<ContentException>(() => Load(Ev("a"), askOut: Said("You hooked up with <name>.")));
+        Assert.Equal(("Events/setup.json", "askOut, result 0"), (e.File, e.Entry));
+        Assert.Contains("speaks of sex (\"hooked up with\"), but a player of 13 can read it", e.Message, StringComparison.Ordinal);
+
+        e = Assert.Throws<ContentException>(() => Load(Aged(Ev("a"), 30) + "," + Later, askOut: Said("<name> said yes.", "later")));
+        Assert.Equal(("Events/a.json", "event 'later', option 0, result 0"), (e.File, e.Entry));
+        Assert.Contains("a player of 13 can read it", e.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_murder_needs_its_phrases()
     {

@@ -338,7 +338,7 @@ public class EventResolutionTests
     }
 
     [Fact]
-    public void A_follow_up_shows_the_message_as_its_text_and_logs_it_twice()
+    public void A_follow_up_shows_the_message_as_its_text_and_logs_it_once()
     {
         using var game = Game(out _);
         var friend = game.Screen.Relationships.AddFriend();
@@ -350,7 +350,8 @@ public class EventResolutionTests
         game.Choose(0);
         // The outcome leaves "<name>" as written; the follow-up, a friend event, fills it.
         var text = $"{friend.FullName} hands you a letter from {friend.FullName}.";
-        Assert.Equal([$"{friend.FullName} hands you a letter from <name>.", text], game.Log.TakeLast(2));
+        // The log holds the outcome as written, once; the follow-up's fuller text is on the panel.
+        Assert.Equal(["Something happens.", $"{friend.FullName} hands you a letter from <name>."], game.Log.TakeLast(2));
         Assert.Same(next, game.Events().currentEvent);
         Assert.Equal($"{friend.FullName} hands you a letter from <name>.", next.eventText);
         Assert.Equal(text, game.Events().eventText);

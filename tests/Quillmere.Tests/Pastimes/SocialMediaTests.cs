@@ -220,6 +220,46 @@ public sealed class SocialMediaTests
         Shows(15, 24, older: true, newer: false);
     }
 
+    /// <summary>The titles of the uploads on the page in view, top to bottom.</summary>
+    private static string[] Listed(TestGame game) =>
+        [.. game.SocialPage().contentContent.Children.Where(w => w.ActiveSelf).Select(w => w.GetComponent<UploadEntry>()!.titleText.Text)];
+
+    [Fact]
+    public void Each_page_lists_its_uploads_newest_first_and_so_does_the_life_restored()
+    {
+        using var game = SocialFixture.OnSocialMedia();
+        var s = game.Social();
+        var clips = game.OpenAccount("Clips");
+        var snaps = game.OpenAccount("Snaps", type: 1);
+        game.Enter(clips);
+        for (int i = 0; i < 12; i++) game.UploadOne("Clip " + i);
+        game.Enter(snaps);
+        game.UploadOne("Snap 0");
+        game.UploadOne("Snap 1");
+        game.Enter(clips);
+        string[] newest = ["Clip 11", "Clip 10", "Clip 9", "Clip 8", "Clip 7", "Clip 6", "Clip 5", "Clip 4", "Clip 3", "Clip 2"];
+        Assert.Equal(newest, Listed(game));
+        game.Press("olderButton");
+        Assert.Equal(["Clip 1", "Clip 0"], Listed(game));
+        game.Enter(snaps);
+        Assert.Equal(["Snap 1", "Snap 0"], Listed(game));
+        game.UploadOne("Snap 2");
+        Assert.Equal(["Snap 2", "Snap 1", "Snap 0"], Listed(game));
+        game.Frame();
+
+        using var again = SocialFixture.OnSocialMedia(game.Folder);
+        var restored = again.Social();
+        Assert.Equal(s.videos.Select(v => v.title), restored.videos.Select(v => v.title));
+        again.Enter(restored.socialMediaAccounts[0]);
+        Assert.Equal(newest, Listed(again));
+        again.Press("olderButton");
+        Assert.Equal(["Clip 1", "Clip 0"], Listed(again));
+        again.Enter(restored.socialMediaAccounts[1]);
+        Assert.Equal(["Snap 2", "Snap 1", "Snap 0"], Listed(again));
+        again.Frame();
+        Assert.Equal(File.ReadAllBytes(game.SavePath), File.ReadAllBytes(again.SavePath));
+    }
+
     [Fact]
     public void Deleting_an_account_asks_first_and_takes_only_its_own_uploads()
     {

@@ -135,15 +135,15 @@ public class InteractionTests
 
     // player's gender, player's age, partner's age, whether the one who would carry the child may
     [Theory]
-    [InlineData("Female", 15, 30, false)]
-    [InlineData("Female", 16, 30, true)]
+    [InlineData("Female", 17, 30, false)]
+    [InlineData("Female", 18, 30, true)]
     [InlineData("Female", 50, 70, true)]
     [InlineData("Female", 51, 30, false)]
-    [InlineData("Male", 30, 15, false)]
-    [InlineData("Male", 70, 16, true)]
+    [InlineData("Male", 30, 17, false)]
+    [InlineData("Male", 70, 18, true)]
     [InlineData("Male", 30, 50, true)]
     [InlineData("Male", 30, 51, false)]
-    public void Only_a_woman_from_16_to_50_can_become_pregnant(string playerGender, int playerAge, int partnerAge, bool can)
+    public void Only_a_woman_from_18_to_50_can_become_pregnant(string playerGender, int playerAge, int partnerAge, bool can)
     {
         using var game = PeopleFixture.Game(out var dice);
         var r = game.Roster();

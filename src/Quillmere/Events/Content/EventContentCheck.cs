@@ -52,6 +52,7 @@ internal static class EventContentCheck
             Event(a, byName, HasPerson(a, new HashSet<string>(StringComparer.Ordinal)), setup);
         AskOutResults(setup, byName);
         Reachable(content);
+        EventAdultCheck.Run(content);
     }
 
     private static List<AuthoredEvent?> Referrers(Dictionary<string, List<AuthoredEvent?>> map, string name)

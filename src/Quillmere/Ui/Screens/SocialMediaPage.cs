@@ -93,14 +93,17 @@ public sealed class SocialMediaPage : ISocialMediaView
         accountEntries.Add(entry);
     }
 
-    public void UploadAdded(VideoScript upload) => Add(newUpload(), upload);
+    /// <summary>A new upload goes on top: a page lists its newest first.</summary>
+    public void UploadAdded(VideoScript upload) => Add(newUpload(), upload, onTop: true);
 
-    /// <summary>A restore puts in the row the early read made for the upload, or makes one.</summary>
-    public void UploadRestored(VideoScript upload, int i, IMadeUploads? made) => Add((made as MadeEntries)?.Upload(i) ?? newUpload(), upload);
+    /// <summary>A restore puts in the row the early read made for the upload, or makes one; they come newest first.</summary>
+    public void UploadRestored(VideoScript upload, int i, IMadeUploads? made) =>
+        Add((made as MadeEntries)?.Upload(i) ?? newUpload(), upload, onTop: false);
 
-    private void Add(UploadEntry entry, VideoScript upload)
+    private void Add(UploadEntry entry, VideoScript upload, bool onTop)
     {
-        contentContent.Add(entry.Owner);
+        if (onTop) contentContent.AddFirst(entry.Owner);
+        else contentContent.Add(entry.Owner);
         entry.upload = upload;
         uploadEntries.Add(entry);
         entryOf[upload] = entry;

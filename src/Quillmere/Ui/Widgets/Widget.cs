@@ -71,7 +71,12 @@ public partial class Widget
         InvalidateLayout();
     }
 
-    public T Add<T>(T child) where T : Widget
+    public T Add<T>(T child) where T : Widget => Insert(-1, child);
+
+    /// <summary>Puts the child before the others, as a list whose newest entry goes on top.</summary>
+    public T AddFirst<T>(T child) where T : Widget => Insert(0, child);
+
+    private T Insert<T>(int at, T child) where T : Widget
     {
         if (child.Parent is { } old)
         {
@@ -79,7 +84,8 @@ public partial class Widget
             old.InvalidateLayout();
         }
         child.Parent = this;
-        children.Add(child);
+        if (at < 0) children.Add(child);
+        else children.Insert(at, child);
         InvalidateLayout();
         return child;
     }
