@@ -15,6 +15,8 @@ namespace Quillmere.Ui;
 public sealed class GameScreen
 {
     public required Widget Root { get; init; }
+    /// <summary>The fixed frame for the window's shape: one page at a time, or the log beside the page.</summary>
+    public required FrameLayout FrameLayout { get; init; }
     public required PlatformServices Platform { get; init; }
     public required GameContent Content { get; init; }
     public required GameManager Manager { get; init; }

@@ -47,6 +47,8 @@ public partial class Widget
     public bool FitChildren { get; set; }
     /// <summary>Clicks inside stop here even where no button is (pages and popups).</summary>
     public bool BlocksInput { get; set; }
+    /// <summary>In the fixed frame, takes the whole of its parent whatever its bounds: a shade, a layer of popups.</summary>
+    public bool FillsParent { get; set; }
 
     /// <summary>Where the layout last put the widget on the canvas, transitions included.</summary>
     public Rect WorldRect { get; internal set; }
@@ -81,6 +83,15 @@ public partial class Widget
         child.Parent = this;
         children.Add(child);
         InvalidateLayout();
+        return child;
+    }
+
+    /// <summary>Puts a child at a place among the children (taking it from where it was).</summary>
+    public T Insert<T>(int index, T child) where T : Widget
+    {
+        Add(child);
+        children.RemoveAt(children.Count - 1);
+        children.Insert(Math.Clamp(index, 0, children.Count), child);
         return child;
     }
 
