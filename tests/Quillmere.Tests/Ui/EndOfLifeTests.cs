@@ -135,6 +135,9 @@ public class EndOfLifeTests
     public void When_the_selected_person_dies_their_page_closes_and_the_list_shows_them_dead(int framesAfter)
     {
         using var game = WithMotherSelected(new MotherDies(100));
+        // Wide, so the year turns with her page still open beside the log.
+        game.Game.FitWindow(1920, 1080);
+        game.Game.Layout(ApproximateTextMeasure.Instance);
         game.Player.age = 20;
         (game.Player.fitness, game.Player.health) = (100, 100);
         var roster = game.Screen.Relationships;
@@ -152,7 +155,7 @@ public class EndOfLifeTests
         }
         game.Settle();
 
-        Assert.Equal(["peoplePage"], ShownPages(game));
+        Assert.Equal(["logPage", "peoplePage"], ShownPages(game));
         Assert.True(mother.Row().ButtonDeadText.ActiveSelf);
         Assert.False(mother.Row().ButtonRelationshipSlider.ActiveSelf);
         Assert.False(mother.Row().entryButton.Click());
