@@ -37,6 +37,8 @@ public sealed class FrameLayout
     public required Widget Bars { get; init; }
     public required Widget About { get; init; }
     public required NavigationScript LifeTab { get; init; }
+    /// <summary>Once the life is over its pages stay closed: nothing is opened to fill the pane.</summary>
+    public required Func<bool> LifeOver { get; init; }
 
     public bool Wide { get; private set; }
     public bool ThreePanes { get; private set; }
@@ -157,9 +159,10 @@ public sealed class FrameLayout
         if (Bars.Parent == Side) LogPage.Add(Bars);
     }
 
-    /// <summary>The pane beside the log is never left empty: with nothing else in it, the Me page.</summary>
+    /// <summary>The pane beside the log is not left empty while the life goes on: with nothing else in it, the Me page.</summary>
     private void KeepPageBesideLog()
     {
+        if (LifeOver()) return;
         foreach (var p in PagePane) if (p.Shown) return;
         StatsPage.BringToFront();
         StatsPage.Show();

@@ -226,6 +226,7 @@ public static partial class GameScreenBuilder
             Bars = pages[0].Find("statsCard")!,
             About = pages[4].Find("aboutCard")!,
             LifeTab = home.eventsLogButton.GetComponent<NavigationScript>()!,
+            LifeOver = () => manager.player.dead,
         };
     }
 
