@@ -159,6 +159,20 @@ public class WideWindowTests
         Assert.Equal(150, list.ScrollOffset);
     }
 
+    [Fact]
+    public void Escape_beside_the_log_goes_back_to_the_me_page_and_no_further()
+    {
+        using var game = Game(1920, 1080);
+        game.Press("workButton");
+        Lay(game);
+        Assert.True(game.Key(UiKey.Escape));
+        Lay(game);
+        Assert.Equal(["logPage", "statsPage"], Shown(game));
+        Assert.False(game.Key(UiKey.Escape));
+        Lay(game);
+        Assert.Equal(["logPage", "statsPage"], Shown(game));
+    }
+
     private static string[] Shown(TestGame game) =>
         [.. game.Screen.Pages.Concat(game.Screen.SubPages).Where(p => p.Shown).Select(p => p.Name)];
 }

@@ -114,8 +114,10 @@ public sealed class GameScreen
         var asked = PageInFront();
         int sub = Array.IndexOf(SubPages, asked);
         if (sub >= 0) return SubPageBackButtons[sub].Click();
-        if (asked != Pages[0]) return Home.eventsLogButton.Click();
-        return false;
+        if (asked == Pages[0]) return false;
+        // Beside the docked log there is no Life tab: back goes to the Me page that rests there.
+        if (FrameLayout.Wide) return asked != Pages[4] && Home.playerButton.Click();
+        return Home.eventsLogButton.Click();
     }
 
     /// <summary>The page last asked for: the newest shown page that is not on its way out.</summary>
