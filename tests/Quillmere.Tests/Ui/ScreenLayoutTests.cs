@@ -143,14 +143,26 @@ public class ScreenLayoutTests
             game.Settle();
             game.Game.Layout(M);
             Widget[] frame = [.. game.Screen.Pages.Where(p => p.Shown), game.Root.Find("topBar")!, game.Root.Find("bottomBar")!, game.Root.Find("sidePane")!];
-            foreach (var part in frame.Where(p => p.ActiveInHierarchy))
-            {
-                Assert.True(part.WorldRect.X >= 0 && part.WorldRect.Y >= 0 && part.WorldRect.Right <= canvas.W + 0.01f
-                    && part.WorldRect.Bottom <= canvas.H + 0.01f, $"{part} at {part.WorldRect} is off the {canvas.W} x {canvas.H} canvas");
-                foreach (var w in part.Descendants().Where(w => w.ActiveInHierarchy && w.Parent is { } p && p is not ScrollList))
-                    Assert.True(w.WorldRect.X >= w.Parent!.WorldRect.X - 0.01f && w.WorldRect.Right <= w.Parent.WorldRect.Right + 0.01f,
-                        $"{w} at {w.WorldRect} overruns {w.Parent} at {w.Parent.WorldRect} on {part.Name}");
-            }
+            foreach (var part in frame.Where(p => p.ActiveInHierarchy)) Fits(part, canvas);
         }
+        // Each page reached from another, laid out in the frame of this window.
+        foreach (var page in game.Screen.SubPages)
+        {
+            page.BringToFront();
+            page.Show();
+            page.Stop();
+            game.Game.Layout(M);
+            Fits(page, canvas);
+            page.Hide();
+        }
+    }
+
+    private static void Fits(Widget part, Rect canvas)
+    {
+        Assert.True(part.WorldRect.X >= 0 && part.WorldRect.Y >= 0 && part.WorldRect.Right <= canvas.W + 0.01f
+            && part.WorldRect.Bottom <= canvas.H + 0.01f, $"{part} at {part.WorldRect} is off the {canvas.W} x {canvas.H} canvas");
+        foreach (var w in part.Descendants().Where(w => w.ActiveInHierarchy && w.Parent is { } p && p is not ScrollList))
+            Assert.True(w.WorldRect.X >= w.Parent!.WorldRect.X - 0.01f && w.WorldRect.Right <= w.Parent.WorldRect.Right + 0.01f,
+                $"{w} at {w.WorldRect} overruns {w.Parent} at {w.Parent.WorldRect} on {part.Name}");
     }
 }
