@@ -173,6 +173,24 @@ public class WideWindowTests
         Assert.Equal(["logPage", "statsPage"], Shown(game));
     }
 
+    [Fact]
+    public void A_page_open_when_the_window_widens_stays_the_page_in_front_with_its_tab_lit()
+    {
+        using var game = Game(540, 960);
+        game.Press("workButton");
+        Lay(game);
+        game.Game.FitWindow(1920, 1080);
+        Lay(game);
+        Assert.Equal(["logPage", "workPage"], Shown(game));
+        Assert.Same(game.Screen.Pages[1], game.Screen.PageInFront());
+        var tabs = new Quillmere.Desktop.Drawing.TabState();
+        tabs.BeginFrame(game.Root);
+        Assert.True(tabs.IsActive(game.Manager.Home().workButton));
+        Assert.True(game.Key(UiKey.Escape));
+        Lay(game);
+        Assert.Same(game.Screen.Pages[4], game.Screen.PageInFront());
+    }
+
     private static string[] Shown(TestGame game) =>
         [.. game.Screen.Pages.Concat(game.Screen.SubPages).Where(p => p.Shown).Select(p => p.Name)];
 }

@@ -120,17 +120,20 @@ public sealed class GameScreen
         return Home.eventsLogButton.Click();
     }
 
-    /// <summary>The page last asked for: the newest shown page that is not on its way out.</summary>
+    /// <summary>
+    /// The page last asked for: the newest shown page that is not on its way out. The log docked
+    /// beside the page only when nothing else is open.
+    /// </summary>
     public Panel? PageInFront()
     {
         Panel? front = null;
         foreach (var page in Pages) front = Newer(front, page);
         foreach (var page in SubPages) front = Newer(front, page);
-        return front;
+        return front ?? (Pages[0].Shown ? Pages[0] : null);
     }
 
     private static Panel? Newer(Panel? front, Panel page) =>
-        page.Shown && !page.Leaving && (front is null || page.OpenedOrder > front.OpenedOrder) ? page : front;
+        page.Shown && !page.Leaving && !page.Docked && (front is null || page.OpenedOrder > front.OpenedOrder) ? page : front;
 
     /// <summary>The first button of that name in the screen, for tests and tools.</summary>
     public Button? FindButton(string name) => Root.Find(name) as Button;
