@@ -191,6 +191,25 @@ public class WideWindowTests
         Assert.Same(game.Screen.Pages[4], game.Screen.PageInFront());
     }
 
+    [Fact]
+    public void A_new_life_begins_in_the_same_wide_frame()
+    {
+        using var game = Game(1920, 1080);
+        var before = game.Screen;
+        game.Press("settingsButton");
+        Lay(game);
+        // The settings cover the page and the third pane, from x 613 to the canvas's right edge, and leave the log.
+        Assert.Equal(613, game.Screen.SettingsPage.WorldRect.X, 0.01f);
+        Assert.Equal(1706.67f, game.Screen.SettingsPage.WorldRect.Right, 0.01f);
+        game.Press("randomLifeButton");
+        game.Press("confirmationConfirmButton");
+        Lay(game);
+        Assert.NotSame(before, game.Screen);
+        Assert.True(game.Screen.FrameLayout.Wide && game.Screen.FrameLayout.ThreePanes);
+        Assert.Equal(["logPage", "statsPage"], Shown(game));
+        Assert.Equal(new Rect(0, 72, 613, 816), game.Screen.Pages[0].WorldRect);
+    }
+
     private static string[] Shown(TestGame game) =>
         [.. game.Screen.Pages.Concat(game.Screen.SubPages).Where(p => p.Shown).Select(p => p.Name)];
 }
