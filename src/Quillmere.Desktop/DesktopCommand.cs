@@ -112,7 +112,7 @@ public static class DesktopCommand
         });
         var press = new Option<string[]>("--press")
         {
-            Description = "Developer: at start-up, after --open-page, press a button by name (listed below) or click a canvas point X,Y (540 x 960 units); repeatable, in order",
+            Description = "Developer: at start-up, after --open-page, press a button by name (listed below) or click a canvas point X,Y (canvas units, 540 x 960 in a tall window); repeatable, in order",
             HelpName = "BUTTON|X,Y",
             AllowMultipleArgumentsPerToken = false,
         };

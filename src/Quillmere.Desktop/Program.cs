@@ -78,6 +78,8 @@ static int Run(DesktopOptions options, Task<GameContent> content)
     // not: they go back to the system before the window takes its own.
     if (saveBytes > LargeSaveBytes) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
+    // The start-up presses meet the frame of the window they will be seen in.
+    if (!options.Headless && options.WindowSize is { } size) game.FitWindow(size.Width, size.Height);
     StartupActions.Apply(game, options);
     StartupCollections.Release();
     return options.Headless ? HeadlessRunner.RunWithSummary(game, options) : GameWindow.Run(game, options, log, display);

@@ -28,7 +28,7 @@ public static class FocusRing
         var w = focused.WorldRect;
         float grow = Gap + Thickness;
         float x0 = Math.Max(w.X - grow, 0), y0 = Math.Max(w.Y - grow, 0);
-        float x1 = Math.Min(w.Right + grow, Layout.CanvasWidth), y1 = Math.Min(w.Bottom + grow, Layout.CanvasHeight);
+        float x1 = Math.Min(w.Right + grow, ctx.View.Width), y1 = Math.Min(w.Bottom + grow, ctx.View.Height);
         var outer = ctx.View.ToWindow(new Rect(x0, y0, x1 - x0, y1 - y0));
         float radius = ctx.Px(Math.Max(focused.CornerRadius, 6) + grow);
         float thick = Math.Max(2, ctx.Px(Thickness));

@@ -85,5 +85,5 @@ public sealed class Renderer
 
     public static bool IsShade(Widget w) =>
         w.BlocksInput && w.Background.a is > 0 and < 0.99f
-        && w.Bounds.W >= Layout.CanvasWidth && w.Bounds.H >= Layout.CanvasHeight;
+        && (w.FillsParent || (w.Bounds.W >= Layout.CanvasWidth && w.Bounds.H >= Layout.CanvasHeight));
 }

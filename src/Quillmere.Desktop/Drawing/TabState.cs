@@ -31,7 +31,8 @@ public sealed class TabState
         tabs.Clear();
         var children = row.Children;
         for (int i = 0; i < children.Count; i++)
-            if (children[i] is Button { Style: ButtonStyle.Tab } b && b.GetComponent<NavigationScript>()?.openPage is { } page)
+            // A hidden tab (the Life tab beside the docked log) is never the lit one.
+            if (children[i] is Button { Style: ButtonStyle.Tab, ActiveSelf: true } b && b.GetComponent<NavigationScript>()?.openPage is { } page)
                 tabs.Add((b, page));
         Button? best = null;
         long order = long.MinValue;

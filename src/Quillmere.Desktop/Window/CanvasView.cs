@@ -4,18 +4,21 @@ using Quillmere.Ui;
 namespace Quillmere.Desktop.Window;
 
 /// <summary>
-/// Where the 540 x 960 canvas sits in the window: scaled to fit and centred, with letterbox
-/// bars on the two long sides. Converts between window pixels and canvas units.
+/// Where the canvas sits in the window: scaled to fit and centred, with letterbox bars where
+/// the shapes differ (the phone column in a tall window). Converts between window pixels and
+/// canvas units.
 /// </summary>
-public readonly record struct CanvasView(float Scale, float OffsetX, float OffsetY)
+public readonly record struct CanvasView(float Scale, float OffsetX, float OffsetY, float Width = Layout.CanvasWidth, float Height = Layout.CanvasHeight)
 {
-    public static CanvasView Fit(int windowWidth, int windowHeight)
+    public static CanvasView Fit(int windowWidth, int windowHeight) => Fit(windowWidth, windowHeight, Layout.CanvasWidth, Layout.CanvasHeight);
+
+    public static CanvasView Fit(int windowWidth, int windowHeight, float canvasWidth, float canvasHeight)
     {
-        float scale = Math.Max(0.01f, Math.Min(windowWidth / Layout.CanvasWidth, windowHeight / Layout.CanvasHeight));
+        float scale = Math.Max(0.01f, Math.Min(windowWidth / canvasWidth, windowHeight / canvasHeight));
         // Whole-pixel offsets keep straight edges sharp.
-        float ox = MathF.Floor((windowWidth - Layout.CanvasWidth * scale) / 2);
-        float oy = MathF.Floor((windowHeight - Layout.CanvasHeight * scale) / 2);
-        return new CanvasView(scale, ox, oy);
+        float ox = MathF.Floor((windowWidth - canvasWidth * scale) / 2);
+        float oy = MathF.Floor((windowHeight - canvasHeight * scale) / 2);
+        return new CanvasView(scale, ox, oy, canvasWidth, canvasHeight);
     }
 
     public Vector2 ToCanvas(Vector2 window) => new((window.X - OffsetX) / Scale, (window.Y - OffsetY) / Scale);
@@ -33,5 +36,5 @@ public readonly record struct CanvasView(float Scale, float OffsetX, float Offse
     }
 
     /// <summary>The canvas itself in window pixels.</summary>
-    public Raylib_cs.Rectangle CanvasRect => ToWindow(new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
+    public Raylib_cs.Rectangle CanvasRect => ToWindow(new Rect(0, 0, Width, Height));
 }

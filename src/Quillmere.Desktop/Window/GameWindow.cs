@@ -7,7 +7,7 @@ using Raylib_cs;
 
 namespace Quillmere.Desktop.Window;
 
-/// <summary>The game's window: a portrait, resizable view of the canvas at 60 frames a second.</summary>
+/// <summary>The game's window: a resizable view of the canvas, in the window's shape, at 60 frames a second.</summary>
 public static class GameWindow
 {
     public const int FramesPerSecond = 60;
@@ -44,7 +44,7 @@ public static class GameWindow
             Raylib.SetExitKey(KeyboardKey.Null); // Escape goes back a page instead
             Raylib.SetTargetFPS(FramesPerSecond);
             Rlgl.DisableBackfaceCulling();
-            int exit = Loop(game, options, log, settings);
+            int exit = Loop(game, options, log, settings, uiScale);
             // A capture run's window is the developer's, not the player's.
             if (settings is not null && options.Screenshot is null && options.WindowSize is null) settings.RememberWindow(Placement());
             return exit;
@@ -58,7 +58,7 @@ public static class GameWindow
     // Frames a --sound-check run goes on for at most while the sound is made and the device opened.
     private const int SoundCheckWait = 600;
 
-    private static int Loop(QuillmereGame game, DesktopOptions options, IDiagnosticLog log, DesktopDisplaySettings? settings)
+    private static int Loop(QuillmereGame game, DesktopOptions options, IDiagnosticLog log, DesktopDisplaySettings? settings, float uiScale)
     {
         using var fonts = FontSet.FromSystem(log);
         var renderer = new Renderer(fonts);
@@ -74,12 +74,15 @@ public static class GameWindow
             float dt = capturing || frameLimit is not null ? 1f / FramesPerSecond : Math.Min(Raylib.GetFrameTime(), LongestFrame);
             clock += dt;
             int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-            if (!capturing) feeder.Feed(game, CanvasView.Fit(width, height));
+            // The canvas takes the window's shape, measured at the display's own scale.
+            game.FitWindow(width / uiScale, height / uiScale);
+            var (canvasWidth, canvasHeight) = game.Canvas;
+            if (!capturing) feeder.Feed(game, CanvasView.Fit(width, height, canvasWidth, canvasHeight));
 
             Raylib.BeginDrawing();
             int pixelWidth = Raylib.GetRenderWidth(), pixelHeight = Raylib.GetRenderHeight();
             var (surfaceWidth, surfaceHeight) = supersampler.Begin(width, height, pixelWidth, pixelHeight);
-            var view = CanvasView.Fit(surfaceWidth, surfaceHeight);
+            var view = CanvasView.Fit(surfaceWidth, surfaceHeight, canvasWidth, canvasHeight);
             // Text is measured at the size it is drawn, so the layout follows the drawing surface.
             fonts.Scale = view.Scale;
             fonts.TextScale = Theme.TextScale(game.Platform.Display.TextSize);

@@ -46,8 +46,23 @@ public sealed class QuillmereGame
         Screen.Frame(seconds);
     }
 
+    private float canvasWidth = Ui.Layout.CanvasWidth, canvasHeight = Ui.Layout.CanvasHeight;
+
+    /// <summary>The canvas the screen is laid out on, in units; the phone column until a window says otherwise.</summary>
+    public (float Width, float Height) Canvas => (canvasWidth, canvasHeight);
+
+    /// <summary>
+    /// The window's size in units of the display's normal size: the canvas takes its shape, and
+    /// the next layout places the frame for it. A reloaded screen keeps it.
+    /// </summary>
+    public void FitWindow(float width, float height) => (canvasWidth, canvasHeight) = FrameLayout.CanvasFor(width, height);
+
     /// <summary>Lays the screen out for drawing and clicking.</summary>
-    public void Layout(ITextMeasure measure) => Ui.Layout.Run(Screen.Root, measure);
+    public void Layout(ITextMeasure measure)
+    {
+        Screen.FrameLayout.Fit(canvasWidth, canvasHeight);
+        Ui.Layout.Run(Screen.Root, measure);
+    }
 
     /// <summary>Space or Enter: the age-up button, unless the player is typing or a life event waits for an answer.</summary>
     public bool PressAgeUp() => Input.FocusedField is null && !Screen.Events.open && Screen.Home.nextYearButton.Click();

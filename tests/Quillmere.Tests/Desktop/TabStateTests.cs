@@ -56,6 +56,24 @@ public class TabStateTests
         Assert.Equal([page], game.Screen.Pages.Concat(game.Screen.SubPages).Where(p => p.Shown).Select(p => p.Name));
     }
 
+    [Fact]
+    public void In_a_wide_window_the_tab_of_the_page_beside_the_log_stays_lit_through_a_year()
+    {
+        using var game = new TestGame(ads: false);
+        game.Game.FitWindow(1920, 1080);
+        game.Frame();
+        game.Game.Layout(ApproximateTextMeasure.Instance);
+        Assert.Equal(["playerButton"], Lit(game, new TabState()));
+        game.Press("activitiesButton");
+        game.SettleLaidOut();
+        Assert.Equal(["activitiesButton"], Lit(game, new TabState()));
+        game.Press("nextYearButton");
+        game.Screen.Events.CloseEvent();
+        game.SettleLaidOut();
+        Assert.Equal(["logPage", "activitiesPage"], game.Screen.Pages.Where(p => p.Shown).Select(p => p.Name));
+        Assert.Equal(["activitiesButton"], Lit(game, new TabState()));
+    }
+
     private static string[] Lit(TestGame game, TabState tabs)
     {
         tabs.BeginFrame(game.Root);

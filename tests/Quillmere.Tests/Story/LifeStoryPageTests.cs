@@ -77,7 +77,9 @@ public class LifeStoryPageTests(PlayedLife life) : IClassFixture<PlayedLife>
         Assert.Equal(game.Player.firstName + " " + game.Player.lastName, Label(game, "lifeStoryName"));
         Assert.Equal([1, 2, 3], ((LineChart)game.Root.Find("statsChart")!).X);
         Assert.Equal(5, ((LineChart)game.Root.Find("statsChart")!).Series.Count);
-        // A year turned while it is open shows at once.
+        // A year turned while it is open beside the log (a wide window) shows at once.
+        game.Game.FitWindow(1920, 1080);
+        game.Game.Layout(ApproximateTextMeasure.Instance);
         game.Press("nextYearButton");
         game.Screen.Events.CloseEvent();
         Assert.Equal("4", Label(game, "lifeYearsLived"));

@@ -27,16 +27,25 @@ public class EndOfLifeTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(30)]
-    public void After_the_player_dies_the_people_pages_are_closed_and_their_buttons_do_nothing(int framesAfter)
+    // Wide: the log stays in view and nothing is opened beside it.
+    [InlineData(1, true)]
+    [InlineData(30, true)]
+    public void After_the_player_dies_the_people_pages_are_closed_and_their_buttons_do_nothing(int framesAfter, bool wide = false)
     {
         var dice = new ScriptedRandom(2);
         using var game = WithMotherSelected(dice);
+        if (wide) game.Game.FitWindow(1920, 1080);
+        game.Game.Layout(ApproximateTextMeasure.Instance);
         game.Press("profileButton");
         Assert.True(game.Screen.Profile.profilePanel.Shown);
         dice.Then(70);
         Assert.True(game.Manager.Home().nextYearButton.Click());
         Assert.Equal(Died, game.Log[^1]);
-        for (int i = 0; i < framesAfter; i++) game.Frame();
+        for (int i = 0; i < framesAfter; i++)
+        {
+            game.Frame();
+            game.Game.Layout(ApproximateTextMeasure.Instance);
+        }
 
         Assert.Equal(["logPage"], ShownPages(game));
         Assert.False(game.Screen.Profile.profilePanel.Shown);
@@ -135,6 +144,9 @@ public class EndOfLifeTests
     public void When_the_selected_person_dies_their_page_closes_and_the_list_shows_them_dead(int framesAfter)
     {
         using var game = WithMotherSelected(new MotherDies(100));
+        // Wide, so the year turns with her page still open beside the log.
+        game.Game.FitWindow(1920, 1080);
+        game.Game.Layout(ApproximateTextMeasure.Instance);
         game.Player.age = 20;
         (game.Player.fitness, game.Player.health) = (100, 100);
         var roster = game.Screen.Relationships;
@@ -152,7 +164,7 @@ public class EndOfLifeTests
         }
         game.Settle();
 
-        Assert.Equal(["peoplePage"], ShownPages(game));
+        Assert.Equal(["logPage", "peoplePage"], ShownPages(game));
         Assert.True(mother.Row().ButtonDeadText.ActiveSelf);
         Assert.False(mother.Row().ButtonRelationshipSlider.ActiveSelf);
         Assert.False(mother.Row().entryButton.Click());

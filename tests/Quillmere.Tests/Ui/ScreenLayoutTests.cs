@@ -117,23 +117,52 @@ public class ScreenLayoutTests
     }
 
     [Theory]
-    [InlineData(1f)]
-    [InlineData(Theme.LargeTextScale)]
-    public void Every_page_lays_out_inside_the_canvas_with_no_widget_wider_than_its_parent(float textScale)
+    [InlineData(540, 960, 1f)]
+    [InlineData(540, 960, Theme.LargeTextScale)]
+    [InlineData(1280, 720, 1f)]
+    [InlineData(1280, 720, Theme.LargeTextScale)]
+    [InlineData(1920, 1080, 1f)]
+    [InlineData(1920, 1080, Theme.LargeTextScale)]
+    [InlineData(2560, 1440, 1f)]
+    [InlineData(2560, 1440, Theme.LargeTextScale)]
+    public void Every_page_lays_out_inside_the_canvas_with_no_widget_wider_than_its_parent(int windowWidth, int windowHeight, float textScale)
     {
         ITextMeasure M = textScale == 1 ? ScreenLayoutTests.M : new ScaledTextMeasure(ScreenLayoutTests.M, textScale);
         using var game = new TestGame(new SeededRandom(4), ads: false);
+        game.Game.FitWindow(windowWidth, windowHeight);
         game.Frame();
+        game.Game.Layout(M);
+        var canvas = game.Root.WorldRect;
+        Assert.Equal(game.Game.Canvas, (canvas.W, canvas.H));
         string[] tabs = ["eventsLogButton", "workButton", "relationshipsButton", "activitiesButton", "playerButton"];
         foreach (var tab in tabs)
         {
+            // A wide window has no Life tab: the log is always in view.
+            if (!game.Button(tab).ActiveInHierarchy) continue;
             game.Press(tab);
             game.Settle();
             game.Game.Layout(M);
-            foreach (var page in game.Screen.Pages.Where(p => p.Shown))
-                foreach (var w in page.Descendants().Where(w => w.ActiveInHierarchy && w.Parent is { } p && p is not ScrollList))
-                    Assert.True(w.WorldRect.X >= w.Parent!.WorldRect.X - 0.01f && w.WorldRect.Right <= w.Parent.WorldRect.Right + 0.01f,
-                        $"{w} at {w.WorldRect} overruns {w.Parent} at {w.Parent.WorldRect} on {page.Name}");
+            Widget[] frame = [.. game.Screen.Pages.Where(p => p.Shown), game.Root.Find("topBar")!, game.Root.Find("bottomBar")!, game.Root.Find("sidePane")!];
+            foreach (var part in frame.Where(p => p.ActiveInHierarchy)) Fits(part, canvas);
         }
+        // Each page reached from another, laid out in the frame of this window.
+        foreach (var page in game.Screen.SubPages)
+        {
+            page.BringToFront();
+            page.Show();
+            page.Stop();
+            game.Game.Layout(M);
+            Fits(page, canvas);
+            page.Hide();
+        }
+    }
+
+    private static void Fits(Widget part, Rect canvas)
+    {
+        Assert.True(part.WorldRect.X >= 0 && part.WorldRect.Y >= 0 && part.WorldRect.Right <= canvas.W + 0.01f
+            && part.WorldRect.Bottom <= canvas.H + 0.01f, $"{part} at {part.WorldRect} is off the {canvas.W} x {canvas.H} canvas");
+        foreach (var w in part.Descendants().Where(w => w.ActiveInHierarchy && w.Parent is { } p && p is not ScrollList))
+            Assert.True(w.WorldRect.X >= w.Parent!.WorldRect.X - 0.01f && w.WorldRect.Right <= w.Parent.WorldRect.Right + 0.01f,
+                $"{w} at {w.WorldRect} overruns {w.Parent} at {w.Parent.WorldRect} on {part.Name}");
     }
 }

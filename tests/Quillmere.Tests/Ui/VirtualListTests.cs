@@ -193,10 +193,14 @@ public class VirtualListTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    [Fact]
-    public void A_warm_frame_of_a_built_game_screen_allocates_nothing()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_warm_frame_of_a_built_game_screen_allocates_nothing(int windowWidth, int windowHeight)
     {
         using var game = LongLife(60);
+        game.Game.FitWindow(windowWidth, windowHeight);
         void Frame(int i)
         {
             game.Frame();

@@ -263,7 +263,7 @@ public sealed class KeyboardFocus
             }
             area = Intersect(area, list.WorldRect);
         }
-        area = Intersect(area, new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
+        area = Intersect(area, new Rect(0, 0, top.Bounds.W, top.Bounds.H));
         if (area.W <= 0 || area.H <= 0) return innermost is not null && Reachable(top, innermost);
         if (w.Opacity <= 0.004f) return false;
         var hit = PointerInput.Hit(top, area.X + area.W / 2, area.Y + area.H / 2);

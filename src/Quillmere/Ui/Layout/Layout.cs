@@ -44,7 +44,7 @@ public static class Layout
         {
             var c = children[i];
             if (!c.ActiveSelf) continue;
-            var r = c.Declared;
+            var r = c.FillsParent ? new Rect(0, 0, w.Bounds.W, w.Bounds.H) : c.Declared;
             if (c is Label { AutoHeight: true } || c.FitChildren) r = r with { H = ContentHeight(c, r.W, m) };
             Arrange(c, r, w.WorldRect.X, w.WorldRect.Y, w.Opacity, m);
         }

@@ -28,7 +28,9 @@ public sealed class PointerInput
     {
         var r = d.WorldRect;
         float h = Math.Min(d.Options.Count * OptionHeight(d), 420);
-        float y = r.Bottom + h <= Layout.CanvasHeight ? r.Bottom : Math.Max(0, r.Y - h);
+        var root = (Widget)d;
+        while (root.Parent is { } up) root = up;
+        float y = r.Bottom + h <= root.Bounds.H ? r.Bottom : Math.Max(0, r.Y - h);
         return new Rect(r.X, y, r.W, h);
     }
 

@@ -15,6 +15,8 @@ namespace Quillmere.Ui;
 public sealed class GameScreen
 {
     public required Widget Root { get; init; }
+    /// <summary>The fixed frame for the window's shape: one page at a time, or the log beside the page.</summary>
+    public required FrameLayout FrameLayout { get; init; }
     public required PlatformServices Platform { get; init; }
     public required GameContent Content { get; init; }
     public required GameManager Manager { get; init; }
@@ -112,21 +114,26 @@ public sealed class GameScreen
         var asked = PageInFront();
         int sub = Array.IndexOf(SubPages, asked);
         if (sub >= 0) return SubPageBackButtons[sub].Click();
-        if (asked != Pages[0]) return Home.eventsLogButton.Click();
-        return false;
+        if (asked == Pages[0]) return false;
+        // Beside the docked log there is no Life tab: back goes to the Me page that rests there.
+        if (FrameLayout.Wide) return asked != Pages[4] && Home.playerButton.Click();
+        return Home.eventsLogButton.Click();
     }
 
-    /// <summary>The page last asked for: the newest shown page that is not on its way out.</summary>
+    /// <summary>
+    /// The page last asked for: the newest shown page that is not on its way out. The log docked
+    /// beside the page only when nothing else is open.
+    /// </summary>
     public Panel? PageInFront()
     {
         Panel? front = null;
         foreach (var page in Pages) front = Newer(front, page);
         foreach (var page in SubPages) front = Newer(front, page);
-        return front;
+        return front ?? (Pages[0].Shown ? Pages[0] : null);
     }
 
     private static Panel? Newer(Panel? front, Panel page) =>
-        page.Shown && !page.Leaving && (front is null || page.OpenedOrder > front.OpenedOrder) ? page : front;
+        page.Shown && !page.Leaving && !page.Docked && (front is null || page.OpenedOrder > front.OpenedOrder) ? page : front;
 
     /// <summary>The first button of that name in the screen, for tests and tools.</summary>
     public Button? FindButton(string name) => Root.Find(name) as Button;

@@ -74,7 +74,7 @@ public static partial class GameScreenBuilder
         return entry;
     }
 
-    private static void BuildBottomBar(Widget root, GameManager manager, Panel[] pages, Panel[] subPages, HomeParts home)
+    private static void BuildBottomBar(Widget root, GameManager manager, Panel[] pages, Panel[] subPages, HomeParts home, Func<bool> onePageAtATime)
     {
         var bar = root.Add(new Widget("bottomBar", new Rect(0, ContentBottom, Layout.CanvasWidth, Layout.CanvasHeight - ContentBottom))
         {
@@ -83,7 +83,6 @@ public static partial class GameScreenBuilder
         var age = UiFactory.Button(bar, "nextYearButton", new Rect(16, 10, 508, 58), "Age Up  +1 Year", ButtonStyle.Accent);
         age.Label!.FontSize = Theme.BarTitleText;
         age.Icon = "age";
-        age.OnClick.AddAuthored(manager.Age);
         manager.Home().nextYearButton = age;
 
         (string name, string text, string icon)[] tabs =
@@ -106,6 +105,13 @@ public static partial class GameScreenBuilder
             b.OnClick.AddAuthored(nav.Open);
             buttons[i] = b;
         }
+        // With one page at a time, the new year's lines are on the log: it comes forward first.
+        var life = buttons[0].GetComponent<NavigationScript>()!;
+        age.OnClick.AddAuthored(() =>
+        {
+            if (onePageAtATime()) life.Open();
+        });
+        age.OnClick.AddAuthored(manager.Age);
         manager.Home().eventsLogButton = buttons[0];
         manager.Home().workButton = buttons[1];
         manager.Home().relationshipsButton = buttons[2];

@@ -102,7 +102,7 @@ public static partial class GameScreenBuilder
         people.notificationPanel = panel;
         panel.Hide();
 
-        var smallPopups = root.Add(new Widget("popupsContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
+        var smallPopups = root.Add(new Widget("popupsContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)) { FillsParent = true });
         ((PeoplePage)roster.page).newNamingPanel = MakeNamingPanel;
         return smallPopups;
     }

@@ -18,7 +18,7 @@ public static partial class GameScreenBuilder
         BuildActivityPopups(root, manager.activities);
         BuildConfirmationBox(root, manager);
         var advert = BuildInterstitial(root, content);
-        manager.Home().popupContent = root.Add(new Widget("popupContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
+        manager.Home().popupContent = root.Add(new Widget("popupContent", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)) { FillsParent = true });
         var stack = new OverlayStack(smallPopups, manager.Home().popupContent);
         manager.Home().overlays = stack;
         ((PeoplePage)relationships.page).overlays = stack;
@@ -47,6 +47,7 @@ public static partial class GameScreenBuilder
         {
             Background = Theme.Backdrop.WithAlpha(0.92f),
             BlocksInput = true,
+            FillsParent = true,
             OpenTransition = "Open",
             Flow = Flow.Overlay,
             AlignChildren = Align.Center,

@@ -11,6 +11,7 @@ public static partial class GameScreenBuilder
         {
             Background = Theme.Page,
             BlocksInput = true,
+            FillsParent = true,
             Flow = Flow.Vertical,
         });
         var hook = page.AddComponent(new AnimationEvent());

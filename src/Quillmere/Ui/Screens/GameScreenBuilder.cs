@@ -83,7 +83,7 @@ public static partial class GameScreenBuilder
 
         var home = new HomeParts();
         // Pages come forward within their own layer, so they never cover the bars or the popups.
-        var layer = root.Add(new Widget("pages", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)));
+        var layer = root.Add(new Widget("pages", new Rect(0, 0, Layout.CanvasWidth, Layout.CanvasHeight)) { FillsParent = true });
         var playerPanel = new PlayerPanel { player = player };
         BuildTopBar(root, manager, playerPanel, home);
         var logPage = BuildLogPage(layer, manager, playerPanel);
@@ -112,7 +112,8 @@ public static partial class GameScreenBuilder
         people.Page.workTab = workPage;
         relationships.eventsScript = events;
         foreach (var page in pages[1..]) page.Hide();
-        BuildBottomBar(root, manager, pages, subPages, home);
+        FrameLayout frame = null!;
+        BuildBottomBar(root, manager, pages, subPages, home, () => !frame.Wide);
         var possessionPanels = BuildPossessionPanels(root, manager);
         BuildSaveWarning(root, manager, save);
         BuildWorkOverlays(root, jobs, work.Jobs, education, work.School);
@@ -138,8 +139,10 @@ public static partial class GameScreenBuilder
             detach = () => local.AdvertShown -= overlays.Advert.Open;
         }
 
+        frame = BuildFrame(root, layer, pages, subPages, profile.profilePanel, overlays.SettingsPage, manager);
         var screen = new GameScreen
         {
+            FrameLayout = frame,
             Root = root,
             Platform = platform,
             Content = content,
@@ -189,6 +192,42 @@ public static partial class GameScreenBuilder
         };
         StandOverlays(screen);
         return screen;
+    }
+
+    private static FrameLayout BuildFrame(Widget root, Widget layer, Panel[] pages, Panel[] subPages, Panel profile, Panel settings,
+        GameManager manager)
+    {
+        var home = manager.Home();
+        // The third pane of a wide window; empty and hidden until the window is wide enough for it.
+        var side = layer.Add(new Widget("sidePane", new Rect(0, ContentTop, Layout.CanvasWidth, ContentHeight))
+        {
+            Background = Theme.Page,
+            Flow = Flow.Vertical,
+            Padding = Theme.PagePadding,
+            Spacing = Theme.CardGap,
+        });
+        side.SetActive(false);
+        var bottomBar = root.Find("bottomBar")!;
+        return new FrameLayout
+        {
+            Root = root,
+            Pages = layer,
+            TopBar = root.Find("topBar")!,
+            SettingsButton = home.settingsButton,
+            BottomBar = bottomBar,
+            AgeButton = home.nextYearButton,
+            Tabs = [home.eventsLogButton, home.workButton, home.relationshipsButton, home.activitiesButton, home.playerButton],
+            LogPage = pages[0],
+            StatsPage = pages[4],
+            PagePane = [.. pages[1..], .. subPages, profile],
+            SettingsPage = settings,
+            SaveBanner = root.Find("saveWarningBanner")!,
+            Side = side,
+            Bars = pages[0].Find("statsCard")!,
+            About = pages[4].Find("aboutCard")!,
+            LifeTab = home.eventsLogButton.GetComponent<NavigationScript>()!,
+            LifeOver = () => manager.player.dead,
+        };
     }
 
     private sealed class HomeParts

@@ -76,6 +76,7 @@ public static partial class UiFactory
         {
             Background = Theme.Shade,
             BlocksInput = true,
+            FillsParent = true,
             Flow = Flow.Overlay,
             AlignChildren = Align.Center,
         };

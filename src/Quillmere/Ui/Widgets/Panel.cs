@@ -61,8 +61,15 @@ public class Panel : Widget
         return t;
     }
 
+    /// <summary>
+    /// Kept in view whatever the pages around it do (the life log beside the page in a wide
+    /// window): hiding it or sliding it away does nothing.
+    /// </summary>
+    public bool Docked { get; set; }
+
     public override void SetActive(bool active)
     {
+        if (Docked && !active) return;
         bool wasShown = ActiveSelf;
         base.SetActive(active);
         if (active != wasShown) Persistence.LifeChanges.Mark();
@@ -78,7 +85,7 @@ public class Panel : Widget
     /// <summary>Starts a named transition; a hidden panel or an unknown name plays nothing.</summary>
     public void Play(string name)
     {
-        if (!ActiveSelf || !transitions.TryGetValue(name, out var t)) return;
+        if (!ActiveSelf || Docked || !transitions.TryGetValue(name, out var t)) return;
         playing = t;
         elapsed = 0;
     }

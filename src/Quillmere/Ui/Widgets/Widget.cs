@@ -47,6 +47,8 @@ public partial class Widget
     public bool FitChildren { get; set; }
     /// <summary>Clicks inside stop here even where no button is (pages and popups).</summary>
     public bool BlocksInput { get; set; }
+    /// <summary>In the fixed frame, takes the whole of its parent whatever its bounds: a shade, a layer of popups.</summary>
+    public bool FillsParent { get; set; }
 
     /// <summary>Where the layout last put the widget on the canvas, transitions included.</summary>
     public Rect WorldRect { get; internal set; }
@@ -71,12 +73,16 @@ public partial class Widget
         InvalidateLayout();
     }
 
-    public T Add<T>(T child) where T : Widget => Insert(-1, child);
+    public T Add<T>(T child) where T : Widget => Place(-1, child);
 
     /// <summary>Puts the child before the others, as a list whose newest entry goes on top.</summary>
-    public T AddFirst<T>(T child) where T : Widget => Insert(0, child);
+    public T AddFirst<T>(T child) where T : Widget => Place(0, child);
 
-    private T Insert<T>(int at, T child) where T : Widget
+    /// <summary>Puts a child at a place among the children (taking it from where it was).</summary>
+    public T Insert<T>(int index, T child) where T : Widget => Place(Math.Max(0, index), child);
+
+    // At a place among the children, or last for a negative place.
+    private T Place<T>(int at, T child) where T : Widget
     {
         if (child.Parent is { } old)
         {
@@ -85,7 +91,7 @@ public partial class Widget
         }
         child.Parent = this;
         if (at < 0) children.Add(child);
-        else children.Insert(at, child);
+        else children.Insert(Math.Min(at, children.Count), child);
         InvalidateLayout();
         return child;
     }
