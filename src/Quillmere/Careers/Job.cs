@@ -32,6 +32,10 @@ public sealed class Job
     public int jobId => listing.JobId;
     public bool fullTime => listing.FullTime;
     public string jobTitle => listing.JobTitle;
+
+    /// <summary>What a sentence calls the training of an apprentice's title: "Plumbing apprenticeship" for "Plumbing Apprentice".</summary>
+    public string apprenticeshipName =>
+        (jobTitle.EndsWith(" Apprentice", StringComparison.Ordinal) ? jobTitle[..^" Apprentice".Length] : jobTitle) + " apprenticeship";
     public long yearlySalary;
     public int yearlySalaryMin => listing.YearlySalaryMin;
     public int yearlySalaryMax => listing.YearlySalaryMax;

@@ -53,6 +53,7 @@ public sealed class NameChildScript
         r.relationships.Add(child);
         child.NewLife();
         r.nameChildPanels.Remove(this);
+        r.gameManager.Event("You named your " + (DataScript.IsMale(gender) ? "son " : "daughter ") + name);
     }
 }
 

@@ -69,7 +69,7 @@ public class SongRestoreTests
         // Popularity 15 - 20 = 0, the score draw from 0 to -1 is 0: (16² × 1 × 0 + 1) / 100 = 0.
         var quiet = first.Manager.music.songs[0];
         Assert.Equal((0, 0, false), (quiet.popularity, quiet.songSales, quiet.newSong));
-        Assert.Contains("Your Pop song, Quiet, has earned 0.00", SinceHeader(first));
+        Assert.Contains("Your Pop song, Quiet, has earned nothing", SinceHeader(first));
         first.Player.singing = 15;
         if (released.Length > 0) Release(first, released, released == "Fresh" ? 2 : 1);
         first.Frame();

@@ -21,7 +21,7 @@ public class PersonTests
         Assert.Equal(dies, mother.dead);
         if (dies)
         {
-            var line = $"Your Mother, {mother.FullName} has died from natural causes at {age} years old";
+            var line = $"Your Mother, {mother.FullName}, has died from natural causes at {age} years old";
             Assert.Equal(line, game.Log[^1]);
             Assert.Equal(line, ((Quillmere.Ui.Label)game.Screen.SmallPopups()[^1].Find("notificationObjectText")!).Text);
             Assert.False(mother.Row().entryButton.Interactable);
