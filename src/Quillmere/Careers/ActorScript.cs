@@ -143,11 +143,11 @@ public sealed partial class ActorScript
         random = Random.Range(1, 9);
         if (random == 1)
         {
-            page.Popup("You did not get an audition for " + offer.role);
+            page.Popup("You did not get an audition for the " + offer.role + " role");
             DropOffer();
             return;
         }
-        string text = "You got an audition for " + offer.role;
+        string text = "You got an audition for the " + offer.role + " role";
         gameManager.Event(text);
         page.Audition(text);
     }

@@ -16,14 +16,14 @@ public sealed partial class JobsScript
                 return;
             }
         }
-        var text = "You did not get an interview for " + job.jobTitle;
+        var text = "You did not get an interview for the " + job.openingName;
         gameManager.Event(text);
         Popup(text);
     }
 
     private void Interview(Job job)
     {
-        var text = "You got an interview for " + job.jobTitle;
+        var text = "You got an interview for the " + job.openingName;
         gameManager.Event(text);
         page.Interview(text);
     }
@@ -46,7 +46,7 @@ public sealed partial class JobsScript
     private void NotOffered()
     {
         if (currentJob is not { } job) return;
-        var text = "You did not get the " + (job.apprenticeship ? job.apprenticeshipName : job.jobTitle + " job");
+        var text = "You did not get the " + job.openingName;
         gameManager.Event(text);
         Popup(text);
     }

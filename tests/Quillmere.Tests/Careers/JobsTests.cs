@@ -200,7 +200,7 @@ public class JobsTests
         dice.Asked.Clear();
         Assert.True(g.Button("applyForJobButton").Click());
         Assert.Empty(dice.Asked);
-        Assert.Equal("You did not get an interview for " + listing.jobTitle, g.Log[^1]);
+        Assert.Equal("You did not get an interview for the " + listing.jobTitle + " job", g.Log[^1]);
         Assert.Equal(g.Log[^1], g.Popup());
         Assert.False(g.Jobs().Page().interviewPanel.Shown);
         Assert.Empty(g.Jobs().currentJobs);
@@ -224,14 +224,14 @@ public class JobsTests
         Assert.Equal(interview, jobs.Page().interviewPanel.Shown);
         if (interview)
         {
-            Assert.Equal("You got an interview for " + listing.jobTitle, g.Log[^1]);
+            Assert.Equal("You got an interview for the " + listing.jobTitle + " job", g.Log[^1]);
             Assert.Equal(g.Log[^1], jobs.Page().interviewText.Text);
             Assert.Equal("Attend Interview", jobs.Page().attend.Text);
             Assert.Equal("Skip Interview", jobs.Page().skip.Text);
             Assert.Equal(1, jobs.Page().attend.OnClick.RuntimeCount);
             Assert.Equal(1, jobs.Page().skip.OnClick.RuntimeCount);
         }
-        else Assert.Equal("You did not get an interview for " + listing.jobTitle, g.Log[^1]);
+        else Assert.Equal("You did not get an interview for the " + listing.jobTitle + " job", g.Log[^1]);
     }
 
     [Fact]
