@@ -32,7 +32,7 @@ public partial class LifeSmokeTests(ITestOutputHelper output)
             // After each year's frames every stat is within its bar and the bar says so.
             foreach (var (value, bar, word) in new[]
                      {
-                         (p.happieness, panel.happienessSlider, "Happieness: "), (p.appearance, panel.appearanceSlider, "Appearance: "),
+                         (p.happieness, panel.happienessSlider, "Happiness: "), (p.appearance, panel.appearanceSlider, "Appearance: "),
                          (p.intelligence, panel.intelligenceSlider, "Intelligence: "), (p.fitness, panel.fitnessSlider, "Fitness: "),
                          (p.health, panel.healthSlider, "Health: "),
                      })
@@ -93,6 +93,6 @@ public partial class LifeSmokeTests(ITestOutputHelper output)
 
         Assert.Contains(log, l => l.StartsWith("You had a conversation with ", StringComparison.Ordinal)
                                   || l.StartsWith("You spent time with ", StringComparison.Ordinal)
-                                  || l.StartsWith("You complemented ", StringComparison.Ordinal));
+                                  || l.StartsWith("You complimented ", StringComparison.Ordinal));
     }
 }

@@ -143,11 +143,11 @@ public sealed partial class ActorScript
         random = Random.Range(1, 9);
         if (random == 1)
         {
-            page.Popup("You did not get an audition for " + offer.role);
+            page.Popup("You did not get an audition for the " + offer.role + " role");
             DropOffer();
             return;
         }
-        string text = "You got an audition for " + offer.role;
+        string text = "You got an audition for the " + offer.role + " role";
         gameManager.Event(text);
         page.Audition(text);
     }
@@ -234,13 +234,13 @@ public sealed partial class ActorScript
             {
                 int product = (actingCareer + 1) * (player.acting + 1);
                 c.pay += (c.firstPay / 20f * product * rating + 1f) / 100f;
-                gameManager.Event("You are now getting paid " + Money(c.pay) + " for your " + c.role + " role in a " + c.type
+                gameManager.Event("You are now getting paid " + Money(c.pay) + " for your " + c.role + " role in " + Articles.A(c.type)
                     + ", which was rated " + rating.ToString(CultureInfo.InvariantCulture) + "/100");
                 player.AdditionalEarnings((long)c.pay);
             }
             else
             {
-                gameManager.Event("Your " + c.role + " role in a " + c.type + " was rated " + rating.ToString(CultureInfo.InvariantCulture) + "/100");
+                gameManager.Event("Your " + c.role + " role in " + Articles.A(c.type) + " was rated " + rating.ToString(CultureInfo.InvariantCulture) + "/100");
                 player.additionalWorkingHours -= c.weeklyHours;
             }
             if (c.currentQuantity >= c.quantity)

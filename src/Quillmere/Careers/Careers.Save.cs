@@ -129,8 +129,7 @@ public sealed partial class MusicScript
         for (int i = songs.Count - 1; i >= 0; i--)
         {
             var g = songs[i];
-            var release = ReleaseLine(g.songGenre, g.songName);
-            while (line > header && log[line] != release) line--;
+            while (line > header && !IsReleaseLine(log[line], g.songGenre, g.songName)) line--;
             if (line <= header) return;
             g.newSong = g.songSales == 0 && g.popularity == 0;
             line--;

@@ -32,6 +32,13 @@ public sealed class Job
     public int jobId => listing.JobId;
     public bool fullTime => listing.FullTime;
     public string jobTitle => listing.JobTitle;
+
+    /// <summary>What a sentence calls the training of an apprentice's title: "Plumbing apprenticeship" for "Plumbing Apprentice".</summary>
+    public string apprenticeshipName =>
+        (jobTitle.EndsWith(" Apprentice", StringComparison.Ordinal) ? jobTitle[..^" Apprentice".Length] : jobTitle) + " apprenticeship";
+
+    /// <summary>What a sentence calls the opening: "Plumber job", or "Plumbing apprenticeship".</summary>
+    public string openingName => apprenticeship ? apprenticeshipName : jobTitle + " job";
     public long yearlySalary;
     public int yearlySalaryMin => listing.YearlySalaryMin;
     public int yearlySalaryMax => listing.YearlySalaryMax;

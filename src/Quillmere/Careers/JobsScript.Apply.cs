@@ -1,3 +1,5 @@
+using Quillmere.Core;
+
 namespace Quillmere.Careers;
 
 public sealed partial class JobsScript
@@ -14,14 +16,14 @@ public sealed partial class JobsScript
                 return;
             }
         }
-        var text = "You did not get an interview for " + job.jobTitle;
+        var text = "You did not get an interview for the " + job.openingName;
         gameManager.Event(text);
         Popup(text);
     }
 
     private void Interview(Job job)
     {
-        var text = "You got an interview for " + job.jobTitle;
+        var text = "You got an interview for the " + job.openingName;
         gameManager.Event(text);
         page.Interview(text);
     }
@@ -44,7 +46,7 @@ public sealed partial class JobsScript
     private void NotOffered()
     {
         if (currentJob is not { } job) return;
-        var text = "You did not get the " + job.jobTitle + (job.apprenticeship ? " apprenticeship" : " job");
+        var text = "You did not get the " + job.openingName;
         gameManager.Event(text);
         Popup(text);
     }
@@ -54,7 +56,7 @@ public sealed partial class JobsScript
         if (currentJob is not { IsListing: true } job) return;
         if (player.fullTimeJob && job.fullTime)
         {
-            diagnostics.Log("You are already working full time as a " + currentFullTimeJobTitle);
+            diagnostics.Log("You are already working full time as " + Articles.A(currentFullTimeJobTitle));
             return;
         }
         if (job.fullTime) player.fullTimeJob = true;
@@ -72,8 +74,8 @@ public sealed partial class JobsScript
         {
             player.hasApprenticeship = true;
             education.ApprenticeshipTaken();
-            gameManager.Event("You got the " + job.jobTitle + " apprenticeship, earning " + salaryLine);
-            Popup("You got the " + job.jobTitle + " apprenticeship");
+            gameManager.Event("You got the " + job.apprenticeshipName + ", earning " + salaryLine);
+            Popup("You got the " + job.apprenticeshipName);
             held.apprenticeshipDuration = 2;
         }
     }
@@ -84,7 +86,7 @@ public sealed partial class JobsScript
         if (job.fullTime) player.fullTimeJob = false;
         job.currentJob = false;
         job.previousJob = true;
-        gameManager.Event("You have quit your job working as a " + job.jobTitle);
+        gameManager.Event("You have quit your job working as " + Articles.A(job.jobTitle));
         weeklyHours -= job.weeklyHours;
         currentJobs.Remove(job);
         previousJobs.Add(job);

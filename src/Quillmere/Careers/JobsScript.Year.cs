@@ -1,3 +1,4 @@
+using Quillmere.Core;
 
 namespace Quillmere.Careers;
 
@@ -39,7 +40,8 @@ public sealed partial class JobsScript
                 {
                     player.hasApprenticeship = false;
                     var next = TakeNextJob(job);
-                    gameManager.Event("You have completed your " + job.jobTitle + ", you are now working as a full time " + next.jobTitle
+                    gameManager.Event("You have completed your " + job.apprenticeshipName + ", you are now working full time as "
+                                      + Articles.A(next.jobTitle)
                                       + ", earning " + Money(next.yearlySalaryTotal) + " per year");
                     player.furtherEducation = true;
                 }
@@ -69,6 +71,6 @@ public sealed partial class JobsScript
         job.yearlySalaryMultiplier = (1 + rate) * job.yearlySalaryTotal / job.yearlySalary;
         job.yearlySalaryTotal = (long)(job.yearlySalaryMultiplier * job.yearlySalary);
         gameManager.Event("You have been given a raise of " + (rate * 100).ToString("F2", Numbers) + "%, you are now earning "
-                          + Money(job.yearlySalaryTotal) + " per year working as a " + job.jobTitle);
+                          + Money(job.yearlySalaryTotal) + " per year working as " + Articles.A(job.jobTitle));
     }
 }

@@ -63,12 +63,12 @@ public sealed partial class JobsScript
         {
             foreach (var held in currentJobs)
                 if (held.fullTime) currentFullTimeJobTitle = held.jobTitle;
-            Popup("You are already working full time as a " + currentFullTimeJobTitle);
+            Popup("You are already working full time as " + Articles.A(currentFullTimeJobTitle));
             return;
         }
         if (job.availableJobs <= 0)
         {
-            Popup("You cannot find any " + job.jobTitle + (job.apprenticeship ? "s" : " jobs"));
+            Popup("You cannot find any " + (job.apprenticeship ? job.apprenticeshipName + "s" : job.jobTitle + " jobs"));
             return;
         }
 

@@ -66,7 +66,11 @@ public sealed partial class MusicScript
     }
 
     /// <summary>The log line of a release; a restore looks for it to tell the songs still to be rated.</summary>
-    public static string ReleaseLine(string genre, string name) => "You have released a " + genre + " song called " + name;
+    public static string ReleaseLine(string genre, string name) => "You have released " + Articles.A(genre) + " song called " + name;
+
+    /// <summary>A release line as older lives wrote it, always with "a"; a restored log may still hold it.</summary>
+    public static bool IsReleaseLine(string? line, string genre, string name) =>
+        line == ReleaseLine(genre, name) || line == "You have released a " + genre + " song called " + name;
 
     internal SongScript NewEntry()
     {
@@ -88,7 +92,8 @@ public sealed partial class MusicScript
             musicCareer += b / 100;
             int k = musicCareer;
             s.songSales = (int)(((long)(s.singing + 1) * (s.singing + 1) * (k + 1) * s.popularity + 1) / 100);
-            gameManager.Event("Your " + s.songGenre + " song, " + s.songName + ", has earned " + s.songSales.ToString("N2", CultureInfo.InvariantCulture));
+            gameManager.Event("Your " + s.songGenre + " song, " + s.songName + ", has earned "
+                              + (s.songSales == 0 ? "nothing" : s.songSales.ToString("N2", CultureInfo.InvariantCulture)));
             player.yearlyTotal += s.songSales;
         }
     }

@@ -85,7 +85,7 @@ public sealed partial class GameManager
         dateYear = NewLifeSettings.customLife ? NewLifeSettings.birthYear : Random.Range(2000, 2020);
         Event(" ");
         EventBold(Header(dateYear, player.age));
-        Event("You are " + player.firstName + " " + player.lastName + ", a " + player.gender + " born in " + player.country.country + ".");
+        Event("You are " + player.firstName + " " + player.lastName + ", " + Articles.A(player.gender) + " born in " + player.country.country + ".");
         LogFamily();
         Story.NewLife(this);
     }

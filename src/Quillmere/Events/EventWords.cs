@@ -42,8 +42,15 @@ public static class EventWords
         return false;
     }
 
-    public static string Fill(string text, string word, string value) =>
-        text.Contains(word, StringComparison.Ordinal) ? text.Replace(word, value, StringComparison.Ordinal) : text;
+    /// <summary>Every <paramref name="word"/> in the text becomes the value; an "a" or "an" just before it fits the value.</summary>
+    public static string Fill(string text, string word, string value)
+    {
+        if (!text.Contains(word, StringComparison.Ordinal)) return text;
+        var parts = text.Split(word);
+        if (value.Length > 0)
+            for (int i = 0; i < parts.Length - 1; i++) parts[i] = Core.Articles.Before(parts[i], value);
+        return string.Join(value, parts);
+    }
 
     /// <summary>The three gender words of a person.</summary>
     public static string Gendered(string text, string gender)

@@ -146,7 +146,7 @@ public sealed partial class EventsScript
             if (roster.currentRelationship is { } person)
             {
                 text = Fill(text, Name, person.firstName + " " + person.lastName);
-                text = Fill(text, Relationship, person.relationship);
+                text = Fill(text, Relationship, person.relationshipWord);
                 text = Fill(text, Age, person.age.ToString(System.Globalization.CultureInfo.InvariantCulture));
             }
         }
@@ -163,7 +163,7 @@ public sealed partial class EventsScript
             var label = option.optionText;
             if (namesPerson && roster.currentRelationship is { } p)
             {
-                label = Fill(label, Relationship, p.relationship);
+                label = Fill(label, Relationship, p.relationshipWord);
                 label = Gendered(label, p.gender);
             }
             options.Add(new ShownOption(label, used));
@@ -189,8 +189,7 @@ public sealed partial class EventsScript
         return activitiesScript.Current is { } entry ? Fill(text, placeholder, entry.inviteMessage) : text;
     }
 
-    internal static string HouseWords(House house) =>
-        house.bedrooms.ToString(System.Globalization.CultureInfo.InvariantCulture) + " Bedroom " + house.type;
+    internal static string HouseWords(House house) => house.InWords;
 
     /// <summary>The press of option <paramref name="k"/>, the option at that position.</summary>
     public void Option(int k)

@@ -35,7 +35,7 @@ public sealed class InteractionOutcomes
 
         var message = result.resultMessage;
         message = Fill(message, Name, person.firstName + " " + person.lastName);
-        message = Fill(message, Relationship, person.relationship);
+        message = Fill(message, Relationship, person.relationshipWord);
         message = Fill(message, Age, person.age.ToString(CultureInfo.InvariantCulture));
         message = Gendered(message, person.gender);
         var type = result.resultType;

@@ -88,7 +88,7 @@ public sealed class LifeEvent
         if (person is not null)
         {
             message = Fill(message, Friend, person.firstName + " " + person.lastName);
-            message = Fill(message, Relationship, person.relationship);
+            message = Fill(message, Relationship, person.relationshipWord);
         }
         if (Holds(message, House) && e.houses.currentHouse is { } house) message = Fill(message, House, EventsScript.HouseWords(house));
         if (person is not null) message = Gendered(message, person.gender);

@@ -40,7 +40,7 @@ public sealed partial class ActivitiesScript
     /// <summary>The stat words an entry's popup may show, with the caption each is shown under.</summary>
     public static readonly IReadOnlyDictionary<string, string> StatCaptions = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        [Happieness] = "Happieness: ",
+        [Happieness] = "Happiness: ",
         ["driving"] = "Driving: ",
         ["singing"] = "Singing: ",
         ["acting"] = "Acting: ",

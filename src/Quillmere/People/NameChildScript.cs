@@ -53,6 +53,8 @@ public sealed class NameChildScript
         r.relationships.Add(child);
         child.NewLife();
         r.nameChildPanels.Remove(this);
+        // Only spaces typed is still a name the panel takes, but there is nothing to tell.
+        if (name.Trim().Length > 0) r.gameManager.Event("You named your " + (DataScript.IsMale(gender) ? "son " : "daughter ") + name.Trim());
     }
 }
 

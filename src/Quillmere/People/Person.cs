@@ -44,6 +44,14 @@ public sealed partial class Person
     public int fitness;
     public int health;
     public string relationship = "";
+
+    /// <summary>How a sentence names the relationship: the rules' "Dating" reads "Date" after "your".</summary>
+    public string relationshipWord => relationship switch
+    {
+        "Dating" => "Date",
+        "Ex-Dating" => "Ex",
+        _ => relationship,
+    };
     public string relationshipType = "";
     public int yearsKnown;
     public int yearsTogether;

@@ -53,7 +53,7 @@ public sealed partial class RelationshipsScript
         p.relationshipStrength += dice.Range(1, 4);
         p.happieness += dice.Range(1, 4);
         p.UpdateStats();
-        Report("You complemented " + About(p));
+        Report("You complimented " + About(p));
         Done();
     }
 
@@ -245,7 +245,7 @@ public sealed partial class RelationshipsScript
             gameManager.Event(text);
             player.SettleWeekAndStats();
             p.UpdateStats();
-            ShowReport(text, player.happieness, "Happieness: ");
+            ShowReport(text, player.happieness, "Happiness: ");
             if (newRelationship) Remove(p);
         }
         Done();

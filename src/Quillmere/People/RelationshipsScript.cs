@@ -184,7 +184,7 @@ public sealed partial class RelationshipsScript
 
     public void Dead(Person deadRelationship)
     {
-        var text = "Your " + deadRelationship.relationship + ", " + deadRelationship.FullName + " has died from natural causes at "
+        var text = "Your " + deadRelationship.relationshipWord + ", " + deadRelationship.FullName + ", has died from natural causes at "
                    + deadRelationship.age + " years old";
         Announce(text);
         deadRelationship.dead = true;

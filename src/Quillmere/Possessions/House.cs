@@ -40,6 +40,21 @@ public sealed class House
 
     public string Name => bedrooms.ToString(CultureInfo.InvariantCulture) + " Bedroom " + type;
 
+    private static readonly string[] Counts = ["", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten"];
+
+    /// <summary>The house as a sentence says it: "three-bedroom cottage", "12-bedroom castle", "two-bedroom detached house".</summary>
+    public string InWords
+    {
+        get
+        {
+            string rooms = bedrooms >= 1 && bedrooms < Counts.Length ? Counts[bedrooms] : bedrooms.ToString(CultureInfo.InvariantCulture);
+            string kind = type.ToLowerInvariant();
+            // "Detached" names a house; on its own in a sentence it needs the noun.
+            if (kind.EndsWith("detached", StringComparison.Ordinal)) kind += " house";
+            return rooms + "-bedroom " + kind;
+        }
+    }
+
     public void Selected()
     {
         if (purchased) houses.SelectOwned(this);

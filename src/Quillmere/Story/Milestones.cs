@@ -36,6 +36,7 @@ public static class Milestones
         (Match.End, " gave birth to your child", MilestoneKind.Child),
         (Match.Whole, "You gave birth to your child", MilestoneKind.Child),
         (Match.Start, "You have released a ", MilestoneKind.Song),
+        (Match.Start, "You have released an ", MilestoneKind.Song),
         // Each film of a contract is told when it is finished and rated.
         (Match.Contains, " role in a Movie, which was rated ", MilestoneKind.Film),
         (Match.Contains, " role in a Movie was rated ", MilestoneKind.Film),

@@ -48,11 +48,11 @@ public class ActingTests
     {
         { "no searches left", 0, 100, 0, true, 0, 50, "You cannot find any acting jobs", null },
         { "free hours equal to the weekly hours", 1, 30, 0, true, 0, 50, "You do not have enough free time for this role", null },
-        { "no audition", 1, 31, 1, true, 0, 50, "You did not get an audition for Lead Actor", null },
+        { "no audition", 1, 31, 1, true, 0, 50, "You did not get an audition for the Lead Actor role", null },
         { "skipped", 1, 31, 9, false, 0, 50, "You did not get the Lead Actor role", "You skipped the audition" },
-        { "draw equal to the skill", 1, 31, 2, true, 50, 50, "You did not get the Lead Actor role", "You got an audition for Lead Actor" },
-        { "acting 0", 1, 31, 2, true, 0, 0, "You did not get the Lead Actor role", "You got an audition for Lead Actor" },
-        { "acting 100, draw 100", 1, 31, 2, true, 100, 100, "You did not get the Lead Actor role", "You got an audition for Lead Actor" },
+        { "draw equal to the skill", 1, 31, 2, true, 50, 50, "You did not get the Lead Actor role", "You got an audition for the Lead Actor role" },
+        { "acting 0", 1, 31, 2, true, 0, 0, "You did not get the Lead Actor role", "You got an audition for the Lead Actor role" },
+        { "acting 100, draw 100", 1, 31, 2, true, 100, 100, "You did not get the Lead Actor role", "You got an audition for the Lead Actor role" },
     };
 
     [Theory, MemberData(nameof(Refusals))]
@@ -70,7 +70,7 @@ public class ActingTests
             f.Actor.ApplyForJob();
             if (audition > 1)
             {
-                Assert.Equal("You got an audition for Lead Actor", f.Game.Screen.JobsPage.interviewText.Text);
+                Assert.Equal("You got an audition for the Lead Actor role", f.Game.Screen.JobsPage.interviewText.Text);
                 Assert.Equal(("Attend Audition", "Skip Audition"), (f.Game.Screen.JobsPage.attend.Text, f.Game.Screen.JobsPage.skip.Text));
                 if (attend) f.Dice.Then(draw);
                 Assert.True((attend ? f.Game.Screen.JobsPage.attend : f.Game.Screen.JobsPage.skip).Click());

@@ -54,7 +54,7 @@ public class CareerScreenTests
         g.Frame();
         Assert.True(g.Button("recordSongButton").Interactable);
         g.Press("recordSongButton");
-        Assert.Equal("You have released a Electronic song called Tidewater", f.LastLog);
+        Assert.Equal("You have released an Electronic song called Tidewater", f.LastLog);
         Assert.Equal((false, "", 0), (f.Game.Careers().recordSongPanel.Shown, f.Game.Careers().enterSongName.Text, f.Game.Careers().genreDropdown!.Value));
         Assert.Equal("Tidewater", g.RowText(f.Music.songs[0]));
         Assert.Equal("Music Career: 0", g.Careers().musicBar!.Label!.Text);

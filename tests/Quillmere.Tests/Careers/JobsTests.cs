@@ -113,7 +113,8 @@ public class JobsTests
         var apprenticeship = Apprenticeship(g);
         apprenticeship.availableJobs = 0;
         g.Open(apprenticeship);
-        Assert.Equal("You cannot find any " + apprenticeship.jobTitle + "s", g.Popup());
+        Assert.Equal("Electrician Apprentice", apprenticeship.jobTitle);
+        Assert.Equal("You cannot find any Electrician apprenticeships", g.Popup());
 
         Assert.Equal(popups + 4, g.Popups());
         Assert.Empty(dice.Asked);
@@ -199,7 +200,7 @@ public class JobsTests
         dice.Asked.Clear();
         Assert.True(g.Button("applyForJobButton").Click());
         Assert.Empty(dice.Asked);
-        Assert.Equal("You did not get an interview for " + listing.jobTitle, g.Log[^1]);
+        Assert.Equal("You did not get an interview for the " + listing.jobTitle + " job", g.Log[^1]);
         Assert.Equal(g.Log[^1], g.Popup());
         Assert.False(g.Jobs().Page().interviewPanel.Shown);
         Assert.Empty(g.Jobs().currentJobs);
@@ -223,14 +224,14 @@ public class JobsTests
         Assert.Equal(interview, jobs.Page().interviewPanel.Shown);
         if (interview)
         {
-            Assert.Equal("You got an interview for " + listing.jobTitle, g.Log[^1]);
+            Assert.Equal("You got an interview for the " + listing.jobTitle + " job", g.Log[^1]);
             Assert.Equal(g.Log[^1], jobs.Page().interviewText.Text);
             Assert.Equal("Attend Interview", jobs.Page().attend.Text);
             Assert.Equal("Skip Interview", jobs.Page().skip.Text);
             Assert.Equal(1, jobs.Page().attend.OnClick.RuntimeCount);
             Assert.Equal(1, jobs.Page().skip.OnClick.RuntimeCount);
         }
-        else Assert.Equal("You did not get an interview for " + listing.jobTitle, g.Log[^1]);
+        else Assert.Equal("You did not get an interview for the " + listing.jobTitle + " job", g.Log[^1]);
     }
 
     [Fact]
@@ -268,7 +269,7 @@ public class JobsTests
         dice.Asked.Clear();
         Assert.True(g.Jobs().Page().skip.Click());
         Assert.Empty(dice.Asked);
-        Assert.Equal(["You skipped the interview", "You did not get the " + listing.jobTitle + " apprenticeship"], g.Log[^2..]);
+        Assert.Equal(["You skipped the interview", "You did not get the Electrician apprenticeship"], g.Log[^2..]);
         Assert.Equal(g.Log[^1], g.Popup());
         Assert.Equal(0, g.Jobs().Page().attend.OnClick.RuntimeCount);
     }
@@ -461,7 +462,8 @@ public class JobsTests
         Assert.Equal(2, held.apprenticeshipDuration);
         Assert.True(g.Player.hasApprenticeship);
         Assert.True(g.Player.fullTimeJob);
-        Assert.Equal("You got the " + listing.jobTitle + " apprenticeship, earning "
+        Assert.Equal("Electrician Apprentice", listing.jobTitle);
+        Assert.Equal("You got the Electrician apprenticeship, earning "
                      + held.yearlySalaryTotal.ToString("N2", System.Globalization.CultureInfo.InvariantCulture) + " per year", g.Log[^1]);
         long pay = held.yearlySalaryTotal;
 
@@ -489,7 +491,7 @@ public class JobsTests
         Assert.True(g.Player.furtherEducation);
         Assert.True(g.Player.fullTimeJob);
         Assert.Equal(0, held.apprenticeshipDuration);
-        Assert.Contains("You have completed your " + listing.jobTitle + ", you are now working as a full time " + next.jobTitle
+        Assert.Contains("You have completed your Electrician apprenticeship, you are now working full time as an Electrician"
                         + ", earning " + job.yearlySalaryTotal.ToString("N2", System.Globalization.CultureInfo.InvariantCulture) + " per year", g.Log);
     }
 

@@ -13,13 +13,14 @@ public class MusicTests
         f.Music.RecordSong1(f.Game.Careers().enterSongName.Text);
     }
 
-    // Singing, popularity draw, career score draw, the draws' bounds, popularity, sales.
+    // Singing, popularity draw, career score draw, the draws' bounds, popularity, sales, and the sales as the log says them.
     [Theory]
-    [InlineData(0, -20, 0, -1, 0, 0, 0)]
-    [InlineData(0, 19, 360, 360, 19, 3, 0)]
-    [InlineData(9, 1, 99, 99, 10, 0, 10)]
-    [InlineData(95, 19, 9999, 9999, 100, 99, 9216 * 100 * 100 / 100)]
-    public void A_new_song_is_rated_once(int singing, int popDraw, int scoreDraw, int scoreTop, int popularity, int score, int sales)
+    [InlineData(0, -20, 0, -1, 0, 0, 0, "nothing")]
+    [InlineData(0, 19, 360, 360, 19, 3, 0, "nothing")]
+    [InlineData(9, 1, 99, 99, 10, 0, 10, "10.00")]
+    [InlineData(95, 19, 9999, 9999, 100, 99, 9216 * 100 * 100 / 100, "921,600.00")]
+    public void A_new_song_is_rated_once(int singing, int popDraw, int scoreDraw, int scoreTop, int popularity, int score, int sales,
+        string earned)
     {
         using var f = new CareersFixture();
         Release(f, "First Light", 1, singing);
@@ -31,7 +32,7 @@ public class MusicTests
         var s = Assert.Single(f.Music.songs);
         Assert.Equal((popularity, sales, false, 3), (s.popularity, s.songSales, s.newSong, f.Music.availableSongs));
         Assert.Equal(score, f.Music.musicCareer);
-        Assert.Equal($"Your Pop song, First Light, has earned {sales:N2}", f.LastLog);
+        Assert.Equal("Your Pop song, First Light, has earned " + earned, f.LastLog);
         Assert.Equal(before + sales, f.Game.Player.yearlyTotal);
         f.Music.Age();
         Assert.Equal(sales, s.songSales);
@@ -81,7 +82,7 @@ public class MusicTests
         f.Game.Frame();
         Assert.True(f.Game.Careers().recordSongButton.Interactable);
         f.Music.RecordSong1(f.Game.Careers().enterSongName.Text);
-        Assert.Equal("You have released a R&B song called Harbour", f.LastLog);
+        Assert.Equal("You have released an R&B song called Harbour", f.LastLog);
         var s = Assert.Single(f.Music.songs);
         Assert.Equal(("Harbour", "R&B", 42, true), (s.songName, s.songGenre, s.singing, s.newSong));
         Assert.Equal((0, false, "", ""), (f.Music.availableSongs, f.Game.Careers().recordSongPanel.Shown, f.Game.Careers().enterSongName.Text, f.Music.songGenre));

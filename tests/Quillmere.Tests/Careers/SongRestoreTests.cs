@@ -69,7 +69,7 @@ public class SongRestoreTests
         // Popularity 15 - 20 = 0, the score draw from 0 to -1 is 0: (16² × 1 × 0 + 1) / 100 = 0.
         var quiet = first.Manager.music.songs[0];
         Assert.Equal((0, 0, false), (quiet.popularity, quiet.songSales, quiet.newSong));
-        Assert.Contains("Your Pop song, Quiet, has earned 0.00", SinceHeader(first));
+        Assert.Contains("Your Pop song, Quiet, has earned nothing", SinceHeader(first));
         first.Player.singing = 15;
         if (released.Length > 0) Release(first, released, released == "Fresh" ? 2 : 1);
         first.Frame();
@@ -87,5 +87,27 @@ public class SongRestoreTests
         Assert.Equal((0, 0, false), (music.songs[0].popularity, music.songs[0].songSales, music.songs[0].newSong));
         Assert.Equal(rating.Length > 0 ? 1 : 0, after.Asked.Count(a => a == (0, 34 * 34 - 1)));
         if (released.Length > 0) Assert.Equal((34, 87, false), (music.songs[1].popularity, music.songs[1].songSales, music.songs[1].newSong));
+    }
+
+    // The release line as this game writes it, and as older lives wrote it with "a" before every genre.
+    [Theory]
+    [InlineData("You have released an R&B song called Night Bus")]
+    [InlineData("You have released a R&B song called Night Bus")]
+    public void A_song_released_before_the_save_is_still_rated_after_a_restore_whichever_article_its_line_has(string line)
+    {
+        using var first = new TestGame(new Answers());
+        first.Frame();
+        (first.Player.age, first.Player.singing) = (25, 15);
+        Release(first, "Night Bus", 5);
+        var logged = first.Manager.eventList[^1];
+        Assert.Equal("You have released an R&B song called Night Bus", logged.text);
+        logged.text = line;
+        first.Frame();
+
+        using var again = new TestGame(new Answers(), folder: first.Folder);
+        again.Frame();
+        var song = Assert.Single(again.Manager.music.songs);
+        Assert.Equal(("R&B", "Night Bus", true), (song.songGenre, song.songName, song.newSong));
+        Assert.Equal(line, again.Manager.eventList[^1].text);
     }
 }

@@ -127,7 +127,7 @@ public class GameManagerTests
         p.art = 7;
         game.Frame();
         var m = game.Manager;
-        Assert.Equal("Stregnth: 42%", m.Home().strengthSlider.Label!.Text);
+        Assert.Equal("Strength: 42%", m.Home().strengthSlider.Label!.Text);
         Assert.Equal(42, m.Home().strengthSlider.Value);
         Assert.Equal("Painting: 7%", m.Home().paintingSlider.Label!.Text);
         Assert.Equal("Gender: " + p.gender, m.Home().genderText.Text);
@@ -135,7 +135,7 @@ public class GameManagerTests
         Assert.Equal("Hair: " + p.hairColour!.hair, m.Home().hairText.Text);
         Assert.Equal("Age: 0 Years Old", m.Home().ageText.Text);
         Assert.Equal($"{p.firstName} {p.lastName}", m.Home().nameText.Text);
-        Assert.StartsWith("Happieness: ", game.Screen.PlayerPanel.happienessSlider.Label!.Text);
+        Assert.StartsWith("Happiness: ", game.Screen.PlayerPanel.happienessSlider.Label!.Text);
     }
 
     [Fact]

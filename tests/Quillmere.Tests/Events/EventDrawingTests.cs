@@ -183,7 +183,7 @@ public class EventDrawingTests
         game.Show(Event("<house>", "Your <house> creaks.", options: Option("Listen", Result())));
         Assert.Equal([(0, 1)], dice.Asked);
         Assert.Same(assets.housesAssetts[1], game.Screen.Houses.currentHouse);
-        Assert.Equal("Your 3 Bedroom Cottage creaks.", game.Events().eventText);
+        Assert.Equal("Your three-bedroom cottage creaks.", game.Events().eventText);
     }
 
     [Fact]

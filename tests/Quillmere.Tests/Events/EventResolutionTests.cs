@@ -103,7 +103,7 @@ public class EventResolutionTests
         game.Show(Event("", options: Option("Go",
             Result("<friend> the <relationship> (<name>) said <he/she> liked <his/hers> <house> and <him/her>."))), keepPerson: true);
         game.Choose(0);
-        Assert.Equal("Ada Moss the Friend (<name>) said she liked hers 4 Bedroom Villa and her.", game.Log[^1]);
+        Assert.Equal("Ada Moss the Friend (<name>) said she liked hers four-bedroom villa and her.", game.Log[^1]);
     }
 
     [Fact]
@@ -306,7 +306,7 @@ public class EventResolutionTests
         game.Choose(0);
         Assert.Equal(top < 0 ? [(0, 0)] : [(0, 0), (0, top)], dice.Asked);
         Assert.Equal(Math.Max(0, top), house.condition);
-        Assert.Equal("Your 2 Bedroom Flat burnt.", game.Log[^1]);
+        Assert.Equal("Your two-bedroom flat burnt.", game.Log[^1]);
     }
 
     [Theory]

@@ -61,7 +61,7 @@ public class ActivityEventTests
         string text = "You had an outing with your Parent " + mother.firstName + " " + mother.lastName;
         Assert.Equal(text, game.Log[^1]);
         Assert.Equal(text, game.PopupText());
-        Assert.Equal("Happieness: 56", game.StatText());
+        Assert.Equal("Happiness: 56", game.StatText());
     }
 
     [Fact]

@@ -88,7 +88,7 @@ public class ActivityTests
     }
 
     [Theory]
-    [InlineData("happieness", "Happieness: 54")]
+    [InlineData("happieness", "Happiness: 54")]
     [InlineData("driving", "Driving: 31")]
     [InlineData("singing", "Singing: 32")]
     [InlineData("acting", "Acting: 33")]
@@ -131,7 +131,7 @@ public class ActivityTests
         Assert.Equal(done ? "You had an outing" : "You cannot afford an outing", game.PopupText());
         if (!done)
         {
-            Assert.Equal("Happieness: 49", game.StatText());
+            Assert.Equal("Happiness: 49", game.StatText());
             Assert.NotEqual("You had an outing", game.Log[^1]);
         }
     }
@@ -145,7 +145,7 @@ public class ActivityTests
         game.Use(entry);
         Assert.True(game.EntryButton(entry).Click());
         Assert.Equal(-1, game.Player.happieness);
-        Assert.Equal("Happieness: 0", game.StatText());
+        Assert.Equal("Happiness: 0", game.StatText());
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public class ActivityTests
         Assert.Equal(100, game.Player.bankBalance);
         Assert.Equal(49, game.Player.happieness);
         Assert.Equal("You do not have the equipment to do this activity (Skateboard)", game.PopupText());
-        Assert.Equal("Happieness: 49", game.StatText());
+        Assert.Equal("Happiness: 49", game.StatText());
         Assert.False(game.Activities().requirement);
     }
 

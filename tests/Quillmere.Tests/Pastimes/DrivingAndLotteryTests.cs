@@ -42,7 +42,7 @@ public class DrivingAndLotteryTests
         game.Player.bankBalance = lesson.price - 1;
         Press(game, lesson);
         Assert.Equal(lesson.cannotAffordMessage, game.PopupText());
-        Assert.Equal("Happieness: " + (49 + lesson.happieness), game.StatText());
+        Assert.Equal("Happiness: " + (49 + lesson.happieness), game.StatText());
         Assert.Equal(lesson.price - 1, game.Player.bankBalance);
     }
 
@@ -54,7 +54,7 @@ public class DrivingAndLotteryTests
         game.Player.bankBalance = test.price;
         Press(game, test);
         Assert.Equal("You cannot afford to take a driving test", game.PopupText());
-        Assert.Equal("Happieness: 49", game.StatText());
+        Assert.Equal("Happiness: 49", game.StatText());
         Assert.Equal(test.price, game.Player.bankBalance);
         Assert.Empty(dice.Asked);
     }
@@ -80,7 +80,7 @@ public class DrivingAndLotteryTests
         Assert.Equal(pass ? 65 : 45, game.Player.happieness);
         Assert.Equal(pass ? skill + 1 : skill, game.Player.driving);
         Assert.Equal(pass ? "You passed your driving test" : "You failed your driving test", game.PopupText());
-        Assert.Equal("Happieness: " + (pass ? 65 : 45), game.StatText());
+        Assert.Equal("Happiness: " + (pass ? 65 : 45), game.StatText());
         Assert.Equal(pass ? ["You passed your driving test"] : [], game.Log[lines..]);
     }
 
@@ -116,7 +116,7 @@ public class DrivingAndLotteryTests
         var drive = Activity(game);
         Press(game, drive);
         Assert.Equal("You need to own a car to do this activity", game.PopupText());
-        Assert.Equal("Happieness: 49", game.StatText());
+        Assert.Equal("Happiness: 49", game.StatText());
 
         game.Screen.Assets.carsAssetts.Add(Owned.Car(game));
         Press(game, drive);
@@ -157,7 +157,7 @@ public class DrivingAndLotteryTests
         Assert.Equal(51, game.Player.happieness);
         Assert.Equal("You did not win the lottery", game.Log[^1]);
         Assert.Equal("You did not win the lottery", game.PopupText());
-        Assert.Equal("Happieness: 51", game.StatText());
+        Assert.Equal("Happiness: 51", game.StatText());
         Assert.False(game.Button("lotteryButton").Interactable);
     }
 
@@ -190,7 +190,7 @@ public class DrivingAndLotteryTests
         int lines = game.Log.Count;
         game.Press("lotteryButton");
         Assert.Equal("There are no more lottery jackpots this year", game.PopupText());
-        Assert.Equal("Happieness: 50", game.StatText());
+        Assert.Equal("Happiness: 50", game.StatText());
         Assert.Equal(50, game.Player.bankBalance);
         Assert.Empty(dice.Asked);
         Assert.Equal(lines, game.Log.Count);

@@ -97,6 +97,30 @@ public class DatingAndNamingTests
         Assert.True(panel.Owner.Destroyed);
     }
 
+    // the baby's sex draw, the name typed, the line the log gains when the baby is welcomed
+    [Theory]
+    [InlineData(0, "Arlo", "You named your son Arlo")]
+    [InlineData(1, "Ada", "You named your daughter Ada")]
+    [InlineData(1, " Ida ", "You named your daughter Ida")]
+    public void The_chosen_name_is_logged_once_the_baby_is_welcomed(int sex, string typed, string line)
+    {
+        using var game = PeopleFixture.Game(out var dice);
+        var r = game.Roster();
+        (game.Player.gender, game.Player.age) = ("Female", 28);
+        var dad = r.AddPartner();
+        dad.gender = "Male";
+        (game.Player.pregnant, game.Player.fatherOfChild) = (true, dad);
+        dice.Then(sex);
+        r.Birth();
+        var panel = r.nameChildPanels[0].Panel();
+        panel.nameChildInput.Text = typed;
+        game.Frame();
+        Assert.DoesNotContain(game.Log, l => l.StartsWith("You named ", StringComparison.Ordinal));
+        Assert.True(panel.nameChildButton.Click());
+        Assert.Equal(line, game.Log[^1]);
+        Assert.Single(game.Log, l => l.StartsWith("You named ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_male_players_daughter_takes_his_last_name_and_a_drawn_girls_name()
     {

@@ -69,7 +69,7 @@ public class FamilyTests
         Assert.Equal(age + 1, r.father.age);
         for (int i = 0; i < 200 && !r.father.dead; i++) r.Age();
         Assert.True(r.father.dead);
-        Assert.Contains(game.Log, l => l.StartsWith("Your Father, " + r.father.FullName + " has died", StringComparison.Ordinal));
+        Assert.Contains(game.Log, l => l.StartsWith("Your Father, " + r.father.FullName + ", has died", StringComparison.Ordinal));
     }
 
     // mother's age before the year, children had, children wanted, no father, the sibling draw (null: not asked)

@@ -30,8 +30,8 @@ public class InteractionAmountTests
     {
         { "conversation", true, [5, 4, 3], [(1, 5), (1, 5), (1, 5)], 55, 54, 53, "You had a conversation with your Mother" },
         { "conversation", false, [1, 2, 5], [(1, 5), (1, 5), (1, 5)], 51, 52, 55, "You had a conversation with <name>" },
-        { "compliment", true, [4, 3], [(1, 4), (1, 4)], 54, 53, 50, "You complemented your Mother" },
-        { "compliment", false, [1, 4], [(1, 4), (1, 4)], 51, 54, 50, "You complemented <name>" },
+        { "compliment", true, [4, 3], [(1, 4), (1, 4)], 54, 53, 50, "You complimented your Mother" },
+        { "compliment", false, [1, 4], [(1, 4), (1, 4)], 51, 54, 50, "You complimented <name>" },
         { "insult", true, [10, 9], [(1, 10), (1, 10)], 40, 41, 50, "You insulted your Mother" },
         { "insult", false, [1, 10], [(1, 10), (1, 10)], 49, 40, 50, "You insulted <name>" },
         { "flirt", false, [5, 1], [(1, 5), (1, 5)], 55, 51, 50, "You flirted with <name>" },
@@ -182,7 +182,7 @@ public class InteractionAmountTests
             Assert.Equal((20, 50, 44), (c.relationshipStrength, c.happieness, game.Player.happieness));
             Assert.Equal(name + " did not want to become friends", game.Log[^1]);
             Assert.Equal(name + " did not want to become friends", r.notificationText);
-            Assert.Equal("Happieness: 44", r.notificationRelationshipText);
+            Assert.Equal("Happiness: 44", r.notificationRelationshipText);
             Assert.Equal(44, r.notificationValue);
             Assert.DoesNotContain(c, r.relationships);
         }

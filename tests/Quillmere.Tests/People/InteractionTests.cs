@@ -220,6 +220,6 @@ public class InteractionTests
         Assert.Equal("You had a conversation with your Mother", game.Log[^1]);
         game.Press("notificationButton");
         game.Press("compliment");
-        Assert.Equal("You complemented your Mother", game.Log[^1]);
+        Assert.Equal("You complimented your Mother", game.Log[^1]);
     }
 }

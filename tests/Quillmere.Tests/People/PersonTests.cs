@@ -21,13 +21,30 @@ public class PersonTests
         Assert.Equal(dies, mother.dead);
         if (dies)
         {
-            var line = $"Your Mother, {mother.FullName} has died from natural causes at {age} years old";
+            var line = $"Your Mother, {mother.FullName}, has died from natural causes at {age} years old";
             Assert.Equal(line, game.Log[^1]);
             Assert.Equal(line, ((Quillmere.Ui.Label)game.Screen.SmallPopups()[^1].Find("notificationObjectText")!).Text);
             Assert.False(mother.Row().entryButton.Interactable);
             Assert.True(mother.Row().ButtonDeadText.ActiveSelf);
             Assert.False(mother.Row().ButtonRelationshipSlider.ActiveSelf);
         }
+    }
+
+    // The relationship the rules keep, and the word the death line names it by.
+    [Theory]
+    [InlineData("Dating", "Your Date, ")]
+    [InlineData("Ex-Dating", "Your Ex, ")]
+    [InlineData("Ex-Girlfriend", "Your Ex-Girlfriend, ")]
+    [InlineData("Friend", "Your Friend, ")]
+    public void A_death_line_names_the_relationship_as_a_sentence_would(string relationship, string opening)
+    {
+        using var game = PeopleFixture.Game(out _);
+        var r = game.Roster();
+        var p = r.AddFriend();
+        (p.relationship, p.age) = (relationship, 74);
+        r.Dead(p);
+        Assert.Equal(opening + p.FullName + ", has died from natural causes at 74 years old", game.Log[^1]);
+        Assert.Equal(relationship, p.relationship);
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public class MilestoneTests
     [InlineData("Ana Silva gave birth to your child", MilestoneKind.Child)]
     [InlineData("You gave birth to your child", MilestoneKind.Child)]
     [InlineData("You have released a R&B song called Paper Tide", MilestoneKind.Song)]
+    [InlineData("You have released an R&B song called Paper Tide", MilestoneKind.Song)]
+    [InlineData("You have completed your Electrician apprenticeship, you are now working full time as an Electrician, earning 31,000.00 per year", MilestoneKind.Promotion)]
     [InlineData("You are now getting paid 2,150.00 for your Lead Actor role in a Movie, which was rated 43/100", MilestoneKind.Film)]
     [InlineData("Your Supporting Actor role in a Movie was rated 100/100", MilestoneKind.Film)]
     [InlineData("You have died from natural causes at 81 years old", MilestoneKind.Death)]

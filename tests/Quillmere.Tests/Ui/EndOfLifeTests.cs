@@ -156,7 +156,7 @@ public class EndOfLifeTests
 
         game.Press("nextYearButton");
         Assert.True(mother.dead);
-        Assert.Contains("Your Mother, " + mother.FullName + " has died from natural causes at 95 years old", game.Log);
+        Assert.Contains("Your Mother, " + mother.FullName + ", has died from natural causes at 95 years old", game.Log);
         for (int i = 0; i < framesAfter; i++)
         {
             Assert.False(game.Button("spendTime").Click());

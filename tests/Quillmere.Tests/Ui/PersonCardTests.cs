@@ -32,7 +32,7 @@ public class PersonCardTests
         var card = roster.Page().interactionCard;
         SameFace(mother, card.portrait);
         Assert.Equal((61f, "Relationship: 61"), (card.relationshipBar!.Value, card.relationshipBar.Label!.Text));
-        Assert.Equal((47f, "Happieness: 47"), (card.happienessBar!.Value, card.happienessBar.Label!.Text));
+        Assert.Equal((47f, "Happiness: 47"), (card.happienessBar!.Value, card.happienessBar.Label!.Text));
         Assert.Equal((83f, "Health: 83"), (card.healthBar!.Value, card.healthBar.Label!.Text));
 
         game.Press("compliment");

@@ -110,7 +110,7 @@ public static partial class GameScreenBuilder
         (profile.health, profile.healthText) = Bar("profileHealth");
         (profile.relationshipStrength, profile.relationshipStrengthText) = Bar("profileRelationshipStrength", stat: false);
         // The profile writes no number on these two; their captions stay as authored.
-        profile.happienessText.Text = "Happieness";
+        profile.happienessText.Text = "Happiness";
         profile.healthText.Text = "Health";
         var back = UiFactory.Button(body, "profileClose", "Back", ButtonStyle.Secondary, height: Theme.BigButtonHeight);
         back.OnClick.AddAuthored(profile.CloseProfile);

@@ -51,7 +51,7 @@ public sealed class HomePage : IHomeView
         Skill(paintingSlider, ref skillsShown[4], player.art, "Painting: ");
         Skill(runningSlider, ref skillsShown[5], player.running, "Running: ");
         Skill(fightingSlider, ref skillsShown[6], player.fighting, "Fighting: ");
-        Skill(strengthSlider, ref skillsShown[7], player.strength, "Stregnth: ");
+        Skill(strengthSlider, ref skillsShown[7], player.strength, "Strength: ");
         Skill(charismaSlider, ref skillsShown[8], player.charisma, "Charisma: ");
         Skill(comedySlider, ref skillsShown[9], player.comedy, "Comedy: ");
         Skill(dancingSlider, ref skillsShown[10], player.dancing, "Dancing: ");

@@ -28,7 +28,7 @@ public sealed class PersonCard
             strength = happieness = health = -1;
         }
         Bar(relationshipBar, "Relationship: ", person.relationshipStrength, ref strength);
-        Bar(happienessBar, "Happieness: ", person.happieness, ref happieness);
+        Bar(happienessBar, "Happiness: ", person.happieness, ref happieness);
         Bar(healthBar, "Health: ", person.health, ref health);
     }
 

@@ -32,7 +32,7 @@ public sealed class PlayerPanel
         playerShown.Show(playerText, (p.firstName, p.lastName, p.age),
             static n => RichText.Escape(n.firstName + " " + n.lastName) + " (" + n.age.ToString(Numbers) + ")");
 
-        Bar(happienessSlider, ref barsShown[0], p.happieness, "Happieness: ");
+        Bar(happienessSlider, ref barsShown[0], p.happieness, "Happiness: ");
         Bar(appearanceSlider, ref barsShown[1], p.appearance, "Appearance: ");
         Bar(intelligenceSlider, ref barsShown[2], p.intelligence, "Intelligence: ");
         Bar(fitnessSlider, ref barsShown[3], p.fitness, "Fitness: ");
