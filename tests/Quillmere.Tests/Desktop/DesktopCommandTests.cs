@@ -21,9 +21,8 @@ public class DesktopCommandTests
         Assert.Equal(new DesktopOptions
         {
             DataDir = "/tmp/q", Seed = -7, Headless = true, Years = 80, NoAds = true, PressAgeUp = 2, OpenPage = "me",
-        }, options! with { Press = [], Keys = [] });
-        Assert.Equal(["shopButton", "270,480"], options.Press);
-        Assert.Equal(["tab", "shift+tab"], options.Keys);
+        }, options! with { Steps = [] });
+        Assert.Equal([StartupStep.Press("shopButton"), StartupStep.Press("270,480"), StartupStep.Key("tab"), StartupStep.Key("shift+tab")], options.Steps);
     }
 
     [Fact]

@@ -113,9 +113,12 @@ public sealed class JobsPage : IJobsPage
         skip.OnClick.RemoveAllListeners();
     }
 
+    /// <summary>The name of the message popups this page makes, its OK button's name with "Close".</summary>
+    public const string PopupName = "jobsNotification";
+
     public void Popup(string text)
     {
-        var popup = UiFactory.MessagePopup("jobsNotification", out var line);
+        var popup = UiFactory.MessagePopup(PopupName, out var line);
         line.Text = text;
         overlays.Push(popup);
     }
