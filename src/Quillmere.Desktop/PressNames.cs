@@ -16,7 +16,7 @@ public static class PressNames
     /// </summary>
     public static IReadOnlyList<string> Of(GameScreen screen) =>
         [.. screen.Root.Descendants().Concat(screen.Log.newLifeEntry.Descendants())
-            .Concat(GameScreenBuilder.MadeOnDemand().SelectMany(w => w.Descendants())).Where(IsPressable).Select(w => w.Name)
+            .Concat(GameScreenBuilder.MadeOnDemand().SelectMany(w => w.Descendants().Prepend(w))).Where(IsPressable).Select(w => w.Name)
             .Where(n => n.Length > 0).Distinct().Order(StringComparer.Ordinal)];
 
     private static bool IsPressable(Widget w) => w is Button or InputField or Dropdown or Toggle;

@@ -4,7 +4,8 @@ public static partial class GameScreenBuilder
 {
     /// <summary>
     /// One of each popup and row the screen makes only when it is wanted (a message, a baby's
-    /// name, a business, a product, an account), never shown: what their buttons are called.
+    /// name, a business, a product, an account, a car or house on the market), never shown: what
+    /// their buttons are called.
     /// </summary>
     public static IEnumerable<Widget> MadeOnDemand() =>
     [
@@ -15,5 +16,7 @@ public static partial class GameScreenBuilder
         EntryRow("business"),
         EntryRow("product"),
         EntryRow("socialAccount"),
+        new Button(MarketsPage.CarRowButton),
+        new Button(MarketsPage.HouseRowButton),
     ];
 }
