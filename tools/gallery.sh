@@ -20,7 +20,7 @@ shot() {
     shift
     rm -rf "$work/run"
     cp -r "$work/life" "$work/run"
-    "${display[@]}" dotnet "$dll" --data-dir "$work/run" --no-ads --window-size 540x960 --frames 30 --screenshot "docs/$name.png" "$@"
+    "${display[@]}" dotnet "$dll" --data-dir "$work/run" --seed 3 --no-ads --window-size 540x960 --frames 30 --screenshot "docs/$name.png" "$@"
 }
 
 large=(--open-page settings --press textSizeDropdown --key down --key enter --press settingsCloseButton)
