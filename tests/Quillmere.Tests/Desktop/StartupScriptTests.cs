@@ -134,4 +134,23 @@ public class StartupScriptTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData("eventsLogButton", 0)]
+    [InlineData("workButton", 1)]
+    [InlineData("relationshipsButton", 2)]
+    [InlineData("activitiesButton", 3)]
+    [InlineData("playerButton", 4)]
+    public void A_tab_pressed_over_a_persons_profile_leaves_it_for_its_page(string tab, int page)
+    {
+        using var game = new TestGame(new SeededRandom(2));
+        game.Frame();
+        Assert.Equal("", Script(game, "--open-page", "people", "--press", "personButton", "--press", "profileButton"));
+        Assert.True(game.Screen.Profile.profilePanel.Shown);
+        Assert.Equal("", Script(game, "--press", tab));
+        Assert.False(game.Screen.Profile.profilePanel.Shown);
+        Assert.Same(game.Screen.Pages[page], game.Screen.PageInFront());
+        // Nothing is left over the page: the age-up button is in reach.
+        Assert.True(game.Game.AgeUpReachable());
+    }
 }
