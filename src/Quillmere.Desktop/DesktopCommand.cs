@@ -112,7 +112,7 @@ public static class DesktopCommand
         });
         var press = new Option<string[]>("--press")
         {
-            Description = "Developer: at start-up, after --open-page, press a button by name (listed below) or click a canvas point X,Y (canvas units, 540 x 960 in a tall window); repeatable, in order",
+            Description = "Developer: at start-up, after --open-page, press a button by name (listed below) or click a canvas point X,Y (canvas units, 540 x 960 in a tall window); repeatable, in order with --key and --type",
             HelpName = "BUTTON|X,Y",
             AllowMultipleArgumentsPerToken = false,
         };
@@ -129,7 +129,7 @@ public static class DesktopCommand
 
         var key = new Option<string[]>("--key")
         {
-            Description = "Developer: at start-up, after the presses, press a key (" + KeyList + "); repeatable, in order",
+            Description = "Developer: at start-up, after --open-page, press a key (" + KeyList + "); repeatable, in order with --press and --type",
             HelpName = "KEY",
             AllowMultipleArgumentsPerToken = false,
         };
@@ -152,7 +152,12 @@ public static class DesktopCommand
         {
             if (r.GetValueOrDefault<string?>() is { } v && ParseSize(v) is null) r.AddError($"--window-size wants WxH of at least 100x100, not '{v}'");
         });
-        var type = new Option<string?>("--type") { Description = "Developer: type TEXT into the focused field at start-up", HelpName = "TEXT" };
+        var type = new Option<string[]>("--type")
+        {
+            Description = "Developer: at start-up, after --open-page, type TEXT into the focused field; repeatable, in order with --press and --key",
+            HelpName = "TEXT",
+            AllowMultipleArgumentsPerToken = false,
+        };
         var soundCheck = new Option<bool>("--sound-check")
         {
             Description = "Developer: in a window run, open the sound device, play every sound once it is ready and write in the diagnostics log which reached the mixer",
@@ -177,9 +182,7 @@ public static class DesktopCommand
                 NoAds = result.GetValue(noAds),
                 PressAgeUp = result.GetValue(pressAgeUp) ?? 0,
                 OpenPage = result.GetValue(openPage),
-                Press = result.GetValue(press) ?? [],
-                Keys = result.GetValue(key) ?? [],
-                Type = result.GetValue(type),
+                Steps = Steps(result, press, key, type),
                 WindowSize = result.GetValue(windowSize) is { } size ? ParseSize(size) : null,
                 SoundCheck = result.GetValue(soundCheck),
             };
@@ -188,6 +191,32 @@ public static class DesktopCommand
             return UsageExit;
         });
         return root;
+    }
+
+    /// <summary>
+    /// The presses, keys and typing in the order the line gives them, so a script can type a name
+    /// and then press the button that takes it. Each option's own values keep their order; the
+    /// tokens of the whole line say how the three interleave.
+    /// </summary>
+    private static List<StartupStep> Steps(ParseResult result, Option<string[]> press, Option<string[]> key, Option<string[]> type)
+    {
+        var kinds = new Dictionary<string, StartupStepKind>(StringComparer.Ordinal)
+        {
+            [press.Name] = StartupStepKind.Press,
+            [key.Name] = StartupStepKind.Key,
+            [type.Name] = StartupStepKind.Type,
+        };
+        var values = new Dictionary<StartupStepKind, Queue<string>>
+        {
+            [StartupStepKind.Press] = new(result.GetValue(press) ?? []),
+            [StartupStepKind.Key] = new(result.GetValue(key) ?? []),
+            [StartupStepKind.Type] = new(result.GetValue(type) ?? []),
+        };
+        var steps = new List<StartupStep>();
+        foreach (var token in result.Tokens)
+            if (token.Type == TokenType.Option && kinds.TryGetValue(token.Value, out var kind) && values[kind].TryDequeue(out var value))
+                steps.Add(new StartupStep(kind, value));
+        return steps;
     }
 
     public static (float X, float Y)? ParsePoint(string text)

@@ -12,17 +12,23 @@ public sealed record DesktopOptions
     public bool NoAds { get; init; }
     public int PressAgeUp { get; init; }
     public string? OpenPage { get; init; }
-    /// <summary>Buttons pressed by name, or canvas points "X,Y" clicked, at start-up in order.</summary>
-    public IReadOnlyList<string> Press { get; init; } = [];
-    /// <summary>Keys pressed by name at start-up, after the presses.</summary>
-    public IReadOnlyList<string> Keys { get; init; } = [];
+    /// <summary>The presses, keys and typing of --press, --key and --type, in the order the command line gives them.</summary>
+    public IReadOnlyList<StartupStep> Steps { get; init; } = [];
     /// <summary>A window size asked for instead of fitting the monitor.</summary>
     public (int Width, int Height)? WindowSize { get; init; }
-    /// <summary>Text typed into the focused field at start-up, after the presses.</summary>
-    public string? Type { get; init; }
     /// <summary>Open the sound device in a counted window run, play every sound once it is ready and log what reached the mixer.</summary>
     public bool SoundCheck { get; init; }
 
     /// <summary>Frames a screenshot run waits before capturing when --frames is not given.</summary>
     public const int DefaultScreenshotFrames = 120;
+}
+
+public enum StartupStepKind { Press, Key, Type }
+
+/// <summary>One step of a start-up script: a button pressed by name or a canvas point "X,Y" clicked, a key, or text typed.</summary>
+public readonly record struct StartupStep(StartupStepKind Kind, string Value)
+{
+    public static StartupStep Press(string button) => new(StartupStepKind.Press, button);
+    public static StartupStep Key(string key) => new(StartupStepKind.Key, key);
+    public static StartupStep Type(string text) => new(StartupStepKind.Type, text);
 }

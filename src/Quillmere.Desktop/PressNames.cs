@@ -4,13 +4,22 @@ using Quillmere.Ui;
 
 namespace Quillmere.Desktop;
 
-/// <summary>The button names --press takes: those of the game screen, read from a screen built for the purpose.</summary>
+/// <summary>
+/// The names --press takes: the game screen's buttons, and its fields, lists and switches (a press
+/// on one does what a click does), read from a screen built for the purpose.
+/// </summary>
 public static class PressNames
 {
-    /// <summary>With those the log only shows once the life is over ("Start a new life", "Your life").</summary>
+    /// <summary>
+    /// With those the log only shows once the life is over ("Start a new life", "Your life"), and
+    /// those of the popups and rows made when wanted (a message's OK, an account's row).
+    /// </summary>
     public static IReadOnlyList<string> Of(GameScreen screen) =>
-        [.. screen.Root.Descendants().Concat(screen.Log.newLifeEntry.Descendants()).OfType<Button>().Select(b => b.Name)
+        [.. screen.Root.Descendants().Concat(screen.Log.newLifeEntry.Descendants())
+            .Concat(GameScreenBuilder.MadeOnDemand().SelectMany(w => w.Descendants().Prepend(w))).Where(IsPressable).Select(w => w.Name)
             .Where(n => n.Length > 0).Distinct().Order(StringComparer.Ordinal)];
+
+    private static bool IsPressable(Widget w) => w is Button or InputField or Dropdown or Toggle;
 
     /// <summary>Builds a screen that never starts, so no save is read or written.</summary>
     public static IReadOnlyList<string> OfFreshScreen()

@@ -210,14 +210,34 @@ public sealed partial class EducationScript
     /// <summary>
     /// The stage label opens the choice the player's schooling leaves open, so a choice closed
     /// unanswered (or not shown again after a restart) can still be made: university after
-    /// college, else college or an apprenticeship after school.
+    /// college, else college or an apprenticeship after school. With no choice open, it says
+    /// why: the school, college or course under way and how long it has to go.
     /// </summary>
     public void StageChoice()
     {
-        if (InEducation) return;
-        if (player.furtherEducation) HigherEducationPanel();
+        if (StageUnderWay() is { } now) jobs.Popup(now);
+        else if (player.furtherEducation) HigherEducationPanel();
         else if (player.secondaryEducation && !player.hasApprenticeship) page.ShowCollegeChoice();
+        else if (player.hasApprenticeship) jobs.Popup("You are learning a trade as an apprentice. Once it is finished, university is open to you");
+        else jobs.Popup("You have left school");
     }
+
+    /// <summary>What the player is in the middle of, or null out of school.</summary>
+    private string? StageUnderWay() => stage switch
+    {
+        EducationStage.Primary => "You are at primary school until you are eleven",
+        EducationStage.Secondary => "You are at secondary school until you are sixteen",
+        EducationStage.Further => "You are at college, with " + YearsToGo(furtherEducationDuration) + " to go",
+        EducationStage.Higher => "You are studying " + currentCourse + " at university, with " + YearsToGo(courseRemainingDuration) + " to go",
+        _ => null,
+    };
+
+    private static string YearsToGo(int years) => years switch
+    {
+        1 => "one year",
+        2 => "two years",
+        _ => years.ToString(System.Globalization.CultureInfo.InvariantCulture) + " years",
+    };
 
     /// <summary>The qualifications gathered so far, in a popup.</summary>
     public void SchoolReport()

@@ -16,9 +16,23 @@ public sealed partial class JobsScript
                 return;
             }
         }
-        var text = "You did not get an interview for the " + job.openingName;
+        var text = "You did not get an interview for the " + job.openingName + Missing(job);
         gameManager.Event(text);
         Popup(text);
+    }
+
+    /// <summary>What the player lacks of what the listing asks, so a refusal says why; nothing when the draw refused.</summary>
+    private string Missing(Job job)
+    {
+        bool schooled = job.educationRequirements, experienced = job.experienceRequirements;
+        if (schooled && experienced) return "";
+        if (!experienced)
+        {
+            string held = experienceHeld == 0 ? "none" : experienceHeld.ToString(Numbers);
+            return schooled ? ": it asks for " + AskedExperience(job) + " and you have " + held
+                : ": it asks for " + AskedEducation(job) + " and " + AskedExperience(job);
+        }
+        return ": it asks for " + AskedEducation(job);
     }
 
     private void Interview(Job job)

@@ -18,6 +18,8 @@ public sealed partial class JobsScript
     /// <summary>The pay of the listing last opened, as its panel words it and the offer's log line repeats it.</summary>
     public string salaryLine = "";
     public bool requirements;
+    /// <summary>Years the player has worked in the role the listing last opened asks experience of.</summary>
+    public int experienceHeld;
     public int weeklyHours;
     public string currentFullTimeJobTitle = "";
     public PlayerScript player = null!;
@@ -78,12 +80,14 @@ public sealed partial class JobsScript
         salaryLine = Money(job.yearlySalaryTotal) + " per year";
 
         bool experienced = true;
+        experienceHeld = 0;
         if (job.experience is { } needed)
         {
             int years = 0;
             foreach (var former in previousJobs)
                 if (former.jobId == needed.jobId) years += former.yearsInRole;
             experienced = years >= job.experienceYears;
+            experienceHeld = years;
         }
 
         job.experienceRequirements = experienced;
@@ -98,6 +102,26 @@ public sealed partial class JobsScript
             if (job.requiredEducation.Has(qualification)) return "Education: " + name;
         return "Education: None";
     }
+
+    /// <summary>The schooling a listing takes, any one of them: "Secondary Education", "a Law Degree or Further Education".</summary>
+    public static string AskedEducation(Job job)
+    {
+        var names = new List<string>();
+        foreach (var (qualification, name) in EducationScript.Reported)
+            if (job.requiredEducation.Has(qualification)) names.Add(name.EndsWith(" Degree", StringComparison.Ordinal) ? "a " + name : name);
+        return string.Join(" or ", names);
+    }
+
+    /// <summary>The experience a listing asks for: "2 years as a Barista".</summary>
+    public static string AskedExperience(Job job)
+    {
+        string title = job.experience?.jobTitle ?? "";
+        string article = title.Length > 0 && "AEIOU".Contains(char.ToUpperInvariant(title[0])) ? "an " : "a ";
+        return Years(job.experienceYears) + " as " + article + title;
+    }
+
+    /// <summary>"1 year", "3 years".</summary>
+    public static string Years(int years) => years.ToString(Numbers) + (years == 1 ? " year" : " years");
 
     /// <summary>
     /// The raise and promotion buttons: both come only with the yearly review, so a press says

@@ -16,10 +16,15 @@ public sealed class Item
     public AssetsScript assets = null!;
     public PlayerScript player = null!;
 
-    /// <summary>A shop item's click buys it; an owned item's click does nothing.</summary>
+    /// <summary>A shop item's click buys it; an owned item's says what it cost and how worn it is.</summary>
     public void Selected()
     {
-        if (purchased) return;
+        if (purchased)
+        {
+            assets.gameManager.Notify(item + ": bought for " + price.ToString(CultureInfo.InvariantCulture) + ", in "
+                                      + condition.ToString(CultureInfo.InvariantCulture) + "% condition");
+            return;
+        }
         assets.currentAsset = this;
         assets.Purchase();
     }

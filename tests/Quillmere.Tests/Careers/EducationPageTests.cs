@@ -59,4 +59,58 @@ public class EducationPageTests
         Assert.True(page.higherEducationPanel.Shown);
         Assert.True(page.goToHigherEducationButton.ActiveSelf);
     }
+
+    public static TheoryData<int, EducationStage, int, bool, string> UnderWay => new()
+    {
+        // Age, stage, years left of college or the course, an apprenticeship held; then what the stage button says.
+        { 8, EducationStage.Primary, 0, false, "You are at primary school until you are eleven" },
+        { 13, EducationStage.Secondary, 0, false, "You are at secondary school until you are sixteen" },
+        { 16, EducationStage.Further, 2, false, "You are at college, with two years to go" },
+        { 17, EducationStage.Further, 1, false, "You are at college, with one year to go" },
+        { 19, EducationStage.Higher, 2, false, "You are studying Law at university, with two years to go" },
+        { 20, EducationStage.Higher, 1, false, "You are studying Law at university, with one year to go" },
+        { 17, EducationStage.None, 0, true, "You are learning a trade as an apprentice. Once it is finished, university is open to you" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnderWay))]
+    public void The_stage_button_says_what_is_under_way_when_there_is_nothing_to_choose(int age, EducationStage stage, int yearsLeft,
+        bool apprentice, string said)
+    {
+        using var game = new TestGame(new SeededRandom(4));
+        game.Frame();
+        var e = game.Screen.Education;
+        (game.Player.age, e.stage, e.stageOpen) = (age, stage, true);
+        (e.furtherEducationDuration, e.courseRemainingDuration, e.currentCourse) = (yearsLeft, yearsLeft, "Law");
+        game.Player.secondaryEducation = age >= 16;
+        game.Player.furtherEducation = stage == EducationStage.Higher;
+        game.Player.hasApprenticeship = apprentice;
+        e.SetStageLabel();
+        game.Press("workButton");
+        game.Settle();
+        Assert.True(e.Page().educationTypeButton.Interactable);
+
+        game.Press("educationTypeButton");
+        var shown = Assert.Single(game.Manager.Home().popupContent.Children);
+        Assert.Equal(said, ((Label)shown.Find("jobsNotificationText")!).Text);
+        // Nothing is offered over it.
+        Assert.False(e.Page().furtherEducationPanel2.Shown);
+        Assert.False(e.Page().higherEducationPanel.Shown);
+    }
+
+    [Fact]
+    public void With_a_choice_open_the_stage_button_offers_it_and_says_nothing()
+    {
+        using var game = new TestGame(new SeededRandom(4));
+        game.Frame();
+        var e = game.Screen.Education;
+        (game.Player.age, e.stage, e.stageOpen) = (17, EducationStage.None, true);
+        game.Player.secondaryEducation = true;
+        e.SetStageLabel();
+        game.Press("workButton");
+        game.Settle();
+        game.Press("educationTypeButton");
+        Assert.True(e.Page().furtherEducationPanel2.Shown);
+        Assert.Empty(game.Manager.Home().popupContent.Children);
+    }
 }

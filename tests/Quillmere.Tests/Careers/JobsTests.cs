@@ -200,7 +200,8 @@ public class JobsTests
         dice.Asked.Clear();
         Assert.True(g.Button("applyForJobButton").Click());
         Assert.Empty(dice.Asked);
-        Assert.Equal("You did not get an interview for the " + listing.jobTitle + " job", g.Log[^1]);
+        // The first such listing, the private tutor's, asks for secondary school, which a new life has not finished.
+        Assert.Equal("You did not get an interview for the Private Tutor job: it asks for Secondary Education", g.Log[^1]);
         Assert.Equal(g.Log[^1], g.Popup());
         Assert.False(g.Jobs().Page().interviewPanel.Shown);
         Assert.Empty(g.Jobs().currentJobs);

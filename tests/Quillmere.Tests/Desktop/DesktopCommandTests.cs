@@ -21,9 +21,8 @@ public class DesktopCommandTests
         Assert.Equal(new DesktopOptions
         {
             DataDir = "/tmp/q", Seed = -7, Headless = true, Years = 80, NoAds = true, PressAgeUp = 2, OpenPage = "me",
-        }, options! with { Press = [], Keys = [] });
-        Assert.Equal(["shopButton", "270,480"], options.Press);
-        Assert.Equal(["tab", "shift+tab"], options.Keys);
+        }, options! with { Steps = [] });
+        Assert.Equal([StartupStep.Press("shopButton"), StartupStep.Press("270,480"), StartupStep.Key("tab"), StartupStep.Key("shift+tab")], options.Steps);
     }
 
     [Fact]
@@ -91,6 +90,11 @@ public class DesktopCommandTests
         var names = PressNames.OfFreshScreen();
         foreach (var name in new[] { "nextYearButton", "settingsButton", "shopButton", "randomLifeButton", "compliment", "personButton", "lifeStoryEndButton" })
             Assert.Contains(name, names);
+        // The popups' and rows' buttons made only when wanted, and the fields, lists and switches a press focuses, opens or flips.
+        foreach (var name in new[] { "notificationClose", "jobsNotificationClose", "notificationObjectClose", "nameChildButton", "socialAccountEntryButton",
+                     "businessEntryButton", "carButton", "houseButton", "accountNameInput", "songGenreDropdown", "clickbaitToggle" })
+            Assert.Contains(name, names);
+        Assert.DoesNotContain("studySlider", names);
         Assert.Equal(names.Order(StringComparer.Ordinal), names);
         Assert.Equal(names.Distinct(), names);
         // The press check uses the same list, so every listed name is taken.

@@ -47,7 +47,7 @@ public class AssetsTests
         Assert.Equal(2, game.Manager.Home().popupContent.Children.Count);
         Assert.Equal("You bought " + laptop.purchaseText, game.Manager.HomeMessage());
 
-        // A purchase that can't be afforded is ignored; owned entries do nothing when pressed.
+        // A purchase that can't be afforded is ignored; owned entries buy nothing when pressed.
         Buy(game, laptop);
         game.Screen.Manager.Home().popupContent.Children.ToList().ForEach(p => p.Destroy());
         game.Screen.SubPageBackButtons[0].Click();
@@ -135,5 +135,26 @@ public class AssetsTests
         p.Age();
         Assert.Equal(lines, game.Log.Count);
         Assert.Single(game.Screen.ShopPage.assetsEquipment.Children);
+    }
+
+    [Fact]
+    public void An_owned_item_pressed_says_what_it_cost_and_its_condition()
+    {
+        using var game = InTheShop();
+        var assets = game.Screen.Assets;
+        var radio = ShopItem(game, i => i.item == "Radio");
+        game.Player.bankBalance = radio.price;
+        Buy(game, radio);
+        game.Screen.Manager.Home().popupContent.Children.ToList().ForEach(p => p.Destroy());
+        var owned = Assert.Single(assets.assets);
+        owned.condition = 87;
+        game.Screen.SubPageBackButtons[0].Click();
+        game.Settle();
+        game.Press("possessionsButton");
+        game.Settle();
+        Buy(game, owned);
+        Assert.Equal("Radio: bought for 40, in 87% condition", game.Manager.HomeMessage());
+        Assert.Single(assets.assets);
+        Assert.Equal(0, game.Player.bankBalance);
     }
 }

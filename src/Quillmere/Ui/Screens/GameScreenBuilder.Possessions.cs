@@ -213,7 +213,8 @@ public static partial class GameScreenBuilder
         return shade;
     }
 
-    private static Label Fact(Widget parent, string name) => UiFactory.Text(parent, name, "", Theme.SmallText);
+    // A fact too long for its column at the larger text ("Gearbox: 7 Speed Dual-Clutch") goes on to a second line, whole.
+    private static Label Fact(Widget parent, string name) => UiFactory.Paragraph(parent, name, "", Theme.SmallText);
 
     private static Image Picture(Widget card, string name) =>
         card.Add(new Image(name)

@@ -15,7 +15,9 @@ public static partial class GameScreenBuilder
         page.titleText.Colour = Theme.Header;
         page.salaryText = UiFactory.Text(applyCard, "applySalaryText", "", Theme.BodyText, bold: true);
         page.educationText = UiFactory.Text(applyCard, "applyEducationText", "", Theme.LineText);
+        page.educationMetText = UiFactory.Paragraph(applyCard, "applyEducationMetText", "", Theme.SmallText);
         page.experienceText = UiFactory.Paragraph(applyCard, "applyExperienceText", "", Theme.LineText);
+        page.experienceMetText = UiFactory.Paragraph(applyCard, "applyExperienceMetText", "", Theme.SmallText);
         page.hoursText = UiFactory.Text(applyCard, "applyHoursText", "", Theme.LineText);
         var applyButtons = UiFactory.Row(applyCard, "applyButtons", Theme.CardGap);
         applyButtons.Margin = new Insets(0, Theme.ControlGap, 0, 0);

@@ -114,6 +114,10 @@ public static partial class GameScreenBuilder
         foreach (var page in pages[1..]) page.Hide();
         FrameLayout frame = null!;
         BuildBottomBar(root, manager, pages, subPages, home, () => !frame.Wide);
+        // A person's profile stands over the pages: a tab leaves it as it leaves them, never keeps it over another page.
+        var bar = manager.Home();
+        foreach (var tab in (Button[])[bar.eventsLogButton, bar.workButton, bar.relationshipsButton, bar.activitiesButton, bar.playerButton])
+            tab.OnClick.AddAuthored(profile.CloseProfile);
         var possessionPanels = BuildPossessionPanels(root, manager);
         BuildSaveWarning(root, manager, save);
         BuildWorkOverlays(root, jobs, work.Jobs, education, work.School);

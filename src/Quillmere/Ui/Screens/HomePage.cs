@@ -94,9 +94,12 @@ public sealed class HomePage : IHomeView
 
     public void SalaryChanged() => yearlySalary.Text = manager.yearlySalaryTotal.ToString("N2", Numbers);
 
+    /// <summary>The name of the message popups this page makes, its OK button's name with "Close".</summary>
+    public const string PopupName = "notification";
+
     public void Notify(string message)
     {
-        var popup = UiFactory.MessagePopup("notification", out var text);
+        var popup = UiFactory.MessagePopup(PopupName, out var text);
         text.Text = message;
         overlays.Push(popup);
     }

@@ -20,6 +20,8 @@ public sealed class JobsPage : IJobsPage
     public Button quitJobButton = null!, promotionButton = null!, raiseButton = null!;
     public Panel ApplyPanel = null!;
     public Label titleText = null!, educationText = null!, experienceText = null!, salaryText = null!, hoursText = null!;
+    /// <summary>Under the education and experience lines: whether the player has what each asks, shown only when it asks something.</summary>
+    public Label educationMetText = null!, experienceMetText = null!;
     public Panel interviewPanel = null!;
     public Label interviewText = null!;
     public Button attend = null!, skip = null!;
@@ -75,7 +77,19 @@ public sealed class JobsPage : IJobsPage
         // The week the job takes, worded as the job's own panel words it.
         hoursText.Text = "Weekly Hours: " + job.weeklyHours.ToString(CultureInfo.InvariantCulture);
         experienceText.Text = "Experience: " + (job.experience is { } needed ? needed.jobTitle : "None");
+        Met(educationMetText, !job.noRequirements, job.educationRequirements,
+            job.educationRequirements ? "You have this" : "You do not have " + JobsScript.AskedEducation(job));
+        string held = jobs.experienceHeld == 0 ? "none" : jobs.experienceHeld.ToString(CultureInfo.InvariantCulture);
+        Met(experienceMetText, job.experience is not null, job.experienceRequirements,
+            "It asks for " + JobsScript.AskedExperience(job) + "; you have " + held);
         ApplyPanel.Show();
+    }
+
+    private static void Met(Label line, bool asked, bool met, string text)
+    {
+        line.SetActive(asked);
+        line.Text = asked ? text : "";
+        line.Colour = met ? Theme.AccentDark : Theme.Danger;
     }
 
     public void ShowJob(Job job)
@@ -113,9 +127,12 @@ public sealed class JobsPage : IJobsPage
         skip.OnClick.RemoveAllListeners();
     }
 
+    /// <summary>The name of the message popups this page makes, its OK button's name with "Close".</summary>
+    public const string PopupName = "jobsNotification";
+
     public void Popup(string text)
     {
-        var popup = UiFactory.MessagePopup("jobsNotification", out var line);
+        var popup = UiFactory.MessagePopup(PopupName, out var line);
         line.Text = text;
         overlays.Push(popup);
     }

@@ -20,6 +20,9 @@ public sealed partial class MarketsPage
         internal long shownValue = -1;
     }
 
+    /// <summary>The button that covers a car's row, on the market or among the possessions.</summary>
+    public const string CarRowButton = "carButton";
+
     private readonly Dictionary<Car, CarRow> carRows = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The row of a car on the market or owned, none once it has gone.</summary>
@@ -32,7 +35,7 @@ public sealed partial class MarketsPage
     public void Added(Car car, bool owned)
     {
         var card = (owned ? assetsCars : carsForSaleContent).Add(EntryCard("car", Theme.CarRowHeight));
-        var press = card.Add(new Button("carButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
+        var press = card.Add(new Button(CarRowButton) { Style = ButtonStyle.Flat, Height = Size.Fill() });
         var line = UiFactory.Row(card, "carLine", Theme.RowGap, Insets.Symmetric(Theme.RowInset, 0));
         line.Height = Size.Fill();
         var image = line.Add(new Image("carImage") { Width = Size.Fixed(Theme.CarThumbWidth), Height = Size.Fixed(Theme.CarThumbHeight) });

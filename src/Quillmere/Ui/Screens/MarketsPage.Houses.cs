@@ -38,6 +38,9 @@ public sealed partial class MarketsPage
         internal int shownCondition = -1;
     }
 
+    /// <summary>The button that covers a house's row, on the market or among the possessions.</summary>
+    public const string HouseRowButton = "houseButton";
+
     private readonly Dictionary<House, HouseRow> houseRows = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The row of a house on the market or owned, none once it has gone.</summary>
@@ -46,7 +49,7 @@ public sealed partial class MarketsPage
     public void Added(House house, bool market)
     {
         var card = (market ? houseContent : assetsHouses).Add(EntryCard("house", Theme.HouseRowHeight));
-        var press = card.Add(new Button("houseButton") { Style = ButtonStyle.Flat, Height = Size.Fill() });
+        var press = card.Add(new Button(HouseRowButton) { Style = ButtonStyle.Flat, Height = Size.Fill() });
         var line = UiFactory.Row(card, "houseLine", Theme.RowGap, Insets.Symmetric(Theme.RowInset, 0));
         line.Height = Size.Fill();
         var image = line.Add(new Image("houseImage") { Width = Size.Fixed(Theme.HouseThumbWidth), Height = Size.Fixed(Theme.HouseThumbHeight) });

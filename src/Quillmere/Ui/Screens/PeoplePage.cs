@@ -62,9 +62,12 @@ public sealed class PeoplePage : IPeoplePage
         _ => classmatesContent,
     };
 
+    /// <summary>The name of the message popups this page makes, its OK button's name with "Close".</summary>
+    public const string PopupName = "notificationObject";
+
     public void Popup(string text)
     {
-        var popup = UiFactory.MessagePopup("notificationObject", out var line);
+        var popup = UiFactory.MessagePopup(PopupName, out var line);
         line.Text = text;
         overlays.Push(popup, small: true);
     }
