@@ -58,6 +58,16 @@ public sealed class LifeStory
     /// <summary>The life has just ended (never a dead life restored): its last year is written at the next frame, once the death's own doings are done.</summary>
     public void LifeEnded() => deathUnwritten = true;
 
+    /// <summary>Notes a fact of the life the save has no place for; written at the next frame.</summary>
+    public void Note(GameManager m, HistoryNote note) => History.Note(LifeKey(m), BirthYear(m), note);
+
+    /// <summary>This life's last note of a kind, or none.</summary>
+    public HistoryNote? Note(GameManager m, string key)
+    {
+        History.Use(LifeKey(m), BirthYear(m));
+        return History.Last(key);
+    }
+
     /// <summary>Someone met has left the life; they still count among the people met.</summary>
     public void PersonLeft(GameManager m) => History.PersonLeft(LifeKey(m), BirthYear(m));
 
