@@ -77,9 +77,58 @@ public sealed class LifeStory
         if (deathUnwritten)
         {
             deathUnwritten = false;
+            ReadWill(m);
             WriteLastYear(m);
         }
         else if (!History.Flush()) Written(m, false);
+    }
+
+    /// <summary>The life's note of each line of its will.</summary>
+    public const string WillNote = "will";
+
+    /// <summary>
+    /// The will, read once the death's own lines are in the log: who received what goes to the
+    /// log and, for the life story, to the history.
+    /// </summary>
+    private void ReadWill(GameManager m)
+    {
+        long houses = 0, cars = 0, businesses = 0;
+        foreach (var h in m.houses.Owned) houses = Money.Add(houses, h.SaleValue);
+        foreach (var c in m.cars.Owned) cars = Money.Add(cars, c.value);
+        foreach (var b in m.businesses.businesses) businesses = Money.Add(businesses, b.value);
+        var reading = Will.Read(m.player.bankBalance, houses, cars, businesses, Heirs(m.relationships));
+        var lines = Will.Lines(reading);
+        for (int i = 0; i < lines.Count; i++)
+        {
+            m.Event(lines[i]);
+            long amount = i switch { 0 => reading.Estate, 1 => reading.Tax, _ => i - 2 < reading.Bequests.Count ? reading.Bequests[i - 2].Amount : reading.Passed };
+            History.Note(LifeKey(m), BirthYear(m), new HistoryNote(WillNote, amount, lines[i]));
+        }
+    }
+
+    /// <summary>The living children, eldest first; or else the partner; or no one.</summary>
+    private static List<string> Heirs(RelationshipsScript roster)
+    {
+        static string Named(Person p) => p.firstName + " " + p.lastName;
+        var children = roster.relationships.Where(p => p.relationshipType == Person.Child && !p.dead)
+            .Select((p, i) => (p, i)).OrderByDescending(x => x.p.age).ThenBy(x => x.i)
+            .Select(x => (DataScript.IsMale(x.p.gender) ? "Your son " : "Your daughter ") + Named(x.p)).ToList();
+        if (children.Count > 0) return children;
+        var partner = roster.currentRelationship is { relationshipType: Person.Partner, dead: false } current ? current
+            : roster.relationships.Find(p => p.relationshipType == Person.Partner && !p.dead);
+        if (partner is null) return [];
+        string who = partner.marriedToPlayer ? DataScript.IsMale(partner.gender) ? "Your husband " : "Your wife " : "Your partner ";
+        return [who + Named(partner)];
+    }
+
+    /// <summary>The will's lines as the history keeps them; none while the life goes on.</summary>
+    public List<string> WillLines(GameManager m)
+    {
+        History.Use(LifeKey(m), BirthYear(m));
+        var lines = new List<string>();
+        foreach (var n in History.Notes)
+            if (n.Key == WillNote) lines.Add(n.Text);
+        return lines;
     }
 
     /// <summary>

@@ -40,6 +40,12 @@ public static partial class GameScreenBuilder
         view.Children = Figure("lifeChildren", "Children");
         view.Richest = Figure("lifeRichestYear", "Richest year");
 
+        // Who received what, once the will is read.
+        view.Will = UiFactory.Card(body, "lifeStoryWill", Theme.ControlGap);
+        UiFactory.Heading(view.Will, "lifeStoryWillTitle", "The will");
+        view.WillLines = UiFactory.Column(view.Will, "lifeStoryWillLines", Theme.LineGap);
+        view.Will.SetActive(false);
+
         LineChart Chart(string name, string title)
         {
             var card = UiFactory.Card(body, name + "Card", Theme.ControlGap);
@@ -85,7 +91,7 @@ public static partial class GameScreenBuilder
         public Label Name = null!, Summary = null!, Years = null!, Earned = null!, Taxed = null!, People = null!, Children = null!, Richest = null!;
         public LineChart MoneyChart = null!, WellbeingChart = null!, StatsChart = null!;
         public ScrollList Body = null!;
-        public Widget TimelineEmpty = null!;
+        public Widget TimelineEmpty = null!, Will = null!, WillLines = null!;
         // One card for each year with milestones, in order, after the rest of the page.
         private readonly List<Widget> years = [];
         private int shownChanges = -1, shownLog = -1;
@@ -111,6 +117,15 @@ public static partial class GameScreenBuilder
             Richest.Text = totals.Richest is { } r
                 ? "Age " + r.Age.ToString(CultureInfo.InvariantCulture) + " (" + r.Year.ToString(CultureInfo.InvariantCulture) + "): " + N0(r.NetWorth)
                 : "-";
+
+            var will = story.WillLines(m);
+            Will.SetActive(will.Count > 0);
+            for (int i = WillLines.Children.Count - 1; i >= will.Count; i--) WillLines.Children[i].Destroy();
+            for (int i = 0; i < will.Count; i++)
+            {
+                var text = i < WillLines.Children.Count ? (Label)WillLines.Children[i] : UiFactory.Paragraph(WillLines, "lifeStoryWillText", "", Theme.SmallText);
+                text.Text = will[i];
+            }
 
             if (story.History.Changes != shownChanges || m.eventList.Count != shownLog || m.player.dead != shownDead)
             {
