@@ -37,7 +37,7 @@ public sealed partial class JobsScript
         currentJobs.Remove(job);
         previousJobs.Add(job);
         var years = job.yearsInRole.ToString(Numbers);
-        gameManager.Event("You have retired from your job as a " + job.jobTitle + " after " + years + (job.yearsInRole == 1 ? " year" : " years")
+        gameManager.Event("You have retired from your " + job.jobTitle + " job after " + years + (job.yearsInRole == 1 ? " year" : " years")
                           + ", with a pension of " + Money(pension) + " per year");
         gameManager.Story.Note(gameManager, new HistoryNote(RetiredNote, pension, job.jobTitle));
         page.JobsChanged();

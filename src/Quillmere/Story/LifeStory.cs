@@ -13,9 +13,15 @@ public sealed class LifeStory
     private long earnedThisYear, taxedThisYear;
     private bool deathUnwritten;
 
-    public LifeStory(string dataFolder) => History = new LifeHistory(dataFolder);
+    public LifeStory(string dataFolder, IReadOnlyList<Achievement> achievements)
+    {
+        History = new LifeHistory(dataFolder);
+        Achievements = new Achievements(achievements, dataFolder);
+    }
 
     public LifeHistory History { get; }
+
+    public Achievements Achievements { get; }
 
     /// <summary>Raised when a year's row has been added.</summary>
     public event Action? Changed;
@@ -38,6 +44,8 @@ public sealed class LifeStory
     {
         var row = Figures(m, earnedThisYear, taxedThisYear);
         (earnedThisYear, taxedThisYear) = (0, 0);
+        // What the year has earned is told as it turns, noted before the row writes the history.
+        Achievements.Check(m);
         Written(m, History.Add(LifeKey(m), BirthYear(m), row));
         Changed?.Invoke();
     }
@@ -55,11 +63,25 @@ public sealed class LifeStory
         Written(m, History.Start(LifeKey(m)));
     }
 
-    /// <summary>The life has just ended (never a dead life restored): its last year is written at the next frame, once the death's own doings are done.</summary>
-    public void LifeEnded() => deathUnwritten = true;
+    /// <summary>
+    /// The life has just ended (never a dead life restored): the will is read at once, and its
+    /// last year is written at the next frame, once the death's own doings are done.
+    /// </summary>
+    public void LifeEnded(GameManager m)
+    {
+        ReadWill(m);
+        deathUnwritten = true;
+    }
 
     /// <summary>Notes a fact of the life the save has no place for; written at the next frame.</summary>
     public void Note(GameManager m, HistoryNote note) => History.Note(LifeKey(m), BirthYear(m), note);
+
+    /// <summary>This life's notes.</summary>
+    public IReadOnlyList<HistoryNote> Notes(GameManager m)
+    {
+        History.Use(LifeKey(m), BirthYear(m));
+        return History.Notes;
+    }
 
     /// <summary>This life's last note of a kind, or none.</summary>
     public HistoryNote? Note(GameManager m, string key)
@@ -77,7 +99,6 @@ public sealed class LifeStory
         if (deathUnwritten)
         {
             deathUnwritten = false;
-            ReadWill(m);
             WriteLastYear(m);
         }
         else if (!History.Flush()) Written(m, false);
@@ -86,10 +107,7 @@ public sealed class LifeStory
     /// <summary>The life's note of each line of its will.</summary>
     public const string WillNote = "will";
 
-    /// <summary>
-    /// The will, read once the death's own lines are in the log: who received what goes to the
-    /// log and, for the life story, to the history.
-    /// </summary>
+    /// <summary>The will: who received what goes to the log and, for the life story, to the history.</summary>
     private void ReadWill(GameManager m)
     {
         long houses = 0, cars = 0, businesses = 0;

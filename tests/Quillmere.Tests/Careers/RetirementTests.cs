@@ -50,7 +50,7 @@ public class RetirementTests
         g.Press("retireButton");
 
         // 40,001 halved, the odd unit dropped.
-        Assert.Equal("You have retired from your job as a " + held.jobTitle + " after 0 years, with a pension of 20,000.00 per year", g.Log[^1]);
+        Assert.Equal("You have retired from your " + held.jobTitle + " job after 0 years, with a pension of 20,000.00 per year", g.Log[^1]);
         Assert.Equal("You have retired. Your pension pays 20,000.00 per year", g.Popup());
         var jobs = g.Jobs();
         Assert.Equal((true, 20_000L, false), (jobs.retired, jobs.pension, g.Player.fullTimeJob));
@@ -115,7 +115,7 @@ public class RetirementTests
         g.Frame();
         var history = File.ReadAllBytes(HistoryPath(g));
         Assert.True(HistoryFormat.TryDecode(history, out _, out _, out var notes, out _));
-        Assert.Equal(new HistoryNote(JobsScript.RetiredNote, 20_000, g.Jobs().previousJobs[0].jobTitle), Assert.Single(notes));
+        Assert.Equal(new HistoryNote(JobsScript.RetiredNote, 20_000, g.Jobs().previousJobs[0].jobTitle), Assert.Single(notes, n => n.Key == JobsScript.RetiredNote));
 
         using (var again = new TestGame(new ScriptedRandom(3), folder: g.Folder))
         {

@@ -40,6 +40,12 @@ public static partial class GameScreenBuilder
         view.Children = Figure("lifeChildren", "Children");
         view.Richest = Figure("lifeRichestYear", "Richest year");
 
+        // What the life has earned, and how many of them any life has.
+        var earned = UiFactory.Card(body, "lifeStoryAchievements", Theme.ControlGap);
+        UiFactory.Heading(earned, "lifeStoryAchievementsTitle", "Achievements");
+        view.AchievementsCount = UiFactory.Text(earned, "lifeStoryAchievementsCount", "", Theme.SmallText, colour: Theme.MutedText);
+        view.AchievementLines = UiFactory.Column(earned, "lifeStoryAchievementLines", Theme.LineGap);
+
         // Who received what, once the will is read.
         view.Will = UiFactory.Card(body, "lifeStoryWill", Theme.ControlGap);
         UiFactory.Heading(view.Will, "lifeStoryWillTitle", "The will");
@@ -91,7 +97,8 @@ public static partial class GameScreenBuilder
         public Label Name = null!, Summary = null!, Years = null!, Earned = null!, Taxed = null!, People = null!, Children = null!, Richest = null!;
         public LineChart MoneyChart = null!, WellbeingChart = null!, StatsChart = null!;
         public ScrollList Body = null!;
-        public Widget TimelineEmpty = null!, Will = null!, WillLines = null!;
+        public Widget TimelineEmpty = null!, Will = null!, WillLines = null!, AchievementLines = null!;
+        public Label AchievementsCount = null!;
         // One card for each year with milestones, in order, after the rest of the page.
         private readonly List<Widget> years = [];
         private int shownChanges = -1, shownLog = -1;
@@ -120,18 +127,29 @@ public static partial class GameScreenBuilder
 
             var will = story.WillLines(m);
             Will.SetActive(will.Count > 0);
-            for (int i = WillLines.Children.Count - 1; i >= will.Count; i--) WillLines.Children[i].Destroy();
-            for (int i = 0; i < will.Count; i++)
-            {
-                var text = i < WillLines.Children.Count ? (Label)WillLines.Children[i] : UiFactory.Paragraph(WillLines, "lifeStoryWillText", "", Theme.SmallText);
-                text.Text = will[i];
-            }
+            Lines(WillLines, "lifeStoryWillText", will);
+            var achievements = story.Achievements;
+            var earned = achievements.Earned(m).Select(a => a.Title + ": " + a.Text).ToList();
+            AchievementsCount.Text = earned.Count.ToString(CultureInfo.InvariantCulture) + " of " + achievements.All.Count.ToString(CultureInfo.InvariantCulture)
+                + " in this life, " + achievements.Record.Ids.Count.ToString(CultureInfo.InvariantCulture) + " across all lives";
+            Lines(AchievementLines, "lifeStoryAchievementText", earned);
 
             if (story.History.Changes != shownChanges || m.eventList.Count != shownLog || m.player.dead != shownDead)
             {
                 (shownChanges, shownLog, shownDead) = (story.History.Changes, m.eventList.Count, m.player.dead);
                 Plot(rows);
                 FillTimeline(story.Timeline(m));
+            }
+        }
+
+        /// <summary>One paragraph a line, those already there written over.</summary>
+        private static void Lines(Widget column, string name, List<string> lines)
+        {
+            for (int i = column.Children.Count - 1; i >= lines.Count; i--) column.Children[i].Destroy();
+            for (int i = 0; i < lines.Count; i++)
+            {
+                var text = i < column.Children.Count ? (Label)column.Children[i] : UiFactory.Paragraph(column, name, "", Theme.SmallText);
+                text.Text = lines[i];
             }
         }
 
