@@ -127,7 +127,8 @@ public sealed class LifeStory
     /// <summary>The living children, eldest first; or else the partner; or no one.</summary>
     private static List<string> Heirs(RelationshipsScript roster)
     {
-        static string Named(Person p) => p.firstName + " " + p.lastName;
+        // The age tells apart two heirs of one name.
+        static string Named(Person p) => p.firstName + " " + p.lastName + " (" + p.age.ToString(System.Globalization.CultureInfo.InvariantCulture) + ")";
         var children = roster.relationships.Where(p => p.relationshipType == Person.Child && !p.dead)
             .Select((p, i) => (p, i)).OrderByDescending(x => x.p.age).ThenBy(x => x.i)
             .Select(x => (DataScript.IsMale(x.p.gender) ? "Your son " : "Your daughter ") + Named(x.p)).ToList();

@@ -58,9 +58,9 @@ public class WillTests
                 "Your estate came to 1,000,000.00: 800,000.00 in the bank, 200,000.00 in houses, 0.00 in cars and 0.00 in businesses",
                 "Inheritance tax took 270,000.00, 40% of what was over 325,000.00",
                 // 730,000 in three: 243,333 each and 1 over, to the eldest.
-                "Your daughter Bea Moss inherited 243,334.00, with the 1.00 that would not divide equally",
-                "Your son Al Moss inherited 243,333.00",
-                "Your son Cy Moss inherited 243,333.00",
+                "Your daughter Bea Moss (52) inherited 243,334.00, with the 1.00 that would not divide equally",
+                "Your son Al Moss (50) inherited 243,333.00",
+                "Your son Cy Moss (48) inherited 243,333.00",
             ]
         },
         {
@@ -68,7 +68,7 @@ public class WillTests
             [
                 "Your estate came to 300,000.00: 100,000.00 in the bank, 200,000.00 in houses, 0.00 in cars and 0.00 in businesses",
                 "No inheritance tax was due on it",
-                "Your wife Di Moss inherited 300,000.00",
+                "Your wife Di Moss (77) inherited 300,000.00",
             ]
         },
         {
@@ -107,7 +107,7 @@ public class WillTests
         if (heirs == "wife")
         {
             var wife = roster.AddPartner();
-            (wife.firstName, wife.lastName, wife.marriedToPlayer, wife.relationship) = ("Di", "Moss", true, "Wife");
+            (wife.firstName, wife.lastName, wife.age, wife.marriedToPlayer, wife.relationship) = ("Di", "Moss", 77, true, "Wife");
             Gender(g, wife, "Female");
         }
         var houses = g.Manager.houses;
