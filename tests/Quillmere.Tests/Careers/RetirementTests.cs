@@ -131,3 +131,26 @@ public class RetirementTests
         Assert.True(bare.Screen.Jobs.Page().fullTimeJobsButton.Interactable);
     }
 }
+
+public class AutoplayRetirementTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_autoplay_retires_by_the_button_only_with_dice_of_its_own(bool withDice)
+    {
+        using var g = WorkFixture.Game(out var dice, 62);
+        var held = g.Take(g.Listing(j => j.fullTime && !j.apprenticeship && j.noRequirements), dice);
+        held.yearlySalaryTotal = 30_000;
+        g.Settle();
+        // Its own die says yes; the other choices come from a seed of their own.
+        var retire = new ScriptedRandom(4).Then(1);
+        var play = new Quillmere.Autoplay.AutoPlayer(g.Game, new Quillmere.Core.SeededRandom(3)) { RetireChoices = withDice ? retire : null };
+        play.Year(0);
+        var jobs = g.Jobs();
+        Assert.Equal(withDice, jobs.retired);
+        Assert.Equal(withDice ? 15_000 : 0, jobs.pension);
+        Assert.Equal(withDice ? [(1, 3)] : [], retire.Asked);
+        Assert.Equal(withDice, g.Log.Contains("You have retired from your " + held.jobTitle + " job after 0 years, with a pension of 15,000.00 per year"));
+    }
+}
