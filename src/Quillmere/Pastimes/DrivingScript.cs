@@ -105,7 +105,7 @@ public sealed partial class DrivingScript
         {
             player.happieness -= 5;
             // The save has no count of tests failed; the history keeps it for a licence at the first try.
-            gameManager.Story.Note(gameManager, new Story.HistoryNote(Story.Achievements.FailedTestNote, 0, ""));
+            gameManager.Story.Count(gameManager, Story.Achievements.FailedTestNote);
             activities.Popup(Failed);
         }
         activities.ShowStat(ActivitiesScript.StatCaptions[ActivitiesScript.Happieness], player.happieness);

@@ -92,6 +92,17 @@ public sealed class LifeHistory
         Changes++;
     }
 
+    /// <summary>Counts one more of a kind in a single note, so a count never crowds out the other notes.</summary>
+    public void Count(string lifeName, int birthYear, string key)
+    {
+        Use(lifeName, birthYear);
+        int at = notes.FindIndex(n => n.Key == key);
+        if (at < 0) notes.Add(new HistoryNote(key, 1, ""));
+        else notes[at] = notes[at] with { Value = Math.Max(1, notes[at].Value + 1) };
+        unsaved = true;
+        Changes++;
+    }
+
     /// <summary>The last note of a kind, or none.</summary>
     public HistoryNote? Last(string key)
     {

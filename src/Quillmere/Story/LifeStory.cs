@@ -76,6 +76,9 @@ public sealed class LifeStory
     /// <summary>Notes a fact of the life the save has no place for; written at the next frame.</summary>
     public void Note(GameManager m, HistoryNote note) => History.Note(LifeKey(m), BirthYear(m), note);
 
+    /// <summary>Counts one more of a kind for this life.</summary>
+    public void Count(GameManager m, string key) => History.Count(LifeKey(m), BirthYear(m), key);
+
     /// <summary>This life's notes.</summary>
     public IReadOnlyList<HistoryNote> Notes(GameManager m)
     {

@@ -147,7 +147,13 @@ public class AchievementTests
         using var g = new TestGame(new ScriptedRandom(5));
         g.Frame();
         var m = g.Manager;
-        if (failedBefore) m.Story.Note(m, new HistoryNote(Achievements.FailedTestNote, 0, ""));
+        if (failedBefore)
+        {
+            m.Story.Count(m, Achievements.FailedTestNote);
+            m.Story.Count(m, Achievements.FailedTestNote);
+            // However many tests fail, they are one note.
+            Assert.Equal(new HistoryNote(Achievements.FailedTestNote, 2, ""), Assert.Single(m.Story.Notes(m), n => n.Key == Achievements.FailedTestNote));
+        }
         m.drivingScript.drivingLicence = true;
         Of(g).Check(m);
         Assert.Equal(earned, Of(g).Earned(g.Manager).Any(a => a.Id == "first-time-pass"));
