@@ -54,10 +54,12 @@ public static class HeadlessRunner
         string state = "alive";
         if (player.dead)
         {
-            // Nothing is written after the life ends, so the last line says how it ended,
-            // whether of natural causes or in a life event.
-            var log = game.Screen.Manager.eventList;
-            int i = log.FindLastIndex(e => !string.IsNullOrWhiteSpace(e.text));
+            // Nothing but the will is written after the life ends, so the last line besides it
+            // says how it ended, whether of natural causes or in a life event.
+            var manager = game.Screen.Manager;
+            var log = manager.eventList;
+            var will = manager.Story.WillLines(manager);
+            int i = log.FindLastIndex(e => !string.IsNullOrWhiteSpace(e.text) && !will.Contains(e.text));
             state = i >= 0 ? $"dead ({log[i].text})" : "dead";
         }
         return $"Quillmere: lived {lived} {(lived == 1 ? "year" : "years")} in this run; age {player.age}, {state}; {Saved(game.Screen.Manager.saveScript)}";

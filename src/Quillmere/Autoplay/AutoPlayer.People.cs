@@ -18,6 +18,7 @@ public sealed partial class AutoPlayer
         CareerChoices = new SeededRandom(seed ^ 0xCA7EE5),
         PeopleChoices = new SeededRandom(seed ^ 0xF12E4D),
         ShopChoices = new SeededRandom(seed ^ 0x5409),
+        RetireChoices = new SeededRandom(seed ^ 0x2E71),
     };
 
     // Past this the classmate likes the player enough that asking to be friends is worth it.

@@ -1,4 +1,5 @@
 using Quillmere.Careers;
+using Quillmere.Core;
 using Quillmere.Ui;
 
 namespace Quillmere.Autoplay;
@@ -17,6 +18,7 @@ public sealed partial class AutoPlayer
         if (school.studyButton.Interactable && e.studyingHours < 6 && OneIn(2)) Press(school.studyButton);
         LookForWork();
         if (OneIn(10)) QuitAJob();
+        Retire();
         AnswerOpenPanels();
     }
 
@@ -73,7 +75,7 @@ public sealed partial class AutoPlayer
     {
         var p = Screen.Player;
         var jobs = Screen.Jobs;
-        bool wantsFullTime = p.age > 17 && !p.fullTimeJob && !Screen.Education.InEducation;
+        bool wantsFullTime = p.age > 17 && !p.fullTimeJob && !Screen.Education.InEducation && !jobs.retired;
         bool wantsSomething = jobs.currentJobs.Count == 0 && p.age > 7 && OneIn(p.age < 16 ? 4 : 2);
         if (!wantsFullTime && !wantsSomething) return;
         var open = jobs.jobs.Where(j => !j.apprenticeship && j.availableJobs > 0 && j.weeklyHours <= p.freeHours && Qualifies(j)
@@ -120,6 +122,28 @@ public sealed partial class AutoPlayer
         if (j.experience is not { } needed) return true;
         int years = Screen.Jobs.previousJobs.Where(f => f.jobId == needed.jobId).Sum(f => f.yearsInRole);
         return years >= j.experienceYears;
+    }
+
+    /// <summary>
+    /// Dice for retiring, apart from the other choices so a life stays as it was until then;
+    /// none means the player works on.
+    /// </summary>
+    public IRandomSource? RetireChoices { get; init; }
+
+    /// <summary>From sixty, now and then, the full-time job is retired from by its own button.</summary>
+    private void Retire()
+    {
+        var jobs = Screen.Jobs;
+        if (RetireChoices is not { } dice || jobs.retired || Screen.Player.age < JobsScript.RetirementAge) return;
+        var job = jobs.currentJobs.Find(j => j.fullTime && !j.apprenticeship);
+        if (job is null || dice.Range(1, 3) != 1) return;
+        Screen.Home.workButton.Click();
+        Frame();
+        if (Screen.JobsPage.RowOf(job).Find("jobButton") is not Button entry || !entry.Click()) return;
+        Frame();
+        if (Screen.JobsPage.retireButton.ActiveInHierarchy) Screen.JobsPage.retireButton.Click();
+        else Screen.JobsPage.currentJobPanel.Hide();
+        Frame();
     }
 
     private void QuitAJob()

@@ -28,6 +28,7 @@ public sealed partial class JobsScript
     /// </summary>
     public void Age()
     {
+        PayPension();
         var held = currentJobs.ToArray();
         foreach (var job in held)
         {

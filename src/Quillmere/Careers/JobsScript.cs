@@ -37,8 +37,8 @@ public sealed partial class JobsScript
     /// <summary>The category buttons follow the player's age.</summary>
     public void ButtonsCheck() => page.AgeChanged();
 
-    /// <summary>Full-time work opens at eighteen, part-time at sixteen, freelance work and the work tab at eight.</summary>
-    public bool FullTimeOpen => player.age > 17;
+    /// <summary>Full-time work opens at eighteen (and closes on retiring), part-time at sixteen, freelance work and the work tab at eight.</summary>
+    public bool FullTimeOpen => player.age > 17 && !retired;
     public bool PartTimeOpen => player.age > 15;
     public bool FreelanceOpen => player.age > 7;
 
@@ -59,6 +59,11 @@ public sealed partial class JobsScript
         if (player.freeHours < job.weeklyHours)
         {
             Popup("You do not have enough free time for this job");
+            return;
+        }
+        if (retired && job.fullTime)
+        {
+            Popup("You have retired from full-time work");
             return;
         }
         if (player.fullTimeJob && job.fullTime)

@@ -141,6 +141,18 @@ internal static class ContentFileReaders
         .Add("pictures", static (ref r, o) => o.Pictures = TextsOrNull(ref r)),
         static () => ContentJson.Default.SocialMediaCategoriesFile);
 
+    private static readonly StrictObject<AchievementEntry> AchievementEntry = new StrictObject<AchievementEntry>()
+        .Add("id", static (ref r, o) => o.Id = TextOrNull(ref r))
+        .Add("title", static (ref r, o) => o.Title = TextOrNull(ref r))
+        .Add("text", static (ref r, o) => o.Text = TextOrNull(ref r))
+        .Add("when", static (ref r, o) => o.When = TextOrNull(ref r))
+        .Add("atLeast", static (ref r, o) => o.AtLeast = LongOrNull(ref r))
+        .Add("line", static (ref r, o) => o.Line = TextOrNull(ref r));
+
+    public static readonly JsonFileKind<AchievementsFile> Achievements = Kind(new StrictObject<AchievementsFile>()
+        .Add("achievements", static (ref r, o) => o.Achievements = AchievementEntry.ListOrNull(ref r)),
+        static () => ContentJson.Default.AchievementsFile);
+
     /// <summary>A file kind read with the options <see cref="ContentJson"/> implies.</summary>
     internal static JsonFileKind<T> Kind<T>(StrictObject<T> root, Func<System.Text.Json.Serialization.Metadata.JsonTypeInfo<T>> typeInfo)
         where T : class, new() => new(root.Read, SkipComments, typeInfo);

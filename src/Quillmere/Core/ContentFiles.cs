@@ -68,6 +68,21 @@ internal sealed class ShopEntry
     public string? PurchaseText { get; set; }
 }
 
+internal sealed class AchievementsFile
+{
+    public List<AchievementEntry?>? Achievements { get; set; }
+}
+
+internal sealed class AchievementEntry
+{
+    public string? Id { get; set; }
+    public string? Title { get; set; }
+    public string? Text { get; set; }
+    public string? When { get; set; }
+    public long? AtLeast { get; set; }
+    public string? Line { get; set; }
+}
+
 /// <summary>Readers for the content files made when the game is built, so start-up inspects no types.</summary>
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
@@ -88,4 +103,5 @@ internal sealed class ShopEntry
 [JsonSerializable(typeof(Pastimes.Content.DrivingFileJson))]
 [JsonSerializable(typeof(Pastimes.Content.ActivitySetupJson))]
 [JsonSerializable(typeof(Pastimes.SocialMediaCategoriesFile))]
+[JsonSerializable(typeof(AchievementsFile))]
 internal sealed partial class ContentJson : JsonSerializerContext;

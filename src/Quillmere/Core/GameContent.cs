@@ -19,6 +19,7 @@ public sealed class GameContent
     public required Careers.CareerContent Careers { get; init; }
     public required Pastimes.Content.ActivityContent Activities { get; init; }
     public required Pastimes.SocialMediaContent SocialMedia { get; init; }
+    public required IReadOnlyList<Story.Achievement> Achievements { get; init; }
 
     private const string TipsFile = "Ui/tips.json";
 
@@ -75,6 +76,7 @@ public sealed class GameContent
         inTurn.ReadAll();
         var events = Result(checkedEvents);
         activities.CheckEvents(events);
+        var achievements = Story.AchievementContent.Read(reader);
         return new GameContent
         {
             Data = Result(data),
@@ -87,6 +89,7 @@ public sealed class GameContent
             Careers = Result(careers),
             Activities = activities,
             SocialMedia = Result(socialMedia),
+            Achievements = achievements,
         };
     }
 

@@ -137,10 +137,11 @@ public sealed partial class GameManager
     public void Dead()
     {
         player.dead = true;
+        // The will is read before the life page closes, so its lines come before the offer of a new life.
+        if (!restoring) Story.LifeEnded(this);
         home.LifeEnded();
         relationships.LifeEnded();
         logView.LifeEnded();
-        if (!restoring) Story.LifeEnded();
     }
 
     public void WatchAd()

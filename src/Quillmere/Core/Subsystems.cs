@@ -42,7 +42,8 @@ public static class Subsystems
             Name = "jobs",
             Year = g => g.jobs.Age(),
             Capture = new(120, (g, s) => g.jobs.CaptureTo(s)),
-            Restore = [new(120, (g, s, _) => g.jobs.RestoreFrom(s))],
+            // The retirement is the history's, not the save's: taken back once the jobs are.
+            Restore = [new(120, (g, s, _) => g.jobs.RestoreFrom(s)), new(125, (g, _, _) => g.jobs.RestoreRetirement())],
             Check = new(40, SaveCheck.JobsProblem),
         },
         new()

@@ -8,7 +8,7 @@ public static class EventWords
         Car = "<car>", House = "<house>", Meet = "<meet>", Trip = "<trip>", Activity = "<activity>";
 
     // Requirement words.
-    public const string InternetAccess = "<internet access>", Job = "<job>", Activate = "<activate>", BankBalance = "<bank balance>";
+    public const string InternetAccess = "<internet access>", Job = "<job>", Retired = "<retired>", Activate = "<activate>", BankBalance = "<bank balance>";
 
     // Chance and money words.
     public const string Appearance = "<appearance>", Plus = "<+>", Minus = "<->";

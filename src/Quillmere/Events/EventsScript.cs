@@ -74,6 +74,7 @@ public sealed partial class EventsScript
         {
             if (Holds(r.requirement, InternetAccess) && !HasInternet()) return false;
             if (Holds(r.requirement, Job) && gameManager.jobs.currentJobs.Count == 0) return false;
+            if (Holds(r.requirement, Retired) && !gameManager.jobs.retired) return false;
         }
         return true;
     }

@@ -104,6 +104,8 @@ public sealed partial class DrivingScript
         else
         {
             player.happieness -= 5;
+            // The save has no count of tests failed; the history keeps it for a licence at the first try.
+            gameManager.Story.Count(gameManager, Story.Achievements.FailedTestNote);
             activities.Popup(Failed);
         }
         activities.ShowStat(ActivitiesScript.StatCaptions[ActivitiesScript.Happieness], player.happieness);

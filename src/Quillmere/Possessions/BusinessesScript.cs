@@ -11,6 +11,8 @@ public sealed partial class BusinessesScript
     public const int AdultAge = 17;
 
     public List<Business> businesses = [];
+    /// <summary>The best price a business has been sold for since the game screen opened; not saved, only what it earns is.</summary>
+    public long largestSale;
     /// <summary>The business a new one is copied from; setting up fills in its name, industry and category.</summary>
     public Business business = null!;
     public Business? currentBusiness;
@@ -217,6 +219,7 @@ public sealed partial class BusinessesScript
         var b = currentBusiness!;
         relationships.Popup("You have sold " + b.businessName + " for " + b.value.ToString("N2", CultureInfo.InvariantCulture));
         player.bankBalance = Saturating.Add(player.bankBalance, b.value);
+        largestSale = Math.Max(largestSale, b.value);
         for (int i = products.Count - 1; i >= 0; i--)
         {
             var product = products[i];

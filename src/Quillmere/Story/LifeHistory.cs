@@ -14,6 +14,7 @@ public sealed class LifeHistory
 
     private readonly SaveFile file;
     private readonly List<LifeYear> rows = [];
+    private readonly List<HistoryNote> notes = [];
     private string life = "";
     private bool loaded, unsaved;
     private int peopleLeft;
@@ -24,6 +25,9 @@ public sealed class LifeHistory
 
     /// <summary>The years known, by age.</summary>
     public IReadOnlyList<LifeYear> Rows => rows;
+
+    /// <summary>The life's notes (a retirement, the will, achievements), in the order they came.</summary>
+    public IReadOnlyList<HistoryNote> Notes => notes;
 
     /// <summary>Counts the changes to the rows, so what is drawn from them is made again only then.</summary>
     public int Changes { get; private set; }
@@ -50,6 +54,7 @@ public sealed class LifeHistory
         }
         life = lifeName;
         peopleLeft = 0;
+        notes.Clear();
         if (rows.Count == 0) return;
         rows.Clear();
         Changes++;
@@ -60,6 +65,7 @@ public sealed class LifeHistory
     {
         loaded = true;
         (life, peopleLeft, unsaved) = (lifeName, 0, false);
+        notes.Clear();
         if (rows.Count > 0)
         {
             rows.Clear();
@@ -77,13 +83,41 @@ public sealed class LifeHistory
         unsaved = true;
     }
 
+    /// <summary>Notes a fact of the life; written by the next <see cref="Flush"/>.</summary>
+    public void Note(string lifeName, int birthYear, HistoryNote note)
+    {
+        Use(lifeName, birthYear);
+        notes.Add(note);
+        unsaved = true;
+        Changes++;
+    }
+
+    /// <summary>Counts one more of a kind in a single note, so a count never crowds out the other notes.</summary>
+    public void Count(string lifeName, int birthYear, string key)
+    {
+        Use(lifeName, birthYear);
+        int at = notes.FindIndex(n => n.Key == key);
+        if (at < 0) notes.Add(new HistoryNote(key, 1, ""));
+        else notes[at] = notes[at] with { Value = Math.Max(1, notes[at].Value + 1) };
+        unsaved = true;
+        Changes++;
+    }
+
+    /// <summary>The last note of a kind, or none.</summary>
+    public HistoryNote? Last(string key)
+    {
+        for (int i = notes.Count - 1; i >= 0; i--)
+            if (notes[i].Key == key) return notes[i];
+        return null;
+    }
+
     /// <summary>Writes what changed since the last write, if anything did.</summary>
     public bool Flush() => !unsaved || Write();
 
     private bool Write()
     {
         unsaved = false;
-        return file.Write(HistoryFormat.Encode(life, peopleLeft, rows));
+        return file.Write(HistoryFormat.Encode(life, peopleLeft, notes, rows));
     }
 
     /// <summary>Adds the year just ended and writes the file. A year at or before one known starts over from it.</summary>
@@ -103,8 +137,9 @@ public sealed class LifeHistory
         {
             var info = new FileInfo(file.Path);
             if (!info.Exists || info.Length > MaxFileBytes) return;
-            if (!HistoryFormat.TryDecode(File.ReadAllBytes(file.Path), out string name, out int left, out var read)) return;
+            if (!HistoryFormat.TryDecode(File.ReadAllBytes(file.Path), out string name, out int left, out var kept, out var read)) return;
             (life, peopleLeft) = (name, left);
+            notes.AddRange(kept);
             // Out of order or repeated ages are damage: only a rising run of ages is kept.
             foreach (var r in read)
                 if (rows.Count == 0 || r.Age > rows[^1].Age) rows.Add(r);

@@ -13,9 +13,15 @@ public sealed class LifeStory
     private long earnedThisYear, taxedThisYear;
     private bool deathUnwritten;
 
-    public LifeStory(string dataFolder) => History = new LifeHistory(dataFolder);
+    public LifeStory(string dataFolder, IReadOnlyList<Achievement> achievements)
+    {
+        History = new LifeHistory(dataFolder);
+        Achievements = new Achievements(achievements, dataFolder);
+    }
 
     public LifeHistory History { get; }
+
+    public Achievements Achievements { get; }
 
     /// <summary>Raised when a year's row has been added.</summary>
     public event Action? Changed;
@@ -38,6 +44,8 @@ public sealed class LifeStory
     {
         var row = Figures(m, earnedThisYear, taxedThisYear);
         (earnedThisYear, taxedThisYear) = (0, 0);
+        // What the year has earned is told as it turns, noted before the row writes the history.
+        Achievements.Check(m);
         Written(m, History.Add(LifeKey(m), BirthYear(m), row));
         Changed?.Invoke();
     }
@@ -55,8 +63,35 @@ public sealed class LifeStory
         Written(m, History.Start(LifeKey(m)));
     }
 
-    /// <summary>The life has just ended (never a dead life restored): its last year is written at the next frame, once the death's own doings are done.</summary>
-    public void LifeEnded() => deathUnwritten = true;
+    /// <summary>
+    /// The life has just ended (never a dead life restored): the will is read at once, and its
+    /// last year is written at the next frame, once the death's own doings are done.
+    /// </summary>
+    public void LifeEnded(GameManager m)
+    {
+        ReadWill(m);
+        deathUnwritten = true;
+    }
+
+    /// <summary>Notes a fact of the life the save has no place for; written at the next frame.</summary>
+    public void Note(GameManager m, HistoryNote note) => History.Note(LifeKey(m), BirthYear(m), note);
+
+    /// <summary>Counts one more of a kind for this life.</summary>
+    public void Count(GameManager m, string key) => History.Count(LifeKey(m), BirthYear(m), key);
+
+    /// <summary>This life's notes.</summary>
+    public IReadOnlyList<HistoryNote> Notes(GameManager m)
+    {
+        History.Use(LifeKey(m), BirthYear(m));
+        return History.Notes;
+    }
+
+    /// <summary>This life's last note of a kind, or none.</summary>
+    public HistoryNote? Note(GameManager m, string key)
+    {
+        History.Use(LifeKey(m), BirthYear(m));
+        return History.Last(key);
+    }
 
     /// <summary>Someone met has left the life; they still count among the people met.</summary>
     public void PersonLeft(GameManager m) => History.PersonLeft(LifeKey(m), BirthYear(m));
@@ -70,6 +105,52 @@ public sealed class LifeStory
             WriteLastYear(m);
         }
         else if (!History.Flush()) Written(m, false);
+    }
+
+    /// <summary>The life's note of each line of its will.</summary>
+    public const string WillNote = "will";
+
+    /// <summary>The will: who received what goes to the log and, for the life story, to the history.</summary>
+    private void ReadWill(GameManager m)
+    {
+        long houses = 0, cars = 0, businesses = 0;
+        foreach (var h in m.houses.Owned) houses = Money.Add(houses, h.SaleValue);
+        foreach (var c in m.cars.Owned) cars = Money.Add(cars, c.value);
+        foreach (var b in m.businesses.businesses) businesses = Money.Add(businesses, b.value);
+        var reading = Will.Read(m.player.bankBalance, houses, cars, businesses, Heirs(m.relationships));
+        var lines = Will.Lines(reading);
+        for (int i = 0; i < lines.Count; i++)
+        {
+            m.Event(lines[i]);
+            long amount = i switch { 0 => reading.Estate, 1 => reading.Tax, _ => i - 2 < reading.Bequests.Count ? reading.Bequests[i - 2].Amount : reading.Passed };
+            History.Note(LifeKey(m), BirthYear(m), new HistoryNote(WillNote, amount, lines[i]));
+        }
+    }
+
+    /// <summary>The living children, eldest first; or else the partner; or no one.</summary>
+    private static List<string> Heirs(RelationshipsScript roster)
+    {
+        // The age tells apart two heirs of one name.
+        static string Named(Person p) => p.firstName + " " + p.lastName + " (" + p.age.ToString(System.Globalization.CultureInfo.InvariantCulture) + ")";
+        var children = roster.relationships.Where(p => p.relationshipType == Person.Child && !p.dead)
+            .Select((p, i) => (p, i)).OrderByDescending(x => x.p.age).ThenBy(x => x.i)
+            .Select(x => (DataScript.IsMale(x.p.gender) ? "Your son " : "Your daughter ") + Named(x.p)).ToList();
+        if (children.Count > 0) return children;
+        var partner = roster.currentRelationship is { relationshipType: Person.Partner, dead: false } current ? current
+            : roster.relationships.Find(p => p.relationshipType == Person.Partner && !p.dead);
+        if (partner is null) return [];
+        string who = partner.marriedToPlayer ? DataScript.IsMale(partner.gender) ? "Your husband " : "Your wife " : "Your partner ";
+        return [who + Named(partner)];
+    }
+
+    /// <summary>The will's lines as the history keeps them; none while the life goes on.</summary>
+    public List<string> WillLines(GameManager m)
+    {
+        History.Use(LifeKey(m), BirthYear(m));
+        var lines = new List<string>();
+        foreach (var n in History.Notes)
+            if (n.Key == WillNote) lines.Add(n.Text);
+        return lines;
     }
 
     /// <summary>

@@ -53,8 +53,11 @@ public class GameManagerTests
         if (dies)
         {
             Assert.Equal(year, game.Manager.dateYear);
-            Assert.Equal(lines + 1, game.Log.Count);
-            Assert.Equal("You have died from natural causes at 71 years old", game.Log[^1]);
+            // The death, then only the will's reading.
+            var will = game.Manager.Story.WillLines(game.Manager);
+            Assert.NotEmpty(will);
+            Assert.Equal(lines + 1 + will.Count, game.Log.Count);
+            Assert.Equal(["You have died from natural causes at 71 years old", .. will], game.Log.Skip(lines));
         }
         else Assert.Equal(year + 1, game.Manager.dateYear);
     }

@@ -50,6 +50,7 @@ public class StrictJsonTests
         Of(ContentFileReaders.Music), Of(ContentFileReaders.Modeling), Of(ContentFileReaders.SocialMediaCategories),
         Of(ActivityJsonReaders.Setup), Of(ActivityJsonReaders.ActivityFile), Of(ActivityJsonReaders.DrivingFile),
         Of(EventJsonReaders.Setup), Of(EventJsonReaders.EventFile), Of(CarCatalogueJsonReader.Catalogue),
+        Of(ContentFileReaders.Achievements),
     }.ToDictionary(k => k.Name);
 
     private static Kind KindOf(string path) => Kinds[path switch
@@ -72,6 +73,7 @@ public class StrictJsonTests
         EventContent.SetupFile => nameof(EventSetupJson),
         _ when path.StartsWith(EventContent.Folder, StringComparison.Ordinal) => nameof(EventFileJson),
         CarCatalogueReader.File => nameof(CarCatalogueFile),
+        Quillmere.Story.AchievementContent.File => nameof(AchievementsFile),
         _ => throw new ArgumentException("no kind of file is known for " + path),
     }];
 

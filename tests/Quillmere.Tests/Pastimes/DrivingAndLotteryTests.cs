@@ -84,6 +84,30 @@ public class DrivingAndLotteryTests
         Assert.Equal(pass ? ["You passed your driving test"] : [], game.Log[lines..]);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_pass_at_the_first_test_is_an_achievement_and_one_after_a_failure_is_not(bool failFirst, bool earned)
+    {
+        using var game = Game(out var dice, age: 17);
+        var test = Entry(game, DriveScript.Test);
+        game.Player.bankBalance = test.price * 2 + 1;
+        game.Player.driving = 30;
+        // 39 is no pass at a skill of 30; 20 is.
+        if (failFirst)
+        {
+            dice.Then(39);
+            Press(game, test);
+            Assert.False(game.Screen.Driving.drivingLicence);
+        }
+        dice.Then(20);
+        Press(game, test);
+        Assert.True(game.Screen.Driving.drivingLicence);
+        var m = game.Manager;
+        m.Story.Achievements.Check(m);
+        Assert.Equal(earned, m.Story.Achievements.Earned(m).Any(a => a.Id == "first-time-pass"));
+    }
+
     [Fact]
     public void After_a_pass_the_lesson_and_test_go_and_the_drives_open()
     {

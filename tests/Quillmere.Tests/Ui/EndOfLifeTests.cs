@@ -10,6 +10,14 @@ public class EndOfLifeTests
 {
     private const string Died = "You have died from natural causes at 80 years old";
 
+    /// <summary>The death is the last thing to happen: only the will's reading follows it in the log.</summary>
+    private static void DiedLast(TestGame game)
+    {
+        var will = game.Manager.Story.WillLines(game.Manager);
+        Assert.NotEmpty(will);
+        Assert.Equal([Died, .. will], game.Log.TakeLast(will.Count + 1));
+    }
+
     private static TestGame WithMotherSelected(IRandomSource dice)
     {
         var game = new TestGame(dice);
@@ -40,7 +48,7 @@ public class EndOfLifeTests
         Assert.True(game.Screen.Profile.profilePanel.Shown);
         dice.Then(70);
         Assert.True(game.Manager.Home().nextYearButton.Click());
-        Assert.Equal(Died, game.Log[^1]);
+        DiedLast(game);
         for (int i = 0; i < framesAfter; i++)
         {
             game.Frame();
@@ -53,7 +61,7 @@ public class EndOfLifeTests
             Assert.False(name == "mother" ? game.Screen.Relationships.mother.Row().entryButton.Click() : game.Button(name).Click(), name);
         foreach (var tab in new[] { "workButton", "relationshipsButton", "activitiesButton", "playerButton" })
             Assert.False(game.Button(tab).Click(), tab);
-        Assert.Equal(Died, game.Log[^1]);
+        DiedLast(game);
         Assert.DoesNotContain(game.Log.SkipWhile(l => l != Died), l => l.StartsWith("You spent time", StringComparison.Ordinal));
     }
 
@@ -79,7 +87,7 @@ public class EndOfLifeTests
         game.Press("nextYearButton");
         Assert.Equal(["logPage"], ShownPages(game));
         if (button is not null) Assert.False(game.Button(button).Click());
-        Assert.Equal(Died, game.Log[^1]);
+        DiedLast(game);
         Assert.Equal(1_000_000, game.Player.bankBalance);
     }
 
@@ -123,7 +131,7 @@ public class EndOfLifeTests
             using var again = new TestGame(folder: folder);
             again.Frame();
             Assert.True(again.Player.dead);
-            Assert.Equal(Died, again.Log[^1]);
+            DiedLast(again);
             Assert.Same(again.Screen.Log.newLifeEntry, again.Screen.Log.eventsLog.Children[^1]);
             Assert.True(again.Screen.Log.newLifeEntry.ActiveInHierarchy);
         }

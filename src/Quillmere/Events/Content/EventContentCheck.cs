@@ -84,7 +84,7 @@ internal static class EventContentCheck
             if (min < 0 || max > OldestAge || min > max) Fail(at, $"the ages {min} to {max} are not a window within 0 to {OldestAge}");
             if (e.EventText.Trim().Length == 0) Fail(at, "the eventText is empty");
         }
-        foreach (var r in e.Requirement) OnlyWords(at, "requirement", r.Requirement, [InternetAccess, Job], needOne: true);
+        foreach (var r in e.Requirement) OnlyWords(at, "requirement", r.Requirement, [InternetAccess, Job, Retired], needOne: true);
         var textWords = new List<string>();
         if (HoldsAny(type, [Parent, Friend, Interested, Meet])) textWords.AddRange([Name, Relationship, Age]);
         if (Holds(type, Trip)) textWords.Add(Trip);

@@ -40,6 +40,18 @@ public static partial class GameScreenBuilder
         view.Children = Figure("lifeChildren", "Children");
         view.Richest = Figure("lifeRichestYear", "Richest year");
 
+        // What the life has earned, and how many of them any life has.
+        var earned = UiFactory.Card(body, "lifeStoryAchievements", Theme.ControlGap);
+        UiFactory.Heading(earned, "lifeStoryAchievementsTitle", "Achievements");
+        view.AchievementsCount = UiFactory.Text(earned, "lifeStoryAchievementsCount", "", Theme.SmallText, colour: Theme.MutedText);
+        view.AchievementLines = UiFactory.Column(earned, "lifeStoryAchievementLines", Theme.LineGap);
+
+        // Who received what, once the will is read.
+        view.Will = UiFactory.Card(body, "lifeStoryWill", Theme.ControlGap);
+        UiFactory.Heading(view.Will, "lifeStoryWillTitle", "The will");
+        view.WillLines = UiFactory.Column(view.Will, "lifeStoryWillLines", Theme.LineGap);
+        view.Will.SetActive(false);
+
         LineChart Chart(string name, string title)
         {
             var card = UiFactory.Card(body, name + "Card", Theme.ControlGap);
@@ -85,7 +97,8 @@ public static partial class GameScreenBuilder
         public Label Name = null!, Summary = null!, Years = null!, Earned = null!, Taxed = null!, People = null!, Children = null!, Richest = null!;
         public LineChart MoneyChart = null!, WellbeingChart = null!, StatsChart = null!;
         public ScrollList Body = null!;
-        public Widget TimelineEmpty = null!;
+        public Widget TimelineEmpty = null!, Will = null!, WillLines = null!, AchievementLines = null!;
+        public Label AchievementsCount = null!;
         // One card for each year with milestones, in order, after the rest of the page.
         private readonly List<Widget> years = [];
         private int shownChanges = -1, shownLog = -1;
@@ -112,11 +125,31 @@ public static partial class GameScreenBuilder
                 ? "Age " + r.Age.ToString(CultureInfo.InvariantCulture) + " (" + r.Year.ToString(CultureInfo.InvariantCulture) + "): " + N0(r.NetWorth)
                 : "-";
 
+            var will = story.WillLines(m);
+            Will.SetActive(will.Count > 0);
+            Lines(WillLines, "lifeStoryWillText", will);
+            var achievements = story.Achievements;
+            var earned = achievements.Earned(m).Select(a => a.Title + ": " + a.Text).ToList();
+            AchievementsCount.Text = earned.Count.ToString(CultureInfo.InvariantCulture) + " of " + achievements.All.Count.ToString(CultureInfo.InvariantCulture)
+                + " in this life, " + achievements.Record.Ids.Count.ToString(CultureInfo.InvariantCulture) + " across all lives";
+            Lines(AchievementLines, "lifeStoryAchievementText", earned);
+
             if (story.History.Changes != shownChanges || m.eventList.Count != shownLog || m.player.dead != shownDead)
             {
                 (shownChanges, shownLog, shownDead) = (story.History.Changes, m.eventList.Count, m.player.dead);
                 Plot(rows);
                 FillTimeline(story.Timeline(m));
+            }
+        }
+
+        /// <summary>One paragraph a line, those already there written over.</summary>
+        private static void Lines(Widget column, string name, List<string> lines)
+        {
+            for (int i = column.Children.Count - 1; i >= lines.Count; i--) column.Children[i].Destroy();
+            for (int i = 0; i < lines.Count; i++)
+            {
+                var text = i < column.Children.Count ? (Label)column.Children[i] : UiFactory.Paragraph(column, name, "", Theme.SmallText);
+                text.Text = lines[i];
             }
         }
 

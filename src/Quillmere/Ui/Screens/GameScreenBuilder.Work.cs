@@ -62,7 +62,8 @@ public static partial class GameScreenBuilder
         page.workButton = UiFactory.Button(findHeader, "findWorkButton", "Find Work", ButtonStyle.Accent, () =>
         {
             var p = jobs.player;
-            if (p.age > 17) listings.Open(listings.FullTime, "Full Time Jobs");
+            // Retired, the way back into work is part-time.
+            if (jobs.FullTimeOpen) listings.Open(listings.FullTime, "Full Time Jobs");
             else if (p.age > 15) listings.Open(listings.PartTime, "Part Time Jobs");
             else listings.Open(listings.Freelance, "Freelance Work");
         }, Theme.SmallButtonHeight, Theme.SmallButtonText);

@@ -54,6 +54,7 @@ public static partial class GameScreenBuilder
             Theme.SmallButtonText);
         var ends = UiFactory.Row(detailCard, "currentJobEnds", Theme.CardGap);
         page.quitJobButton = UiFactory.Button(ends, "quitJobButton", "Quit Job", ButtonStyle.Danger, jobs.QuitJob, Theme.BigButtonHeight, Theme.SmallButtonText);
+        page.retireButton = UiFactory.Button(ends, "retireButton", "Retire", ButtonStyle.Accent, jobs.Retire, Theme.BigButtonHeight, Theme.SmallButtonText);
         UiFactory.Button(ends, "currentJobClose", "Close", ButtonStyle.Secondary, detail.Hide, Theme.BigButtonHeight, Theme.SmallButtonText);
         page.currentJobPanel = detail;
         detail.Hide();

@@ -25,7 +25,7 @@ public static partial class GameScreenBuilder
         var data = content.Data;
         var random = platform.Random;
 
-        var manager = new GameManager { data = data, platform = platform };
+        var manager = new GameManager { data = data, platform = platform, achievements = content.Achievements };
         var player = new PlayerScript { data = data, random = random, gameManager = manager };
         var relationships = new RelationshipsScript
         {

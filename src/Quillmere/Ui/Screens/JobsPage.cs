@@ -17,7 +17,7 @@ public sealed class JobsPage : IJobsPage
     public Panel currentJobPanel = null!;
     public Label currentJobTitle = null!, currentJobSalary = null!, currentJobHours = null!, currentJobYears = null!,
         currentJobRoleYears = null!, currentJobType = null!;
-    public Button quitJobButton = null!, promotionButton = null!, raiseButton = null!;
+    public Button quitJobButton = null!, promotionButton = null!, raiseButton = null!, retireButton = null!;
     public Panel ApplyPanel = null!;
     public Label titleText = null!, educationText = null!, experienceText = null!, salaryText = null!, hoursText = null!;
     /// <summary>Under the education and experience lines: whether the player has what each asks, shown only when it asks something.</summary>
@@ -101,6 +101,8 @@ public sealed class JobsPage : IJobsPage
         raiseButton.Interactable = held;
         promotionButton.Interactable = held && !job.apprenticeship;
         quitJobButton.Interactable = held && !job.apprenticeship;
+        // Retiring is offered only where it can be done: a full-time job held from sixty.
+        retireButton.SetActive(jobs.CanRetire(job));
         currentJobTitle.Text = job.jobTitle;
         currentJobSalary.Text = "Yearly Salary: " + job.yearlySalaryTotal.ToString("N2", n);
         currentJobHours.Text = "Weekly Hours: " + job.weeklyHours.ToString(n);
