@@ -104,7 +104,7 @@ public static partial class LineChecks
     [GeneratedRegex(@"\b(sex|sexual|sexually|slept with|sleep with|sleeping together|slept together|hooked up|hook up|one-night stand|condoms?|made love|make love|in bed together|lovers)\b|\byou(?:'re| are| got| became)(?: now)? pregnant\b", RegexOptions.IgnoreCase)]
     private static partial Regex Adult();
 
-    [GeneratedRegex(@"\b(your (sons?|daughters?|child|children|kids?|newborn|toddler|teenager)|grandchild(ren)?|grandkids?|grandsons?|granddaughters?|grandparent now|a grandparent)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(your (sons?|daughters?|child|children|kids?|newborn|toddler|teenager|grandchild(ren)?|grandkids?|grandsons?|granddaughters?)|you are a grandparent|you became a grandparent)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Children();
 
     [GeneratedRegex(@"\b(your (boss|colleagues?|co-?workers?|manager|office|workplace|shift|employer|job)|at work|retirement party|office party|leaving do)\b", RegexOptions.IgnoreCase)]

@@ -45,6 +45,7 @@ public class LineCheckTests
     [InlineData("You filled in a form about your sexuality", new Finding[0])]
     [InlineData("Your daughter drew you a picture", new[] { NoChildren })]
     [InlineData("Your grandchildren came to stay", new[] { NoChildren })]
+    [InlineData("You learned all about her grandson in Australia", new Finding[0])]
     [InlineData("Your colleagues threw you a surprise party", new[] { NoJob })]
     [InlineData("You cleared out your garage", new Finding[0])]
     public void A_seventeen_year_old_at_home_without_a_job_is_read_against_what_they_have(string line, Finding[] expected) =>
