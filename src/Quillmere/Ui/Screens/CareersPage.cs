@@ -6,8 +6,8 @@ namespace Quillmere.Ui;
 /// <summary>
 /// The three career pages and what they show of the careers: a row per acting contract, per
 /// modeling job done and per song, each pointing at its entry, the career buttons, the score bars,
-/// and the acting and modeling offers. The rows follow the careers' lists; their words and the bars
-/// are written each frame. The careers speak through the jobs popup and audition in the interview's.
+/// and the acting and modeling offers. The rows follow the careers' lists; the bars are written each
+/// frame, the rows' words each frame the life may have moved. The careers speak through the jobs popup and audition in the interview's.
 /// </summary>
 public sealed class CareersPage : ICareerPage
 {
@@ -31,6 +31,7 @@ public sealed class CareersPage : ICareerPage
     public Func<Widget> actingRow = null!, modelingRow = null!, songRow = null!;
     private readonly Dictionary<object, Row> rows = new(ReferenceEqualityComparer.Instance);
     private int actingShown = -1, modelingShown = -1, musicShown = -1;
+    private LifeWatch words;
 
     private sealed class Row(Widget widget)
     {
@@ -135,7 +136,8 @@ public sealed class CareersPage : ICareerPage
         ShowScore(actingBar, ref actingShown, actor.actingCareer, "Acting Career: ");
         ShowScore(modelingBar, ref modelingShown, modeling.modelingCareer, "Modeling Career: ");
         ShowScore(musicBar, ref musicShown, music.musicCareer, "Music Career: ");
-        ShowWords();
+        // The words change only with the life: a quiet frame leaves a long career's rows alone.
+        if (words.Moved()) ShowWords();
     }
 
     private void Place(object entry, Widget list, Func<Widget> make)
