@@ -7,7 +7,8 @@ namespace Quillmere.Ui;
 /// The three career pages and what they show of the careers: a row per acting contract, per
 /// modeling job done and per song, each pointing at its entry, the career buttons, the score bars,
 /// and the acting and modeling offers. The rows follow the careers' lists; the bars are written each
-/// frame, the rows' words each frame the life may have moved. The careers speak through the jobs popup and audition in the interview's.
+/// frame, the rows' words each frame the life may have moved. The careers speak through the jobs
+/// popup and audition in the interview's.
 /// </summary>
 public sealed class CareersPage : ICareerPage
 {
@@ -125,7 +126,7 @@ public sealed class CareersPage : ICareerPage
     /// <summary>The release button: the song goes out under the name typed.</summary>
     public void Release() => music.RecordSong1(enterSongName.Text);
 
-    /// <summary>Every frame: the buttons open by age, the bars show the scores, the rows their words.</summary>
+    /// <summary>Every frame: the buttons open by age, the bars show the scores; the rows their words when the life may have moved.</summary>
     public void Refresh()
     {
         actingCareerButton.Interactable = actor.Open;
