@@ -188,4 +188,39 @@ public class CareerScreenTests
         Assert.Equal("Electronic \u00B7 earned 1,300.00", details.Text);
         Assert.Equal("Tidewater", g.RowText(f.Music.songs[0]));
     }
+    // The row is written on the frames the life may have moved: the one a change is marked in,
+    // and the one after it, which takes what a later step of the marked frame worked out.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_song_s_line_follows_its_sales_after_quiet_frames(bool markedWithTheChange)
+    {
+        using var f = new CareersFixture(20);
+        var g = f.Game;
+        (f.Music.availableSongs, g.Player.singing) = (1, 50);
+        OpenCareer(g, "musicCareerButton");
+        g.Press("recordSongStartButton");
+        f.Game.Careers().enterSongName.Text = "Tidewater";
+        f.Game.Careers().genreDropdown!.Choose(8);
+        g.Frame();
+        g.Press("recordSongButton");
+        var details = (Label)g.Row(f.Music.songs[0]).Find("songDetails")!;
+        for (int i = 0; i < 5; i++) g.Frame();
+        Assert.Equal("Electronic \u00B7 new, rated at your next birthday", details.Text);
+
+        if (markedWithTheChange)
+        {
+            (f.Music.songs[0].songSales, f.Music.songs[0].newSong) = (215, false);
+            Quillmere.Persistence.LifeChanges.Mark();
+        }
+        else
+        {
+            Quillmere.Persistence.LifeChanges.Mark();
+            g.Frame();
+            Assert.Equal("Electronic \u00B7 new, rated at your next birthday", details.Text);
+            (f.Music.songs[0].songSales, f.Music.songs[0].newSong) = (215, false);
+        }
+        g.Frame();
+        Assert.Equal("Electronic \u00B7 earned 215.00", details.Text);
+    }
 }

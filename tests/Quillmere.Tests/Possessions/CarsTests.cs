@@ -130,6 +130,34 @@ public class CarsTests
     }
 
     [Fact]
+    public void In_frames_where_nothing_happens_each_car_the_filter_marks_used_is_named_used_the_frame_after()
+    {
+        using var f = Market(("Hatch", 1500, Year - 1), ("SUV", 2500, Year - 1), ("Sedan", 999, Year - 2));
+        f.Cars.bodyStyle = "All";
+        var cars = f.Cars.carsForSale;
+        string[] Names() => [.. cars.Select(c => f.Markets.RowOf(c)!.nameText.Text)];
+        // Something happened: every row is written, then the frame's filter takes the second car.
+        Quillmere.Persistence.LifeChanges.Mark();
+        f.Dice.Then(1);
+        f.Game.Frame();
+        Assert.Equal(["New Car0", "New Car1", "New Car2"], Names());
+        Assert.Equal([false, true, false], cars.Select(c => c.used));
+        // The frame after is looked at whole; from then on only the car the frame before filtered.
+        foreach (var (draw, names) in new[]
+        {
+            (2, new[] { "New Car0", "Used Car1", "New Car2" }),
+            (0, new[] { "New Car0", "Used Car1", "Used Car2" }),
+            (0, new[] { "Used Car0", "Used Car1", "Used Car2" }),
+        })
+        {
+            f.Dice.Then(draw);
+            f.Game.Frame();
+            Assert.Equal(names, Names());
+        }
+        Assert.Equal([true, true, true], cars.Select(c => c.used));
+    }
+
+    [Fact]
     public void Filters_by_body_type_and_price_bounds_taken_from_the_texts()
     {
         using var f = Market(("Hatch", 1500, Year), ("SUV", 2500, Year), ("Hatch", 999, Year));

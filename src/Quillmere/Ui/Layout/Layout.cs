@@ -17,8 +17,13 @@ public static class Layout
 
     public static void Run(Widget root, ITextMeasure measure) => Arrange(root, root.Bounds, 0, 0, 1, measure);
 
+    // Panels and scrolling lists placed on this thread: what can move without a change of stamp
+    // (a transition's pose, a scroll). A list whose entries held neither may keep their places.
+    [ThreadStatic] private static int movers;
+
     private static void Arrange(Widget w, Rect rect, float originX, float originY, float opacity, ITextMeasure m)
     {
+        if (w is Panel or ScrollList { Grow: false }) movers++;
         w.Place(rect);
         var pose = w.Pose;
         w.WorldRect = rect.Offset(originX + pose.Dx, originY + pose.Dy);
@@ -217,6 +222,11 @@ public static class Layout
         }
         list.ScrollOffset = Math.Clamp(list.ScrollOffset, 0, list.MaxScroll);
 
+        // Nothing the entries' places come from has changed: they are where the last layout put them.
+        var placed = (list.LayoutStamp, iw, m, list.ScrollOffset, list.Bounds.H, list.WorldRect, list.Opacity);
+        if (list.entriesStill && placed == list.entriesPlaced) return;
+
+        int moversBefore = movers;
         float from = list.ScrollOffset - ListMargin, to = list.ScrollOffset + list.Bounds.H + ListMargin;
         int first = LastAtOrBefore(list.tops, count, from);
         int end = first;
@@ -233,6 +243,8 @@ public static class Layout
         }
         list.FirstShown = first;
         list.EndShown = end;
+        list.entriesStill = movers == moversBefore;
+        list.entriesPlaced = placed;
     }
 
     /// <summary>The last entry whose top is at or above a point (the first that can reach below it).</summary>

@@ -6,8 +6,9 @@ namespace Quillmere.Ui;
 /// <summary>
 /// The three career pages and what they show of the careers: a row per acting contract, per
 /// modeling job done and per song, each pointing at its entry, the career buttons, the score bars,
-/// and the acting and modeling offers. The rows follow the careers' lists; their words and the bars
-/// are written each frame. The careers speak through the jobs popup and audition in the interview's.
+/// and the acting and modeling offers. The rows follow the careers' lists; the bars are written each
+/// frame, the rows' words each frame the life may have moved. The careers speak through the jobs
+/// popup and audition in the interview's.
 /// </summary>
 public sealed class CareersPage : ICareerPage
 {
@@ -31,6 +32,7 @@ public sealed class CareersPage : ICareerPage
     public Func<Widget> actingRow = null!, modelingRow = null!, songRow = null!;
     private readonly Dictionary<object, Row> rows = new(ReferenceEqualityComparer.Instance);
     private int actingShown = -1, modelingShown = -1, musicShown = -1;
+    private LifeWatch words;
 
     private sealed class Row(Widget widget)
     {
@@ -124,7 +126,7 @@ public sealed class CareersPage : ICareerPage
     /// <summary>The release button: the song goes out under the name typed.</summary>
     public void Release() => music.RecordSong1(enterSongName.Text);
 
-    /// <summary>Every frame: the buttons open by age, the bars show the scores, the rows their words.</summary>
+    /// <summary>Every frame: the buttons open by age, the bars show the scores; the rows their words when the life may have moved.</summary>
     public void Refresh()
     {
         actingCareerButton.Interactable = actor.Open;
@@ -135,7 +137,8 @@ public sealed class CareersPage : ICareerPage
         ShowScore(actingBar, ref actingShown, actor.actingCareer, "Acting Career: ");
         ShowScore(modelingBar, ref modelingShown, modeling.modelingCareer, "Modeling Career: ");
         ShowScore(musicBar, ref musicShown, music.musicCareer, "Music Career: ");
-        ShowWords();
+        // The words change only with the life: a quiet frame leaves a long career's rows alone.
+        if (words.Moved()) ShowWords();
     }
 
     private void Place(object entry, Widget list, Func<Widget> make)

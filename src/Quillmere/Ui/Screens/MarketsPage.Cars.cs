@@ -27,15 +27,23 @@ public sealed partial class MarketsPage
     public Image ownedCarImage = null!;
 
     private Car Car => cars.currentCar!;
+    private LifeWatch rowsWatch;
+    private Car? lastFiltered;
 
     /// <summary>
     /// Every frame: the owned houses' lines follow their condition; then the car market's rows, the
-    /// cars' own step, the finance panel while open, and the buttons.
+    /// cars' own step, the finance panel while open, and the buttons. The rows are looked at when
+    /// the life may have moved; in a quiet frame only the car the last frame's step filtered,
+    /// which that step may have marked used.
     /// </summary>
     public void Refresh()
     {
-        foreach (var h in houses.Owned) Lines(h);
-        foreach (var car in cars.carsForSale) MarketLabels(car);
+        if (rowsWatch.Moved())
+        {
+            foreach (var h in houses.Owned) Lines(h);
+            foreach (var car in cars.carsForSale) MarketLabels(car);
+        }
+        else if (lastFiltered is { } filtered) MarketLabels(filtered);
         cars.NumberAndFilter();
         if (financePanel.Shown) cars.CheckFinance();
         carsButton.Interactable = cars.player.age > 15;

@@ -52,5 +52,9 @@ public sealed partial class MarketsPage : IMarketPage
         if (carRows.Remove(car, out var row)) row.row.Destroy();
     }
 
-    public void Filtered(Car car) => RowOf(car)?.row.SetActive(car.shown);
+    public void Filtered(Car car)
+    {
+        lastFiltered = car;
+        RowOf(car)?.row.SetActive(car.shown);
+    }
 }

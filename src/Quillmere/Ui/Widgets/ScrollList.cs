@@ -25,6 +25,9 @@ public class ScrollList : Widget
     internal int seenStamp = -1;
     internal float seenWidth;
     internal ITextMeasure? seenMeasure;
+    // What the shown entries were placed from, and whether none of them can move by itself.
+    internal (int stamp, float width, ITextMeasure measure, float scroll, float height, Rect world, float opacity) entriesPlaced;
+    internal bool entriesStill;
 
     public ScrollList(string name = "", Rect bounds = default) : base(name, bounds)
     {
