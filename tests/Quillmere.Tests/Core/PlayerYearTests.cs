@@ -189,6 +189,39 @@ public class PlayerYearTests
         Assert.Equal(5, game.Log.Count(l => l.StartsWith("Your parents have given you a", StringComparison.Ordinal) && names.Any(l.Contains)));
     }
 
+    // age reached, growth draw, the item the life's dice land on, the game's own draw (-1: none), its bounds, the gift
+    public static TheoryData<int, int, string, int, int, string> Gifts => new()
+    {
+        // Fifteen items suit a six-year-old, from the skipping rope to the teddy bear; the fifth is the football.
+        { 6, 2, "Evening Dress", 4, 14, "a football" },
+        { 6, 2, "Afternoon Tea", 14, 14, "a teddy bear" },
+        { 6, 2, "Football", -1, 0, "a football" },
+        // Fifty-one suit a ten-year-old, the radio first.
+        { 10, 2, "Gold Ring", 0, 50, "a radio" },
+        { 17, 1, "Evening Dress", -1, 0, "an evening dress" },
+    };
+
+    [Theory, MemberData(nameof(Gifts))]
+    public void A_birthday_gift_that_does_not_suit_the_age_gives_way_to_one_that_does(int age, int growth, string drawn, int own, int max,
+        string gift)
+    {
+        using var game = NewGame(out var dice);
+        var p = game.Player;
+        var items = p.assets.items;
+        p.gender = "Male";
+        p.age = age - 1;
+        var giftDice = new ScriptedRandom();
+        if (own >= 0) giftDice.Then(own);
+        p.giftDice = giftDice;
+        dice.Asked.Clear();
+        dice.Then(growth, items.FindIndex(i => i.item == drawn));
+        p.Age();
+        // The life's dice are asked for the gift as they always were, over the whole shop.
+        Assert.Equal((0, items.Count - 1), dice.Asked[1]);
+        Assert.Equal(own >= 0 ? [(0, max)] : [], giftDice.Asked);
+        Assert.Contains("Your parents have given you " + gift + " for your birthday", game.Log);
+    }
+
     [Fact]
     public void The_toys_come_in_the_order_the_games_own_dice_give_them_and_never_from_the_lifes()
     {
