@@ -104,7 +104,7 @@ public static partial class LineChecks
     [GeneratedRegex(@"\b(sex|sexual|sexually|slept with|sleep with|sleeping together|slept together|hooked up|hook up|one-night stand|condoms?|made love|make love|in bed together|lovers)\b|\byou(?:'re| are| got| became)(?: now)? pregnant\b", RegexOptions.IgnoreCase)]
     private static partial Regex Adult();
 
-    [GeneratedRegex(@"\b(your (sons?|daughters?|child|children|kids?|newborn|toddler|teenager|grandchild(ren)?|grandkids?|grandsons?|granddaughters?)|you are a grandparent|you became a grandparent)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(your (sons?|daughters?|child|children|kids?|newborn|toddler|teenager|grandchild(ren)?|grandkids?|grandsons?|granddaughters?)|you are a grandparent|you became a grandparent|grandparent now|grown-up (children|son|daughter))\b", RegexOptions.IgnoreCase)]
     private static partial Regex Children();
 
     [GeneratedRegex(@"\b(your (boss|colleagues?|co-?workers?|manager|office|workplace|shift|employer|job)|at work|retirement party|office party|leaving do)\b", RegexOptions.IgnoreCase)]
@@ -119,6 +119,6 @@ public static partial class LineChecks
     [GeneratedRegex(@"\b(your driveway|the driveway|on the drive)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Driveway();
 
-    [GeneratedRegex(@"\b(fan letters?|fan mail|your fans|a fan of yours|paparazzi|autographs?|red carpet|fan club)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(fan letters?|fan mail|your fans|a fan of yours|paparazzi|autographs?|red carpet|fan club|your agent|chat show wants you)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Fame();
 }

@@ -55,10 +55,13 @@ internal static class ContentFileReaders
         .Add("type", static (ref r, o) => o.Type = TextOrNull(ref r))
         .Add("price", static (ref r, o) => o.Price = IntOrNull(ref r))
         .Add("value", static (ref r, o) => o.Value = IntOrNull(ref r))
-        .Add("purchaseText", static (ref r, o) => o.PurchaseText = TextOrNull(ref r));
+        .Add("purchaseText", static (ref r, o) => o.PurchaseText = TextOrNull(ref r))
+        .Add("giftFromAge", static (ref r, o) => o.GiftFromAge = IntOrNull(ref r))
+        .Add("giftToAge", static (ref r, o) => o.GiftToAge = IntOrNull(ref r));
 
     public static readonly JsonFileKind<ShopFile> Shop = Kind(new StrictObject<ShopFile>()
-        .Add("items", static (ref r, o) => o.Items = ShopEntry.ListOrNull(ref r)),
+        .Add("items", static (ref r, o) => o.Items = ShopEntry.ListOrNull(ref r))
+        .Add("toys", static (ref r, o) => o.Toys = TextsOrNull(ref r)),
         static () => ContentJson.Default.ShopFile);
 
     private static readonly StrictObject<JobEntry> Job = new StrictObject<JobEntry>()

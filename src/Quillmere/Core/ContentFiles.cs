@@ -57,6 +57,7 @@ internal sealed class TipsFile
 internal sealed class ShopFile
 {
     public List<ShopEntry?>? Items { get; set; }
+    public List<string?>? Toys { get; set; }
 }
 
 internal sealed class ShopEntry
@@ -66,6 +67,8 @@ internal sealed class ShopEntry
     public int? Price { get; set; }
     public int? Value { get; set; }
     public string? PurchaseText { get; set; }
+    public int? GiftFromAge { get; set; }
+    public int? GiftToAge { get; set; }
 }
 
 internal sealed class AchievementsFile

@@ -11,6 +11,8 @@ public sealed class GameContent
     public required DataScript Data { get; init; }
     public required IReadOnlyList<string> Tips { get; init; }
     public required IReadOnlyList<Possessions.ShopItem> ShopItems { get; init; }
+    /// <summary>The toys a child of one to five is given for a birthday.</summary>
+    public required IReadOnlyList<string> Toys { get; init; }
     public required Possessions.BusinessContent Businesses { get; init; }
     /// <summary>The car models, in catalogue order (a saved car names its model by position).</summary>
     public required IReadOnlyList<Possessions.CarModel> Cars { get; init; }
@@ -60,10 +62,11 @@ public sealed class GameContent
         var socialMedia = inTurn.Add(() => Pastimes.SocialMediaContentReader.Read(reader));
 
         IReadOnlyList<Possessions.ShopItem> shop;
+        List<string> toys;
         Pastimes.Content.ActivityContent activities;
         try
         {
-            shop = Possessions.ShopReader.Read(reader);
+            shop = Possessions.ShopReader.Read(reader, out toys);
             activities = Pastimes.Content.ActivityContent.Read(readFile, shop);
             activityEvents.SetResult(activities.EventNames);
         }
@@ -82,6 +85,7 @@ public sealed class GameContent
             Data = Result(data),
             Tips = Result(tips),
             ShopItems = shop,
+            Toys = toys,
             Businesses = Result(businesses),
             Cars = Result(cars),
             Jobs = Result(jobs),

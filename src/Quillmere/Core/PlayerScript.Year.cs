@@ -49,18 +49,33 @@ public sealed partial class PlayerScript
         _ => 0,
     };
 
+    /// <summary>Dice for the birthday toys and gifts; the game's own unless a test sets them.</summary>
+    public IRandomSource? giftDice;
+
+    /// <summary>This year's toy: the toys in an order of the life's own, so no two birthdays bring the same one.</summary>
+    private string Toy()
+    {
+        var toys = assets.toys;
+        if (toys.Count == 0) return "a new toy";
+        var order = OwnDice.Order(giftDice ?? OwnDice.For(this, "toys"), toys.Count);
+        return toys[order[(age - 1) % toys.Count]];
+    }
+
     private void Birthday()
     {
         bool mother = relationships.noFather;
         if (age >= 1 && age <= 5)
         {
-            gameManager.Event(mother
-                ? "Your Mother has given you a new toy for your birthday"
-                : "Your parents have given you a new toy for your birthday");
+            gameManager.Event((mother ? "Your Mother has given you " : "Your parents have given you ") + Toy() + " for your birthday");
         }
         else if (age >= 6 && age <= 18 && assets.items.Count > 0)
         {
-            assets.currentAsset = random.Pick(assets.items);
+            // The life's draw is made as it always was; a gift that does not suit the age gives way
+            // to one that does, drawn on dice of the game's own.
+            var drawn = random.Pick(assets.items);
+            if (!assets.GiftAt(drawn, age) && assets.items.FindAll(i => assets.GiftAt(i, age)) is { Count: > 0 } fitting)
+                drawn = (giftDice ?? OwnDice.For(this, "gift", age)).Pick(fitting);
+            assets.currentAsset = drawn;
             assets.Gift();
             gameManager.Event((mother ? "Your Mother has given you " : "Your parents have given you ")
                               + assets.currentAsset.purchaseText + " for your birthday");

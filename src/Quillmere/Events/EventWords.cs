@@ -10,6 +10,17 @@ public static class EventWords
     // Requirement words.
     public const string InternetAccess = "<internet access>", Job = "<job>", Retired = "<retired>", Activate = "<activate>", BankBalance = "<bank balance>";
 
+    // What the life has now: a living child (its value the age the oldest must have reached), a
+    // home with a garden or a garage, a flat, no home of one's own, a stage, screen or music
+    // career, a living mother or father.
+    public const string Children = "<children>", Garden = "<garden>", Garage = "<garage>", Flat = "<flat>", Renting = "<renting>",
+        Fame = "<fame>", Mother = "<mother>", Father = "<father>";
+
+    public static readonly string[] LifeWords = [Children, Garden, Garage, Flat, Renting, Fame, Mother, Father];
+
+    /// <summary>The words that ask for something of the home.</summary>
+    public static readonly string[] HomeWords = [Garden, Garage, Flat];
+
     // Chance and money words.
     public const string Appearance = "<appearance>", Plus = "<+>", Minus = "<->";
 

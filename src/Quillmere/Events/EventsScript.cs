@@ -61,12 +61,13 @@ public sealed partial class EventsScript
         if (player.age < e.minAge || player.age > e.maxAge) return false;
         var type = e.eventType;
         var roster = relationships;
-        if (Holds(type, Parent) && (roster.noFather || roster.father.dead)) return false;
+        if (Holds(type, Parent) && (AsksForParent(e) ? !roster.relationships.Exists(p => ChosenParent(e, p)) : roster.noFather || roster.father.dead))
+            return false;
         if (Holds(type, Friend) && !roster.relationships.Exists(p => p.relationshipType == Person.Friend)) return false;
         if (Holds(type, Partner) && !roster.relationships.Exists(p => p.relationshipType == Person.Partner)) return false;
         if (Holds(type, Interested) && !roster.relationships.Exists(IsInterestedKind)) return false;
         if (Holds(type, EventWords.Car) && assets.carsAssetts.Count == 0) return false;
-        if (Holds(type, EventWords.House) && assets.housesAssetts.Count == 0) return false;
+        if (Holds(type, EventWords.House) && !assets.housesAssetts.Exists(h => HomeFits(e, h))) return false;
         // A trip or activity event needs an entry to invite the player to.
         if (Holds(type, Trip) && !HasActivity("trips")) return false;
         if (Holds(type, Activity) && !HasActivity("activities")) return false;
@@ -75,8 +76,60 @@ public sealed partial class EventsScript
             if (Holds(r.requirement, InternetAccess) && !HasInternet()) return false;
             if (Holds(r.requirement, Job) && gameManager.jobs.currentJobs.Count == 0) return false;
             if (Holds(r.requirement, Retired) && !gameManager.jobs.retired) return false;
+            if (Holds(r.requirement, Children) && !roster.relationships.Exists(p => p.relationshipType == Person.Child && !p.dead && p.age >= r.value))
+                return false;
+            if (HoldsAny(r.requirement, HomeWords) && !assets.housesAssetts.Exists(h => HomeFits(e, h))) return false;
+            if (Holds(r.requirement, Renting) && assets.housesAssetts.Count > 0) return false;
+            if (Holds(r.requirement, Fame) && !HasFame()) return false;
+            if (Holds(r.requirement, Mother) && !Alive(roster.mother)) return false;
+            if (Holds(r.requirement, Father) && !Alive(roster.father)) return false;
         }
         return true;
+    }
+
+    /// <summary>A parent who is still in the life: alive, and for the father, one who stayed.</summary>
+    private bool Alive(Person parent) =>
+        !parent.dead && !(parent == relationships.father && relationships.noFather) && relationships.relationships.Contains(parent);
+
+    private static bool AsksForParent(LifeEvent e) => Asks(e, Mother) || Asks(e, Father);
+
+    /// <summary>
+    /// A parent an event may speak to. One that asks for the mother or the father gets that one,
+    /// living; any other keeps its old candidates, both parents, so its draws stay as they were.
+    /// </summary>
+    private bool ChosenParent(LifeEvent e, Person p)
+    {
+        if (p.relationshipType != Person.Parent) return false;
+        if (!AsksForParent(e)) return true;
+        if (!Alive(p)) return false;
+        bool mother = Asks(e, Mother), father = Asks(e, Father);
+        if (mother == father) return true;
+        return mother ? p == relationships.mother : p == relationships.father;
+    }
+
+    private static bool Asks(LifeEvent e, string word) => e.requirement.Exists(r => Holds(r.requirement, word));
+
+    /// <summary>An owned home has all the event asks of one: a garden, a garage, being a flat.</summary>
+    private static bool HomeFits(LifeEvent e, House h)
+    {
+        foreach (var r in e.requirement)
+        {
+            if (Holds(r.requirement, Garden) && !h.garden) return false;
+            if (Holds(r.requirement, Garage) && h.garageCars <= 0) return false;
+            if (Holds(r.requirement, Flat) && !IsFlat(h)) return false;
+        }
+        return true;
+    }
+
+    internal static bool IsFlat(House h) => h.type is "Apartment" or "Penthouse";
+
+    /// <summary>A stage, screen or music career, now or once.</summary>
+    private bool HasFame()
+    {
+        var m = gameManager;
+        return m.actor.actingCareer > 0 || m.actor.currentJobs.Count > 0 || m.actor.previousJobs.Count > 0
+            || m.modeling.modelingCareer > 0 || m.modeling.previousJobs.Count > 0
+            || m.music.musicCareer > 0 || m.music.songs.Count > 0;
     }
 
     private static bool IsInterestedKind(Person p) =>
@@ -130,14 +183,16 @@ public sealed partial class EventsScript
         if (Holds(type, Parent))
         {
             foreach (var p in roster.relationships)
-                if (p.relationshipType == Person.Parent) candidates.Add(p);
+                if (ChosenParent(ev, p)) candidates.Add(p);
             text = Fill(text, " " + Name, "");
         }
         if (Holds(type, Trip)) text = Invite(text, "trips", Trip);
         if (Holds(type, Activity)) text = Invite(text, "activities", Activity);
-        if (Holds(type, EventWords.House) && assets.housesAssetts.Count > 0)
+        var homes = assets.housesAssetts;
+        if (Asks(ev, Garden) || Asks(ev, Garage) || Asks(ev, Flat)) homes = homes.FindAll(h => HomeFits(ev, h));
+        if (Holds(type, EventWords.House) && homes.Count > 0)
         {
-            var house = assets.housesAssetts[dice.Range(0, assets.housesAssetts.Count - 1)];
+            var house = homes[dice.Range(0, homes.Count - 1)];
             houses.currentHouse = house;
             text = Fill(text, EventWords.House, HouseWords(house));
         }

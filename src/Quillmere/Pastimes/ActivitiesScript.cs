@@ -21,6 +21,9 @@ public sealed partial class ActivitiesScript
     public bool requirement;
     public int usedAssetId;
     public IRandomSource dice = null!;
+    /// <summary>Dice for which done-line is said; the game's own unless a test sets them.</summary>
+    public IRandomSource? lineDice;
+    private int linesDrawn;
     public IActivityPopups popups = null!;
 
     /// <summary>What the activity popup last said, and the stat it showed under what caption.</summary>
@@ -147,11 +150,20 @@ public sealed partial class ActivitiesScript
         p.comedy += entry.comedy;
         p.art += entry.art;
         p.health += entry.health;
-        gameManager.Event(entry.messageY);
+        var line = DoneLine(entry);
+        gameManager.Event(line);
         if (entry.yearlyActivity) return;
         p.SettleWeekAndStats();
-        Popup(entry.messageY);
+        Popup(line);
         if (StatCaptions.TryGetValue(entry.type, out var caption)) ShowStat(caption, StatValue(entry.type));
+    }
+
+    /// <summary>One of the entry's done-lines, drawn on dice of the game's own so the life's draws stay as they were.</summary>
+    internal string DoneLine(ActivityScript entry)
+    {
+        var lines = entry.doneLines;
+        if (lines.Count == 1) return lines[0];
+        return (lineDice ?? OwnDice.For(player, entry.activity, linesDrawn++)).Pick(lines);
     }
 
     private int StatValue(string type) => type switch
@@ -177,7 +189,7 @@ public sealed partial class ActivitiesScript
         // Kept within the person's bars at once, as after any interaction, so the saved life is the one restored.
         person.UpdateStats();
         player.SettleWeekAndStats();
-        var text = entry.messageY + " with your " + person.relationshipType + " " + person.firstName + " " + person.lastName;
+        var text = DoneLine(entry) + " with your " + person.relationshipType + " " + person.firstName + " " + person.lastName;
         gameManager.Event(text);
         Popup(text);
         ShowStat(StatCaptions[Happieness], player.happieness);

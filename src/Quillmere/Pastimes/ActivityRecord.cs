@@ -28,6 +28,8 @@ public sealed record ActivityRecord
     public bool Requirement { get; init; }
     public string RequiredItem { get; init; } = "";
     public string MessageY { get; init; } = "";
+    /// <summary>Every line for when it is done, <see cref="MessageY"/> first; one is drawn each time.</summary>
+    public IReadOnlyList<string> DoneLines { get; init; } = [];
     public string MessageN { get; init; } = "";
     public string MessageA { get; init; } = "";
     public string MessageB { get; init; } = "";

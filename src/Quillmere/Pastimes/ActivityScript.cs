@@ -25,6 +25,8 @@ public sealed class ActivityScript
     public int yearlyActivityDuration => authored.YearlyActivityDuration;
     public string activity => authored.Activity;
     public string messageY => authored.MessageY;
+    /// <summary>The lines it may say when done: <see cref="messageY"/> and the others written with it.</summary>
+    public IReadOnlyList<string> doneLines => authored.DoneLines.Count > 0 ? authored.DoneLines : [authored.MessageY];
     public string messageN => authored.MessageN;
     public string messageA => authored.MessageA;
     public string messageB => authored.MessageB;

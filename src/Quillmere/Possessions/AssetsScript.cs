@@ -46,6 +46,10 @@ public sealed partial class AssetsScript
     public const string Equipment = "Equipment";
 
     public List<Item> items = [];
+    /// <summary>The ages from and to which each shop item suits a birthday gift, by the item's place in <see cref="items"/>.</summary>
+    public List<(int From, int To)> giftAges = [];
+    /// <summary>The toys of a small child's birthdays, each as it is said ("a wooden train").</summary>
+    public List<string> toys = [];
     public List<Item> assets = [];
     public IShopPage page = null!;
     /// <summary>What a restored item starts from: it ends holding the shop's last item, as it always has.</summary>
@@ -80,6 +84,13 @@ public sealed partial class AssetsScript
     }
 
     public void Gift() => AddEquipment();
+
+    /// <summary>Whether the shop item suits a birthday gift at this age.</summary>
+    public bool GiftAt(Item item, int age)
+    {
+        int at = items.IndexOf(item);
+        return at >= 0 && at < giftAges.Count && age >= giftAges[at].From && age <= giftAges[at].To;
+    }
 
     public static string CannotAfford(Item item, long bankBalance) =>
         "You cannot afford " + item.purchaseText + ": it costs " + item.price.ToString(CultureInfo.InvariantCulture)

@@ -178,9 +178,77 @@ public class PlayerYearTests
     {
         using var game = NewGame(out _);
         for (int i = 0; i < 5; i++) game.Player.Age();
-        Assert.Equal(5, game.Log.Count(l => l == "Your parents have given you a new toy for your birthday"));
+        var toys = game.Log.Where(l => l.StartsWith("Your parents have given you ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(5, toys.Count);
+        Assert.All(toys, l => Assert.EndsWith(" for your birthday", l));
+        // A different toy every year, each one of the shop's toys.
+        var names = toys.Select(l => l["Your parents have given you ".Length..^" for your birthday".Length]).ToList();
+        Assert.Equal(5, names.Distinct().Count());
+        Assert.All(names, n => Assert.Contains(n, game.Player.assets.toys));
         game.Player.Age();
-        Assert.Equal(5, game.Log.Count(l => l.Contains("toy")));
+        Assert.Equal(5, game.Log.Count(l => l.StartsWith("Your parents have given you a", StringComparison.Ordinal) && names.Any(l.Contains)));
+    }
+
+    // age reached, growth draw, the item the life's dice land on, the game's own draw (-1: none), its bounds, the gift
+    public static TheoryData<int, int, string, int, int, string> Gifts => new()
+    {
+        // Fifteen items suit a six-year-old, from the skipping rope to the teddy bear; the fifth is the football.
+        { 6, 2, "Evening Dress", 4, 14, "a football" },
+        { 6, 2, "Afternoon Tea", 14, 14, "a teddy bear" },
+        { 6, 2, "Football", -1, 0, "a football" },
+        // Fifty-one suit a ten-year-old, the radio first.
+        { 10, 2, "Gold Ring", 0, 50, "a radio" },
+        { 17, 1, "Evening Dress", -1, 0, "an evening dress" },
+    };
+
+    [Theory, MemberData(nameof(Gifts))]
+    public void A_birthday_gift_that_does_not_suit_the_age_gives_way_to_one_that_does(int age, int growth, string drawn, int own, int max,
+        string gift)
+    {
+        using var game = NewGame(out var dice);
+        var p = game.Player;
+        var items = p.assets.items;
+        p.gender = "Male";
+        p.age = age - 1;
+        var giftDice = new ScriptedRandom();
+        if (own >= 0) giftDice.Then(own);
+        p.giftDice = giftDice;
+        dice.Asked.Clear();
+        dice.Then(growth, items.FindIndex(i => i.item == drawn));
+        p.Age();
+        // The life's dice are asked for the gift as they always were, over the whole shop.
+        Assert.Equal((0, items.Count - 1), dice.Asked[1]);
+        Assert.Equal(own >= 0 ? [(0, max)] : [], giftDice.Asked);
+        Assert.Contains("Your parents have given you " + gift + " for your birthday", game.Log);
+    }
+
+    [Fact]
+    public void The_toys_come_in_the_order_the_games_own_dice_give_them_and_never_from_the_lifes()
+    {
+        using var game = NewGame(out var dice);
+        var p = game.Player;
+        p.assets.toys.Clear();
+        p.assets.toys.AddRange(["a red ball", "a tin drum", "a rag doll", "a toy boat", "a spinning top", "a kite"]);
+        // Each birthday shuffles the six afresh, drawing from 0..5, 0..4, down to 0..1: the draws
+        // 0, 4, 3, 2, 1 swap the last toy with the first and leave the rest, so the order is
+        // kite, drum, doll, boat, top, ball, and the birthdays at one to five take the first five.
+        var own = new ScriptedRandom();
+        for (int year = 0; year < 5; year++) own.Then(0, 4, 3, 2, 1);
+        p.giftDice = own;
+        for (int year = 0; year < 5; year++)
+        {
+            p.gender = "Male";
+            dice.Asked.Clear();
+            p.Age();
+            // The life's dice are asked for the growth only, never for a toy.
+            Assert.DoesNotContain((0, 5), dice.Asked);
+        }
+        Assert.Equal(
+            ["a kite", "a tin drum", "a rag doll", "a toy boat", "a spinning top"],
+            game.Log.Where(l => l.EndsWith(" for your birthday", StringComparison.Ordinal))
+                .Select(l => l["Your parents have given you ".Length..^" for your birthday".Length]));
+        Assert.Equal(25, own.Asked.Count);
+        Assert.Equal([(0, 5), (0, 4), (0, 3), (0, 2), (0, 1)], own.Asked.Take(5));
     }
 
     [Theory]
@@ -221,7 +289,12 @@ public class PlayerYearTests
         var p = game.Player;
         game.Screen.Relationships.noFather = noFather;
         var items = p.assets.items;
+        // Without the shop's toys, the line is the plain one.
+        p.assets.toys.Clear();
         var toy = noFather ? "Your Mother has given you a new toy for your birthday" : "Your parents have given you a new toy for your birthday";
+        // A gift that suits each age from 6 to 18.
+        string[] suited = ["Football", "Chess Set", "Games Console", "Telescope", "Camera", "Headphones", "Electric Guitar", "Laptop",
+            "Record Player", "Weights Set", "Road Bike", "Drum Kit", "Saxophone"];
         for (int year = 1; year <= 19; year++)
         {
             int lines = game.Log.Count;
@@ -230,7 +303,7 @@ public class PlayerYearTests
             p.age = year - 1;
             p.fitness = 80;
             dice.Asked.Clear();
-            int pick = year % items.Count;
+            int pick = year is >= 6 and <= 18 ? items.FindIndex(i => i.item == suited[year - 6]) : 0;
             dice.Then(p.age switch { 0 => 8, 1 => 5, 2 => 3, <= 14 => 2, <= 16 => 1, _ => 0 });     // a boy's least growth
             if (year is >= 6 and <= 18) dice.Then(pick);
             p.Age();

@@ -62,6 +62,10 @@ public class EventContentCheckTests
         { Ev("a", results: "{ \"resultMessage\": \"x\", \"resultChance\": [{ \"value\": 1 }], \"resultAffect\": [{ \"affect\": \"plus\", \"value\": 5 }] }"), "event 'a', option 0, result 0", "resultAffect" },
         { Ev("a", options: ", { \"optionText\": \"Pay\", \"optionRequirement\": [{ \"requirement\": \"<rich>\" }], \"results\": [ " + Ok + " ] }"), "event 'a', option 1", "<rich>" },
         { Ev("a").Replace("\"results\"", "\"optionRequirement\": [{ \"requirement\": \"<activate>\" }], \"results\""), "event 'a'", "no button to press" },
+        { Ev("a", extra: ", \"requirement\": [{ \"requirement\": \"<grandchildren>\" }]"), "event 'a'", "<grandchildren>" },
+        { Ev("a", extra: ", \"requirement\": [{ \"requirement\": \"<children>\", \"value\": -1 }]"), "event 'a'", "never negative" },
+        { Ev("a", type: "<house>", extra: ", \"requirement\": [{ \"requirement\": \"<renting>\" }]"), "event 'a'", "no home of its own" },
+        { Ev("a", extra: ", \"requirement\": [{ \"requirement\": \"<garden>\" }, { \"requirement\": \"<renting>\" }]"), "event 'a'", "no home of its own" },
         { """{ "eventName": "lost", "options": [ { "optionText": "Go", "results": [ { "resultMessage": "x", "resultChance": [{ "value": 1 }], "resultEvent": "lost" } ] } ] }""", "event 'lost'", "leads to this" },
     };
 

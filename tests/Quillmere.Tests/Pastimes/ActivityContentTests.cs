@@ -102,8 +102,9 @@ public class ActivityContentTests
                     else
                     {
                         Assert.Equal(before - e.price, game.Player.bankBalance);
-                        Assert.Equal(e.messageY, game.Log[^1]);
-                        Assert.Equal(e.messageY, game.PopupText());
+                        // One of its done-lines, the same in the log and the popup.
+                        Assert.Contains(game.Log[^1], e.doneLines);
+                        Assert.Equal(game.Log[^1], game.PopupText());
                     }
                 }
             }
@@ -115,7 +116,7 @@ public class ActivityContentTests
         Assert.Equal(a.activity.Where(e => e.yearlyActivity).Sum(e => e.yearlyActivityDuration), hours);
         a.Age();
         Assert.Equal(bank - a.activity.Where(e => e.yearlyActivity).Sum(e => (long)e.price), game.Player.bankBalance);
-        Assert.All(a.activity.Where(e => e.yearlyActivity), e => Assert.Contains(e.messageY, game.Log));
+        Assert.All(a.activity.Where(e => e.yearlyActivity), e => Assert.Single(e.doneLines, game.Log.Contains));
     }
 
     private static string? Shipped(string path)

@@ -121,6 +121,9 @@ public class PoolTripEventTests
         (friend.happieness, friend.relationshipStrength) = (40, 50);
         var a = game.Activities();
         var trips = a.activity.Where(e => e.category == "trips").ToList();
+        // The trip's first done-line, drawn on the game's own dice and not the life's.
+        var lineDice = new ScriptedRandom().Then(0);
+        a.lineDice = lineDice;
         var events = game.Screen.Events;
         events.currentEvent = events.allEvents.First(e => e.eventName == "pastime-friend-trip");
         dice.Asked.Clear();
@@ -135,6 +138,7 @@ public class PoolTripEventTests
         dice.Then(0, 6);
         Assert.True(events.Page().optionsButtons[0].Click());
         Assert.Equal([(0, 0), (5, 10)], dice.Asked);
+        Assert.Equal([(0, trips[2].doneLines.Count - 1)], lineDice.Asked);
         string line = trips[2].messageY + " with your Friend " + friend.firstName + " " + friend.lastName;
         Assert.Equal(line, game.Log[^1]);
         Assert.Equal(line, game.PopupText());

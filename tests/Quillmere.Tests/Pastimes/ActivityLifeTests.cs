@@ -12,11 +12,11 @@ public class ActivityLifeTests(ITestOutputHelper output)
     [Fact]
     public void A_seeded_life_of_70_years_does_activities_every_year_runs_a_yearly_one_passes_the_test_and_drives()
     {
-        using var game = new TestGame(new SeededRandom(2));
+        using var game = new TestGame(new SeededRandom(1));
         game.Frame();
-        var play = new AutoPlayer(game.Game, new SeededRandom(2 ^ 0x5EED));
+        var play = new AutoPlayer(game.Game, new SeededRandom(1 ^ 0x5EED));
         var a = game.Screen.Activities;
-        var said = a.activity.Where(e => !e.yearlyActivity).Select(e => e.messageY)
+        var said = a.activity.Where(e => !e.yearlyActivity).SelectMany(e => e.doneLines)
             .Concat(game.Screen.Driving.drive.Select(d => d.canAffordMessage)).ToHashSet();
         var yearlyRan = new HashSet<string>();
         int yearsWithActivities = 0;
@@ -36,7 +36,7 @@ public class ActivityLifeTests(ITestOutputHelper output)
         foreach (var line in game.Log.Where(l => !l.Contains("Years Old")).Take(300)) output.WriteLine(line);
         Assert.False(game.Player.dead);
         Assert.NotEmpty(yearlyRan);
-        Assert.Contains(a.activity, e => e.yearlyActivity && game.Log.Contains(e.messageY));
+        Assert.Contains(a.activity, e => e.yearlyActivity && e.doneLines.Any(game.Log.Contains));
         Assert.True(game.Screen.Driving.drivingLicence);
         Assert.Contains("You passed your driving test", game.Log);
         Assert.Contains(game.Log, l => game.Screen.Driving.drive.Any(d => !d.IsLessonOrTest && d.canAffordMessage == l));

@@ -10,7 +10,7 @@ namespace Quillmere.Tests.Story;
 /// <summary>A long, busy life played through the real buttons, watched as each year is written, its story page open.</summary>
 public sealed class PlayedLife : IDisposable
 {
-    public TestGame Game { get; } = new(new SeededRandom(5), ads: false);
+    public TestGame Game { get; } = new(new SeededRandom(7), ads: false);
     /// <summary>The richest year as the rule has it: the bank and what the houses, cars and businesses would sell for.</summary>
     public (int Age, int Year, long Worth)? Richest { get; private set; }
 

@@ -29,6 +29,9 @@ public class LineCheckTests
         { "You spent the afternoon weeding your garden", [] },
         { "You cleared out your garage", [NoHomeFeature] },
         { "A fan letter arrived in a pink envelope", [NoFame] },
+        { "A late-night chat show wants you on its sofa next Friday", [NoFame] },
+        { "Your agent has sent over a bag of post", [NoFame] },
+        { "A late-night chat show is doing a week about ordinary jobs", [] },
         { "Your boss bought the whole office cakes", [] },
         { "You had sex with Ada Vale", [] },
     };
@@ -46,6 +49,7 @@ public class LineCheckTests
     [InlineData("Your daughter drew you a picture", new[] { NoChildren })]
     [InlineData("Your grandchildren came to stay", new[] { NoChildren })]
     [InlineData("You learned all about her grandson in Australia", new Finding[0])]
+    [InlineData("One of your grown-up children rings", new[] { NoChildren })]
     [InlineData("Your colleagues threw you a surprise party", new[] { NoJob })]
     [InlineData("You cleared out your garage", new Finding[0])]
     public void A_seventeen_year_old_at_home_without_a_job_is_read_against_what_they_have(string line, Finding[] expected) =>

@@ -79,7 +79,8 @@ public class AutoplayPeopleTests
     {
         using var game = new TestGame(new SeededRandom(6));
         game.Frame();
-        game.Player.age = 12;
+        // Past the birthday presents, so what is owned after the year is what was bought.
+        game.Player.age = 18;
         game.Player.bankBalance = 10_000_000;
         // Twenty-two different items are asked for by the activities, and none is owned yet.
         var dice = new ScriptedRandom().Then(1, 21);
@@ -95,7 +96,8 @@ public class AutoplayPeopleTests
     {
         using var game = new TestGame(new SeededRandom(6));
         game.Frame();
-        game.Player.age = 12;
+        // Past the birthday presents, so what is owned after the year is what was bought.
+        game.Player.age = 18;
         game.Player.bankBalance = 10_000_000;
         var dice = new ScriptedRandom().Then(2);
         new AutoPlayer(game.Game, new SeededRandom(61)) { ShopChoices = dice }.Year(0);
@@ -107,7 +109,7 @@ public class AutoplayPeopleTests
     [Fact]
     public void A_seeded_life_played_as_the_headless_runner_plays_it_makes_friends_dates_shops_and_works_a_career()
     {
-        const int seed = 2;
+        const int seed = 3;
         using var game = new TestGame(new SeededRandom(seed));
         game.Frame();
         var play = AutoPlayer.ForSeed(game.Game, seed);

@@ -84,7 +84,14 @@ internal static class EventContentCheck
             if (min < 0 || max > OldestAge || min > max) Fail(at, $"the ages {min} to {max} are not a window within 0 to {OldestAge}");
             if (e.EventText.Trim().Length == 0) Fail(at, "the eventText is empty");
         }
-        foreach (var r in e.Requirement) OnlyWords(at, "requirement", r.Requirement, [InternetAccess, Job, Retired], needOne: true);
+        foreach (var r in e.Requirement)
+        {
+            OnlyWords(at, "requirement", r.Requirement, [InternetAccess, Job, Retired, .. LifeWords], needOne: true);
+            if (r.Value < 0) Fail(at, "a requirement's value is never negative");
+        }
+        bool ownsHome = HoldsAny(type, [House]) || e.Requirement.Exists(r => HoldsAny(r.Requirement, HomeWords));
+        if (ownsHome && e.Requirement.Exists(r => Holds(r.Requirement, Renting)))
+            Fail(at, "\"<renting>\" is for a life with no home of its own, which cannot go with a home or its garden, garage or flat");
         var textWords = new List<string>();
         if (HoldsAny(type, [Parent, Friend, Interested, Meet])) textWords.AddRange([Name, Relationship, Age]);
         if (Holds(type, Trip)) textWords.Add(Trip);

@@ -118,6 +118,7 @@ public sealed class ActivityContent
         Requirement = j.RequiredItem is not null,
         RequiredItem = j.RequiredItem ?? "",
         MessageY = j.MessageY!,
+        DoneLines = [j.MessageY!, .. j.MessagesY ?? []],
         MessageN = j.MessageN!,
         MessageA = j.MessageA ?? "",
         MessageB = j.MessageB ?? "",

@@ -43,6 +43,12 @@ internal static class ActivityContentCheck
         if (!ActivitiesScript.StatCaptions.ContainsKey(type))
             throw new ContentException(file, at, $"\"type\" \"{type}\" is not a stat the popup shows; use one of {Words(ActivitiesScript.StatCaptions.Keys)}");
         Text(file, at, "messageY", e.MessageY);
+        var lines = new HashSet<string>(StringComparer.Ordinal) { e.MessageY! };
+        for (int i = 0; i < (e.MessagesY?.Count ?? 0); i++)
+        {
+            var line = Text(file, at, $"messagesY[{i}]", e.MessagesY![i]);
+            if (!lines.Add(line)) throw new ContentException(file, at, $"\"messagesY[{i}]\" says again a line the entry has already");
+        }
         Text(file, at, "messageN", e.MessageN);
         if (e.RequiredItem is { } item)
         {

@@ -29,6 +29,8 @@ public sealed class ActivityJson
     public int YearlyActivityDuration { get; set; }
     public string? RequiredItem { get; set; }
     public string? MessageY { get; set; }
+    /// <summary>More lines for when it is done, drawn with <see cref="MessageY"/>.</summary>
+    public List<string>? MessagesY { get; set; }
     public string? MessageN { get; set; }
     public string? MessageA { get; set; }
     public string? MessageB { get; set; }

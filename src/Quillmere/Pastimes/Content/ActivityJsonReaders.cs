@@ -28,6 +28,7 @@ internal static class ActivityJsonReaders
         .Add("yearlyActivityDuration", static (ref r, o) => o.YearlyActivityDuration = Int(ref r))
         .Add("requiredItem", static (ref r, o) => o.RequiredItem = TextOrNull(ref r))
         .Add("messageY", static (ref r, o) => o.MessageY = TextOrNull(ref r))
+        .Add("messagesY", static (ref r, o) => o.MessagesY = ListOrNull(ref r, Text))
         .Add("messageN", static (ref r, o) => o.MessageN = TextOrNull(ref r))
         .Add("messageA", static (ref r, o) => o.MessageA = TextOrNull(ref r))
         .Add("messageB", static (ref r, o) => o.MessageB = TextOrNull(ref r))

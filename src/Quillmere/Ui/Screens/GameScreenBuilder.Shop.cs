@@ -31,7 +31,9 @@ public static partial class GameScreenBuilder
             var entry = blank.Copy();
             page.ShopItem(shopList, entry);
             assets.items.Add(entry);
+            assets.giftAges.Add((item.GiftFromAge, item.GiftToAge));
         }
+        assets.toys.AddRange(content.Toys);
 
         // One body scrolls the two sections together; each section is as tall as what it holds.
         var (owned, ownedBack) = SubPage(layer, "possessionsPage", "Possessions", statsPage);
