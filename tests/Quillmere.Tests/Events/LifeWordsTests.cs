@@ -126,6 +126,6 @@ public class LifeWordsTests
         // Only the cottage has a garden: the house is drawn from one, not three.
         Assert.Equal([(0, 0)], dice.Asked);
         Assert.Same(cottage, game.Screen.Houses.currentHouse);
-        Assert.Equal("The lawn of your 3 Bedroom Cottage wants mowing.", game.Events().eventText);
+        Assert.Equal("The lawn of your three-bedroom cottage wants mowing.", game.Events().eventText);
     }
 }
