@@ -4,6 +4,8 @@ using Quillmere.Desktop.Platform;
 using Quillmere.Desktop.Window;
 using Quillmere.Ui;
 
+// Before any thread starts: the native runtime can deadlock when threads first make its statics at once.
+RuntimeStatics.Make();
 StartupCollections.Hold();
 // Started first so that the content's threads find the JSON reader's code compiled.
 StartupWork.Warm(static () => Quillmere.Core.Json.JsonWarmUp.Run());
