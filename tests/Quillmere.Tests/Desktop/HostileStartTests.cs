@@ -92,4 +92,53 @@ public class HostileStartTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    public static TheoryData<string> CompanionShapes => ["garbage", "truncated", "oversized", "empty"];
+
+    /// <summary>
+    /// The files beside the save (the history with its retirement and will, the achievements of
+    /// every life) damaged between two runs: the life is restored from its save and plays on, and
+    /// the save is never set aside for them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CompanionShapes))]
+    public void Damaged_files_beside_the_save_never_stop_the_life_from_playing_on(string shape)
+    {
+        var folder = DesktopProcess.TempFolder();
+        try
+        {
+            var first = DesktopProcess.Run(["--headless", "--years", "64", "--seed", "4", "--data-dir", folder], SmallHeap);
+            Assert.True(first.ExitCode == 0, $"exit {first.ExitCode}: {first.Error}");
+            int age = AgeIn(first.Output);
+            foreach (var name in (string[])[Quillmere.Story.LifeHistory.FileName, Quillmere.Story.AchievementRecord.FileName])
+            {
+                string path = Path.Combine(folder, name);
+                byte[] held = File.Exists(path) ? File.ReadAllBytes(path) : [1, 2, 3, 4, 5, 6, 7, 8];
+                File.WriteAllBytes(path, shape switch
+                {
+                    "garbage" => [.. held.Select((b, i) => (byte)(b ^ (i * 37 + 11)))],
+                    "truncated" => held[..(held.Length / 2)],
+                    "oversized" => [.. Enumerable.Repeat((byte)0xFF, 3 * 1024 * 1024)],
+                    _ => [],
+                });
+            }
+
+            var again = DesktopProcess.Run(["--headless", "--years", "1", "--data-dir", folder], SmallHeap);
+
+            Assert.True(again.ExitCode == 0, $"exit {again.ExitCode}: {again.Error}");
+            Assert.Empty(Directory.GetFiles(folder, "Quillmere.data.unreadable-*"));
+            Assert.Equal(age + 1, AgeIn(again.Output));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static int AgeIn(string summary)
+    {
+        var m = System.Text.RegularExpressions.Regex.Match(summary, @"; age (\d+), alive;");
+        Assert.True(m.Success, summary);
+        return int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+    }
 }
