@@ -97,6 +97,9 @@ public static class DesktopCommand
             "Run this many frames and exit; with --screenshot, capture after them (default " + DesktopOptions.DefaultScreenshotFrames + ")");
         var years = Whole("--years",
             "With --headless: live N years, a year at a time, answering shown life events at random and trying a few interactions with people each year");
+        var generations = Whole("--generations",
+            "With --headless: play N lives of one family, each to its end, carrying on as a living child after each death (with --years, at most N years a life)",
+            1);
         var screenshot = new Option<string?>("--screenshot") { Description = "Save a PNG of the window to FILE after the frames and exit", HelpName = "FILE" };
         var noAds = new Option<bool>("--no-ads") { Description = "The advertising service never has an advert ready" };
         var pressAgeUp = Whole("--press-age-up", "Developer: press the age-up button N times at start-up");
@@ -165,7 +168,7 @@ public static class DesktopCommand
 
         var root = new RootCommand("Quillmere: one life, one year at a time.")
         {
-            dataDir, seed, headless, frames, years, screenshot, noAds, pressAgeUp, openPage, press, key, type, windowSize, soundCheck,
+            dataDir, seed, headless, frames, years, generations, screenshot, noAds, pressAgeUp, openPage, press, key, type, windowSize, soundCheck,
         };
         if (root.Options.OfType<HelpOption>().FirstOrDefault() is { Action: SynchronousCommandLineAction help } helpOption)
             helpOption.Action = new HelpWithButtonNames(help, () => names.Value.Order(StringComparer.Ordinal));
@@ -178,6 +181,7 @@ public static class DesktopCommand
                 Headless = result.GetValue(headless),
                 Frames = result.GetValue(frames),
                 Years = result.GetValue(years),
+                Generations = result.GetValue(generations),
                 Screenshot = result.GetValue(screenshot),
                 NoAds = result.GetValue(noAds),
                 PressAgeUp = result.GetValue(pressAgeUp) ?? 0,
@@ -240,8 +244,10 @@ public static class DesktopCommand
     public static string? Refusal(DesktopOptions options)
     {
         if (options.Years is not null && !options.Headless) return "--years needs --headless";
+        if (options.Generations is not null && !options.Headless) return "--generations needs --headless";
         if (options.Headless && options.Screenshot is not null) return "--screenshot needs a window; leave out --headless";
-        if (options.Headless && options.Frames is null && options.Years is null) return "--headless needs --frames N or --years N";
+        if (options.Headless && options.Frames is null && options.Years is null && options.Generations is null)
+            return "--headless needs --frames N, --years N or --generations N";
         if (options.Headless && options.SoundCheck) return "--sound-check needs a window; leave out --headless";
         return null;
     }

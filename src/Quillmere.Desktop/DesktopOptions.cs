@@ -8,6 +8,8 @@ public sealed record DesktopOptions
     public bool Headless { get; init; }
     public int? Frames { get; init; }
     public int? Years { get; init; }
+    /// <summary>Lives of one family to play headless, each carried on as a child of the last.</summary>
+    public int? Generations { get; init; }
     public string? Screenshot { get; init; }
     public bool NoAds { get; init; }
     public int PressAgeUp { get; init; }

@@ -13,8 +13,28 @@ public static class HeadlessRunner
     /// <summary>Interactions tried with the people in the life each year.</summary>
     public const int InteractionsPerYear = 3;
 
-    public static int Run(QuillmereGame game, DesktopOptions options)
+    /// <summary>Years a life of --generations may last when --years sets no limit: beyond any life's.</summary>
+    public const int LongestLife = 200;
+
+    public static int Run(QuillmereGame game, DesktopOptions options) => Run(game, options, out _);
+
+    /// <param name="startAge">The age the last life played began this run at: a life carried on begins at the heir's age.</param>
+    public static int Run(QuillmereGame game, DesktopOptions options, out int startAge)
     {
+        startAge = game.Screen.Player.age;
+        if (options.Generations is { } generations)
+        {
+            int seed = options.Seed ?? Environment.TickCount;
+            var play = AutoPlayer.ForSeed(game, seed);
+            for (int life = 1; ; life++)
+            {
+                for (int year = 0; year < (options.Years ?? LongestLife) && !game.Screen.Player.dead; year++) play.Year(InteractionsPerYear);
+                if (life >= generations || !play.CarryOn()) break;
+                startAge = game.Screen.Player.age;
+            }
+            for (int i = 0; i < (options.Frames ?? FramesAfterYears); i++) Step(game);
+            return SaveOutcome(game);
+        }
         if (options.Years is { } years)
         {
             // Choices come from dice of their own, so a seed gives the same life either way.
@@ -40,10 +60,22 @@ public static class HeadlessRunner
     /// <summary>Runs, then prints one line on how the life stands and where it is saved.</summary>
     public static int RunWithSummary(QuillmereGame game, DesktopOptions options)
     {
-        int startAge = game.Screen.Player.age;
-        int exit = Run(game, options);
+        int exit = Run(game, options, out int startAge);
         Console.Out.WriteLine(Summary(game, startAge));
+        if (options.Generations is not null) Console.Out.WriteLine(Family(game));
         return exit;
+    }
+
+    /// <summary>The family tree of the lives played: each life, what it inherited, and the one playing now.</summary>
+    public static string Family(QuillmereGame game)
+    {
+        var m = game.Screen.Manager;
+        var lines = new List<string>();
+        foreach (var life in m.Story.Family(m))
+            lines.Add($"  {life.Name} ({life.Span}), inherited {life.Inherited:N2}{(life.Heir >= 0 ? ", carried on by " + life.Children[life.Heir] : "")}");
+        var inherited = m.Story.Note(m, Quillmere.Story.LifeStory.InheritedNote)?.Value ?? 0;
+        lines.Add($"  {Quillmere.Story.LifeStory.LifeName(m)} (born {Quillmere.Story.LifeStory.BirthYear(m)}), inherited {inherited:N2}, {(m.player.dead ? "died at " + m.player.age : "alive at " + m.player.age)}");
+        return $"Quillmere: the family, {lines.Count} {(lines.Count == 1 ? "life" : "lives")}:" + Environment.NewLine + string.Join(Environment.NewLine, lines);
     }
 
     /// <summary>Years lived in this run, the age, alive or the death line, and the save's path.</summary>

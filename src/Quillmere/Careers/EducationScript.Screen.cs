@@ -10,6 +10,21 @@ public sealed partial class EducationScript
     public void ApprenticeshipTaken() => page.CollegeDeclined();
 
     /// <summary>The stage label of a life just restored or begun.</summary>
+    /// <summary>
+    /// A life carried on at <paramref name="age"/>: in the school of that age, with none of its
+    /// classmates yet (a class is met when school starts), or past school.
+    /// </summary>
+    public void StartAt(int age)
+    {
+        stage = age switch { >= 5 and <= 10 => EducationStage.Primary, >= 11 and <= 15 => EducationStage.Secondary, _ => EducationStage.None };
+        weeklyHours = stage == EducationStage.None ? 0 : 30;
+        stageOpen = age >= 5;
+        page.StudyRestored();
+        SetStageLabel();
+        // Just past school, college is still to be chosen, as it is the year school ends.
+        if (age is 16 or 17) StageLabel = Further;
+    }
+
     public void SetStageLabel()
     {
         if (player.furtherEducation) StageLabel = Higher;

@@ -37,6 +37,14 @@ public sealed partial class JobsScript
     /// <summary>The category buttons follow the player's age.</summary>
     public void ButtonsCheck() => page.AgeChanged();
 
+    /// <summary>A life carried on: the year's openings as they stood, and the buttons for the heir's age.</summary>
+    public void Openings(IReadOnlyList<int> open)
+    {
+        for (int i = 0; i < jobs.Length && i < open.Count; i++) jobs[i].availableJobs = open[i];
+        page.JobsChanged();
+        ButtonsCheck();
+    }
+
     /// <summary>Full-time work opens at eighteen (and closes on retiring), part-time at sixteen, freelance work and the work tab at eight.</summary>
     public bool FullTimeOpen => player.age > 17 && !retired;
     public bool PartTimeOpen => player.age > 15;

@@ -81,6 +81,13 @@ public sealed partial class GameManager
 
     public void NewLife()
     {
+        // A child carrying the last life on is handed it once; a later new life begins afresh.
+        if (NewLifeSettings.heir is { } heir)
+        {
+            NewLifeSettings.heir = null;
+            Quillmere.Story.CarryOn.Into(this, heir);
+            return;
+        }
         player.NewLife();
         dateYear = NewLifeSettings.customLife ? NewLifeSettings.birthYear : Random.Range(2000, 2020);
         Event(" ");
@@ -142,6 +149,24 @@ public sealed partial class GameManager
         home.LifeEnded();
         relationships.LifeEnded();
         logView.LifeEnded();
+    }
+
+    /// <summary>Reloads the game screen between frames, for a life carried on.</summary>
+    public Action reload = () => { };
+
+    /// <summary>
+    /// After a death: the life goes on as <paramref name="child"/>, one of the living children.
+    /// The family file takes the life that ended, and the screen is made again for the child.
+    /// </summary>
+    public void CarryOnAs(Person child)
+    {
+        if (!Quillmere.Story.Succession.Candidates(this).Contains(child)) return;
+        var handed = Quillmere.Story.Succession.For(this, child);
+        Story.HandOn(this, child);
+        NewLifeSettings.heir = handed;
+        NewLifeSettings.newlife = true;
+        NewLifeSettings.customLife = false;
+        reload();
     }
 
     public void WatchAd()

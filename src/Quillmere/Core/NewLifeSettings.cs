@@ -14,6 +14,8 @@ public static class NewLifeSettings
     [ThreadStatic] public static int country;
     [ThreadStatic] public static int birthYear;
     [ThreadStatic] public static bool newlife;
+    /// <summary>The child the next life carries the last one on as, with what passes to them; none for a life begun afresh.</summary>
+    [ThreadStatic] public static Story.Succession? heir;
 
     /// <summary>Back to the state of a fresh process (tests start each life from here).</summary>
     public static void Reset()
@@ -25,5 +27,6 @@ public static class NewLifeSettings
         country = 0;
         birthYear = 0;
         newlife = false;
+        heir = null;
     }
 }

@@ -105,6 +105,7 @@ public sealed class SettingsScript
     {
         NewLifeSettings.newlife = true;
         NewLifeSettings.customLife = true;
+        NewLifeSettings.heir = null;
         reload();
     }
 
@@ -112,6 +113,7 @@ public sealed class SettingsScript
     {
         NewLifeSettings.newlife = true;
         NewLifeSettings.customLife = false;
+        NewLifeSettings.heir = null;
         reload();
     }
 

@@ -114,7 +114,7 @@ public static class HistoryFormat
         return true;
     }
 
-    private static byte[] EncodeNotes(IReadOnlyList<HistoryNote> notes)
+    internal static byte[] EncodeNotes(IReadOnlyList<HistoryNote> notes)
     {
         using var stream = new MemoryStream();
         var number = new byte[8];
@@ -137,7 +137,7 @@ public static class HistoryFormat
     }
 
     // A torn or damaged note ends the notes: those before it are kept.
-    private static List<HistoryNote> DecodeNotes(ReadOnlySpan<byte> block)
+    internal static List<HistoryNote> DecodeNotes(ReadOnlySpan<byte> block)
     {
         var notes = new List<HistoryNote>();
         var strict = new UTF8Encoding(false, true);
@@ -170,14 +170,14 @@ public static class HistoryFormat
         return notes;
     }
 
-    private static long[] Values(LifeYear r) =>
+    internal static long[] Values(LifeYear r) =>
     [
         r.Age, r.Year, r.Bank, r.NetWorth, r.Happiness, r.Appearance, r.Intelligence, r.Fitness, r.Health,
         r.Earned, r.Taxed, r.PeopleMet, r.Children, r.Houses, r.Cars, r.Businesses,
     ];
 
     // A row whose small numbers are out of any range the game keeps is damage, and left out.
-    private static LifeYear? FromValues(ReadOnlySpan<long> v)
+    internal static LifeYear? FromValues(ReadOnlySpan<long> v)
     {
         static bool Small(long x, long max = 100_000) => x >= -max && x <= max;
         for (int i = 0; i < v.Length; i++)

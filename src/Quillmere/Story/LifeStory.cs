@@ -17,9 +17,13 @@ public sealed class LifeStory
     {
         History = new LifeHistory(dataFolder);
         Achievements = new Achievements(achievements, dataFolder);
+        Lineage = new Lineage(dataFolder);
     }
 
     public LifeHistory History { get; }
+
+    /// <summary>The lives of the family before this one.</summary>
+    public Lineage Lineage { get; }
 
     public Achievements Achievements { get; }
 
@@ -56,12 +60,71 @@ public sealed class LifeStory
             m.platform.DiagnosticLog.Log("The life's history could not be written at " + History.FilePath + ": " + History.LastWriteProblem);
     }
 
-    /// <summary>A new life: a new history, whatever the file held.</summary>
+    /// <summary>A new life: a new history, whatever the file held, and no family before it.</summary>
     public void NewLife(GameManager m)
     {
         deathUnwritten = false;
         Written(m, History.Start(LifeKey(m)));
+        if (!Lineage.StartOver()) Unwritten(m, Lineage);
     }
+
+    /// <summary>A life carried on as a child of the last: a new history that begins with what was inherited.</summary>
+    public void CarriedOn(GameManager m, string inherited, long amount)
+    {
+        deathUnwritten = false;
+        Written(m, History.Start(LifeKey(m)));
+        Note(m, new HistoryNote(InheritedNote, amount, inherited));
+        Written(m, History.Flush());
+    }
+
+    /// <summary>The note of what a life carried on inherited.</summary>
+    public const string InheritedNote = "inherited";
+
+    /// <summary>The lives of this life's family before it, oldest first.</summary>
+    public IReadOnlyList<PastLife> Family(GameManager m) => Lineage.Before(LifeKey(m), BirthYear(m));
+
+    /// <summary>
+    /// The life has ended and goes on as <paramref name="heir"/>: it joins the family as a life
+    /// before theirs, with its story, and the family file now leads to the heir's life.
+    /// </summary>
+    public bool HandOn(GameManager m, Person heir)
+    {
+        var children = Estate.LivingChildren(m.relationships);
+        var partner = m.relationships.relationships.Find(p => p.relationshipType == Person.Partner && !p.dead && p.marriedToPlayer)
+            ?? (m.relationships.currentRelationship is { relationshipType: Person.Partner, dead: false } c ? c : null);
+        var ended = new PastLife
+        {
+            Name = LifeName(m),
+            Gender = m.player.gender,
+            Country = m.player.country?.country ?? "",
+            BirthYear = BirthYear(m),
+            Age = m.player.age,
+            Ending = Ending(m),
+            Partner = partner is null ? "" : partner.FullName,
+            Children = [.. children.Select(p => p.FullName + " (" + p.age.ToString(System.Globalization.CultureInfo.InvariantCulture) + ")")],
+            Heir = children.IndexOf(heir),
+            Inherited = Note(m, InheritedNote)?.Value ?? 0,
+            Rows = [.. Rows(m)],
+            Notes = [.. Notes(m)],
+            Timeline = Timeline(m),
+        };
+        string heirKey = heir.firstName + " " + heir.gender + " " + m.player.country?.country;
+        bool written = Lineage.Carry(LifeKey(m), BirthYear(m), ended, heirKey, m.dateYear - heir.age);
+        if (!written) Unwritten(m, Lineage);
+        return written;
+    }
+
+    /// <summary>The line that told how the life ended: the last before the will's.</summary>
+    public string Ending(GameManager m)
+    {
+        var will = WillLines(m);
+        var log = m.eventList;
+        int i = log.FindLastIndex(e => !e.IsBold && !string.IsNullOrWhiteSpace(e.text) && !will.Contains(e.text ?? ""));
+        return i >= 0 ? log[i].text ?? "" : "";
+    }
+
+    private static void Unwritten(GameManager m, Lineage lineage) =>
+        m.platform.DiagnosticLog.Log("The family could not be written at " + lineage.FilePath + ": " + lineage.LastWriteProblem);
 
     /// <summary>
     /// The life has just ended (never a dead life restored): the will is read at once, and its
@@ -113,34 +176,11 @@ public sealed class LifeStory
     /// <summary>The will: who received what goes to the log and, for the life story, to the history.</summary>
     private void ReadWill(GameManager m)
     {
-        long houses = 0, cars = 0, businesses = 0;
-        foreach (var h in m.houses.Owned) houses = Money.Add(houses, h.SaleValue);
-        foreach (var c in m.cars.Owned) cars = Money.Add(cars, c.value);
-        foreach (var b in m.businesses.businesses) businesses = Money.Add(businesses, b.value);
-        var reading = Will.Read(m.player.bankBalance, houses, cars, businesses, Heirs(m.relationships));
-        var lines = Will.Lines(reading);
-        for (int i = 0; i < lines.Count; i++)
+        foreach (var (line, amount) in Will.Told(Estate.Of(m).Reading))
         {
-            m.Event(lines[i]);
-            long amount = i switch { 0 => reading.Estate, 1 => reading.Tax, _ => i - 2 < reading.Bequests.Count ? reading.Bequests[i - 2].Amount : reading.Passed };
-            History.Note(LifeKey(m), BirthYear(m), new HistoryNote(WillNote, amount, lines[i]));
+            m.Event(line);
+            History.Note(LifeKey(m), BirthYear(m), new HistoryNote(WillNote, amount, line));
         }
-    }
-
-    /// <summary>The living children, eldest first; or else the partner; or no one.</summary>
-    private static List<string> Heirs(RelationshipsScript roster)
-    {
-        // The age tells apart two heirs of one name.
-        static string Named(Person p) => p.firstName + " " + p.lastName + " (" + p.age.ToString(System.Globalization.CultureInfo.InvariantCulture) + ")";
-        var children = roster.relationships.Where(p => p.relationshipType == Person.Child && !p.dead)
-            .Select((p, i) => (p, i)).OrderByDescending(x => x.p.age).ThenBy(x => x.i)
-            .Select(x => (DataScript.IsMale(x.p.gender) ? "Your son " : "Your daughter ") + Named(x.p)).ToList();
-        if (children.Count > 0) return children;
-        var partner = roster.currentRelationship is { relationshipType: Person.Partner, dead: false } current ? current
-            : roster.relationships.Find(p => p.relationshipType == Person.Partner && !p.dead);
-        if (partner is null) return [];
-        string who = partner.marriedToPlayer ? DataScript.IsMale(partner.gender) ? "Your husband " : "Your wife " : "Your partner ";
-        return [who + Named(partner)];
     }
 
     /// <summary>The will's lines as the history keeps them; none while the life goes on.</summary>

@@ -60,7 +60,9 @@ public class DesktopCommandTests
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--frams 3", "--frams")]
     [InlineData("--years 3", "--years needs --headless")]
-    [InlineData("--headless", "--headless needs --frames N or --years N")]
+    [InlineData("--generations 3", "--generations needs --headless")]
+    [InlineData("--headless --generations 0", "--generations wants a whole number from 1")]
+    [InlineData("--headless", "--headless needs --frames N, --years N or --generations N")]
     [InlineData("--headless --frames 5 --screenshot a.png", "--screenshot needs a window")]
     public void A_command_line_that_cannot_run_gets_one_line_and_a_usage_exit(string args, string named)
     {

@@ -59,6 +59,8 @@ public class WillTests
                 "Inheritance tax took 270,000.00, 40% of what was over 325,000.00",
                 // 730,000 in three: 243,333 each and 1 over, to the eldest.
                 "Your daughter Bea Moss (52) inherited 243,334.00, with the 1.00 that would not divide equally",
+                // The eldest's share has room for the home: 243,334 less 200,000.
+                "That share came as the two-bedroom cottage (200,000.00) and 43,334.00 in money",
                 "Your son Al Moss (50) inherited 243,333.00",
                 "Your son Cy Moss (48) inherited 243,333.00",
             ]
@@ -69,6 +71,7 @@ public class WillTests
                 "Your estate came to 300,000.00: 100,000.00 in the bank, 200,000.00 in houses, 0.00 in cars and 0.00 in businesses",
                 "No inheritance tax was due on it",
                 "Your wife Di Moss (77) inherited 300,000.00",
+                "That share came as the two-bedroom cottage (200,000.00) and 100,000.00 in money",
             ]
         },
         {
@@ -113,7 +116,7 @@ public class WillTests
         var houses = g.Manager.houses;
         // A home of 200,000 owned outright.
         var home = houses.NewHouse(market: false);
-        (home.price, home.type, home.value, home.purchased) = (200_000, "Cottage", 200_000, true);
+        (home.price, home.type, home.value, home.purchased, home.bedrooms) = (200_000, "Cottage", 200_000, true, 2);
         houses.Owned.Add(home);
         g.Player.bankBalance = bank;
 

@@ -40,10 +40,14 @@ public static partial class GameScreenBuilder
             Border = Theme.CardBorder,
             CornerRadius = Theme.CardRadius,
         });
+        var entry = NewLifeEntry(out var carryOn, out var carryOnList);
         manager.logView = new LogPage
         {
             eventsLog = logCard.Add(new ScrollList("eventsLog") { Spacing = Theme.LogLineGap, Padding = Theme.LogInset, Height = Size.Fill() }),
-            newLifeEntry = NewLifeEntry(),
+            newLifeEntry = entry,
+            carryOn = carryOn,
+            carryOnList = carryOnList,
+            manager = manager,
         };
 
         var stats = UiFactory.Card(page, "statsCard");
@@ -56,8 +60,11 @@ public static partial class GameScreenBuilder
         return page;
     }
 
-    /// <summary>The end of a finished life's log: a plain way to begin another. Placed at death.</summary>
-    private static Widget NewLifeEntry()
+    /// <summary>
+    /// The end of a finished life's log: the living children to carry it on as, and a plain way
+    /// to begin another. Placed at death.
+    /// </summary>
+    private static Widget NewLifeEntry(out Widget carryOn, out Widget carryOnList)
     {
         var entry = new Widget("newLifeEntry")
         {
@@ -66,6 +73,10 @@ public static partial class GameScreenBuilder
             Padding = new Insets(Theme.CardInsetX, Theme.CardGap, Theme.CardInsetX, Theme.LineGap),
         };
         UiFactory.Text(entry, "newLifeText", "This life has ended.", Theme.LineText, colour: Theme.MutedText, align: TextAlign.Center);
+        carryOn = UiFactory.Column(entry, "carryOn", Theme.ControlGap);
+        UiFactory.Heading(carryOn, "carryOnTitle", "Carry on as\u2026");
+        carryOnList = UiFactory.Column(carryOn, "carryOnList", Theme.ControlGap);
+        carryOn.SetActive(false);
         var button = UiFactory.Button(entry, "newLifeButton", "Start a new life", ButtonStyle.Accent, height: Theme.BigButtonHeight,
             textSize: Theme.TitleText);
         var nav = button.AddComponent(new NavigationScript());

@@ -126,6 +126,7 @@ public static partial class GameScreenBuilder
         careerPages.Lists.jobs = work.Jobs;
         BuildSocialMediaPopups(root, manager.socialMedia);
         var overlays = BuildOverlays(root, manager, relationships, content, platform, reload, events);
+        manager.reload = reload;
         var navigation = home.SettingsButton.GetComponent<NavigationScript>()!;
         navigation.openPage = overlays.SettingsPage;
         ((LogPage)manager.logView).newLifeEntry.Find("newLifeButton")!.GetComponent<NavigationScript>()!.openPage = overlays.SettingsPage;

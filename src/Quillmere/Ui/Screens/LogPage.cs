@@ -10,6 +10,10 @@ public sealed class LogPage : ILogView
     public Widget newLifeEntry = null!;
     /// <summary>The label of each line's row, in the log's order.</summary>
     public readonly List<Label> labels = [];
+    /// <summary>Where the living children are offered to carry the life on, once it is over.</summary>
+    public Widget carryOn = null!;
+    public Widget carryOnList = null!;
+    public GameManager manager = null!;
 
     public void Added(LogEntry line) => Place(LogLines.Line(line.text, line.bold, out var label), label);
 
@@ -35,6 +39,7 @@ public sealed class LogPage : ILogView
 
     public void LifeEnded()
     {
+        OfferChildren();
         eventsLog.Add(newLifeEntry);
         newLifeEntry.SetActive(true);
         eventsLog.ScrollToEnd();
@@ -45,5 +50,37 @@ public sealed class LogPage : ILogView
         eventsLog.Add(row);
         labels.Add(label);
         eventsLog.ScrollToEnd();
+    }
+
+    /// <summary>One card for each living child: who they are, what they inherit, and the button that carries the life on as them.</summary>
+    private void OfferChildren()
+    {
+        for (int i = carryOnList.Children.Count - 1; i >= 0; i--) carryOnList.Children[i].Destroy();
+        var children = Story.Succession.Candidates(manager);
+        carryOn.SetActive(children.Count > 0);
+        if (children.Count == 0) return;
+        var estate = Story.Estate.Of(manager);
+        foreach (var child in children)
+        {
+            var card = UiFactory.Card(carryOnList, "carryOnChild", Theme.LineGap);
+            string age = child.age.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            UiFactory.Text(card, "carryOnName", child.FullName + " (" + age + ")", Theme.LineText, bold: true);
+            UiFactory.Paragraph(card, "carryOnDetail", Inheriting(child, estate), Theme.SmallText, Theme.MutedText);
+            var picked = child;
+            UiFactory.Button(card, "carryOnButton", "Carry on as " + child.firstName, ButtonStyle.Primary, () =>
+                manager.Confirm("Carry on as " + picked.FullName + "? This life is over, and " + picked.firstName + "'s goes on from "
+                                + age + ".", () => manager.CarryOnAs(picked)));
+        }
+    }
+
+    /// <summary>"Your son, inheriting 412,000.00 with the three-bedroom cottage".</summary>
+    public static string Inheriting(People.Person child, Story.Estate estate)
+    {
+        string who = child.IsMale ? "Your son" : "Your daughter";
+        if (estate.For(child) is not { Amount: > 0 } share) return who + ", inheriting nothing";
+        string amount = share.Amount.ToString("N2", System.Globalization.CultureInfo.InvariantCulture);
+        var goods = estate.HousesOf(share).Select(h => "the " + h.InWords).Concat(estate.CarsOf(share).Select(c => "the " + c.carName)).ToList();
+        return who + ", inheriting " + amount + (goods.Count == 0 ? "" : " with " + (goods.Count == 1 ? goods[0]
+            : string.Join(", ", goods.Take(goods.Count - 1)) + " and " + goods[^1]));
     }
 }
