@@ -16,6 +16,7 @@ public sealed partial class GameManager
         {
             restoring = false;
         }
+        if (player.dead) logView.LifeEnded();
     }
 
     // A dead life restored is not a death: its last year was written when it died.

@@ -148,7 +148,8 @@ public sealed partial class GameManager
         if (!restoring) Story.LifeEnded(this);
         home.LifeEnded();
         relationships.LifeEnded();
-        logView.LifeEnded();
+        // A dead life being restored offers its children once they are all back.
+        if (!restoring) logView.LifeEnded();
     }
 
     /// <summary>Reloads the game screen between frames, for a life carried on.</summary>

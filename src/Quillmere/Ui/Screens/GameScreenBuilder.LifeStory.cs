@@ -13,15 +13,27 @@ public static partial class GameScreenBuilder
         var header = PageHeader(page, "lifeStoryPage.header");
         var back = UiFactory.IconButton(header, "lifeStoryBack", "back");
         var backNav = back.AddComponent(new NavigationScript { openPage = statsPage, closePages = [page] });
-        back.OnClick.AddAuthored(backNav.Back);
-        UiFactory.Heading(header, "lifeStoryTitle", "Your life");
+        var view = new LifeStoryView { Manager = manager };
+        // From a life before this one, back is this life's story; from this life's, the page it came from.
+        back.OnClick.AddAuthored(() =>
+        {
+            if (view.Past is null) backNav.Back();
+            else view.Show(null);
+        });
+        view.Title = UiFactory.Heading(header, "lifeStoryTitle", "Your life");
         page.Hide();
 
         var body = UiFactory.Body(page, "lifeStoryList");
-        var view = new LifeStoryView { Manager = manager };
         var about = UiFactory.Card(body, "lifeStoryAbout");
         view.Name = UiFactory.Text(about, "lifeStoryName", "", Theme.TitleText, bold: true);
-        view.Summary = UiFactory.Text(about, "lifeStorySummary", "", Theme.LineText, colour: Theme.MutedText);
+        view.Summary = UiFactory.Paragraph(about, "lifeStorySummary", "", Theme.LineText, Theme.MutedText);
+
+        // The lives of the family before this one, each story a press away.
+        view.Family = UiFactory.Card(body, "lifeStoryFamily", Theme.ControlGap);
+        UiFactory.Heading(view.Family, "lifeStoryFamilyTitle", "The family");
+        view.FamilyLines = UiFactory.Column(view.Family, "lifeStoryFamilyLives", Theme.ControlGap);
+        view.Family.SetActive(false);
+
 
         var figures = UiFactory.Card(body, "lifeStoryFigures");
         UiFactory.Heading(figures, "lifeStoryFiguresTitle", "The life in numbers");
@@ -72,6 +84,7 @@ public static partial class GameScreenBuilder
 
         void Open(Panel from)
         {
+            view.Past = null;
             view.Refresh();
             backNav.openPage = from;
             var nav = new NavigationScript { openPage = page, closePages = [from] };
@@ -106,24 +119,41 @@ public static partial class GameScreenBuilder
 
         private static string N0(long v) => v.ToString("N0", CultureInfo.InvariantCulture);
 
+        /// <summary>The life before this one being read, or none for this life.</summary>
+        public PastLife? Past;
+        public Label Title = null!;
+        public Widget Family = null!, FamilyLines = null!;
+        private int shownFamily = -1;
+        private PastLife? shownPast;
+
+        /// <summary>Shows a life before this one, or this life again.</summary>
+        public void Show(PastLife? past)
+        {
+            Past = past;
+            Refresh();
+            Body.ScrollOffset = 0;
+        }
+
         public void Refresh()
         {
             var m = Manager;
             var story = m.Story;
+            var family = story.Family(m);
+            FillFamily(family);
+            if (Past is { } past)
+            {
+                RefreshPast(past);
+                return;
+            }
+            Title.Text = "Your life";
             var rows = story.Rows(m);
             var totals = story.Totals(m);
             Name.Text = LifeStory.LifeName(m);
             Summary.Text = (m.player.dead ? "Lived " + totals.YearsLived.ToString(CultureInfo.InvariantCulture) + " years, born in " : "Born in ")
                 + LifeStory.BirthYear(m).ToString(CultureInfo.InvariantCulture)
-                + (m.player.country is { } c ? " in " + c.country : "");
-            Years.Text = totals.YearsLived.ToString(CultureInfo.InvariantCulture);
-            Earned.Text = N0(totals.Earned);
-            Taxed.Text = N0(totals.Taxed);
-            People.Text = totals.PeopleMet.ToString(CultureInfo.InvariantCulture);
-            Children.Text = totals.Children.ToString(CultureInfo.InvariantCulture);
-            Richest.Text = totals.Richest is { } r
-                ? "Age " + r.Age.ToString(CultureInfo.InvariantCulture) + " (" + r.Year.ToString(CultureInfo.InvariantCulture) + "): " + N0(r.NetWorth)
-                : "-";
+                + (m.player.country is { } c ? " in " + c.country : "")
+                + (family.Count > 0 ? ", the " + Generation(family.Count + 1) + " life of the family" : "");
+            Figures(totals);
 
             var will = story.WillLines(m);
             Will.SetActive(will.Count > 0);
@@ -134,12 +164,108 @@ public static partial class GameScreenBuilder
                 + " in this life, " + achievements.Record.Ids.Count.ToString(CultureInfo.InvariantCulture) + " across all lives";
             Lines(AchievementLines, "lifeStoryAchievementText", earned);
 
-            if (story.History.Changes != shownChanges || m.eventList.Count != shownLog || m.player.dead != shownDead)
+            if (story.History.Changes != shownChanges || m.eventList.Count != shownLog || m.player.dead != shownDead || shownPast is not null)
             {
-                (shownChanges, shownLog, shownDead) = (story.History.Changes, m.eventList.Count, m.player.dead);
+                (shownChanges, shownLog, shownDead, shownPast) = (story.History.Changes, m.eventList.Count, m.player.dead, null);
                 Plot(rows);
                 FillTimeline(story.Timeline(m));
             }
+        }
+
+        private void Figures(LifeTotals totals)
+        {
+            Years.Text = totals.YearsLived.ToString(CultureInfo.InvariantCulture);
+            Earned.Text = N0(totals.Earned);
+            Taxed.Text = N0(totals.Taxed);
+            People.Text = totals.PeopleMet.ToString(CultureInfo.InvariantCulture);
+            Children.Text = totals.Children.ToString(CultureInfo.InvariantCulture);
+            Richest.Text = totals.Richest is { } r
+                ? "Age " + r.Age.ToString(CultureInfo.InvariantCulture) + " (" + r.Year.ToString(CultureInfo.InvariantCulture) + "): " + N0(r.NetWorth)
+                : "-";
+        }
+
+        /// <summary>A life before this one, from what the family file kept of it.</summary>
+        private void RefreshPast(PastLife past)
+        {
+            Title.Text = "The family";
+            Name.Text = past.Name;
+            Summary.Text = "Lived " + past.Age.ToString(CultureInfo.InvariantCulture) + " years, born in "
+                + past.BirthYear.ToString(CultureInfo.InvariantCulture) + (past.Country.Length > 0 ? " in " + past.Country : "");
+            Figures(PastTotals(past));
+            var will = past.Notes.Where(n => n.Key == LifeStory.WillNote).Select(n => n.Text).ToList();
+            Will.SetActive(will.Count > 0);
+            Lines(WillLines, "lifeStoryWillText", will);
+            var all = Manager.Story.Achievements.All;
+            var earned = all.Where(a => past.Notes.Any(n => n.Key == Achievements.EarnedNote && n.Text == a.Id)).Select(a => a.Title + ": " + a.Text).ToList();
+            AchievementsCount.Text = earned.Count.ToString(CultureInfo.InvariantCulture) + " of " + all.Count.ToString(CultureInfo.InvariantCulture) + " in that life";
+            Lines(AchievementLines, "lifeStoryAchievementText", earned);
+            if (!ReferenceEquals(shownPast, past))
+            {
+                shownPast = past;
+                Plot(past.Rows);
+                FillTimeline([.. past.Timeline]);
+            }
+        }
+
+        private static LifeTotals PastTotals(PastLife past)
+        {
+            long earned = 0, taxed = 0;
+            LifeYear? richest = null;
+            foreach (var r in past.Rows)
+            {
+                earned = Quillmere.Possessions.Money.Add(earned, r.Earned);
+                taxed = Quillmere.Possessions.Money.Add(taxed, r.Taxed);
+                if (richest is not { } best || r.NetWorth > best.NetWorth) richest = r;
+            }
+            var last = past.Rows.Count > 0 ? past.Rows[^1] : default;
+            return new LifeTotals(past.Age, earned, taxed, last.PeopleMet, last.Children, richest);
+        }
+
+        private static readonly string[] Ordinals = ["first", "second", "third", "fourth", "fifth", "sixth", "seventh", "eighth", "ninth", "tenth"];
+
+        private static string Capital(string s) => char.ToUpperInvariant(s[0]) + s[1..];
+
+        private static string Generation(int n) => n >= 1 && n <= Ordinals.Length ? Ordinals[n - 1] : n.ToString(CultureInfo.InvariantCulture) + "th";
+
+        /// <summary>
+        /// The family tree: each life before this one, oldest first, with its children and the one
+        /// who carried it on, and a press to read its story; then this life.
+        /// </summary>
+        private void FillFamily(IReadOnlyList<PastLife> family)
+        {
+            Family.SetActive(family.Count > 0);
+            int state = family.Count * 2 + (Past is null ? 0 : 1);
+            if (state == shownFamily && (Past is null || FamilyLines.Children.Count > 0)) return;
+            shownFamily = state;
+            for (int i = FamilyLines.Children.Count - 1; i >= 0; i--) FamilyLines.Children[i].Destroy();
+            for (int i = 0; i < family.Count; i++)
+            {
+                var life = family[i];
+                var row = UiFactory.Column(FamilyLines, "familyLife", Theme.LineGap);
+                UiFactory.Text(row, "familyLifeName", life.Name, Theme.LineText, bold: true);
+                UiFactory.Paragraph(row, "familyLifeSpan", Capital(Generation(i + 1)) + " life, " + FamilyLine(life), Theme.SmallText, Theme.MutedText);
+                var shown = life;
+                UiFactory.Button(row, "familyStoryButton", "Read " + (life.Male ? "his" : "her") + " story", ButtonStyle.Secondary, () => Show(shown),
+                    Theme.ButtonHeight);
+            }
+            var m = Manager;
+            var now = UiFactory.Column(FamilyLines, "familyLife", Theme.LineGap);
+            UiFactory.Text(now, "familyLifeName", LifeStory.LifeName(m), Theme.LineText, bold: true);
+            int born = LifeStory.BirthYear(m);
+            UiFactory.Paragraph(now, "familyLifeSpan", Capital(Generation(family.Count + 1)) + " life, "
+                + (m.player.dead ? born.ToString(CultureInfo.InvariantCulture) + " to " + (born + m.player.age).ToString(CultureInfo.InvariantCulture) + ": this life"
+                    : "born in " + born.ToString(CultureInfo.InvariantCulture) + ": the life you are playing"), Theme.SmallText, Theme.MutedText);
+            if (Past is not null)
+                UiFactory.Button(now, "familyStoryButton", "Read your story", ButtonStyle.Secondary, () => Show(null), Theme.ButtonHeight);
+        }
+
+        /// <summary>"2004 to 2083, married to Piotr Nowak. Children: Tom Bednarek (34), who carried the family on, and Maja Bednarek (38)".</summary>
+        public static string FamilyLine(PastLife life)
+        {
+            string line = life.Span + (life.Partner.Length > 0 ? ", with " + life.Partner : "");
+            if (life.Children.Count == 0) return line;
+            var named = life.Children.Select((c, i) => i == life.Heir ? c + ", who carried the family on" : c).ToList();
+            return line + ". " + (named.Count == 1 ? "Child: " : "Children: ") + string.Join("; ", named);
         }
 
         /// <summary>One paragraph a line, those already there written over.</summary>
