@@ -61,12 +61,30 @@ public sealed partial class PlayerScript
         return toys[order[(age - 1) % toys.Count]];
     }
 
+    /// <summary>
+    /// Who gives the birthday presents and the allowance: the parents, or the one of them in the
+    /// life. None when neither is living (a child carrying on a life whose other parent has gone).
+    /// </summary>
+    private string? Givers()
+    {
+        var roster = relationships;
+        bool motherHere = roster.mother is not { dead: true }, fatherHere = !roster.noFather && roster.father is not { dead: true };
+        return (motherHere, fatherHere) switch
+        {
+            (true, true) => "Your parents",
+            (true, false) => "Your Mother",
+            (false, true) => "Your Father",
+            _ => null,
+        };
+    }
+
     private void Birthday()
     {
-        bool mother = relationships.noFather;
+        if (Givers() is not { } givers) return;
+        bool parents = givers == "Your parents";
         if (age >= 1 && age <= 5)
         {
-            gameManager.Event((mother ? "Your Mother has given you " : "Your parents have given you ") + Toy() + " for your birthday");
+            gameManager.Event(givers + " " + (parents ? "have" : "has") + " given you " + Toy() + " for your birthday");
         }
         else if (age >= 6 && age <= 18 && assets.items.Count > 0)
         {
@@ -77,24 +95,21 @@ public sealed partial class PlayerScript
                 drawn = (giftDice ?? OwnDice.For(this, "gift", age)).Pick(fitting);
             assets.currentAsset = drawn;
             assets.Gift();
-            gameManager.Event((mother ? "Your Mother has given you " : "Your parents have given you ")
-                              + assets.currentAsset.purchaseText + " for your birthday");
+            gameManager.Event(givers + " " + (parents ? "have" : "has") + " given you " + assets.currentAsset.purchaseText + " for your birthday");
         }
 
-        // The allowance comes from the first person of the roster, the mother.
-        if (age == 6 && relationships.relationships.Count > 0)
+        // The allowance comes from the first person of the roster, the mother; a parent who has
+        // died leaves none to give, and none to stop giving.
+        if (age == 6 && relationships.relationships.Count > 0 && relationships.relationships[0] is { dead: false } first)
         {
-            long wealth = relationships.relationships[0].wealth;
+            long wealth = first.wealth;
             allowance = (long)((float)(wealth + wealth) * 0.05f);
-            gameManager.Event((mother ? "Your Mother is giving you a weekly allowance of " : "Your parents are giving you a weekly allowance of ")
-                              + allowance.ToString("N2", CultureInfo.InvariantCulture));
+            gameManager.Event(givers + " " + (parents ? "are" : "is") + " giving you a weekly allowance of " + allowance.ToString("N2", CultureInfo.InvariantCulture));
         }
-        else if (age == 18 && relationships.relationships.Count > 0)
+        else if (age == 18 && relationships.relationships.Count > 0 && (allowance != 0 || relationships.relationships[0] is { dead: false }))
         {
             allowance = 0;
-            gameManager.Event(mother
-                ? "Your Mother is no longer giving you a weekly allowance"
-                : "Your parents are no longer giving you a weekly allowance");
+            gameManager.Event(givers + " " + (parents ? "are" : "is") + " no longer giving you a weekly allowance");
         }
     }
 

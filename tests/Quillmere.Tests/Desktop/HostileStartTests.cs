@@ -110,7 +110,7 @@ public class HostileStartTests
             var first = DesktopProcess.Run(["--headless", "--years", "64", "--seed", "4", "--data-dir", folder], SmallHeap);
             Assert.True(first.ExitCode == 0, $"exit {first.ExitCode}: {first.Error}");
             int age = AgeIn(first.Output);
-            foreach (var name in (string[])[Quillmere.Story.LifeHistory.FileName, Quillmere.Story.AchievementRecord.FileName])
+            foreach (var name in (string[])[Quillmere.Story.LifeHistory.FileName, Quillmere.Story.AchievementRecord.FileName, Quillmere.Story.Lineage.FileName])
             {
                 string path = Path.Combine(folder, name);
                 byte[] held = File.Exists(path) ? File.ReadAllBytes(path) : [1, 2, 3, 4, 5, 6, 7, 8];
