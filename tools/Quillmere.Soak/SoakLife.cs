@@ -9,6 +9,9 @@ namespace Quillmere.Soak;
 public sealed record LifeOutcome(int Seed, int Years, int Restores, string? Fault, bool Exception)
 {
     public bool Broke => Fault is not null;
+
+    /// <summary>Lives carried on as a child of the one before, and the inheritances checked with them.</summary>
+    public int CarriedOn { get; init; }
 }
 
 /// <summary>
@@ -28,10 +31,11 @@ public static class SoakLife
     // Every frame may write the save; in memory those writes cost no waiting on a disk.
     private static readonly string Scratch = Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath();
 
-    public static LifeOutcome Play(int seed, int yearLimit)
+    /// <param name="generations">Lives of one family played: after each death with a living child, the next goes on as one of them.</param>
+    public static LifeOutcome Play(int seed, int yearLimit, int generations = 1)
     {
         string folder = Directory.CreateDirectory(Path.Combine(Scratch, "quillmere-soak-" + Guid.NewGuid().ToString("N"))).FullName;
-        int year = 0, restores = 0;
+        int year = 0, restores = 0, carried = 0, lived = 0;
         try
         {
             var game = NewGame(folder, seed);
@@ -42,20 +46,36 @@ public static class SoakLife
             play.Settle();
             game.Layout(ApproximateTextMeasure.Instance);
             if (checks.Fault() is { } first) return new LifeOutcome(seed, 0, 0, first, false);
-            while (year < yearLimit && !game.Screen.Player.dead)
+            for (int life = 1; ; life++)
             {
-                play.Year(InteractionsPerYear);
-                game.Layout(ApproximateTextMeasure.Instance);
-                year++;
-                if (checks.Fault() is { } fault) return new LifeOutcome(seed, year, restores, fault, false);
-                if (Restores(seed) && year % RestoreEvery == 0)
+                while (lived < yearLimit && !game.Screen.Player.dead)
                 {
-                    if (RestoreDifference(game, folder, seed, year) is { } difference)
-                        return new LifeOutcome(seed, year, restores, "the restored life differs: " + difference, false);
-                    restores++;
+                    play.Year(InteractionsPerYear);
+                    game.Layout(ApproximateTextMeasure.Instance);
+                    year++;
+                    lived++;
+                    if (checks.Fault() is { } fault) return new LifeOutcome(seed, year, restores, fault, false) { CarriedOn = carried };
+                    if (Restores(seed) && year % RestoreEvery == 0)
+                    {
+                        if (RestoreDifference(game, folder, seed, year) is { } difference)
+                            return new LifeOutcome(seed, year, restores, "the restored life differs: " + difference, false) { CarriedOn = carried };
+                        restores++;
+                    }
                 }
+                if (life >= generations || !game.Screen.Player.dead) break;
+                var ending = Inheritance.Before(game);
+                if (ending.Fault is { } unpaid) return new LifeOutcome(seed, year, restores, unpaid, false) { CarriedOn = carried };
+                if (!play.CarryOn()) break;
+                lived = 0;
+                carried++;
+                checks = new LifeChecks(game);
+                if (Inheritance.After(game, ending) is { } misplaced) return new LifeOutcome(seed, year, restores, misplaced, false) { CarriedOn = carried };
+                // Each new generation restores as it began.
+                if (RestoreDifference(game, folder, seed, year) is { } begun)
+                    return new LifeOutcome(seed, year, restores, "the carried-on life restored differs: " + begun, false) { CarriedOn = carried };
+                restores++;
             }
-            return new LifeOutcome(seed, year, restores, null, false);
+            return new LifeOutcome(seed, year, restores, null, false) { CarriedOn = carried };
         }
         catch (Exception e)
         {
@@ -69,7 +89,14 @@ public static class SoakLife
         }
     }
 
-    public static QuillmereGame NewGame(string folder, int seed) => new(new PlatformServices
+    /// <summary>A game as a fresh start of the program makes it: the choices of an earlier life on this thread are gone.</summary>
+    public static QuillmereGame NewGame(string folder, int seed)
+    {
+        NewLifeSettings.Reset();
+        return Make(folder, seed);
+    }
+
+    private static QuillmereGame Make(string folder, int seed) => new(new PlatformServices
     {
         Random = new SeededRandom(seed),
         DataFolder = folder,

@@ -9,8 +9,13 @@ public sealed record SoakReport(int Lives, long Years, int Exceptions, int Break
 {
     public bool Clean => Exceptions == 0 && Breaks == 0;
 
+    /// <summary>Lives carried on as a child, each with its inheritance checked.</summary>
+    public long CarriedOn { get; init; }
+
     public string Summary => string.Create(CultureInfo.InvariantCulture,
-        $"{Lives} lives, {Years} years, {Exceptions} exceptions, {Breaks} invariant breaks, {Restores} restores compared, {MsPerLife:0.0} ms per life");
+        $"{Lives} lives, {Years} years, {Exceptions} exceptions, {Breaks} invariant breaks, {Restores} restores compared, ")
+        + (CarriedOn > 0 ? string.Create(CultureInfo.InvariantCulture, $"{CarriedOn} lives carried on with their inheritance checked, ") : "")
+        + string.Create(CultureInfo.InvariantCulture, $"{MsPerLife:0.0} ms per life");
 }
 
 /// <summary>Plays lives from consecutive seeds, one game per thread, until all are played or one breaks.</summary>
@@ -19,7 +24,7 @@ public static class SoakRun
     public const int DefaultYears = 120;
 
     public static SoakReport Run(int lives, int seed, int yearLimit = DefaultYears, int? threads = null, Action<int>? played = null,
-        CancellationToken stop = default)
+        CancellationToken stop = default, int generations = 1)
     {
         var outcomes = new ConcurrentBag<LifeOutcome>();
         var clock = Stopwatch.StartNew();
@@ -30,7 +35,7 @@ public static class SoakRun
             int i;
             while (Volatile.Read(ref stopped) == 0 && !stop.IsCancellationRequested && (i = Interlocked.Increment(ref next)) < lives)
             {
-                var outcome = SoakLife.Play(unchecked(seed + i), yearLimit);
+                var outcome = SoakLife.Play(unchecked(seed + i), yearLimit, generations);
                 outcomes.Add(outcome);
                 played?.Invoke(outcomes.Count);
                 // The first fault ends the run; lives already under way finish.
@@ -49,6 +54,6 @@ public static class SoakRun
             faults.Count(f => !f.Exception),
             all.Sum(o => (long)o.Restores),
             all.Count == 0 ? 0 : clock.Elapsed.TotalMilliseconds / all.Count,
-            faults);
+            faults) { CarriedOn = all.Sum(o => (long)o.CarriedOn) };
     }
 }

@@ -39,14 +39,12 @@ public sealed class InteractionOutcomes
         message = Fill(message, Age, person.age.ToString(CultureInfo.InvariantCulture));
         message = Gendered(message, person.gender);
         var type = result.resultType;
-        if (Holds(type, Death)) gameManager.Dead();
-        if (Holds(type, Murdered))
-        {
-            message = Fill(message, Murdered, events.Phrase(events.murdered));
-            gameManager.Dead();
-        }
+        bool dies = Holds(type, Death) || Holds(type, Murdered);
+        if (Holds(type, Murdered)) message = Fill(message, Murdered, events.Phrase(events.murdered));
         if (Holds(type, Attacked)) message = Fill(message, Attacked, events.Phrase(events.attacked));
         gameManager.Event(message);
+        // The life ends once the line has told how, so the will comes after it.
+        if (dies) gameManager.Dead();
 
         if (result.resultEvent is not { } next)
         {

@@ -100,12 +100,8 @@ public sealed class LifeEvent
             message = Fill(message, Value, amount.ToString("N2", CultureInfo.InvariantCulture));
             message = Fill(message, Find, find);
         }
-        if (Holds(type, Death)) e.gameManager.Dead();
-        if (Holds(type, Murdered))
-        {
-            message = Fill(message, Murdered, e.Phrase(e.murdered));
-            e.gameManager.Dead();
-        }
+        bool dies = Holds(type, Death) || Holds(type, Murdered);
+        if (Holds(type, Murdered)) message = Fill(message, Murdered, e.Phrase(e.murdered));
         if (Holds(type, Attacked)) message = Fill(message, Attacked, e.Phrase(e.attacked));
         if (Holds(type, HouseFire) && e.houses.currentHouse is { } burnt)
             burnt.condition = burnt.condition <= 0 ? 0 : dice.Range(0, burnt.condition - 1);
@@ -115,6 +111,8 @@ public sealed class LifeEvent
 
         e.activitiesScript.OutcomeText(message);
         e.gameManager.Event(message);
+        // The life ends once the event has told how, and after what it took: the will reads what is left.
+        if (dies) e.gameManager.Dead();
 
         if (result.resultEvent is not { } next)
         {

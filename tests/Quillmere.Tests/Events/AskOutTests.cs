@@ -67,7 +67,9 @@ public class AskOutTests
         dice.Then(0, 3);
         askOut.Selected();
         Assert.Equal([(0, 0), (0, 3)], dice.Asked);
-        Assert.Equal("Killed by four.", game.Log[^1]);
+        // The death is told first, and the will read after it.
+        int will = game.Log.FindLastIndex(l => l.StartsWith("Your estate came to ", StringComparison.Ordinal));
+        Assert.Equal("Killed by four.", game.Log[will - 1]);
         Assert.True(game.Player.dead);
     }
 

@@ -199,7 +199,10 @@ public class EventResolutionTests
         if (phrase >= 0) dice.Then(phrase);
         game.Choose(0);
         Assert.Equal(phrase < 0 ? [(0, 0)] : [(0, 0), (0, type == "<murdered>" ? 2 : 1)], dice.Asked);
-        Assert.Equal(logged, game.Log[^1]);
+        // A death is told first, and the will read after it.
+        int will = game.Log.FindLastIndex(l => l.StartsWith("Your estate came to ", StringComparison.Ordinal));
+        Assert.Equal(dies, will > 0);
+        Assert.Equal(logged, dies ? game.Log[will - 1] : game.Log[^1]);
         Assert.Equal(dies, game.Player.dead);
         Assert.Equal(!dies, game.Manager.Home().nextYearButton.Interactable);
     }
@@ -234,7 +237,8 @@ public class EventResolutionTests
         game.Choose(0);
         Assert.Equal([(5f, 9f)], dice.AskedReal);
         Assert.Equal([(0, 0), (0, 2), (0, 1), (0, 39), (0, 1), (0, 1)], dice.Asked);
-        Assert.Equal("a1, m2, 7.00.", game.Log[^1]);
+        int will = game.Log.FindLastIndex(l => l.StartsWith("Your estate came to ", StringComparison.Ordinal));
+        Assert.Equal("a1, m2, 7.00.", game.Log[will - 1]);
         Assert.Equal(30, house.condition);
         Assert.Equal(["Bat"], game.Screen.Assets.assets.Select(a => a.item));
         Assert.True(game.Player.dead);

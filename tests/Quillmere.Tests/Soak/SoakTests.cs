@@ -34,6 +34,16 @@ public class SoakTests
     }
 
     [Fact]
+    public void A_family_of_three_lives_is_carried_on_twice_with_every_inheritance_adding_up_and_each_new_life_restoring_as_it_began()
+    {
+        var outcome = SoakLife.Play(seed: 2, yearLimit: SoakRun.DefaultYears, generations: 3);
+        Assert.True(outcome.Fault is null, outcome.Fault);
+        Assert.Equal(2, outcome.CarriedOn);
+        // Both lives carried on are compared as they begin, whatever the seed's tenth years do.
+        Assert.True(outcome.Restores >= 2);
+    }
+
+    [Fact]
     public void The_choices_for_a_new_life_made_on_one_thread_are_not_seen_by_a_game_on_another()
     {
         NewLifeSettings.Reset();

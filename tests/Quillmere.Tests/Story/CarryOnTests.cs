@@ -251,4 +251,20 @@ public class CarryOnTests
         Assert.Single(g.Log, l => l.StartsWith("Your Father has given you ", StringComparison.Ordinal) && l.EndsWith(" for your birthday", StringComparison.Ordinal));
         Assert.DoesNotContain(g.Log, l => l.StartsWith("Your parents", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_soaks_inheritance_check_passes_a_share_paid_in_full_and_names_one_unit_astray()
+    {
+        var (f, _) = AdaDies();
+        using var _f = f;
+        var g = f.Game;
+        var ending = Quillmere.Soak.Inheritance.Before(g.Game);
+        Assert.Null(ending.Fault);
+        Offered(g)[0].Click();
+        g.Press("confirmationConfirmButton");
+        g.Settle();
+        Assert.Null(Quillmere.Soak.Inheritance.After(g.Game, ending));
+        g.Player.bankBalance += 1;
+        Assert.Equal("Bea Moss (52) began with 59001 in the bank, not the 59000 of the share", Quillmere.Soak.Inheritance.After(g.Game, ending));
+    }
 }
