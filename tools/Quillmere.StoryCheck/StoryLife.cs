@@ -20,8 +20,11 @@ public static class StoryLife
 
     private static readonly string Scratch = Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath();
 
-    public static StoryOutcome Play(int seed, int yearLimit)
+    /// <param name="generations">Lives of one family read: after a death with a living child, the next goes on as one of them.</param>
+    public static StoryOutcome Play(int seed, int yearLimit, int generations = 1)
     {
+        // A fresh start of the program: no choices of an earlier life on this thread.
+        NewLifeSettings.Reset();
         string folder = Directory.CreateDirectory(Path.Combine(Scratch, "quillmere-story-" + Guid.NewGuid().ToString("N"))).FullName;
         try
         {
@@ -36,24 +39,33 @@ public static class StoryLife
             var play = AutoPlayer.ForSeed(game, seed);
             var findings = new List<StoryFinding>();
             play.Settle();
-            var manager = game.Screen.Manager;
-            var log = manager.eventList;
-            int firstWatched = log.Count;
-            var reading = new ReadingLog(manager.logView);
-            manager.logView = reading;
-            var lines = new Lines(log, reading, firstWatched);
-            var before = LifeFacts.Of(game.Screen);
-            int read = Read(seed, lines, 0, before, findings);
-            int years = 0;
-            while (years < yearLimit && !game.Screen.Player.dead)
+            int years = 0, total = 0;
+            for (int life = 1; ; life++)
             {
-                play.Year(InteractionsPerYear);
-                years++;
-                var after = LifeFacts.Of(game.Screen);
-                read = Read(seed, lines, read, LifeFacts.Either(before, after), findings);
-                before = after;
+                // Each life's screen is its own: its log is watched from its opening lines on.
+                var manager = game.Screen.Manager;
+                var log = manager.eventList;
+                var reading = new ReadingLog(manager.logView);
+                manager.logView = reading;
+                var lines = new Lines(log, reading, log.Count);
+                var before = LifeFacts.Of(game.Screen);
+                int read = Read(seed, lines, 0, before, findings);
+                int lived = 0;
+                while (lived < yearLimit && !game.Screen.Player.dead)
+                {
+                    play.Year(InteractionsPerYear);
+                    (lived, years) = (lived + 1, years + 1);
+                    var after = LifeFacts.Of(game.Screen);
+                    read = Read(seed, lines, read, LifeFacts.Either(before, after), findings);
+                    before = after;
+                }
+                // The frame after a death reads the will: its lines are read too.
+                game.Frame(1f / 60);
+                read = Read(seed, lines, read, before, findings);
+                total += read;
+                if (life >= generations || !play.CarryOn()) break;
             }
-            return new StoryOutcome(seed, years, read, findings);
+            return new StoryOutcome(seed, years, total, findings);
         }
         finally
         {

@@ -14,7 +14,7 @@ public static class AchievementContent
     public static readonly string[] Figures =
     [
         "age", "bank", "netWorth", "children", "houses", "cars", "businesses", "intelligence", "fitness", "appearance",
-        "happiness", "peopleMet", "songs", "songSales", "followers", "jobs", "degrees", "yearsMarried", "businessSold",
+        "happiness", "peopleMet", "songs", "songSales", "followers", "jobs", "degrees", "yearsMarried", "businessSold", "generation", "inherited",
     ];
 
     /// <summary>The conditions that need no amount: retired, a licence passed at the first test, a line of the log.</summary>

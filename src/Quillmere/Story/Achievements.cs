@@ -109,6 +109,8 @@ public sealed class Achievements(IReadOnlyList<Achievement> all, string dataFold
             "degrees" => Degrees(p.qualifications),
             "yearsMarried" => marriedAt >= 0 && roster.Exists(x => x.marriedToPlayer && !x.dead) ? p.age - marriedAt : 0,
             "businessSold" => m.businesses.largestSale,
+            "generation" => m.Story.Family(m).Count + 1,
+            "inherited" => m.Story.Note(m, LifeStory.InheritedNote)?.Value ?? 0,
             _ => 0,
         };
     }

@@ -157,8 +157,17 @@ public class CarryOnTests
         g.Press("confirmationConfirmButton");
         g.Settle();
         Assert.Equal("Tom", g.Player.firstName);
+        int year = g.Manager.dateYear;
         Assert.Equal(269_000, g.Player.bankBalance);
         Assert.Empty(g.Manager.houses.Owned);
+
+        // The first year of the second life earns its place in the family, and 269,000 is short of a million.
+        g.Press("nextYearButton");
+        g.Settle();
+        var earned = g.Manager.Story.Achievements.Earned(g.Manager).Select(a => a.Id).ToList();
+        Assert.Contains("family-goes-on", earned);
+        Assert.DoesNotContain("three-generations", earned);
+        Assert.DoesNotContain("handed-down", earned);
 
         g.Press("playerButton");
         g.Settle();
@@ -168,9 +177,9 @@ public class CarryOnTests
         Assert.Equal(["Ada Moss", "Tom Moss"], Texts(g, "familyLifeName"));
         Assert.Equal(
         [
-            "First life, " + (g.Manager.dateYear - 80) + " to " + g.Manager.dateYear
+            "First life, " + (year - 80) + " to " + year
             + ", with Piotr Nowak. Children: Bea Moss (52); Tom Moss (50), who carried the family on",
-            "Second life, born in " + (g.Manager.dateYear - 50) + ": the life you are playing",
+            "Second life, born in " + (year - 50) + ": the life you are playing",
         ], Texts(g, "familyLifeSpan"));
         Assert.Contains("the second life of the family", ((Label)g.Root.Find("lifeStorySummary")!).Text);
 
