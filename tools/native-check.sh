@@ -3,12 +3,13 @@
 # compares the saves byte for byte: the native compiler keeps only what it sees the code use, so a
 # rule that reaches something by reflection can play differently there. Exits 1 on a difference.
 #
-#   tools/native-check.sh            seeds 1, 2 and 3, 80 years each
-#   SEEDS="4 5" YEARS=30 tools/native-check.sh
+#   tools/native-check.sh            seeds 1, 2 and 3, 80 years each, and a family of three lives (seed 2)
+#   SEEDS="4 5" YEARS=30 FAMILY_SEED=7 tools/native-check.sh
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
 seeds=${SEEDS:-1 2 3}
+family_seed=${FAMILY_SEED:-2}
 years=${YEARS:-80}
 work=$(mktemp -d /tmp/quillmere-native-check-XXXXXX)
 trap 'rm -rf "$work"' EXIT
@@ -35,4 +36,18 @@ for seed in $seeds; do
         status=1
     fi
 done
+# A family: each life carried on as a child of the last, the family file and the last save alike.
+for kind in jit native; do
+    mkdir -p "$work/$kind-family"
+    if ! "${!kind}" --headless --generations 3 --seed "$family_seed" --data-dir "$work/$kind-family" >"$work/$kind-family.out" 2>&1; then
+        echo "family of seed $family_seed: the $kind build failed:"
+        tail -n 20 "$work/$kind-family.out"
+        status=1
+    fi
+done
+if cmp "$work/jit-family/Quillmere.data" "$work/native-family/Quillmere.data" && cmp "$work/jit-family/Quillmere.family" "$work/native-family/Quillmere.family"; then
+    echo "family of seed $family_seed: the same save and family file after $(grep -c '^  ' "$work/jit-family.out") lives"
+else
+    status=1
+fi
 exit $status
