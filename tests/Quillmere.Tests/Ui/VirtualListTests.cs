@@ -50,6 +50,31 @@ public class VirtualListTests
         return shown;
     }
 
+    /// <summary>
+    /// A log read to its end stays at its end when its lines wrap again: the window's font measures
+    /// them first after an approximate one, and a wide window's pane is another width. One read
+    /// from the top stays at the top.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_log_at_its_end_stays_there_when_its_lines_wrap_again_and_one_at_the_top_stays_at_the_top(bool atEnd)
+    {
+        using var game = LongLife(40);
+        var log = ((LogPage)game.Manager.logView).eventsLog;
+        game.Game.Layout(M);
+        if (!atEnd) log.ScrollOffset = 0;
+        Assert.True(log.MaxScroll > 0);
+        float before = log.ScrollOffset;
+
+        game.Game.Layout(new ScaledTextMeasure(M, 1.4f));
+        Assert.Equal(atEnd ? log.MaxScroll : 0, log.ScrollOffset, 0.5);
+        Assert.True(!atEnd || log.ScrollOffset > before + 1, "the larger text did not make the log longer");
+        game.Game.FitWindow(1920, 1080);
+        game.Game.Layout(new ScaledTextMeasure(M, 1.4f));
+        Assert.Equal(atEnd ? log.MaxScroll : 0, log.ScrollOffset, 0.5);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(100f)]

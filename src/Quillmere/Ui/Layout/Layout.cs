@@ -193,6 +193,9 @@ public static class Layout
         float iw = list.Bounds.W - pad.Horizontal;
         var children = list.Children;
         int count = children.Count;
+        // A list read to its end stays at its end when a new width wraps its lines again (a log
+        // laid out first in the column, then in the wide window's pane).
+        bool keepEnd = (list.seenWidth != iw || list.seenMeasure != m) && list.MaxScroll > 0 && list.ScrollOffset >= list.MaxScroll - 0.5f;
         if (list.seenStamp != list.LayoutStamp || list.seenWidth != iw || list.seenMeasure != m || list.tops.Length <= count)
         {
             if (list.tops.Length <= count) list.tops = new float[Math.Max(16, (count + 1) * 2)];
@@ -215,7 +218,7 @@ public static class Layout
             list.ContentHeight = y + pad.Bottom;
             (list.seenStamp, list.seenWidth, list.seenMeasure) = (list.LayoutStamp, iw, m);
         }
-        if (list.ScrollToEndPending)
+        if (list.ScrollToEndPending || keepEnd)
         {
             list.ScrollOffset = list.MaxScroll;
             list.ScrollToEndPending = false;
