@@ -69,4 +69,44 @@ public class HeadlessSummaryTests
 
         Assert.StartsWith("Quillmere: lived 0 years in this run; age 0, dead (A wave takes you off the pier and you are never seen again.); the save is ", summary);
     }
+
+    /// <summary>
+    /// Three lives of one family played by the program: the run ends with the family, each life
+    /// carried on by a child, the last ending as it ended; a start after it restores the last life
+    /// and its family without changing a byte of either.
+    /// </summary>
+    [Fact]
+    public void A_headless_family_of_three_lives_ends_with_its_family_and_restores_unchanged()
+    {
+        var folder = DesktopProcess.TempFolder();
+        try
+        {
+            var run = DesktopProcess.Run("--headless", "--generations", "3", "--seed", "2", "--data-dir", folder);
+            Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Error}");
+            var lines = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r')).ToList();
+            Assert.Equal(5, lines.Count);
+            Assert.StartsWith("Quillmere: lived ", lines[0]);
+            Assert.Equal("Quillmere: the family, 3 lives:", lines[1]);
+            var carried = new System.Text.RegularExpressions.Regex(@"^  [^(]+ \(\d{4} to \d{4}\), inherited [\d,]+\.\d\d, carried on by [^(]+ \(\d+\)$");
+            Assert.Matches(carried, lines[2]);
+            Assert.StartsWith("  ", lines[3]);
+            Assert.Matches(carried, lines[3]);
+            Assert.Matches(@"^  [^(]+ \(born \d{4}\), inherited [\d,]+\.\d\d, (died|alive) at \d+$", lines[4]);
+            // The first life inherited nothing; the lives after it each what their parent's will gave them.
+            Assert.Contains("inherited 0.00, carried on by", lines[2]);
+
+            string save = Path.Combine(folder, "Quillmere.data"), family = Path.Combine(folder, Quillmere.Story.Lineage.FileName);
+            var (savedBytes, familyBytes) = (File.ReadAllBytes(save), File.ReadAllBytes(family));
+            var again = DesktopProcess.Run("--headless", "--frames", "3", "--data-dir", folder);
+            Assert.True(again.ExitCode == 0, $"exit {again.ExitCode}: {again.Error}");
+            Assert.Equal(savedBytes, File.ReadAllBytes(save));
+            Assert.Equal(familyBytes, File.ReadAllBytes(family));
+            Assert.True(Quillmere.Story.LineageFormat.TryDecode(familyBytes, out _, out _, out var lives));
+            Assert.Equal(2, lives.Count);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
