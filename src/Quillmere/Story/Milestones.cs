@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Quillmere.Story;
 
-public enum MilestoneKind { School, Qualification, Job, Promotion, Partner, Marriage, Child, House, Car, Business, Song, Film, Death }
+// The family file keeps a kind by its number: new kinds go at the end.
+public enum MilestoneKind { School, Qualification, Job, Promotion, Partner, Marriage, Child, House, Car, Business, Song, Film, Death, Family }
 
 /// <summary>One line of the life's timeline.</summary>
 public readonly record struct Milestone(int Age, MilestoneKind Kind, string Text);
@@ -41,6 +42,9 @@ public static class Milestones
         (Match.Contains, " role in a Movie, which was rated ", MilestoneKind.Film),
         (Match.Contains, " role in a Movie was rated ", MilestoneKind.Film),
         (Match.Start, "You have died from ", MilestoneKind.Death),
+        // A life carried on begins with the parent it follows and what came from them.
+        (Match.End, ", and you carry the family on.", MilestoneKind.Family),
+        (Match.Start, "You inherited ", MilestoneKind.Family),
     ];
 
     /// <summary>The kind of milestone a log line tells of, if any.</summary>

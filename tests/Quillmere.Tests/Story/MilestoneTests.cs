@@ -29,6 +29,8 @@ public class MilestoneTests
     [InlineData("You are now getting paid 2,150.00 for your Lead Actor role in a Movie, which was rated 43/100", MilestoneKind.Film)]
     [InlineData("Your Supporting Actor role in a Movie was rated 100/100", MilestoneKind.Film)]
     [InlineData("You have died from natural causes at 81 years old", MilestoneKind.Death)]
+    [InlineData("Your mother, Ada Moss, has died at 80, and you carry the family on.", MilestoneKind.Family)]
+    [InlineData("You inherited 269,000.00: the two-bedroom cottage (200,000.00) and 69,000.00 in money", MilestoneKind.Family)]
     public void Each_milestone_is_recognised_by_the_words_its_log_line_is_written_with(string line, MilestoneKind kind) =>
         Assert.Equal(kind, Milestones.Recognise(line));
 
@@ -46,6 +48,7 @@ public class MilestoneTests
     [InlineData("Your Lead Actor role in a Series was rated 57/100")]
     [InlineData("You are now getting paid 900.00 for your Supporting Actor role in a Series, which was rated 20/100")]
     [InlineData("Your Pop song, Paper Tide, has earned 1,234.00")]
+    [InlineData("Your daughter Bea Moss (52) inherited 269,000.00")]
     public void Lines_that_are_no_milestone_are_left_out(string line) => Assert.Null(Milestones.Recognise(line));
 
     private static LifeYear Row(int age, int houses, int cars, int businesses) =>
