@@ -14,20 +14,49 @@ public class CarryOnTests
     /// Ada Moss dies at 80, married to Piotr, with a mortgaged cottage, a car on finance and
     /// 500,000 in the bank. Her children: Tom (50), Bea (52) and Dot, who died at 55.
     /// </summary>
-    private static (CareersFixture F, string CarName) AdaDies()
+    /// <summary>Ada Moss at 80, with Piotr Nowak, of that age, as the other parent of her children.</summary>
+    private static (CareersFixture F, Person Piotr) Ada(int piotrsAge, bool married)
     {
         var f = new CareersFixture(80);
         var g = f.Game;
         var data = g.Screen.Content.Data;
         var p = g.Player;
         (p.firstName, p.lastName, p.gender, p.hair, p.face) = ("Ada", "Moss", "Female", data.femaleHair[0], data.femaleFaces[0]);
-        var roster = g.Screen.Relationships;
-        var piotr = roster.AddPartner();
-        (piotr.firstName, piotr.lastName, piotr.age, piotr.marriedToPlayer, piotr.relationship) = ("Piotr", "Nowak", 82, true, "Husband");
-        Looks(g, piotr, "Male");
-        Child(g, piotr, "Tom", "Male", 50);
-        Child(g, piotr, "Bea", "Female", 52);
-        Child(g, piotr, "Dot", "Female", 55, dead: true);
+        var piotr = g.Screen.Relationships.AddPartner();
+        (piotr.firstName, piotr.lastName, piotr.age, piotr.marriedToPlayer) = ("Piotr", "Nowak", piotrsAge, married);
+        if (married) piotr.relationship = "Husband";
+        Family.Looks(g, piotr, "Male");
+        return (f, piotr);
+    }
+
+    /// <summary>The old-age check: a draw of 70 is below 80.</summary>
+    private static void Die(CareersFixture f)
+    {
+        f.Dice.Then(70);
+        f.Game.Press("nextYearButton");
+        f.Game.Settle();
+        Assert.True(f.Game.Player.dead);
+    }
+
+    /// <summary>The nth child offered is chosen, and the box that asks is answered yes.</summary>
+    private static void CarryOnAs(TestGame g, int child)
+    {
+        Assert.True(Offered(g)[child].Click());
+        g.Press("confirmationConfirmButton");
+        g.Settle();
+    }
+
+    /// <summary>
+    /// Ada Moss dies at 80, married to Piotr, with a mortgaged cottage, a car on finance and
+    /// 500,000 in the bank. Her children: Tom (50), Bea (52) and Dot, who died at 55.
+    /// </summary>
+    private static (CareersFixture F, string CarName) AdaDies()
+    {
+        var (f, piotr) = Ada(82, married: true);
+        var g = f.Game;
+        Family.Child(g, piotr, "Tom", "Male", 50);
+        Family.Child(g, piotr, "Bea", "Female", 52);
+        Family.Child(g, piotr, "Dot", "Female", 55, dead: true);
 
         // A cottage of 200,000 with two years of 1,000 a month still owed on it: 24,000.
         var houses = g.Manager.houses;
@@ -40,31 +69,9 @@ public class CarryOnTests
         var car = new Car { model = g.Screen.Content.Cars[0], cars = cars, purchased = true, value = 10_000, condition = 80, year = g.Manager.dateYear };
         (car.finance, car.financeDuration, car.financePayments) = (true, 1, 500);
         cars.Owned.Add(car);
-        p.bankBalance = 500_000;
-
-        // The old-age check: a draw of 70 is below 80.
-        f.Dice.Then(70);
-        g.Press("nextYearButton");
-        g.Settle();
-        Assert.True(p.dead);
+        g.Player.bankBalance = 500_000;
+        Die(f);
         return (f, car.carName);
-    }
-
-    private static Person Child(TestGame g, Person other, string first, string gender, int age, bool dead = false)
-    {
-        var c = g.Screen.Relationships.AddFriend();
-        (c.relationshipType, c.relationship, c.firstName, c.lastName, c.age, c.dead, c.relationshipStrength) =
-            (Person.Child, gender == "Male" ? "Son" : "Daughter", first, "Moss", age, dead, 77);
-        (c.happieness, c.appearance, c.intelligence, c.fitness, c.health, c.height) = (61, 62, 63, 64, 65, 66);
-        Looks(g, c, gender);
-        (c.father, c.mother) = (other, g.Player);
-        return c;
-    }
-
-    private static void Looks(TestGame g, Person p, string gender)
-    {
-        var data = g.Screen.Content.Data;
-        (p.gender, p.hair, p.face) = (gender, data.HairFor(gender)[0], data.FacesFor(gender)[0]);
     }
 
     private static List<Button> Offered(TestGame g) =>
@@ -153,9 +160,7 @@ public class CarryOnTests
         var (f, _) = AdaDies();
         using var _f = f;
         var g = f.Game;
-        Offered(g)[1].Click();
-        g.Press("confirmationConfirmButton");
-        g.Settle();
+        CarryOnAs(g, 1);
         Assert.Equal("Tom", g.Player.firstName);
         int year = g.Manager.dateYear;
         Assert.Equal(269_000, g.Player.bankBalance);
@@ -207,9 +212,7 @@ public class CarryOnTests
         var (f, _) = AdaDies();
         using var _f = f;
         var g = f.Game;
-        Offered(g)[0].Click();
-        g.Press("confirmationConfirmButton");
-        g.Settle();
+        CarryOnAs(g, 0);
         Assert.Single(g.Manager.Story.Family(g.Manager));
 
         // Bea dies with no children: only a new life is offered, and it starts with no family.
@@ -233,21 +236,12 @@ public class CarryOnTests
     [Fact]
     public void A_child_carrying_the_life_on_at_ten_is_at_school_and_given_presents_by_the_parent_left()
     {
-        using var f = new CareersFixture(80);
+        var (f, piotr) = Ada(60, married: false);
+        using var _f = f;
         var g = f.Game;
-        var data = g.Screen.Content.Data;
-        var p = g.Player;
-        (p.firstName, p.lastName, p.gender, p.hair, p.face) = ("Ada", "Moss", "Female", data.femaleHair[0], data.femaleFaces[0]);
-        var piotr = g.Screen.Relationships.AddPartner();
-        (piotr.firstName, piotr.lastName, piotr.age) = ("Piotr", "Nowak", 60);
-        Looks(g, piotr, "Male");
-        Child(g, piotr, "Kit", "Male", 10);
-        f.Dice.Then(70);
-        g.Press("nextYearButton");
-        g.Settle();
-        Offered(g)[0].Click();
-        g.Press("confirmationConfirmButton");
-        g.Settle();
+        Family.Child(g, piotr, "Kit", "Male", 10);
+        Die(f);
+        CarryOnAs(g, 0);
 
         var school = g.Manager.education;
         Assert.Equal((Quillmere.Careers.EducationStage.Primary, 30, true), (school.stage, school.weeklyHours, school.stageOpen));
@@ -269,9 +263,7 @@ public class CarryOnTests
         var g = f.Game;
         var ending = Quillmere.Soak.Inheritance.Before(g.Game);
         Assert.Null(ending.Fault);
-        Offered(g)[0].Click();
-        g.Press("confirmationConfirmButton");
-        g.Settle();
+        CarryOnAs(g, 0);
         Assert.Null(Quillmere.Soak.Inheritance.After(g.Game, ending));
         g.Player.bankBalance += 1;
         Assert.Equal("Bea Moss (52) began with 59001 in the bank, not the 59000 of the share", Quillmere.Soak.Inheritance.After(g.Game, ending));

@@ -33,23 +33,6 @@ public class WillTests
         Assert.Equal(w.Estate, w.Tax + w.Bequests.Sum(b => b.Amount));
     }
 
-    private static Person Child(TestGame g, Person other, string first, string gender, int age, bool dead = false)
-    {
-        var p = g.Screen.Relationships.AddFriend();
-        (p.relationshipType, p.relationship, p.firstName, p.lastName, p.age, p.dead) = (Person.Child, "Child", first, "Moss", age, dead);
-        Gender(g, p, gender);
-        if (g.Player.IsMale) (p.mother, p.father) = (other, g.Player);
-        else (p.father, p.mother) = (other, g.Player);
-        return p;
-    }
-
-    // Looks that fit the gender, as a saved life must have.
-    private static void Gender(TestGame g, Person p, string gender)
-    {
-        var data = g.Screen.Content.Data;
-        (p.gender, p.hair, p.face) = (gender, data.HairFor(gender)[0], data.FacesFor(gender)[0]);
-    }
-
     public static TheoryData<string, long, string[]> Heirs => new()
     {
         {
@@ -101,17 +84,17 @@ public class WillTests
         {
             // Their other parent, a friend now, inherits nothing.
             var other = roster.AddFriend();
-            Child(g, other, "Al", "Male", 50);
-            Child(g, other, "Bea", "Female", 52);
-            Child(g, other, "Cy", "Male", 48);
+            Family.Child(g, other, "Al", "Male", 50);
+            Family.Child(g, other, "Bea", "Female", 52);
+            Family.Child(g, other, "Cy", "Male", 48);
             // A child who died before the player inherits nothing.
-            Child(g, other, "Dot", "Female", 55, dead: true);
+            Family.Child(g, other, "Dot", "Female", 55, dead: true);
         }
         if (heirs == "wife")
         {
             var wife = roster.AddPartner();
             (wife.firstName, wife.lastName, wife.age, wife.marriedToPlayer, wife.relationship) = ("Di", "Moss", 77, true, "Wife");
-            Gender(g, wife, "Female");
+            Family.Looks(g, wife, "Female");
         }
         var houses = g.Manager.houses;
         // A home of 200,000 owned outright.
