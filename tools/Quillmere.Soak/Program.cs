@@ -7,8 +7,8 @@ var seed = new Option<int>("--seed") { Description = "The seed of the first life
 var years = new Option<int>("--years") { Description = "The most years a life is played.", DefaultValueFactory = _ => SoakRun.DefaultYears };
 var generations = new Option<int>("--generations")
 {
-    Description = "Lives of one family played for each seed: after a death with a living child, the next goes on as one of them.",
-    DefaultValueFactory = _ => 1,
+    Description = "Lives of one family played for each seed (3 unless told): after a death with a living child, the next goes on as one of them.",
+    DefaultValueFactory = _ => 3,
 };
 var threads = new Option<int?>("--threads") { Description = "Lives played at once (default: one per core)." };
 var command = new RootCommand("Plays many seeded Quillmere lives without a window and checks the game after every year.")
