@@ -14,7 +14,7 @@ public sealed partial class AutoPlayer
         AnswerOpenPanels();
         Screen.Home.eventsLogButton.Click();
         Settle();
-        var offered = Screen.Root.Descendants().OfType<Button>().Where(b => b.Name == "carryOnButton").Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
+        var offered = Screen.Root.Descendants().OfType<Button>().Where(b => b.Name == LogPage.CarryOnButton).Where(b => b.ActiveInHierarchy && b.Interactable).ToList();
         if (offered.Count == 0) return false;
         var before = Screen;
         offered[choices.Range(0, offered.Count - 1)].Click();

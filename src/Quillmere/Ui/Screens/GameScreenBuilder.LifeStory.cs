@@ -6,6 +6,9 @@ namespace Quillmere.Ui;
 
 public static partial class GameScreenBuilder
 {
+    /// <summary>The name of each life's button in the family tree.</summary>
+    public const string FamilyStoryButton = "familyStoryButton";
+
     /// <summary>The "Your life" page: the life's plots, its timeline and its closing figures.</summary>
     private static (Panel Page, Button Back) BuildLifeStory(Widget layer, GameManager manager, Panel logPage, Panel statsPage)
     {
@@ -245,7 +248,7 @@ public static partial class GameScreenBuilder
                 UiFactory.Text(row, "familyLifeName", life.Name, Theme.LineText, bold: true);
                 UiFactory.Paragraph(row, "familyLifeSpan", Capital(Generation(i + 1)) + " life, " + FamilyLine(life), Theme.SmallText, Theme.MutedText);
                 var shown = life;
-                UiFactory.Button(row, "familyStoryButton", "Read " + (life.Male ? "his" : "her") + " story", ButtonStyle.Secondary, () => Show(shown),
+                UiFactory.Button(row, FamilyStoryButton, "Read " + (life.Male ? "his" : "her") + " story", ButtonStyle.Secondary, () => Show(shown),
                     Theme.ButtonHeight);
             }
             var m = Manager;
@@ -256,7 +259,7 @@ public static partial class GameScreenBuilder
                 + (m.player.dead ? born.ToString(CultureInfo.InvariantCulture) + " to " + (born + m.player.age).ToString(CultureInfo.InvariantCulture) + ": this life"
                     : "born in " + born.ToString(CultureInfo.InvariantCulture) + ": the life you are playing"), Theme.SmallText, Theme.MutedText);
             if (Past is not null)
-                UiFactory.Button(now, "familyStoryButton", "Read your story", ButtonStyle.Secondary, () => Show(null), Theme.ButtonHeight);
+                UiFactory.Button(now, FamilyStoryButton, "Read your story", ButtonStyle.Secondary, () => Show(null), Theme.ButtonHeight);
         }
 
         /// <summary>"2004 to 2083, married to Piotr Nowak. Children: Tom Bednarek (34), who carried the family on, and Maja Bednarek (38)".</summary>

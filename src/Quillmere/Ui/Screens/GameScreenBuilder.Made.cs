@@ -18,5 +18,7 @@ public static partial class GameScreenBuilder
         EntryRow("socialAccount"),
         new Button(MarketsPage.CarRowButton),
         new Button(MarketsPage.HouseRowButton),
+        new Button(LogPage.CarryOnButton),
+        new Button(FamilyStoryButton),
     ];
 }

@@ -10,6 +10,8 @@ public sealed class LogPage : ILogView
     public Widget newLifeEntry = null!;
     /// <summary>The label of each line's row, in the log's order.</summary>
     public readonly List<Label> labels = [];
+    /// <summary>The name of each child's button in the offer to carry the life on.</summary>
+    public const string CarryOnButton = "carryOnButton";
     /// <summary>Where the living children are offered to carry the life on, once it is over.</summary>
     public Widget carryOn = null!;
     public Widget carryOnList = null!;
@@ -67,7 +69,7 @@ public sealed class LogPage : ILogView
             UiFactory.Text(card, "carryOnName", child.FullName + " (" + age + ")", Theme.LineText, bold: true);
             UiFactory.Paragraph(card, "carryOnDetail", Inheriting(child, estate), Theme.SmallText, Theme.MutedText);
             var picked = child;
-            UiFactory.Button(card, "carryOnButton", "Carry on as " + child.firstName, ButtonStyle.Primary, () =>
+            UiFactory.Button(card, CarryOnButton, "Carry on as " + child.firstName, ButtonStyle.Primary, () =>
                 manager.Confirm("Carry on as " + picked.FullName + "? This life is over, and " + picked.firstName + "'s goes on from "
                                 + age + ".", () => manager.CarryOnAs(picked)));
         }
