@@ -24,6 +24,8 @@ public sealed class GameContent
     public required IReadOnlyList<Story.Achievement> Achievements { get; init; }
 
     private const string TipsFile = "Ui/tips.json";
+    /// <summary>Threads that help this one and the events' thread: they take event files, then other parts, then the events' checks.</summary>
+    internal const int Helpers = 3;
 
     private static readonly Lazy<GameContent> Shipped = new(() => Load(ReadEmbedded));
 
@@ -32,10 +34,11 @@ public sealed class GameContent
 
     /// <summary>
     /// Loads content through a reader of files by their path under Content/. The events, the
-    /// longest part, are read and checked on a thread of their own while the rest are read in
-    /// turn on this one; the events' thread then takes what is left of those. With more threads
-    /// reading side by side, each only waits longer on the others while the runtime readies what
-    /// they first use. A broken file is still reported as it would be read one part after
+    /// longest part, are led by a thread of their own, their files and then their checks shared
+    /// out in parts among it, this thread and the helpers, while this one reads the shop and the
+    /// activities that the checks need; the other parts are read in turn by whichever thread is
+    /// free. The native release compiles nothing as it runs, so threads reading side by side do
+    /// not wait on each other. A broken file is still reported as it would be read one part after
     /// another: the first part that fails, in the order below, names its file.
     /// </summary>
     public static GameContent Load(Func<string, string?> readFile)
@@ -45,13 +48,23 @@ public sealed class GameContent
         // activities is known once the activities are read, below.
         var activityEvents = new TaskCompletionSource<IReadOnlySet<string>>();
         var inTurn = new PartsInTurn();
+        var eventFiles = new PartsInTurn();
+        var eventChecks = new PartsInTurn();
         var checkedEvents = StartupWork.Start(() =>
         {
-            var parsed = EventContent.Parse(readFile);
-            // The activities are read after every part below is added, so the parts are all there to take.
-            var events = EventContent.Read(parsed, activityEvents.Task.GetAwaiter().GetResult());
-            inTurn.ReadAll();
-            return events;
+            try
+            {
+                var parsed = EventContent.Parse(readFile, eventFiles);
+                // The activities are read after every part below is added, so the parts are all there to take.
+                var events = EventContent.Read(parsed, activityEvents.Task.GetAwaiter().GetResult(), eventChecks);
+                inTurn.ReadAll();
+                return events;
+            }
+            finally
+            {
+                // Whatever failed, the threads that help with the checks must not wait for them for ever.
+                eventChecks.Close();
+            }
         });
         var data = inTurn.Add(() => ReferenceDataReader.Read(reader));
         var tips = inTurn.Add(() => ContentReader.StringList(reader.File(TipsFile, ContentFileReaders.Tips).Tips, TipsFile, "tips", minCount: 1));
@@ -60,6 +73,14 @@ public sealed class GameContent
         var jobs = inTurn.Add(() => global::Quillmere.Careers.JobListingsReader.Read(reader));
         var careers = inTurn.Add(() => global::Quillmere.Careers.CareerContent.Read(reader));
         var socialMedia = inTurn.Add(() => Pastimes.SocialMediaContentReader.Read(reader));
+        inTurn.Close();
+        for (int i = 0; i < Helpers; i++)
+            StartupWork.Warm(() =>
+            {
+                eventFiles.ReadAll();
+                inTurn.ReadAll();
+                eventChecks.ReadAll();
+            });
 
         IReadOnlyList<Possessions.ShopItem> shop;
         List<string> toys;
@@ -77,6 +98,8 @@ public sealed class GameContent
             throw;
         }
         inTurn.ReadAll();
+        eventFiles.ReadAll();
+        eventChecks.ReadAll();
         var events = Result(checkedEvents);
         activities.CheckEvents(events);
         var achievements = Story.AchievementContent.Read(reader);
@@ -202,19 +225,28 @@ public sealed class ContentReader(Func<string, string?> readFile)
 internal sealed class PartsInTurn
 {
     private readonly List<Action> parts = [];
+    private readonly ManualResetEventSlim closed = new();
     private int taken;
 
-    /// <summary>Adds a part; every part is added before any thread reads.</summary>
+    /// <summary>Adds a part; every part is added before <see cref="Close"/>.</summary>
     public Task<T> Add<T>(Func<T> read)
     {
+        if (closed.IsSet) throw new InvalidOperationException("The parts are closed.");
         var done = new TaskCompletionSource<T>();
         parts.Add(() => StartupWork.RunInto(done, read));
         return done.Task;
     }
 
-    /// <summary>Reads parts until none is left to take; a part another thread took may still be being read.</summary>
+    /// <summary>No more parts come: the threads waiting in <see cref="ReadAll"/> begin.</summary>
+    public void Close() => closed.Set();
+
+    /// <summary>
+    /// Once the parts are closed, reads them until none is left to take; a part another thread
+    /// took may still be being read.
+    /// </summary>
     public void ReadAll()
     {
+        closed.Wait();
         int i;
         while ((i = Interlocked.Increment(ref taken) - 1) < parts.Count) parts[i]();
     }
