@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json;
 using Quillmere.Core.Json;
 using Quillmere.Events.Content;
@@ -27,7 +26,7 @@ public sealed class GameContent
     /// <summary>Threads that help this one and the events' thread: they take event files, then other parts, then the events' checks.</summary>
     internal const int Helpers = 3;
 
-    private static readonly Lazy<GameContent> Shipped = new(() => Load(ReadEmbedded));
+    private static readonly Lazy<GameContent> Shipped = new(() => LoadFiles(ContentFile.Embedded));
 
     /// <summary>The content built into the game.</summary>
     public static GameContent LoadShipped() => Shipped.Value;
@@ -41,9 +40,12 @@ public sealed class GameContent
     /// not wait on each other. A broken file is still reported as it would be read one part after
     /// another: the first part that fails, in the order below, names its file.
     /// </summary>
-    public static GameContent Load(Func<string, string?> readFile)
+    public static GameContent Load(Func<string, string?> readFile) => LoadFiles(path => readFile(path));
+
+    /// <inheritdoc cref="Load"/>
+    internal static GameContent LoadFiles(Func<string, ContentFile?> readFile)
     {
-        var reader = new ContentReader(readFile);
+        var reader = ContentReader.Of(readFile);
         // The events are read and checked on a thread of their own; which of them follow the
         // activities is known once the activities are read, below.
         var activityEvents = new TaskCompletionSource<IReadOnlySet<string>>();
@@ -54,7 +56,7 @@ public sealed class GameContent
         {
             try
             {
-                var parsed = EventContent.Parse(readFile, eventFiles);
+                var parsed = EventContent.ParseFiles(readFile, eventFiles);
                 // The activities are read after every part below is added, so the parts are all there to take.
                 var events = EventContent.Read(parsed, activityEvents.Task.GetAwaiter().GetResult(), eventChecks);
                 inTurn.ReadAll();
@@ -88,7 +90,7 @@ public sealed class GameContent
         try
         {
             shop = Possessions.ShopReader.Read(reader, out toys);
-            activities = Pastimes.Content.ActivityContent.Read(readFile, shop);
+            activities = Pastimes.Content.ActivityContent.ReadFiles(readFile, shop);
             activityEvents.SetResult(activities.EventNames);
         }
         catch (Exception e)
@@ -122,26 +124,28 @@ public sealed class GameContent
 
     /// <summary>A part's content, or the very exception its reader threw.</summary>
     private static T Result<T>(Task<T> part) => part.GetAwaiter().GetResult();
-
-    private static string? ReadEmbedded(string path)
-    {
-        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream("Quillmere.Content." + path);
-        if (stream is null) return null;
-        using var text = new StreamReader(stream);
-        return text.ReadToEnd();
-    }
 }
 
 /// <summary>Reads JSON content and turns every problem into a <see cref="ContentException"/>.</summary>
-public sealed class ContentReader(Func<string, string?> readFile)
+public sealed class ContentReader
 {
+    private readonly Func<string, ContentFile?> readFile;
+
+    public ContentReader(Func<string, string?> readFile) => this.readFile = path => readFile(path);
+
+    // Not a second constructor: a lambda that gives null would fit both.
+    private ContentReader(Func<string, ContentFile?> readFile, bool _) => this.readFile = readFile;
+
+    /// <summary>A reader of the files as <see cref="ContentFile"/>s.</summary>
+    internal static ContentReader Of(Func<string, ContentFile?> readFile) => new(readFile, false);
+
     /// <summary>A whole file in the shape of <typeparamref name="T"/>; a value of the wrong kind is named by its place.</summary>
     internal T File<T>(string file, JsonFileKind<T> kind) where T : class
     {
         var text = readFile(file) ?? throw new ContentException(file, "(file)", "the file is missing");
         try
         {
-            return kind.Deserialize(text, file) ?? throw new ContentException(file, "(file)", "the file does not hold a JSON object");
+            return text.Deserialize(kind, file) ?? throw new ContentException(file, "(file)", "the file does not hold a JSON object");
         }
         catch (JsonException e) when (e.InnerException is JsonException)
         {

@@ -32,14 +32,14 @@ public sealed class EventContent
     /// <summary>The event files as written, before any check: what needs no other content.</summary>
     public sealed record Parsed(EventSetupJson Setup, List<EventJson> All, List<string> Files);
 
-    public static Parsed Parse(Func<string, string?> readFile) => Parse(readFile, new PartsInTurn());
+    public static Parsed Parse(Func<string, string?> readFile) => ParseFiles(path => readFile(path), new PartsInTurn());
 
     /// <summary>
     /// As above, each event file a part of <paramref name="parts"/> that other threads may take; the
     /// parts are closed once the setup is read, or fails. A broken file is met as one read after
     /// another meets it: the first in the setup's order is named.
     /// </summary>
-    internal static Parsed Parse(Func<string, string?> readFile, PartsInTurn parts)
+    internal static Parsed ParseFiles(Func<string, ContentFile?> readFile, PartsInTurn parts)
     {
         EventSetupJson setup;
         var names = new List<string>();
@@ -92,12 +92,12 @@ public sealed class EventContent
         return content;
     }
 
-    private static T Parse<T>(Func<string, string?> readFile, string file, JsonFileKind<T> kind)
+    private static T Parse<T>(Func<string, ContentFile?> readFile, string file, JsonFileKind<T> kind) where T : class
     {
         var text = readFile(file) ?? throw new ContentException(file, "(file)", "the file is missing");
         try
         {
-            return kind.Deserialize(text, file) ?? throw new ContentException(file, "(file)", "the file is empty");
+            return text.Deserialize(kind, file) ?? throw new ContentException(file, "(file)", "the file is empty");
         }
         catch (JsonException e)
         {
