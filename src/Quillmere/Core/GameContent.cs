@@ -36,9 +36,10 @@ public sealed class GameContent
     /// longest part, are led by a thread of their own, their files and then their checks shared
     /// out in parts among it, this thread and the helpers, while this one reads the shop and the
     /// activities that the checks need; the other parts are read in turn by whichever thread is
-    /// free. The native release compiles nothing as it runs, so threads reading side by side do
-    /// not wait on each other. A broken file is still reported as it would be read one part after
-    /// another: the first part that fails, in the order below, names its file.
+    /// free. The native release compiles nothing as it runs, so threads reading side by side no
+    /// longer wait on the runtime readying what they first use. A broken file is still reported as
+    /// it would be read one part after another: the first part that fails, in the order below,
+    /// names its file.
     /// </summary>
     public static GameContent Load(Func<string, string?> readFile) => LoadFiles(path => readFile(path));
 

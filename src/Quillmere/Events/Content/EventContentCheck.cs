@@ -32,7 +32,7 @@ internal static class EventContentCheck
     internal static void Run(EventContent content, PartsInTurn parts)
     {
         var checks = new List<Task<bool>>();
-        var adult = new List<Task<bool>>();
+        var adult = new List<Task>();
         Dictionary<string, AuthoredEvent> byName;
         try
         {
@@ -51,7 +51,7 @@ internal static class EventContentCheck
     }
 
     /// <summary>Checks the names and setup, then adds the parts that check the events, in their order.</summary>
-    private static Dictionary<string, AuthoredEvent> Add(EventContent content, PartsInTurn parts, List<Task<bool>> checks, List<Task<bool>> adult)
+    private static Dictionary<string, AuthoredEvent> Add(EventContent content, PartsInTurn parts, List<Task<bool>> checks, List<Task> adult)
     {
         var setup = content.Setup;
         var byName = new Dictionary<string, AuthoredEvent>(StringComparer.Ordinal);
@@ -93,6 +93,7 @@ internal static class EventContentCheck
         }
         // Added before the parts that wait for it, so a thread has taken it before any of them.
         var youngest = parts.Add(() => EventAdultCheck.Youngest(content));
+        adult.Add(youngest);
         for (int start = 0; start < all.Count; start += EventsPerPart)
         {
             int from = start, to = Math.Min(all.Count, start + EventsPerPart);
