@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json;
 using Quillmere.Core.Json;
 using Quillmere.Events.Content;
@@ -24,34 +23,51 @@ public sealed class GameContent
     public required IReadOnlyList<Story.Achievement> Achievements { get; init; }
 
     private const string TipsFile = "Ui/tips.json";
+    /// <summary>Threads that help this one and the events' thread: they take event files, then other parts, then the events' checks.</summary>
+    internal const int Helpers = 3;
 
-    private static readonly Lazy<GameContent> Shipped = new(() => Load(ReadEmbedded));
+    private static readonly Lazy<GameContent> Shipped = new(() => LoadFiles(ContentFile.Embedded));
 
     /// <summary>The content built into the game.</summary>
     public static GameContent LoadShipped() => Shipped.Value;
 
     /// <summary>
     /// Loads content through a reader of files by their path under Content/. The events, the
-    /// longest part, are read and checked on a thread of their own while the rest are read in
-    /// turn on this one; the events' thread then takes what is left of those. With more threads
-    /// reading side by side, each only waits longer on the others while the runtime readies what
-    /// they first use. A broken file is still reported as it would be read one part after
-    /// another: the first part that fails, in the order below, names its file.
+    /// longest part, are led by a thread of their own, their files and then their checks shared
+    /// out in parts among it, this thread and the helpers, while this one reads the shop and the
+    /// activities that the checks need; the other parts are read in turn by whichever thread is
+    /// free. The native release compiles nothing as it runs, so threads reading side by side no
+    /// longer wait on the runtime readying what they first use. A broken file is still reported as
+    /// it would be read one part after another: the first part that fails, in the order below,
+    /// names its file.
     /// </summary>
-    public static GameContent Load(Func<string, string?> readFile)
+    public static GameContent Load(Func<string, string?> readFile) => LoadFiles(path => readFile(path));
+
+    /// <inheritdoc cref="Load"/>
+    internal static GameContent LoadFiles(Func<string, ContentFile?> readFile)
     {
-        var reader = new ContentReader(readFile);
+        var reader = ContentReader.Of(readFile);
         // The events are read and checked on a thread of their own; which of them follow the
         // activities is known once the activities are read, below.
         var activityEvents = new TaskCompletionSource<IReadOnlySet<string>>();
         var inTurn = new PartsInTurn();
+        var eventFiles = new PartsInTurn();
+        var eventChecks = new PartsInTurn();
         var checkedEvents = StartupWork.Start(() =>
         {
-            var parsed = EventContent.Parse(readFile);
-            // The activities are read after every part below is added, so the parts are all there to take.
-            var events = EventContent.Read(parsed, activityEvents.Task.GetAwaiter().GetResult());
-            inTurn.ReadAll();
-            return events;
+            try
+            {
+                var parsed = EventContent.ParseFiles(readFile, eventFiles);
+                // The activities are read after every part below is added, so the parts are all there to take.
+                var events = EventContent.Read(parsed, activityEvents.Task.GetAwaiter().GetResult(), eventChecks);
+                inTurn.ReadAll();
+                return events;
+            }
+            finally
+            {
+                // Whatever failed, the threads that help with the checks must not wait for them for ever.
+                eventChecks.Close();
+            }
         });
         var data = inTurn.Add(() => ReferenceDataReader.Read(reader));
         var tips = inTurn.Add(() => ContentReader.StringList(reader.File(TipsFile, ContentFileReaders.Tips).Tips, TipsFile, "tips", minCount: 1));
@@ -60,6 +76,14 @@ public sealed class GameContent
         var jobs = inTurn.Add(() => global::Quillmere.Careers.JobListingsReader.Read(reader));
         var careers = inTurn.Add(() => global::Quillmere.Careers.CareerContent.Read(reader));
         var socialMedia = inTurn.Add(() => Pastimes.SocialMediaContentReader.Read(reader));
+        inTurn.Close();
+        for (int i = 0; i < Helpers; i++)
+            StartupWork.Warm(() =>
+            {
+                eventFiles.ReadAll();
+                inTurn.ReadAll();
+                eventChecks.ReadAll();
+            });
 
         IReadOnlyList<Possessions.ShopItem> shop;
         List<string> toys;
@@ -67,7 +91,7 @@ public sealed class GameContent
         try
         {
             shop = Possessions.ShopReader.Read(reader, out toys);
-            activities = Pastimes.Content.ActivityContent.Read(readFile, shop);
+            activities = Pastimes.Content.ActivityContent.ReadFiles(readFile, shop);
             activityEvents.SetResult(activities.EventNames);
         }
         catch (Exception e)
@@ -77,6 +101,8 @@ public sealed class GameContent
             throw;
         }
         inTurn.ReadAll();
+        eventFiles.ReadAll();
+        eventChecks.ReadAll();
         var events = Result(checkedEvents);
         activities.CheckEvents(events);
         var achievements = Story.AchievementContent.Read(reader);
@@ -99,26 +125,28 @@ public sealed class GameContent
 
     /// <summary>A part's content, or the very exception its reader threw.</summary>
     private static T Result<T>(Task<T> part) => part.GetAwaiter().GetResult();
-
-    private static string? ReadEmbedded(string path)
-    {
-        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream("Quillmere.Content." + path);
-        if (stream is null) return null;
-        using var text = new StreamReader(stream);
-        return text.ReadToEnd();
-    }
 }
 
 /// <summary>Reads JSON content and turns every problem into a <see cref="ContentException"/>.</summary>
-public sealed class ContentReader(Func<string, string?> readFile)
+public sealed class ContentReader
 {
+    private readonly Func<string, ContentFile?> readFile;
+
+    public ContentReader(Func<string, string?> readFile) => this.readFile = path => readFile(path);
+
+    // Not a second constructor: a lambda that gives null would fit both.
+    private ContentReader(Func<string, ContentFile?> readFile, bool _) => this.readFile = readFile;
+
+    /// <summary>A reader of the files as <see cref="ContentFile"/>s.</summary>
+    internal static ContentReader Of(Func<string, ContentFile?> readFile) => new(readFile, false);
+
     /// <summary>A whole file in the shape of <typeparamref name="T"/>; a value of the wrong kind is named by its place.</summary>
     internal T File<T>(string file, JsonFileKind<T> kind) where T : class
     {
         var text = readFile(file) ?? throw new ContentException(file, "(file)", "the file is missing");
         try
         {
-            return kind.Deserialize(text, file) ?? throw new ContentException(file, "(file)", "the file does not hold a JSON object");
+            return text.Deserialize(kind, file) ?? throw new ContentException(file, "(file)", "the file does not hold a JSON object");
         }
         catch (JsonException e) when (e.InnerException is JsonException)
         {
@@ -202,19 +230,28 @@ public sealed class ContentReader(Func<string, string?> readFile)
 internal sealed class PartsInTurn
 {
     private readonly List<Action> parts = [];
+    private readonly ManualResetEventSlim closed = new();
     private int taken;
 
-    /// <summary>Adds a part; every part is added before any thread reads.</summary>
+    /// <summary>Adds a part; every part is added before <see cref="Close"/>.</summary>
     public Task<T> Add<T>(Func<T> read)
     {
+        if (closed.IsSet) throw new InvalidOperationException("The parts are closed.");
         var done = new TaskCompletionSource<T>();
         parts.Add(() => StartupWork.RunInto(done, read));
         return done.Task;
     }
 
-    /// <summary>Reads parts until none is left to take; a part another thread took may still be being read.</summary>
+    /// <summary>No more parts come: the threads waiting in <see cref="ReadAll"/> begin.</summary>
+    public void Close() => closed.Set();
+
+    /// <summary>
+    /// Once the parts are closed, reads them until none is left to take; a part another thread
+    /// took may still be being read.
+    /// </summary>
     public void ReadAll()
     {
+        closed.Wait();
         int i;
         while ((i = Interlocked.Increment(ref taken) - 1) < parts.Count) parts[i]();
     }

@@ -79,6 +79,49 @@ public class ContentTests
         Assert.Equal(first, Assert.Throws<ContentException>(() => GameContent.Load(Read)).File);
     }
 
+    // One event of the first file, one of the twelfth and one of the last, each far from the others
+    // in the order the checks go through them; broken by a word no event text knows, or by sex in a
+    // text a child reads.
+    private const string Bath = "has filled the tub with bubbles.";
+    private const string Mobile = "one of the moons is just out of reach.";
+    private const string Fishing = "has taken up fishing";
+
+    /// <summary>
+    /// Two broken events in shipped files, checked by several threads: the one named is the one met
+    /// checking one event after another, every event's own checks before any adult check.
+    /// </summary>
+    [Theory]
+    [InlineData("Events/childhood.json", Bath, "has filled the <tub>.", "Events/family.json", Fishing, "has taken up <fishing>",
+        "Events/childhood.json", "event 'baby-bath'", "eventText holds <tub>")]
+    [InlineData("Events/childhood.json", Bath, "has filled the tub, and talks of sex.", "Events/family.json", Fishing, "has taken up <fishing>",
+        "Events/family.json", "event 'father-early-fishing'", "eventText holds <fishing>")]
+    [InlineData("Events/childhood.json", Bath, "has filled the tub, and talks of sex.", "Events/first-years.json", Mobile, "the moons are lovers.",
+        "Events/childhood.json", "event 'baby-bath'", "speaks of sex (\"sex\")")]
+    [InlineData("Events/first-years.json", Mobile, "the moons are lovers.", "Events/family.json", Fishing, "has taken up <fishing>",
+        "Events/family.json", "event 'father-early-fishing'", "eventText holds <fishing>")]
+    public void Of_two_broken_events_the_first_met_checking_one_after_another_is_named(
+        string firstFile, string firstText, string firstBroken, string secondFile, string secondText, string secondBroken,
+        string file, string entry, string problem)
+    {
+        string? Read(string path)
+        {
+            var text = Support.ShippedContent.Read(path);
+            if (path == firstFile) text = ReplaceOnce(text, firstText, firstBroken);
+            if (path == secondFile) text = ReplaceOnce(text, secondText, secondBroken);
+            return text;
+        }
+        var e = Assert.Throws<ContentException>(() => GameContent.Load(Read));
+        Assert.Equal((file, entry), (e.File, e.Entry));
+        Assert.Contains(problem, e.Message, StringComparison.Ordinal);
+    }
+
+    private static string ReplaceOnce(string text, string find, string with)
+    {
+        int at = text.IndexOf(find, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"the shipped text no longer holds \"{find}\"");
+        return string.Concat(text.AsSpan(0, at), with, text.AsSpan(at + find.Length));
+    }
+
     /// <summary>A country listed under a name that is no file name is met where it stands in the list.</summary>
     [Theory]
     [InlineData("[\"argentina\", \"Ire land\"]", "Countries/argentina.json", "firstNamesM")]

@@ -20,11 +20,12 @@ internal static class EventAdultCheck
         "hooked up with", "hook up with", "in bed together", "lovers",
     ];
 
-    public static void Run(EventContent content)
+    /// <summary>The texts of the events from <paramref name="from"/> up to <paramref name="to"/>, in their order.</summary>
+    internal static void Events(EventContent content, Dictionary<string, int> youngest, int from, int to)
     {
-        var youngest = Youngest(content);
-        foreach (var a in content.AllEvents)
+        for (int n = from; n < to; n++)
         {
+            var a = content.AllEvents[n];
             var e = a.Json;
             if (!youngest.TryGetValue(e.EventName, out int age) || age >= AdultAge) continue;
             string at = $"event '{e.EventName}'";
@@ -37,13 +38,18 @@ internal static class EventAdultCheck
                     Text(a.File, $"{at}, option {k}, result {i}", "resultMessage", o.Results[i].ResultMessage, age);
             }
         }
+    }
+
+    /// <summary>The ask-out table, whose button shows from <see cref="AskOutAge"/>.</summary>
+    internal static void AskOut(EventContent content)
+    {
         var askOut = content.Setup.AskOut.Results;
         for (int i = 0; i < askOut.Count; i++)
             Text(EventContent.SetupFile, $"askOut, result {i}", "resultMessage", askOut[i].ResultMessage, AskOutAge);
     }
 
     /// <summary>The youngest age at which each event can be shown: its own for a drawn one, its callers' for a follow-up.</summary>
-    private static Dictionary<string, int> Youngest(EventContent content)
+    internal static Dictionary<string, int> Youngest(EventContent content)
     {
         var youngest = new Dictionary<string, int>(StringComparer.Ordinal);
         var byName = new Dictionary<string, AuthoredEvent>(StringComparer.Ordinal);

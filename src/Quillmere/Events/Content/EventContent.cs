@@ -32,24 +32,49 @@ public sealed class EventContent
     /// <summary>The event files as written, before any check: what needs no other content.</summary>
     public sealed record Parsed(EventSetupJson Setup, List<EventJson> All, List<string> Files);
 
-    public static Parsed Parse(Func<string, string?> readFile)
+    public static Parsed Parse(Func<string, string?> readFile) => ParseFiles(path => readFile(path), new PartsInTurn());
+
+    /// <summary>
+    /// As above, each event file a part of <paramref name="parts"/> that other threads may take; the
+    /// parts are closed once the setup is read, or fails. A broken file is met as one read after
+    /// another meets it: the first in the setup's order is named.
+    /// </summary>
+    internal static Parsed ParseFiles(Func<string, ContentFile?> readFile, PartsInTurn parts)
     {
-        var setup = Parse(readFile, SetupFile, EventJsonReaders.Setup);
-        var all = new List<EventJson>();
-        var files = new List<string>();
-        foreach (var name in setup.Files)
+        EventSetupJson setup;
+        var names = new List<string>();
+        var read = new List<Task<EventFileJson>>();
+        try
         {
-            var file = Folder + name;
-            foreach (var e in Parse(readFile, file, EventJsonReaders.EventFile).Events)
+            setup = Parse(readFile, SetupFile, EventJsonReaders.Setup);
+            foreach (var name in setup.Files)
             {
-                all.Add(e);
-                files.Add(file);
+                var file = Folder + name;
+                names.Add(file);
+                read.Add(parts.Add(() => Parse(readFile, file, EventJsonReaders.EventFile)));
             }
         }
+        finally
+        {
+            parts.Close();
+        }
+        parts.ReadAll();
+        var all = new List<EventJson>();
+        var files = new List<string>();
+        for (int i = 0; i < read.Count; i++)
+            foreach (var e in read[i].GetAwaiter().GetResult().Events)
+            {
+                all.Add(e);
+                files.Add(names[i]);
+            }
         return new Parsed(setup, all, files);
     }
 
-    public static EventContent Read(Parsed parsed, IReadOnlySet<string>? activityEvents = null)
+    public static EventContent Read(Parsed parsed, IReadOnlySet<string>? activityEvents = null) =>
+        Read(parsed, activityEvents, new PartsInTurn());
+
+    /// <summary>As above, the checks in parts of <paramref name="checks"/>, which other threads may take.</summary>
+    internal static EventContent Read(Parsed parsed, IReadOnlySet<string>? activityEvents, PartsInTurn checks)
     {
         var (setup, all, files) = parsed;
         var followUps = new HashSet<string>(StringComparer.Ordinal);
@@ -63,16 +88,16 @@ public sealed class EventContent
         for (int i = 0; i < all.Count; i++)
             authored.Add(new AuthoredEvent(files[i], all[i], followUps.Contains(all[i].EventName), activityEvents?.Contains(all[i].EventName) == true));
         var content = new EventContent { AllEvents = authored, Setup = setup };
-        EventContentCheck.Run(content);
+        EventContentCheck.Run(content, checks);
         return content;
     }
 
-    private static T Parse<T>(Func<string, string?> readFile, string file, JsonFileKind<T> kind)
+    private static T Parse<T>(Func<string, ContentFile?> readFile, string file, JsonFileKind<T> kind) where T : class
     {
         var text = readFile(file) ?? throw new ContentException(file, "(file)", "the file is missing");
         try
         {
-            return kind.Deserialize(text, file) ?? throw new ContentException(file, "(file)", "the file is empty");
+            return text.Deserialize(kind, file) ?? throw new ContentException(file, "(file)", "the file is empty");
         }
         catch (JsonException e)
         {

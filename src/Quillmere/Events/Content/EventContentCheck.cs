@@ -19,7 +19,39 @@ internal static class EventContentCheck
 
     private sealed record Place(string File, string Entry);
 
-    public static void Run(EventContent content)
+    /// <summary>Events checked in one part; the parts are shared out among the threads that check.</summary>
+    private const int EventsPerPart = 64;
+
+    public static void Run(EventContent content) => Run(content, new PartsInTurn());
+
+    /// <summary>
+    /// As above, with the events' own checks and their adult check in parts of <paramref name="parts"/>,
+    /// which other threads may take; the parts are closed here, whatever fails. The problem named is
+    /// the one met first checking one event after another.
+    /// </summary>
+    internal static void Run(EventContent content, PartsInTurn parts)
+    {
+        var checks = new List<Task<bool>>();
+        var adult = new List<Task>();
+        Dictionary<string, AuthoredEvent> byName;
+        try
+        {
+            byName = Add(content, parts, checks, adult);
+        }
+        finally
+        {
+            parts.Close();
+        }
+        parts.ReadAll();
+        foreach (var part in checks) part.GetAwaiter().GetResult();
+        AskOutResults(content.Setup, byName);
+        Reachable(content);
+        foreach (var part in adult) part.GetAwaiter().GetResult();
+        EventAdultCheck.AskOut(content);
+    }
+
+    /// <summary>Checks the names and setup, then adds the parts that check the events, in their order.</summary>
+    private static Dictionary<string, AuthoredEvent> Add(EventContent content, PartsInTurn parts, List<Task<bool>> checks, List<Task> adult)
     {
         var setup = content.Setup;
         var byName = new Dictionary<string, AuthoredEvent>(StringComparer.Ordinal);
@@ -48,11 +80,30 @@ internal static class EventContentCheck
 
         Phrases(setup.Attacked, "attacked");
         Phrases(setup.Murdered, "murdered");
-        foreach (var a in content.AllEvents)
-            Event(a, byName, HasPerson(a, new HashSet<string>(StringComparer.Ordinal)), setup);
-        AskOutResults(setup, byName);
-        Reachable(content);
-        EventAdultCheck.Run(content);
+        var all = content.AllEvents;
+        for (int start = 0; start < all.Count; start += EventsPerPart)
+        {
+            int from = start, to = Math.Min(all.Count, start + EventsPerPart);
+            checks.Add(parts.Add(() =>
+            {
+                for (int i = from; i < to; i++)
+                    Event(all[i], byName, HasPerson(all[i], new HashSet<string>(StringComparer.Ordinal)), setup);
+                return true;
+            }));
+        }
+        // Added before the parts that wait for it, so a thread has taken it before any of them.
+        var youngest = parts.Add(() => EventAdultCheck.Youngest(content));
+        adult.Add(youngest);
+        for (int start = 0; start < all.Count; start += EventsPerPart)
+        {
+            int from = start, to = Math.Min(all.Count, start + EventsPerPart);
+            adult.Add(parts.Add(() =>
+            {
+                EventAdultCheck.Events(content, youngest.GetAwaiter().GetResult(), from, to);
+                return true;
+            }));
+        }
+        return byName;
     }
 
     private static List<AuthoredEvent?> Referrers(Dictionary<string, List<AuthoredEvent?>> map, string name)

@@ -33,7 +33,9 @@ public sealed class ActivityContent
         return names;
     }
 
-    public static ActivityContent Read(Func<string, string?> readFile, IReadOnlyList<ShopItem> shop)
+    public static ActivityContent Read(Func<string, string?> readFile, IReadOnlyList<ShopItem> shop) => ReadFiles(path => readFile(path), shop);
+
+    internal static ActivityContent ReadFiles(Func<string, ContentFile?> readFile, IReadOnlyList<ShopItem> shop)
     {
         var setup = Parse(readFile, SetupFile, ActivityJsonReaders.Setup);
         if (setup.Files is not { Count: > 0 } files) throw new ContentException(SetupFile, "files", "name at least one file of entries");
@@ -60,12 +62,12 @@ public sealed class ActivityContent
         return content;
     }
 
-    private static T Parse<T>(Func<string, string?> readFile, string file, JsonFileKind<T> kind) where T : class
+    private static T Parse<T>(Func<string, ContentFile?> readFile, string file, JsonFileKind<T> kind) where T : class
     {
         var text = readFile(file) ?? throw new ContentException(file, "(file)", "the file is missing");
         try
         {
-            return kind.Deserialize(text, file) ?? throw new ContentException(file, "(file)", "the file is empty");
+            return text.Deserialize(kind, file) ?? throw new ContentException(file, "(file)", "the file is empty");
         }
         catch (JsonException e)
         {

@@ -29,13 +29,13 @@ internal static class CarCatalogueReader
     /// <summary>The dearest model the catalogue may hold: its value, deposits and payments stay far inside 64 bits.</summary>
     public const long MostPrice = 10_000_000;
 
-    public static List<CarModel> Read(string? text)
+    public static List<CarModel> Read(ContentFile? text)
     {
         if (text is null) throw new ContentException(File, "(file)", "the file is missing");
         CarCatalogueFile file;
         try
         {
-            file = CarCatalogueJsonReader.Catalogue.Deserialize(text, File)
+            file = text.Deserialize(CarCatalogueJsonReader.Catalogue, File)
                    ?? throw new ContentException(File, "(file)", "the file does not hold a JSON object");
         }
         catch (JsonException e)
