@@ -196,6 +196,9 @@ public class CarryOnTests
         Assert.Equal("The family", ((Label)g.Root.Find("lifeStoryTitle")!).Text);
         Assert.Equal("80", ((Label)g.Root.Find("lifeYearsLived")!).Text);
         Assert.Contains("Your son Tom Moss (50) inherited 269,000.00", Texts(g, "lifeStoryWillText"));
+        // The story shown is not offered again; this life's is.
+        var offered = g.Root.Descendants().OfType<Button>().Where(b => b.Name == GameScreenBuilder.FamilyStoryButton && b.ActiveInHierarchy).ToList();
+        Assert.Equal([("Read her story", false), ("Read your story", true)], offered.Select(b => (b.Label!.Text, b.Interactable)));
 
         // Back is this life's story first, then the page it was opened from.
         g.Press("lifeStoryBack");
@@ -215,15 +218,29 @@ public class CarryOnTests
         CarryOnAs(g, 0);
         Assert.Single(g.Manager.Story.Family(g.Manager));
 
-        // Bea dies with no children: only a new life is offered, and it starts with no family.
+        // Bea reads the family tree while she lives; then she dies with no children: only a new
+        // life is offered, and it starts with no family.
+        g.Press("playerButton");
+        g.Settle();
+        g.Press("lifeStoryButton");
+        g.Settle();
+        Assert.EndsWith(": the life you are playing", Texts(g, "familyLifeSpan")[^1]);
+        g.Press("lifeStoryBack");
+        g.Settle();
         var dice = (ScriptedRandom)g.Platform.Random;
-        g.Player.age = 80;
+        // Twenty-eight years on, as if lived: the same birth year, so the same life.
+        (g.Player.age, g.Manager.dateYear) = (80, g.Manager.dateYear + 28);
         dice.Then(70);
         g.Press("nextYearButton");
         g.Settle();
         Assert.True(g.Player.dead);
         Assert.False(g.Root.Find("carryOn")!.ActiveInHierarchy);
         Assert.Empty(Offered(g));
+        // Her place in the family tree now gives the years she lived.
+        g.Press("lifeStoryEndButton");
+        g.Settle();
+        int born = g.Manager.dateYear - 80;
+        Assert.Equal("Second life, " + born + " to " + (born + 80) + ": this life", Texts(g, "familyLifeSpan")[^1]);
         g.Screen.Settings.RandomNewGame();
         g.Frame();
         g.Settle();

@@ -126,7 +126,7 @@ public static partial class GameScreenBuilder
         public PastLife? Past;
         public Label Title = null!;
         public Widget Family = null!, FamilyLines = null!;
-        private int shownFamily = -1;
+        private (int Lives, int Shown, bool Dead) shownFamily = (-1, -1, false);
         private PastLife? shownPast;
 
         /// <summary>Shows a life before this one, or this life again.</summary>
@@ -237,8 +237,12 @@ public static partial class GameScreenBuilder
         private void FillFamily(IReadOnlyList<PastLife> family)
         {
             Family.SetActive(family.Count > 0);
-            int state = family.Count * 2 + (Past is null ? 0 : 1);
-            if (state == shownFamily && (Past is null || FamilyLines.Children.Count > 0)) return;
+            int shownAt = -1;
+            for (int i = 0; i < family.Count; i++)
+                if (ReferenceEquals(family[i], Past)) shownAt = i;
+            // Made again when a life joins, another is shown, or this one ends.
+            var state = (family.Count, shownAt, Manager.player.dead);
+            if (state == shownFamily) return;
             shownFamily = state;
             for (int i = FamilyLines.Children.Count - 1; i >= 0; i--) FamilyLines.Children[i].Destroy();
             for (int i = 0; i < family.Count; i++)
@@ -248,8 +252,9 @@ public static partial class GameScreenBuilder
                 UiFactory.Text(row, "familyLifeName", life.Name, Theme.LineText, bold: true);
                 UiFactory.Paragraph(row, "familyLifeSpan", Capital(Generation(i + 1)) + " life, " + FamilyLine(life), Theme.SmallText, Theme.MutedText);
                 var shown = life;
+                // The story already shown is not offered again.
                 UiFactory.Button(row, FamilyStoryButton, "Read " + (life.Male ? "his" : "her") + " story", ButtonStyle.Secondary, () => Show(shown),
-                    Theme.ButtonHeight);
+                    Theme.ButtonHeight).Interactable = i != shownAt;
             }
             var m = Manager;
             var now = UiFactory.Column(FamilyLines, "familyLife", Theme.LineGap);
