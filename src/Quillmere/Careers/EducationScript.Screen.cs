@@ -11,8 +11,9 @@ public sealed partial class EducationScript
 
     /// <summary>The stage label of a life just restored or begun.</summary>
     /// <summary>
-    /// A life carried on at <paramref name="age"/>: in the school of that age, with none of its
-    /// classmates yet (a class is met when school starts), or past school.
+    /// A life carried on at <paramref name="age"/>: in the school of that age with a class of its
+    /// own age, or past school. The class is drawn on dice of the game's own, so carrying a life
+    /// on takes nothing from the life's dice.
     /// </summary>
     public void StartAt(int age)
     {
@@ -23,6 +24,17 @@ public sealed partial class EducationScript
         SetStageLabel();
         // Just past school, college is still to be chosen, as it is the year school ends.
         if (age is 16 or 17) StageLabel = Further;
+        if (stage == EducationStage.None) return;
+        var lifeDice = relationships.dice;
+        relationships.dice = Core.OwnDice.For(player, "class", age);
+        try
+        {
+            for (int i = 0; i < ClassSize; i++) relationships.AddClassmate();
+        }
+        finally
+        {
+            relationships.dice = lifeDice;
+        }
     }
 
     public void SetStageLabel()

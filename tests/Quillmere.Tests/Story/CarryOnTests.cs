@@ -258,7 +258,13 @@ public class CarryOnTests
         var g = f.Game;
         Family.Child(g, piotr, "Kit", "Male", 10);
         Die(f);
+        f.Dice.Asked.Clear();
         CarryOnAs(g, 0);
+        // Carrying the life on, the class met with it too, draws nothing on the life's dice.
+        Assert.Empty(f.Dice.Asked);
+        var classmates = g.Screen.Relationships.relationships.Where(p => p.relationshipType == Person.Classmate).ToList();
+        Assert.Equal(Quillmere.Careers.EducationScript.ClassSize, classmates.Count);
+        Assert.All(classmates, c => Assert.Equal((10, 10, true), (c.age, c.startAge, c.classmate)));
 
         var school = g.Manager.education;
         Assert.Equal((Quillmere.Careers.EducationStage.Primary, 30, true), (school.stage, school.weeklyHours, school.stageOpen));
