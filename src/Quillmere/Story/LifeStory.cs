@@ -255,17 +255,20 @@ public sealed class LifeStory
         return n;
     }
 
-    public LifeTotals Totals(GameManager m)
+    public LifeTotals Totals(GameManager m) => TotalsOf(Rows(m), m.player.age, PeopleMet(m), Children(m.relationships));
+
+    /// <summary>A life's closing figures from its rows: what they earned and were taxed, and the richest of them.</summary>
+    public static LifeTotals TotalsOf(IReadOnlyList<LifeYear> rows, int yearsLived, int peopleMet, int children)
     {
         long earned = 0, taxed = 0;
         LifeYear? richest = null;
-        foreach (var r in Rows(m))
+        foreach (var r in rows)
         {
             earned = Money.Add(earned, r.Earned);
             taxed = Money.Add(taxed, r.Taxed);
             if (richest is not { } best || r.NetWorth > best.NetWorth) richest = r;
         }
-        return new LifeTotals(m.player.age, earned, taxed, PeopleMet(m), Children(m.relationships), richest);
+        return new LifeTotals(yearsLived, earned, taxed, peopleMet, children, richest);
     }
 
     public List<Milestone> Timeline(GameManager m)

@@ -212,16 +212,8 @@ public static partial class GameScreenBuilder
 
         private static LifeTotals PastTotals(PastLife past)
         {
-            long earned = 0, taxed = 0;
-            LifeYear? richest = null;
-            foreach (var r in past.Rows)
-            {
-                earned = Quillmere.Possessions.Money.Add(earned, r.Earned);
-                taxed = Quillmere.Possessions.Money.Add(taxed, r.Taxed);
-                if (richest is not { } best || r.NetWorth > best.NetWorth) richest = r;
-            }
             var last = past.Rows.Count > 0 ? past.Rows[^1] : default;
-            return new LifeTotals(past.Age, earned, taxed, last.PeopleMet, last.Children, richest);
+            return LifeStory.TotalsOf(past.Rows, past.Age, last.PeopleMet, last.Children);
         }
 
         private static readonly string[] Ordinals = ["first", "second", "third", "fourth", "fifth", "sixth", "seventh", "eighth", "ninth", "tenth"];

@@ -82,7 +82,6 @@ public sealed class LogPage : ILogView
         if (estate.For(child) is not { Amount: > 0 } share) return who + ", inheriting nothing";
         string amount = share.Amount.ToString("N2", System.Globalization.CultureInfo.InvariantCulture);
         var goods = estate.HousesOf(share).Select(h => "the " + h.InWords).Concat(estate.CarsOf(share).Select(c => "the " + c.carName)).ToList();
-        return who + ", inheriting " + amount + (goods.Count == 0 ? "" : " with " + (goods.Count == 1 ? goods[0]
-            : string.Join(", ", goods.Take(goods.Count - 1)) + " and " + goods[^1]));
+        return who + ", inheriting " + amount + (goods.Count == 0 ? "" : " with " + Story.Will.List(goods));
     }
 }
